@@ -1,0 +1,3 @@
+namespace Pinewind.Content;
+
+public static class Catalogue;

@@ -1,0 +1,15 @@
+namespace Pinewind.Engine;
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing; the first point included becomes the whole box.</summary>
+    public static Bounds Empty => new(new(float.MaxValue), new(float.MinValue));
+
+    public Vector3 Size => Max - Min;
+    public Vector3 Center => (Min + Max) / 2;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
+
+    public Bounds Include(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+}

@@ -1,0 +1,3 @@
+namespace Pinewind.Engine;
+
+public sealed class Camera;

@@ -1,0 +1,14 @@
+namespace Pinewind.Engine;
+
+/// <summary>An upright rectangle, y up: <see cref="Min"/> is its bottom left corner.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+    public Vector2 Center => (Min + Max) / 2;
+    public float Width => Max.X - Min.X;
+    public float Height => Max.Y - Min.Y;
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+}

@@ -1,0 +1,3 @@
+namespace Pinewind.Rig;
+
+public sealed class GameRig;
