@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pinewind.Workbench;
 
-var workbench = new RootCommand("Pinewind's workbench");
+var workbench = new RootCommand("Pinewind's workbench") { TablesCommand.Create() };
 return workbench.Parse(args).Invoke();

@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Pinewind.Workbench;
+
+/// <summary>Writes the shipped tables from their sources in this folder, or checks that they are up to date.</summary>
+internal static class TablesCommand
+{
+    public static Command Create()
+    {
+        var check = new Option<bool>("--check") { Description = "Write nothing; fail if a committed file is stale" };
+        var command = new Command("tables", "Write data/JsonData from the table and text sources") { check };
+        command.SetAction(arguments => Run(arguments.GetValue(check)));
+        return command;
+    }
+
+    private static int Run(bool checkOnly)
+    {
+        List<string> faults = [];
+        var texts = TextTable.Read("tools/Pinewind.Workbench/Tables/Texts", faults);
+        Dictionary<string, string> files = new() { ["data/JsonData/Localization.json"] = JsonRows.Write(texts) };
+
+        if (faults.Count == 0)
+        {
+            foreach (var (path, content) in files.Where(file => IsStale(file.Key, file.Value)))
+            {
+                if (checkOnly)
+                    faults.Add($"{path} differs from its source: run ./dev tables");
+                else
+                    File.WriteAllText(path, content);
+            }
+        }
+
+        faults.ForEach(Console.Error.WriteLine);
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static bool IsStale(string path, string content) => !File.Exists(path) || File.ReadAllText(path) != content;
+}
