@@ -1,0 +1,217 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Pinewind.Desktop.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
+    {
+        ["empty"] = _ => [],
+        ["cut in half"] = file => file[..(file.Length / 2)],
+        ["last byte lost"] = file => file[..^1],
+        ["garbage"] = file => [.. file.Select((_, i) => (byte)(i * 31))],
+        ["garbage after the first page"] = file => [.. file.Select((b, i) => i < 4096 ? b : (byte)(i * 31))],
+    };
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("pinewind-").FullName;
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    private string SavePath => Path.Combine(_folder, SaveFile.Name);
+    private string BackupPath => Path.Combine(_folder, SaveFile.BackupName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void What_was_committed_is_there_at_the_next_launch()
+    {
+        Assert.Null(
+            Play(
+                new()
+                {
+                    ["Money"] = "1",
+                    ["Gone"] = "x",
+                    ["名字"] = "松风 '\"",
+                    ["Code"] = "007",
+                }
+            )
+        );
+        Assert.Null(Play(new() { ["Money"] = "", ["Gone"] = null }));
+
+        Assert.Equal(
+            new()
+            {
+                ["Money"] = "",
+                ["名字"] = "松风 '\"",
+                ["Code"] = "007",
+            },
+            Stored()
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void A_damaged_save_is_kept_and_the_backup_takes_its_place(string damage)
+    {
+        PlayTwice();
+        var damaged = Damage(SavePath, damage);
+
+        var notice = Play(new() { ["Honour"] = "3" })!;
+
+        Assert.True(notice.FromBackup);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(notice.KeptFiles)));
+        Assert.Contains(notice.KeptFiles[0], notice.ToString());
+        Assert.Equal(new() { ["Money"] = "1", ["Honour"] = "3" }, Stored());
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_a_new_game_begins_and_no_kept_file_is_overwritten()
+    {
+        PlayTwice();
+        var first = Damage(SavePath, "cut in half");
+        var firstKept = Play([])!.KeptFiles[0];
+        byte[][] damaged = [Damage(SavePath, "garbage"), Damage(BackupPath, "empty")];
+
+        var notice = Play([])!;
+
+        Assert.False(notice.FromBackup);
+        Assert.Equal(damaged, notice.KeptFiles.Select(File.ReadAllBytes));
+        Assert.Equal(first, File.ReadAllBytes(firstKept));
+        Assert.Empty(Stored());
+    }
+
+    [Fact]
+    public void A_save_that_vanished_comes_back_from_the_backup_unless_it_was_wiped()
+    {
+        PlayTwice();
+        File.Delete(SavePath);
+        Assert.True(Play([])!.FromBackup);
+
+        using (var save = new SaveFile(_folder))
+        {
+            save.Commit(new Dictionary<string, string?> { ["After"] = "wipe" }, wipe: true);
+            save.KeepBackup();
+        }
+
+        Assert.False(File.Exists(BackupPath));
+        Assert.Equal(new() { ["After"] = "wipe" }, Stored());
+    }
+
+    [Fact]
+    public void A_launch_that_gets_no_further_than_reading_changes_neither_save_nor_backup()
+    {
+        PlayTwice();
+        byte[][] Files() => [File.ReadAllBytes(SavePath), File.ReadAllBytes(BackupPath)];
+        var before = Files();
+
+        Stored();
+
+        Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void A_commit_that_fails_midway_writes_nothing_and_the_next_one_works()
+    {
+        PlayTwice();
+        using (var meddler = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+        {
+            meddler.Open();
+            const string refuse =
+                "CREATE TRIGGER refuse BEFORE INSERT ON save WHEN new.key = 'Level' BEGIN SELECT RAISE(FAIL, 'full'); END";
+            using var command = new SqliteCommand(refuse, meddler);
+            command.ExecuteNonQuery();
+        }
+
+        using (var save = new SaveFile(_folder))
+        {
+            Dictionary<string, string?> purchase = new() { ["Money"] = "0", ["Level"] = "2" };
+            Assert.Throws<IOException>(() => save.Commit(purchase, wipe: false));
+            save.Commit(new Dictionary<string, string?> { ["Honour"] = "3" }, wipe: false);
+        }
+
+        Assert.Equal(new() { ["Money"] = "2", ["Honour"] = "3" }, Stored());
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public async Task A_writer_keeps_others_out_and_killing_it_never_tears_the_save_or_loses_a_commit()
+    {
+        PlayTwice();
+        var committed = 0;
+        for (var kill = 0; kill < 50; kill++)
+        {
+            string[] arguments = [typeof(EndlessWriter).Assembly.Location, _folder];
+            using var writer = Process.Start(
+                new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
+            )!;
+            Task<string> reports;
+            try
+            {
+                committed = int.Parse((await writer.StandardOutput.ReadLineAsync())!);
+                reports = writer.StandardOutput.ReadToEndAsync();
+                Assert.Throws<SaveInUseException>(() => new SaveFile(_folder));
+                await Task.Delay(Random.Shared.Next(200));
+            }
+            finally
+            {
+                writer.Kill();
+                await writer.WaitForExitAsync();
+            }
+            committed += (await reports).Count('\n');
+
+            using var save = new SaveFile(_folder);
+            Assert.Null(save.Notice);
+            var numbers = Enumerable
+                .Range(0, EndlessWriter.Keys)
+                .Select(key => save.Load().GetValueOrDefault($"{key}", "0"));
+            Assert.InRange(int.Parse(Assert.Single(numbers.Distinct())), committed, committed + 1);
+        }
+        Assert.True(committed > 50, "The writer was hardly ever writing when it was killed.");
+    }
+
+    [Fact]
+    public void The_log_keeps_the_newest_entries_within_its_limit()
+    {
+        var log = new LogFile(_folder, limit: 1000);
+        for (var i = 0; i < 200; i++)
+            log.LogInformation("游戏开始 {Number}", i);
+        log.LogError(new IOException("disk full"), "Not saved");
+
+        var files = new DirectoryInfo(_folder).GetFiles();
+        Assert.InRange(files.Sum(file => file.Length), 1000, 2200);
+        var text = string.Concat(files.Select(file => File.ReadAllText(file.FullName)));
+        Assert.Contains("游戏开始 199", text);
+        Assert.Contains("disk full", text);
+    }
+
+    private SaveNotice? Play(Dictionary<string, string?> changes)
+    {
+        using var save = new SaveFile(_folder);
+        save.KeepBackup();
+        save.Commit(changes, wipe: false);
+        return save.Notice;
+    }
+
+    /// <summary>Leaves 1 money in the backup and 2 in the save.</summary>
+    private void PlayTwice()
+    {
+        Play(new() { ["Money"] = "1" });
+        Play(new() { ["Money"] = "2" });
+    }
+
+    private Dictionary<string, string> Stored()
+    {
+        using var save = new SaveFile(_folder);
+        Assert.Null(save.Notice);
+        return new(save.Load());
+    }
+
+    private static byte[] Damage(string path, string damage)
+    {
+        var bytes = Damages[damage](File.ReadAllBytes(path));
+        File.WriteAllBytes(path, bytes);
+        return bytes;
+    }
+}
