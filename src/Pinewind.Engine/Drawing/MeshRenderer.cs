@@ -1,0 +1,17 @@
+namespace Pinewind.Engine;
+
+/// <summary>Shows a mesh at its node.</summary>
+/// <param name="makeMesh">Called when the mesh is first drawn, so a headless run never builds one.</param>
+public sealed class MeshRenderer(Func<Mesh> makeMesh) : Behaviour
+{
+    public Mesh Mesh => field ??= makeMesh();
+
+    /// <summary>False promises that the node stays where it is while shown, so it can be merged with the still scene.</summary>
+    public bool Moves { get; init; }
+
+    /// <summary>The nodes that carry the vertices, by <see cref="Vertex.Bone"/>.</summary>
+    public Node[]? Bones { get; init; }
+
+    public bool Outline { get; init; }
+    public Color Tint { get; set; } = Color.White;
+}

@@ -1,0 +1,94 @@
+namespace Pinewind.Engine;
+
+/// <summary>One running game: its scene graph, clocks and save. A process holds one at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    public Runtime(Machine machine)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Another game is still running in this process.");
+
+        Machine = machine;
+        Save = new Save(machine.Store);
+        RuleDice = new Dice(machine.Seed);
+        LookDice = new Dice(~machine.Seed);
+        _current = this;
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    public Machine Machine { get; }
+    public Save Save { get; }
+    public AssetLibrary Assets { get; } = new();
+    public InputQueue Input { get; } = new();
+
+    /// <summary>What hangs under this node is alive. Only the loaded scene is replaced by a scene load.</summary>
+    public Node Root { get; } = Node.CreateRoot();
+
+    public Vector2 ScreenSize { get; set; } = new(540, 960);
+    public bool IsPaused { get; private set; }
+    public bool IsQuitRequested { get; private set; }
+
+    internal Clocks Clocks { get; } = new();
+    internal Hooks Hooks { get; } = new();
+    internal Roster<Routine> Routines { get; } = new();
+    internal Roster<Tween> Tweens { get; } = new();
+    internal SceneLoader Scenes { get; } = new();
+    internal Dice RuleDice { get; }
+    internal Dice LookDice { get; }
+
+    public int RunningTweens => Tweens.Count;
+    public int RunningRoutines => Routines.Count;
+
+    /// <summary>Runs one frame, all but its drawing.</summary>
+    public void Step(float realSeconds)
+    {
+        if (IsPaused)
+            return;
+
+        Clocks.Advance(realSeconds);
+        Input.BeginFrame();
+        Scenes.FinishPendingLoad();
+        while (Clocks.TakeFixedStep())
+            Hooks.Run(Phase.Fixed);
+        Hooks.RunStarts();
+        Hooks.Run(Phase.Update);
+        Routines.Step();
+        Hooks.Run(Phase.Trees);
+        Tweens.Step();
+        Hooks.Run(Phase.Animation);
+        Hooks.Run(Phase.Late);
+        Save.Commit();
+    }
+
+    /// <summary>The player has left, perhaps for good: behaviours are told and the save is written.</summary>
+    public void Pause() => SetPaused(true);
+
+    public void Resume() => SetPaused(false);
+
+    /// <summary>Asks whoever runs the frames to pause and dispose of the game.</summary>
+    public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Ends the game as it is. Pause first for an orderly quit.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Root.Destroy();
+        _current = null;
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        foreach (var behaviour in Root.GetAllInChildren<Behaviour>())
+            behaviour.NotifyPause(paused);
+        Save.Commit();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Pinewind.Engine;
+
+/// <summary>The three clocks: game time, which follows <see cref="Scale"/>, real time, and the date on the wall.</summary>
+public static class Time
+{
+    public const float FixedDelta = 0.02f;
+
+    public static float Scale { get => Clocks.Scale; set => Clocks.Scale = value; }
+
+    /// <summary>Game seconds since the last frame.</summary>
+    public static float Delta => Clocks.Delta;
+    public static float RealDelta => Clocks.RealDelta;
+
+    /// <summary>Game seconds since launch.</summary>
+    public static double Game => Clocks.Game;
+    public static double Real => Clocks.Real;
+    public static long Frame => Clocks.Frame;
+
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Runtime.Current.Machine.Clock.GetLocalNow().DateTime;
+
+    private static Clocks Clocks => Runtime.Current.Clocks;
+}
