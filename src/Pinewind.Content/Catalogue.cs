@@ -1,3 +1,18 @@
 namespace Pinewind.Content;
 
-public static class Catalogue;
+/// <summary>Puts the rules and the content together into a game.</summary>
+public static class Catalogue
+{
+    /// <exception cref="DataFileException">A table is missing or broken; nothing has been saved.</exception>
+    public static void Boot(Runtime runtime, bool launch = true)
+    {
+        Register(runtime.Assets);
+        runtime.Root.Add(new Node(nameof(GameEntry)).With(new GameEntry { Launches = launch }));
+    }
+
+    public static void Register(AssetLibrary assets)
+    {
+        assets.AddSourcesOf(typeof(GameEntry).Assembly);
+        assets.AddSourcesOf(typeof(Catalogue).Assembly);
+    }
+}

@@ -8,10 +8,12 @@ public sealed class Animator(ClipSet clips) : Behaviour
 {
     private readonly Dictionary<Clip, Action<float>?> _posers = new(ReferenceEqualityComparer.Instance);
     private Action? _onComplete;
-    private int _nextEvent, _playCount;
+    private int _nextEvent,
+        _playCount;
     private (Clip?, float) _posed;
 
-    public Animator(params IReadOnlyList<Clip> clips) : this(new ClipSet(clips)) { }
+    public Animator(params IReadOnlyList<Clip> clips)
+        : this(new ClipSet(clips)) { }
 
     /// <summary>The clip has reached one of its named events.</summary>
     public event Action<string>? EventReached;

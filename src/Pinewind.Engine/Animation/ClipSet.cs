@@ -3,7 +3,9 @@ namespace Pinewind.Engine;
 /// <summary>The clips an animator can play. The first is its default.</summary>
 public sealed class ClipSet(params IReadOnlyList<Clip> clips)
 {
-    private readonly Dictionary<string, Clip[]> _byName = clips.GroupBy(clip => clip.Name).ToDictionary(named => named.Key, named => named.ToArray());
+    private readonly Dictionary<string, Clip[]> _byName = clips
+        .GroupBy(clip => clip.Name)
+        .ToDictionary(named => named.Key, named => named.ToArray());
 
     public IReadOnlyList<Clip> All => clips;
 

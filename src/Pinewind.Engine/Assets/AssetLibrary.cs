@@ -26,12 +26,15 @@ public sealed class AssetLibrary
 
     public bool Has<T>(string name) => _recipes.ContainsKey((typeof(T), name));
 
-    public IEnumerable<string> Names<T>() => _recipes.Keys.Where(key => key.Item1 == typeof(T)).Select(key => key.Item2);
+    public IEnumerable<string> Names<T>() =>
+        _recipes.Keys.Where(key => key.Item1 == typeof(T)).Select(key => key.Item2);
 
     /// <summary>A new copy, as of a template, a scene or a tree.</summary>
     public T Make<T>(string name)
         where T : class =>
-        _recipes.TryGetValue((typeof(T), name), out var make) ? (T)make() : throw new KeyNotFoundException($"There is no {typeof(T).Name} named \"{name}\".");
+        _recipes.TryGetValue((typeof(T), name), out var make)
+            ? (T)make()
+            : throw new KeyNotFoundException($"There is no {typeof(T).Name} named \"{name}\".");
 
     /// <summary>The copy that all users share, as of a sprite or a sound; null when there is no such asset.</summary>
     public T? Load<T>(string name)

@@ -15,7 +15,10 @@ public static class Angles
         var pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
         var isVertical = MathF.Abs(m.M32) > 0.99999f;
         return Vector3.RadiansToDegrees(
-            isVertical ? new(pitch, MathF.Atan2(-m.M13, m.M11), 0) : new(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
+            isVertical
+                ? new(pitch, MathF.Atan2(-m.M13, m.M11), 0)
+                : new(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+        );
     }
 
     public static Quaternion Yaw(float degrees) => FromEuler(new(0, degrees, 0));

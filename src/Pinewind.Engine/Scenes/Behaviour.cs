@@ -4,7 +4,8 @@ namespace Pinewind.Engine;
 public abstract class Behaviour
 {
     private Hook[] _hooks = [];
-    private bool _isAwake, _hasStarted;
+    private bool _isAwake,
+        _hasStarted;
 
     public Node Node { get; internal set; } = null!;
     public bool IsDestroyed { get; private set; }
@@ -133,11 +134,21 @@ public abstract class Behaviour
     {
         switch (phase)
         {
-            case Phase.Fixed: FixedUpdate(); break;
-            case Phase.Update: Update(); break;
-            case Phase.Trees: Think(); break;
-            case Phase.Animation: Animate(); break;
-            case Phase.Late: LateUpdate(); break;
+            case Phase.Fixed:
+                FixedUpdate();
+                break;
+            case Phase.Update:
+                Update();
+                break;
+            case Phase.Trees:
+                Think();
+                break;
+            case Phase.Animation:
+                Animate();
+                break;
+            case Phase.Late:
+                LateUpdate();
+                break;
         }
     }
 

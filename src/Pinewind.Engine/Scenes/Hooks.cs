@@ -15,14 +15,24 @@ internal enum Phase
 /// <summary>Calls the per-frame hooks. A behaviour is listed only for the hooks that its class overrides.</summary>
 internal sealed class Hooks
 {
-    private static readonly string[] HookOfPhase = ["FixedUpdate", "Update", nameof(Behaviour.Think), nameof(Behaviour.Animate), "LateUpdate"];
+    private static readonly string[] HookOfPhase =
+    [
+        "FixedUpdate",
+        "Update",
+        nameof(Behaviour.Think),
+        nameof(Behaviour.Animate),
+        "LateUpdate",
+    ];
     private static readonly ConcurrentDictionary<Type, Phase[]> PhasesOfType = [];
 
     private readonly Roster<Hook>[] _phases = [.. HookOfPhase.Select(_ => new Roster<Hook>())];
     private readonly Queue<Behaviour> _unstarted = [];
 
     public static Hook[] For(Behaviour behaviour) =>
-        Array.ConvertAll(PhasesOfType.GetOrAdd(behaviour.GetType(), OverriddenPhases), phase => new Hook(behaviour, phase));
+        Array.ConvertAll(
+            PhasesOfType.GetOrAdd(behaviour.GetType(), OverriddenPhases),
+            phase => new Hook(behaviour, phase)
+        );
 
     public void Enlist(Hook hook)
     {
@@ -44,7 +54,11 @@ internal sealed class Hooks
     private static Phase[] OverriddenPhases(Type type)
     {
         const BindingFlags any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        return [.. Enum.GetValues<Phase>().Where(phase => type.GetMethod(HookOfPhase[(int)phase], any, [])!.DeclaringType != typeof(Behaviour))];
+        return
+        [
+            .. Enum.GetValues<Phase>()
+                .Where(phase => type.GetMethod(HookOfPhase[(int)phase], any, [])!.DeclaringType != typeof(Behaviour)),
+        ];
     }
 }
 

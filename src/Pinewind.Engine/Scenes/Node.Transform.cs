@@ -5,12 +5,40 @@ public partial class Node
     private Matrix4x4 _world;
     private bool _isWorldKnown;
 
-    public Vector3 LocalPosition { get; set { field = value; Moved(); } }
-    public Quaternion LocalRotation { get; set { field = value; Moved(); } } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set { field = value; Moved(); } } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Quaternion.Identity;
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Vector3.One;
 
     /// <summary>Pitch, yaw and roll in degrees.</summary>
-    public Vector3 LocalEuler { get => Angles.ToEuler(LocalRotation); set => LocalRotation = Angles.FromEuler(value); }
+    public Vector3 LocalEuler
+    {
+        get => Angles.ToEuler(LocalRotation);
+        set => LocalRotation = Angles.FromEuler(value);
+    }
 
     public Vector3 Position
     {
@@ -24,7 +52,11 @@ public partial class Node
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
-    public Vector3 Euler { get => Angles.ToEuler(Rotation); set => Rotation = Angles.FromEuler(value); }
+    public Vector3 Euler
+    {
+        get => Angles.ToEuler(Rotation);
+        set => Rotation = Angles.FromEuler(value);
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 

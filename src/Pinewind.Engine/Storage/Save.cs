@@ -7,7 +7,9 @@ public sealed class Save(IStore store)
 {
     private const double RetrySeconds = 5;
 
-    private readonly Dictionary<string, Entry> _entries = store.Load().ToDictionary(pair => pair.Key, pair => new Entry(pair.Value));
+    private readonly Dictionary<string, Entry> _entries = store
+        .Load()
+        .ToDictionary(pair => pair.Key, pair => new Entry(pair.Value));
     private readonly Dictionary<string, string?> _changes = [];
     private bool _isWiped;
     private double _retryAt;
@@ -99,12 +101,17 @@ public sealed class Save(IStore store)
         Version++;
     }
 
-    private void ReportUnreadable(string key) => Log.Error($"The saved value of \"{key}\" cannot be read and counts as absent: {GetText(key)}");
+    private void ReportUnreadable(string key) =>
+        Log.Error($"The saved value of \"{key}\" cannot be read and counts as absent: {GetText(key)}");
 
     private sealed class Entry(string text)
     {
         public string Text { get; } = text;
-        public double? Number { get; } = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : null;
+        public double? Number { get; } =
+            double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && double.IsFinite(number)
+                ? number
+                : null;
         public bool WasReported { get; set; }
     }
 }

@@ -18,7 +18,8 @@ internal sealed class Roster<T>
 
     public void Step()
     {
-        int count = _members.Count, kept = 0;
+        int count = _members.Count,
+            kept = 0;
         for (var i = 0; i < count; i++)
         {
             var member = _members[i];

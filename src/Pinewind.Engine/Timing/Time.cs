@@ -5,7 +5,11 @@ public static class Time
 {
     public const float FixedDelta = 0.02f;
 
-    public static float Scale { get => Clocks.Scale; set => Clocks.Scale = value; }
+    public static float Scale
+    {
+        get => Clocks.Scale;
+        set => Clocks.Scale = value;
+    }
 
     /// <summary>Game seconds since the last frame.</summary>
     public static float Delta => Clocks.Delta;

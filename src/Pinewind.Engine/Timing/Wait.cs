@@ -3,7 +3,8 @@ namespace Pinewind.Engine;
 /// <summary>What a routine yields. Every wait lasts at least until the next frame.</summary>
 public readonly struct Wait
 {
-    private readonly double _gameTime, _realTime;
+    private readonly double _gameTime,
+        _realTime;
     private readonly Func<bool>? _condition;
 
     private Wait(double gameTime = 0, double realTime = 0, Func<bool>? condition = null) =>
@@ -21,5 +22,7 @@ public readonly struct Wait
     public static Wait For(Tween tween) => Until(() => !tween.IsActive);
 
     internal bool IsOver(Clocks clocks) =>
-        clocks.Game + Clocks.Tolerance >= _gameTime && clocks.Real + Clocks.Tolerance >= _realTime && (_condition?.Invoke() ?? true);
+        clocks.Game + Clocks.Tolerance >= _gameTime
+        && clocks.Real + Clocks.Tolerance >= _realTime
+        && (_condition?.Invoke() ?? true);
 }

@@ -12,12 +12,20 @@ public class Tween : IStepped
     private readonly int _era;
     private readonly Func<Action<float>>? _begin;
     private Action<float>? _apply;
-    private Action? _onStart, _onUpdate, _onLoop, _onComplete;
+    private Action? _onStart,
+        _onUpdate,
+        _onLoop,
+        _onComplete;
     private Easing _ease = Ease.OutQuad;
     private double _elapsed;
     private float _delay;
-    private int _loops = 1, _loopsDone;
-    private bool _isYoyo, _isUnscaled, _hasBegun, _isOver, _isInSequence;
+    private int _loops = 1,
+        _loopsDone;
+    private bool _isYoyo,
+        _isUnscaled,
+        _hasBegun,
+        _isOver,
+        _isInSequence;
 
     /// <param name="begin">Reads the starting value and gives what applies the eased progress.</param>
     public Tween(Node? owner, float seconds, Func<Action<float>>? begin)
@@ -38,17 +46,29 @@ public class Tween : IStepped
     internal float Span => _delay + Duration * _loops;
 
     /// <summary>A delayed call. Without an owner it fires unless it is killed.</summary>
-    public static Tween After(float seconds, Action callback, Node? owner = null) => new Tween(owner, seconds, null).OnComplete(callback);
+    public static Tween After(float seconds, Action callback, Node? owner = null) =>
+        new Tween(owner, seconds, null).OnComplete(callback);
 
     public static Tween Value(Node? owner, float from, float to, float seconds, Action<float> set) =>
         new(owner, seconds, () => t => set(float.Lerp(from, to, t)));
 
-    public static Tween To<T>(Node? owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> lerp) =>
-        new(owner, seconds, () =>
-        {
-            var from = get();
-            return t => set(lerp(from, to, t));
-        });
+    public static Tween To<T>(
+        Node? owner,
+        Func<T> get,
+        Action<T> set,
+        T to,
+        float seconds,
+        Func<T, T, float, T> lerp
+    ) =>
+        new(
+            owner,
+            seconds,
+            () =>
+            {
+                var from = get();
+                return t => set(lerp(from, to, t));
+            }
+        );
 
     public Tween Eased(Easing ease) => Set(ref _ease, ease);
 
@@ -129,7 +149,8 @@ public class Tween : IStepped
 
     private protected virtual void BeginNextLoop() { }
 
-    private protected virtual void Apply(float progress) => _apply?.Invoke(_ease(_isYoyo && _loopsDone % 2 == 1 ? 1 - progress : progress));
+    private protected virtual void Apply(float progress) =>
+        _apply?.Invoke(_ease(_isYoyo && _loopsDone % 2 == 1 ? 1 - progress : progress));
 
     private void Show(float progress)
     {

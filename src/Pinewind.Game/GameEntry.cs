@@ -1,3 +1,0 @@
-namespace Pinewind.Game;
-
-public static class GameEntry;

@@ -1,0 +1,6 @@
+namespace Pinewind.Game;
+
+public sealed class SDKManager : Singleton<SDKManager>
+{
+    public void Init() { }
+}
