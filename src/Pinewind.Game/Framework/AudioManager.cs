@@ -25,8 +25,12 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void SetSoundVolume() => SoundVolume = SoundVolume == 1 ? 0 : 1;
 
-    public void PlayMusic(string musicName, bool loop = true, Action? onBeganCallback = null, Action? onEndCallback = null) =>
-        _player.PlayMusic(musicName, loop, onBeganCallback, onEndCallback);
+    public void PlayMusic(
+        string musicName,
+        bool loop = true,
+        Action? onBeganCallback = null,
+        Action? onEndCallback = null
+    ) => _player.PlayMusic(musicName, loop, onBeganCallback, onEndCallback);
 
     public void StopMusic() => _player.StopMusic();
 

@@ -22,7 +22,10 @@ public sealed class MixerTests
         List<float> heard = [.. Mix(10)];
         (Action Change, float Level)[] steps =
         [
-            (() => voice.IsPaused = true, 0), (() => voice.IsPaused = false, 0.5f), (() => voice.Volume = 0.5f, 0.25f), (voice.Stop, 0),
+            (() => voice.IsPaused = true, 0),
+            (() => voice.IsPaused = false, 0.5f),
+            (() => voice.Volume = 0.5f, 0.25f),
+            (voice.Stop, 0),
         ];
 
         foreach (var (change, level) in steps)

@@ -9,12 +9,15 @@ public sealed class SoundTests
     [Fact]
     public async Task Every_effect_is_audible_leaves_headroom_and_begins_and_ends_without_a_click()
     {
-        await Assert.AllAsync(Sounds.All.Keys.Except(Music), async name =>
-        {
-            var frames = await Sounds.All[name].Frames;
-            Assert.InRange(Peak(frames), 0.04f, 0.6f);
-            Assert.InRange(Peak([frames[0], frames[^1]]), 0, 0.001f);
-        });
+        await Assert.AllAsync(
+            Sounds.All.Keys.Except(Music),
+            async name =>
+            {
+                var frames = await Sounds.All[name].Frames;
+                Assert.InRange(Peak(frames), 0.04f, 0.6f);
+                Assert.InRange(Peak([frames[0], frames[^1]]), 0, 0.001f);
+            }
+        );
     }
 
     [Theory]
@@ -43,12 +46,14 @@ public sealed class SoundTests
     private static double Power(Vector2[] frames, double semitone)
     {
         var radians = Math.Tau * 440 * Math.Pow(2, (semitone + 3) / 12) / AudioClip.SampleRate;
-        return frames.Chunk(AudioClip.FramesIn(0.25f)).Sum(stretch =>
-        {
-            Complex sum = 0;
-            for (var i = 0; i < stretch.Length; i++)
-                sum += Complex.FromPolarCoordinates(stretch[i].X, radians * i);
-            return sum.Magnitude * sum.Magnitude;
-        });
+        return frames
+            .Chunk(AudioClip.FramesIn(0.25f))
+            .Sum(stretch =>
+            {
+                Complex sum = 0;
+                for (var i = 0; i < stretch.Length; i++)
+                    sum += Complex.FromPolarCoordinates(stretch[i].X, radians * i);
+                return sum.Magnitude * sum.Magnitude;
+            });
     }
 }

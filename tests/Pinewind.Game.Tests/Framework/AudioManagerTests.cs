@@ -26,7 +26,18 @@ public sealed class AudioManagerTests : IDisposable
     public void Only_what_plays_to_its_end_calls_back_and_no_samples_are_made_for_it()
     {
         var made = false;
-        _game.Runtime.Assets.Add("second", () => new AudioClip(1, () => { made = true; return []; }));
+        _game.Runtime.Assets.Add(
+            "second",
+            () =>
+                new AudioClip(
+                    1,
+                    () =>
+                    {
+                        made = true;
+                        return [];
+                    }
+                )
+        );
         List<string> calls = [];
         Audio.PlayMusic("second", loop: false, () => calls.Add("began"), () => calls.Add("music"));
         Audio.PlaySound("YX_cuowu", callBack: () => calls.Add("stopped"));

@@ -54,7 +54,10 @@ internal static class SnowyTemple
 
         score.Play(Flute, Clearing).Play(Icicles, Snowfall);
         score.Accompany(Zither, "0 2 3 4 5 3", ClearingChords).Accompany(Bass, "1 - - - - -", ClearingChords);
-        score.Accompany(Reeds, "3 - - - - -", ClearingChords).Accompany(Reeds, "5 - - - - -", ClearingChords).Advance(8);
+        score
+            .Accompany(Reeds, "3 - - - - -", ClearingChords)
+            .Accompany(Reeds, "5 - - - - -", ClearingChords)
+            .Advance(8);
 
         score.Play(Bell with { Level = 0.4f }, "6,").Play(Flute, Answer).Play(Lead with { Level = 0.35f }, Answer);
         score.Accompany(Zither, "1 2 3 - 5 -", AnswerChords).Accompany(Reeds, "3 - - - - -", AnswerChords);

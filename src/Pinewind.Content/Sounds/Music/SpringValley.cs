@@ -11,8 +11,10 @@ internal static class SpringValley
     private const float BeatsPerMinute = 88;
 
     private const string Opening = "3 - 3 5 6 - 5 3 | ^5 - - - - - 3 5 | 6 - 1' 6 5 - 3 2 | ^3 - - - - - 0 0";
-    private const string Question = Opening + "| 2 - 2 3 5 - 3 2 | 1 - 2 1 6, - 5, 6, | 1 - 3 - 2 - 1 6, | ^2 - - - - - 0 0";
-    private const string Answer = Opening + "| 2 - 2 3 5 - 6 5 | 3 - 5 3 2 - 1 6, | 5, - 6, 1 3 - 23 2 | ^1 - - - - - 0 0";
+    private const string Question =
+        Opening + "| 2 - 2 3 5 - 3 2 | 1 - 2 1 6, - 5, 6, | 1 - 3 - 2 - 1 6, | ^2 - - - - - 0 0";
+    private const string Answer =
+        Opening + "| 2 - 2 3 5 - 6 5 | 3 - 5 3 2 - 1 6, | 5, - 6, 1 3 - 23 2 | ^1 - - - - - 0 0";
 
     private const string HighGround = """
         6 - - 1' 2' - 1' 6 | ^1' - - - 6 - 5 6 | 5 - - 6 1' - 6 5 | ^3 - - - - - 0 35 |
@@ -71,7 +73,10 @@ internal static class SpringValley
         score.Repeat(Drum, "5 0 0 0 0 0 0 0", 8).Repeat(Block, "0 0 5 0 0 0 5 1'", 7).Advance(8);
 
         score.Play(Lead with { Level = 0.6f }, "6 - 5 3 5 - - - | 3 - 2 1 ^2 - - -");
-        score.Accompany(Zither, "1 2 3 - 4 - - -", [F, G]).Play(Bird with { Pan = -0.7f }, "0 0 0 0 0 0 66 5").Advance(2);
+        score
+            .Accompany(Zither, "1 2 3 - 4 - - -", [F, G])
+            .Play(Bird with { Pan = -0.7f }, "0 0 0 0 0 0 66 5")
+            .Advance(2);
 
         return Studio.Loop(score, ring: 1.7f, room: 0.3f);
     }

@@ -23,7 +23,9 @@ internal static class Notation
 {
     public static List<Note> Read(string text)
     {
-        var bars = text.Split('|').Select(bar => bar.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries)).ToList();
+        var bars = text.Split('|')
+            .Select(bar => bar.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries))
+            .ToList();
         if (bars.Find(bar => bar.Length != bars[0].Length) is { } uneven)
             throw new FormatException($"The bar \"{string.Join(' ', uneven)}\" should have {bars[0].Length} pulses.");
 
@@ -60,7 +62,10 @@ internal static class Notation
     public static IEnumerable<Note> OverChords(string figure, IEnumerable<string> chords)
     {
         var pulses = figure.Split(' ').Length;
-        return chords.SelectMany((chord, bar) =>
-            Read(figure).Select(note => note with { Step = Read(chord)[note.Step].Step, Start = note.Start + bar * pulses }));
+        return chords.SelectMany(
+            (chord, bar) =>
+                Read(figure)
+                    .Select(note => note with { Step = Read(chord)[note.Step].Step, Start = note.Start + bar * pulses })
+        );
     }
 }

@@ -19,9 +19,11 @@ internal sealed class Score(float pulse, int pulsesPerBar = 1)
 
     public Score Play(Player player, string notes) => Add(player, Notation.Read(notes));
 
-    public Score Repeat(Player player, string bar, int times) => Play(player, string.Join('|', Enumerable.Repeat(bar, times)));
+    public Score Repeat(Player player, string bar, int times) =>
+        Play(player, string.Join('|', Enumerable.Repeat(bar, times)));
 
-    public Score Accompany(Player player, string figure, string[] chords) => Add(player, Notation.OverChords(figure, chords));
+    public Score Accompany(Player player, string figure, string[] chords) =>
+        Add(player, Notation.OverChords(figure, chords));
 
     /// <summary>What is written next begins so many bars later.</summary>
     public Score Advance(int bars)

@@ -7,22 +7,28 @@ internal static class Studio
     private const float MusicDecibels = -27;
 
     public static AudioClip Loop(Score score, float ring, float room) =>
-        new(score.Seconds, () =>
-        {
-            var frames = Reverb.Apply(score.Perform(score.Seconds, loops: true), ring, room, loops: true);
-            return Levelled(frames, MusicDecibels, Loudness(frames));
-        });
+        new(
+            score.Seconds,
+            () =>
+            {
+                var frames = Reverb.Apply(score.Perform(score.Seconds, loops: true), ring, room, loops: true);
+                return Levelled(frames, MusicDecibels, Loudness(frames));
+            }
+        );
 
     /// <param name="decibels">How loud its loudest tenth of a second is.</param>
     public static AudioClip Effect(Score score, float seconds, float decibels) =>
-        new(seconds, () =>
-        {
-            var frames = Reverb.Apply(score.Perform(seconds, loops: false), ring: 0.8f, level: 0.2f, loops: false);
-            var fade = Math.Min(frames.Length / 3, AudioClip.FramesIn(0.6f));
-            for (var i = 0; i < fade; i++)
-                frames[^(i + 1)] *= i / (float)fade;
-            return Levelled(frames, decibels, frames.Chunk(AudioClip.FramesIn(0.1f)).Max(Loudness));
-        });
+        new(
+            seconds,
+            () =>
+            {
+                var frames = Reverb.Apply(score.Perform(seconds, loops: false), ring: 0.8f, level: 0.2f, loops: false);
+                var fade = Math.Min(frames.Length / 3, AudioClip.FramesIn(0.6f));
+                for (var i = 0; i < fade; i++)
+                    frames[^(i + 1)] *= i / (float)fade;
+                return Levelled(frames, decibels, frames.Chunk(AudioClip.FramesIn(0.1f)).Max(Loudness));
+            }
+        );
 
     private static float Loudness(Vector2[] frames) => MathF.Sqrt(frames.Average(frame => frame.LengthSquared()) / 2);
 

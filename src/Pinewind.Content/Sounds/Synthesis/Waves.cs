@@ -54,7 +54,9 @@ internal static class Waves
     {
         var samples = new float[AudioClip.FramesIn(seconds)];
         var noise = new Noise();
-        float low = 0, band = 0, softened = 0;
+        float low = 0,
+            band = 0,
+            softened = 0;
         for (var i = 0; i < samples.Length; i++)
         {
             var tuning = Tau * hertzAt(i / (float)Rate) / Rate;
