@@ -8,6 +8,9 @@ public enum Bone : byte
     Head,
     Eyes,
     Mouth,
+
+    /// <summary>Lies on top of the trunk whichever way up that is, to bear a weight.</summary>
+    Load,
     LeftUpperArm,
     LeftForearm,
     LeftHand,

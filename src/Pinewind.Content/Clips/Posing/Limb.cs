@@ -12,7 +12,7 @@ public readonly record struct Limb(Quaternion Swing, float Bend = 0, float Stret
     public float Hold { get; init; }
 
     /// <summary>Where a thing in the hand points: upright when all zero. It turns with the figure but does not tip with it.</summary>
-    public Angles Aim { get; init; }
+    public Bearing Aim { get; init; }
 
     public static Limb Lerp(in Limb a, in Limb b, float t) =>
         new(Quaternion.Slerp(a.Swing, b.Swing, t), float.Lerp(a.Bend, b.Bend, t), float.Lerp(a.Stretch, b.Stretch, t))
@@ -22,7 +22,7 @@ public readonly record struct Limb(Quaternion Swing, float Bend = 0, float Stret
                 : b.Hold == 0 ? a.Target
                 : Vector3.Lerp(a.Target, b.Target, t),
             Hold = float.Lerp(a.Hold, b.Hold, t),
-            Aim = Angles.Lerp(a.Aim, b.Aim, t),
+            Aim = Bearing.Lerp(a.Aim, b.Aim, t),
         };
 
     /// <summary>The axis that bends the lower bone: elbows close forwards, knees backwards.</summary>

@@ -33,7 +33,7 @@ public sealed record LimbWords(bool IsLeg, bool Left, bool Right)
     public Change Stretched(float factor) => Each(limb => limb with { Stretch = factor });
 
     private static Quaternion Swing(float raise, float toward, float twist) =>
-        new Angles(-raise, toward).Rotation * new Angles(Yaw: -twist).Rotation;
+        new Bearing(-raise, toward).Rotation * new Bearing(Yaw: -twist).Rotation;
 
     private Change Each(Func<Limb, Limb> change) =>
         pose =>

@@ -15,7 +15,12 @@ public sealed record Motion
     public bool Loops { get; }
 
     /// <summary>Names announced as the motion passes their times.</summary>
-    public (float Time, string Name)[] Events { get; init; } = [];
+    public ClipEvent[] Events { get; init; } = [];
+
+    /// <summary>The same loop begun halfway through: one fighter's attack is then the other's defence.</summary>
+    public Motion Answered => this with { HeadStart = Length / 2 };
+
+    private float HeadStart { get; init; }
 
     /// <summary>Repeats, returning to its first key at the end.</summary>
     public static Motion Loop(float length, params (float Time, Pose Pose)[] keys) => new(length, true, keys);
@@ -36,10 +41,25 @@ public sealed record Motion
 
     /// <summary>The same movement with every key changed alike.</summary>
     public Motion With(params Change[] changes) =>
-        new(Length, Loops, [.. _keys.Select(key => (key.Time, key.Pose.With(changes)))]) { Events = Events };
+        new(Length, Loops, [.. _keys.Select(key => (key.Time, key.Pose.With(changes)))]) { Events = Events, HeadStart = HeadStart };
+
+    /// <summary>A clip for an animator on a <see cref="Figure"/> or above one.</summary>
+    public Clip Named(string name, int layer = 0) =>
+        new(name, Length)
+        {
+            Loops = Loops,
+            Layer = layer,
+            Events = Events,
+            Bind = node =>
+            {
+                var figure = node.GetInChildren<Figure>(includeInactive: true)!;
+                return time => figure.Show(At(time));
+            },
+        };
 
     public Skeleton At(float time)
     {
+        time += HeadStart;
         time = Loops ? time - Length * MathF.Floor(time / Length) : Math.Clamp(time, 0, Length);
         var next = 1;
         while (next < _keys.Length - 1 && _keys[next].Time < time)

@@ -20,9 +20,9 @@ public readonly record struct Pose
 {
     public Pin Pin { get; init; }
     public Vector3 At { get; init; }
-    public Angles Body { get; init; }
-    public Angles Torso { get; init; }
-    public Angles Head { get; init; }
+    public Bearing Body { get; init; }
+    public Bearing Torso { get; init; }
+    public Bearing Head { get; init; }
     public Limb LeftArm { get; init; }
     public Limb RightArm { get; init; }
     public Limb LeftLeg { get; init; }
@@ -70,9 +70,9 @@ public readonly record struct Pose
     public static Pose Lerp(in Pose a, in Pose b, float t) =>
         new()
         {
-            Body = Angles.Lerp(a.Body, b.Body, t),
-            Torso = Angles.Lerp(a.Torso, b.Torso, t),
-            Head = Angles.Lerp(a.Head, b.Head, t),
+            Body = Bearing.Lerp(a.Body, b.Body, t),
+            Torso = Bearing.Lerp(a.Torso, b.Torso, t),
+            Head = Bearing.Lerp(a.Head, b.Head, t),
             LeftArm = Limb.Lerp(a.LeftArm, b.LeftArm, t),
             RightArm = Limb.Lerp(a.RightArm, b.RightArm, t),
             LeftLeg = Limb.Lerp(a.LeftLeg, b.LeftLeg, t),

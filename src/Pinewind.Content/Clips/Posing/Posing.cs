@@ -22,6 +22,9 @@ public static class Posing
     public static Change Strain => pose => pose with { EyesShut = 1, MouthOpen = 0.6f };
     public static Change Flowing => pose => pose with { Flows = true };
 
+    /// <summary>Several changes as one.</summary>
+    public static Change All(params Change[] changes) => pose => pose.With(changes);
+
     /// <summary>Stands, sits or lies at another spot.</summary>
     public static Change Step(float x, float z) => pose => pose with { At = pose.At + new Vector3(x, 0, z) };
 
@@ -42,7 +45,7 @@ public static class Posing
     }
 }
 
-public sealed class TrunkWords(Func<Pose, Angles> read, Func<Pose, Angles, Pose> write)
+public sealed class TrunkWords(Func<Pose, Bearing> read, Func<Pose, Bearing, Pose> write)
 {
     /// <summary>Forwards; negative is backwards.</summary>
     public Change Lean(float degrees) => pose => write(pose, read(pose) with { Pitch = degrees });

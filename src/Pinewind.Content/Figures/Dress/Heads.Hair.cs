@@ -49,7 +49,7 @@ internal static partial class Heads
                 {
                     // The last row tucks the edge in against the skull.
                     var down = hairline[steps - Math.Abs(column - steps)] * Math.Min(1, row / (Rows - 1f));
-                    var way = Vector3.Transform(Vector3.UnitY, new Angles(down, 180f * column / steps).Rotation);
+                    var way = Vector3.Transform(Vector3.UnitY, new Bearing(down, 180f * column / steps).Rotation);
                     return (way * (row < Rows ? HairRadius : 0.44f), way, row == 1 ? color.Lighter(0.13f) : color);
                 }
             )
