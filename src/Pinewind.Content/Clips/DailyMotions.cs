@@ -22,12 +22,26 @@ public static class DailyMotions
     private static readonly Pose Passing = Stand.With(RightLeg.Raised(26, 0, 75), Torso.Lean(4), Lift(0.04f), Flowing);
 
     private static readonly Pose Reading = Seated.With(Arms.At(0.3f, -0.1f, 0.55f), Head.Lean(14));
-    private static readonly Pose Scooping = Seated.With(RightArm.At(0.2f, -0.05f, 0.7f), RightArm.Aim(120, -40), Torso.Lean(8), Head.Lean(10));
+    private static readonly Pose Scooping = Seated.With(
+        RightArm.At(0.2f, -0.05f, 0.7f),
+        RightArm.Aim(120, -40),
+        Torso.Lean(8),
+        Head.Lean(10)
+    );
     private static readonly Pose Tasting = Seated.With(RightArm.At(0.35f, 0.2f, 0.62f), RightArm.Aim(75, -105));
     private static readonly Pose Asleep = Lying.With(EyesShut, Arms.At(0.2f, -0.3f, 0.34f));
-    private static readonly Pose Reeling = Stand.With(Stance(0.1f, (0.3f, 0), (0.3f, 0)), Arms.At(0.8f, -0.45f, 0.1f), Strain, Flowing);
+    private static readonly Pose Reeling = Stand.With(
+        Stance(0.1f, (0.3f, 0), (0.3f, 0)),
+        Arms.At(0.8f, -0.45f, 0.1f),
+        Strain,
+        Flowing
+    );
 
-    public static readonly Motion Idle = Sway(2.4f, Stand, Stand.With(Stance(0.03f, (0.18f, 0), (0.18f, 0)), Arms.At(0.55f, -0.62f, 0.1f), Head.Tilt(4)));
+    public static readonly Motion Idle = Sway(
+        2.4f,
+        Stand,
+        Stand.With(Stance(0.03f, (0.18f, 0), (0.18f, 0)), Arms.At(0.55f, -0.62f, 0.1f), Head.Tilt(4))
+    );
 
     /// <summary>Its stride suits the usual pace of 2.5 units a second.</summary>
     public static readonly Motion Walk = BothSides(0.29f, (0, Stride), (0.145f, Passing));
@@ -38,7 +52,13 @@ public static class DailyMotions
         (0.225f, Slump.With(RightLeg.Raised(14, 0, 42), Flowing))
     );
 
-    public static readonly Motion WarmUp = Once(1, (0, Stand), (0.3f, Stand.With(ArmsUp, EyesShut)), (0.6f, Horse.With(PalmsTogether)), (0.85f, Horse.With(Shout)));
+    public static readonly Motion WarmUp = Once(
+        1,
+        (0, Stand),
+        (0.3f, Stand.With(ArmsUp, EyesShut)),
+        (0.6f, Horse.With(PalmsTogether)),
+        (0.85f, Horse.With(Shout))
+    );
 
     public static readonly Motion Bow = Once(
         BowLength,
@@ -83,7 +103,13 @@ public static class DailyMotions
 
     public static readonly Motion Sleep = Sway(3.2f, Asleep, Asleep.With(Torso.Lean(5), Head.Turn(-14), Shout));
 
-    public static readonly Motion Eat = Loop(1.5f, (0, Scooping), (0.45f, Tasting.With(Shout)), (0.7f, Tasting.With(EyesShut)), (1.05f, Tasting.With(EyesShut, Head.Tilt(8))));
+    public static readonly Motion Eat = Loop(
+        1.5f,
+        (0, Scooping),
+        (0.45f, Tasting.With(Shout)),
+        (0.7f, Tasting.With(EyesShut)),
+        (1.05f, Tasting.With(EyesShut, Head.Tilt(8)))
+    );
 
     public static readonly Motion Read = Loop(
         3,

@@ -29,7 +29,16 @@ public sealed class Figure : Node
 
     /// <summary>Adds a body. A figure may wear several, of which one is shown.</summary>
     public Node Wear(Outfit outfit) =>
-        Add(new Node("Body").With(new MeshRenderer(() => outfit.Skinned.Mesh) { Bones = _bones, Moves = true, Outline = true }));
+        Add(
+            new Node("Body").With(
+                new MeshRenderer(() => outfit.Skinned.Mesh)
+                {
+                    Bones = _bones,
+                    Moves = true,
+                    Outline = true,
+                }
+            )
+        );
 
     /// <summary>Adds a thing that a bone carries. In a hand, the model's y axis points where the arm aims.</summary>
     public Node Hold(Bone bone, Model thing) =>

@@ -27,7 +27,8 @@ public sealed record LimbWords(bool IsLeg, bool Left, bool Right)
         Each(limb => limb with { Target = new(Right ? x : -x, y, z), Hold = 1 });
 
     /// <summary>Points what the hand holds: pitch 0 is up, 90 ahead and 180 down; yaw swings that outwards.</summary>
-    public Change Aim(float pitch, float yaw = 0, float roll = 0) => Each(limb => limb with { Aim = new(pitch, yaw, roll) });
+    public Change Aim(float pitch, float yaw = 0, float roll = 0) =>
+        Each(limb => limb with { Aim = new(pitch, yaw, roll) });
 
     /// <summary>Lengthens the limb, which makes a blow read from afar.</summary>
     public Change Stretched(float factor) => Each(limb => limb with { Stretch = factor });

@@ -37,11 +37,18 @@ public sealed record Motion
 
     /// <summary>A loop that moves to each pose in turn, one to a beat, and holds it for the last <paramref name="hold"/> of the beat.</summary>
     public static Motion Form(float beat, float hold, params Pose[] poses) =>
-        Loop(beat * poses.Length, [.. poses.SelectMany((pose, i) => new[] { (i * beat, pose), ((i + hold) * beat, pose) })]);
+        Loop(
+            beat * poses.Length,
+            [.. poses.SelectMany((pose, i) => new[] { (i * beat, pose), ((i + hold) * beat, pose) })]
+        );
 
     /// <summary>The same movement with every key changed alike.</summary>
     public Motion With(params Change[] changes) =>
-        new(Length, Loops, [.. _keys.Select(key => (key.Time, key.Pose.With(changes)))]) { Events = Events, HeadStart = HeadStart };
+        new(Length, Loops, [.. _keys.Select(key => (key.Time, key.Pose.With(changes)))])
+        {
+            Events = Events,
+            HeadStart = HeadStart,
+        };
 
     /// <summary>A clip for an animator on a <see cref="Figure"/> or above one.</summary>
     public Clip Named(string name, int layer = 0) =>

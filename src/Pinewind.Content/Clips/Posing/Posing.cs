@@ -32,7 +32,8 @@ public static class Posing
     public static Change Lift(float height) => pose => pose with { At = pose.At + new Vector3(0, height, 0) };
 
     /// <summary>Hangs the figure on one of its parts instead of resting it on the ground.</summary>
-    public static Change Pinned(Pin part, float x, float y, float z) => pose => pose with { Pin = part, At = new(x, y, z) };
+    public static Change Pinned(Pin part, float x, float y, float z) =>
+        pose => pose with { Pin = part, At = new(x, y, z) };
 
     /// <summary>The left hand joins the right on its weapon, this far up the shaft.</summary>
     public static Change TwoHanded(float along) => pose => pose with { SecondGrip = (1, along) };
@@ -41,7 +42,8 @@ public static class Posing
     public static Change Stance(float drop, (float Out, float Forward) left, (float Out, float Forward) right)
     {
         var height = drop - 2 * Physique.Segment;
-        return pose => pose.With(LeftLeg.At(left.Out, height, left.Forward), RightLeg.At(right.Out, height, right.Forward));
+        return pose =>
+            pose.With(LeftLeg.At(left.Out, height, left.Forward), RightLeg.At(right.Out, height, right.Forward));
     }
 }
 

@@ -11,7 +11,8 @@ public readonly record struct Placement(Vector3 Position, Quaternion Rotation, V
     public Matrix4x4 Matrix =>
         Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
-    public void Move(Node node) => (node.LocalPosition, node.LocalRotation, node.LocalScale) = (Position, Rotation, Scale);
+    public void Move(Node node) =>
+        (node.LocalPosition, node.LocalRotation, node.LocalScale) = (Position, Rotation, Scale);
 
     /// <summary>A point given from here, along the turned axes.</summary>
     public Vector3 Point(Vector3 offset) => Position + Vector3.Transform(offset, Rotation);
@@ -48,11 +49,18 @@ public struct Skeleton
     {
         this[Bone.Hips] = new(hips, pose.Body.Rotation);
         var chest = this[Bone.Chest] = new(hips, pose.Body.Rotation * pose.Torso.Rotation);
-        this[Bone.Load] = new(chest.Point(new(0, 0.15f, 0)) + Vector3.UnitY * Physique.BodyRadius, new Bearing(Yaw: pose.Body.Yaw).Rotation);
+        this[Bone.Load] = new(
+            chest.Point(new(0, 0.15f, 0)) + Vector3.UnitY * Physique.BodyRadius,
+            new Bearing(Yaw: pose.Body.Yaw).Rotation
+        );
         var gaze = chest.Rotation * (pose.Head with { Pitch = pose.Head.Pitch - ChinUp }).Rotation;
         var head = this[Bone.Head] = new(chest.Point(Physique.Neck) + Vector3.Transform(Physique.Skull, gaze), gaze);
         this[Bone.Eyes] = new(head.Point(Physique.EyeLine), gaze, new(1, 1 - 0.78f * pose.EyesShut, 1));
-        this[Bone.Mouth] = new(head.Point(Physique.Lips), gaze, new(1 + 0.3f * pose.MouthOpen, 1 + 2.2f * pose.MouthOpen, 1));
+        this[Bone.Mouth] = new(
+            head.Point(Physique.Lips),
+            gaze,
+            new(1 + 0.3f * pose.MouthOpen, 1 + 2.2f * pose.MouthOpen, 1)
+        );
     }
 
     private void PlaceLimbs(in Pose pose, bool holding)

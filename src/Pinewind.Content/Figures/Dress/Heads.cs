@@ -18,22 +18,37 @@ internal static partial class Heads
     /// <summary>A skull that is lit a little from within, so that a face in shadow keeps its colour.</summary>
     private static Model Face(Outfit outfit) =>
         Group(
-            Group(Ball(HeadRadius, outfit.Skin, 14), Mark(0.29f, -0.15f, 0.075f, 0.05f, Blush, sides: 6).Paired()).Glowing(0.35f),
+            Group(Ball(HeadRadius, outfit.Skin, 14), Mark(0.29f, -0.15f, 0.075f, 0.05f, Blush, sides: 6).Paired())
+                .Glowing(0.35f),
             Mark(0.18f, 0.125f, 0.095f, 0.028f, outfit.HairColor, slant: 22, sides: 4).Paired().When(outfit.Stern)
         );
 
     private static Model Eyes() =>
         Group(
-            Mark(0.175f, -0.03f, 0.066f, 0.095f, Pupil).Paired(),
-            Repeat(2, i => Mark(0.35f * i - 0.195f, 0.01f, 0.026f, 0.03f, Color.White, raised: 0.014f, sides: 5)).Glowing()
-        ).At(-EyeLine);
+                Mark(0.175f, -0.03f, 0.066f, 0.095f, Pupil).Paired(),
+                Repeat(2, i => Mark(0.35f * i - 0.195f, 0.01f, 0.026f, 0.03f, Color.White, raised: 0.014f, sides: 5))
+                    .Glowing()
+            )
+            .At(-EyeLine);
 
     /// <summary>An oval drawn on the face.</summary>
-    private static Model Mark(float x, float y, float width, float height, Color color, float slant = 0, float raised = 0.006f, int sides = 8) =>
+    private static Model Mark(
+        float x,
+        float y,
+        float width,
+        float height,
+        Color color,
+        float slant = 0,
+        float raised = 0.006f,
+        int sides = 8
+    ) =>
         MeshBuilder.Build(mesh =>
         {
             var radius = HeadRadius + raised;
-            var place = Matrix3x2.CreateScale(width, height) * Matrix3x2.CreateRotation(float.DegreesToRadians(slant)) * Matrix3x2.CreateTranslation(x, y);
+            var place =
+                Matrix3x2.CreateScale(width, height)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(slant))
+                * Matrix3x2.CreateTranslation(x, y);
             var centre = mesh.Add(OnSkull(0, 0), OnSkull(0, 0), color);
             for (var i = 0; i < sides; i++)
             {

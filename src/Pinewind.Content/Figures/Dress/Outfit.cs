@@ -85,7 +85,11 @@ public sealed class Outfit
 
     /// <summary>Every bone's share of the figure, in that bone's space.</summary>
     public ILookup<Bone, Model> Parts =>
-        field ??= Heads.Of(this).Concat(Tailor.Dress(this)).Concat(Extras).ToLookup(part => part.Item1, part => part.Item2);
+        field ??= Heads
+            .Of(this)
+            .Concat(Tailor.Dress(this))
+            .Concat(Extras)
+            .ToLookup(part => part.Item1, part => part.Item2);
 
     /// <summary>The whole figure, to be drawn with the bones of a <see cref="Figure"/>.</summary>
     public Model Skinned => field ??= Later(() => Group(Parts.Select(part => Group(part).OnBone((int)part.Key))));

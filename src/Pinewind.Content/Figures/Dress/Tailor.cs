@@ -23,7 +23,14 @@ internal static class Tailor
         Model[] arm = [upperArm, forearm, Ball(HandRadius, outfit.Skin, 7)];
         Model[] leg =
         [
-            Lathe(outfit.Trousers, LimbSides, (0, -Segment - 0.13f), (0.16f, -Segment + 0.02f), (0.165f, 0), (0, 0.12f)),
+            Lathe(
+                outfit.Trousers,
+                LimbSides,
+                (0, -Segment - 0.13f),
+                (0.16f, -Segment + 0.02f),
+                (0.165f, 0),
+                (0, 0.12f)
+            ),
             Group(
                 Lathe(outfit.Trousers, LimbSides, (0.1f, -0.22f), (0.16f, -0.08f), (0.11f, 0.08f)),
                 Lathe(Palette.Paper, LimbSides, (0.09f, -Segment), (0.115f, -0.19f))
@@ -109,7 +116,15 @@ internal static class Tailor
         };
 
         static Model Upper(float radius, Color color) =>
-            Lathe(color, LimbSides, (0, -Segment - 0.1f), (radius * 0.9f, -Segment), (radius, -0.04f), (radius * 0.7f, 0.08f), (0, 0.12f));
+            Lathe(
+                color,
+                LimbSides,
+                (0, -Segment - 0.1f),
+                (radius * 0.9f, -Segment),
+                (radius, -0.04f),
+                (radius * 0.7f, 0.08f),
+                (0, 0.12f)
+            );
 
         static Model Lower(float radius, Color color) =>
             Lathe(color, LimbSides, (radius * 0.8f, -Segment), (radius, -0.02f), (0, 0.1f));

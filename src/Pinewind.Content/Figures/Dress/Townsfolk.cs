@@ -7,37 +7,178 @@ public static class Townsfolk
 {
     public static readonly Outfit[] Applicants =
     [
-        new() { Robe = Color.Hex(0xB98A5A), Accent = Straw, Hat = Hat.Conical, Hair = Hair.Short, Sleeves = Sleeves.Short, Hem = Hem.Jacket },
-        new() { Robe = Color.Hex(0xF49AB5), Accent = DeepBlossom, Hair = Hair.TwinBuns, Hem = Hem.Gown },
-        new() { Robe = Color.Hex(0x8FB9CF), Accent = Indigo, Hat = Hat.Scholar, Sleeves = Sleeves.Wide, Hem = Hem.Gown },
-        new() { Robe = Color.Hex(0x93AE5E), Accent = Clay, Hat = Hat.Kerchief, Hair = Hair.Short, Girth = 1.25f, Sleeves = Sleeves.Bare },
-        new() { Robe = Color.Hex(0xE9B95C), Accent = Teal, Hair = Hair.Braid, HairColor = HairColors.Brown },
-        new() { Robe = Color.Hex(0xB59AD6), Accent = Plum, Trim = Gold, Hat = Hat.Skullcap, Hair = Hair.Braid, Girth = 1.15f },
+        new()
+        {
+            Robe = Color.Hex(0xB98A5A),
+            Accent = Straw,
+            Hat = Hat.Conical,
+            Hair = Hair.Short,
+            Sleeves = Sleeves.Short,
+            Hem = Hem.Jacket,
+        },
+        new()
+        {
+            Robe = Color.Hex(0xF49AB5),
+            Accent = DeepBlossom,
+            Hair = Hair.TwinBuns,
+            Hem = Hem.Gown,
+        },
+        new()
+        {
+            Robe = Color.Hex(0x8FB9CF),
+            Accent = Indigo,
+            Hat = Hat.Scholar,
+            Sleeves = Sleeves.Wide,
+            Hem = Hem.Gown,
+        },
+        new()
+        {
+            Robe = Color.Hex(0x93AE5E),
+            Accent = Clay,
+            Hat = Hat.Kerchief,
+            Hair = Hair.Short,
+            Girth = 1.25f,
+            Sleeves = Sleeves.Bare,
+        },
+        new()
+        {
+            Robe = Color.Hex(0xE9B95C),
+            Accent = Teal,
+            Hair = Hair.Braid,
+            HairColor = HairColors.Brown,
+        },
+        new()
+        {
+            Robe = Color.Hex(0xB59AD6),
+            Accent = Plum,
+            Trim = Gold,
+            Hat = Hat.Skullcap,
+            Hair = Hair.Braid,
+            Girth = 1.15f,
+        },
     ];
 
     public static readonly Outfit[] Clerks =
     [
-        new() { Robe = Teal, Accent = Gold, Hat = Hat.Official, Beard = Beard.Goatee, Sleeves = Sleeves.Wide, Hem = Hem.Gown },
-        new() { Robe = DeepBlossom, Accent = Gold, Hair = Hair.Long, Hat = Hat.Coronet, Sleeves = Sleeves.Wide, Hem = Hem.Gown },
-        new() { Robe = Blue, Accent = Indigo, Trim = Gold, Hat = Hat.Skullcap, Hair = Hair.Braid, Beard = Beard.Moustache, Hem = Hem.Gown, Girth = 1.3f },
+        new()
+        {
+            Robe = Teal,
+            Accent = Gold,
+            Hat = Hat.Official,
+            Beard = Beard.Goatee,
+            Sleeves = Sleeves.Wide,
+            Hem = Hem.Gown,
+        },
+        new()
+        {
+            Robe = DeepBlossom,
+            Accent = Gold,
+            Hair = Hair.Long,
+            Hat = Hat.Coronet,
+            Sleeves = Sleeves.Wide,
+            Hem = Hem.Gown,
+        },
+        new()
+        {
+            Robe = Blue,
+            Accent = Indigo,
+            Trim = Gold,
+            Hat = Hat.Skullcap,
+            Hair = Hair.Braid,
+            Beard = Beard.Moustache,
+            Hem = Hem.Gown,
+            Girth = 1.3f,
+        },
     ];
 
     public static readonly Outfit[] Examiners =
     [
-        new() { Robe = Color.Hex(0x7CC8E8), Accent = Indigo, HairColor = HairColors.Grey, Beard = Beard.Goatee, Hat = Hat.Coronet, Sleeves = Sleeves.Wide, Stern = true },
-        new() { Robe = Crimson, Trim = Gold, Accent = Jade, Hair = Hair.Long, Hat = Hat.Plumes, Beard = Beard.Flowing, Pauldrons = Gold, Cape = Indigo, Stern = true, Girth = 1.2f },
-        new() { Robe = HairColors.Black, Trim = Gold, Accent = Gold, Trousers = Gold, Hair = Hair.Braid, Hat = Hat.Headband, Sleeves = Sleeves.Bare, Hem = Hem.Jacket, Stern = true },
-        new() { Robe = Bronze, Trim = Gold, Accent = Red, Skin = Gold, Hair = Hair.Bald, Sleeves = Sleeves.Bare, Stern = true, Girth = 1.3f, Extras = [(Bone.Chest, Trinkets.Beads(Crimson))] },
-        new() { Robe = Plum, Trim = Gold, Accent = Gold, Hair = Hair.Mane, HairColor = HairColors.White, Beard = Beard.Bushy, Cape = Crimson, Stern = true, Girth = 1.3f },
+        new()
+        {
+            Robe = Color.Hex(0x7CC8E8),
+            Accent = Indigo,
+            HairColor = HairColors.Grey,
+            Beard = Beard.Goatee,
+            Hat = Hat.Coronet,
+            Sleeves = Sleeves.Wide,
+            Stern = true,
+        },
+        new()
+        {
+            Robe = Crimson,
+            Trim = Gold,
+            Accent = Jade,
+            Hair = Hair.Long,
+            Hat = Hat.Plumes,
+            Beard = Beard.Flowing,
+            Pauldrons = Gold,
+            Cape = Indigo,
+            Stern = true,
+            Girth = 1.2f,
+        },
+        new()
+        {
+            Robe = HairColors.Black,
+            Trim = Gold,
+            Accent = Gold,
+            Trousers = Gold,
+            Hair = Hair.Braid,
+            Hat = Hat.Headband,
+            Sleeves = Sleeves.Bare,
+            Hem = Hem.Jacket,
+            Stern = true,
+        },
+        new()
+        {
+            Robe = Bronze,
+            Trim = Gold,
+            Accent = Red,
+            Skin = Gold,
+            Hair = Hair.Bald,
+            Sleeves = Sleeves.Bare,
+            Stern = true,
+            Girth = 1.3f,
+            Extras = [(Bone.Chest, Trinkets.Beads(Crimson))],
+        },
+        new()
+        {
+            Robe = Plum,
+            Trim = Gold,
+            Accent = Gold,
+            Hair = Hair.Mane,
+            HairColor = HairColors.White,
+            Beard = Beard.Bushy,
+            Cape = Crimson,
+            Stern = true,
+            Girth = 1.3f,
+        },
     ];
 
     public static readonly Outfit SparringPartner = new()
     {
-        Robe = Slate, Trim = Iron, Accent = Amber, Hair = Hair.Short, Hat = Hat.Kerchief, Beard = Beard.Moustache, Sleeves = Sleeves.Bare, Hem = Hem.Jacket, Stern = true, Girth = 1.25f,
+        Robe = Slate,
+        Trim = Iron,
+        Accent = Amber,
+        Hair = Hair.Short,
+        Hat = Hat.Kerchief,
+        Beard = Beard.Moustache,
+        Sleeves = Sleeves.Bare,
+        Hem = Hem.Jacket,
+        Stern = true,
+        Girth = 1.25f,
     };
 
     /// <summary>A trainer for each of the fourteen halls, in the halls' order.</summary>
-    private static readonly (Color Robe, Hair Hair, Color HairColor, Hat Hat, Hat EpicHat, Beard Beard, Sleeves Sleeves, float Girth)[] Masters =
+    private static readonly (
+        Color Robe,
+        Hair Hair,
+        Color HairColor,
+        Hat Hat,
+        Hat EpicHat,
+        Beard Beard,
+        Sleeves Sleeves,
+        float Girth
+    )[] Masters =
     [
         (Coral, Hair.Topknot, HairColors.White, Hat.None, Hat.Coronet, Beard.Flowing, Sleeves.Wide, 1),
         (DeepBlossom, Hair.Long, HairColors.Black, Hat.Coronet, Hat.Plumes, Beard.None, Sleeves.Wide, 0.95f),
