@@ -21,24 +21,29 @@ public sealed partial class DataManager
 
     public List<BuildingData> GetBuildingDatasByMapIndex(int? mapIndex = null) => _halls.Of(mapIndex ?? CurMap);
 
-    public List<DiningRoomSkillData> GetDiningRoomSkillDatasByMapIndex(int? mapIndex = null) => _dishes.Of(mapIndex ?? CurMap);
+    public List<DiningRoomSkillData> GetDiningRoomSkillDatasByMapIndex(int? mapIndex = null) =>
+        _dishes.Of(mapIndex ?? CurMap);
 
     public List<HostelData> GetHostelDatasByMapIndex(int? mapIndex = null) => _dormitories.Of(mapIndex ?? CurMap);
 
     public List<MapLevelData> GetMapLevelDatasByMapIndex(int? mapIndex = null) => _mapLevels.Of(mapIndex ?? CurMap);
 
-    public List<MonsterEventData> GetMonsterEventDataDatasByMapIndex(int? mapIndex = null) => _monsterEvents.Of(mapIndex ?? CurMap);
+    public List<MonsterEventData> GetMonsterEventDataDatasByMapIndex(int? mapIndex = null) =>
+        _monsterEvents.Of(mapIndex ?? CurMap);
 
     public List<OfficeData> GetOfficeDatasByMapIndex(int? mapIndex = null) => _offices.Of(mapIndex ?? CurMap);
 
-    public List<SchoolLeagueData> GetSchoolLeagueDatasByMapIndex(int? mapIndex = null) => _leagues.Of(mapIndex ?? CurMap);
+    public List<SchoolLeagueData> GetSchoolLeagueDatasByMapIndex(int? mapIndex = null) =>
+        _leagues.Of(mapIndex ?? CurMap);
 
     /// <summary>One list serves both maps.</summary>
-    public List<SeekingTroubleData> GetSeekingTroubleDatasByMapIndex(int? mapIndex = null) => _troubles.Of((mapIndex ?? CurMap) is not 2 and var map ? map : 1);
+    public List<SeekingTroubleData> GetSeekingTroubleDatasByMapIndex(int? mapIndex = null) =>
+        _troubles.Of((mapIndex ?? CurMap) is not 2 and var map ? map : 1);
 
     public List<TaskData> GetTaskDatasByMapIndex(int? mapIndex = null) => _tasks.Of(mapIndex ?? CurMap);
 
-    public List<VendingMachineProductData> GetVendingMachineProductDatasByMapIndex(int? mapIndex = null) => _snacks.Of(mapIndex ?? CurMap);
+    public List<VendingMachineProductData> GetVendingMachineProductDatasByMapIndex(int? mapIndex = null) =>
+        _snacks.Of(mapIndex ?? CurMap);
 
     public EnrollmentData GetEnrollmentDataByMapIndex() => GetEnrollmentData((EnrollmentID)CurMap);
 

@@ -170,8 +170,7 @@ public sealed partial class DataManager
         Send(EventID.AddHonour);
     }
 
-    private static int SavedHonour(int mapIndex) =>
-        Save.GetInt(HonourKey.On(mapIndex), StartingHonour(mapIndex));
+    private static int SavedHonour(int mapIndex) => Save.GetInt(HonourKey.On(mapIndex), StartingHonour(mapIndex));
 
     private static void Send(EventID id, params object[] payload) => GameEntry.Event.Send(id, payload);
 }

@@ -54,7 +54,8 @@ public sealed partial class DataManager : Singleton<DataManager>
         TowerAvatarDatas.Sort((a, b) => Order(a).CompareTo(Order(b)));
         return TowerAvatarDatas;
 
-        static (bool, TowerAvatarID) Order(TowerAvatarData avatar) => (!avatar.IsUnlock, Enum.Parse<TowerAvatarID>(avatar.ID));
+        static (bool, TowerAvatarID) Order(TowerAvatarData avatar) =>
+            (!avatar.IsUnlock, Enum.Parse<TowerAvatarID>(avatar.ID));
     }
 
     /// <summary>The last weapon of the table is never on sale.</summary>

@@ -2,5 +2,5 @@ namespace Pinewind.Game;
 
 public sealed class AdsManager : Singleton<AdsManager>
 {
-public int Ads2RemainingTime => 0;
+    public int Ads2RemainingTime => 0;
 }

@@ -2,5 +2,5 @@ namespace Pinewind.Game;
 
 public sealed class EvaluationManager : Singleton<EvaluationManager>
 {
-public int Rate => 100;
+    public int Rate => 100;
 }

@@ -6,5 +6,5 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void Launcher() { }
 
-public int TotalPower => GameEntry.Adventure.TotalPower;
+    public int TotalPower => GameEntry.Adventure.TotalPower;
 }

@@ -4,5 +4,5 @@ public sealed class SDKManager : Singleton<SDKManager>
 {
     public void Init() { }
 
-public void SendEvent(string name, Dictionary<string, object> parameters) { }
+    public void SendEvent(string name, Dictionary<string, object> parameters) { }
 }

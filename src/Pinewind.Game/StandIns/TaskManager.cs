@@ -2,5 +2,5 @@ namespace Pinewind.Game;
 
 public sealed class TaskManager : Singleton<TaskManager>
 {
-public void AddMoney4Task(double value) { }
+    public void AddMoney4Task(double value) { }
 }

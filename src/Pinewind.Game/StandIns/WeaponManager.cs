@@ -2,7 +2,7 @@ namespace Pinewind.Game;
 
 public sealed class WeaponManager : Singleton<WeaponManager>
 {
-public WeaponData? GetWeaponData(PowerBookData hero) => null;
+    public WeaponData? GetWeaponData(PowerBookData hero) => null;
 
-public PowerBookData? GetPowerBookData(WeaponData weapon) => null;
+    public PowerBookData? GetPowerBookData(WeaponData weapon) => null;
 }

@@ -48,6 +48,7 @@ public sealed class AdventureData : BaseData, IOnMap
 
     public bool IsReady2Play =>
         LevelIndex == 1
-        || GameEntry.Data.GetAdventureDatasByMapIndex(MapIndex)
+        || GameEntry
+            .Data.GetAdventureDatasByMapIndex(MapIndex)
             .Exists(level => level.AreaIndex == AreaIndex && level.LevelIndex == LevelIndex - 1 && level.IsComplete);
 }

@@ -82,10 +82,7 @@ public sealed class PowerBookData : BaseData
     public bool IsReady2StarUp => IsUnlock && IsAtStarGate;
 
     private bool IsAtStarGate =>
-        !IsMaxLevel
-        && StarCount < MostStars
-        && CurLevel >= LevelsPerStar * (StarCount + 1) - 1
-        && CurExp >= CurNeedExp;
+        !IsMaxLevel && StarCount < MostStars && CurLevel >= LevelsPerStar * (StarCount + 1) - 1 && CurExp >= CurNeedExp;
 
     /// <summary>A hero still waiting to be revealed gains levels too, and stops at the same gates.</summary>
     public void AddExp(int exp)
