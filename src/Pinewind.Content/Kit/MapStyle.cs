@@ -3,7 +3,8 @@ namespace Pinewind.Content;
 /// <summary>A colour in the shade and in the light.</summary>
 public readonly record struct Shades(Color Deep, Color Bright)
 {
-    public Shades(int deep, int bright) : this(Color.Hex(deep), Color.Hex(bright)) { }
+    public Shades(int deep, int bright)
+        : this(Color.Hex(deep), Color.Hex(bright)) { }
 
     public Color At(float light) => Color.Lerp(Deep, Bright, Math.Clamp(light, 0, 1));
 }

@@ -6,10 +6,14 @@ public static class Joinery
     private static readonly Color LitPaper = Color.Hex(0xFFE2A0);
 
     public static Model Pillar(float height, Color color, float radius = 0.22f) =>
-        Group(Lathe(color, 8, (radius, 0), (radius, height), (0, height)), Lathe(Palette.Stone, 8, (radius * 1.5f, 0), (radius * 1.4f, 0.2f), (0, 0.24f)));
+        Group(
+            Lathe(color, 8, (radius, 0), (radius, height), (0, height)),
+            Lathe(Palette.Stone, 8, (radius * 1.5f, 0), (radius * 1.4f, 0.2f), (0, 0.24f))
+        );
 
     /// <summary>An upright rectangle standing on the origin, seen from +z only.</summary>
-    public static Model Panel(float width, float height, Color color) => Flat(width, height, color).Turned(pitch: 90).Up(height / 2);
+    public static Model Panel(float width, float height, Color color) =>
+        Flat(width, height, color).Turned(pitch: 90).Up(height / 2);
 
     public static Model Window(float width, float height, Color frame) =>
         Group(
@@ -22,15 +26,28 @@ public static class Joinery
     /// <summary>A round window, centred on the origin.</summary>
     public static Model MoonWindow(float radius, Color frame) =>
         Group(
-            Group(Torus(radius, 0.08f, frame, 12), Disc(radius, LitPaper, 12).Glowing(0.5f).Up(0.02f)).Turned(pitch: 90),
-            Group(Flat(0.06f, radius * 1.8f, frame).Row(2, x: radius * 0.7f), Flat(radius * 1.8f, 0.06f, frame).Row(2, z: radius * 0.7f)).Up(0.04f).Turned(pitch: 90)
+            Group(Torus(radius, 0.08f, frame, 12), Disc(radius, LitPaper, 12).Glowing(0.5f).Up(0.02f))
+                .Turned(pitch: 90),
+            Group(
+                    Flat(0.06f, radius * 1.8f, frame).Row(2, x: radius * 0.7f),
+                    Flat(radius * 1.8f, 0.06f, frame).Row(2, z: radius * 0.7f)
+                )
+                .Up(0.04f)
+                .Turned(pitch: 90)
         );
 
     public static Model Doors(float width, float height, Color color) =>
         Group(
             Box(width + 0.24f, height + 0.12f, 0.12f, Palette.Wood),
-            Group(Panel(width / 2 - 0.05f, height, color).At(width / 4, 0, 0.07f), Ball(0.08f, Palette.Gold, 5).At(0.17f, height * 0.45f, 0.1f)).Paired(),
-            Panel(0.07f, 0.07f, Palette.Gold).Row(6, x: width / 6.5f).Row(2, y: height * 0.55f).At(0, height * 0.48f, 0.085f)
+            Group(
+                    Panel(width / 2 - 0.05f, height, color).At(width / 4, 0, 0.07f),
+                    Ball(0.08f, Palette.Gold, 5).At(0.17f, height * 0.45f, 0.1f)
+                )
+                .Paired(),
+            Panel(0.07f, 0.07f, Palette.Gold)
+                .Row(6, x: width / 6.5f)
+                .Row(2, y: height * 0.55f)
+                .At(0, height * 0.48f, 0.085f)
         );
 
     /// <summary>A name board, with strokes of gold for its writing.</summary>
@@ -53,7 +70,12 @@ public static class Joinery
     public static Model Steps(float width, float drop, Color stone)
     {
         var count = Math.Max(2, (int)MathF.Round(drop / 0.22f));
-        return Repeat(count, i => Bevelled(width, drop * (count - i) / (count + 1), 0.42f, stone.Lighter(0.25f), 0.04f).At(0, -drop, 0.2f + 0.4f * i));
+        return Repeat(
+            count,
+            i =>
+                Bevelled(width, drop * (count - i) / (count + 1), 0.42f, stone.Lighter(0.25f), 0.04f)
+                    .At(0, -drop, 0.2f + 0.4f * i)
+        );
     }
 
     /// <summary>Copies of a post from one end of a length to the other, about a spacing apart.</summary>

@@ -32,7 +32,11 @@ public static class Roofs
                 {
                     var t = float.Lerp(1, -0.3f / run, along);
                     var flick = MathF.Max(0, -t * run);
-                    return new(width / 2 - t * run, Rise(t, height) + lift * (1 - t) * (1 - t) + flick + 0.08f, depth / 2 - t * run);
+                    return new(
+                        width / 2 - t * run,
+                        Rise(t, height) + lift * (1 - t) * (1 - t) + flick + 0.08f,
+                        depth / 2 - t * run
+                    );
                 },
                 along => along < 1 ? 0.13f : 0.05f,
                 edge,
@@ -43,7 +47,10 @@ public static class Roofs
 
         Model Side(float length, float across)
         {
-            return Group(Slope(length, 4, tiles, Point), Tube(10, u => Point((u - 0.5f) * length, 0) - Vector3.UnitY * 0.03f, _ => 0.075f, edge, 4));
+            return Group(
+                Slope(length, 4, tiles, Point),
+                Tube(10, u => Point((u - 0.5f) * length, 0) - Vector3.UnitY * 0.03f, _ => 0.075f, edge, 4)
+            );
 
             Vector3 Point(float x, float up)
             {
@@ -60,9 +67,18 @@ public static class Roofs
         var edge = trim ?? Palette.Ridge;
         var rows = depth > 3 ? 3 : 2;
         var verge = Tube(rows, t => Point(length / 2, t), _ => 0.11f, edge, 4).Paired();
-        var gable = Extruded(length - 0.3f, tiles.Darker(0.4f), (-depth * 0.42f, -0.05f), (depth * 0.42f, -0.05f), (depth * 0.18f, height * 0.42f), (0, height * 0.9f), (-depth * 0.18f, height * 0.42f));
+        var gable = Extruded(
+            length - 0.3f,
+            tiles.Darker(0.4f),
+            (-depth * 0.42f, -0.05f),
+            (depth * 0.42f, -0.05f),
+            (depth * 0.18f, height * 0.42f),
+            (0, height * 0.9f),
+            (-depth * 0.18f, height * 0.42f)
+        );
         return Group(
-            Group(Slope(length, rows, tiles, Point), verge, Box(length, 0.1f, 0.1f, edge).At(0, -0.07f, depth / 2)).Ring(2),
+            Group(Slope(length, rows, tiles, Point), verge, Box(length, 0.1f, 0.1f, edge).At(0, -0.07f, depth / 2))
+                .Ring(2),
             gable.Turned(90),
             Bevelled(length + 0.2f, 0.24f, 0.24f, edge).Up(height - 0.04f)
         );
@@ -86,8 +102,12 @@ public static class Roofs
                     var (x, up) = (length * ((float)column / columns - 0.5f), (float)row / rows);
                     var climb = point(0, MathF.Min(1, up + 0.1f)) - point(0, up - 0.1f);
                     var shoulder = column % 3 == 0 ? 0 : column % 3 * 2 - 3;
-                    var normal = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, climb)) + Vector3.UnitX * shoulder * 0.45f;
-                    var color = shoulder == 0 ? tiles.Darker(0.3f) : tiles.Lighter(0.1f * (1 - up)).Varied(0.05f, column / 3, row);
+                    var normal =
+                        Vector3.Normalize(Vector3.Cross(Vector3.UnitX, climb)) + Vector3.UnitX * shoulder * 0.45f;
+                    var color =
+                        shoulder == 0
+                            ? tiles.Darker(0.3f)
+                            : tiles.Lighter(0.1f * (1 - up)).Varied(0.05f, column / 3, row);
                     return (point(x, up) + Vector3.UnitY * RibHeight * Math.Abs(shoulder), normal, color);
                 }
             );
