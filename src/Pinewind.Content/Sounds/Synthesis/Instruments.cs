@@ -90,7 +90,7 @@ internal static class Instruments
     /// <summary>Its overtones follow no series, and its pitch sags as it fades.</summary>
     public static float[] Gong(float hertz, float seconds)
     {
-        var scatter = new Noise();
+        var scatter = new WhiteNoise();
         var shimmer = Enumerable
             .Range(2, 26)
             .Select(n => new Overtone(n * 0.73f + 0.3f * scatter.Next(), 0.3f / Pow(n, 0.8f), 3.2f / Pow(n, 0.3f)));

@@ -37,7 +37,7 @@ internal sealed class Score(float pulse, int pulsesPerBar = 1)
     {
         var frames = new Vector2[AudioClip.FramesIn(seconds)];
         Dictionary<(Instrument, float, float), float[]> sounded = [];
-        var hand = new Noise();
+        var hand = new WhiteNoise();
         foreach (var (player, note) in _notes)
         {
             // No hand is perfectly even, and the first pulse of a bar is leant on.

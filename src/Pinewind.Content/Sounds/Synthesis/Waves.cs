@@ -53,7 +53,7 @@ internal static class Waves
     public static float[] Air(float seconds, float width, Func<float, float> hertzAt)
     {
         var samples = new float[AudioClip.FramesIn(seconds)];
-        var noise = new Noise();
+        var noise = new WhiteNoise();
         float low = 0,
             band = 0,
             softened = 0;

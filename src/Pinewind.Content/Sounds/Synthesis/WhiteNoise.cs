@@ -1,7 +1,7 @@
 namespace Pinewind.Content;
 
 /// <summary>White noise that is the same on every run, and so are the sounds made from it.</summary>
-internal sealed class Noise
+internal sealed class WhiteNoise
 {
     private uint _state = 0x9E3779B9;
 
