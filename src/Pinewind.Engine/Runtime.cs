@@ -35,7 +35,9 @@ public sealed class Runtime : IDisposable
     internal Hooks Hooks { get; } = new();
     internal Roster<Routine> Routines { get; } = new();
     internal Roster<Tween> Tweens { get; } = new();
+    internal Shown Shown { get; } = new();
     internal SceneLoader Scenes { get; } = new();
+    internal List<Collider> Colliders { get; } = [];
     internal Dice RuleDice { get; }
     internal Dice LookDice { get; }
 

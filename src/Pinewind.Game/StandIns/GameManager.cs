@@ -1,8 +1,0 @@
-namespace Pinewind.Game;
-
-public sealed class GameManager : Singleton<GameManager>
-{
-    public int MapIndex => GameEntry.GameData.GetInt("MapIndex", 1);
-
-    public void Launcher() { }
-}
