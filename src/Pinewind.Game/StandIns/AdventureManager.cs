@@ -10,6 +10,10 @@ public sealed class AdventureManager : Singleton<AdventureManager>
     public int TotalHP => Total(hero => hero.CurHp);
     public int TotalEP => Total(hero => hero.CurEp);
 
+    public void Init() { }
+
+    public void SpeedUpByOffline(double seconds) { }
+
     private static int Total(Func<PowerBookData, int> stat) =>
         GameEntry.Data.PowerBookDatas.Where(hero => hero.IsUnlock).Sum(stat);
 }

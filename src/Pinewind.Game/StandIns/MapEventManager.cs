@@ -1,3 +1,8 @@
 namespace Pinewind.Game;
 
-public sealed class MapEventManager : Singleton<MapEventManager>;
+public sealed class MapEventManager : Singleton<MapEventManager>
+{
+    public void Init() { }
+
+    public void CreateEvent() { }
+}

@@ -1,3 +1,6 @@
 namespace Pinewind.Game;
 
-public sealed class RewardManager : Singleton<RewardManager>;
+public sealed class RewardManager : Singleton<RewardManager>
+{
+    public void ShowDailyReward() { }
+}

@@ -2,5 +2,7 @@ namespace Pinewind.Game;
 
 public sealed class TaskManager : Singleton<TaskManager>
 {
+    public void Init() { }
+
     public void AddMoney4Task(double value) { }
 }

@@ -31,6 +31,7 @@ public abstract class BuildingBase : InteractiveBuilding
     public override void Init()
     {
         Data = GameEntry.Data.GetBuildingData(BuildingID);
+        Data.OfficeData = GameEntry.Data.GetOfficeDataByBuildingId(Data.ID);
         base.Init();
         Equipments = [.. Node.GetAllInChildren<EquipmentBase>(includeInactive: true).OrderBy(seat => seat.Index)];
         QueueDatas.AddSlots(B_ID);

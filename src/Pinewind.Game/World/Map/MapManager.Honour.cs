@@ -41,7 +41,7 @@ public sealed partial class MapManager
 
         return cheapest.Building;
 
-        void ConsiderSeats(InteractiveBuilding building, SeatedData record)
+        void ConsiderSeats(InteractiveBuilding building, SeatedFacilityData record)
         {
             Consider(building, !record.IsMaxDuration, record.CurDurationData.Price);
             Consider(building, !record.IsMaxSeat, record.CurSeatPrice);

@@ -27,7 +27,7 @@ public sealed partial class MapManager
         }
     }
 
-    private static void Open<T>(UIData? data = null)
+    private static void Open<T>(object? data = null)
         where T : UIBase, new() => GameEntry.UI.OpenUI<T>(UILevel.Popup, data);
 
     private bool PickBuilding()

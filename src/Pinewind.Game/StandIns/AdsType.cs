@@ -1,0 +1,6 @@
+namespace Pinewind.Game;
+
+public enum AdsType
+{
+    JL_OfflineRewardDoubleIncome = 2,
+}

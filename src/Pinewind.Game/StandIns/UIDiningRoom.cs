@@ -1,0 +1,8 @@
+namespace Pinewind.Game;
+
+public sealed class UIDiningRoomData
+{
+    public DiningRoom DiningRoom = null!;
+}
+
+public sealed class UIDiningRoom : StandInPanel;

@@ -1,0 +1,8 @@
+namespace Pinewind.Game;
+
+public sealed class UIManagementData
+{
+    public int PageIndex;
+}
+
+public sealed class UIManagement : StandInPanel;

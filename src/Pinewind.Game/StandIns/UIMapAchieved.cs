@@ -1,0 +1,8 @@
+namespace Pinewind.Game;
+
+public sealed class UIMapAchievedData
+{
+    public UISwitchMapItem Item = null!;
+}
+
+public sealed class UIMapAchieved : StandInPanel;

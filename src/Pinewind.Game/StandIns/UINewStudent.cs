@@ -1,0 +1,8 @@
+namespace Pinewind.Game;
+
+public sealed class UINewStudentData
+{
+    public string ID = "";
+}
+
+public sealed class UINewStudent : StandInPanel;

@@ -1,0 +1,8 @@
+namespace Pinewind.Game;
+
+public sealed class UIShopData
+{
+    public int PosY;
+}
+
+public sealed class UIShop : StandInPanel;

@@ -1,0 +1,31 @@
+namespace Pinewind.Game;
+
+/// <summary>Stops the game when nobody has touched it for long. The time it stands is paid as time away.</summary>
+public sealed class UIOfflineLongTime : UIWindow
+{
+    private DateTime startTime;
+
+    protected override Widget Build() =>
+        Popup(
+            "武院小憩",
+            MapPictures.School(GameEntry.GM.MapIndex, 520),
+            Theme.Well(Theme.Body("小憩描述")),
+            Theme.Button("继续经营").OnClick(OnCloseClick)
+        );
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        Time.Scale = 0;
+        startTime = Time.Now;
+        GameEntry.GM.StampOfflineDate();
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        Time.Scale = 1;
+        GameEntry.GM.StampOfflineDate();
+        GameEntry.GM.OfferOfflineReward(GameManager.SecondsSince(startTime));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Pinewind.Game;
+
+/// <summary>The map chooser.</summary>
+public sealed class UISwitchMap : UIWindow
+{
+    private Label txtTotalHonour = null!;
+
+    public UISwitchMapItem[] Items { get; } = [new() { Index = 1, NeedHonour = 2500 }, new() { Index = 2, NeedHonour = 2300 }];
+
+    protected override Widget Build() =>
+        Popup(
+            "切换地图",
+            Theme.Row(Theme.Heading("总声望", 36), Theme.IconAmount(Icons.Honour, out txtTotalHonour)),
+            Theme.Cell(Items[0]),
+            Theme.Cell(Items[1])
+        );
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        txtTotalHonour.Text = $"{GameEntry.Data.TotalHonour}";
+        foreach (var item in Items)
+            item.Init();
+    }
+}
