@@ -35,6 +35,7 @@ public sealed class Runtime : IDisposable
     internal Hooks Hooks { get; } = new();
     internal Roster<Routine> Routines { get; } = new();
     internal Roster<Tween> Tweens { get; } = new();
+    internal Shown Shown { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal Dice RuleDice { get; }
     internal Dice LookDice { get; }

@@ -19,6 +19,7 @@ public partial class EngineRig : IDisposable
     public Runtime Runtime { get; private set; } = null!;
     public MemoryStore Store { get; } = new();
     public RecordedLog Log { get; } = new();
+    public RecordedAudio Audio { get; } = new();
     public WallClock Clock { get; } = new();
     public FakeDevice Device { get; }
 
@@ -99,6 +100,7 @@ public partial class EngineRig : IDisposable
         {
             Store = Store,
             Log = Log,
+            Audio = Audio,
             Clock = Clock,
             Device = Device,
             Text = Options.Text,

@@ -24,6 +24,10 @@ public static partial class Shapes
         return new((mesh, place) => model.Value.Draw(mesh, place));
     }
 
+    /// <summary>A node that shows a model standing still. Until it is drawn it costs nothing.</summary>
+    public static Node Look(string name, Func<Model> describe) =>
+        new Node(name).With(new MeshRenderer(() => describe().Mesh));
+
     public static Model Box(float width, float height, float depth, Color color) =>
         Bevelled(width, height, depth, color, 0);
 

@@ -71,9 +71,12 @@ public sealed class Animator(ClipSet clips) : Behaviour
 
     protected override void OnEnable()
     {
+        Runtime.Current.Shown.Animators.Add(this);
         if (PlaysOnEnable && !IsPlaying)
             Play();
     }
+
+    protected override void OnDisable() => Runtime.Current.Shown.Animators.Remove(this);
 
     internal override void Animate()
     {

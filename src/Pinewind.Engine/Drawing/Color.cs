@@ -27,5 +27,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Red in the lowest byte, as a vertex buffer holds it.</summary>
     public uint Pack() => Channel(R) | Channel(G) << 8 | Channel(B) << 16 | Channel(A) << 24;
 
+    public static Color Unpack(uint rgba) =>
+        Bytes((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
+
     private static uint Channel(float value) => (uint)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
 }

@@ -17,4 +17,42 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Include(vertex.Position));
+
+    /// <summary>For each vertex, the direction out of the surface, shared by all that meet there so that an outline has no cracks.</summary>
+    internal Vector3[] Outwards => field ??= Weld();
+
+    /// <summary>Deals the triangles out to smaller meshes by where their middles lie.</summary>
+    internal IEnumerable<(TKey Key, Mesh Part)> Split<TKey>(Func<Vector3, TKey> keyOf) =>
+        Enumerable
+            .Range(0, indices.Length / 3)
+            .GroupBy(triangle => keyOf((Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3))
+            .Select(triangles => (triangles.Key, Part(triangles)));
+
+    private Vector3 Corner(int triangle, int corner) => vertices[indices[3 * triangle + corner]].Position;
+
+    private Mesh Part(IEnumerable<int> triangles)
+    {
+        var (renumbered, partIndices) = (new Dictionary<int, int>(), new List<int>());
+        foreach (var triangle in triangles)
+        foreach (var index in indices.AsSpan(3 * triangle, 3))
+        {
+            renumbered.TryAdd(index, renumbered.Count);
+            partIndices.Add(renumbered[index]);
+        }
+        var partVertices = new Vertex[renumbered.Count];
+        foreach (var (from, to) in renumbered)
+            partVertices[to] = vertices[from];
+        return new(partVertices, [.. partIndices]);
+    }
+
+    private Vector3[] Weld()
+    {
+        const float placesPerUnit = 2000;
+        var sums = new Dictionary<(Vector3, byte), Vector3>();
+        foreach (var vertex in vertices.DistinctBy(vertex => (Place(vertex), vertex.Normal)))
+            CollectionsMarshal.GetValueRefOrAddDefault(sums, Place(vertex), out _) += vertex.Normal;
+        return [.. vertices.Select(vertex => sums[Place(vertex)])];
+
+        static (Vector3, byte) Place(Vertex vertex) => (Vector3.Round(vertex.Position * placesPerUnit), vertex.Bone);
+    }
 }

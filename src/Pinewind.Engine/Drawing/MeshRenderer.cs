@@ -14,4 +14,8 @@ public sealed class MeshRenderer(Func<Mesh> makeMesh) : Behaviour
 
     public bool Outline { get; init; }
     public Color Tint { get; set; } = Color.White;
+
+    protected override void OnEnable() => Runtime.Current.Shown.Meshes.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Shown.Meshes.Remove(this);
 }

@@ -20,6 +20,7 @@ public sealed class MeshSprite(Func<Mesh> mesh, Vector2 size) : Sprite(size)
     public Func<Mesh> Mesh => mesh;
     public float Pitch { get; init; } = 25;
     public float Yaw { get; init; } = 155;
+    public bool Outline { get; init; } = true;
 
     /// <summary>The part of the mesh to frame, as for a portrait; all of it when not given.</summary>
     public Bounds? Focus { get; init; }

@@ -12,6 +12,9 @@ public sealed record Machine
     public required ITextMeasurer Text { get; init; }
     public required int Seed { get; init; }
 
+    /// <summary>Without one the game plays in silence.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>The read-only files shipped beside the program.</summary>
     public string DataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 }

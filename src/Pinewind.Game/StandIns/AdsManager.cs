@@ -1,3 +1,6 @@
 namespace Pinewind.Game;
 
-public sealed class AdsManager : Singleton<AdsManager>;
+public sealed class AdsManager : Singleton<AdsManager>
+{
+    public int Ads2RemainingTime => 0;
+}

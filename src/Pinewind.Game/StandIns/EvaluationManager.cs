@@ -1,3 +1,6 @@
 namespace Pinewind.Game;
 
-public sealed class EvaluationManager : Singleton<EvaluationManager>;
+public sealed class EvaluationManager : Singleton<EvaluationManager>
+{
+    public int Rate => 100;
+}

@@ -5,4 +5,6 @@ public sealed class GameManager : Singleton<GameManager>
     public int MapIndex => GameEntry.GameData.GetInt("MapIndex", 1);
 
     public void Launcher() { }
+
+    public int TotalPower => GameEntry.Adventure.TotalPower;
 }

@@ -1,3 +1,6 @@
 namespace Pinewind.Game;
 
-public sealed class TaskManager : Singleton<TaskManager>;
+public sealed class TaskManager : Singleton<TaskManager>
+{
+    public void AddMoney4Task(double value) { }
+}

@@ -1,3 +1,6 @@
 namespace Pinewind.Game;
 
-public sealed class TowerManager : Singleton<TowerManager>;
+public sealed class TowerManager : Singleton<TowerManager>
+{
+    public float Buff => GameEntry.GameData.GetFloat("TowerBuff", 1);
+}

@@ -1,3 +1,8 @@
 namespace Pinewind.Game;
 
-public sealed class WeaponManager : Singleton<WeaponManager>;
+public sealed class WeaponManager : Singleton<WeaponManager>
+{
+    public WeaponData? GetWeaponData(PowerBookData hero) => null;
+
+    public PowerBookData? GetPowerBookData(WeaponData weapon) => null;
+}

@@ -1,0 +1,53 @@
+namespace Pinewind.Content;
+
+/// <summary>The bones of the one rig that every person shares. A limb's three bones follow each other, root first.</summary>
+public enum Bone : byte
+{
+    Hips,
+    Chest,
+    Head,
+    Eyes,
+    Mouth,
+
+    /// <summary>Lies on top of the trunk whichever way up that is, to bear a weight.</summary>
+    Load,
+    LeftUpperArm,
+    LeftForearm,
+    LeftHand,
+    RightUpperArm,
+    RightForearm,
+    RightHand,
+    LeftThigh,
+    LeftShin,
+    LeftFoot,
+    RightThigh,
+    RightShin,
+    RightFoot,
+}
+
+/// <summary>The rig's measurements. A standing figure is two and a half units tall and faces +z.</summary>
+public static class Physique
+{
+    public const int BoneCount = (int)Bone.RightFoot + 1;
+
+    /// <summary>The length of an upper arm, a forearm, a thigh and a shin alike.</summary>
+    public const float Segment = 0.37f;
+    public const float AnkleHeight = 0.13f;
+    public const float HeadRadius = 0.47f;
+    public const float HandRadius = 0.125f;
+    public const float BodyRadius = 0.27f;
+
+    /// <summary>From the hips, on the right side.</summary>
+    public static Vector3 HipJoint => new(0.16f, -0.06f, 0);
+
+    /// <summary>From the hips, where the chest bone also starts; on the right side.</summary>
+    public static Vector3 Shoulder => new(0.33f, 0.5f, 0);
+    public static Vector3 Neck => new(0, 0.64f, 0);
+
+    /// <summary>From the neck to the middle of the head, where the head bone sits.</summary>
+    public static Vector3 Skull => new(0, 0.39f, 0.02f);
+
+    /// <summary>From the middle of the head.</summary>
+    public static Vector3 EyeLine => new(0, -0.03f, 0);
+    public static Vector3 Lips => new(0, -0.21f, 0.41f);
+}

@@ -1,0 +1,89 @@
+using static Pinewind.Content.Physique;
+
+namespace Pinewind.Content;
+
+/// <summary>Makes a figure's head, in a space whose origin is the middle of the skull.</summary>
+internal static partial class Heads
+{
+    private static readonly Color Blush = Color.Hex(0xFFA796);
+    private static readonly Color Pupil = Color.Hex(0x35202A);
+
+    public static IEnumerable<(Bone, Model)> Of(Outfit outfit) =>
+        [
+            (Bone.Head, Group(Face(outfit), HairOf(outfit), HatOf(outfit), BeardOf(outfit))),
+            (Bone.Eyes, Eyes()),
+            (Bone.Mouth, Mark(0, Lips.Y, 0.05f, 0.024f, Palette.Crimson).At(-Lips)),
+        ];
+
+    /// <summary>A skull that is lit a little from within, so that a face in shadow keeps its colour.</summary>
+    private static Model Face(Outfit outfit) =>
+        Group(
+            Group(Ball(HeadRadius, outfit.Skin, 14), Mark(0.29f, -0.15f, 0.075f, 0.05f, Blush, sides: 6).Paired())
+                .Glowing(0.35f),
+            Mark(0.18f, 0.125f, 0.095f, 0.028f, outfit.HairColor, slant: 22, sides: 4).Paired().When(outfit.Stern)
+        );
+
+    private static Model Eyes() =>
+        Group(
+                Mark(0.175f, -0.03f, 0.066f, 0.095f, Pupil).Paired(),
+                Repeat(2, i => Mark(0.35f * i - 0.195f, 0.01f, 0.026f, 0.03f, Color.White, raised: 0.014f, sides: 5))
+                    .Glowing()
+            )
+            .At(-EyeLine);
+
+    /// <summary>An oval drawn on the face.</summary>
+    private static Model Mark(
+        float x,
+        float y,
+        float width,
+        float height,
+        Color color,
+        float slant = 0,
+        float raised = 0.006f,
+        int sides = 8
+    ) =>
+        MeshBuilder.Build(mesh =>
+        {
+            var radius = HeadRadius + raised;
+            var place =
+                Matrix3x2.CreateScale(width, height)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(slant))
+                * Matrix3x2.CreateTranslation(x, y);
+            var centre = mesh.Add(OnSkull(0, 0), OnSkull(0, 0), color);
+            for (var i = 0; i < sides; i++)
+            {
+                var (sin, cos) = float.SinCosPi(2f * i / sides);
+                mesh.Add(OnSkull(cos, sin), OnSkull(cos, sin), color);
+            }
+            for (var i = 0; i < sides; i++)
+                mesh.Triangle(centre, centre + 1 + i, centre + 1 + (i + 1) % sides);
+
+            Vector3 OnSkull(float u, float v)
+            {
+                var point = Vector2.Transform(new(u, v), place);
+                return new(point, MathF.Sqrt(radius * radius - point.LengthSquared()));
+            }
+        });
+
+    private static Model BeardOf(Outfit outfit)
+    {
+        var color = outfit.HairColor;
+        var moustache = Tuft(new(0.02f, -0.13f, 0.45f), new(0.26f, -0.25f, 0.42f), 0.05f, color).Paired();
+        return outfit.Beard switch
+        {
+            Beard.Moustache => moustache,
+            Beard.Goatee => Group(moustache, Tuft(new(0, -0.3f, 0.34f), new(0, -0.62f, 0.48f), 0.09f, color)),
+            Beard.Bushy => Ball(0.36f, color, 8).Scaled(1.12f, 0.62f, 0.85f).At(0, -0.34f, 0.17f),
+            Beard.Flowing => Group(moustache, Tuft(new(0, -0.24f, 0.3f), new(0, -0.92f, 0.42f), 0.2f, color)),
+            _ => Model.Nothing,
+        };
+    }
+
+    /// <summary>A lock of hair: it swells from its root and runs out to a point.</summary>
+    private static Model Tuft(Vector3 root, Vector3 tip, float radius, Color color)
+    {
+        var length = Vector3.Distance(root, tip);
+        return Lathe(color, 5, (0, -radius / 2), (radius, length * 0.25f), (0, length))
+            .Transformed(new Placement(root, Limb.Arc(Vector3.UnitY, (tip - root) / length)).Matrix);
+    }
+}

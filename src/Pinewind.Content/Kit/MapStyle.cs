@@ -1,0 +1,47 @@
+namespace Pinewind.Content;
+
+/// <summary>A colour in the shade and in the light.</summary>
+public readonly record struct Shades(Color Deep, Color Bright)
+{
+    public Shades(int deep, int bright)
+        : this(Color.Hex(deep), Color.Hex(bright)) { }
+
+    public Color At(float light) => Color.Lerp(Deep, Bright, Math.Clamp(light, 0, 1));
+}
+
+/// <summary>The colours of one map. Its buildings and plants are extensions of this: <c>style.Pagoda(...)</c>, <c>style.Pine(...)</c>.</summary>
+public sealed record MapStyle
+{
+    /// <summary>
+    /// People always walk at y = 0, which is the level of the raised floors. The land lies a step below: through the
+    /// map's orthographic camera nobody can tell that they do not step down.
+    /// </summary>
+    public const float GroundLevel = -0.4f;
+
+    public required Shades Ground { get; init; }
+    public required Shades Water { get; init; }
+    public required Shades Rock { get; init; }
+    public required Shades Needles { get; init; }
+    public required Shades Blossom { get; init; }
+    public required IReadOnlyList<Shades> Foliage { get; init; }
+    public required IReadOnlyList<Color> Flowers { get; init; }
+    public required IReadOnlyList<Color> Roofs { get; init; }
+    public Color Paving { get; init; } = Palette.Paving;
+    public Color Grout { get; init; } = Palette.Grout;
+    public Color Stone { get; init; } = Palette.Stone;
+    public Color Plaster { get; init; } = Palette.Plaster;
+    public Color Pillar { get; init; } = Palette.Red;
+
+    public static MapStyle Spring { get; } =
+        new()
+        {
+            Ground = new(0x7DBB4C, 0xABD662),
+            Water = new(0x35AECB, 0x86E2DE),
+            Rock = new(0x9C93A0, 0xE2D8C6),
+            Needles = new(0x1F6E55, 0x55B070),
+            Blossom = new(0xE8709A, 0xFFCFDA),
+            Foliage = [new(0x4E9E3E, 0xB4E058), new(0x2F8548, 0x72C465), new(0x3E9048, 0xA5D850)],
+            Flowers = [Palette.Paper, Palette.Gold, Palette.DeepBlossom, Color.Hex(0xB48CF0), Palette.Coral],
+            Roofs = [Palette.Teal, Palette.Blue, Palette.Coral, Color.Hex(0x5C8DB0)],
+        };
+}

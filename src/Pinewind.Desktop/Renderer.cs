@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pinewind.Desktop;
+
+/// <summary>Draws the running game: the main camera's view, then the interface over it.</summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>After this many frames of a scene at rest, every glyph and sprite in it is as sharp as it gets.</summary>
+    public const int SettlingFrames = RasterScale.SettlingFrames;
+
+    private static readonly Color Ink = Color.Hex(0x55301F);
+
+    private readonly Gpu _gpu;
+    private readonly Stages _stages;
+    private readonly Painter _painter;
+    private Surface? _blank;
+    private Surface _frame = null!;
+
+    public Renderer(GL gl, Fonts fonts)
+    {
+        _gpu = new(gl);
+        var shaders = new MeshShaders(_gpu);
+        _stages = new(_gpu, shaders);
+        _painter = new(_gpu, fonts, _stages, new(_gpu, shaders));
+    }
+
+    public int DrawCalls => _gpu.DrawCalls;
+    public int Triangles => _gpu.Triangles;
+
+    public void Draw()
+    {
+        var size = Screen.Size;
+        (_gpu.DrawCalls, _gpu.Triangles) = (0, 0);
+        _stages.NextFrame();
+        _frame = Camera.Main is { } camera
+            ? _stages.Film(camera, size, Color.Lerp(Ink, camera.Background, camera.Background.A).WithAlpha(1))
+            : Blank(size);
+
+        _painter.Begin(size, Math.Min(size.X / 1080, size.Y / 1920));
+        //PAINT
+        _gpu.Target(_frame.Framebuffer, _frame.Width, _frame.Height);
+        _painter.Submit(size);
+    }
+
+    /// <summary>Copies the frame last drawn to the window's back buffer.</summary>
+    public void Present() => _gpu.Copy(_frame.Framebuffer, _frame.Area, 0, _frame.Area);
+
+    /// <summary>Waits until the graphics card has done all that was asked of it.</summary>
+    public void Finish() => _gpu.Gl.Finish();
+
+    /// <summary>A copy of the frame last drawn.</summary>
+    public SKBitmap Capture()
+    {
+        var bitmap = new SKBitmap(_frame.Width, _frame.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var upsideDown = new byte[bitmap.ByteCount];
+        _frame.Read(upsideDown);
+        for (var row = 0; row < bitmap.Height; row++)
+            upsideDown
+                .AsSpan(row * bitmap.RowBytes, bitmap.RowBytes)
+                .CopyTo(bitmap.GetPixelSpan(0, bitmap.Height - 1 - row));
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _blank?.Dispose();
+        _stages.Dispose();
+        _painter.Dispose();
+    }
+
+    private Surface Blank(Vector2 size)
+    {
+        if (_blank?.Area.Size != size)
+        {
+            _blank?.Dispose();
+            _blank = new(_gpu, (int)size.X, (int)size.Y);
+        }
+        _gpu.Target(_blank.Framebuffer, _blank.Width, _blank.Height);
+        _gpu.Clear(Ink);
+        return _blank;
+    }
+}

@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+
+namespace Pinewind.Desktop;
+
+/// <summary>Draws what one camera sees into a picture.</summary>
+internal sealed class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
+{
+    private readonly SceneGatherer _scene = new();
+    private readonly StillBuffers _still = new(gpu, shaders);
+    private readonly BatchBuffer _moving = new(gpu);
+    private SmoothTarget? _target;
+    private Surface? _picture;
+
+    public long LastFilmed { get; set; }
+
+    public Surface Film(Camera camera, int width, int height, Color background)
+    {
+        if (_target is null || _picture is null || (_picture.Width, _picture.Height) != (width, height))
+        {
+            DisposeTargets();
+            (_target, _picture) = (new(gpu, width, height), new(gpu, width, height));
+        }
+
+        // A camera that shows nothing for a while keeps its merged scene for when it comes back.
+        if (camera.LayerMask == 0)
+        {
+            gpu.Target(_picture.Framebuffer, width, height);
+            gpu.Clear(background);
+            return _picture;
+        }
+
+        var view = Viewpoint.At(
+            camera.Node.Position,
+            camera.Node.Rotation,
+            new(camera.Size * width / height, camera.Size)
+        );
+        _scene.Gather(view, camera.LayerMask, height / (2 * camera.Size));
+        _moving.Upload(_scene.Moving, BufferUsageARB.StreamDraw);
+        _still.Refresh(_scene.Still, view);
+        _still.Cull(view);
+
+        _target.Bind();
+        gpu.Clear(background);
+        shaders.Use(view, _still.Shadows);
+        gpu.Begin(Pass.Solid);
+        _moving.DrawSolid();
+        _still.DrawSolid();
+        gpu.Begin(Pass.Translucent);
+        _still.DrawTranslucent();
+        _moving.DrawTranslucent();
+        _target.Resolve(_picture);
+        return _picture;
+    }
+
+    public void Dispose()
+    {
+        DisposeTargets();
+        _still.Dispose();
+        _moving.Dispose();
+    }
+
+    private void DisposeTargets()
+    {
+        _target?.Dispose();
+        _picture?.Dispose();
+    }
+}

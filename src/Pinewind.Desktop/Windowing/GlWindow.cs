@@ -1,0 +1,150 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Svg.Skia;
+using static SDL.SDL3;
+
+namespace Pinewind.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    public const string Title = "Pinewind";
+
+    private const float Aspect = 9f / 16;
+    private const float ShareOfDisplay = 0.9f;
+    private const int LeastWidth = 270;
+
+    private readonly SDL_GLContextState* _context;
+
+    private GlWindow(Func<(int Width, int Height)> size, SDL_WindowFlags flags)
+    {
+        SDL_SetAppMetadata(Title, "", "pinewind");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var (width, height) = size();
+        Handle = SDL_CreateWindow(
+            Title,
+            width,
+            height,
+            flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+        Require(Handle is not null, "The window could not be opened");
+        _context = SDL_GL_CreateContext(Handle);
+        Require(_context is not null, "OpenGL 3.3 is not available");
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>In real pixels, which on a dense display are more than the desktop counts.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+    internal bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
+    /// <summary>The game's window: upright, and as tall as the display comfortably allows.</summary>
+    public static GlWindow Open()
+    {
+        var window = new GlWindow(
+            FittedToDisplay,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        SDL_SetWindowMinimumSize(window.Handle, LeastWidth, (int)(LeastWidth / Aspect));
+        SDL_GL_SetSwapInterval(1);
+        window.SetIcon(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "Icon.svg")));
+        SDL_ShowWindow(window.Handle);
+        return window;
+    }
+
+    /// <summary>A context to draw pictures with, which on Linux needs no display.</summary>
+    public static GlWindow Unseen()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        return new(() => (16, 16), 0);
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>From the desktop's coordinates, y down, to the game's pixels.</summary>
+    internal Vector2 ToPixels(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return new(x * density, Size.Y - y * density);
+    }
+
+    internal SDL_Rect ToDesktop(Rect pixels)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        var (corner, size) = (new Vector2(pixels.Min.X, Size.Y - pixels.Max.Y) / density, pixels.Size / density);
+        return new()
+        {
+            x = (int)corner.X,
+            y = (int)corner.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
+    }
+
+    private static (int, int) FittedToDisplay()
+    {
+        SDL_Rect room;
+        Require(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room), "The display could not be measured");
+        var ninths = (int)(Math.Min(room.w, room.h * Aspect) * ShareOfDisplay / 9);
+        return (9 * ninths, 16 * ninths);
+    }
+
+    private static void Require(bool succeeded, string otherwise)
+    {
+        if (!succeeded)
+            throw new InvalidOperationException($"{otherwise}: {SDL_GetError()}");
+    }
+
+    private void SetIcon(string svg)
+    {
+        const int side = 128;
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        using var drawing = SKSvg.CreateFromSvg(svg);
+        canvas.Clear();
+        SpriteCache.Draw(canvas, drawing, side, side);
+        var icon = SDL_CreateSurfaceFrom(
+            side,
+            side,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

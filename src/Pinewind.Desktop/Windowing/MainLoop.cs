@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Pinewind.Desktop;
+
+/// <summary>Runs a game in a window until it is closed.</summary>
+public sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock clock, Runtime game)
+{
+    private const double FrameSeconds = 1 / 60.0;
+
+    /// <summary>After a longer hitch the game slows down rather than leaps.</summary>
+    private const double LongestStep = 1 / 3.0;
+
+    private readonly WindowEvents _events = new(window, game.Input);
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        var pause = game.Pause;
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            _events.Pump(wait: game.IsPaused && _events.IsMinimised);
+            clock.Tick(onSlept: pause);
+            if (_events.IsClosed || game.IsQuitRequested)
+                break;
+
+            var seconds = Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
+            lastFrame = Stopwatch.GetTimestamp();
+            if (_events.IsMinimised)
+            {
+                game.Pause();
+                continue;
+            }
+            game.Resume();
+            Frame((float)Math.Min(seconds, LongestStep));
+            Rest(lastFrame);
+        }
+        game.Pause();
+    }
+
+    private void Frame(float seconds)
+    {
+        game.ScreenSize = window.Size;
+        game.Step(seconds);
+        renderer.Draw();
+        renderer.Present();
+        window.Swap();
+    }
+
+    /// <summary>Keeps the rate where the display does not, and halves it while another window has the focus.</summary>
+    private void Rest(long frameStart)
+    {
+        var left = FrameSeconds * (window.HasFocus ? 1 : 2) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+
+        // Waking late would miss the display's next refresh, so the last millisecond is left to the swap.
+        if (left > 0.001)
+            Thread.Sleep(TimeSpan.FromSeconds(left));
+    }
+
+    private static void CloseInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        WindowEvents.RequestClose();
+    }
+}

@@ -1,0 +1,57 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Pinewind.Desktop;
+
+/// <summary>Hands the window's events to the game. None is sampled, so the quickest click still arrives.</summary>
+internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
+{
+    public bool IsClosed { get; private set; }
+    public bool IsMinimised { get; private set; }
+
+    /// <summary>May be called from any thread.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    /// <param name="wait">Sleeps until there is an event.</param>
+    public void Pump(bool wait)
+    {
+        if (wait)
+            SDL_WaitEvent(null);
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                IsClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                IsMinimised = true;
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                IsMinimised = false;
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToPixels(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(window.ToPixels(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(window.ToPixels(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.Scroll(e.wheel.y);
+                break;
+        }
+    }
+}

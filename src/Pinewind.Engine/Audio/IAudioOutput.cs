@@ -1,0 +1,10 @@
+namespace Pinewind.Engine;
+
+/// <summary>Where sounds go to be heard.</summary>
+public interface IAudioOutput
+{
+    void Play(Voice voice);
+
+    /// <summary>Holds every voice where it is, or lets them go on.</summary>
+    void SetPaused(bool paused);
+}

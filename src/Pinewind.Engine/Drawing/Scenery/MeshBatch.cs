@@ -1,0 +1,115 @@
+namespace Pinewind.Engine;
+
+/// <summary>
+/// Meshes placed in the world and joined for one draw call. An orthographic camera sees every triangle from the same
+/// direction, so those that face away are sorted out here and never reach it.
+/// </summary>
+public sealed class MeshBatch
+{
+    private const uint Opaque = 0xFF000000;
+
+    /// <summary>Outlines are drawn this many widths behind their mesh, which keeps them off eyes and buttons.</summary>
+    private const float OutlineSetback = 2.5f;
+
+    private static readonly uint OutlineColor = Color.Hex(0x45261F).Pack();
+
+    private readonly Pile<Vertex> _vertices = new();
+    private readonly Pile<int> _solid = new();
+    private readonly Pile<int> _averted = new();
+    private readonly Pile<int> _translucent = new();
+    private Vector3 _forward;
+    private bool _keepsAverted;
+
+    public ReadOnlySpan<Vertex> Vertices => _vertices.Items;
+    public ReadOnlySpan<int> Indices => _solid.Items;
+
+    /// <param name="castsShadows">Keeps the triangles that face away, which only the sun needs.</param>
+    public void Begin(Vector3 viewDirection, bool castsShadows = false)
+    {
+        (_forward, _keepsAverted) = (viewDirection, castsShadows);
+        _vertices.Clear();
+        _solid.Clear();
+        _averted.Clear();
+        _translucent.Clear();
+    }
+
+    /// <param name="bones">Each bone's place in the world; a single one carries the whole mesh.</param>
+    /// <param name="outline">The width of the line around it, in world units.</param>
+    public void Add(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Color tint, float outline = 0)
+    {
+        var first = _vertices.Count;
+        var count = mesh.Vertices.Length;
+        var placed = _vertices.Grow(outline > 0 ? 2 * count : count);
+        Place(mesh, bones, tint, placed);
+        if (outline > 0)
+            Inflate(mesh, bones, outline, placed[..count], placed[count..]);
+
+        var away = bones[0].GetDeterminant() < 0 ? -_forward : _forward;
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var corner = placed[a].Position;
+            var faces = Vector3.Dot(Vector3.Cross(placed[b].Position - corner, placed[c].Position - corner), away) < 0;
+            var isSolid = (placed[a].Color & placed[b].Color & placed[c].Color) >= Opaque;
+            if (faces)
+                Triangle(isSolid ? _solid : _translucent, first, a, b, c);
+            else if (isSolid && outline > 0 && placed[a].Glow < byte.MaxValue)
+                Triangle(_solid, first + count, a, b, c);
+            else if (isSolid && _keepsAverted)
+                Triangle(_averted, first, a, b, c);
+        }
+    }
+
+    /// <summary>Joins the triangles into <see cref="Indices"/> and says where each kind lies.</summary>
+    public BatchRanges End()
+    {
+        var facing = _solid.Count;
+        _averted.Items.CopyTo(_solid.Grow(_averted.Count));
+        var casting = _solid.Count;
+        _translucent.Items.CopyTo(_solid.Grow(_translucent.Count));
+        return new(0..facing, 0..casting, casting.._solid.Count);
+    }
+
+    private static void Place(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Color tint, Span<Vertex> placed)
+    {
+        var source = mesh.Vertices;
+        var tinted = tint != Color.White;
+        for (var i = 0; i < source.Length; i++)
+        {
+            ref readonly var vertex = ref source[i];
+            ref readonly var bone = ref bones[Math.Min(vertex.Bone, bones.Length - 1)];
+            var color = tinted ? (Color.Unpack(vertex.Color) * tint).Pack() : vertex.Color;
+            placed[i] = new(
+                Vector3.Transform(vertex.Position, bone),
+                Vector3.TransformNormal(vertex.Normal, bone),
+                color,
+                0,
+                vertex.Glow
+            );
+        }
+    }
+
+    /// <summary>The outline is the inside of a slightly larger copy.</summary>
+    private void Inflate(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, float width, Span<Vertex> placed, Span<Vertex> hull)
+    {
+        var source = mesh.Vertices;
+        var outwards = mesh.Outwards;
+        var setback = _forward * (width * OutlineSetback);
+        for (var i = 0; i < source.Length; i++)
+        {
+            var direction = Vector3.TransformNormal(outwards[i], bones[Math.Min(source[i].Bone, bones.Length - 1)]);
+            var position = placed[i].Position + direction * (width / (direction.Length() + 1e-6f)) + setback;
+            hull[i] = new(position, Vector3.UnitY, OutlineColor, 0, byte.MaxValue);
+        }
+    }
+
+    private static void Triangle(Pile<int> list, int first, int a, int b, int c)
+    {
+        var corners = list.Grow(3);
+        (corners[0], corners[1], corners[2]) = (first + a, first + b, first + c);
+    }
+}
+
+/// <summary>The runs of a batch's indices that each pass draws.</summary>
+public readonly record struct BatchRanges(Range Solid, Range Casting, Range Translucent);

@@ -1,0 +1,71 @@
+namespace Pinewind.Engine;
+
+/// <summary>Finds what one camera shows: the still scene, and a batch of all that moves in its view.</summary>
+public sealed class SceneGatherer
+{
+    /// <summary>The room that a clip or a skeleton may take up around its own node.</summary>
+    private static readonly Vector3 PoseReach = new(12);
+
+    private readonly List<Animator> _posed = [];
+    private readonly List<(float Depth, MeshRenderer Renderer)> _movers = [];
+    private readonly Matrix4x4[] _bones = new Matrix4x4[byte.MaxValue + 1];
+
+    public StillScene Still { get; } = new();
+    public MeshBatch Moving { get; } = new();
+
+    public void Gather(in Viewpoint view, int layerMask, float pixelsPerUnit)
+    {
+        var shown = Runtime.Current.Shown;
+
+        // Listed first, since a pose may switch other animators on and off.
+        _posed.Clear();
+        foreach (var animator in shown.Animators)
+            if (view.Sees(Bounds.Around(animator.Node.Position, PoseReach)))
+                _posed.Add(animator);
+        foreach (var animator in _posed)
+            animator.Pose();
+
+        _movers.Clear();
+        Still.BeginFrame();
+        foreach (var renderer in shown.Meshes)
+        {
+            if (!IsOn(renderer.Node, layerMask) || renderer is { Moves: false, Bones: null } && Still.Hold(renderer))
+                continue;
+            var bounds = BoundsOf(renderer);
+            if (renderer.Tint.A > 0 && view.Sees(bounds))
+                _movers.Add((view.DepthOf(bounds.Center), renderer));
+        }
+        Still.EndFrame();
+
+        // Far to near, for the sake of what is translucent.
+        _movers.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        Moving.Begin(view.Forward);
+
+        // The line thickens more slowly than the figures as the view closes in.
+        var outlineWidth = 0.22f / MathF.Sqrt(pixelsPerUnit);
+        foreach (var (_, renderer) in _movers)
+            Moving.Add(renderer.Mesh, BonesOf(renderer), renderer.Tint, renderer.Outline ? outlineWidth : 0);
+        foreach (var effect in shown.Effects)
+            if (IsOn(effect.Node, layerMask))
+                effect.AddTo(Moving, view);
+    }
+
+    private static bool IsOn(Node node, int layerMask) => (layerMask & 1 << node.Layer) != 0;
+
+    private static Bounds BoundsOf(MeshRenderer renderer) =>
+        renderer.Bones is [var root, ..]
+            ? Bounds.Around(default, PoseReach / 3 + renderer.Mesh.Bounds.Size).Transformed(root.World)
+            : renderer.Mesh.Bounds.Transformed(renderer.Node.World);
+
+    private ReadOnlySpan<Matrix4x4> BonesOf(MeshRenderer renderer)
+    {
+        if (renderer.Bones is not { } bones)
+        {
+            _bones[0] = renderer.Node.World;
+            return _bones.AsSpan(0, 1);
+        }
+        for (var i = 0; i < bones.Length; i++)
+            _bones[i] = bones[i].World;
+        return _bones.AsSpan(0, bones.Length);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pinewind.Game;
+
+/// <summary>One day of the seven-day welcome.</summary>
+public sealed class DailyRewardData : BaseData
+{
+    public string Des = "";
+    public RewardData Reward = new();
+}

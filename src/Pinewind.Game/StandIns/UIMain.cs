@@ -1,0 +1,6 @@
+namespace Pinewind.Game;
+
+public sealed class UIMain
+{
+    public void ShowSwitchMapTips() { }
+}
