@@ -25,6 +25,7 @@ void Play()
     }
 
     using var window = GlWindow.Open();
+    using var speaker = new Speaker(log);
     var fonts = new Fonts();
     using var renderer = new Renderer(window.Gl, fonts);
     var clock = new FrameClock(TimeProvider.System);
@@ -36,6 +37,7 @@ void Play()
             Clock = clock,
             Device = new DesktopDevice(),
             Text = fonts,
+            Audio = speaker,
             Seed = Random.Shared.Next(),
         }
     )

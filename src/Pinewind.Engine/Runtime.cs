@@ -37,6 +37,7 @@ public sealed class Runtime : IDisposable
     internal Roster<Tween> Tweens { get; } = new();
     internal Shown Shown { get; } = new();
     internal SceneLoader Scenes { get; } = new();
+    internal List<Collider> Colliders { get; } = [];
     internal Dice RuleDice { get; }
     internal Dice LookDice { get; }
 

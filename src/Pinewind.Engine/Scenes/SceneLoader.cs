@@ -11,6 +11,13 @@ public sealed class SceneLoader
     /// <summary>Replaces the loaded scene at the start of the next frame.</summary>
     public static void Load(string name, Action onLoaded) => Runtime.Current.Scenes._pending = (name, onLoaded);
 
+    /// <summary>Ends the loaded scene now, with all its routines and tweens.</summary>
+    public static void Unload()
+    {
+        Scene?.Destroy();
+        Runtime.Current.Scenes._scene = null;
+    }
+
     internal void FinishPendingLoad()
     {
         if (_pending is not var (name, onLoaded))

@@ -208,7 +208,7 @@ public sealed class SaveFileTests : IDisposable
         return new(save.Load());
     }
 
-    private static byte[] Damage(string path, string damage)
+    internal static byte[] Damage(string path, string damage)
     {
         var bytes = Damages[damage](File.ReadAllBytes(path));
         File.WriteAllBytes(path, bytes);

@@ -10,6 +10,7 @@ public static class UserData
     public const string DP = "DragonPearl";
     public const string OfflineDate = "OfflineDate";
     public const string Language = "Language";
+    public const string DialogueDisplay = "DialogueDisplay";
     public const string Vibrate = "Vibrate";
 
     /// <summary>A key that starts afresh each day.</summary>

@@ -1,0 +1,42 @@
+namespace Pinewind.Engine;
+
+/// <summary>A box that rays can hit, on its node's layer. A node may have several.</summary>
+/// <param name="box">In the node's own space.</param>
+public sealed class Collider(Bounds box) : Behaviour
+{
+    public Bounds Box => box;
+    public Vector3 Center => Node.ToWorld(box.Center);
+
+    /// <summary>The nearest enabled collider on the layer that the ray passes through.</summary>
+    public static Collider? Raycast(Ray ray, int layer)
+    {
+        (Collider? Collider, float Distance) nearest = (null, float.PositiveInfinity);
+        foreach (var collider in Runtime.Current.Colliders)
+            if (collider.Node.Layer == layer && collider.DistanceAlong(ray) is { } distance && distance < nearest.Distance)
+                nearest = (collider, distance);
+        return nearest.Collider;
+    }
+
+    /// <summary>The nearest collider on the layer that the main camera sees under the pointer.</summary>
+    public static Collider? UnderPointer(int layer) =>
+        Camera.Main is { } camera ? Raycast(camera.ScreenToRay(Pointer.Position), layer) : null;
+
+    protected override void OnEnable() => Runtime.Current.Colliders.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Colliders.Remove(this);
+
+    private float? DistanceAlong(Ray ray)
+    {
+        if (!Matrix4x4.Invert(Node.World, out var toLocal))
+            return null;
+
+        // The ray is inside the box where it is between all three pairs of faces at once.
+        var origin = Vector3.Transform(ray.Origin, toLocal);
+        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
+        var (atMin, atMax) = ((box.Min - origin) / direction, (box.Max - origin) / direction);
+        var (entries, exits) = (Vector3.MinNumber(atMin, atMax), Vector3.MaxNumber(atMin, atMax));
+        var entry = Math.Max(entries.X, Math.Max(entries.Y, entries.Z));
+        var exit = Math.Min(exits.X, Math.Min(exits.Y, exits.Z));
+        return entry <= exit && exit >= 0 ? entry : null;
+    }
+}

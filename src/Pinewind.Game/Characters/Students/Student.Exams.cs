@@ -1,0 +1,115 @@
+namespace Pinewind.Game;
+
+public sealed partial class Student
+{
+    private const string Bow = "行礼动作", BoutWon = "对打成功", BoutLost = "对打失败", SwordBout = "剑法对打";
+
+    private static readonly Exam NoviceExam = new("青云场", "对打", 2, PowerBookID.武师);
+    private static readonly Exam TuiWangExam = new("腿王考场", "腿王对打", 6, PowerBookID.腿王);
+    private static readonly Exam TianGangExam = new("天罡考场", "天罡考试", 7, PowerBookID.天罡, Cheer, Slump, ComplainsLate: true);
+    private static readonly Exam ZhenHunExam = new("震魂考场", "震魂考试", 8, PowerBookID.震魂, Cheer, "头晕", ComplainsLate: true);
+    private static readonly Exam[] MasterExams =
+    [
+        new("战神场", "空手对打", 3, PowerBookID.战士, IsMaster: true),
+        new("战神场", "拳法对打", 4, PowerBookID.拳宗, IsMaster: true),
+        new("战神场", SwordBout, 5, PowerBookID.器宗, IsMaster: true),
+    ];
+
+    public void DoKaohe(Equipment_考核 seat, Action? onAnimOver, Action? onComplete)
+    {
+        var arena = seat.NoviceFieldBuilding;
+        StepIntoExam();
+        YWVFX.Play();
+        PlayAnim(Bow, () => Sit(NoviceExam, arena.Duration, () => arena.ExpData.CurValue, onAnimOver, onComplete));
+    }
+
+    /// <param name="onSelect">Tells the examiner which bout was drawn.</param>
+    public void DoMasterKaohe(Equipment_战神考核 seat, Action? onAnimOver, Action? onComplete, Action<string>? onSelect)
+    {
+        var arena = seat.MasterField;
+        StepIntoExam();
+        PlayAnim(Bow, () =>
+        {
+            var exam = Dice.Rules.Pick(MasterExams);
+            onSelect?.Invoke(exam.Bout);
+            if (exam.Bout == SwordBout)
+                Show(JianFa);
+            Sit(exam, arena.Duration, () => arena.ExpData.CurValue, onAnimOver + HideAllItem, onComplete);
+        });
+    }
+
+    public void DoTuiWang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(TuiWangExam, station.TestRoom, onAnimOver, onComplete);
+
+    public void DoTianGang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(TianGangExam, station.TestRoom, onAnimOver, onComplete);
+
+    public void DoZhengHun(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(ZhenHunExam, station.TestRoom, onAnimOver, onComplete);
+
+    private void StepIntoExam()
+    {
+        ChangeAnimLayer(0);
+        objShadow.SetActive(false);
+    }
+
+    private void SitInRoom(Exam exam, TestRoomBase room, Action? onAnimOver, Action? onComplete)
+    {
+        StepIntoExam();
+        YWVFX.Play();
+        Sit(exam, room.Duration, () => room.ExpData.CurValue, onAnimOver, onComplete);
+    }
+
+    private void Sit(Exam exam, float duration, Func<double> exp, Action? onAnimOver, Action? onComplete)
+    {
+        PlayAnim(exam.Bout);
+        _animTweener = Tips.ShowProgress(duration, () =>
+        {
+            // The school's very first novice always passes, so that the hero is met.
+            var isCertain = exam == NoviceExam && !GameEntry.Data.GetPowerBookData(exam.Rank)!.IsUnlock;
+            var passes = Roll() < GameEntry.Data.GetAdvancedRate(exam.AdvancedType) || isCertain;
+            onAnimOver?.Invoke();
+            if (passes)
+                Pass(exam, (int)exp(), onComplete);
+            else
+                Flunk(exam, onComplete);
+        });
+    }
+
+    private void Pass(Exam exam, int exp, Action? onComplete)
+    {
+        ChangeBody(exam.Rank, isUI: false);
+        AddExp(exp);
+        PlayAnim(exam.Won, () =>
+        {
+            StepOutOf(exam);
+            Succeed(onComplete);
+        });
+        ShowEmoji(exam.Place, Review.Finished, isGood: true);
+    }
+
+    private void Flunk(Exam exam, Action? onComplete)
+    {
+        if (exam.Lost == Slump)
+            FailVFX.Play();
+        PlayAnim(exam.Lost, () =>
+        {
+            StepOutOf(exam);
+            IsComplete = exam.IsMaster;
+            Fail(onComplete);
+            if (exam.ComplainsLate)
+                ShowEmoji(exam.Place, Review.Failed, isGood: false);
+        });
+        if (!exam.ComplainsLate)
+            ShowEmoji(exam.Place, Review.Failed, isGood: false);
+    }
+
+    private void StepOutOf(Exam exam)
+    {
+        objShadow.SetActive(true);
+        if (!exam.IsMaster)
+            YWVFX.Play();
+    }
+
+    /// <param name="AdvancedType">The halls of this type make up the chance of passing.</param>
+    /// <param name="IsMaster">A master exam counts as complete also when it is failed.</param>
+    /// <param name="ComplainsLate">The bad review waits for the end of the losing clip.</param>
+    private sealed record Exam(string Place, string Bout, int AdvancedType, PowerBookID Rank, string Won = BoutWon, string Lost = BoutLost, bool IsMaster = false, bool ComplainsLate = false);
+}

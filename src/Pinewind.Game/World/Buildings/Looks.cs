@@ -1,0 +1,29 @@
+namespace Pinewind.Game;
+
+/// <summary>The children by which buildings and seats change their look.</summary>
+public static class Looks
+{
+    public const int StageCount = 10;
+
+    /// <summary>The children "Lv1" to "Lv10" of <paramref name="group"/>, with null for each that is missing.</summary>
+    public static List<Node?> StagesOf(Node? group) =>
+        [.. Enumerable.Range(1, StageCount).Select(n => group?.Find($"Lv{n}"))];
+
+    public static void ShowOnly(this List<Node?> stages, int stage)
+    {
+        for (var i = 0; i < stages.Count; i++)
+            stages[i]?.SetActive(i == stage);
+    }
+
+    public static void ShowUpTo(this List<Node?> stages, int stage)
+    {
+        for (var i = 0; i < stages.Count; i++)
+            stages[i]?.SetActive(i <= stage);
+    }
+
+    /// <summary>The effect in or under a numbered child of the node's "VFX".</summary>
+    public static ParticleEffect? EffectOf(Node owner, int index) =>
+        owner.Find("VFX") is { } effects && index < effects.Children.Length
+            ? effects.Children[index].GetInChildren<ParticleEffect>(includeInactive: true)
+            : null;
+}
