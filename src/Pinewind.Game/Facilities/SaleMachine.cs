@@ -5,7 +5,7 @@ public sealed class SaleMachine : InteractiveBuilding
 {
     private const float PointerHeight = 7.5f;
 
-    public override void OpenUI() => GameEntry.UI.OpenUI<UIVendingMachine>(UILevel.PopUI);
+    public override void OpenUI() => GameEntry.UI.OpenUI<UIVendingMachine>(UILevel.Popup);
 
     public override void FocusBuildingByTask(string eid) => PointAt(Node, PointerHeight);
 }

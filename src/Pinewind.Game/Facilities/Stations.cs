@@ -4,7 +4,7 @@ namespace Pinewind.Game;
 public interface IStation
 {
     bool IsUnlock { get; }
-    WaitingLine QueueDatas { get; }
+    List<QueueData> QueueDatas { get; }
 }
 
 public static class Stations

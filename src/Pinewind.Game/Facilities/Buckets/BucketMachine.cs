@@ -28,7 +28,7 @@ public sealed class BucketMachine : Behaviour
         _anim = Node.GetInChildren<Animator>(includeInactive: true)!;
         _tips = Node.GetInChildren<HeadTips>(includeInactive: true)!;
         Path = [.. Enumerable.Range(1, TrackPoints).Select(corner => Point($"路径{corner}")), Point("出现点")];
-        var pickUp = Equipments[0].BucketPos.Node.Position;
+        var pickUp = Equipments[0].BucketPos.Position;
         _pickUpCorner = Path.Index().MinBy(corner => Vector3.Distance(corner.Item, pickUp)).Index;
         Check();
 

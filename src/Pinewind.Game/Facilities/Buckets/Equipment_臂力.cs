@@ -15,7 +15,7 @@ public sealed class Equipment_臂力 : Apparatus
         CurBucket is not null
         && CurStudent is { IsReach: true } student
         && student.CurEquipment == this
-        && Vector3.Distance(student.Node.Position, BucketPos.Node.Position) < Reach;
+        && Vector3.Distance(student.Node.Position, BucketPos.Position) < Reach;
 
     public BucketItem CreateBucket() => CurBucket = GameEntry.Pool.CreateObj<BucketItem>(Node);
 

@@ -21,7 +21,7 @@ public abstract class SpecialBuildingBase : InteractiveBuilding
         EquipmentDatas = GameEntry.Data.GetSpecialBuildings(Data);
         foreach (var (station, data) in Equipments.Zip(EquipmentDatas))
             station.Init(data, this);
-        ExitTempPos = GameEntry.Point.FindNode($"{B_ID}_完成点");
+        ExitTempPos = GameEntry.Point.FindNode($"{B_ID}_完成点")!;
     }
 
     public override SpecialEquipmentBase? GetSpecialEquipment() => Stations.LeastBusy(Equipments);
@@ -39,19 +39,19 @@ public abstract class SpecialBuildingBase : InteractiveBuilding
     protected override void DoEvent(EventID eventID, object[] param)
     {
         base.DoEvent(eventID, param);
-        if (eventID is EventID.UnlockNewSeat or EventID.RefreshSpecialBuildingState && EquipmentDatas.Exists(data => data.ID.Equals(param[0])))
-            FocusWhen(() => IsClosed<UIReception>() && IsClosed<UILockerRoom>(), RefreshEquipment);
+        if (eventID is EventID.UnlockNewSeat or EventID.RefreshSpecialBuildingState && EquipmentDatas.Exists(data => Names(param, data.ID)))
+            ShowAfterPanel(() => IsClosed<UIReception>() && IsClosed<UILockerRoom>(), RefreshEquipment);
     }
 }
 
 /// <summary>The registration hall.</summary>
 public sealed class SpecialBuilding_报名处 : SpecialBuildingBase
 {
-    public override void OpenUI() => GameEntry.UI.OpenUI<UIReception>(UILevel.PopUI, new UIReceptionData { Building = this });
+    public override void OpenUI() => GameEntry.UI.OpenUI<UIReception>(UILevel.Popup, new UIReceptionData { Building = this });
 }
 
 /// <summary>The changing room.</summary>
 public sealed class SpecialBuilding_换衣间 : SpecialBuildingBase
 {
-    public override void OpenUI() => GameEntry.UI.OpenUI<UILockerRoom>(UILevel.PopUI, new UILockerRoomData { Building = this });
+    public override void OpenUI() => GameEntry.UI.OpenUI<UILockerRoom>(UILevel.Popup, new UILockerRoomData { Building = this });
 }

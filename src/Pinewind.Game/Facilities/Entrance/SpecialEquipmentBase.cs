@@ -9,7 +9,7 @@ public abstract class SpecialEquipmentBase : Behaviour, IStation
 
     /// <summary>Where a character walks before it queues, and back to when it has been served.</summary>
     public PointNode EnterPos { get; private set; } = null!;
-    public WaitingLine QueueDatas { get; } = new();
+    public List<QueueData> QueueDatas { get; } = [];
 
     public bool IsUnlock => Data.IsUnlock;
     public int QueueCount => QueueDatas.HeldCount;
@@ -17,20 +17,21 @@ public abstract class SpecialEquipmentBase : Behaviour, IStation
     public void Init(SpecialBuildingItemData data, SpecialBuildingBase building)
     {
         (Data, Building, data.Index) = (data, building, Index);
-        EnterPos = GameEntry.Point.FindNode($"{data.ID}_起点");
-        QueueDatas.Lay(data.ID);
+        EnterPos = GameEntry.Point.FindNode($"{data.ID}_起点")!;
+        QueueDatas.AddSlots(data.ID);
         Refresh();
     }
 
     public void Refresh()
     {
-        Node.ShowUnlocked(IsUnlock);
-        Node.ShowLevel(Data.CurState + 1);
+        Node.Find("Locked")?.SetActive(!IsUnlock);
+        Node.Find("Unlock")?.SetActive(IsUnlock);
+        Looks.StagesOf(Node.Find("Unlock")).ShowOnly(Data.CurState);
     }
 
-    public QueueData? GetQueueData(Node obj) => QueueDatas.Join(obj);
+    public QueueData? GetQueueData(Node obj) => QueueDatas.Join(Data.ID, obj);
 
-    public void DoLeave(Node obj) => QueueDatas.Leave(obj);
+    public void DoLeave(Node obj) => QueueDatas.Leave(Data.ID, obj);
 
     public virtual void DoWork(Npc npc) => npc.IsComplete = npc.IsFail = false;
 

@@ -9,7 +9,7 @@ public sealed class NoviceFieldBuilding() : ExamGround(BuildingID.敏捷, EventI
     public override void OpenUI()
     {
         if (IsUnlock)
-            GameEntry.UI.OpenUI<UINoviceField>(UILevel.PopUI, new UINoviceFieldData { Building = this });
+            GameEntry.UI.OpenUI<UINoviceField>(UILevel.Popup, new UINoviceFieldData { Building = this });
     }
 
     protected override ExamTrackData Track(string name) => GameEntry.Data.GetNoviceFieldData(name);

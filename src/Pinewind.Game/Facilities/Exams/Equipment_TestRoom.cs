@@ -4,17 +4,21 @@ namespace Pinewind.Game;
 public abstract class Equipment_TestRoom : ExamPlace
 {
     /// <summary>Empty in a room that keeps one queue for all.</summary>
-    public WaitingLine QueueDatas { get; } = new();
+    public List<QueueData> QueueDatas { get; } = [];
 }
 
 /// <summary>A station whose examinee keeps the head of its queue until the exam is over.</summary>
 public abstract class QueuedExamStation : Equipment_TestRoom, IStation
 {
+    private string LineID => field ??= Ground.B_ID + Index;
+
     public override void Init(ExamGround ground)
     {
         base.Init(ground);
-        QueueDatas.Lay(ground.B_ID + Index);
+        QueueDatas.AddSlots(LineID);
     }
+
+    public QueueData? GetQueueData(Node obj) => QueueDatas.Join(LineID, obj);
 
     public sealed override void DoWork(Student student)
     {
@@ -24,7 +28,7 @@ public abstract class QueuedExamStation : Equipment_TestRoom, IStation
             student,
             () =>
             {
-                QueueDatas.Leave(student.Node);
+                QueueDatas.Leave(LineID, student.Node);
                 Dismiss(student);
             }
         );

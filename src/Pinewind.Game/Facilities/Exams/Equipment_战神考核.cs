@@ -10,7 +10,7 @@ public sealed class Equipment_战神考核 : ExamPlace
     /// <summary>The examiner's sword.</summary>
     public required Node objJian { get; init; }
 
-    public override Vector3 CurActionPos => EnterPos.Node.Position;
+    public override Vector3 CurActionPos => EnterPos.Position;
 
     public override void DoWork(Student student)
     {

@@ -28,14 +28,14 @@ public abstract class ExamGround(BuildingID hall, EventID upgraded) : Interactiv
         (ExpData, DuractionData, SeatData) = (Track("经验"), Track("耗时"), Track("位置"));
         base.Init();
         if (HasQueue)
-            QueueDatas.Lay(B_ID);
+            QueueDatas.AddSlots(B_ID);
         Equipments = FindSeats<ExamPlace>();
         Equipments.ForEach(place => place.Init(this));
-        Node.ShowLevel(OpenPlaces);
-        Node.ShowUnlocked(IsUnlock);
+        objLvs.ShowOnly(OpenPlaces - 1);
+        RefreshLook();
     }
 
-    public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFree(Equipments);
+    public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFirstFree(Equipments);
 
     protected abstract ExamTrackData Track(string name);
 
@@ -43,14 +43,14 @@ public abstract class ExamGround(BuildingID hall, EventID upgraded) : Interactiv
     {
         base.DoEvent(eventID, param);
         if (eventID == EventID.RefreshBuilding)
-            Node.ShowUnlocked(IsUnlock);
-        else if (eventID == upgraded && SeatData.ID.Equals(param[0]))
-            FocusWhen(() => IsPanelClosed, Refresh);
+            RefreshLook();
+        else if (eventID == upgraded && Names(param, SeatData.ID))
+            ShowAfterPanel(() => IsPanelClosed, Refresh);
     }
 
     private void Refresh()
     {
-        Node.ShowLevel(OpenPlaces);
+        objLvs.ShowOnly(OpenPlaces - 1);
         foreach (var place in Equipments)
         {
             place.CheckIsUnlock();

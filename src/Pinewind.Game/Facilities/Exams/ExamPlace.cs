@@ -16,7 +16,7 @@ public abstract class ExamPlace : EquipmentBase
 
     public override void ChangeState(bool needReplay)
     {
-        Node.ShowLevel(Ground.OpenPlaces);
+        objLvs.ShowOnly(Ground.OpenPlaces - 1);
         if (IsUnlock)
             PlayVFX(0);
     }

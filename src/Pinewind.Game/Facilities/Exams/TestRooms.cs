@@ -13,7 +13,7 @@ public abstract class TestRoomBase(TestRoomType type) : ExamGround(BuildingID.�
     public TestRoomType TestRoomType => type;
     public override string B_ID { get; } = $"{type}考场";
 
-    protected override string DoorsID => "考核点";
+    protected override string DoorID => "考核点";
     protected override bool IsPanelClosed => IsClosed<UITestRoom>();
 
     protected override ExamTrackData Track(string name) => GameEntry.Data.GetMap2TestRoomData(type + name);
@@ -36,7 +36,7 @@ public abstract class StationTestRoom(TestRoomType type) : TestRoomBase(type)
     public override EquipmentBase? GetEquipment() => Stations.LeastBusy(_stations);
 
     public override QueueData? GetQueueData(Node obj) =>
-        obj.Get<Student>()?.CurEquipment is QueuedExamStation station && station.Ground == this ? station.QueueDatas.Join(obj) : null;
+        obj.Get<Student>()?.CurEquipment is QueuedExamStation station && station.Ground == this ? station.GetQueueData(obj) : null;
 }
 
 public sealed class TestRoom_腿王() : TestRoomBase(TestRoomType.腿王);

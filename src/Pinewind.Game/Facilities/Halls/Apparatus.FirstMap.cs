@@ -26,7 +26,11 @@ public sealed class Equipment_腕力 : Apparatus
 
 public sealed class Equipment_抗击打 : Apparatus
 {
-    protected override bool PosesEveryTime => true;
+    public override void PlayEquipmentAnim(BuildingBase building, Student student)
+    {
+        ForgetPreview();
+        base.PlayEquipmentAnim(building, student);
+    }
 
     protected override StageAct ActAt(int stage) =>
         stage switch

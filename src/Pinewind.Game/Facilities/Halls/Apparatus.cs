@@ -3,7 +3,7 @@ namespace Pinewind.Game;
 /// <summary>A seat of a training hall. Every hall runs the same lesson; they differ in the exercise and in what the stages do.</summary>
 public abstract class Apparatus : EquipmentBase
 {
-    private readonly StagePerformance?[] _performances = new StagePerformance?[Stages.Count];
+    private readonly StagePerformance?[] _performances = new StagePerformance?[Looks.StageCount];
     private StagePerformance? _running;
 
     protected delegate void Exercise(EquipmentBase equipment, Action? onAnimOver, Action? onComplete);
@@ -13,8 +13,6 @@ public abstract class Apparatus : EquipmentBase
     /// <summary>The student is turned towards the aisle when the lesson is over.</summary>
     protected virtual bool TurnsToLeave => false;
 
-    /// <summary>The preview starts afresh even when the stage is the one last posed.</summary>
-    protected virtual bool PosesEveryTime => false;
     protected virtual bool MovesPreviewModel => true;
 
     public override void DoWork(Student student)
@@ -37,17 +35,11 @@ public abstract class Apparatus : EquipmentBase
         StopPerforming();
     }
 
-    public override void PlayEquipmentAnim(BuildingBase building, Student student)
+    protected override void Preview(Student student)
     {
-        if (_curState == building.Data.CurState && !PosesEveryTime)
-            return;
-
-        _curState = building.Data.CurState;
-        Init(building);
         if (MovesPreviewModel)
-            student.SetModelPos(CurActionPos);
+            base.Preview(student);
         Perform();
-        EnterPos.Node.SetActive(false);
     }
 
     protected abstract Exercise ExerciseOf(Student student);

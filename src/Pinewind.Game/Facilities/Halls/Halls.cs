@@ -2,7 +2,7 @@ namespace Pinewind.Game;
 
 public sealed class Building_腿法() : BuildingBase(BuildingID.腿法)
 {
-    public override void OpenUI() => GameEntry.UI.OpenUI<UIBuilding>(UILevel.PopUI, new UIBuildingData { Building = this });
+    public override void OpenUI() => GameEntry.UI.OpenUI<UIBuilding>(UILevel.Popup, new UIBuildingData { Building = this });
 }
 
 public sealed class Building_练腰() : BuildingBase(BuildingID.练腰)
@@ -10,8 +10,8 @@ public sealed class Building_练腰() : BuildingBase(BuildingID.练腰)
     public override void Init()
     {
         base.Init();
-        PassNode.Add(GameEntry.Point.FindNode($"{B_ID}过渡点1"));
-        PassNode.Add(GameEntry.Point.FindNode($"{B_ID}过渡点2"));
+        PassNode.Add(GameEntry.Point.FindNode($"{B_ID}过渡点1")!);
+        PassNode.Add(GameEntry.Point.FindNode($"{B_ID}过渡点2")!);
     }
 
     public override void DoUnlockByUI()
@@ -41,14 +41,14 @@ public sealed class Building_武器() : BuildingBase(BuildingID.武器)
     /// <summary>Only offers the hall: it is bought in the panel that this opens.</summary>
     public override void DoUnlock()
     {
-        if (CanBuy())
-            FocusBuilding(() => GameEntry.UI.OpenUI<UIFakeBuild>(UILevel.PopUI));
+        if (CheckCanBuy())
+            FocusBuilding(() => GameEntry.UI.OpenUI<UIFakeBuild>(UILevel.Popup));
     }
 }
 
 public sealed class Building_轻功() : BuildingBase(BuildingID.轻功)
 {
-    public override void OpenUI() => GameEntry.UI.OpenUI<UIBuilding>(UILevel.PopUI, new UIBuildingData { Building = this });
+    public override void OpenUI() => GameEntry.UI.OpenUI<UIBuilding>(UILevel.Popup, new UIBuildingData { Building = this });
 }
 
 public sealed class Building_点穴() : BuildingBase(BuildingID.点穴);

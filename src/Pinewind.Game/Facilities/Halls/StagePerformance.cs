@@ -37,7 +37,7 @@ internal sealed class StagePerformance(Behaviour seat, Node model, StageAct act)
             else
                 animator.Play(act.RestClip);
             if (act.Recentres)
-                animator.Node.Recentre();
+                (animator.Node.LocalPosition, animator.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         }
     }
 

@@ -13,13 +13,13 @@ public sealed class BookRoom : Facility<BookRoomData>
     {
         Data = GameEntry.Data.GetBookRoomData(ID);
         base.Init();
-        QueueDatas.Lay(B_ID);
+        QueueDatas.AddSlots(B_ID);
         Equipments = FindSeats<Equipment_BookRoom>();
         Equipments.ForEach(seat => seat.Init(this));
     }
 
-    public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFree(Equipments);
+    public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFirstFree(Equipments);
 
     public override void DoUnlockNewSeatEvent() =>
-        FocusWhen(IsClosed<UIBookRoom>, () => Equipments.ForEach(seat => seat.CheckIsUnlock()));
+        ShowAfterPanel<UIBookRoom>(() => Equipments.ForEach(seat => seat.CheckIsUnlock()));
 }

@@ -14,14 +14,14 @@ public sealed class DiningRoom : Facility<DiningRoomData>
     {
         Data = GameEntry.Data.GetDiningRoomData(ID);
         base.Init();
-        QueueDatas.Lay(B_ID);
+        QueueDatas.AddSlots(B_ID);
         Foods = Node.GetAllInChildren<Equipment_Food>(includeInactive: true);
         Foods.ForEach(food => food.Init(this));
         Tables = FindSeats<Equipment_Table>();
         Tables.ForEach(table => table.Init(this));
     }
 
-    public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFree(Tables);
+    public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFirstFree(Tables);
 
     public override void DoUnlockByUI()
     {
@@ -30,9 +30,7 @@ public sealed class DiningRoom : Facility<DiningRoomData>
     }
 
     public override void DoUnlockNewSeatEvent() =>
-        FocusWhen(
-            IsClosed<UIDiningRoom>,
-            () =>
+        ShowAfterPanel<UIDiningRoom>(() =>
             {
                 Tables.ForEach(table => table.CheckIsUnlock());
                 Foods.ForEach(food => food.Refresh());
@@ -42,7 +40,7 @@ public sealed class DiningRoom : Facility<DiningRoomData>
     protected override void DoEvent(EventID eventID, object[] param)
     {
         base.DoEvent(eventID, param);
-        if (eventID == EventID.RefreshDiningRoomSkill && B_ID.Equals(param[0]))
+        if (eventID == EventID.RefreshDiningRoomSkill && Names(param, B_ID))
             DoUnlockNewSeatEvent();
     }
 }

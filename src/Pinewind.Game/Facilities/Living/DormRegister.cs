@@ -24,7 +24,7 @@ public sealed class DormRegister : InteractiveBuilding
         Data = GameEntry.Data.GetSpecialBuildingData(ID);
         base.Init();
         ItemData = GameEntry.Data.GetSpecialBuildingItemData(Data.SpecialBuildingItemID[0]);
-        QueueDatas.Lay(B_ID);
+        QueueDatas.AddSlots(B_ID);
         _tips = Node.GetInChildren<HeadTips>(includeInactive: true)!;
         ShowIfOpen();
     }
@@ -60,5 +60,9 @@ public sealed class DormRegister : InteractiveBuilding
             ShowIfOpen();
     }
 
-    private void ShowIfOpen() => Node.ShowUnlocked(Data.IsUnlocked = IsUnlock);
+    private void ShowIfOpen()
+    {
+        Data.IsUnlocked = IsUnlock;
+        RefreshLook();
+    }
 }

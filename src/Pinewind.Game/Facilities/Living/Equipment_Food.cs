@@ -12,12 +12,13 @@ public sealed class Equipment_Food : EquipmentBase
     {
         Data = GameEntry.Data.GetDiningRoomSkillData(ID);
         Data.B_ID = canteen.B_ID;
+        Init(building: null);
         Refresh();
     }
 
     public void Refresh()
     {
-        Node.ShowUnlocked(IsUnlock);
+        ShowLock();
         if (!IsUnlock || Data.HasShowVFX)
             return;
 

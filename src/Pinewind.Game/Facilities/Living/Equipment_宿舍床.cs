@@ -15,7 +15,7 @@ public sealed class Equipment_宿舍床 : Furniture
             this,
             () =>
             {
-                student.Node.Position = EnterPos.Node.Position;
+                student.Node.Position = EnterPos.Position;
                 Bag = GameEntry.Pool.CreateObj<Bag>(Node);
                 Bag.Node.LocalRotation = Quaternion.Identity;
                 Bag.Node.Position = ActionPos.Children[0].Position;

@@ -23,8 +23,8 @@ public abstract class Furniture : EquipmentBase
 
     public void Refresh()
     {
-        Node.ShowUnlocked(IsUnlock);
-        Node.ShowLevel(Data.CurLevel);
+        ShowLock();
+        objLvs.ShowOnly(Data.CurLevel - 1);
         if (_curLevel != Data.CurLevel)
             PlayVFX(0);
         _curLevel = Data.CurLevel;

@@ -28,7 +28,7 @@ public sealed class Hostel : Facility<HostelData>
         Beds.ForEach(bed => bed.Init(this));
     }
 
-    public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFree(Beds);
+    public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFirstFree(Beds);
 
     public override void DoUnlockByUI()
     {
@@ -41,9 +41,7 @@ public sealed class Hostel : Facility<HostelData>
     }
 
     public override void DoUnlockNewSeatEvent() =>
-        FocusWhen(
-            IsClosed<UIHostel>,
-            () =>
+        ShowAfterPanel<UIHostel>(() =>
             {
                 foreach (var bed in Beds)
                 {
@@ -57,7 +55,7 @@ public sealed class Hostel : Facility<HostelData>
     protected override void DoEvent(EventID eventID, object[] param)
     {
         base.DoEvent(eventID, param);
-        if (eventID == EventID.RefreshHostelSkill && B_ID.Equals(param[0]))
+        if (eventID == EventID.RefreshHostelSkill && Names(param, B_ID))
             DoUnlockNewSeatEvent();
     }
 }

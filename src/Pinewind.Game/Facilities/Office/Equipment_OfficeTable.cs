@@ -27,15 +27,14 @@ public sealed class Equipment_OfficeTable : EquipmentBase
         if (_isUnlock == IsUnlock)
             return;
 
-        _isUnlock = IsUnlock;
-        Node.ShowUnlocked(IsUnlock);
+        ShowLock();
         NewTrainer().InitEpic(Building);
         Building.Trainer.Node.SetActive(false);
     }
 
     private Trainer NewTrainer()
     {
-        var trainer = NodeManager.Instance.StaffNode.Add(Trainer());
+        var trainer = GameEntry.Node.StaffNode.Add(Trainer());
         trainer.Position = ActionPos.Position;
         return trainer.Get<Trainer>()!;
     }

@@ -20,7 +20,7 @@ public sealed class Office : InteractiveBuilding
     public override void Init()
     {
         base.Init();
-        ShowLook();
+        RefreshLook();
         Equipments = Node.GetAllInChildren<Equipment_OfficeTable>(includeInactive: true);
         Equipments.ForEach(desk => desk.Init(null));
     }
@@ -28,7 +28,7 @@ public sealed class Office : InteractiveBuilding
     public override void OpenUI()
     {
         if (IsUnlock)
-            GameEntry.UI.OpenUI<UIOffice>(UILevel.PopUI);
+            GameEntry.UI.OpenUI<UIOffice>(UILevel.Popup);
         else
             DoUnlock();
     }
@@ -45,9 +45,9 @@ public sealed class Office : InteractiveBuilding
     {
         GameEntry.GameData.SetBool(UnlockKey, true);
         GameEntry.Event.Send(EventID.AddReward, RewardKind.Honour, UnlockHonour);
-        base.DoUnlock();
+        PlayUnlock();
     }
 
     public override void DoUnlockNewSeatEvent() =>
-        FocusWhen(IsClosed<UIOffice>, () => Equipments.ForEach(desk => desk.CheckIsUnlock()));
+        ShowAfterPanel<UIOffice>(() => Equipments.ForEach(desk => desk.CheckIsUnlock()));
 }

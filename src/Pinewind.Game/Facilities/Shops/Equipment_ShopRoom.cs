@@ -32,8 +32,7 @@ public sealed class Equipment_ShopRoom : EquipmentBase
     public void Refresh()
     {
         CheckIsUnlock();
-        foreach (var (i, model) in objLvs.Index())
-            model?.SetActive(i < Data.CurLevel);
+        objLvs.ShowUpTo(Data.CurLevel - 1);
         if (_curLevel != Data.CurLevel)
             PlayVFX(0);
         _curLevel = Data.CurLevel;

@@ -21,7 +21,7 @@ public abstract class ShopRoomBase(ShopID id) : Facility<ShopData>
         base.Init();
         Equipments = Node.GetAllInChildren<Equipment_ShopRoom>(includeInactive: true);
         Equipments.ForEach(display => display.Init(this));
-        QueueDatas.Lay(B_ID);
+        QueueDatas.AddSlots(B_ID);
         Staff = Node.GetInChildren<ShopRoomStaff>(includeInactive: true)!;
         Staff.Init(B_ID);
     }
@@ -45,12 +45,12 @@ public abstract class ShopRoomBase(ShopID id) : Facility<ShopData>
     public void AddMoney() => Staff.AddMoney(MinGain);
 
     public override void DoUnlockNewSeatEvent() =>
-        FocusWhen(IsClosed<UIShopRoom>, () => Equipments.ForEach(display => display.Refresh()));
+        ShowAfterPanel<UIShopRoom>(() => Equipments.ForEach(display => display.Refresh()));
 
     protected override void DoEvent(EventID eventID, object[] param)
     {
         base.DoEvent(eventID, param);
-        if (eventID == EventID.RefreshShopRoomSkill && B_ID.Equals(param[0]))
+        if (eventID == EventID.RefreshShopRoomSkill && Names(param, B_ID))
             DoUnlockNewSeatEvent();
     }
 }

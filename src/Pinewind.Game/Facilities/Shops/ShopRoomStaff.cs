@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>A shop's clerk, who holds the takings until the player taps him.</summary>
-public sealed class ShopRoomStaff : Tappable
+public sealed class ShopRoomStaff : Behaviour
 {
     private string _key = "";
 
@@ -21,7 +21,7 @@ public sealed class ShopRoomStaff : Tappable
     public void Init(string id)
     {
         _key = "ShopRoomGain" + id;
-        objMoney.FaceCamera();
+        objMoney.Rotation = Camera.Main!.Node.Rotation;
         objMoney.SetActive(Money > 0);
     }
 
@@ -33,5 +33,5 @@ public sealed class ShopRoomStaff : Tappable
         Money = 0;
     }
 
-    protected override void OnTap() => GetReward();
+    protected override void Awake() => Node.Attach(new Tappable(GetReward));
 }
