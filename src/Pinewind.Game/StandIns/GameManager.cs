@@ -7,4 +7,14 @@ public sealed class GameManager : Singleton<GameManager>
     public void Launcher() { }
 
     public int TotalPower => GameEntry.Adventure.TotalPower;
+
+    public void DoNotEnoughMoneyEvent() { }
+
+    public void DoNotEnoughDiamondEvent() { }
+
+    public void DoNotEnoughSpringEvent() { }
+
+    public void DoNotEnoughDPEvent() { }
+
+    public void DoNotEnoughHonourEvent() { }
 }
