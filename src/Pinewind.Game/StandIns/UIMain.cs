@@ -1,6 +1,8 @@
 namespace Pinewind.Game;
 
-public sealed class UIMain
+public sealed class UIMain : UIBase
 {
+    protected override Widget Build() => Theme.Screen();
+
     public void ShowSwitchMapTips() { }
 }
