@@ -38,7 +38,7 @@ public sealed class Renderer : IDisposable
             : Blank(size);
 
         _painter.Begin(size, Math.Min(size.X / 1080, size.Y / 1920));
-        //PAINT
+        Canvas.Paint(_painter);
         _gpu.Target(_frame.Framebuffer, _frame.Width, _frame.Height);
         _painter.Submit(size);
     }

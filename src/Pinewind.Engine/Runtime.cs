@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
         RuleDice = new Dice(machine.Seed);
         LookDice = new Dice(~machine.Seed);
         _current = this;
+        Canvas = Root.Add(new Canvas());
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running.");
@@ -27,6 +28,7 @@ public sealed class Runtime : IDisposable
     /// <summary>What hangs under this node is alive. Only the loaded scene is replaced by a scene load.</summary>
     public Node Root { get; } = Node.CreateRoot();
 
+    public Canvas Canvas { get; }
     public Vector2 ScreenSize { get; set; } = new(540, 960);
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; private set; }
@@ -52,6 +54,7 @@ public sealed class Runtime : IDisposable
 
         Clocks.Advance(realSeconds);
         Input.BeginFrame();
+        Canvas.Router.Step();
         Scenes.FinishPendingLoad();
         while (Clocks.TakeFixedStep())
             Hooks.Run(Phase.Fixed);

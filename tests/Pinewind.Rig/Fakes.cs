@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Pinewind.Rig;
 
 public sealed class MemoryStore : IStore
@@ -41,9 +39,4 @@ public sealed class WallClock : TimeProvider
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
-}
-
-public sealed class RoughTextMeasurer : ITextMeasurer
-{
-    public float Advance(Rune character, bool bold) => character.Value < 0x2E80 ? 0.55f : 1;
 }

@@ -6,7 +6,7 @@ public sealed record RigOptions
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
     public Vector2 ScreenSize { get; init; } = new(540, 960);
     public float FrameSeconds { get; init; } = 1 / 20f;
-    public ITextMeasurer Text { get; init; } = new RoughTextMeasurer();
+    public ITextMeasurer Text { get; init; } = new TableTextMeasurer();
 
     /// <summary>In place of the shipped one.</summary>
     public string? DataFolder { get; init; }

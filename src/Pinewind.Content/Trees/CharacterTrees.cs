@@ -30,7 +30,10 @@ public sealed class CharacterTrees : IAssetSource
                 new Change2NextSpecialBuilding(),
                 new Go2BuildingEnterPos(PathRange.All),
                 Station()),
-            new ExitMap { EvaluationType = Review.LongQueue });
+            If(
+                new CheckBuildingIsFull(),
+                new ExitMap { EvaluationType = ReviewType.TiredOfWaiting },
+                otherwise: new ExitMap { EvaluationType = ReviewType.TurnedAway }));
 
     private static TreeTask FirstSchoolStudent() =>
         Sequence(

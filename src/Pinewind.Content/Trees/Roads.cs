@@ -49,7 +49,7 @@ internal static class Roads
                 new GetShopRoomItem(),
                 new Go2ShopRoomEventPos(),
                 new Go2ShopRoomPayPos(),
-                new ShowEmoji(Review.Finished, isGood: true),
+                new ShowEmoji(ReviewType.Finished, isGood: true),
                 new Go2BuildingExitPos()));
 
     /// <summary>Every student's visit ends here, or its bed would stay taken for good.</summary>
@@ -64,7 +64,7 @@ internal static class Roads
             Arrive(new SetTargetBuilding(hall)),
             Sequence(
                 new Go2BuildingPassNode(),
-                Selector(new GetEquipment(), Sequence(new CheckBuildingIsFull(), QueueOrComplain())),
+                Selector(new GetEquipment(), Sequence(OrComplain(new CheckBuildingIsFull(), ReviewType.TurnedAway), Queue())),
                 hall == BuildingID.臂力
                     ? If(new CheckBuildingState(BucketStage), Sequence(new Go2BucketMachinePos(), new WaitAiComplete()), otherwise: Use(new DoEquipmentEvent()))
                     : Use(new DoEquipmentEvent())));
@@ -73,11 +73,13 @@ internal static class Roads
 
     private static TreeTask SeatOrPassBy(TreeTask activity) =>
         If(
-            Selector(new GetEquipment(), Sequence(new CheckBuildingIsFull(), new Go2StudentQueuePos())),
+            Selector(new GetEquipment(), Sequence(new CheckBuildingIsFull(), Queue())),
             Use(activity),
             otherwise: Not(new CheckBuildingIsFull()));
 
-    private static TreeTask QueueOrComplain() => Selector(new Go2StudentQueuePos(), Not(new ShowEmoji(Review.LongQueue, isGood: false)));
+    private static TreeTask Queue() => OrComplain(new Go2StudentQueuePos(), ReviewType.TiredOfWaiting);
+
+    private static TreeTask OrComplain(TreeTask task, int reviewType) => Selector(task, Not(new ShowEmoji(reviewType, isGood: false)));
 
     private static TreeTask Use(TreeTask activity) => Sequence(new Go2EquipmentPos(), activity, new Go2BuildingExitPos());
 }

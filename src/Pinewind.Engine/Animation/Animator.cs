@@ -18,6 +18,9 @@ public sealed class Animator(ClipSet clips) : Behaviour
     /// <summary>The clip has reached one of its named events.</summary>
     public event Action<string>? EventReached;
 
+    /// <summary>A clip has been played from its start.</summary>
+    public event Action<Clip>? Started;
+
     public ClipSet Clips => clips;
 
     /// <summary>Starts the default clip whenever the node is switched on with nothing playing.</summary>
@@ -47,6 +50,7 @@ public sealed class Animator(ClipSet clips) : Behaviour
     {
         (Current, ClipTime, IsPlaying, _nextEvent, _onComplete) = (clip, 0, true, 0, onComplete);
         _playCount++;
+        Started?.Invoke(clip);
     }
 
     /// <summary>Stops and goes back to the clip's first pose.</summary>

@@ -24,6 +24,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    public Color Grayed()
+    {
+        var brightness = 0.3f * R + 0.59f * G + 0.11f * B;
+        return new(brightness, brightness, brightness, A);
+    }
+
     /// <summary>Red in the lowest byte, as a vertex buffer holds it.</summary>
     public uint Pack() => Channel(R) | Channel(G) << 8 | Channel(B) << 16 | Channel(A) << 24;
 

@@ -14,4 +14,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    /// <summary>The upright rectangle around this one once it is moved, turned and scaled.</summary>
+    public Rect Transformed(Matrix3x2 matrix) =>
+        Around(Vector2.Transform(Center, matrix), Vector2.Abs(matrix.X) * Width + Vector2.Abs(matrix.Y) * Height);
 }

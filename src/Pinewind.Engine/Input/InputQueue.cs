@@ -16,6 +16,22 @@ public sealed class InputQueue
     internal bool Released => !IsDown && _wasDown;
     internal float Wheel { get; private set; }
 
+    /// <summary>The window pixels of the field that is being typed in; null while none is.</summary>
+    public Rect? TextArea { get; internal set; }
+
+    /// <summary>Finished text; '\b' erases a character and '\n' ends the typing.</summary>
+    internal Queue<string> Typed { get; } = [];
+    internal string Composition { get; private set; } = "";
+
+    public void Type(string text)
+    {
+        Typed.Enqueue(text);
+        Composition = "";
+    }
+
+    /// <summary>What an input method holds and has not yet turned into text.</summary>
+    public void Compose(string text) => Composition = text;
+
     public void Move(Vector2 position) => _pointerEvents.Enqueue((position, null));
 
     public void Press(Vector2 position) => _pointerEvents.Enqueue((position, true));

@@ -43,7 +43,7 @@ public partial class Node
     public Vector3 Position
     {
         get => World.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
     }
 
     public Quaternion Rotation
@@ -65,14 +65,26 @@ public partial class Node
     {
         get
         {
+            Settle();
             if (!_isWorldKnown)
             {
                 var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = LocalPosition;
+                local.Translation = Origin + LocalPosition;
                 _world = Parent is null ? local : local * Parent.World;
                 _isWorldKnown = true;
             }
             return _world;
+        }
+    }
+
+    /// <summary>The point of the parent that <see cref="LocalPosition"/> counts from.</summary>
+    private protected Vector3 Origin
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
         }
     }
 
@@ -81,6 +93,9 @@ public partial class Node
     /// <summary>The origin for a node scaled to nothing, where every point is the same.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>Brings <see cref="Origin"/> up to date, for nodes that are placed by a layout.</summary>
+    private protected virtual void Settle() { }
 
     private void Moved()
     {

@@ -23,7 +23,7 @@ public sealed class Trainer : AIComponent
     /// <summary>Starts work in its hall, unless a better trainer has been hired.</summary>
     public void Init(BuildingBase hall)
     {
-        if (!IsEpic && GameEntry.Data.GetOfficeData(OfficeID)!.CurLevel > 0)
+        if (!IsEpic && GameEntry.Data.GetOfficeData(OfficeID).CurLevel > 0)
         {
             Node.SetActive(false);
             return;

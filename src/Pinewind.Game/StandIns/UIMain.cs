@@ -2,6 +2,8 @@ namespace Pinewind.Game;
 
 public sealed class UIMain : UIBase
 {
+    protected override Widget Build() => Theme.Screen();
+
     public void ShowSwitchMapTips() { }
 
     public void ShowTowerSystem(Action? callback = null) { }

@@ -17,7 +17,15 @@ internal static class TablesCommand
     {
         List<string> faults = [];
         var texts = TextTable.Read("tools/Pinewind.Workbench/Tables/Texts", faults);
-        Dictionary<string, string> files = new() { ["data/JsonData/Localization.json"] = JsonRows.Write(texts) };
+        var tables = Design.Build();
+        Dictionary<string, string> files = new()
+        {
+            [PathOf("Localization")] = OneRowALine(texts),
+            ["src/Pinewind.Game/Data/Generated/TableIDs.g.cs"] = GeneratedCode.Enumerations(tables),
+            ["src/Pinewind.Game/Data/Generated/DataManager.Lookups.g.cs"] = GeneratedCode.Lookups(),
+        };
+        foreach (var type in TableSet.RecordTypes)
+            files[PathOf(TableSet.NameOf(type))] = OneRowALine(tables.Rows(type));
 
         if (faults.Count == 0)
         {
@@ -33,6 +41,12 @@ internal static class TablesCommand
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }
+
+    private static string PathOf(string table) => $"data/JsonData/{table}.json";
+
+    /// <summary>So that a changed row is a changed line.</summary>
+    private static string OneRowALine(IEnumerable<object> rows) =>
+        $"[\n{string.Join(",\n", rows.Select(Json.Write))}\n]\n";
 
     private static bool IsStale(string path, string content) => !File.Exists(path) || File.ReadAllText(path) != content;
 }

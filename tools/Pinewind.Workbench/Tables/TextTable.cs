@@ -8,7 +8,12 @@ internal static class TextTable
 {
     private static readonly string[] Placeholders = ["XX", "YY", "xx"];
 
-    internal sealed record Row(string Key, string English, string Chinese);
+    internal sealed class Row(string key, string english, string chinese)
+    {
+        public string Key = key;
+        public string English = english;
+        public string Chinese = chinese;
+    }
 
     public static IReadOnlyList<Row> Read(string folder, List<string> faults)
     {

@@ -31,7 +31,7 @@ public sealed partial class Student
                 ChangeAnimLayer(0);
                 Fail(onComplete);
             });
-            ShowEmoji(hall.ID, Review.Failed, isGood: false);
+            ShowEmoji(hall.ID, ReviewType.Failed, isGood: false);
         }
         else
             PlayAnim("泼水", () => Celebrate(hall, onComplete));

@@ -63,7 +63,7 @@ public sealed partial class Student
         _animTweener = Tips.ShowProgress(duration, () =>
         {
             // The school's very first novice always passes, so that the hero is met.
-            var isCertain = exam == NoviceExam && !GameEntry.Data.GetPowerBookData(exam.Rank)!.IsUnlock;
+            var isCertain = exam == NoviceExam && !GameEntry.Data.GetPowerBookData(exam.Rank).IsUnlock;
             var passes = Roll() < GameEntry.Data.GetAdvancedRate(exam.AdvancedType) || isCertain;
             onAnimOver?.Invoke();
             if (passes)
@@ -82,7 +82,7 @@ public sealed partial class Student
             StepOutOf(exam);
             Succeed(onComplete);
         });
-        ShowEmoji(exam.Place, Review.Finished, isGood: true);
+        ShowEmoji(exam.Place, ReviewType.Finished, isGood: true);
     }
 
     private void Flunk(Exam exam, Action? onComplete)
@@ -95,10 +95,10 @@ public sealed partial class Student
             IsComplete = exam.IsMaster;
             Fail(onComplete);
             if (exam.ComplainsLate)
-                ShowEmoji(exam.Place, Review.Failed, isGood: false);
+                ShowEmoji(exam.Place, ReviewType.Failed, isGood: false);
         });
         if (!exam.ComplainsLate)
-            ShowEmoji(exam.Place, Review.Failed, isGood: false);
+            ShowEmoji(exam.Place, ReviewType.Failed, isGood: false);
     }
 
     private void StepOutOf(Exam exam)

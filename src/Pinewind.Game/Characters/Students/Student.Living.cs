@@ -23,9 +23,8 @@ public sealed partial class Student
         var hostel = bed.HostelData;
         Rest("睡觉", hostel.CurDuration, onComplete, () =>
         {
-            var furniture = hostel.SkillIDs.Count(kind => GameEntry.Data.GetHostelSkillData(kind + hostel.Index)!.IsUnlock);
-            var isPleased = Dice.Rules.Range(0, FullyFurnished) < furniture;
-            ShowEmoji(Review.Dormitory, isPleased ? Review.Finished : Review.Failed, isPleased);
+            var isPleased = Dice.Rules.Range(0, FullyFurnished) < hostel.Furniture.UnlockedCount();
+            ShowEmoji(EvaluationData.Dormitory, isPleased ? ReviewType.Finished : ReviewType.Failed, isPleased);
             Tips.ShowPay(hostel.FinalFee);
         });
     }
@@ -61,7 +60,7 @@ public sealed partial class Student
 
     private void PraiseAndPay(string buildingId, double fee)
     {
-        ShowEmoji(buildingId, Review.Finished, isGood: true);
+        ShowEmoji(buildingId, ReviewType.Finished, isGood: true);
         Tips.ShowPay(fee);
     }
 }

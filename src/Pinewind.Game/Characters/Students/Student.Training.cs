@@ -123,7 +123,7 @@ public sealed partial class Student
                 StepOffApparatus();
                 Fail(onComplete);
             });
-            ShowEmoji(hall.ID, Review.Failed, isGood: false);
+            ShowEmoji(hall.ID, ReviewType.Failed, isGood: false);
         }
         else
         {
@@ -139,7 +139,7 @@ public sealed partial class Student
         MoneyVFX.Play();
         ChangeAnimLayer(0);
         PlayAnim(Cheer, () => Succeed(onComplete));
-        ShowEmoji(hall.ID, Review.Finished, isGood: true);
+        ShowEmoji(hall.ID, ReviewType.Finished, isGood: true);
         Tips.ShowPay(hall.FinalFee);
     }
 

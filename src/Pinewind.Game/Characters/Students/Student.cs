@@ -102,8 +102,8 @@ public sealed partial class Student : AIComponent
 
     public void ChangeMoveSpeed()
     {
-        MoveSpeed = Blessing(BlessingHallID.争先恐后) + BaseSpeed;
-        MoveSpeed *= 1 + (float)GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_3)!.Up / 100;
+        MoveSpeed = GameEntry.Data.GetBlessingHallData(BlessingHallID.争先恐后).CurValue / 100f + BaseSpeed;
+        MoveSpeed *= GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_3).Factor;
         Agent.MaxSpeed = IsFail ? MoveSpeed * DejectedPace : MoveSpeed;
     }
 
@@ -123,7 +123,7 @@ public sealed partial class Student : AIComponent
 
         if (!_powerData.IsUnlock)
             GameEntry.GM.UnlockNewStudent(_powerData.ID);
-        _powerData.AddExp(exp * (int)MathF.Round(1 + Blessing(BlessingHallID.迅速成长)));
+        _powerData.AddExp(exp * (int)MathF.Round(GameEntry.Data.GetBlessingHallData(BlessingHallID.迅速成长).Factor));
     }
 
     public override void Go2Queue(Action? onComplete)
@@ -139,9 +139,6 @@ public sealed partial class Student : AIComponent
     public bool GetNextQueueBySpecialEquipment() => MoveUpIn(CurSpecialEquipment!.QueueDatas);
 
     public void DoAngry() => CurBuilding!.DoOutQueue(Node);
-
-    /// <summary>A blessing's percentage as a fraction.</summary>
-    internal static float Blessing(BlessingHallID id) => (float)GameEntry.Data.GetBlessingHallData(id)!.CurValue / 100;
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

@@ -13,7 +13,7 @@ public sealed class ExitMap() : WalkTask(PathRange.室外, needStop: true)
     {
         base.OnStart();
         if (NeedShowEmoji && Building is { B_ID: { } id })
-            Ai.ShowEmoji(id.Contains(Review.Dormitory) ? Review.Dormitory : id, EvaluationType, IsGood);
+            Ai.ShowEmoji(id.Contains(EvaluationData.Dormitory) ? EvaluationData.Dormitory : id, EvaluationType, IsGood);
     }
 
     protected override void OnReach() => Ai.RecycleSelf();
@@ -68,7 +68,7 @@ public sealed class CheckBuildingIsUnlock : CharacterTask
 public sealed class CheckSaleMachine : CharacterTask
 {
     protected override Status OnUpdate() =>
-        SuccessIf(GameEntry.GM.MapIndex == 2 || (GameEntry.Data.GetBuildingData(BuildingID.腕力)!.IsUnlock && Dice.Rules.Range(0, 10) < 2));
+        SuccessIf(GameEntry.GM.MapIndex == 2 || (GameEntry.Data.GetBuildingData(BuildingID.腕力).IsUnlock && Dice.Rules.Range(0, 10) < 2));
 }
 
 public sealed class JustGetQueueData : CharacterTask

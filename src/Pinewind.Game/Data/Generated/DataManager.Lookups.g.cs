@@ -6,125 +6,125 @@ namespace Pinewind.Game;
 public sealed partial class DataManager
 {
     public List<AdventureData> AdventureDatas { get; private set; } = [];
-    public AdventureData GetAdventureData(AdventureID id) => GetAdventureData(NameOf(id));
+    public AdventureData GetAdventureData(AdventureID id) => GetAdventureData(NameOf(id))!;
     public AdventureData GetAdventureData(string id) => GetData(id, AdventureDatas);
     public List<AdventureData> GetAllAdventureData() => AdventureDatas;
 
     public List<BlessingHallData> BlessingHallDatas { get; private set; } = [];
-    public BlessingHallData GetBlessingHallData(BlessingHallID id) => GetBlessingHallData(NameOf(id));
+    public BlessingHallData GetBlessingHallData(BlessingHallID id) => GetBlessingHallData(NameOf(id))!;
     public BlessingHallData GetBlessingHallData(string id) => GetData(id, BlessingHallDatas);
     public List<BlessingHallData> GetAllBlessingHallData() => BlessingHallDatas;
 
     public List<BookRoomData> BookRoomDatas { get; private set; } = [];
-    public BookRoomData GetBookRoomData(BookRoomID id) => GetBookRoomData(NameOf(id));
+    public BookRoomData GetBookRoomData(BookRoomID id) => GetBookRoomData(NameOf(id))!;
     public BookRoomData GetBookRoomData(string id) => GetData(id, BookRoomDatas);
     public List<BookRoomData> GetAllBookRoomData() => BookRoomDatas;
 
     public List<BuildingData> BuildingDatas { get; private set; } = [];
-    public BuildingData GetBuildingData(BuildingID id) => GetBuildingData(NameOf(id));
+    public BuildingData GetBuildingData(BuildingID id) => GetBuildingData(NameOf(id))!;
     public List<BuildingData> GetAllBuildingData() => BuildingDatas;
 
     public List<BuildingPropData> BuildingPropDatas { get; private set; } = [];
-    public BuildingPropData GetBuildingPropData(BuildingPropID id) => GetBuildingPropData(NameOf(id));
+    public BuildingPropData GetBuildingPropData(BuildingPropID id) => GetBuildingPropData(NameOf(id))!;
     public BuildingPropData GetBuildingPropData(string id) => GetData(id, BuildingPropDatas);
     public List<BuildingPropData> GetAllBuildingPropData() => BuildingPropDatas;
 
     public List<BuildingSkillData> BuildingSkillDatas { get; private set; } = [];
-    public BuildingSkillData GetBuildingSkillData(BuildingSkillID id) => GetBuildingSkillData(NameOf(id));
+    public BuildingSkillData GetBuildingSkillData(BuildingSkillID id) => GetBuildingSkillData(NameOf(id))!;
     public BuildingSkillData GetBuildingSkillData(string id) => GetData(id, BuildingSkillDatas);
     public List<BuildingSkillData> GetAllBuildingSkillData() => BuildingSkillDatas;
 
     public List<DailyRewardData> DailyRewardDatas { get; private set; } = [];
-    public DailyRewardData GetDailyRewardData(DailyRewardID id) => GetDailyRewardData(NameOf(id));
+    public DailyRewardData GetDailyRewardData(DailyRewardID id) => GetDailyRewardData(NameOf(id))!;
     public DailyRewardData GetDailyRewardData(string id) => GetData(id, DailyRewardDatas);
     public List<DailyRewardData> GetAllDailyRewardData() => DailyRewardDatas;
 
     public List<DiningRoomData> DiningRoomDatas { get; private set; } = [];
-    public DiningRoomData GetDiningRoomData(DiningRoomID id) => GetDiningRoomData(NameOf(id));
+    public DiningRoomData GetDiningRoomData(DiningRoomID id) => GetDiningRoomData(NameOf(id))!;
     public DiningRoomData GetDiningRoomData(string id) => GetData(id, DiningRoomDatas);
     public List<DiningRoomData> GetAllDiningRoomData() => DiningRoomDatas;
 
     public List<DiningRoomSkillData> DiningRoomSkillDatas { get; private set; } = [];
-    public DiningRoomSkillData GetDiningRoomSkillData(DiningRoomSkillID id) => GetDiningRoomSkillData(NameOf(id));
+    public DiningRoomSkillData GetDiningRoomSkillData(DiningRoomSkillID id) => GetDiningRoomSkillData(NameOf(id))!;
     public DiningRoomSkillData GetDiningRoomSkillData(string id) => GetData(id, DiningRoomSkillDatas);
     public List<DiningRoomSkillData> GetAllDiningRoomSkillData() => DiningRoomSkillDatas;
 
     public List<DivineSpringData> DivineSpringDatas { get; private set; } = [];
-    public DivineSpringData GetDivineSpringData(DivineSpringID id) => GetDivineSpringData(NameOf(id));
+    public DivineSpringData GetDivineSpringData(DivineSpringID id) => GetDivineSpringData(NameOf(id))!;
     public DivineSpringData GetDivineSpringData(string id) => GetData(id, DivineSpringDatas);
     public List<DivineSpringData> GetAllDivineSpringData() => DivineSpringDatas;
 
     public List<EnrollmentData> EnrollmentDatas { get; private set; } = [];
-    public EnrollmentData GetEnrollmentData(EnrollmentID id) => GetEnrollmentData(NameOf(id));
+    public EnrollmentData GetEnrollmentData(EnrollmentID id) => GetEnrollmentData(NameOf(id))!;
     public EnrollmentData GetEnrollmentData(string id) => GetData(id, EnrollmentDatas);
     public List<EnrollmentData> GetAllEnrollmentData() => EnrollmentDatas;
 
     public List<EnrollmentItemData> EnrollmentItemDatas { get; private set; } = [];
-    public EnrollmentItemData GetEnrollmentItemData(EnrollmentItemID id) => GetEnrollmentItemData(NameOf(id));
+    public EnrollmentItemData GetEnrollmentItemData(EnrollmentItemID id) => GetEnrollmentItemData(NameOf(id))!;
     public EnrollmentItemData GetEnrollmentItemData(string id) => GetData(id, EnrollmentItemDatas);
     public List<EnrollmentItemData> GetAllEnrollmentItemData() => EnrollmentItemDatas;
 
     public List<EvaluationData> EvaluationDatas { get; private set; } = [];
-    public EvaluationData GetEvaluationData(EvaluationID id) => GetEvaluationData(NameOf(id));
+    public EvaluationData GetEvaluationData(EvaluationID id) => GetEvaluationData(NameOf(id))!;
     public EvaluationData GetEvaluationData(string id) => GetData(id, EvaluationDatas);
     public List<EvaluationData> GetAllEvaluationData() => EvaluationDatas;
 
     public List<HostelData> HostelDatas { get; private set; } = [];
-    public HostelData GetHostelData(HostelID id) => GetHostelData(NameOf(id));
+    public HostelData GetHostelData(HostelID id) => GetHostelData(NameOf(id))!;
     public HostelData GetHostelData(string id) => GetData(id, HostelDatas);
     public List<HostelData> GetAllHostelData() => HostelDatas;
 
     public List<HostelSkillData> HostelSkillDatas { get; private set; } = [];
-    public HostelSkillData GetHostelSkillData(HostelSkillID id) => GetHostelSkillData(NameOf(id));
+    public HostelSkillData GetHostelSkillData(HostelSkillID id) => GetHostelSkillData(NameOf(id))!;
     public HostelSkillData GetHostelSkillData(string id) => GetData(id, HostelSkillDatas);
     public List<HostelSkillData> GetAllHostelSkillData() => HostelSkillDatas;
 
     public List<LuckyBuffData> LuckyBuffDatas { get; private set; } = [];
-    public LuckyBuffData GetLuckyBuffData(LuckyBuffID id) => GetLuckyBuffData(NameOf(id));
+    public LuckyBuffData GetLuckyBuffData(LuckyBuffID id) => GetLuckyBuffData(NameOf(id))!;
     public LuckyBuffData GetLuckyBuffData(string id) => GetData(id, LuckyBuffDatas);
     public List<LuckyBuffData> GetAllLuckyBuffData() => LuckyBuffDatas;
 
     public List<Map2TestRoomData> Map2TestRoomDatas { get; private set; } = [];
-    public Map2TestRoomData GetMap2TestRoomData(Map2TestRoomID id) => GetMap2TestRoomData(NameOf(id));
+    public Map2TestRoomData GetMap2TestRoomData(Map2TestRoomID id) => GetMap2TestRoomData(NameOf(id))!;
     public Map2TestRoomData GetMap2TestRoomData(string id) => GetData(id, Map2TestRoomDatas);
     public List<Map2TestRoomData> GetAllMap2TestRoomData() => Map2TestRoomDatas;
 
     public List<MapLevelData> MapLevelDatas { get; private set; } = [];
-    public MapLevelData GetMapLevelData(MapLevelID id) => GetMapLevelData(NameOf(id));
+    public MapLevelData GetMapLevelData(MapLevelID id) => GetMapLevelData(NameOf(id))!;
     public MapLevelData GetMapLevelData(string id) => GetData(id, MapLevelDatas);
     public List<MapLevelData> GetAllMapLevelData() => MapLevelDatas;
 
     public List<MasterFieldData> MasterFieldDatas { get; private set; } = [];
-    public MasterFieldData GetMasterFieldData(MasterFieldID id) => GetMasterFieldData(NameOf(id));
+    public MasterFieldData GetMasterFieldData(MasterFieldID id) => GetMasterFieldData(NameOf(id))!;
     public MasterFieldData GetMasterFieldData(string id) => GetData(id, MasterFieldDatas);
     public List<MasterFieldData> GetAllMasterFieldData() => MasterFieldDatas;
 
     public List<MonsterData> MonsterDatas { get; private set; } = [];
-    public MonsterData GetMonsterData(MonsterID id) => GetMonsterData(NameOf(id));
+    public MonsterData GetMonsterData(MonsterID id) => GetMonsterData(NameOf(id))!;
     public MonsterData GetMonsterData(string id) => GetData(id, MonsterDatas);
     public List<MonsterData> GetAllMonsterData() => MonsterDatas;
 
     public List<MonsterEventData> MonsterEventDatas { get; private set; } = [];
-    public MonsterEventData GetMonsterEventData(MonsterEventID id) => GetMonsterEventData(NameOf(id));
+    public MonsterEventData GetMonsterEventData(MonsterEventID id) => GetMonsterEventData(NameOf(id))!;
     public MonsterEventData GetMonsterEventData(string id) => GetData(id, MonsterEventDatas);
     public List<MonsterEventData> GetAllMonsterEventData() => MonsterEventDatas;
 
     public List<MysteryShopData> MysteryShopDatas { get; private set; } = [];
-    public MysteryShopData GetMysteryShopData(MysteryShopID id) => GetMysteryShopData(NameOf(id));
+    public MysteryShopData GetMysteryShopData(MysteryShopID id) => GetMysteryShopData(NameOf(id))!;
     public MysteryShopData GetMysteryShopData(string id) => GetData(id, MysteryShopDatas);
     public List<MysteryShopData> GetAllMysteryShopData() => MysteryShopDatas;
 
     public List<NoviceFieldData> NoviceFieldDatas { get; private set; } = [];
-    public NoviceFieldData GetNoviceFieldData(NoviceFieldID id) => GetNoviceFieldData(NameOf(id));
+    public NoviceFieldData GetNoviceFieldData(NoviceFieldID id) => GetNoviceFieldData(NameOf(id))!;
     public NoviceFieldData GetNoviceFieldData(string id) => GetData(id, NoviceFieldDatas);
     public List<NoviceFieldData> GetAllNoviceFieldData() => NoviceFieldDatas;
 
     public List<OfficeData> OfficeDatas { get; private set; } = [];
-    public OfficeData GetOfficeData(OfficeID id) => GetOfficeData(NameOf(id));
+    public OfficeData GetOfficeData(OfficeID id) => GetOfficeData(NameOf(id))!;
     public OfficeData GetOfficeData(string id) => GetData(id, OfficeDatas);
 
     public List<PlayerNameData> PlayerNameDatas { get; private set; } = [];
-    public PlayerNameData GetPlayerNameData(PlayerNameID id) => GetPlayerNameData(NameOf(id));
+    public PlayerNameData GetPlayerNameData(PlayerNameID id) => GetPlayerNameData(NameOf(id))!;
     public PlayerNameData GetPlayerNameData(string id) => GetData(id, PlayerNameDatas);
     public List<PlayerNameData> GetAllPlayerNameData() => PlayerNameDatas;
 
@@ -133,66 +133,66 @@ public sealed partial class DataManager
     public List<PowerBookData> GetAllPowerBookData() => PowerBookDatas;
 
     public List<SageTreeData> SageTreeDatas { get; private set; } = [];
-    public SageTreeData GetSageTreeData(SageTreeID id) => GetSageTreeData(NameOf(id));
+    public SageTreeData GetSageTreeData(SageTreeID id) => GetSageTreeData(NameOf(id))!;
     public SageTreeData GetSageTreeData(string id) => GetData(id, SageTreeDatas);
     public List<SageTreeData> GetAllSageTreeData() => SageTreeDatas;
 
     public List<SchoolLeagueData> SchoolLeagueDatas { get; private set; } = [];
-    public SchoolLeagueData GetSchoolLeagueData(SchoolLeagueID id) => GetSchoolLeagueData(NameOf(id));
+    public SchoolLeagueData GetSchoolLeagueData(SchoolLeagueID id) => GetSchoolLeagueData(NameOf(id))!;
     public SchoolLeagueData GetSchoolLeagueData(string id) => GetData(id, SchoolLeagueDatas);
     public List<SchoolLeagueData> GetAllSchoolLeagueData() => SchoolLeagueDatas;
 
     public List<SeekingTroubleData> SeekingTroubleDatas { get; private set; } = [];
-    public SeekingTroubleData GetSeekingTroubleData(SeekingTroubleID id) => GetSeekingTroubleData(NameOf(id));
+    public SeekingTroubleData GetSeekingTroubleData(SeekingTroubleID id) => GetSeekingTroubleData(NameOf(id))!;
     public SeekingTroubleData GetSeekingTroubleData(string id) => GetData(id, SeekingTroubleDatas);
     public List<SeekingTroubleData> GetAllSeekingTroubleData() => SeekingTroubleDatas;
 
     public List<ShopData> ShopDatas { get; private set; } = [];
-    public ShopData GetShopData(ShopID id) => GetShopData(NameOf(id));
+    public ShopData GetShopData(ShopID id) => GetShopData(NameOf(id))!;
     public ShopData GetShopData(string id) => GetData(id, ShopDatas);
     public List<ShopData> GetAllShopData() => ShopDatas;
 
     public List<ShopSkillData> ShopSkillDatas { get; private set; } = [];
-    public ShopSkillData GetShopSkillData(ShopSkillID id) => GetShopSkillData(NameOf(id));
+    public ShopSkillData GetShopSkillData(ShopSkillID id) => GetShopSkillData(NameOf(id))!;
     public ShopSkillData GetShopSkillData(string id) => GetData(id, ShopSkillDatas);
     public List<ShopSkillData> GetAllShopSkillData() => ShopSkillDatas;
 
     public List<SpecialBuildingData> SpecialBuildingDatas { get; private set; } = [];
-    public SpecialBuildingData GetSpecialBuildingData(SpecialBuildingID id) => GetSpecialBuildingData(NameOf(id));
+    public SpecialBuildingData GetSpecialBuildingData(SpecialBuildingID id) => GetSpecialBuildingData(NameOf(id))!;
     public SpecialBuildingData GetSpecialBuildingData(string id) => GetData(id, SpecialBuildingDatas);
     public List<SpecialBuildingData> GetAllSpecialBuildingData() => SpecialBuildingDatas;
 
     public List<SpecialBuildingItemData> SpecialBuildingItemDatas { get; private set; } = [];
-    public SpecialBuildingItemData GetSpecialBuildingItemData(SpecialBuildingItemID id) => GetSpecialBuildingItemData(NameOf(id));
+    public SpecialBuildingItemData GetSpecialBuildingItemData(SpecialBuildingItemID id) => GetSpecialBuildingItemData(NameOf(id))!;
     public SpecialBuildingItemData GetSpecialBuildingItemData(string id) => GetData(id, SpecialBuildingItemDatas);
     public List<SpecialBuildingItemData> GetAllSpecialBuildingItemData() => SpecialBuildingItemDatas;
 
     public List<TaskData> TaskDatas { get; private set; } = [];
-    public TaskData GetTaskData(TaskID id) => GetTaskData(NameOf(id));
+    public TaskData GetTaskData(TaskID id) => GetTaskData(NameOf(id))!;
     public TaskData GetTaskData(string id) => GetData(id, TaskDatas);
     public List<TaskData> GetAllTaskData() => TaskDatas;
 
     public List<TowerAvatarData> TowerAvatarDatas { get; private set; } = [];
-    public TowerAvatarData GetTowerAvatarData(TowerAvatarID id) => GetTowerAvatarData(NameOf(id));
+    public TowerAvatarData GetTowerAvatarData(TowerAvatarID id) => GetTowerAvatarData(NameOf(id))!;
     public TowerAvatarData GetTowerAvatarData(string id) => GetData(id, TowerAvatarDatas);
 
     public List<TowerChallengeData> TowerChallengeDatas { get; private set; } = [];
-    public TowerChallengeData GetTowerChallengeData(TowerChallengeID id) => GetTowerChallengeData(NameOf(id));
+    public TowerChallengeData GetTowerChallengeData(TowerChallengeID id) => GetTowerChallengeData(NameOf(id))!;
     public TowerChallengeData GetTowerChallengeData(string id) => GetData(id, TowerChallengeDatas);
     public List<TowerChallengeData> GetAllTowerChallengeData() => TowerChallengeDatas;
 
     public List<TowerRankData> TowerRankDatas { get; private set; } = [];
-    public TowerRankData GetTowerRankData(TowerRankID id) => GetTowerRankData(NameOf(id));
+    public TowerRankData GetTowerRankData(TowerRankID id) => GetTowerRankData(NameOf(id))!;
     public TowerRankData GetTowerRankData(string id) => GetData(id, TowerRankDatas);
     public List<TowerRankData> GetAllTowerRankData() => TowerRankDatas;
 
     public List<VendingMachineProductData> VendingMachineProductDatas { get; private set; } = [];
-    public VendingMachineProductData GetVendingMachineProductData(VendingMachineProductID id) => GetVendingMachineProductData(NameOf(id));
+    public VendingMachineProductData GetVendingMachineProductData(VendingMachineProductID id) => GetVendingMachineProductData(NameOf(id))!;
     public VendingMachineProductData GetVendingMachineProductData(string id) => GetData(id, VendingMachineProductDatas);
     public List<VendingMachineProductData> GetAllVendingMachineProductData() => VendingMachineProductDatas;
 
     public List<WeaponData> WeaponDatas { get; private set; } = [];
-    public WeaponData GetWeaponData(WeaponID id) => GetWeaponData(NameOf(id));
+    public WeaponData GetWeaponData(WeaponID id) => GetWeaponData(NameOf(id))!;
     public WeaponData GetWeaponData(string id) => GetData(id, WeaponDatas);
     public List<WeaponData> GetAllWeaponData() => WeaponDatas;
 

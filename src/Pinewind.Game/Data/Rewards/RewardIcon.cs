@@ -6,11 +6,11 @@ public static class RewardIcon
     public static string Of(int rewardType) =>
         (RewardKind)rewardType switch
         {
-            RewardKind.Diamond => "Img_ty_zuan",
-            RewardKind.Money => "Img_ty_cash",
-            RewardKind.Spring => "Img_ty_shui",
-            RewardKind.Sage => "Img_ty_guo",
-            RewardKind.DP => "Img_ty_bs",
+            RewardKind.Diamond => Icons.Diamond,
+            RewardKind.Money => Icons.Money,
+            RewardKind.Spring => Icons.Spring,
+            RewardKind.Sage => Icons.Sage,
+            RewardKind.DP => Icons.DP,
             _ => "",
         };
 }

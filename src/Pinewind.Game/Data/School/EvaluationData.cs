@@ -3,6 +3,9 @@ namespace Pinewind.Game;
 /// <summary>Something a visitor may say about a facility.</summary>
 public sealed class EvaluationData : BaseData
 {
+    /// <summary>All dormitories and their desks are reviewed under this one ID.</summary>
+    public const string Dormitory = "宿舍";
+
     public string Des = "";
     public int IsGood;
 

@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>A training hall: seats, a line, a trainer, and a look for each of its ten stages.</summary>
-public abstract class BuildingBase : InteractiveBuilding
+public abstract class BuildingBase(BuildingID id) : Facility<BuildingData>
 {
     private const int PatrolPointCount = 5;
 
@@ -9,9 +9,7 @@ public abstract class BuildingBase : InteractiveBuilding
     private Node? objProp;
     private bool _needReplay;
 
-    /// <summary>A hall sets it before the base <see cref="Init"/>.</summary>
-    public BuildingID BuildingID { get; protected set; }
-    public BuildingData Data { get; private set; } = null!;
+    public BuildingID BuildingID => id;
     public List<EquipmentBase> Equipments { get; private set; } = [];
 
     /// <summary>Where the trainer patrols.</summary>
@@ -20,20 +18,15 @@ public abstract class BuildingBase : InteractiveBuilding
 
     public BuildingPropData PropData => Data.PropData;
 
-    public override string B_ID => Data.ID;
-    public override bool IsUnlock => Data.IsUnlock;
     public override float Duration => Data.CurDuration;
     public override double MinGain => Data.MinGain;
-    public override bool IsReady2Unlock => Data.IsReady2Unlock;
-    public override int NeedHonour => Data.UnlockCondition.Honour;
-    public override double UnlockPrice => Data.UnlockPrice;
 
     public override void Init()
     {
         Data = GameEntry.Data.GetBuildingData(BuildingID);
         Data.OfficeData = GameEntry.Data.GetOfficeDataByBuildingId(Data.ID);
         base.Init();
-        Equipments = [.. Node.GetAllInChildren<EquipmentBase>(includeInactive: true).OrderBy(seat => seat.Index)];
+        Equipments = FindSeats<EquipmentBase>();
         QueueDatas.AddSlots(B_ID);
         for (var n = 1; n <= PatrolPointCount; n++)
             SeekPos.Add(GameEntry.Point.FindNode($"{B_ID}_导师巡逻点{n}")!);
@@ -54,15 +47,10 @@ public abstract class BuildingBase : InteractiveBuilding
 
     public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFirstFree(Equipments);
 
-    public override void DoUnlock() => Buy(DoUnlockByUI);
-
-    /// <summary>Unlocks and charges, without a check or a flight.</summary>
-    public virtual void DoUnlockByUI()
+    public override void DoUnlockByUI()
     {
-        Data.DoUnlock();
-        GameEntry.Data.UseMoney(UnlockPrice);
+        base.DoUnlockByUI();
         Trainer.Init(this);
-        PlayUnlock();
     }
 
     public override void RefreshBuilding()

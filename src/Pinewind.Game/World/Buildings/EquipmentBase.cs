@@ -89,11 +89,7 @@ public abstract class EquipmentBase : BehaviourEx
             PlayVFX(0);
     }
 
-    public virtual void DoWork(Student student)
-    {
-        CurStudent = student;
-        student.IsComplete = student.IsFail = false;
-    }
+    public virtual void DoWork(Student student) => Bind(student);
 
     public virtual void DoReplay()
     {
@@ -115,8 +111,7 @@ public abstract class EquipmentBase : BehaviourEx
 
         _previewedStage = building.Data.CurState;
         Init(building);
-        student.SetModelPos(CurActionPos);
-        objLvs[_previewedStage]?.GetInChildren<Animator>()?.Play();
+        Preview(student);
         EnterPos.Node.SetActive(false);
     }
 
@@ -124,12 +119,36 @@ public abstract class EquipmentBase : BehaviourEx
 
     public void StopVFX(int index) => Looks.EffectOf(Node, index)?.Stop();
 
-    protected override void OnDisable() => _previewedStage = NoStage;
+    protected virtual void Preview(Student student) => student.SetModelPos(CurActionPos);
 
-    private void ShowLock()
+    protected void ForgetPreview() => _previewedStage = NoStage;
+
+    protected override void OnDisable() => ForgetPreview();
+
+    /// <summary>Binds the student and stands him on the action point.</summary>
+    protected void Seat(Student student, Quaternion facing)
+    {
+        Bind(student);
+        (student.Node.Position, student.Node.Rotation) = (CurActionPos, facing);
+    }
+
+    /// <summary>Puts the student back where he came in, and frees the seat.</summary>
+    protected void Dismiss(Student student)
+    {
+        student.Node.Position = EnterPos.Position;
+        (CurStudent, IsUsing) = (null, false);
+    }
+
+    protected void ShowLock()
     {
         _isUnlock = IsUnlock;
         objLocked?.SetActive(!_isUnlock);
         objUnlock?.SetActive(_isUnlock);
+    }
+
+    private void Bind(Student student)
+    {
+        CurStudent = student;
+        student.IsComplete = student.IsFail = false;
     }
 }

@@ -54,7 +54,8 @@ public abstract partial class InteractiveBuilding
             objLocked?.SetActive(false);
     }
 
-    private bool CheckCanBuy()
+    /// <summary>Tells the player when the school level or the money falls short.</summary>
+    protected bool CheckCanBuy()
     {
         if (IsUnlock || !IsReady2Unlock)
             return false;

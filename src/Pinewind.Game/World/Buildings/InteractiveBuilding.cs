@@ -93,6 +93,13 @@ public abstract partial class InteractiveBuilding : BehaviourEx
     /// <summary>Whether an event's payload is about that record.</summary>
     protected static bool Names(object[] param, string id) => param[0].ToString() == id;
 
+    /// <summary>Every seat below, in the order of their numbers.</summary>
+    protected List<T> FindSeats<T>()
+        where T : EquipmentBase => [.. Node.GetAllInChildren<T>(includeInactive: true).OrderBy(seat => seat.Index)];
+
+    protected static bool IsClosed<TPanel>()
+        where TPanel : UIBase => GameEntry.UI.GetUI<TPanel>() is null;
+
     protected void PointAt(Node target, float height = 2.5f)
     {
         GameEntry.Pool.CreateObj<FocusTips>().FocusObj(target, new Vector3(0, height, 0), loopTimes: 2);
@@ -116,5 +123,5 @@ public abstract partial class InteractiveBuilding : BehaviourEx
     }
 
     protected void ShowAfterPanel<TPanel>(Action show)
-        where TPanel : UIBase => ShowAfterPanel(static () => GameEntry.UI.GetUI<TPanel>() is null, show);
+        where TPanel : UIBase => ShowAfterPanel(IsClosed<TPanel>, show);
 }

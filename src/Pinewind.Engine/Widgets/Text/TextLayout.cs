@@ -1,0 +1,80 @@
+using System.Text;
+
+namespace Pinewind.Engine;
+
+/// <param name="Width">In design units, without the spaces that end the line.</param>
+public readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>Breaks a text into lines: English between words, Chinese between characters.</summary>
+public sealed class TextLayout
+{
+    /// <summary>The distance between baselines, as a share of the font size.</summary>
+    public const float LineHeight = 1.28f;
+
+    private const float Tolerance = 0.01f;
+    private const string NeverStartLine = "，。、！？：；）》」』】”’…%,.!?:;)";
+    private const string NeverEndLine = "（《「『【“‘(";
+
+    private readonly List<TextLine> _lines = [];
+
+    public IReadOnlyList<TextLine> Lines => _lines;
+    public float FontSize { get; private set; }
+    public float Width { get; private set; }
+    public float Height => _lines.Count * FontSize * LineHeight;
+
+    /// <summary>A word was wider than a whole line and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public static float WidthOf(ReadOnlySpan<char> text, float fontSize, bool bold, ITextMeasurer measurer)
+    {
+        var width = 0f;
+        foreach (var character in text.EnumerateRunes())
+            width += measurer.Advance(character, bold);
+        return width * fontSize;
+    }
+
+    public void Wrap(string text, float fontSize, bool bold, float maxWidth, ITextMeasurer measurer)
+    {
+        _lines.Clear();
+        (FontSize, Width, SplitsWord) = (fontSize, 0, false);
+        var start = 0;
+        do
+        {
+            var next = NextLineStart(text, start, (maxWidth + Tolerance) / fontSize, bold, measurer);
+            var line = text.AsSpan(start, next - start).TrimEnd();
+            var width = WidthOf(line, fontSize, bold, measurer);
+            _lines.Add(new(start, start + line.Length, width));
+            Width = Math.Max(Width, width);
+            start = next;
+        } while (start < text.Length);
+    }
+
+    private int NextLineStart(string text, int start, float room, bool bold, ITextMeasurer measurer)
+    {
+        var lastBreak = start;
+        for (var i = start; i < text.Length; )
+        {
+            if (text[i] == '\n')
+                return i + 1;
+            if (i > start && MayBreak(text[i - 1], text[i]))
+                lastBreak = i;
+            Rune.DecodeFromUtf16(text.AsSpan(i), out var character, out var length);
+            room -= measurer.Advance(character, bold);
+            if (room < 0 && text[i] != ' ' && i > start)
+            {
+                SplitsWord |= lastBreak == start;
+                return lastBreak > start ? lastBreak : i;
+            }
+            i += length;
+        }
+        return text.Length;
+    }
+
+    private static bool MayBreak(char before, char after) =>
+        after != ' '
+        && !NeverStartLine.Contains(after)
+        && !NeverEndLine.Contains(before)
+        && (before == ' ' || IsIdeograph(before) || IsIdeograph(after) || (before == '-' && char.IsLetter(after)));
+
+    private static bool IsIdeograph(char character) => character >= '\u2E80';
+}

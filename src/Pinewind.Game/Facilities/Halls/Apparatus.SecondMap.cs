@@ -1,0 +1,126 @@
+namespace Pinewind.Game;
+
+public sealed class Equipment_轻功 : Apparatus
+{
+    protected override bool TurnsToLeave => true;
+
+    protected override StageAct ActAt(int stage) => stage is 7 or 9 ? StageAct.DoAndIdle : StageAct.Default;
+
+    protected override void Face(Student student) => student.Node.Rotation = Angles.Yaw(Stage == 1 ? 180 : 90);
+
+    protected override Exercise ExerciseOf(Student student) => student.DoQinggong;
+}
+
+public sealed class Equipment_点穴 : Apparatus
+{
+    private static readonly StageAct Sparring = new() { Clip = "Do", RestClip = "待机", Recentres = true };
+
+    protected override bool MovesPreviewModel => false;
+
+    protected override StageAct ActAt(int stage) =>
+        stage switch
+        {
+            3 => Sparring,
+            >= 5 => Sparring with { WindUp = 1.433f },
+            _ => StageAct.Default,
+        };
+
+    protected override void Face(Student student) => FaceWithModel(student, yaw: 90);
+
+    protected override Exercise ExerciseOf(Student student) => student.DoDianXue;
+}
+
+public sealed class Equipment_暗器 : Apparatus
+{
+    protected override StageAct ActAt(int stage) =>
+        stage switch
+        {
+            1 or 4 => StageAct.DoAndIdle.WithEffectEvery(4.867f),
+            2 => StageAct.DoAndIdle.WithEffectEvery(5.133f),
+            3 => StageAct.DoAndIdle.WithEffectEvery(5.5f),
+            6 => StageAct.DoAndIdle.WithEffectEvery(4.667f),
+            9 => StageAct.DoAndIdle.WithEffectEvery(5.567f),
+            _ => StageAct.DoAndIdle,
+        };
+
+    protected override void Face(Student student) => student.Node.Rotation = Angles.Yaw(180);
+
+    protected override Exercise ExerciseOf(Student student) => student.DoAnQi;
+}
+
+public sealed class Equipment_谭腿 : Apparatus
+{
+    protected override void Face(Student student) => student.Node.Euler = CurActionEulerAngles;
+
+    protected override Exercise ExerciseOf(Student student) => student.DoTangTui;
+}
+
+public sealed class Equipment_内功 : Apparatus
+{
+    protected override StageAct ActAt(int stage) =>
+        stage switch
+        {
+            0 or 1 => new() { EffectDelay = 0 },
+            2 => new() { PieceCycle = AnimLv3 },
+            3 => StageAct.DoAndIdle.WithEffectEvery(11.3f),
+            4 => StageAct.DoAndIdle.WithEffectEvery(12.7f),
+            6 => StageAct.DoAndIdle.WithEffectEvery(13.533f),
+            8 => StageAct.DoAndIdle.WithEffectEvery(10.933f),
+            9 => StageAct.DoAndIdle.WithEffectEvery(9.533f),
+            _ => StageAct.DoAndIdle,
+        };
+
+    protected override void Face(Student student) => FaceWithModel(student, yaw: 0);
+
+    protected override Exercise ExerciseOf(Student student) => student.DoNeiGong;
+
+    private static IEnumerable<Wait> AnimLv3(Node[] pieces)
+    {
+        yield return Wait.Seconds(3.8f);
+        foreach (var piece in pieces)
+        {
+            piece.SetActive(false);
+            yield return Wait.Seconds(0.05f);
+        }
+        yield return Wait.Seconds(0.167f);
+    }
+}
+
+public sealed class Equipment_狮吼功 : Apparatus
+{
+    private const int PiecesPerRoar = 8;
+    private static readonly float[] SecondsBeforeRoar = [1.5f, 3.6f, 3];
+
+    protected override StageAct ActAt(int stage) =>
+        stage switch
+        {
+            0 => new() { EffectDelay = 2 },
+            1 => new() { PieceCycle = AnimLv2 },
+            2 => StageAct.Default.WithEffectEvery(7.3f),
+            3 => StageAct.DoAndIdle.WithEffectEvery(15),
+            4 => StageAct.DoAndIdle.WithEffectEvery(11.067f),
+            5 => StageAct.DoAndIdle.WithEffectEvery(6.833f),
+            6 => StageAct.DoAndIdle.WithEffectEvery(5.133f),
+            7 => StageAct.DoAndIdle.WithEffectEvery(10.733f),
+            8 => StageAct.DoAndIdle.WithEffectEvery(9.033f),
+            _ => StageAct.DoAndIdle.WithEffectEvery(10.933f),
+        };
+
+    protected override void Face(Student student) => FaceWithModel(student, yaw: 0);
+
+    protected override Exercise ExerciseOf(Student student) => student.DoShiHouGong;
+
+    private static IEnumerable<Wait> AnimLv2(Node[] pieces)
+    {
+        foreach (var (seconds, shattered) in SecondsBeforeRoar.Zip(pieces.Chunk(PiecesPerRoar)))
+        {
+            yield return Wait.Seconds(seconds);
+            foreach (var piece in shattered)
+            {
+                piece.SetActive(false);
+                yield return Wait.Frame;
+            }
+        }
+        yield return Wait.Seconds(3.067f);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Pinewind.Game;
+
+/// <summary>A seat of a training hall. Every hall runs the same lesson; they differ in the exercise and in what the stages do.</summary>
+public abstract class Apparatus : EquipmentBase
+{
+    private readonly StagePerformance?[] _performances = new StagePerformance?[Looks.StageCount];
+    private StagePerformance? _running;
+
+    protected delegate void Exercise(EquipmentBase equipment, Action? onAnimOver, Action? onComplete);
+
+    protected int Stage => BelongBuilding.Data.CurState;
+
+    /// <summary>The student is turned towards the aisle when the lesson is over.</summary>
+    protected virtual bool TurnsToLeave => false;
+
+    protected virtual bool MovesPreviewModel => true;
+
+    public override void DoWork(Student student)
+    {
+        base.DoWork(student);
+        student.Ready2DoEvent(() =>
+        {
+            foreach (var node in NeedHideObj)
+                node.SetActive(false);
+            Face(student);
+            student.SetModelPos(CurActionPos);
+            Perform();
+            ExerciseOf(student)(this, ResetAnim, () => Release(student));
+        });
+    }
+
+    public override void ResetAnim()
+    {
+        base.ResetAnim();
+        StopPerforming();
+    }
+
+    protected override void Preview(Student student)
+    {
+        if (MovesPreviewModel)
+            base.Preview(student);
+        Perform();
+    }
+
+    protected abstract Exercise ExerciseOf(Student student);
+
+    protected virtual StageAct ActAt(int stage) => StageAct.Default;
+
+    protected virtual void Face(Student student) => student.Node.Rotation = Quaternion.Identity;
+
+    protected void FaceWithModel(Student student, float yaw)
+    {
+        student.Node.Rotation = Angles.Yaw(yaw);
+        var (x, y, z) = (CurActionEulerAngles.X, CurActionEulerAngles.Y, CurActionEulerAngles.Z);
+        student.SetModelEulerAngles(x, y, z);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        StopPerforming();
+    }
+
+    private void Perform()
+    {
+        StopPerforming();
+        _running = _performances[Stage] ??= new(this, objLvs[Stage]!, ActAt(Stage));
+        _running.Start();
+    }
+
+    private void StopPerforming()
+    {
+        _running?.Stop();
+        _running = null;
+    }
+
+    private void Release(Student student)
+    {
+        // In the bucket relay a seat can pass to someone else before a lesson of the stage before has ended.
+        if (CurStudent == student)
+            CurStudent = null;
+        IsUsing = false;
+        if (TurnsToLeave)
+            student.Node.Rotation = Angles.Yaw(-90);
+    }
+}

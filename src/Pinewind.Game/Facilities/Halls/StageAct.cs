@@ -1,0 +1,39 @@
+namespace Pinewind.Game;
+
+/// <summary>
+/// What one stage's apparatus does while a student trains on it. It acts on the animators, effects and named nodes
+/// under that stage's model; with nothing set, the animators play their default clips and stop afterwards.
+/// </summary>
+public sealed record StageAct
+{
+    public string? Clip { get; init; }
+
+    /// <summary>Played afterwards, in place of stopping.</summary>
+    public string? RestClip { get; init; }
+
+    /// <summary>Seconds of the clip "Ready" before <see cref="Clip"/>.</summary>
+    public float WindUp { get; init; }
+
+    /// <summary>The animated nodes are put back on their parents' origins afterwards.</summary>
+    public bool Recentres { get; init; }
+
+    /// <summary>Seconds until the effects first play; null leaves them alone.</summary>
+    public float? EffectDelay { get; init; }
+
+    /// <summary>Seconds between replays of the effects.</summary>
+    public float? EffectPeriod { get; init; }
+
+    /// <summary>The name of nodes that are seen only during the exercise.</summary>
+    public string? Shows { get; init; }
+
+    /// <summary>The name of nodes that are seen only at rest.</summary>
+    public string? Hides { get; init; }
+
+    /// <summary>One round of hiding the children of "Pieces"; they all return before the next.</summary>
+    public Func<Node[], IEnumerable<Wait>>? PieceCycle { get; init; }
+
+    public static StageAct Default { get; } = new();
+    public static StageAct DoAndIdle { get; } = new() { Clip = "Do", RestClip = "Idle" };
+
+    public StageAct WithEffectEvery(float seconds) => this with { EffectDelay = 0, EffectPeriod = seconds };
+}

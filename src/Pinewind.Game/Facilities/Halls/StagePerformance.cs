@@ -1,0 +1,96 @@
+namespace Pinewind.Game;
+
+/// <summary>A <see cref="StageAct"/> bound to the parts of one seat's stage model.</summary>
+internal sealed class StagePerformance(Behaviour seat, Node model, StageAct act)
+{
+    private readonly List<Animator> _animators = model.GetAllInChildren<Animator>(includeInactive: true);
+    private readonly List<ParticleEffect> _effects =
+        act.EffectDelay is null ? [] : model.GetAllInChildren<ParticleEffect>(includeInactive: true);
+    private readonly List<Node> _shown = Named(model, act.Shows),
+        _hidden = Named(model, act.Hides);
+    private readonly Node[] _pieces = [.. Named(model, "Pieces").SelectMany(pieces => pieces.Children.ToArray())];
+    private readonly List<Routine> _routines = [];
+
+    public void Start()
+    {
+        SetActive(_shown, true);
+        SetActive(_hidden, false);
+        _routines.Add(seat.StartRoutine(Animate()));
+        if (act.EffectDelay is { } delay)
+            _routines.Add(seat.StartRoutine(ShowVFX(delay)));
+        if (act.PieceCycle is { } cycle)
+            _routines.Add(seat.StartRoutine(CyclePieces(cycle)));
+    }
+
+    public void Stop()
+    {
+        _routines.ForEach(routine => routine.Stop());
+        _routines.Clear();
+        _effects.ForEach(effect => effect.Stop());
+        SetActive(_shown, false);
+        SetActive(_hidden, true);
+        SetActive(_pieces, true);
+        foreach (var animator in _animators)
+        {
+            if (act.RestClip is null)
+                animator.Stop();
+            else
+                animator.Play(act.RestClip);
+            if (act.Recentres)
+                (animator.Node.LocalPosition, animator.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        }
+    }
+
+    private IEnumerable<Wait> Animate()
+    {
+        if (act.WindUp > 0)
+        {
+            Play("Ready");
+            yield return Wait.Seconds(act.WindUp);
+        }
+        Play(act.Clip);
+    }
+
+    private IEnumerable<Wait> ShowVFX(float delay)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        while (true)
+        {
+            _effects.ForEach(effect => effect.Play());
+            if (act.EffectPeriod is not { } period)
+                yield break;
+            yield return Wait.Seconds(period);
+        }
+    }
+
+    private IEnumerable<Wait> CyclePieces(Func<Node[], IEnumerable<Wait>> cycle)
+    {
+        while (true)
+        {
+            foreach (var wait in cycle(_pieces))
+                yield return wait;
+            SetActive(_pieces, true);
+        }
+    }
+
+    private void Play(string? clip)
+    {
+        foreach (var animator in _animators)
+        {
+            if (clip is null)
+                animator.Play();
+            else
+                animator.Play(clip);
+        }
+    }
+
+    private static void SetActive(IReadOnlyList<Node> nodes, bool active)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+            nodes[i].SetActive(active);
+    }
+
+    private static List<Node> Named(Node model, string? name) =>
+        model.GetAllInChildren<Node>(includeInactive: true).FindAll(node => node.Name == name);
+}

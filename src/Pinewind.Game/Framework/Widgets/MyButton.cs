@@ -1,0 +1,104 @@
+namespace Pinewind.Game;
+
+public enum AnimType
+{
+    None,
+    缩小,
+    放大,
+}
+
+/// <summary>The game's button: it sounds, gives under the finger, and can repeat while it is held.</summary>
+public class MyButton : Button
+{
+    public const string ClickSound = "YX_button";
+
+    private const string ErrorSound = "YX_cuowu";
+    private const float PressSeconds = 0.1f;
+    private const double ClockTolerance = 1e-4;
+
+    /// <summary>The waits between repeats; the last one goes on.</summary>
+    private static readonly float[] RepeatIntervals = [0.3f, 0.2f, 0.1f, 0.05f];
+
+    private Vector3 _defaultScale = Vector3.One;
+    private Tween? _press;
+    private bool _isClick;
+    private double _clickTime;
+    private int _repeats;
+
+    /// <summary>Raised at the press and then ever faster, when <see cref="IsLongPrassButton"/>.</summary>
+    public event Action? OnLongPrass;
+
+    public string ClipName { get; set; } = ClickSound;
+    public AnimType AnimType { get; set; } = AnimType.缩小;
+    public bool IsLongPrassButton { get; set; }
+
+    /// <summary>A tap sounds like an error; it still runs the button's actions.</summary>
+    public bool IsGray { get; set; }
+
+    /// <summary>The words on a button of the theme.</summary>
+    public LocalizationText Caption => GetInChildren<LocalizationText>(includeInactive: true)!;
+
+    protected override void OnActiveChanged()
+    {
+        _isClick = false;
+        if (_press is null)
+            return;
+        _press.Kill();
+        (_press, LocalScale) = (null, _defaultScale);
+    }
+
+    protected override void OnPress()
+    {
+        if (AnimType != AnimType.None)
+        {
+            // A button that is still springing back from the last press is not at its own size.
+            if (_press is null)
+                _defaultScale = LocalScale;
+            Spring(AnimType == AnimType.放大 ? 1.1f : 0.9f);
+        }
+        if (!IsLongPrassButton)
+            return;
+
+        (_isClick, _repeats) = (true, 0);
+        Repeat();
+    }
+
+    protected override void OnHold(bool isOver)
+    {
+        _isClick &= isOver;
+        if (!_isClick || Time.Game - _clickTime + ClockTolerance < RepeatIntervals[_repeats])
+            return;
+
+        _repeats = Math.Min(_repeats + 1, RepeatIntervals.Length - 1);
+        Repeat();
+    }
+
+    protected override void OnRelease()
+    {
+        _isClick = false;
+        if (_press is not null)
+            Spring(1).OnComplete(() => _press = null);
+    }
+
+    protected override void OnTap()
+    {
+        if (!IsLongPrassButton)
+            PlaySound();
+        base.OnTap();
+    }
+
+    private void Repeat()
+    {
+        _clickTime = Time.Game;
+        PlaySound();
+        OnLongPrass?.Invoke();
+    }
+
+    private void PlaySound() => GameEntry.Audio.PlaySound(IsGray ? ErrorSound : ClipName);
+
+    private Tween Spring(float scale)
+    {
+        _press?.Kill();
+        return _press = ScaleTo(_defaultScale * scale, PressSeconds).Unscaled();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Pinewind.Game;
+
+/// <summary>Buys the next level of something, and turns into a seal at the last.</summary>
+public sealed class UIBtnUpgrade : PriceButton
+{
+    public UIBtnUpgrade(string captionKey = "升级", Tone tone = Tone.Go)
+        : base(captionKey, tone) => objMaxLv = Add(Theme.Seal("已满级").At(Engine.Anchor.Center).Hidden());
+
+    public MyButton btnUpgrade => Button;
+    public Widget objMaxLv { get; }
+
+    public void Init(Action onclick) => SetAction(onclick, isFake: false);
+
+    public void Refresh(
+        bool isMaxLv,
+        double price,
+        int honour = 0,
+        bool isInCheck = false,
+        ButtonPriceType priceType = ButtonPriceType.Money,
+        bool needCheckColor = false
+    )
+    {
+        Button.SetActive(!isMaxLv);
+        objMaxLv.SetActive(isMaxLv);
+        if (isMaxLv)
+            ShowHonour(false);
+        else
+            ShowPrice(priceType, price, honour, isInCheck, needCheckColor);
+    }
+
+    public void OnUpgradeClick() => Buy();
+}

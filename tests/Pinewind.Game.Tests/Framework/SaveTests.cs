@@ -1,0 +1,62 @@
+namespace Pinewind.Game.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly GameRig _game = GameRig.Managers();
+
+    private static GameDataManager Saved => GameEntry.GameData;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Values_survive_a_relaunch_in_their_stored_form()
+    {
+        Saved.SetDouble("sum", 0.1 + 0.2);
+        Saved.SetDouble("huge", 1234567890123456789);
+        Saved.SetInt("flag", 2);
+        Saved.SetObject("list", new Serialization<Stored>([new() { Count = 3 }]));
+        GameEntry.Localization.ChangeLanguage(SystemLanguage.Chinese);
+
+        _game.Relaunch();
+
+        Assert.Equal(0.3, Saved.GetDouble("sum"));
+        Assert.Equal(1.23456789012346e18, Saved.GetDouble("huge"));
+        Assert.False(Saved.GetBool("flag", true));
+        Assert.Equal("""{"Data":[{"Count":3}]}""", _game.Store.Values["list"]);
+        Assert.Equal(3, Saved.GetObject("list", new Serialization<Stored>()).Data[0].Count);
+        Assert.Equal(SystemLanguage.Chinese, GameEntry.Localization.curLanguage);
+    }
+
+    [Fact]
+    public void An_unreadable_value_is_logged_and_counts_as_absent()
+    {
+        Saved.SetString("number", "NaN");
+        Saved.SetString("object", "[1, 2");
+
+        Assert.Equal(7, Saved.GetDouble("number", 7));
+        Assert.Null(Saved.GetObject<Stored?>("object", null));
+        _game.Log.ExpectError("\"number\"");
+        _game.Log.ExpectError("\"object\"");
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_tried_again()
+    {
+        _game.Store.IsBroken = true;
+        Saved.SetInt("level", 4);
+        _game.Step();
+        _game.Log.ExpectError("disk is full");
+
+        _game.Store.IsBroken = false;
+        _game.Run(6);
+
+        Assert.Equal("4", _game.Store.Values["level"]);
+    }
+
+    public sealed class Stored
+    {
+        public int Count;
+
+        public int Acts => throw new InvalidOperationException("A property was stored.");
+    }
+}

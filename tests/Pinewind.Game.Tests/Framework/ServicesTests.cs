@@ -1,0 +1,104 @@
+namespace Pinewind.Game.Tests;
+
+public sealed class ServicesTests
+{
+    [Theory]
+    [InlineData(-2.5, "-3")]
+    [InlineData(-0.2, "0")]
+    [InlineData(9999.6, "10000")]
+    [InlineData(10000, "10K")]
+    [InlineData(10030, "10.02K")]
+    [InlineData(999999999, "999.99M")]
+    [InlineData(1.5e9, "1.5B")]
+    [InlineData(2e15, "2000T")]
+    public void Amounts_are_cut_short(double amount, string text) => Assert.Equal(text, Util.Num2String(amount));
+
+    [Theory]
+    [InlineData(309, "00:05:09 00h05m 05:09 5m9s")]
+    [InlineData(3600, "01:00:00 01h00m 00:00 1h")]
+    [InlineData(360061, "100:01:01 100h01m 01:01 100h1m1s")]
+    public void Durations_have_four_forms(int s, string texts) =>
+        Assert.Equal(texts, $"{Util.Second2TimesFull(s)} {Util.Second2TimesByHM(s)} {Util.Second2TimesByMS(s)} {Util.Second2Times(s)}");
+
+    [Fact]
+    public void A_send_skips_listeners_that_are_inactive_or_leave_or_join_during_it()
+    {
+        using var game = GameRig.Managers();
+        List<string> heard = [];
+        Node leaver = null!;
+        Node Listen(string name, Action? act = null) => game.Root.Add(new Node().With(new Listener(() => { heard.Add(name); act?.Invoke(); })));
+
+        var first = Listen("first", () =>
+        {
+            leaver.Destroy();
+            Listen("newcomer");
+        });
+        leaver = Listen("leaver");
+        Listen("hidden").SetActive(false);
+
+        GameEntry.Event.Send(EventID.None);
+        first.Destroy();
+        GameEntry.Event.Send(EventID.None);
+
+        Assert.Equal(["first", "newcomer"], heard);
+    }
+
+    [Fact]
+    public void An_object_recycled_twice_is_handed_out_once()
+    {
+        using var game = GameRig.Managers();
+        game.Runtime.Assets.Add(nameof(Pebble), () => new Node().With(new Pebble()));
+        var pebble = GameEntry.Pool.CreateObj<Pebble>();
+
+        pebble.RecycleSelf();
+        pebble.RecycleSelf();
+
+        Assert.Same(pebble, GameEntry.Pool.CreateObj<Pebble>());
+        Assert.NotSame(pebble, GameEntry.Pool.CreateObj<Pebble>());
+    }
+
+    [Fact]
+    public void Texts_fall_back_to_English_and_a_missing_key_to_itself()
+    {
+        using var data = new DataFolderCopy();
+        data.Write("JsonData/Localization.json", """[{"Key":"茶","English":"Old"},{"Key":"茶","English":"Tea","French":"Thé"}]""");
+        using var game = GameRig.Managers(new() { DataFolder = data.Path, Language = SystemLanguage.Portuguese });
+
+        Assert.Equal("Tea", "茶".AsLocalization());
+        Assert.Equal("Thé", GameEntry.Localization.GetValue("茶", SystemLanguage.French));
+        Assert.Equal("酒", "酒".AsLocalization());
+        game.Log.ExpectError("不存在Key为<color=red>酒</color>");
+    }
+
+    [Fact]
+    public void Without_their_file_the_test_switches_are_off()
+    {
+        using var data = new DataFolderCopy();
+        File.Delete(Path.Combine(data.Path, "Configs/TestConfig.json"));
+
+        using var game = GameRig.Managers(new() { DataFolder = data.Path });
+
+        game.Log.ExpectError("配置文件TestConfig加载失败:");
+        Assert.False(GameEntry.Config.Test.ShowTestButton);
+    }
+
+    [Theory]
+    [InlineData("Localization")]
+    [InlineData("Building")]
+    public void A_broken_table_stops_the_start_and_is_named(string table)
+    {
+        using var data = new DataFolderCopy();
+        data.Write($"JsonData/{table}.json", "[{");
+
+        var failure = Assert.Throws<DataFileException>(() => GameRig.Managers(new() { DataFolder = data.Path }));
+
+        Assert.Contains($"{table}.json", failure.Message);
+    }
+
+    private sealed class Pebble : PoolObj;
+
+    private sealed class Listener(Action act) : BehaviourEx
+    {
+        protected override void DoEvent(EventID eventID, object[] param) => act();
+    }
+}

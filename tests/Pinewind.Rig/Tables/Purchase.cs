@@ -1,0 +1,39 @@
+namespace Pinewind.Rig;
+
+public enum Upgrade
+{
+    Open,
+    Level,
+    Seat,
+
+    /// <summary>A shorter stay; for a shop, shorter browsing.</summary>
+    Duration,
+    PayDuration,
+}
+
+/// <summary>One thing that money buys, once.</summary>
+/// <param name="step">The level, seat count or duration step that it reaches.</param>
+public sealed class Purchase(BaseData row, Upgrade what, int step, double price, Purchase[] after)
+{
+    /// <summary>A player saves up for a building while buying upgrades this many times cheaper.</summary>
+    public const int BuildingPremium = 5;
+
+    public BaseData Row => row;
+    public Upgrade What => what;
+    public int Step => step;
+    public double Price => price;
+
+    /// <summary>What must be owned first.</summary>
+    public Purchase[] After => after;
+
+    /// <summary>The honour that it pays.</summary>
+    public int Pays { get; init; }
+    public int NeedHonour { get; init; }
+    public int NeedMapLevel { get; init; }
+
+    /// <summary>Its place in a sensible order of buying: the going price of an upgrade when its turn comes.</summary>
+    public double Due { get; } =
+        after.Select(first => first.Due).Append(what == Upgrade.Open ? price / BuildingPremium : price).Max();
+
+    public override string ToString() => $"{TableSet.NameOf(row.GetType())}.json, {row.ID}, {what} {step}";
+}

@@ -1,0 +1,239 @@
+using static Pinewind.Workbench.Curves;
+
+namespace Pinewind.Workbench;
+
+/// <summary>The training halls, with their props, skills and trainers, and the library.</summary>
+internal static class Halls
+{
+    private const int Levels = 100;
+    private const int StageCount = Levels / Stages.Levels;
+    private const int Seats = 6;
+
+    private static readonly int[] SkillLevels = [5, 25, 45, 75];
+
+    /// <param name="Place">Where on its map's road it opens.</param>
+    /// <param name="Exam">The advancement type whose pass rate it raises, by <paramref name="Rate"/>.</param>
+    private sealed record Hall(string ID, int Place, int Fee, int Seconds, int Exam, int Rate, string Lessons);
+
+    private static readonly Hall[][] ByMap =
+    [
+        [
+            new(
+                "腿法",
+                0,
+                40,
+                12,
+                2,
+                18,
+                "正踢 马步 腿夹 侧踢训练 扫堂腿训练 单腿马步 负重马步 飞踢训练 回旋踢 旋风腿"
+            ),
+            new(
+                "练腰",
+                6,
+                70,
+                15,
+                2,
+                18,
+                "蜷腿仰卧起坐 鲤鱼打挺 金刚托地 前后空翻 倒挂金钩取水 站立下腰 倒挂金钩摔背 负重举腿 负重悬吊下腰 负重铁板桥功"
+            ),
+            new(
+                "臂力",
+                11,
+                110,
+                16,
+                2,
+                18,
+                "双手俯卧撑 打字机引体向上 单手俯卧撑 双手倒立俯卧撑 巴奇姿势 单手引体向上 负重单手俯卧撑 单手倒立俯卧撑 负重爬绳 横臂提桶"
+            ),
+            new(
+                "敏捷",
+                18,
+                170,
+                18,
+                2,
+                18,
+                "跳绳 打沙包 木人桩 木头走位 躲打木人桩 单桩反应球 双桩反应球 四桩反应球 双桩躲打 三桩躲打"
+            ),
+            new(
+                "腕力",
+                27,
+                260,
+                20,
+                3,
+                24,
+                "抓拿重物 汉力拔 抓树 一指弹 弹力带 旋前锁定力 拧转重物 腕转重物 拿石球 拿单杠铃"
+            ),
+            new(
+                "抗击打",
+                35,
+                380,
+                22,
+                3,
+                24,
+                "头倒立 强化抗击打的颈部训练 铁砂掌 砖砸头 手打七层厚砖 快拳打绳桩 木板打背部 木板打侧腿 踢大腿内侧 大炮射肚"
+            ),
+            new("拳法", 43, 550, 24, 4, 48, "西洋拳 五步拳 咏春拳 八卦拳 形意拳 八极拳 梅花桩 醉拳 洪拳 太极拳"),
+            new("武器", 52, 800, 26, 5, 48, "棍法 单刀 剑法 枪法 关刀 三节棍 双刀 弓箭 拐棍 流星锤"),
+        ],
+        [
+            new("轻功", 0, 400, 16, 6, 48, "沙袋跳 跑板 跳坑 走缸沿 走簸箩 走绳 飞檐走壁 踏竹 踏雪无痕 水上漂"),
+            new(
+                "点穴",
+                7,
+                650,
+                18,
+                7,
+                48,
+                "戳沙袋 背穴位图 指插米缸 铜人认穴 蒙眼认穴 点陪练 蒙眼点陪练 以一点二 蒙眼点二 三人点穴阵"
+            ),
+            new("暗器", 15, 1000, 20, 8, 48, "投石子 飞镖 飞刀 金钱镖 飞针灭烛 撒石灰 袖箭 绳镖 听声辨位 满天花雨"),
+            new("谭腿", 24, 1500, 22, 6, 48, "弹踢 踢毽子 踩腿 十字腿 蹬桩 扫桩 踢坛子 二起脚 连环腿 踢钟"),
+            new(
+                "内功",
+                33,
+                2200,
+                24,
+                7,
+                48,
+                "打坐吐纳 站桩运气 掌风灭烛 隔空推缸 真气沸水 悬浮打坐 隔山打牛 隔空取物 真气御剑 气功波"
+            ),
+            new(
+                "狮吼功",
+                43,
+                3200,
+                26,
+                8,
+                48,
+                "吊嗓子 吼碎酒杯 喇叭吼 吼落树叶 吼转风车 吼响铜锣 吼倒木人 吼断瀑布 吼裂巨石 金钟狮吼"
+            ),
+        ],
+    ];
+
+    public static IEnumerable<string> IDs => ByMap.SelectMany(halls => halls).Select(hall => hall.ID);
+
+    public static IEnumerable<BaseData> Rows(School school)
+    {
+        var halls = ByMap[school.Map - 1];
+        foreach (var (i, hall) in halls.Index())
+        {
+            var index = (school.Map == 1 ? 0 : ByMap[0].Length) + i + 1;
+            yield return Building(school, hall, index, after: i == 0 ? None : halls[i - 1].ID);
+            yield return Prop(hall, index);
+            yield return Trainer(school, hall, i);
+            foreach (var skill in Each(SkillLevels.Length, n => Skill(hall, n)))
+                yield return skill;
+        }
+
+        if (school.Map == 2)
+        {
+            yield return Library(school);
+            yield break;
+        }
+        // Two placeholders that stand on no map fill the numbers between the maps' halls.
+        foreach (var hall in ByMap[1].Where(hall => hall.ID is "轻功" or "内功"))
+        {
+            var placeholder = Building(school, hall, 0, None);
+            (placeholder.ID, placeholder.MapIndex) = (hall.ID + "2", 0);
+            yield return placeholder;
+        }
+    }
+
+    private static BuildingData Building(School school, Hall hall, int index, string after)
+    {
+        var row = new BuildingData
+        {
+            MapIndex = school.Map,
+            Index = index,
+            IconName = $"Hall_{hall.ID}",
+            AnimClips = [.. Words(hall.Lessons)],
+            BaseHard = 4 + hall.Place / 6,
+            Hards = Each(StageCount, stage => stage == 0 ? 0 : 2),
+            AdvancedType = hall.Exam,
+            BaseAdvancedRate = hall.Rate,
+            AdvancedRates = Each(
+                StageCount,
+                stage => SkillLevels.Count(level => level / Stages.Levels == stage) * SkillRate(hall)
+            ),
+            BuildingPropsId = $"{hall.ID}道具",
+            BuildingSkillIds = Each(SkillLevels.Length, n => Skill(hall, n).ID),
+        };
+        return Classroom(row, school, hall, after, Seats);
+    }
+
+    private static BookRoomData Library(School school)
+    {
+        var library = new Hall("藏经阁", 28, 1200, 20, 0, 0, "连环画 竹简 本草 卷轴 星图 经书 拓片 玉简 金册 无字天书");
+        return Classroom(new BookRoomData(), school, library, after: "谭腿", seats: 4);
+    }
+
+    private static T Classroom<T>(T row, School school, Hall hall, string after, int seats)
+        where T : ClassroomData
+    {
+        var lessons = Words(hall.Lessons);
+        // A new hall's first upgrades are priced as if it had opened earlier, so that it catches up with the others.
+        var start = hall.Place * 0.6;
+        row.ID = hall.ID;
+        row.BuildingName = $"hall.{hall.ID}";
+        row.Des = $"hall.{hall.ID}.des";
+        row.UnlockPrice = school.BuildingPrice(hall.Place);
+        row.UnlockCondition = school.Condition(after, hall.Place);
+        row.UnlockHouse = hall.Place == 0 ? 0 : 10 + 10 * school.Map;
+        row.UpgradePrice = school.FreeThen(start, School.End, Levels);
+        row.NeedHonours = school.StageGates(row.UpgradePrice);
+        row.NewSeatPrice = school.FreeThen(hall.Place + 1, hall.Place * 0.7 + 34, seats);
+        row.BaseDuraction = hall.Seconds;
+        row.Duraction = school.DurationSteps(hall.Seconds, hall.Place + 4, hall.Place * 0.4 + 66);
+        row.BaseFee = hall.Fee;
+        row.Fee = Growing(hall.Fee * 0.4, hall.Fee * 5, StageCount);
+        row.Honours = Each(StageCount, stage => stage == StageCount - 1 ? 0 : 10 + 2 * stage);
+        row.LessonName = Each(StageCount, stage => $"lesson.{lessons[stage]}");
+        row.LessonDes = Each(StageCount, stage => $"lesson.{lessons[stage]}.des");
+        row.PreviewIconName = Each(StageCount, stage => $"Lesson_{hall.ID}_{stage + 1}");
+        return row;
+    }
+
+    private static int SkillRate(Hall hall) => hall.Rate / 8;
+
+    private static BuildingSkillData Skill(Hall hall, int n) =>
+        new()
+        {
+            ID = $"{hall.ID}技能{n + 1}",
+            Name = $"skill.{hall.ID}.{n + 1}",
+            Des = $"skill.{hall.ID}.{n + 1}.des",
+            IconName = $"Skill_{n + 1}",
+            UnlockLevel = SkillLevels[n],
+            AdvancedDes = $"exam.rate.{hall.Exam}",
+            Advanced = SkillRate(hall),
+        };
+
+    private static BuildingPropData Prop(Hall hall, int index) =>
+        new()
+        {
+            ID = $"{hall.ID}道具",
+            Name = $"prop.{hall.ID}",
+            Des = $"prop.{hall.ID}.des",
+            IconName = $"Prop_{hall.ID}",
+            UnlockPrice = 60 + 20 * index,
+            FeeUp = 30,
+            SuccessRateUp = hall.Rate / 6,
+        };
+
+    private static OfficeData Trainer(School school, Hall hall, int position)
+    {
+        var price = school.Price(32 + 6 * position);
+        return new()
+        {
+            ID = $"{hall.ID}教室员工",
+            MapIndex = school.Map,
+            Index = position,
+            BuildingID = hall.ID,
+            Name = $"trainer.{hall.ID}",
+            IconName = $"Trainer_{hall.ID}",
+            UnlockPrice = price,
+            NeedHonour = school.Gate(price),
+            UpgradePrice = [0, 40, 80, 140, 220],
+            SuccessUp = [4, 7, 10, 13, 16],
+            FeeUp = [15, 25, 40, 55, 75],
+        };
+    }
+}
