@@ -2,8 +2,6 @@ namespace Pinewind.Game;
 
 public sealed class UIMain : UIBase
 {
-    protected override Widget Build() => Theme.Screen();
-
     public void ShowSwitchMapTips() { }
 
     public void ShowTowerSystem(Action? callback = null) { }
