@@ -17,7 +17,7 @@ public sealed partial class Student
 
     public void DoKaohe(Equipment_考核 seat, Action? onAnimOver, Action? onComplete)
     {
-        var arena = seat.NoviceFieldBuilding;
+        var arena = seat.Ground;
         StepIntoExam();
         YWVFX.Play();
         PlayAnim(Bow, () => Sit(NoviceExam, arena.Duration, () => arena.ExpData.CurValue, onAnimOver, onComplete));
@@ -26,7 +26,7 @@ public sealed partial class Student
     /// <param name="onSelect">Tells the examiner which bout was drawn.</param>
     public void DoMasterKaohe(Equipment_战神考核 seat, Action? onAnimOver, Action? onComplete, Action<string>? onSelect)
     {
-        var arena = seat.MasterField;
+        var arena = seat.Ground;
         StepIntoExam();
         PlayAnim(Bow, () =>
         {
@@ -38,11 +38,11 @@ public sealed partial class Student
         });
     }
 
-    public void DoTuiWang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(TuiWangExam, station.TestRoom, onAnimOver, onComplete);
+    public void DoTuiWang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(TuiWangExam, station.Ground, onAnimOver, onComplete);
 
-    public void DoTianGang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(TianGangExam, station.TestRoom, onAnimOver, onComplete);
+    public void DoTianGang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(TianGangExam, station.Ground, onAnimOver, onComplete);
 
-    public void DoZhengHun(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(ZhenHunExam, station.TestRoom, onAnimOver, onComplete);
+    public void DoZhengHun(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(ZhenHunExam, station.Ground, onAnimOver, onComplete);
 
     private void StepIntoExam()
     {
@@ -50,7 +50,7 @@ public sealed partial class Student
         objShadow.SetActive(false);
     }
 
-    private void SitInRoom(Exam exam, TestRoomBase room, Action? onAnimOver, Action? onComplete)
+    private void SitInRoom(Exam exam, ExamGround room, Action? onAnimOver, Action? onComplete)
     {
         StepIntoExam();
         YWVFX.Play();

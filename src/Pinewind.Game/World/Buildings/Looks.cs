@@ -9,13 +9,13 @@ public static class Looks
     public static List<Node?> StagesOf(Node? group) =>
         [.. Enumerable.Range(1, StageCount).Select(n => group?.Find($"Lv{n}"))];
 
-    public static void ShowOnly(this List<Node?> stages, int stage)
+    public static void ShowOnly(this IReadOnlyList<Node?> stages, int stage)
     {
         for (var i = 0; i < stages.Count; i++)
             stages[i]?.SetActive(i == stage);
     }
 
-    public static void ShowUpTo(this List<Node?> stages, int stage)
+    public static void ShowUpTo(this IReadOnlyList<Node?> stages, int stage)
     {
         for (var i = 0; i < stages.Count; i++)
             stages[i]?.SetActive(i <= stage);
