@@ -52,7 +52,7 @@ public abstract class Apparatus : EquipmentBase
     {
         student.Node.Rotation = Angles.Yaw(yaw);
         var (x, y, z) = (CurActionEulerAngles.X, CurActionEulerAngles.Y, CurActionEulerAngles.Z);
-        student.SetModelEulerAngles(x, y, z);
+        student.SetModelEulerAngles(new(x, y, z));
     }
 
     protected override void OnDisable()
