@@ -2,7 +2,8 @@ namespace Pinewind.Engine.Tests;
 
 public sealed class NavigationTests : IDisposable
 {
-    private const int Indoor = 0, Outdoor = 1;
+    private const int Indoor = 0,
+        Outdoor = 1;
     private static readonly Rect Hall = new(new(-4, -3), new(4, 3));
 
     private readonly EngineRig _rig = new();
@@ -49,7 +50,10 @@ public sealed class NavigationTests : IDisposable
         var trail = Walk();
 
         Assert.All(trail, point => Assert.True(_map.IsWalkable(point), $"{point}"));
-        Assert.All(trail.Zip(trail.Skip(1)), step => Assert.InRange(Vector3.Distance(step.First, step.Second), 0, 0.6f));
+        Assert.All(
+            trail.Zip(trail.Skip(1)),
+            step => Assert.InRange(Vector3.Distance(step.First, step.Second), 0, 0.6f)
+        );
         Assert.Contains(trail, point => Vector3.Distance(point, firstTarget) < 0.11f);
     }
 

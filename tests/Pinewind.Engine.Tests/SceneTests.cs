@@ -24,7 +24,10 @@ public sealed class SceneTests : IDisposable
         parent.Destroy();
         _rig.Step();
 
-        Assert.Equal("awake enable start update late disable enable update late disable destroy", string.Join(' ', _calls));
+        Assert.Equal(
+            "awake enable start update late disable enable update late disable destroy",
+            string.Join(' ', _calls)
+        );
     }
 
     [Fact]
@@ -64,7 +67,13 @@ public sealed class SceneTests : IDisposable
         for (var frame = 0; frame < 5; frame++)
         {
             _rig.Step();
-            _calls.Add((Pointer.Pressed ? "down" : Pointer.Released ? "up" : "rest") + Pointer.Position.X);
+            _calls.Add(
+                (
+                    Pointer.Pressed ? "down"
+                    : Pointer.Released ? "up"
+                    : "rest"
+                ) + Pointer.Position.X
+            );
         }
 
         Assert.Equal(["down0", "up0", "down1", "up1", "rest1"], _calls);
@@ -80,7 +89,8 @@ public sealed class SceneTests : IDisposable
 
         protected override void Start() => calls.Add("start");
 
-        protected override void Update() => calls.Add(Throws ? throw new InvalidOperationException("broken") : "update");
+        protected override void Update() =>
+            calls.Add(Throws ? throw new InvalidOperationException("broken") : "update");
 
         protected override void LateUpdate() => calls.Add("late");
 

@@ -17,11 +17,14 @@ public sealed class TreeTests : IDisposable
     {
         var (waiting, laps) = (Status.Running, 0);
         _tree.Ended += () => _started += ".";
-        _tree.Run(Sequence(
-            Selector(Task('a', () => Status.Failure), Task('b', () => waiting), Task('x')),
-            If(Not(Task('c')), Task('x'), otherwise: Task('d')),
-            RepeatUntilFailure(Task('e', () => ++laps < 3 ? Status.Success : Status.Failure)),
-            Optional(Task('f', () => Status.Failure), Task('x'))));
+        _tree.Run(
+            Sequence(
+                Selector(Task('a', () => Status.Failure), Task('b', () => waiting), Task('x')),
+                If(Not(Task('c')), Task('x'), otherwise: Task('d')),
+                RepeatUntilFailure(Task('e', () => ++laps < 3 ? Status.Success : Status.Failure)),
+                Optional(Task('f', () => Status.Failure), Task('x'))
+            )
+        );
 
         _rig.Step(5);
         Assert.Equal("ab", _started);
@@ -34,14 +37,27 @@ public sealed class TreeTests : IDisposable
     [Fact]
     public void A_task_may_destroy_its_own_tree()
     {
-        _tree.Run(Sequence(Task('a', () => { _tree.Destroy(); return Status.Success; }), Task('x')));
+        _tree.Run(
+            Sequence(
+                Task(
+                    'a',
+                    () =>
+                    {
+                        _tree.Destroy();
+                        return Status.Success;
+                    }
+                ),
+                Task('x')
+            )
+        );
 
         _rig.Step(3);
 
         Assert.Equal("a", _started);
     }
 
-    private Step Task(char name, Func<Status>? update = null) => new(() => _started += name, update ?? (() => Status.Success));
+    private Step Task(char name, Func<Status>? update = null) =>
+        new(() => _started += name, update ?? (() => Status.Success));
 
     private sealed class Step(Action start, Func<Status> update) : TreeTask
     {

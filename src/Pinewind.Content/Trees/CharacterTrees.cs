@@ -10,7 +10,10 @@ public sealed class CharacterTrees : IAssetSource
     {
         assets.Add(NpcManager.AI_Npc, Applicant);
         assets.Add(NpcManager.AI_Student, FirstSchoolStudent);
-        assets.Add(NpcManager.AI_Student_None, () => SecondSchoolStudent(new InitMap2StudentData(), OutOfTheChangingRoom()));
+        assets.Add(
+            NpcManager.AI_Student_None,
+            () => SecondSchoolStudent(new InitMap2StudentData(), OutOfTheChangingRoom())
+        );
         assets.Add(NpcManager.AI_Student_MenSheng, () => TrainedArrival(lastHall: 8));
         assets.Add(NpcManager.AI_Student_WuShi, () => TrainedArrival(lastHall: 9));
         assets.Add(NpcManager.AI_Student_WuYing, () => TrainedArrival(lastHall: 10));
@@ -29,11 +32,14 @@ public sealed class CharacterTrees : IAssetSource
                 new ExitSpecialBuilding(),
                 new Change2NextSpecialBuilding(),
                 new Go2BuildingEnterPos(PathRange.All),
-                Station()),
+                Station()
+            ),
             If(
                 new CheckBuildingIsFull(),
                 new ExitMap { EvaluationType = ReviewType.TiredOfWaiting },
-                otherwise: new ExitMap { EvaluationType = ReviewType.TurnedAway }));
+                otherwise: new ExitMap { EvaluationType = ReviewType.TurnedAway }
+            )
+        );
 
     private static TreeTask FirstSchoolStudent() =>
         Sequence(
@@ -44,8 +50,10 @@ public sealed class CharacterTrees : IAssetSource
                 Night(),
                 Meal(),
                 Lessons(BuildingID.腕力, BuildingID.抗击打, BuildingID.拳法, BuildingID.武器),
-                Visit(new InitMasterFieldData(), new DoMasterEvent())),
-            WayOut());
+                Visit(new InitMasterFieldData(), new DoMasterEvent())
+            ),
+            WayOut()
+        );
 
     private static TreeTask TrainedArrival(int lastHall) =>
         SecondSchoolStudent(
@@ -55,17 +63,27 @@ public sealed class CharacterTrees : IAssetSource
             new Go2StudentSpecialQueuePos(),
             new DoSpecialEquipmentEventByMap2(),
             new ExitSpecialEquipmentByMap2(),
-            new ExitSpecialBuilding());
+            new ExitSpecialBuilding()
+        );
 
     private static TreeTask SecondSchoolStudent(params TreeTask[] arrival) =>
         Sequence(
             Optional(
                 Sequence(arrival),
-                Lessons(BuildingID.轻功, BuildingID.点穴, BuildingID.暗器, BuildingID.谭腿, BuildingID.内功, BuildingID.狮吼功),
+                Lessons(
+                    BuildingID.轻功,
+                    BuildingID.点穴,
+                    BuildingID.暗器,
+                    BuildingID.谭腿,
+                    BuildingID.内功,
+                    BuildingID.狮吼功
+                ),
                 Night(),
                 Meal(),
                 Visit(new InitBookRoomData(), new DoEquipmentEvent()),
-                ExamRoom()),
+                ExamRoom()
+            ),
             If(new CheckNeedShopping(), Shops()),
-            WayOut());
+            WayOut()
+        );
 }

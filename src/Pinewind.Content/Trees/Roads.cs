@@ -10,13 +10,16 @@ internal static class Roads
 {
     private const int BucketStage = 9;
 
-    public static TreeTask Station() => Sequence(new GetSpecialEquipment(), new Go2NpcQueuePos(), new DoSpecialEquipmentEvent());
+    public static TreeTask Station() =>
+        Sequence(new GetSpecialEquipment(), new Go2NpcQueuePos(), new DoSpecialEquipmentEvent());
 
-    public static TreeTask OutOfTheChangingRoom() => If(new InitStudentData(), Sequence(new ExitSpecialBuilding(), new Go2BuildingExitPos()));
+    public static TreeTask OutOfTheChangingRoom() =>
+        If(new InitStudentData(), Sequence(new ExitSpecialBuilding(), new Go2BuildingExitPos()));
 
     public static TreeTask Lessons(params BuildingID[] halls) => Sequence([.. halls.Select(Lesson)]);
 
-    public static TreeTask Meal() => If(new CheckDiningRoomIsUnlock(), Visit(new InitDiningRoomData(), new DoEquipmentEvent()));
+    public static TreeTask Meal() =>
+        If(new CheckDiningRoomIsUnlock(), Visit(new InitDiningRoomData(), new DoEquipmentEvent()));
 
     public static TreeTask Visit(TreeTask facility, TreeTask activity) => If(Arrive(facility), SeatOrPassBy(activity));
 
@@ -30,16 +33,27 @@ internal static class Roads
                 new Go2BuildingEnterPos(),
                 new Go2EquipmentPos(),
                 new DoEquipmentEvent(),
-                new Go2BuildingExitPos()),
-            otherwise: Not(Sequence(new CheckBuildingIsUnlock(), new CheckIsGameStartStudent(), new CheckBuildingIsFull())));
+                new Go2BuildingExitPos()
+            ),
+            otherwise: Not(
+                Sequence(new CheckBuildingIsUnlock(), new CheckIsGameStartStudent(), new CheckBuildingIsFull())
+            )
+        );
 
     public static TreeTask ExamRoom() =>
         If(
             Arrive(new InitTestRoomData()),
             If(
                 new CheckTestRoomType(),
-                Sequence(new GetEquipment(), new Go2TestRoomQueuePos(), new DoEquipmentEvent(), new Go2BuildingExitPos()),
-                otherwise: SeatOrPassBy(new DoEquipmentEvent())));
+                Sequence(
+                    new GetEquipment(),
+                    new Go2TestRoomQueuePos(),
+                    new DoEquipmentEvent(),
+                    new Go2BuildingExitPos()
+                ),
+                otherwise: SeatOrPassBy(new DoEquipmentEvent())
+            )
+        );
 
     public static TreeTask Shops() =>
         RepeatUntilFailure(
@@ -50,36 +64,58 @@ internal static class Roads
                 new Go2ShopRoomEventPos(),
                 new Go2ShopRoomPayPos(),
                 new ShowEmoji(ReviewType.Finished, isGood: true),
-                new Go2BuildingExitPos()));
+                new Go2BuildingExitPos()
+            )
+        );
 
     /// <summary>Every student's visit ends here, or its bed would stay taken for good.</summary>
     public static TreeTask WayOut() =>
         Sequence(
-            Optional(new CheckHasBed(), new SetTargetHostel(), new Go2BuildingEnterPos(), new GetBag(), new Go2BuildingExitPos()),
+            Optional(
+                new CheckHasBed(),
+                new SetTargetHostel(),
+                new Go2BuildingEnterPos(),
+                new GetBag(),
+                new Go2BuildingExitPos()
+            ),
             Optional(new CheckSaleMachine(), new Seek("售货机", PathRange.室外, new(0, 180, 0))),
-            new ExitMap { NeedShowEmoji = false });
+            new ExitMap { NeedShowEmoji = false }
+        );
 
     private static TreeTask Lesson(BuildingID hall) =>
         If(
             Arrive(new SetTargetBuilding(hall)),
             Sequence(
                 new Go2BuildingPassNode(),
-                Selector(new GetEquipment(), Sequence(OrComplain(new CheckBuildingIsFull(), ReviewType.TurnedAway), Queue())),
+                Selector(
+                    new GetEquipment(),
+                    Sequence(OrComplain(new CheckBuildingIsFull(), ReviewType.TurnedAway), Queue())
+                ),
                 hall == BuildingID.臂力
-                    ? If(new CheckBuildingState(BucketStage), Sequence(new Go2BucketMachinePos(), new WaitAiComplete()), otherwise: Use(new DoEquipmentEvent()))
-                    : Use(new DoEquipmentEvent())));
+                    ? If(
+                        new CheckBuildingState(BucketStage),
+                        Sequence(new Go2BucketMachinePos(), new WaitAiComplete()),
+                        otherwise: Use(new DoEquipmentEvent())
+                    )
+                    : Use(new DoEquipmentEvent())
+            )
+        );
 
-    private static TreeTask Arrive(TreeTask building) => Sequence(building, new CheckBuildingIsUnlock(), new Go2BuildingEnterPos());
+    private static TreeTask Arrive(TreeTask building) =>
+        Sequence(building, new CheckBuildingIsUnlock(), new Go2BuildingEnterPos());
 
     private static TreeTask SeatOrPassBy(TreeTask activity) =>
         If(
             Selector(new GetEquipment(), Sequence(new CheckBuildingIsFull(), Queue())),
             Use(activity),
-            otherwise: Not(new CheckBuildingIsFull()));
+            otherwise: Not(new CheckBuildingIsFull())
+        );
 
     private static TreeTask Queue() => OrComplain(new Go2StudentQueuePos(), ReviewType.TiredOfWaiting);
 
-    private static TreeTask OrComplain(TreeTask task, int reviewType) => Selector(task, Not(new ShowEmoji(reviewType, isGood: false)));
+    private static TreeTask OrComplain(TreeTask task, int reviewType) =>
+        Selector(task, Not(new ShowEmoji(reviewType, isGood: false)));
 
-    private static TreeTask Use(TreeTask activity) => Sequence(new Go2EquipmentPos(), activity, new Go2BuildingExitPos());
+    private static TreeTask Use(TreeTask activity) =>
+        Sequence(new Go2EquipmentPos(), activity, new Go2BuildingExitPos());
 }

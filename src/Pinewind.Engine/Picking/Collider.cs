@@ -12,7 +12,11 @@ public sealed class Collider(Bounds box) : Behaviour
     {
         (Collider? Collider, float Distance) nearest = (null, float.PositiveInfinity);
         foreach (var collider in Runtime.Current.Colliders)
-            if (collider.Node.Layer == layer && collider.DistanceAlong(ray) is { } distance && distance < nearest.Distance)
+            if (
+                collider.Node.Layer == layer
+                && collider.DistanceAlong(ray) is { } distance
+                && distance < nearest.Distance
+            )
                 nearest = (collider, distance);
         return nearest.Collider;
     }

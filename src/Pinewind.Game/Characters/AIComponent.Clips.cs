@@ -8,7 +8,11 @@ public abstract partial class AIComponent
     public string Walk { get; protected set; } = "walk";
     public string Idle { get; protected set; } = "idle";
 
-    public Animator Anim { get => field ??= Node.GetInChildren<Animator>(includeInactive: true)!; init; }
+    public Animator Anim
+    {
+        get => field ??= Node.GetInChildren<Animator>(includeInactive: true)!;
+        init;
+    }
 
     /// <summary>Layer 0 holds the clips of everyday life; each hall has the layer of its index.</summary>
     public void ChangeAnimLayer(int layer) => Anim.Layer = layer;

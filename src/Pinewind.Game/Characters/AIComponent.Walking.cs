@@ -18,7 +18,8 @@ public abstract partial class AIComponent
     public PathAgent Agent => field ??= Node.GetOrAddComponent<PathAgent>();
 
     /// <param name="needStop">False keeps the legs moving for a walk that follows at once.</param>
-    public void SetPos(PointNode target, PathRange range, bool needStop, Action? onReach = null) => SetPos(target.Position, range, needStop, onReach);
+    public void SetPos(PointNode target, PathRange range, bool needStop, Action? onReach = null) =>
+        SetPos(target.Position, range, needStop, onReach);
 
     public virtual void SetPos(Vector3 target, PathRange range, bool needStop, Action? onReach = null)
     {
@@ -31,7 +32,8 @@ public abstract partial class AIComponent
     }
 
     /// <summary>Walks to the held queue slot.</summary>
-    public virtual void Go2Queue(Action? onComplete) => SetPos(Queue!.Point, PathRange.室内, needStop: true, onComplete);
+    public virtual void Go2Queue(Action? onComplete) =>
+        SetPos(Queue!.Point, PathRange.室内, needStop: true, onComplete);
 
     /// <summary>Notices the arrival; called each frame while the game is ready.</summary>
     public void OnMoveUpdate()

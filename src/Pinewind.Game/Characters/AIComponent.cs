@@ -48,7 +48,8 @@ public abstract partial class AIComponent : PoolObj
             Tips.ShowMsg(buildingId, evaluationType, isGood, isGuide: false);
     }
 
-    public void ShowGuideDialog(string key) => Tips.ShowMsg(key.AsLocalization(), ReviewType.Failed, isGood: true, isGuide: true);
+    public void ShowGuideDialog(string key) =>
+        Tips.ShowMsg(key.AsLocalization(), ReviewType.Failed, isGood: true, isGuide: true);
 
     /// <summary>What every character does on arriving in the world, with a tree or without.</summary>
     protected void Enlist(string poolName)

@@ -1,13 +1,19 @@
 namespace Pinewind.Game;
 
-public enum BusyType { NoBed, NoSeat }
+public enum BusyType
+{
+    NoBed,
+    NoSeat,
+}
 
 /// <summary>What floats over a character or a desk. Every fee reaches the wallet through <see cref="ShowPay"/>.</summary>
 public sealed partial class HeadTips : BehaviourEx
 {
     private const double BoostFactor = 1.5;
-    private const float PayRestHeight = -15, PayTopHeight = 45;
-    private const float PopSeconds = 0.1f, PopHoldSeconds = 1.5f;
+    private const float PayRestHeight = -15,
+        PayTopHeight = 45;
+    private const float PopSeconds = 0.1f,
+        PopHoldSeconds = 1.5f;
 
     private Tween? _ring;
 
@@ -33,7 +39,11 @@ public sealed partial class HeadTips : BehaviourEx
         _imgProgress.SetIcon(AtlasType.UIAtlas, isRetry ? "Img_zy_jdtyuan2" : "Img_zy_jdtyuan1");
         _progress.SetActive(true);
         _ring?.Kill();
-        return _ring = _imgProgress.FillTo(1, time).Linear().OnComplete(() => _progress.SetActive(false)).OnComplete(onDone);
+        return _ring = _imgProgress
+            .FillTo(1, time)
+            .Linear()
+            .OnComplete(() => _progress.SetActive(false))
+            .OnComplete(onDone);
     }
 
     public void ShowFace(bool isGood)
@@ -49,7 +59,9 @@ public sealed partial class HeadTips : BehaviourEx
     /// <summary>Speaks a guide's line, or draws a review of a building and records it.</summary>
     public void ShowMsg(string textOrBuildingId, int evaluationType, bool isGood, bool isGuide)
     {
-        _txtMsg.Text = isGuide ? textOrBuildingId : GameEntry.Evaluation.GetEvaluation(textOrBuildingId, evaluationType, isGood);
+        _txtMsg.Text = isGuide
+            ? textOrBuildingId
+            : GameEntry.Evaluation.GetEvaluation(textOrBuildingId, evaluationType, isGood);
         SetEmoji(_imgMsgFace, isGood);
         Pop(_transMsg);
     }
@@ -75,7 +87,10 @@ public sealed partial class HeadTips : BehaviourEx
     }
 
     private static void SetEmoji(Image image, bool isGood) =>
-        image.SetIcon(AtlasType.IconAtlas, isGood ? "Img_zy_kaixin" + Dice.Looks.Range(0, 2) : "Img_zy_shangxin" + Dice.Looks.Range(0, 4));
+        image.SetIcon(
+            AtlasType.IconAtlas,
+            isGood ? "Img_zy_kaixin" + Dice.Looks.Range(0, 2) : "Img_zy_shangxin" + Dice.Looks.Range(0, 4)
+        );
 
     private static void Pop(Widget widget)
     {
@@ -86,7 +101,11 @@ public sealed partial class HeadTips : BehaviourEx
         widget.LocalScale = Vector3.Zero;
         widget.SetActive(true);
         widget.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
-        widget.ScaleTo(0, PopSeconds).Eased(Ease.InBack).Delayed(PopHoldSeconds).OnComplete(() => widget.SetActive(false));
+        widget
+            .ScaleTo(0, PopSeconds)
+            .Eased(Ease.InBack)
+            .Delayed(PopHoldSeconds)
+            .OnComplete(() => widget.SetActive(false));
     }
 
     private void ShowEmoji(string face)
@@ -100,7 +119,11 @@ public sealed partial class HeadTips : BehaviourEx
     // These sounds come from a place on the map: a school of eighty, all heard at once, would be a din.
     private void PlayIfInView(string sound)
     {
-        if (GameEntry.Audio.SoundVolume > 0 && Camera.Main is { LayerMask: not 0 } camera && new Rect(Vector2.Zero, Screen.Size).Contains(camera.WorldToScreen(Node.Position)))
+        if (
+            GameEntry.Audio.SoundVolume > 0
+            && Camera.Main is { LayerMask: not 0 } camera
+            && new Rect(Vector2.Zero, Screen.Size).Contains(camera.WorldToScreen(Node.Position))
+        )
             GameEntry.Audio.PlaySound(sound);
     }
 }

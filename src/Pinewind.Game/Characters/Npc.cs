@@ -42,33 +42,39 @@ public sealed class Npc : AIComponent
     public void DoAngry() => CurEquipment!.DoLeave(Node);
 
     public void DoRecepte(float duration, double fee, Action? onComplete) =>
-        Tips.ShowProgress(GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao) ? duration : GuidedSeconds, () =>
-        {
-            Tips.ShowPay(fee);
-            MoneyVFX.Play();
-            IsComplete = true;
-            onComplete?.Invoke();
-            if (Node.Name == GuideName)
-                After(1, () => ShowGuideDialog("新手引导_2"));
-        });
+        Tips.ShowProgress(
+            GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao) ? duration : GuidedSeconds,
+            () =>
+            {
+                Tips.ShowPay(fee);
+                MoneyVFX.Play();
+                IsComplete = true;
+                onComplete?.Invoke();
+                if (Node.Name == GuideName)
+                    After(1, () => ShowGuideDialog("新手引导_2"));
+            }
+        );
 
     public void DoChangeCloth(SpecialEquipmentBase booth, Action? onComplete)
     {
         var outside = Node.Position;
         Node.Position = booth.Node.Position;
-        Tips.ShowProgress(GameEntry.GameData.GetBool(HasChangedOnceKey) ? booth.Data.CurDuration : GuidedSeconds, () =>
-        {
-            IsComplete = true;
-            onComplete?.Invoke();
+        Tips.ShowProgress(
+            GameEntry.GameData.GetBool(HasChangedOnceKey) ? booth.Data.CurDuration : GuidedSeconds,
+            () =>
+            {
+                IsComplete = true;
+                onComplete?.Invoke();
 
-            var student = GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode);
-            student.InitID(PowerBookID.None, isCustomer: false);
-            student.Init(outside, 0, isStart: false);
-            if (Node.Name == GuideName)
-                student.ShowGuideDialog("新手引导_3");
+                var student = GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode);
+                student.InitID(PowerBookID.None, isCustomer: false);
+                student.Init(outside, 0, isStart: false);
+                if (Node.Name == GuideName)
+                    student.ShowGuideDialog("新手引导_3");
 
-            RecycleSelf();
-            GameEntry.GameData.SetBool(HasChangedOnceKey, true);
-        });
+                RecycleSelf();
+                GameEntry.GameData.SetBool(HasChangedOnceKey, true);
+            }
+        );
     }
 }

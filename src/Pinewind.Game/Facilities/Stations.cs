@@ -15,7 +15,10 @@ public static class Stations
     {
         T? best = null;
         foreach (var station in stations)
-            if (station.IsUnlock && station.QueueDatas.HeldCount < (best?.QueueDatas.HeldCount ?? station.QueueDatas.Count))
+            if (
+                station.IsUnlock
+                && station.QueueDatas.HeldCount < (best?.QueueDatas.HeldCount ?? station.QueueDatas.Count)
+            )
                 best = station;
         return best;
     }

@@ -16,10 +16,18 @@ public sealed class UIMain : UIBase
         var amount = (double)param[1];
         switch ((RewardKind)param[0])
         {
-            case RewardKind.Money: GameEntry.Data.AddMoney(amount, true); break;
-            case RewardKind.Honour: GameEntry.Data.AddHonour((int)amount, true); break;
-            case RewardKind.Spring: GameEntry.Data.AddSpring(amount); break;
-            case RewardKind.Sage: GameEntry.Data.AddSage(amount); break;
+            case RewardKind.Money:
+                GameEntry.Data.AddMoney(amount, true);
+                break;
+            case RewardKind.Honour:
+                GameEntry.Data.AddHonour((int)amount, true);
+                break;
+            case RewardKind.Spring:
+                GameEntry.Data.AddSpring(amount);
+                break;
+            case RewardKind.Sage:
+                GameEntry.Data.AddSage(amount);
+                break;
         }
     }
 }

@@ -18,7 +18,10 @@ public sealed class ServicesTests
     [InlineData(3600, "01:00:00 01h00m 00:00 1h")]
     [InlineData(360061, "100:01:01 100h01m 01:01 100h1m1s")]
     public void Durations_have_four_forms(int s, string texts) =>
-        Assert.Equal(texts, $"{Util.Second2TimesFull(s)} {Util.Second2TimesByHM(s)} {Util.Second2TimesByMS(s)} {Util.Second2Times(s)}");
+        Assert.Equal(
+            texts,
+            $"{Util.Second2TimesFull(s)} {Util.Second2TimesByHM(s)} {Util.Second2TimesByMS(s)} {Util.Second2Times(s)}"
+        );
 
     [Fact]
     public void A_send_skips_listeners_that_are_inactive_or_leave_or_join_during_it()
@@ -26,13 +29,25 @@ public sealed class ServicesTests
         using var game = GameRig.Managers();
         List<string> heard = [];
         Node leaver = null!;
-        Node Listen(string name, Action? act = null) => game.Root.Add(new Node().With(new Listener(() => { heard.Add(name); act?.Invoke(); })));
+        Node Listen(string name, Action? act = null) =>
+            game.Root.Add(
+                new Node().With(
+                    new Listener(() =>
+                    {
+                        heard.Add(name);
+                        act?.Invoke();
+                    })
+                )
+            );
 
-        var first = Listen("first", () =>
-        {
-            leaver.Destroy();
-            Listen("newcomer");
-        });
+        var first = Listen(
+            "first",
+            () =>
+            {
+                leaver.Destroy();
+                Listen("newcomer");
+            }
+        );
         leaver = Listen("leaver");
         Listen("hidden").SetActive(false);
 
@@ -61,7 +76,10 @@ public sealed class ServicesTests
     public void Texts_fall_back_to_English_and_a_missing_key_to_itself()
     {
         using var data = new DataFolderCopy();
-        data.Write("JsonData/Localization.json", """[{"Key":"茶","English":"Old"},{"Key":"茶","English":"Tea","French":"Thé"}]""");
+        data.Write(
+            "JsonData/Localization.json",
+            """[{"Key":"茶","English":"Old"},{"Key":"茶","English":"Tea","French":"Thé"}]"""
+        );
         using var game = GameRig.Managers(new() { DataFolder = data.Path, Language = SystemLanguage.Portuguese });
 
         Assert.Equal("Tea", "茶".AsLocalization());

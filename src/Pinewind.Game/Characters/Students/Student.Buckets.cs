@@ -9,8 +9,18 @@ public sealed partial class Student
     private void CarryBuckets(BuildingBase hall, Action? onAnimOver, Action? onComplete)
     {
         Show(MuTong);
-        Carry(hall.ExitPos, PathRange.室内, needStop: false, () =>
-            Carry(GameEntry.Point.FindNode("双臂提桶倒水点")!, PathRange.室外, needStop: true, () => OnWaterEquipmentOnComplete(hall.Data, onAnimOver, onComplete)));
+        Carry(
+            hall.ExitPos,
+            PathRange.室内,
+            needStop: false,
+            () =>
+                Carry(
+                    GameEntry.Point.FindNode("双臂提桶倒水点")!,
+                    PathRange.室外,
+                    needStop: true,
+                    () => OnWaterEquipmentOnComplete(hall.Data, onAnimOver, onComplete)
+                )
+        );
 
         void Carry(PointNode target, PathRange range, bool needStop, Action onReach)
         {
@@ -26,11 +36,14 @@ public sealed partial class Student
         ChangeAnimLayer(hall.Index);
         if (_isFail)
         {
-            PlayAnim("提水失败", () =>
-            {
-                ChangeAnimLayer(0);
-                Fail(onComplete);
-            });
+            PlayAnim(
+                "提水失败",
+                () =>
+                {
+                    ChangeAnimLayer(0);
+                    Fail(onComplete);
+                }
+            );
             ShowEmoji(hall.ID, ReviewType.Failed, isGood: false);
         }
         else

@@ -2,12 +2,31 @@ namespace Pinewind.Game;
 
 public sealed partial class Student
 {
-    private const string Bow = "行礼动作", BoutWon = "对打成功", BoutLost = "对打失败", SwordBout = "剑法对打";
+    private const string Bow = "行礼动作",
+        BoutWon = "对打成功",
+        BoutLost = "对打失败",
+        SwordBout = "剑法对打";
 
     private static readonly Exam NoviceExam = new("青云场", "对打", 2, PowerBookID.武师);
     private static readonly Exam TuiWangExam = new("腿王考场", "腿王对打", 6, PowerBookID.腿王);
-    private static readonly Exam TianGangExam = new("天罡考场", "天罡考试", 7, PowerBookID.天罡, Cheer, Slump, ComplainsLate: true);
-    private static readonly Exam ZhenHunExam = new("震魂考场", "震魂考试", 8, PowerBookID.震魂, Cheer, "头晕", ComplainsLate: true);
+    private static readonly Exam TianGangExam = new(
+        "天罡考场",
+        "天罡考试",
+        7,
+        PowerBookID.天罡,
+        Cheer,
+        Slump,
+        ComplainsLate: true
+    );
+    private static readonly Exam ZhenHunExam = new(
+        "震魂考场",
+        "震魂考试",
+        8,
+        PowerBookID.震魂,
+        Cheer,
+        "头晕",
+        ComplainsLate: true
+    );
     private static readonly Exam[] MasterExams =
     [
         new("战神场", "空手对打", 3, PowerBookID.战士, IsMaster: true),
@@ -28,21 +47,27 @@ public sealed partial class Student
     {
         var arena = seat.Ground;
         StepIntoExam();
-        PlayAnim(Bow, () =>
-        {
-            var exam = Dice.Rules.Pick(MasterExams);
-            onSelect?.Invoke(exam.Bout);
-            if (exam.Bout == SwordBout)
-                Show(JianFa);
-            Sit(exam, arena.Duration, () => arena.ExpData.CurValue, onAnimOver + HideAllItem, onComplete);
-        });
+        PlayAnim(
+            Bow,
+            () =>
+            {
+                var exam = Dice.Rules.Pick(MasterExams);
+                onSelect?.Invoke(exam.Bout);
+                if (exam.Bout == SwordBout)
+                    Show(JianFa);
+                Sit(exam, arena.Duration, () => arena.ExpData.CurValue, onAnimOver + HideAllItem, onComplete);
+            }
+        );
     }
 
-    public void DoTuiWang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(TuiWangExam, station.Ground, onAnimOver, onComplete);
+    public void DoTuiWang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) =>
+        SitInRoom(TuiWangExam, station.Ground, onAnimOver, onComplete);
 
-    public void DoTianGang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(TianGangExam, station.Ground, onAnimOver, onComplete);
+    public void DoTianGang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) =>
+        SitInRoom(TianGangExam, station.Ground, onAnimOver, onComplete);
 
-    public void DoZhengHun(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) => SitInRoom(ZhenHunExam, station.Ground, onAnimOver, onComplete);
+    public void DoZhengHun(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) =>
+        SitInRoom(ZhenHunExam, station.Ground, onAnimOver, onComplete);
 
     private void StepIntoExam()
     {
@@ -60,28 +85,34 @@ public sealed partial class Student
     private void Sit(Exam exam, float duration, Func<double> exp, Action? onAnimOver, Action? onComplete)
     {
         PlayAnim(exam.Bout);
-        _animTweener = Tips.ShowProgress(duration, () =>
-        {
-            // The school's very first novice always passes, so that the hero is met.
-            var isCertain = exam == NoviceExam && !GameEntry.Data.GetPowerBookData(exam.Rank).IsUnlock;
-            var passes = Roll() < GameEntry.Data.GetAdvancedRate(exam.AdvancedType) || isCertain;
-            onAnimOver?.Invoke();
-            if (passes)
-                Pass(exam, (int)exp(), onComplete);
-            else
-                Flunk(exam, onComplete);
-        });
+        _animTweener = Tips.ShowProgress(
+            duration,
+            () =>
+            {
+                // The school's very first novice always passes, so that the hero is met.
+                var isCertain = exam == NoviceExam && !GameEntry.Data.GetPowerBookData(exam.Rank).IsUnlock;
+                var passes = Roll() < GameEntry.Data.GetAdvancedRate(exam.AdvancedType) || isCertain;
+                onAnimOver?.Invoke();
+                if (passes)
+                    Pass(exam, (int)exp(), onComplete);
+                else
+                    Flunk(exam, onComplete);
+            }
+        );
     }
 
     private void Pass(Exam exam, int exp, Action? onComplete)
     {
         ChangeBody(exam.Rank, isUI: false);
         AddExp(exp);
-        PlayAnim(exam.Won, () =>
-        {
-            StepOutOf(exam);
-            Succeed(onComplete);
-        });
+        PlayAnim(
+            exam.Won,
+            () =>
+            {
+                StepOutOf(exam);
+                Succeed(onComplete);
+            }
+        );
         ShowEmoji(exam.Place, ReviewType.Finished, isGood: true);
     }
 
@@ -89,14 +120,17 @@ public sealed partial class Student
     {
         if (exam.Lost == Slump)
             FailVFX.Play();
-        PlayAnim(exam.Lost, () =>
-        {
-            StepOutOf(exam);
-            IsComplete = exam.IsMaster;
-            Fail(onComplete);
-            if (exam.ComplainsLate)
-                ShowEmoji(exam.Place, ReviewType.Failed, isGood: false);
-        });
+        PlayAnim(
+            exam.Lost,
+            () =>
+            {
+                StepOutOf(exam);
+                IsComplete = exam.IsMaster;
+                Fail(onComplete);
+                if (exam.ComplainsLate)
+                    ShowEmoji(exam.Place, ReviewType.Failed, isGood: false);
+            }
+        );
         if (!exam.ComplainsLate)
             ShowEmoji(exam.Place, ReviewType.Failed, isGood: false);
     }
@@ -111,5 +145,14 @@ public sealed partial class Student
     /// <param name="AdvancedType">The halls of this type make up the chance of passing.</param>
     /// <param name="IsMaster">A master exam counts as complete also when it is failed.</param>
     /// <param name="ComplainsLate">The bad review waits for the end of the losing clip.</param>
-    private sealed record Exam(string Place, string Bout, int AdvancedType, PowerBookID Rank, string Won = BoutWon, string Lost = BoutLost, bool IsMaster = false, bool ComplainsLate = false);
+    private sealed record Exam(
+        string Place,
+        string Bout,
+        int AdvancedType,
+        PowerBookID Rank,
+        string Won = BoutWon,
+        string Lost = BoutLost,
+        bool IsMaster = false,
+        bool ComplainsLate = false
+    );
 }

@@ -8,7 +8,8 @@ public sealed partial class Student
 
     private string _curAnimClip = "";
 
-    public void DoTuifa(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete);
+    public void DoTuifa(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete);
 
     public void DoLianyao(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete)
     {
@@ -47,15 +48,20 @@ public sealed partial class Student
             Show([.. ObjTiaoShen, TiaoShen[rope].Node]);
     }
 
-    public void DoWanli(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete);
+    public void DoWanli(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete);
 
-    public void DoKangjida(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete, PowerBookID.武英, exp: 1);
+    public void DoKangjida(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete, PowerBookID.武英, exp: 1);
 
-    public void DoQuanfa(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete, PowerBookID.战士, exp: 2);
+    public void DoQuanfa(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete, PowerBookID.战士, exp: 2);
 
-    public void DoWuqi(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete);
+    public void DoWuqi(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete);
 
-    public void DoQinggong(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete, PowerBookID.武师, exp: 1);
+    public void DoQinggong(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete, PowerBookID.武师, exp: 1);
 
     public void DoDianXue(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete)
     {
@@ -64,13 +70,17 @@ public sealed partial class Student
             DuringExercise(1.95f, PutOnBlindfold);
     }
 
-    public void DoAnQi(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete, PowerBookID.战士, exp: 2);
+    public void DoAnQi(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete, PowerBookID.战士, exp: 2);
 
-    public void DoTangTui(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete);
+    public void DoTangTui(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete);
 
-    public void DoNeiGong(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete);
+    public void DoNeiGong(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete);
 
-    public void DoShiHouGong(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) => Train(apparatus, onAnimOver, onComplete);
+    public void DoShiHouGong(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>
+        Train(apparatus, onAnimOver, onComplete);
 
     /// <summary>Shows a hall's current exercise with no ring and no outcome, for the hall's panel.</summary>
     public void PlayAnimOnce(BuildingData hall)

@@ -7,26 +7,35 @@ public sealed partial class Student
     private const int FullyFurnished = 10;
 
     public void DoRecepte(float duration, double fee, Action? onComplete) =>
-        Tips.ShowProgress(duration, () =>
-        {
-            Tips.ShowPay(fee);
-            MoneyVFX.Play();
-            Succeed(onComplete);
-        });
+        Tips.ShowProgress(
+            duration,
+            () =>
+            {
+                Tips.ShowPay(fee);
+                MoneyVFX.Play();
+                Succeed(onComplete);
+            }
+        );
 
-    public void DoRegister(float duration, Action? onComplete) => Tips.ShowProgress(duration, () => Succeed(onComplete));
+    public void DoRegister(float duration, Action? onComplete) =>
+        Tips.ShowProgress(duration, () => Succeed(onComplete));
 
     public void DoShopping(float duration, Action? onComplete) => Tips.ShowProgress(duration, onComplete);
 
     public void DoSleep(Equipment_宿舍床 bed, Action? onComplete)
     {
         var hostel = bed.HostelData;
-        Rest("睡觉", hostel.CurDuration, onComplete, () =>
-        {
-            var isPleased = Dice.Rules.Range(0, FullyFurnished) < hostel.Furniture.UnlockedCount();
-            ShowEmoji(EvaluationData.Dormitory, isPleased ? ReviewType.Finished : ReviewType.Failed, isPleased);
-            Tips.ShowPay(hostel.FinalFee);
-        });
+        Rest(
+            "睡觉",
+            hostel.CurDuration,
+            onComplete,
+            () =>
+            {
+                var isPleased = Dice.Rules.Range(0, FullyFurnished) < hostel.Furniture.UnlockedCount();
+                ShowEmoji(EvaluationData.Dormitory, isPleased ? ReviewType.Finished : ReviewType.Failed, isPleased);
+                Tips.ShowPay(hostel.FinalFee);
+            }
+        );
     }
 
     public void DoEat(Equipment_Table table, Action? onComplete)
@@ -48,14 +57,17 @@ public sealed partial class Student
         ChangeAnimLayer(0);
         PlayAnim(clip);
         YWVFX.Play();
-        _animTweener = Tips.ShowProgress(duration, () =>
-        {
-            HideAllItem();
-            YWVFX.Play();
-            MoneyVFX.Play();
-            Succeed(onComplete);
-            settleUp();
-        });
+        _animTweener = Tips.ShowProgress(
+            duration,
+            () =>
+            {
+                HideAllItem();
+                YWVFX.Play();
+                MoneyVFX.Play();
+                Succeed(onComplete);
+                settleUp();
+            }
+        );
     }
 
     private void PraiseAndPay(string buildingId, double fee)

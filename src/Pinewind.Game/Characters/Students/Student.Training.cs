@@ -2,7 +2,8 @@ namespace Pinewind.Game;
 
 public sealed partial class Student
 {
-    private const string Cheer = "成功庆祝动画", Slump = "失败动画";
+    private const string Cheer = "成功庆祝动画",
+        Slump = "失败动画";
     private const float StruggleMargin = 2;
 
     // The exercise is starting over at a new stage or for a second try, so there is no getting ready.
@@ -24,11 +25,14 @@ public sealed partial class Student
         }
 
         ChangeAnimLayer(0);
-        PlayAnim("Ready", () =>
-        {
-            action();
-            YWVFX.Play();
-        });
+        PlayAnim(
+            "Ready",
+            () =>
+            {
+                action();
+                YWVFX.Play();
+            }
+        );
     }
 
     /// <summary>The hall has reached a new stage under this student's feet.</summary>
@@ -53,7 +57,14 @@ public sealed partial class Student
     /// <param name="onAnimOver">Resets the apparatus, once the outcome is final.</param>
     /// <param name="onComplete">Frees the seat, once the outcome's clip has ended.</param>
     /// <param name="rank">What a success promotes to.</param>
-    private void Train(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete, PowerBookID? rank = null, int exp = 0, string? clip = null)
+    private void Train(
+        EquipmentBase apparatus,
+        Action? onAnimOver,
+        Action? onComplete,
+        PowerBookID? rank = null,
+        int exp = 0,
+        string? clip = null
+    )
     {
         var (hall, data) = (apparatus.BelongBuilding.BuildingID, apparatus.BelongBuilding.Data);
         ChangeAnimLayer(data.Index);
@@ -98,11 +109,15 @@ public sealed partial class Student
     }
 
     private void RunTry(BuildingData hall, Action onAnimOver, Action onComplete) =>
-        _animTweener = Tips.ShowProgress(hall.CurDuration, () =>
-        {
-            _isReplay = IsCreateOnGameStart = false;
-            OnEquipmentOnComplete(hall, onAnimOver, onComplete);
-        }, _isRetry);
+        _animTweener = Tips.ShowProgress(
+            hall.CurDuration,
+            () =>
+            {
+                _isReplay = IsCreateOnGameStart = false;
+                OnEquipmentOnComplete(hall, onAnimOver, onComplete);
+            },
+            _isRetry
+        );
 
     private void OnEquipmentOnComplete(BuildingData hall, Action onAnimOver, Action onComplete)
     {
@@ -118,11 +133,14 @@ public sealed partial class Student
             _isFail = true;
             FailVFX.Play();
             ChangeAnimLayer(0);
-            PlayAnim(Slump, () =>
-            {
-                StepOffApparatus();
-                Fail(onComplete);
-            });
+            PlayAnim(
+                Slump,
+                () =>
+                {
+                    StepOffApparatus();
+                    Fail(onComplete);
+                }
+            );
             ShowEmoji(hall.ID, ReviewType.Failed, isGood: false);
         }
         else

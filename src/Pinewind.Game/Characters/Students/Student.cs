@@ -3,7 +3,8 @@ namespace Pinewind.Game;
 /// <summary>The school's paying customer, who walks from hall to hall and rises in rank.</summary>
 public sealed partial class Student : AIComponent
 {
-    private const string SteadyWalk = "walk", DejectedWalk = "垂头丧气的走";
+    private const string SteadyWalk = "walk",
+        DejectedWalk = "垂头丧气的走";
     private const float DejectedPace = 0.5f;
 
     private PowerBookData? _powerData;
@@ -45,16 +46,18 @@ public sealed partial class Student : AIComponent
     public void InitID(PowerBookID id, bool isCustomer)
     {
         ChangeBody(id, isUI: false);
-        BehaviorTree!.Run(id switch
-        {
-            _ when isCustomer => NpcManager.AI_Customer,
-            _ when GameEntry.GM.MapIndex == 1 => NpcManager.AI_Student,
-            PowerBookID.门生 => NpcManager.AI_Student_MenSheng,
-            PowerBookID.武师 => NpcManager.AI_Student_WuShi,
-            PowerBookID.武英 => NpcManager.AI_Student_WuYing,
-            PowerBookID.战士 => NpcManager.AI_Student_ZhanShi,
-            _ => NpcManager.AI_Student_None,
-        });
+        BehaviorTree!.Run(
+            id switch
+            {
+                _ when isCustomer => NpcManager.AI_Customer,
+                _ when GameEntry.GM.MapIndex == 1 => NpcManager.AI_Student,
+                PowerBookID.门生 => NpcManager.AI_Student_MenSheng,
+                PowerBookID.武师 => NpcManager.AI_Student_WuShi,
+                PowerBookID.武英 => NpcManager.AI_Student_WuYing,
+                PowerBookID.战士 => NpcManager.AI_Student_ZhanShi,
+                _ => NpcManager.AI_Student_None,
+            }
+        );
     }
 
     public void Init(Vector3 position, int buildingIndex, bool isStart)
@@ -80,13 +83,16 @@ public sealed partial class Student : AIComponent
 
     /// <summary>The rank that a student would have earned on the way to this hall.</summary>
     public void SetDefaultBody(BuildingID hall) =>
-        ChangeBody(hall switch
-        {
-            BuildingID.臂力 or BuildingID.敏捷 => PowerBookID.门生,
-            BuildingID.腕力 or BuildingID.抗击打 => PowerBookID.武师,
-            BuildingID.拳法 or BuildingID.武器 => PowerBookID.武英,
-            _ => PowerID,
-        }, isUI: false);
+        ChangeBody(
+            hall switch
+            {
+                BuildingID.臂力 or BuildingID.敏捷 => PowerBookID.门生,
+                BuildingID.腕力 or BuildingID.抗击打 => PowerBookID.武师,
+                BuildingID.拳法 or BuildingID.武器 => PowerBookID.武英,
+                _ => PowerID,
+            },
+            isUI: false
+        );
 
     public void SetTargetBuilding(BuildingBase hall) => (CurBuilding, CurBuildingIndex) = (hall, hall.Data.Index);
 

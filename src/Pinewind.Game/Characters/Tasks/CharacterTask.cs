@@ -23,10 +23,14 @@ public abstract class CharacterTask : TreeTask
     protected Status Outcome => Ai.IsFail ? Status.Failure : RunningUntil(Ai.IsComplete);
 
     protected static SpecialBuildingBase RegistrationHall =>
-        GameEntry.Map.GetSpecialBuilding(GameEntry.GM.MapIndex == 1 ? SpecialBuildingID.报名处 : SpecialBuildingID.Map2报名处)!;
+        GameEntry.Map.GetSpecialBuilding(
+            GameEntry.GM.MapIndex == 1 ? SpecialBuildingID.报名处 : SpecialBuildingID.Map2报名处
+        )!;
 
     protected static SpecialBuildingBase ChangingRoom =>
-        GameEntry.Map.GetSpecialBuilding(GameEntry.GM.MapIndex == 1 ? SpecialBuildingID.换衣间 : SpecialBuildingID.Map2换衣间)!;
+        GameEntry.Map.GetSpecialBuilding(
+            GameEntry.GM.MapIndex == 1 ? SpecialBuildingID.换衣间 : SpecialBuildingID.Map2换衣间
+        )!;
 }
 
 /// <summary>Walks to a way point and succeeds on arrival; fails when there is no such point.</summary>

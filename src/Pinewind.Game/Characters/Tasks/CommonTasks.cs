@@ -68,7 +68,10 @@ public sealed class CheckBuildingIsUnlock : CharacterTask
 public sealed class CheckSaleMachine : CharacterTask
 {
     protected override Status OnUpdate() =>
-        SuccessIf(GameEntry.GM.MapIndex == 2 || (GameEntry.Data.GetBuildingData(BuildingID.腕力).IsUnlock && Dice.Rules.Range(0, 10) < 2));
+        SuccessIf(
+            GameEntry.GM.MapIndex == 2
+                || (GameEntry.Data.GetBuildingData(BuildingID.腕力).IsUnlock && Dice.Rules.Range(0, 10) < 2)
+        );
 }
 
 public sealed class JustGetQueueData : CharacterTask

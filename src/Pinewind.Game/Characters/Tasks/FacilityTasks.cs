@@ -62,7 +62,8 @@ public sealed class CheckDiningRoomIsUnlock : CharacterTask
 /// <summary>Succeeds for an exam room whose stations each have their own queue.</summary>
 public sealed class CheckTestRoomType : CharacterTask
 {
-    internal static bool HasStationQueues(InteractiveBuilding building) => building is TestRoomBase { TestRoomType: not TestRoomType.腿王 };
+    internal static bool HasStationQueues(InteractiveBuilding building) =>
+        building is TestRoomBase { TestRoomType: not TestRoomType.腿王 };
 
     protected override Status OnUpdate() => SuccessIf(HasStationQueues(Building));
 }

@@ -6,7 +6,10 @@ public sealed class InitStudentData : CharacterTask
     protected override void OnStart() => Building = ChangingRoom;
 
     protected override Status OnUpdate() =>
-        SuccessIf(Student.CurBuildingIndex == (GameEntry.GM.MapIndex == 1 ? 0 : InitMap2StudentData.FirstMapHalls) && !Student.IsCreateOnGameStart);
+        SuccessIf(
+            Student.CurBuildingIndex == (GameEntry.GM.MapIndex == 1 ? 0 : InitMap2StudentData.FirstMapHalls)
+                && !Student.IsCreateOnGameStart
+        );
 }
 
 /// <summary>The second map's halls are numbered on from the first's.</summary>
@@ -86,11 +89,16 @@ public sealed class Go2BuildingPassNode : CharacterTask
     private void WalkOn()
     {
         if (_passed < Building.PassNode.Count)
-            Ai.SetPos(Building.PassNode[_passed], PathRange.室内, needStop: false, () =>
-            {
-                _passed++;
-                WalkOn();
-            });
+            Ai.SetPos(
+                Building.PassNode[_passed],
+                PathRange.室内,
+                needStop: false,
+                () =>
+                {
+                    _passed++;
+                    WalkOn();
+                }
+            );
     }
 }
 
@@ -104,11 +112,16 @@ public sealed class Go2BucketMachinePos : CharacterTask
         var seat = (Equipment_臂力)Student.CurEquipment!;
         Ai.IsComplete = Ai.IsFail = _hasArrived = false;
         seat.CurStudent = Student;
-        Ai.SetPos(seat.BucketPos, PathRange.室内, needStop: true, () =>
-        {
-            _hasArrived = true;
-            Ai.Turn(new(0, -90, 0));
-        });
+        Ai.SetPos(
+            seat.BucketPos,
+            PathRange.室内,
+            needStop: true,
+            () =>
+            {
+                _hasArrived = true;
+                Ai.Turn(new(0, -90, 0));
+            }
+        );
     }
 
     protected override Status OnUpdate() => RunningUntil(_hasArrived);

@@ -9,7 +9,8 @@ public abstract class QueueTask : CharacterTask
     /// <summary>Patience, as a share of the time one visit takes.</summary>
     protected const float PatienceShare = 0.7f;
 
-    private const int Head = 1, Back = QueueLine.Length;
+    private const int Head = 1,
+        Back = QueueLine.Length;
 
     private bool _isAngry;
     private Tween? _angryTweener;
@@ -19,7 +20,10 @@ public abstract class QueueTask : CharacterTask
     /// <summary>In seconds; null for a queue that nobody leaves.</summary>
     protected virtual float? Patience => null;
 
-    protected float StudentPatience => Student.CurBuilding!.Duration * PatienceShare * GameEntry.Data.GetBlessingHallData(BlessingHallID.气定神闲).Factor;
+    protected float StudentPatience =>
+        Student.CurBuilding!.Duration
+        * PatienceShare
+        * GameEntry.Data.GetBlessingHallData(BlessingHallID.气定神闲).Factor;
 
     /// <summary>Everybody faces the one in front, and the head faces the way the line runs.</summary>
     protected virtual Vector3 EulerAngles

@@ -30,12 +30,14 @@ public sealed class Go2HostelQueuePos : BuildingQueueTask
 
     protected override QueueData? TakeSlot() => Student.CurBuilding!.GetQueueData(Ai.Node);
 
-    protected override Status AtHead() => RunningUntil((Student.CurEquipment = Student.CurBuilding!.GetEquipment()) is not null);
+    protected override Status AtHead() =>
+        RunningUntil((Student.CurEquipment = Student.CurBuilding!.GetEquipment()) is not null);
 }
 
 public sealed class Go2ShopRoomPayPos : BuildingQueueTask
 {
-    private bool _inPay, _isComplete;
+    private bool _inPay,
+        _isComplete;
 
     protected override Vector3 EulerAngles => Ai.Queue!.Point.Node.Euler + new Vector3(0, 90, 0);
 
@@ -56,12 +58,15 @@ public sealed class Go2ShopRoomPayPos : BuildingQueueTask
     private void Pay(ShopRoomBase shop)
     {
         _inPay = true;
-        Student.DoShopping(shop.Data.CurPayDuration, () =>
-        {
-            _isComplete = true;
-            shop.DoOutQueue(Ai.Node);
-            shop.AddMoney();
-        });
+        Student.DoShopping(
+            shop.Data.CurPayDuration,
+            () =>
+            {
+                _isComplete = true;
+                shop.DoOutQueue(Ai.Node);
+                shop.AddMoney();
+            }
+        );
     }
 }
 

@@ -35,7 +35,8 @@ public sealed class SetTargetShopRoom : CharacterTask
 /// <summary>Takes a free browsing spot.</summary>
 public sealed class GetShopRoomItem : CharacterTask
 {
-    protected override Status OnUpdate() => SuccessIf((Student.ShopActionPos = ((ShopRoomBase)Building).GetActionPos(Ai.Node)) is not null);
+    protected override Status OnUpdate() =>
+        SuccessIf((Student.ShopActionPos = ((ShopRoomBase)Building).GetActionPos(Ai.Node)) is not null);
 }
 
 /// <summary>Browses for the shop's duration, drifting from display to display.</summary>
@@ -84,10 +85,15 @@ public sealed class Go2ShopRoomEventPos : CharacterTask
     private void WalkToSpot(Action? onReach = null)
     {
         var spot = Student.ShopActionPos!.Pos;
-        Ai.SetPos(spot.Position, PathRange.室内, needStop: true, () =>
-        {
-            Ai.Turn(spot.Euler + new Vector3(0, 90, 0));
-            onReach?.Invoke();
-        });
+        Ai.SetPos(
+            spot.Position,
+            PathRange.室内,
+            needStop: true,
+            () =>
+            {
+                Ai.Turn(spot.Euler + new Vector3(0, 90, 0));
+                onReach?.Invoke();
+            }
+        );
     }
 }

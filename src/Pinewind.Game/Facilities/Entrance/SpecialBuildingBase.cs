@@ -17,7 +17,10 @@ public abstract class SpecialBuildingBase : InteractiveBuilding
     {
         Data = GameEntry.Data.GetSpecialBuildingData(ID);
         base.Init();
-        Equipments = [.. Node.GetAllInChildren<SpecialEquipmentBase>(includeInactive: true).OrderBy(station => station.Index)];
+        Equipments =
+        [
+            .. Node.GetAllInChildren<SpecialEquipmentBase>(includeInactive: true).OrderBy(station => station.Index),
+        ];
         EquipmentDatas = GameEntry.Data.GetSpecialBuildings(Data);
         foreach (var (station, data) in Equipments.Zip(EquipmentDatas))
             station.Init(data, this);
@@ -39,7 +42,10 @@ public abstract class SpecialBuildingBase : InteractiveBuilding
     protected override void DoEvent(EventID eventID, object[] param)
     {
         base.DoEvent(eventID, param);
-        if (eventID is EventID.UnlockNewSeat or EventID.RefreshSpecialBuildingState && EquipmentDatas.Exists(data => Names(param, data.ID)))
+        if (
+            eventID is EventID.UnlockNewSeat or EventID.RefreshSpecialBuildingState
+            && EquipmentDatas.Exists(data => Names(param, data.ID))
+        )
             ShowAfterPanel(() => IsClosed<UIReception>() && IsClosed<UILockerRoom>(), RefreshEquipment);
     }
 }
@@ -47,11 +53,13 @@ public abstract class SpecialBuildingBase : InteractiveBuilding
 /// <summary>The registration hall.</summary>
 public sealed class SpecialBuilding_报名处 : SpecialBuildingBase
 {
-    public override void OpenUI() => GameEntry.UI.OpenUI<UIReception>(UILevel.Popup, new UIReceptionData { Building = this });
+    public override void OpenUI() =>
+        GameEntry.UI.OpenUI<UIReception>(UILevel.Popup, new UIReceptionData { Building = this });
 }
 
 /// <summary>The changing room.</summary>
 public sealed class SpecialBuilding_换衣间 : SpecialBuildingBase
 {
-    public override void OpenUI() => GameEntry.UI.OpenUI<UILockerRoom>(UILevel.Popup, new UILockerRoomData { Building = this });
+    public override void OpenUI() =>
+        GameEntry.UI.OpenUI<UILockerRoom>(UILevel.Popup, new UILockerRoomData { Building = this });
 }

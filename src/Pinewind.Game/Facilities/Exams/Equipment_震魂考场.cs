@@ -38,7 +38,8 @@ public sealed class Equipment_震魂考场 : QueuedExamStation
     }
 
     // Scaled away, not switched off, so that its clip runs on.
-    private static void Show(Animator figure, bool isSeen) => figure.Node.Parent!.LocalScale = isSeen ? Vector3.One : Vector3.Zero;
+    private static void Show(Animator figure, bool isSeen) =>
+        figure.Node.Parent!.LocalScale = isSeen ? Vector3.One : Vector3.Zero;
 
     private void Vanish()
     {

@@ -36,7 +36,9 @@ public abstract class StationTestRoom(TestRoomType type) : TestRoomBase(type)
     public override EquipmentBase? GetEquipment() => Stations.LeastBusy(_stations);
 
     public override QueueData? GetQueueData(Node obj) =>
-        obj.Get<Student>()?.CurEquipment is QueuedExamStation station && station.Ground == this ? station.GetQueueData(obj) : null;
+        obj.Get<Student>()?.CurEquipment is QueuedExamStation station && station.Ground == this
+            ? station.GetQueueData(obj)
+            : null;
 }
 
 public sealed class TestRoom_腿王() : TestRoomBase(TestRoomType.腿王);

@@ -44,7 +44,13 @@ public sealed class Equipment_抗击打 : Apparatus
 
     protected override Exercise ExerciseOf(Student student) => student.DoKangjida;
 
-    private static StageAct Partner(string clip, string rest) => new() { Clip = clip, RestClip = rest, Recentres = true };
+    private static StageAct Partner(string clip, string rest) =>
+        new()
+        {
+            Clip = clip,
+            RestClip = rest,
+            Recentres = true,
+        };
 }
 
 public sealed class Equipment_拳法 : Apparatus

@@ -13,7 +13,12 @@ public sealed class Equipment_轻功 : Apparatus
 
 public sealed class Equipment_点穴 : Apparatus
 {
-    private static readonly StageAct Sparring = new() { Clip = "Do", RestClip = "待机", Recentres = true };
+    private static readonly StageAct Sparring = new()
+    {
+        Clip = "Do",
+        RestClip = "待机",
+        Recentres = true,
+    };
 
     protected override bool MovesPreviewModel => false;
 

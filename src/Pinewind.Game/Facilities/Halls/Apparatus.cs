@@ -51,8 +51,7 @@ public abstract class Apparatus : EquipmentBase
     protected void FaceWithModel(Student student, float yaw)
     {
         student.Node.Rotation = Angles.Yaw(yaw);
-        var (x, y, z) = (CurActionEulerAngles.X, CurActionEulerAngles.Y, CurActionEulerAngles.Z);
-        student.SetModelEulerAngles(new(x, y, z));
+        student.SetModelEulerAngles(CurActionEulerAngles);
     }
 
     protected override void OnDisable()

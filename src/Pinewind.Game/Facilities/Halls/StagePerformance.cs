@@ -4,8 +4,9 @@ namespace Pinewind.Game;
 internal sealed class StagePerformance(Behaviour seat, Node model, StageAct act)
 {
     private readonly List<Animator> _animators = model.GetAllInChildren<Animator>(includeInactive: true);
-    private readonly List<ParticleEffect> _effects =
-        act.EffectDelay is null ? [] : model.GetAllInChildren<ParticleEffect>(includeInactive: true);
+    private readonly List<ParticleEffect> _effects = act.EffectDelay is null
+        ? []
+        : model.GetAllInChildren<ParticleEffect>(includeInactive: true);
     private readonly List<Node> _shown = Named(model, act.Shows),
         _hidden = Named(model, act.Hides);
     private readonly Node[] _pieces = [.. Named(model, "Pieces").SelectMany(pieces => pieces.Children.ToArray())];

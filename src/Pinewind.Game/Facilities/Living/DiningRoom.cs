@@ -31,11 +31,10 @@ public sealed class DiningRoom : Facility<DiningRoomData>
 
     public override void DoUnlockNewSeatEvent() =>
         ShowAfterPanel<UIDiningRoom>(() =>
-            {
-                Tables.ForEach(table => table.CheckIsUnlock());
-                Foods.ForEach(food => food.Refresh());
-            }
-        );
+        {
+            Tables.ForEach(table => table.CheckIsUnlock());
+            Foods.ForEach(food => food.Refresh());
+        });
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

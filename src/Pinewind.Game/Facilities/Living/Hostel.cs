@@ -42,15 +42,14 @@ public sealed class Hostel : Facility<HostelData>
 
     public override void DoUnlockNewSeatEvent() =>
         ShowAfterPanel<UIHostel>(() =>
+        {
+            foreach (var bed in Beds)
             {
-                foreach (var bed in Beds)
-                {
-                    bed.CheckIsUnlock();
-                    bed.Refresh();
-                }
-                Equipments.ForEach(piece => piece.Refresh());
+                bed.CheckIsUnlock();
+                bed.Refresh();
             }
-        );
+            Equipments.ForEach(piece => piece.Refresh());
+        });
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

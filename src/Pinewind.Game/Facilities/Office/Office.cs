@@ -10,7 +10,8 @@ public sealed class Office : InteractiveBuilding
 
     public override string B_ID => OfficeID;
     public override bool IsUnlock => !IsOnFirstMap || GameEntry.GameData.GetBool(UnlockKey);
-    public override bool IsReady2Unlock => GameEntry.Data.GetBuildingData(IsOnFirstMap ? BuildingID.敏捷 : BuildingID.暗器).IsUnlock;
+    public override bool IsReady2Unlock =>
+        GameEntry.Data.GetBuildingData(IsOnFirstMap ? BuildingID.敏捷 : BuildingID.暗器).IsUnlock;
     public override int NeedHonour => 5;
     public override double UnlockPrice => 15000;
 

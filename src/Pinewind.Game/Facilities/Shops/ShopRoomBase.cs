@@ -31,9 +31,9 @@ public abstract class ShopRoomBase(ShopID id) : Facility<ShopData>
     {
         _freePoints.Clear();
         foreach (var display in Equipments)
-            foreach (var point in display.CustomerPoints)
-                if (point.ObjTarget is null && display.IsUnlock)
-                    _freePoints.Add(point);
+        foreach (var point in display.CustomerPoints)
+            if (point.ObjTarget is null && display.IsUnlock)
+                _freePoints.Add(point);
         if (_freePoints.Count == 0)
             return null;
 

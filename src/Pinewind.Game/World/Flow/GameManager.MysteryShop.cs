@@ -27,7 +27,9 @@ public sealed partial class GameManager
     /// <summary>Slots that can still be taken. The shop means nothing to a player without a weapon.</summary>
     public int MysteryItemCount =>
         GameEntry.Weapon.HasWeapon
-            ? MysteryItemDatas.Count(slot => !slot.HasGet && (slot.Index != WeaponSlot || GameEntry.GameData.GetBool(FourthSlotKey)))
+            ? MysteryItemDatas.Count(slot =>
+                !slot.HasGet && (slot.Index != WeaponSlot || GameEntry.GameData.GetBool(FourthSlotKey))
+            )
             : 0;
 
     private static string StockKey => UserData.Today("MysteryShop");
@@ -53,7 +55,8 @@ public sealed partial class GameManager
         SaveMysteryShop();
     }
 
-    public void SaveMysteryShop() => GameEntry.GameData.SetObject(StockKey, new Serialization<MysteryItemData>(MysteryItemDatas));
+    public void SaveMysteryShop() =>
+        GameEntry.GameData.SetObject(StockKey, new Serialization<MysteryItemData>(MysteryItemDatas));
 
     private static MysteryItemData Goods(int index, MysteryShopID id)
     {

@@ -102,7 +102,10 @@ public sealed partial class GameManager
     }
 
     private void OpenNextOffer() =>
-        GameEntry.UI.OpenUI<UIOfflineReward>(UILevel.Popup, new UIOfflineRewardData { Second = _offers.Peek().Seconds });
+        GameEntry.UI.OpenUI<UIOfflineReward>(
+            UILevel.Popup,
+            new UIOfflineRewardData { Second = _offers.Peek().Seconds }
+        );
 
     private void SaveUnclaimed() => GameEntry.GameData.SetDouble(UnclaimedKey, _offers.Sum(offer => offer.Money));
 

@@ -9,9 +9,14 @@ public sealed class OfflineEarnings
     public OfflineEarnings(int seconds)
     {
         Seconds = Math.Max(seconds, 0);
-        CapHours = (BaseCapHours + GameEntry.MapLevel.CurMapLevelData.OfflineTimeUp) * (1 + Blessing(BlessingHallID.时间管理) / 100);
+        CapHours =
+            (BaseCapHours + GameEntry.MapLevel.CurMapLevelData.OfflineTimeUp)
+            * (1 + Blessing(BlessingHallID.时间管理) / 100);
         var paidMinutes = Math.Min(Seconds, (int)(CapHours * 3600)) / 60;
-        Money = GameEntry.Data.MinuteGains * paidMinutes * ((1 + Blessing(BlessingHallID.高效管理) / 100.0) * BaseShareOfIncome);
+        Money =
+            GameEntry.Data.MinuteGains
+            * paidMinutes
+            * ((1 + Blessing(BlessingHallID.高效管理) / 100.0) * BaseShareOfIncome);
     }
 
     /// <summary>All of the time away, paid or not.</summary>

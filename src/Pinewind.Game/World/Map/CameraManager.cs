@@ -47,7 +47,8 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     public void BigSize() => (_cameraTouch.SizeRange, _cameraTouch.Area) = ((2, 150), (new(-1000), new(1000)));
 
     /// <summary>The developer's narrow view.</summary>
-    public void ResetSize() => (_cameraTouch.SizeRange, _cameraTouch.Area) = ((10, 20), (new(-120, -100), new(100, 120)));
+    public void ResetSize() =>
+        (_cameraTouch.SizeRange, _cameraTouch.Area) = ((10, 20), (new(-120, -100), new(100, 120)));
 
     /// <summary>Flies on real time, in place of any flight under way. The player has no say until it arrives.</summary>
     public Tween Move2Pos(Vector3 pos, Action? onReach = null)
@@ -70,7 +71,10 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     public Tween Move2Pos(Vector3 pos, float size, Action? onReach = null)
     {
         var flight = Move2Pos(pos, onReach);
-        Tween.Value(Node, _camera.Size, size, flight.Duration, value => _camera.Size = value).Eased(Ease.InOutQuad).Unscaled();
+        Tween
+            .Value(Node, _camera.Size, size, flight.Duration, value => _camera.Size = value)
+            .Eased(Ease.InOutQuad)
+            .Unscaled();
         return flight;
     }
 

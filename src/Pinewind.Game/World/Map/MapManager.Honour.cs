@@ -37,7 +37,11 @@ public sealed partial class MapManager
 
         if (GameEntry.Guide.IsGuideClear(GuideID.zidonshoumaiyindao))
             foreach (var product in GameEntry.Data.GetVendingMachineProductDatasByMapIndex())
-                Consider(SaleMachine, product is { IsUnlock: false, Ready2Unlock: true } && honour >= product.CurNeedHonour, product.CurPrice);
+                Consider(
+                    SaleMachine,
+                    product is { IsUnlock: false, Ready2Unlock: true } && honour >= product.CurNeedHonour,
+                    product.CurPrice
+                );
 
         return cheapest.Building;
 

@@ -66,7 +66,11 @@ public sealed partial class MapManager
             case (BuildingType.Special or BuildingType.NoviceField or BuildingType.Office, { } building):
                 building.OpenUI();
                 break;
-            case (_, { IsUnlock: false } and (BuildingBase or Game.Hostel or Game.DiningRoom or ShopRoomBase or Game.BookRoom)):
+            case (
+                _,
+                { IsUnlock: false }
+                    and (BuildingBase or Game.Hostel or Game.DiningRoom or ShopRoomBase or Game.BookRoom)
+            ):
                 CurBuilding.DoUnlock();
                 break;
             case (_, { } building):

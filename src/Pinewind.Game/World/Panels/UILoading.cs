@@ -8,10 +8,7 @@ public sealed class UILoading : LoadingPanel
     private int GMClickTimes;
 
     protected override Widget Build() =>
-        Cover(
-            "加载中",
-            Theme.Tappable(Theme.Outlined("松风武院", 170)).OnClick(OnTitleTap)
-        );
+        Cover("加载中", Theme.Tappable(Theme.Outlined("松风武院", 170)).OnClick(OnTitleTap));
 
     protected override void HandOver()
     {

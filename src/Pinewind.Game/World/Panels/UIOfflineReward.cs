@@ -16,7 +16,9 @@ public sealed class UIOfflineReward : UIWindow
     private const float CountUpSeconds = 0.5f,
         LingerSeconds = 0.5f;
 
-    private Label txtReward = null!, txtMax = null!, Des = null!;
+    private Label txtReward = null!,
+        txtMax = null!,
+        Des = null!;
 
     public MyButton btnClaimByAds { get; private set; } = null!;
     public MyButton btnContinue { get; private set; } = null!;
@@ -79,7 +81,11 @@ public sealed class UIOfflineReward : UIWindow
         m_HandleAble = false;
         var plain = Reward;
         Reward *= 2;
-        Node.Sequence().Then(Tween.Value(Node, 1, 2, CountUpSeconds, factor => Show(plain * factor))).Wait(LingerSeconds).OnComplete(OnCloseClick).Unscaled();
+        Node.Sequence()
+            .Then(Tween.Value(Node, 1, 2, CountUpSeconds, factor => Show(plain * factor)))
+            .Wait(LingerSeconds)
+            .OnComplete(OnCloseClick)
+            .Unscaled();
     }
 
     private void Show(double amount) => txtReward.Text = "+" + amount.double2String();

@@ -5,7 +5,8 @@ public sealed class UISwitchMap : UIWindow
 {
     private Label txtTotalHonour = null!;
 
-    public UISwitchMapItem[] Items { get; } = [new() { Index = 1, NeedHonour = 2500 }, new() { Index = 2, NeedHonour = 2300 }];
+    public UISwitchMapItem[] Items { get; } =
+    [new() { Index = 1, NeedHonour = 2500 }, new() { Index = 2, NeedHonour = 2300 }];
 
     protected override Widget Build() =>
         Popup(

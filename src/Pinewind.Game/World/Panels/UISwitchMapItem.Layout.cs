@@ -2,8 +2,15 @@ namespace Pinewind.Game;
 
 public sealed partial class UISwitchMapItem
 {
-    private Label txtHonour = null!, txtOfflineTime = null!, txtNeedHonour = null!, txtFunds = null!;
-    private Widget objOfflineTime = null!, objHonour = null!, objFunds = null!, objYours = null!, Mask = null!;
+    private Label txtHonour = null!,
+        txtOfflineTime = null!,
+        txtNeedHonour = null!,
+        txtFunds = null!;
+    private Widget objOfflineTime = null!,
+        objHonour = null!,
+        objFunds = null!,
+        objYours = null!,
+        Mask = null!;
     private Image imgComplete = null!;
 
     public MyButton btnGo { get; private set; } = null!;
@@ -27,12 +34,27 @@ public sealed partial class UISwitchMapItem
                 .Row(
                     Theme
                         .Column(
-                            Theme.Row(Theme.IconAmount(Icons.Honour, out txtHonour), objFunds = Theme.IconAmount(Icons.Money, out txtFunds)).Spaced(36).Aligned(x: Align.Start),
-                            objOfflineTime = Theme.Row(Theme.Icon(Icons.Clock, 44), Theme.Caption("已离开"), txtOfflineTime = Theme.Amount(32)).Spaced(10).Aligned(x: Align.Start)
+                            Theme
+                                .Row(
+                                    Theme.IconAmount(Icons.Honour, out txtHonour),
+                                    objFunds = Theme.IconAmount(Icons.Money, out txtFunds)
+                                )
+                                .Spaced(36)
+                                .Aligned(x: Align.Start),
+                            objOfflineTime = Theme
+                                .Row(
+                                    Theme.Icon(Icons.Clock, 44),
+                                    Theme.Caption("已离开"),
+                                    txtOfflineTime = Theme.Amount(32)
+                                )
+                                .Spaced(10)
+                                .Aligned(x: Align.Start)
                         )
                         .Spaced(4)
                         .Growing(),
-                    objHonour = Theme.Row(Theme.Caption("需要总声望"), Theme.IconAmount(Icons.Honour, out txtNeedHonour)).Spaced(10),
+                    objHonour = Theme
+                        .Row(Theme.Caption("需要总声望"), Theme.IconAmount(Icons.Honour, out txtNeedHonour))
+                        .Spaced(10),
                     objYours = Theme.Seal("当前所在"),
                     btnGo = Theme.Button("启程", Tone.Calm).OnClick(OnGoClick)
                 )

@@ -43,7 +43,8 @@ public sealed partial class UISwitchMapItem : UICell
             GameEntry.GM.OnLoadMapComplete(() => GameEntry.GM.OfferOfflineReward(away));
     }
 
-    public void OnProgressClick() => GameEntry.UI.OpenUI<UIMapAchieved>(UILevel.Popup, new UIMapAchievedData { Item = this });
+    public void OnProgressClick() =>
+        GameEntry.UI.OpenUI<UIMapAchieved>(UILevel.Popup, new UIMapAchievedData { Item = this });
 
     protected override void Update() => txtOfflineTime.Text = Util.Second2TimesFull(OfflineTime);
 

@@ -3,9 +3,11 @@ namespace Pinewind.Game;
 /// <summary>The picture of the map that the player is travelling to.</summary>
 public sealed class UISwitchMapLoading : LoadingPanel
 {
-    private static bool NeedsGuide => GameEntry.GM.MapIndex == 2 && !GameEntry.Guide.IsGuideClear(GuideID.shijie2yindao);
+    private static bool NeedsGuide =>
+        GameEntry.GM.MapIndex == 2 && !GameEntry.Guide.IsGuideClear(GuideID.shijie2yindao);
 
-    protected override Widget Build() => Cover("赶路中", Theme.Outlined(MapPictures.NameKey(GameEntry.GM.MapIndex), 120));
+    protected override Widget Build() =>
+        Cover("赶路中", Theme.Outlined(MapPictures.NameKey(GameEntry.GM.MapIndex), 120));
 
     protected override void OnMapReady()
     {

@@ -21,7 +21,9 @@ public sealed class EvaluationManager : Singleton<EvaluationManager>
         );
         if (fitting.Count == 0)
         {
-            Log.Error($"<color=green>{buildingId}</color>不存在类型<color=blue>{type}</color>的{(isGood ? "好评" : "差评")}");
+            Log.Error(
+                $"<color=green>{buildingId}</color>不存在类型<color=blue>{type}</color>的{(isGood ? "好评" : "差评")}"
+            );
             return "";
         }
 

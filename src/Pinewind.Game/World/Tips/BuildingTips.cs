@@ -4,7 +4,8 @@ namespace Pinewind.Game;
 public sealed class BuildingTips : BehaviourEx
 {
     private InteractiveBuilding? Building;
-    private Label txtLv = null!, txtMoney = null!;
+    private Label txtLv = null!,
+        txtMoney = null!;
 
     public Widget objMoneyPart { get; private set; } = null!;
     public Widget objHonourPart { get; private set; } = null!;

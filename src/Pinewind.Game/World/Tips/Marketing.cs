@@ -6,7 +6,9 @@ public sealed class Marketing : BehaviourEx
     private const int EnrolmentPage = 3,
         WeakBonus = 10;
 
-    private Image _imgHorn = null!, _imgDoingIcon = null!, _imgProgress = null!;
+    private Image _imgHorn = null!,
+        _imgDoingIcon = null!,
+        _imgProgress = null!;
     private Widget _doing = null!;
 
     /// <summary>Shown while there is something to do about enrolment.</summary>
@@ -18,10 +20,13 @@ public sealed class Marketing : BehaviourEx
     public static Node Create()
     {
         var horn = new Marketing();
-        return new Node(nameof(Marketing)).With(FloatingTips.Hung("Tips", horn.Build(), TapLayer.Of(BuildingType.Marketing))).With(horn);
+        return new Node(nameof(Marketing))
+            .With(FloatingTips.Hung("Tips", horn.Build(), TapLayer.Of(BuildingType.Marketing)))
+            .With(horn);
     }
 
-    public static void OpenUI() => GameEntry.UI.OpenUI<UIManagement>(UILevel.Popup, new UIManagementData { PageIndex = EnrolmentPage });
+    public static void OpenUI() =>
+        GameEntry.UI.OpenUI<UIManagement>(UILevel.Popup, new UIManagementData { PageIndex = EnrolmentPage });
 
     protected override void Start()
     {
@@ -64,7 +69,9 @@ public sealed class Marketing : BehaviourEx
     {
         var (money, income) = (GameEntry.Data.Money, GameEntry.Data.MinuteGains);
         return (!EnrollmentData.IsMaxLevel && money >= EnrollmentData.CurPrice)
-            || GameEntry.Data.EnrollmentItemDatas.Exists(campaign => campaign.Price >= 1 && money >= income * campaign.Price);
+            || GameEntry.Data.EnrollmentItemDatas.Exists(campaign =>
+                campaign.Price >= 1 && money >= income * campaign.Price
+            );
     }
 
     private Image Build() =>
