@@ -53,7 +53,7 @@ internal sealed class ThemeShots : IShotSource
             var seats = Theme.Seats(out var cushions, 6, size: 88);
             var ring = Theme.Ring(out var arc, 132, Theme.Amount(30).Showing("4.5"));
             var tabs = Theme.Tabs(out var toggles, "", "", "");
-            var goods = Theme.Grid(5, Theme.Many(10, Goods)).Spaced(14).AsToggleGroup();
+            var goods = Theme.Grid(5, Theme.Many(20, Goods)).Spaced(14).AsToggleGroup();
 
             (bar.FillAmount, arc.FillAmount, goods.GetInChildren<Toggle>()!.IsOn) = (0.9f, 0.65f, true);
             for (var i = 0; i < cushions.Length; i++)
@@ -71,7 +71,7 @@ internal sealed class ThemeShots : IShotSource
                     Say(
                         Theme.Body(lines: 3, size: 32),
                         "Students who master it pay <color=#e06c1d>25%</color> more, and knock the leaves off every tree.",
-                        "练成此招的学员多付<color=#e06c1d>25%</color>的学费。一腿扫过、满院落叶纷飞。"
+                        "练成此招的学员多付<color=#e06c1d>25%</color>的学费。一腿扫过，满院落叶纷飞。"
                     )
                 ),
                 stats,
@@ -112,8 +112,8 @@ internal sealed class ThemeShots : IShotSource
                 Icons.People,
                 Icons.Music,
             ];
-            var cell = Theme.Choice(Theme.Icon(icons[index], 116), Theme.Caption().Showing($"Lv.{9 - index}"));
-            return index > 7 ? cell.With(Theme.LockCover())
+            var cell = Theme.Choice(Theme.Icon(icons[index % icons.Length], 116), Theme.Caption().Showing($"Lv.{20 - index}"));
+            return index > 11 ? cell.With(Theme.LockCover())
                 : index == 2 ? cell.With(Theme.RedDot())
                 : cell;
         }
@@ -133,7 +133,7 @@ internal sealed class ThemeShots : IShotSource
                 Say(
                     Theme.Body(),
                     "The school kept training while you were away. Your students left you something at the gate.",
-                    "你离开的时候、武院照常开课。学员们在山门留下了一份心意。"
+                    "你离开的时候，武院照常开课。学员们在山门留下了一份心意。"
                 ),
                 Say(Theme.Section(""), "Earnings", "收益"),
                 Theme
@@ -204,7 +204,7 @@ internal sealed class ThemeShots : IShotSource
                                     Theme.Slider(1, 10).Growing().Also(it => it.Value = 4)
                                 ),
                                 Theme.Row(
-                                    Say(Theme.Input(), "Your name", "请输入名字").Growing(),
+                                    Say(Theme.Input(), "Your name", "请输入名字").Also(it => it.Text = "").Growing(),
                                     new Dropdown(["武师", "宗师"]).Growing()
                                 ),
                                 Theme.Row([

@@ -16,7 +16,7 @@ public static partial class Theme
 
     /// <summary>Shades its parent and puts a padlock on it.</summary>
     public static Image LockCover(float iconSize = 72) =>
-        Plate(Night.WithAlpha(0.5f), 26).Filling(2).With(Icon(Icons.Lock, iconSize));
+        Plate(Ink.WithAlpha(0.55f), 26).Filling(2).With(Icon(Icons.Lock, iconSize));
 
     /// <summary>Sits on its parent's corner to say that something can be done there.</summary>
     public static Image RedDot(float size = 48) => Icon(Icons.Alert, size).At(Anchor.TopRight, size / 6, size / 6);

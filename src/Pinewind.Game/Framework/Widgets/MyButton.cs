@@ -19,8 +19,8 @@ public class MyButton : Button
     /// <summary>The waits between repeats; the last one goes on.</summary>
     private static readonly float[] RepeatIntervals = [0.3f, 0.2f, 0.1f, 0.05f];
 
-    private Vector3 _defaultScale = Vector3.One;
-    private Tween? _press;
+    private Vector3? _defaultScale;
+    private Tween? _spring;
     private bool _isClick;
     private double _clickTime;
     private int _repeats;
@@ -38,24 +38,25 @@ public class MyButton : Button
     /// <summary>The words on a button of the theme.</summary>
     public LocalizationText Caption => GetInChildren<LocalizationText>(includeInactive: true)!;
 
+    /// <summary>The scale it first appeared at; one that appears from nothing is meant to be full size.</summary>
+    private Vector3 DefaultScale => _defaultScale is { X: not 0 } scale ? scale : Vector3.One;
+
     protected override void OnActiveChanged()
     {
         _isClick = false;
-        if (_press is null)
+        _spring?.Kill();
+        if (!ActiveInHierarchy)
             return;
-        _press.Kill();
-        (_press, LocalScale) = (null, _defaultScale);
+
+        if (_defaultScale is null)
+            _defaultScale = LocalScale;
+        else
+            LocalScale = DefaultScale;
     }
 
     protected override void OnPress()
     {
-        if (AnimType != AnimType.None)
-        {
-            // A button that is still springing back from the last press is not at its own size.
-            if (_press is null)
-                _defaultScale = LocalScale;
-            Spring(AnimType == AnimType.放大 ? 1.1f : 0.9f);
-        }
+        Spring(AnimType == AnimType.放大 ? 1.1f : 0.9f);
         if (!IsLongPrassButton)
             return;
 
@@ -76,8 +77,7 @@ public class MyButton : Button
     protected override void OnRelease()
     {
         _isClick = false;
-        if (_press is not null)
-            Spring(1).OnComplete(() => _press = null);
+        Spring(1);
     }
 
     protected override void OnTap()
@@ -96,9 +96,11 @@ public class MyButton : Button
 
     private void PlaySound() => GameEntry.Audio.PlaySound(IsGray ? ErrorSound : ClipName);
 
-    private Tween Spring(float scale)
+    private void Spring(float scale)
     {
-        _press?.Kill();
-        return _press = ScaleTo(_defaultScale * scale, PressSeconds).Unscaled();
+        if (AnimType == AnimType.None || !ActiveInHierarchy)
+            return;
+        _spring?.Kill();
+        _spring = ScaleTo(DefaultScale * scale, PressSeconds).Unscaled();
     }
 }

@@ -14,7 +14,7 @@ public abstract class PriceButton : Widget
     private const float HonourHeight = 89;
 
     /// <summary>Sinks the honour tag so that it overlaps the top of the button.</summary>
-    private const float TagSink = -14;
+    private const float TagSink = -12;
 
     private static readonly Color ShortOfSpring = Color.Bytes(255, 62, 19);
     private static readonly Color EnoughHonour = Color.Bytes(90, 59, 55);
@@ -36,7 +36,7 @@ public abstract class PriceButton : Widget
             tone,
             Theme.Column(Theme.ButtonText(captionKey, tone, 28), Theme.Row(_imgCurrency, txtPrice).Spaced(6)).Spaced(-4)
         );
-        Button.Padded(new Insets(20, 6, 20, 20)).Also(it => it.Height = null).Filling().OnClick(Buy);
+        Button.Padded(new Insets(20, 12, 20, 18)).Also(it => it.Height = null).Filling().OnClick(Buy);
 
         objHonourTips = Theme.Icon(Icons.Lock, 40).At(Engine.Anchor.Right, x: -8);
         _honourTag = Theme

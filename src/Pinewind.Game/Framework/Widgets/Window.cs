@@ -9,7 +9,7 @@ public sealed class Window : Image
     public Window(string titleKey, ReadOnlySpan<Widget> content)
     {
         (Sprite, BlocksPointer) = (Theme.Sprite("Frame_popup"), true);
-        (Flow, Gap, Padding, AlignY) = (Flow.Column, Theme.Gap, new(52, 100, 52, 56), Align.Start);
+        (Flow, Gap, Padding, AlignY) = (Flow.Column, Theme.Gap, new(52, 100, 52, 60), Align.Start);
 
         Title = Theme
             .Outlined(titleKey, 54)
