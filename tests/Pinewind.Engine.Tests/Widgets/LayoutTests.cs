@@ -9,8 +9,17 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_column_closes_up_over_a_hidden_child_and_leaves_a_moved_one_its_offset()
     {
-        Widget first = Box(100, 40), second = Box(200, 60), third = Box(50, 20);
-        var column = Show(new Widget { Flow = Flow.Column, Gap = 10, Padding = 5 }.With(first, second, third));
+        Widget first = Box(100, 40),
+            second = Box(200, 60),
+            third = Box(50, 20);
+        var column = Show(
+            new Widget
+            {
+                Flow = Flow.Column,
+                Gap = 10,
+                Padding = 5,
+            }.With(first, second, third)
+        );
         third.LocalPosition = new(7, 0, 0);
         Assert.Equal(new(210, 150), column.Size);
         Assert.Equal(new(7, -60, 0), third.Position);
@@ -24,11 +33,20 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_gives_what_is_left_to_growing_children_and_takes_what_is_short_from_its_longest_text()
     {
-        Widget one = new Widget().Growing(), three = new Widget().Growing(3);
-        Show(new Widget { Flow = Flow.Row, Gap = 10, Width = 520 }.With(Box(100, 10), one, three));
+        Widget one = new Widget().Growing(),
+            three = new Widget().Growing(3);
+        Show(
+            new Widget
+            {
+                Flow = Flow.Row,
+                Gap = 10,
+                Width = 520,
+            }.With(Box(100, 10), one, three)
+        );
         Assert.Equal((100, 300), (one.Size.X, three.Size.X));
 
-        Label brief = new() { Text = "武师", FontSize = 40 }, wordy = new() { Text = "一二三四五六七八九十", FontSize = 40 };
+        Label brief = new() { Text = "武师", FontSize = 40 },
+            wordy = new() { Text = "一二三四五六七八九十", FontSize = 40 };
         var row = Show(new Widget { Flow = Flow.Row, Width = 380 }.With(Box(100, 10), brief, wordy));
 
         Assert.Equal((1, 2), (brief.VisibleLines, wordy.VisibleLines));
@@ -39,7 +57,14 @@ public sealed class LayoutTests : IDisposable
     public void A_grid_fills_the_cell_of_a_hidden_child()
     {
         Widget[] cells = [Box(50, 50), Box(50, 50), Box(50, 50)];
-        var grid = Show(new Widget { Flow = Flow.Grid, Columns = 2, Gap = 10 }.With(cells));
+        var grid = Show(
+            new Widget
+            {
+                Flow = Flow.Grid,
+                Columns = 2,
+                Gap = 10,
+            }.With(cells)
+        );
         Assert.Equal(new(-30, -30, 0), cells[2].Position);
 
         cells[0].SetActive(false);
@@ -83,7 +108,16 @@ public sealed class LayoutTests : IDisposable
     [InlineData("一二三四五六七八九", 26, true)]
     public void A_text_takes_the_largest_size_that_fits(string text, float size, bool overflows)
     {
-        var label = Show(new Label { Text = text, FontSize = 40, MinFontSize = 26, MaxLines = 1, Width = 200 });
+        var label = Show(
+            new Label
+            {
+                Text = text,
+                FontSize = 40,
+                MinFontSize = 26,
+                MaxLines = 1,
+                Width = 200,
+            }
+        );
         Assert.Equal((size, overflows), (label.FittedFontSize, label.Overflows));
     }
 
@@ -93,7 +127,10 @@ public sealed class LayoutTests : IDisposable
         var text = new RichText("<color=#ff0000>a<color=green>b</color>c</color>d <3 <color=odd>");
 
         Assert.Equal("abcd <3 <color=odd>", text.Plain);
-        Assert.Equal([Color.Hex(0xFF0000), Color.Hex(0x1CA306), Color.Hex(0xFF0000), null], Enumerable.Range(0, 4).Select(text.ColorAt));
+        Assert.Equal(
+            [Color.Hex(0xFF0000), Color.Hex(0x1CA306), Color.Hex(0xFF0000), null],
+            Enumerable.Range(0, 4).Select(text.ColorAt)
+        );
     }
 
     [Fact]
@@ -102,7 +139,15 @@ public sealed class LayoutTests : IDisposable
         var rows = new Widget { Flow = Flow.Column };
         for (var i = 0; i < 100; i++)
             rows.Add(new Label { Text = $"{i}", Height = 100 });
-        Show(new ScrollView(rows) { Height = 250, Width = 300, Scroll = 1020, SortingOrder = 2 });
+        Show(
+            new ScrollView(rows)
+            {
+                Height = 250,
+                Width = 300,
+                Scroll = 1020,
+                SortingOrder = 2,
+            }
+        );
         var painter = new CountingPainter();
         Canvas.Paint(painter);
         Assert.Equal(3, painter.Texts);

@@ -16,7 +16,11 @@ public sealed class PointerRoutingTests : IDisposable
         var front = Canvas.Main.Add(Button("front"));
         _rig.Tap(Middle);
 
-        Canvas.Main.Add(new Widget { Name = "Cover", SortingOrder = 100 }.Filling().Blocking());
+        Canvas.Main.Add(
+            new Widget { Name = "Cover", SortingOrder = 100 }
+                .Filling()
+                .Blocking()
+        );
         _rig.Tap(Middle);
         Assert.Contains("covered by Cover", Assert.Throws<RigException>(() => _rig.Tap(front)).Message);
 
@@ -64,8 +68,13 @@ public sealed class PointerRoutingTests : IDisposable
     [Fact]
     public void One_toggle_of_a_group_stays_on()
     {
-        Toggle left = new Toggle().Sized(100, 100), right = new Toggle().Sized(100, 100);
-        Canvas.Main.Add(new Widget { Flow = Flow.Row }.With(left, right).AsToggleGroup());
+        Toggle left = new Toggle().Sized(100, 100),
+            right = new Toggle().Sized(100, 100);
+        Canvas.Main.Add(
+            new Widget { Flow = Flow.Row }
+                .With(left, right)
+                .AsToggleGroup()
+        );
         left.Changed += isOn => _taps.Add($"left {isOn}");
         right.Changed += isOn => _taps.Add($"right {isOn}");
 
@@ -110,5 +119,8 @@ public sealed class PointerRoutingTests : IDisposable
         Assert.Equal(["sign"], _taps);
     }
 
-    private Button Button(string name) => new Button { Name = name }.Sized(200, 100).OnClick(() => _taps.Add(name));
+    private Button Button(string name) =>
+        new Button { Name = name }
+            .Sized(200, 100)
+            .OnClick(() => _taps.Add(name));
 }

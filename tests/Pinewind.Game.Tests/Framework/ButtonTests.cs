@@ -33,7 +33,14 @@ public sealed class ButtonTests : IDisposable
     [InlineData(ButtonPriceType.Spring, 101, 0, false, false, 0.6f)]
     [InlineData(ButtonPriceType.DP, 100, 0, true, false, 1)]
     [InlineData(ButtonPriceType.DP, 101, 0, false, true, 1)]
-    public void A_price_button_looks_sounds_and_charges_as_the_purse_allows(ButtonPriceType currency, double price, int honour, bool buys, bool gray, float alpha)
+    public void A_price_button_looks_sounds_and_charges_as_the_purse_allows(
+        ButtonPriceType currency,
+        double price,
+        int honour,
+        bool buys,
+        bool gray,
+        float alpha
+    )
     {
         var data = GameEntry.Data;
         (data.Money, data.Diamond, data.Spring, data.DP, data.Honour) = (100, 100, 100, 100, 50);
@@ -46,7 +53,10 @@ public sealed class ButtonTests : IDisposable
 
         Assert.Equal((gray, alpha), (button.Button.Gray, button.Button.Color.A));
         Assert.Equal(buys ? "YX_button" : "YX_cuowu", _game.Audio.Played[0]);
-        Assert.Equal(buys ? (1, 0, 300) : (0, 100, 400), (bought, currency.Balance(), data.Money + data.Diamond + data.Spring + data.DP));
+        Assert.Equal(
+            buys ? (1, 0, 300) : (0, 100, 400),
+            (bought, currency.Balance(), data.Money + data.Diamond + data.Spring + data.DP)
+        );
         Assert.Equal((50, buys), (data.Honour, GameEntry.Tips.Message == ""));
     }
 

@@ -108,7 +108,10 @@ public sealed class PanelTests : IDisposable
         _game.Run(2);
 
         Assert.Equal(1, credits);
-        Assert.All(coins, coin => Assert.True(Vector3.Distance(goal, coin.Node.LocalPosition) < 1 && !coin.Node.ActiveSelf));
+        Assert.All(
+            coins,
+            coin => Assert.True(Vector3.Distance(goal, coin.Node.LocalPosition) < 1 && !coin.Node.ActiveSelf)
+        );
     }
 
     [Fact]
@@ -119,7 +122,10 @@ public sealed class PanelTests : IDisposable
         var effect = Canvas.Main.GetInChildren<AddHonourVFX>()!;
 
         _game.Run(0.9);
-        Assert.Equal(("+10", true, Vector3.Zero), (effect.txtCount.Text, effect.objTrail.ActiveSelf, effect.objStar.Position));
+        Assert.Equal(
+            ("+10", true, Vector3.Zero),
+            (effect.txtCount.Text, effect.objTrail.ActiveSelf, effect.objStar.Position)
+        );
         _game.Run(1.2);
 
         Assert.Equal((1, false, target.Position), (credits, effect.objTrail.ActiveSelf, effect.objStar.Position));

@@ -3,7 +3,27 @@ namespace Pinewind.Workbench;
 /// <summary>The theme's pieces, put together as the game's panels use them.</summary>
 internal sealed class ThemeShots : IShotSource
 {
-    public IEnumerable<Shot> Shots() => [.. Of<Facility>("sheet"), .. Of<Reward>("popup"), .. Of<Controls>("controls")];
+    public IEnumerable<Shot> Shots() =>
+        [.. Of<Facility>("sheet"), .. Of<Reward>("popup"), .. Of<Controls>("controls"), RewardsInFlight];
+
+    private static GameShot RewardsInFlight =>
+        new(
+            "theme/rewards-wide",
+            options =>
+            {
+                var game = GameRig.Managers(options);
+                var panel = GameEntry.UI.OpenUI<Facility>();
+                Util.DoRewardAnim("TX_AddDiamond", panel.btnClosePanel, null);
+                Util.DoHonourAnim(10, panel.btnClosePanel, null);
+                game.Run(0.3);
+                GameEntry.Pool.CreateObj<ButtonVFX>(panel.Root.GetInChildren<UIBtnUnlock>());
+                game.Run(0.2);
+                return game;
+            }
+        )
+        {
+            Size = new(1920, 1080),
+        };
 
     private static IEnumerable<Shot> Of<T>(string name)
         where T : UIBase, new() =>
@@ -112,7 +132,10 @@ internal sealed class ThemeShots : IShotSource
                 Icons.People,
                 Icons.Music,
             ];
-            var cell = Theme.Choice(Theme.Icon(icons[index % icons.Length], 116), Theme.Caption().Showing($"Lv.{20 - index}"));
+            var cell = Theme.Choice(
+                Theme.Icon(icons[index % icons.Length], 116),
+                Theme.Caption().Showing($"Lv.{20 - index}")
+            );
             return index > 11 ? cell.With(Theme.LockCover())
                 : index == 2 ? cell.With(Theme.RedDot())
                 : cell;
