@@ -12,10 +12,7 @@ public readonly record struct Shades(Color Deep, Color Bright)
 /// <summary>The colours of one map. Its buildings and plants are extensions of this: <c>style.Pagoda(...)</c>, <c>style.Pine(...)</c>.</summary>
 public sealed record MapStyle
 {
-    /// <summary>
-    /// People always walk at y = 0, which is the level of the raised floors. The land lies a step below: through the
-    /// map's orthographic camera nobody can tell that they do not step down.
-    /// </summary>
+    /// <summary>The raised floors are at y = 0, and the land lies a step below them.</summary>
     public const float GroundLevel = -0.4f;
 
     public required Shades Ground { get; init; }

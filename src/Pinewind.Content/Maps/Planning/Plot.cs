@@ -22,7 +22,7 @@ public sealed record Plot(MapStyle Style, Vector2 Centre, Vector2 Size)
 
     public float Width => Size.X;
     public float Depth => Size.Y;
-    public Area Area => new(Centre, Size);
+    public Rect Area => Rect.Around(Centre, Size);
 
     /// <summary>A plot without doors is only looked at: nobody walks in it.</summary>
     public (Door In, Door Out)? Doors { get; init; }
@@ -41,11 +41,10 @@ public sealed record Plot(MapStyle Style, Vector2 Centre, Vector2 Size)
         };
 
     /// <summary>The paving from a doorway to the street, in the map's space.</summary>
-    public Area Path(Door door)
+    public Rect Path(Door door)
     {
         var middle = Threshold(door, Verge / 2);
-        return new(
-            Centre + new Vector2(middle.X, middle.Z),
+        return Rect.Around(Centre + new Vector2(middle.X, middle.Z),
             door is Door.West ? new(Verge, DoorWidth) : new(DoorWidth, Verge)
         );
     }

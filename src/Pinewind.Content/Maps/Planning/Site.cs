@@ -22,10 +22,7 @@ public sealed class Site
             var reach = door is Door.West ? Vector2.UnitX : Vector2.UnitY;
             var path = plot.Path(door);
             ground.Floors.Add(
-                path with
-                {
-                    Size = path.Size + reach * 4 * EdgeWidth - (Vector2.One - reach) * EdgeWidth,
-                }
+                Rect.Around(path.Center, path.Size + reach * 4 * EdgeWidth - (Vector2.One - reach) * EdgeWidth)
             );
         }
     }
@@ -56,5 +53,5 @@ public sealed class Site
 
     /// <summary>Something to walk round, by its centre and size.</summary>
     public void Block(float x, float z, float width, float depth) =>
-        _ground.Obstacles.Add(new(Plot.Centre + new Vector2(x, z), new(width, depth)));
+        _ground.Obstacles.Add(Rect.Around(Plot.Centre + new Vector2(x, z), new(width, depth)));
 }
