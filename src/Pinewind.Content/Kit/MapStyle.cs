@@ -34,7 +34,7 @@ public sealed record MapStyle
         {
             Ground = new(0x7DBB4C, 0xABD662),
             Water = new(0x35AECB, 0x86E2DE),
-            Rock = new(0x9C93A0, 0xE2D8C6),
+            Rock = new(0x8FA0B0, 0xE6E0CE),
             Needles = new(0x1F6E55, 0x55B070),
             Blossom = new(0xE8709A, 0xFFCFDA),
             Foliage = [new(0x4E9E3E, 0xB4E058), new(0x2F8548, 0x72C465), new(0x3E9048, 0xA5D850)],

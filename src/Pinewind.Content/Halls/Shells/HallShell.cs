@@ -25,7 +25,7 @@ internal sealed class HallShell(Plot plot, HallTheme theme)
         Group(
             plot.Yard(stage, theme.Tiles, theme.Floor),
             plot.Porch(stage, theme.Tiles),
-            theme.Crest.Scaled(1.1f).At(0, 2.55f, 0.65f - plot.Depth / 2),
+            theme.Crest.Scaled(1.1f).At(0, 2.85f, 0.85f - plot.Depth / 2),
             plot.Turret(theme.Tiles, stage < 7 ? 1 : 2).When(stage >= 3),
             Banner(theme.Tiles).At(-plot.Width / 2 - 0.5f, MapStyle.GroundLevel, -plot.Depth / 2 + 0.2f),
             Banner(theme.Tiles).Turned(-45).At(plot.Width / 2 + 0.3f, MapStyle.GroundLevel, plot.Depth / 2 + 0.5f)
@@ -38,12 +38,12 @@ internal sealed class HallShell(Plot plot, HallTheme theme)
             0 => Group(OnEast(theme.Gear[0], 2.6f), OnBack(theme.Gear[1], -4.7f), OnEast(theme.Gear[2], -1.6f)),
             1 => Group(OnBack(Clutter.Stores, 4.4f), OnBack(Clutter.WaterJar, 2.9f)),
             2 => OnEast(Style.Bonsai(theme.Tiles).Scaled(1.2f), -3.6f),
-            3 => plot.OnFarSides(length => Ornaments.Bunting(length / 4).Scaled(1, 0.6f, 1).Row(4, x: length / 4).At(0, Yards.WallHeight - 0.1f, 0.85f)),
-            4 => plot.AtDoors(Ornaments.StoneLantern.Scaled(0.85f).Row(2, x: Plot.DoorWidth + 1).At(0, MapStyle.GroundLevel, 0.7f)),
+            3 => plot.OnFarSides(length => Ornaments.Bunting(length / 3).Scaled(1, 0.7f, 1).Row(2, x: length * 2 / 3).At(0, Yards.WallHeight - 0.2f, 0.62f)),
+4 => plot.AtDoors(Ornaments.StoneLantern.Scaled(0.85f).Row(2, x: Plot.DoorWidth + 1).At(0, MapStyle.GroundLevel, 0.7f)),
             5 => Group(BrazierPlaces.Select(place => Ornaments.Brazier.At(place))),
-            6 => Group(OnBack(Ornaments.Vase(theme.Tiles), 1.7f), OnBack(Ornaments.Vase(theme.Tiles), -1.7f), OnEast(Ornaments.Vase(theme.Tiles), 4.3f)),
+            6 => Group(OnBack(Ornaments.Vase(theme.Tiles).Row(2, x: 3.2f).At(0, 0, 0.3f), 0), OnEast(Ornaments.Vase(theme.Tiles), 4.3f)),
             7 => Ornaments.LanternPost.Turned(90).Row(2, z: plot.Depth * 0.55f).At(-plot.Width / 2 - 0.6f, MapStyle.GroundLevel, 0),
-            8 => OnBack(Ornaments.Censer(Palette.Gold).Scaled(0.9f), 0).At(0, 0, 0.2f),
+            8 => OnBack(Ornaments.Censer(Palette.Gold).Scaled(0.9f), 0).At(0, 0, 0.35f),
             _ => Ornaments.Lion(Palette.Gold).Scaled(0.9f).Row(2, x: 4).At(0, MapStyle.GroundLevel, plot.Depth / 2 + 0.7f),
         };
 

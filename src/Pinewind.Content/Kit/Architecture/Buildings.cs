@@ -89,7 +89,7 @@ public static class Buildings
         {
             const float Wing = 2.6f;
             var wing = Group(
-                Group(Pillar(5.6f, style.Pillar, 0.34f), Bevelled(0.9f, 0.9f, 1.3f, style.Stone)).At(span / 2, 0, 0),
+                Group(Pillar(6.8f, style.Pillar, 0.34f), Bevelled(0.9f, 0.9f, 1.3f, style.Stone)).At(span / 2, 0, 0),
                 Group(Pillar(4, style.Pillar, 0.3f), Bevelled(0.8f, 0.8f, 1.1f, style.Stone)).At(span / 2 + Wing, 0, 0),
                 Group(
                         Box(Wing, 3.6f, 0.3f, style.Plaster),
@@ -98,13 +98,13 @@ public static class Buildings
                         Roofs.Hipped(Wing + 1.7f, 2.6f, 1, tiles).At(0.4f, 3.9f, 0)
                     )
                     .At(span / 2 + Wing / 2, 0, 0),
-                Ornaments.Lantern.Scaled(1.4f).At(span / 2 - 0.8f, 4.4f, 0.3f)
+                Ornaments.Lantern.Scaled(1.4f).At(span / 2 - 0.8f, 4.1f, 0.3f)
             );
             return Group(
                 wing.Paired(),
-                Beam(span).Row(2, y: 0.85f).Up(4.7f),
-                Plaque(2.6f, Palette.Indigo).Scaled(1.15f).At(0, 4.1f, 0.36f),
-                Roofs.Hipped(span + 2.4f, 3.4f, 1.5f, tiles).Up(5.8f)
+                Beam(span).Row(2, y: 1.2f).Up(4.7f),
+                Plaque(2.6f, Palette.Indigo).Scaled(1.15f).At(0, 4.3f, 0.36f),
+                Roofs.Hipped(span + 2.4f, 2.8f, 1.3f, tiles).Up(6.7f)
             );
 
             Model Beam(float length) =>

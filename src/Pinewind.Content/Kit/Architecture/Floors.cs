@@ -47,7 +47,7 @@ public static class Floors
         );
 
     public static Model Flags(float width, float depth, Color color, Color grout) =>
-        Laid(width, depth, new(1.3f), 0.09f, grout, (x, z) => color.Varied(0.06f, x, z));
+        Laid(width, depth, new(1.3f), 0.09f, grout, (x, z) => color.Varied(0.085f, x, z));
 
     public static Model Chequer(float width, float depth, Color even, Color odd, Color grout) =>
         Laid(width, depth, new(1.3f), 0.06f, grout, (x, z) => ((x + z) % 2 == 0 ? even : odd).Varied(0.04f, x, z));
@@ -59,16 +59,11 @@ public static class Floors
             Flat(line, depth - 2 * line, color).Row(2, x: width - line)
         );
 
-    /// <summary>Rings and petals, for the middle of a square.</summary>
+    /// <summary>Rings and the eight trigrams, for the middle of a square.</summary>
     public static Model Medallion(float radius, Color ground, Color ink) =>
         Group(
             Disc(radius, ground, 32),
-            Group(
-                    Disc(radius * 0.96f, ink, 32, radius * 0.88f),
-                    Disc(radius * 0.2f, ink),
-                    Disc(radius * 0.13f, Palette.Gold, 10).Scaled(1, 1, 2.1f).Ring(8, radius * 0.54f)
-                )
-                .Up(Layer)
+            Group(Disc(radius * 0.97f, ink, 32, radius * 0.9f), Disc(radius * 0.56f, ground.Darker(0.14f), 24, radius * 0.16f), Disc(radius * 0.1f, ink), Flat(radius * 0.3f, radius * 0.035f, ground.Darker(0.4f)).Row(3, z: radius * 0.07f).Ring(8, radius * 0.73f)).Up(Layer)
         );
 
     private static Model Laid(

@@ -26,40 +26,19 @@ public static class Landforms
                 style.Tuft(seed).At(0.2f, 0, 1)
             );
 
-        /// <summary>A pillar of rock with ledges, green on top and crowned with pines.</summary>
-        public Model Crag(float radius, float height, int seed)
-        {
-            (float, float)[] profile =
-            [
-                (1.1f, 0),
-                (0.98f, 0.3f),
-                (0.84f, 0.34f),
-                (0.8f, 0.64f),
-                (0.66f, 0.68f),
-                (0.6f, 0.94f),
-                (0.42f, 1),
-                (0, 1.02f),
-            ];
-            return Group(
-                Faceted(
-                    9,
-                    seed,
-                    0.16f,
-                    (t, up) => up > 0.72f ? style.Ground.At(t) : style.Rock.At(0.1f + 0.85f * t),
-                    [.. profile.Select(ring => (ring.Item1 * radius, ring.Item2 * height))]
-                ),
-                style.Pine(seed).Scaled(0.8f).Up(height * 0.98f),
-                Repeat(
-                    5,
-                    i =>
-                        style
-                            .Bush(seed + i)
-                            .Scaled(1.4f)
-                            .At(0, height * (0.31f + 0.33f * (i % 2)), radius * (0.88f - 0.18f * (i % 2)))
-                            .Turned(77 * i + seed)
-                )
+        /// <summary>A huddle of rock pillars, the tallest in the middle, each with a head of green.</summary>
+        public Model Crag(float radius, float height, int seed) =>
+            Group(
+                style.RockPillar(radius * 0.62f, height, seed),
+                Repeat(6, i => style.RockPillar(radius * Noise.Between(0.32f, 0.48f, seed, i), height * Noise.Between(0.22f, 0.75f, seed, i, 1), seed * 7 + i).At(0, 0, radius * 0.68f).Turned(60 * i + 23 * seed))
             );
-        }
+
+        public Model RockPillar(float radius, float height, int seed) =>
+            Group(
+                Faceted(7, seed, 0.2f, (t, up) => up > 0.8f ? style.Ground.At(0.5f) : style.Rock.At(0.15f + 0.85f * t), (radius * 1.08f, 0), (radius * 0.95f, height * 0.3f), (radius, height * 0.62f), (radius * 0.85f, height * 0.9f), (radius * 0.6f, height * 0.98f), (0, height)),
+                Repeat(3, i => style.Bush(seed + i).Scaled(radius * 0.5f, radius * 0.36f, radius * 0.5f).At(0, height * 0.94f, radius * 0.42f).Turned(100 * i + 40 * seed)),
+                style.Pine(seed, 7).Scaled(0.55f + radius * 0.1f).Turned(70 * seed).Up(height * 0.96f).When(seed % 3 != 1)
+            );
 
         /// <summary>Still water in an uneven oval, edged with stones.</summary>
         public Model Pond(float width, float depth, int seed)
@@ -97,7 +76,7 @@ public static class Landforms
                             new(
                                 (v - 0.5f) * width * (1 + 0.3f * u),
                                 height * (1 - u * u),
-                                3.2f * u - 1 + 0.4f * float.SinPi(v)
+                                2.2f * u + 0.4f * float.SinPi(v)
                             ),
                         (u, v) => style.Water.At(0.4f + u).Lighter(0.8f * Noise.Unit((int)(v * 10.5f), (int)(u * 3)))
                     )
@@ -105,7 +84,7 @@ public static class Landforms
                 Noise
                     .Strewn(12, width * 1.5f, 1.4f, 3, i => Dome(Noise.Between(0.4f, 0.8f, i), Color.White, 8))
                     .Glowing(0.6f)
-                    .At(0, 0, 2.6f)
+                    .At(0, 0, 2.8f)
             );
     }
 

@@ -27,7 +27,7 @@ public sealed partial class Landscape
             if (Room(at) > 1.2f && Noise.Unit(seed, 1) < 0.8f && !HidesPeople(at, seed))
                 yield return Planted(garden, at, seed, 0.72f, 1.05f);
 
-        foreach (var (at, seed) in Spots(World, 5.6f))
+        foreach (var (at, seed) in Spots(World, 6))
             if (Grounds.DistanceTo(at) > 9 && Room(at) > 2.6f && Noise.Unit(seed, 1) < 0.45f + Wildness(at))
                 yield return Planted(forest, at, seed + 1, 1.1f + 0.3f * Wildness(at), 1.4f + 0.5f * Wildness(at), Noise.Patches(at, 19, 3));
 

@@ -14,7 +14,7 @@ public sealed partial class Landscape(MapPlan plan, IReadOnlyList<Landmark> land
     public const float StreetHeight = 0.12f;
 
     /// <summary>How far past the point it looks at the camera can see, zoomed right out in a wide window.</summary>
-    private const float Horizon = 72;
+    private const float Horizon = 85;
 
     private const float LawnCell = 4;
 

@@ -8,7 +8,7 @@ namespace Pinewind.Content;
 /// </summary>
 public static class Yards
 {
-    public const float WallHeight = 2.9f;
+    public const float WallHeight = 3.2f;
 
     private const float Inset = 0.22f;
     private const float Bay = 2.8f;
@@ -22,7 +22,7 @@ public static class Yards
         /// <param name="floor">A pale colour that tints whatever the stage's floor is made of.</param>
         public Model Yard(int stage, Color tiles, Color floor) =>
             Group(
-                plot.Terrace(Finish.Stages[stage].Floor(plot.Width - 0.3f, plot.Depth - 0.3f, floor)),
+                plot.Terrace(Finish.Stages[stage].Floor(plot.Width - 0.3f, plot.Depth - 0.3f, new(tiles, floor))),
                 plot.FarWalls(stage, tiles),
                 plot.NearRails(Finish.Stages[stage].Rail)
             );
@@ -76,18 +76,15 @@ public static class Yards
         /// <summary>A roof raised over the middle of the back wall, with room under it for a sign.</summary>
         public Model Porch(int stage, Color tiles, float width = 4.6f)
         {
-            const float Height = 4.7f;
+            const float Height = 5.2f;
             var finish = Finish.Stages[stage];
             return Group(
-                    Box(
-                            width,
-                            Height + 0.3f,
-                            1.3f,
+                    Box(width, Height + 0.3f, 1.7f,
                             finish.Walls is Walling.Plaster ? plot.Style.Plaster : Palette.Straw.Lighter(0.4f)
                         )
                         .At(0, MapStyle.GroundLevel, -0.25f),
-                    Pillar(Height, finish.Frame, 0.24f).Row(2, x: width).Row(2, z: 1.3f).At(0, 0, -0.25f),
-                    Box(width, 0.5f, 1.4f, finish.Frame).At(0, 0, -0.25f),
+                    Pillar(Height, finish.Frame, 0.24f).Row(2, x: width).Row(2, z: 1.7f).At(0, 0, -0.25f),
+                    Box(width, 0.5f, 1.8f, finish.Frame).At(0, 0, -0.25f),
                     Ornaments.Lantern.Row(2, x: width + 1.1f).At(0, Height, 1),
                     Roofs.Hipped(width + 2, 3, 1.3f, tiles, finish.Trim).At(0, Height - 0.1f, -0.4f)
                 )
@@ -97,7 +94,7 @@ public static class Yards
         /// <summary>A turret on the far corner, where it hides nothing of the yard.</summary>
         public Model Turret(Color tiles, int storeys) =>
             plot
-                .Style.House(3, 3, tiles, storeys, 3.9f)
+                .Style.House(3, 3, tiles, storeys, 5.6f)
                 .Scaled(0.85f)
                 .At(plot.Width / 2 - 0.3f, MapStyle.GroundLevel, 0.3f - plot.Depth / 2);
     }
@@ -152,9 +149,9 @@ public static class Yards
             Ornaments
                 .Lantern.Scaled(0.8f)
                 .Spaced(length - 2 * Bay, 2 * Bay)
-                .At(0, WallHeight - 0.1f, 0.72f)
+                .At(0, WallHeight - 0.1f, 0.55f)
                 .When(finish.HasLanterns),
-            eave.At(0, WallHeight, -0.1f)
+            eave.At(0, WallHeight, -0.35f)
         );
     }
 }

@@ -2,7 +2,7 @@ using static Pinewind.Content.Palette;
 
 namespace Pinewind.Content;
 
-public sealed partial class SpringValley
+public sealed partial class ValleySchool
 {
     private const float FrontWall = 25, BackWall = -99, WestWall = -15, EastWall = 117;
 
@@ -10,7 +10,7 @@ public sealed partial class SpringValley
     private static readonly Shades Maple = new(0xE2702A, 0xFFC24E);
 
     private static Model Scenery(MapPlan plan) =>
-        new Landscape(plan, [.. Walls(), .. Approach(), .. Gardens(), .. Village(), .. Mountains(), .. Style.River(-96, 196, 7, RiverCourse)])
+        new Landscape(plan, [.. Walls(), .. Approach(), .. Gardens(), .. Village(), .. Mountains(), .. Style.River(-108, 208, 7, RiverCourse, plan.Bridges[0].Area)])
         {
             Grounds = new(new(WestWall, BackWall), new(EastWall, 62)),
             GardenTree = kind =>
@@ -73,8 +73,8 @@ public sealed partial class SpringValley
             new(Avenue, TollHouse, 10, 9, Style.House(7.5f, 6, Coral, 2, 3.2f)),
             new(Avenue, RiverCrossing, 6, 10, Style.Bridge(5.6f, BridgeLength).Up(0.06f)),
             new(Avenue, FrontWall, 13, 3, Style.Gateway(6.4f, Teal)),
-            new(Avenue, FrontWall + 2, 10, 2, Ornaments.Lion(Stone).Row(2, x: 8.6f)),
-            .. Rows.Select(z => new Landmark(Avenue, z, 1, 1, Floors.Medallion(2.7f, Plaster, Red).Up(Landscape.StreetHeight + Floors.Layer))),
+            new(Avenue, FrontWall + 2.4f, 19, 4, Group(Ornaments.Lion(Stone).Scaled(1.15f).Row(2, x: 8.4f), Style.FloweringBush(2).Row(2, x: 12.5f), Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 5.6f).Row(2, x: 16))),
+            .. Rows.Select(z => new Landmark(Avenue, z, 1, 1, Floors.Medallion(2.7f, Plaster, Coral).Up(Landscape.StreetHeight + Floors.Layer))),
             .. Rows.SkipLast(1).Select(z => new Landmark(Avenue, z - 11.5f, 8, 1, Festoon.Row(2, z: 9))),
             new(Avenue, -78.5f, 18, 3, Group(Ornaments.Censer(Gold).Scaled(1.7f), Ornaments.Lion(Stone).Scaled(1.3f).Row(2, x: 9), Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 6.5f).Row(2, x: 15)).Up(Landscape.StreetHeight)),
             new(59, -0.4f, 7, 4, Group(Style.Field(4.6f, 3.4f, Wood, Style.Foliage[0]).At(-1, 0, 0), Clutter.WaterJar.Scaled(1.5f).At(2.2f, 0, -1.2f))),
@@ -95,7 +95,7 @@ public sealed partial class SpringValley
             new(89, -84, 1, 1, Clutter.Boat.Turned(60).Up(0.05f)),
             new(69, -92, 3, 3, Style.Willow(5).Scaled(1.2f)),
             new(104, -77, 3, 3, Style.Willow(7).Scaled(1.2f)),
-            new(100, -97, 16, 14, Group(Style.Crag(8, 15, 4), Style.Waterfall(3.4f, 10).At(0, 0, 6.4f).Turned(-35))),
+            new(100, -97, 16, 14, Group(Style.Crag(7, 19, 4).At(0, 0, -3), Style.RockPillar(3.6f, 10, 1).At(0, 0, 3.4f), Style.RockPillar(2.4f, 12, 2).At(4, 0, 4).Paired(), Style.Waterfall(3.2f, 10.3f).At(0, 0, 6)).Turned(-38)),
             new(2, -95, 13, 6, Style.House(10, 4.2f, Blue)),
             new(21, -95, 13, 6, Style.House(10, 4.2f, Coral)),
         ];
@@ -109,7 +109,7 @@ public sealed partial class SpringValley
         [
             .. cottages.Select((at, i) => new Landmark(at.X, at.Z, 8, 8, Group(Style.Cottage(5.6f, 4, i % 3 == 1 ? Straw : Style.Roofs[i % Style.Roofs.Count]), (i % 2 == 0 ? Clutter.Stores : Clutter.Logs).At(2, 0, 3.2f)).Turned(at.Yaw))),
             .. fields.Select((at, i) => new Landmark(at.X, at.Z, 11, 8, Style.Field(11, 8, crops[i % 3].Bed, crops[i % 3].Crop))),
-            new(Areas.AlongZ(Avenue, TollHouse, 140, 5), Floors.Flags(4.4f, 140 - TollHouse, Style.Paving, Style.Grout).At(Avenue, 0.05f, 70 + TollHouse / 2)),
+            new(Areas.AlongZ(Avenue, TollHouse, 156, 5), Floors.Flags(4.4f, 156 - TollHouse, Style.Paving, Style.Grout).At(Avenue, 0.05f, 78 + TollHouse / 2)),
             new(32.5f, 57, 4, 4, Clutter.Stall(Red, Amber).Turned(20)),
             new(43, 56, 4, 4, Clutter.Stall(Teal, Red).Turned(-90)),
             new(43, 65, 4, 4, Clutter.Cart.Turned(-20)),

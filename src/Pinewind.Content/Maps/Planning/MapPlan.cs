@@ -1,0 +1,27 @@
+namespace Pinewind.Content;
+
+/// <summary>A plot, and what is set up on it.</summary>
+public sealed record Lot(Plot Plot, Action<Site> Build);
+
+/// <summary>Where everything on a map is. Its scene follows from this: way points, walkable ground, streets and planting.</summary>
+public sealed partial record MapPlan(MapStyle Style, int MapIndex)
+{
+    public const float StreetLevel = MapStyle.GroundLevel + Landscape.StreetHeight;
+
+    public required IReadOnlyList<Rect> Streets { get; init; }
+
+    /// <summary>Set up in this order.</summary>
+    public required IReadOnlyList<Lot> Lots { get; init; }
+
+    /// <summary>Walkable ground that is not paved as a street, with its height.</summary>
+    public IReadOnlyList<(Rect Area, float Height)> Bridges { get; init; } = [];
+
+    /// <summary>The way points that belong to no facility.</summary>
+    public required IReadOnlyList<(string Name, float X, float Z)> Points { get; init; }
+
+    public required IReadOnlyList<(float X, float Z)> MonsterHaunts { get; init; }
+
+    public required Func<MapPlan, Model> Scenery { get; init; }
+
+    public Rect PanBounds => new(new(-20, -115), new(120, 67));
+}

@@ -1,0 +1,88 @@
+using static Pinewind.Content.Door;
+
+namespace Pinewind.Content;
+
+/// <summary>
+/// The first school. An avenue runs north from the gate across five streets. Students wind up the east side through four
+/// halls, cross to the arena and the dormitories in the west, and come back east for the canteen and the other four.
+/// </summary>
+public sealed partial class ValleySchool
+{
+    private const float Avenue = 38, WestLane = 10, EastLane = 90.5f;
+    private const float AvenueWidth = 6, StreetWidth = 4;
+    private const float RiverCrossing = 34, BridgeLength = 10, TollHouse = 46;
+
+    /// <summary>The z of the streets, from the gate northwards.</summary>
+    private static readonly float[] Rows = [18, -5, -28, -51, -74];
+
+    private static readonly Vector2 Hall = new(17, 14), WideHall = new(21.5f, 14), Large = new(18, 14), Medium = new(14, 12), Desk = new(8, 6);
+
+    private static MapStyle Style => MapStyle.Spring;
+
+    public static MapPlan Plan { get; } =
+        new(Style, 1)
+        {
+            Streets =
+            [
+                Areas.AlongZ(Avenue, -76, RiverCrossing - BridgeLength / 2, AvenueWidth),
+                Areas.AlongZ(Avenue, RiverCrossing + BridgeLength / 2, TollHouse + 2, AvenueWidth),
+                Areas.AlongZ(WestLane, Rows[4] - 2, Rows[0] + 2, StreetWidth),
+                Areas.AlongZ(EastLane, Rows[3] - 2, Rows[0] + 2, StreetWidth),
+                .. Rows[..4].Select(z => Areas.AlongX(z, -9, 111, StreetWidth)),
+                Areas.AlongX(Rows[4], -9, 68, StreetWidth),
+                Areas.AlongX(-79.5f, Avenue - 10, Avenue + 10, 7),
+            ],
+            Bridges = [(Areas.AlongZ(Avenue, RiverCrossing - BridgeLength / 2, RiverCrossing + BridgeLength / 2, 5), MapStyle.GroundLevel + 0.35f)],
+            Lots =
+            [
+                new(On(0, 49.5f, Medium, FrontWest, FrontEast), Vacant),
+                new(On(0, 68, Medium, FrontWest, FrontEast), Vacant),
+                new(On(0, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, BuildingID.腿法)),
+                new(On(1, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, BuildingID.练腰)),
+                new(On(1, 74.75f, WideHall, FrontEast, FrontWest), site => HallSite.Build(site, BuildingID.臂力)),
+                new(On(1, 51.2f, Hall, FrontEast, FrontWest), site => HallSite.Build(site, BuildingID.敏捷)),
+                new(On(1, 22.5f, Large, FrontEast, FrontWest), Vacant), // novice
+                new(On(2, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 1
+                new(On(1, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 2
+                new(On(3, 22, Medium, FrontWest, FrontEast), Vacant), // dorm 3
+                new(On(3, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 4
+                new(On(4, 22, Medium, FrontWest, FrontEast), Vacant), // dorm 5
+                new(On(4, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 6
+                new(On(2, 17.3f, Desk, FrontWest, FrontEast), Vacant), // desk 1
+                new(On(2, 28.3f, Desk, FrontWest, FrontEast), Vacant), // desk 2
+                new(On(2, 51.4f, Large, FrontWest, FrontEast), Vacant), // canteen
+                new(On(2, 73.5f, Hall, FrontWest, FrontEast), site => HallSite.Build(site, BuildingID.腕力)),
+                new(On(2, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, BuildingID.抗击打)),
+                new(On(3, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, BuildingID.拳法)),
+                new(On(3, 73.5f, Hall, FrontEast, FrontWest), site => HallSite.Build(site, BuildingID.武器)),
+                new(On(3, 51.4f, Large, FrontEast, FrontWest), Vacant), // master
+                new(On(0, 23, new(14, 10), FrontEast, FrontEast), Vacant), // office
+                new(At(Avenue, -88.5f, 12, 10), Vacant), // management
+                new(At(81.5f, 2.5f, 7, 7), Vacant), // spring
+                new(At(0.5f, 9.5f, 8, 8), Vacant), // sage
+                new(At(84.8f, 12.5f, 5, 5), Vacant), // gift
+                new(At(79, 13.8f, 4, 3), Vacant), // vending
+                new(At(49.5f, 22.2f, 3, 3), Vacant), // horn
+            ],
+            Points =
+            [
+                ("出生点", Avenue + 1, TollHouse),
+                ("离开点", Avenue - 1, TollHouse),
+                ("引导出生点0", Avenue + 1, 29.5f),
+                ("引导出生点1", Avenue, 32.5f),
+                ("引导出生点2", Avenue + 1, 35.5f),
+                ("售货机", 79, 16.8f),
+                ("双臂提桶倒水点", 61.2f, -3.6f),
+            ],
+            MonsterHaunts = [(28, 18), (EastLane, 5), (Avenue, -16), (60, -28), (WestLane, -16), (106, -5)],
+            Scenery = Scenery,
+        };
+
+    private static void Vacant(Site site) => site.Node.Add(Look("Locked", () => site.Plot.Doors is null ? Model.Nothing : site.Plot.Overgrown()));
+
+    /// <summary>A plot on the north side of a street.</summary>
+    private static Plot On(int row, float x, Vector2 size, Door entrance, Door exit) =>
+        new(Style, new(x, Rows[row] - StreetWidth / 2 - Plot.Verge - size.Y / 2), size) { Doors = (entrance, exit) };
+
+    private static Plot At(float x, float z, float width, float depth) => new(Style, new(x, z), new(width, depth));
+}
