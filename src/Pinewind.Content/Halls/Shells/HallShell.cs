@@ -1,53 +1,55 @@
 namespace Pinewind.Content;
 
 /// <summary>The models of a hall itself, apart from its seats.</summary>
-internal sealed class HallShell(Plot plot, HallTheme theme)
+internal sealed class HallShell(Plot plot, BuildingID hall)
 {
+    public const int BrazierStage = 5;
+
     /// <summary>The depth of the strip along each far wall that is given to decorations.</summary>
     public const float Margin = 1.9f;
 
     private const float FromWall = 1.25f;
 
+    private HallTheme Theme => field ??= HallTheme.Of(hall);
     private float Back => FromWall - plot.Depth / 2;
     private float East => plot.Width / 2 - FromWall;
     private MapStyle Style => plot.Style;
 
+    public Color Tiles => Theme.Tiles;
     public Vector3 PropPlace => new(-East + 0.2f, 0, Back + 0.3f);
     public Vector3[] BrazierPlaces => [new(-2.9f, 0, Back + 0.2f), new(East, 0, 0.5f)];
 
-    public Model Prop => Group(Cylinder(1.05f, 0.2f, Palette.Gold, 8), Cylinder(0.95f, 0.32f, theme.Tiles, 8), theme.Prop.Scaled(1.15f).Turned(-25).Up(0.32f)).At(PropPlace);
+    public Model Prop => Group(Cylinder(1.05f, 0.2f, Palette.Gold, 8), Cylinder(0.95f, 0.32f, Tiles, 8), Theme.Prop.Scaled(1.15f).Turned(-25).Up(0.32f)).At(PropPlace);
 
-    public Model Locked => Group(plot.Overgrown(), Banner(Color.Lerp(theme.Tiles, Style.Stone, 0.45f)).Turned(roll: 7).At(-East, MapStyle.GroundLevel, Back));
-
-    public Model Ready => Group(plot.StakedOut(theme.Tiles), Banner(theme.Tiles).At(-East, MapStyle.GroundLevel, Back));
+    public Model Marker => Banner.At(-East, 0, Back);
 
     public Model Stage(int stage) =>
         Group(
-            plot.Yard(stage, theme.Tiles, theme.Floor),
-            plot.Porch(stage, theme.Tiles),
-            theme.Crest.Scaled(1.1f).At(0, 2.85f, 0.85f - plot.Depth / 2),
-            plot.Turret(theme.Tiles, stage < 7 ? 1 : 2).When(stage >= 3),
-            Banner(theme.Tiles).At(-plot.Width / 2 - 0.5f, MapStyle.GroundLevel, -plot.Depth / 2 + 0.2f),
-            Banner(theme.Tiles).Turned(-45).At(plot.Width / 2 + 0.3f, MapStyle.GroundLevel, plot.Depth / 2 + 0.5f)
+            plot.Yard(stage, Tiles, Theme.Floor),
+            plot.Porch(stage, Tiles),
+            Theme.Crest.Scaled(1.1f).At(0, 2.85f, 0.85f - plot.Depth / 2),
+            plot.Turret(Tiles, stage < 7 ? 1 : 2).When(stage >= 3),
+            Banner.At(-plot.Width / 2 - 0.5f, MapStyle.GroundLevel, -plot.Depth / 2 + 0.2f),
+            Banner.Turned(-45).At(plot.Width / 2 + 0.3f, MapStyle.GroundLevel, plot.Depth / 2 + 0.5f)
         );
 
     /// <summary>What a stage adds to all that the earlier ones brought.</summary>
     public Model Decoration(int stage) =>
         stage switch
         {
-            0 => Group(OnEast(theme.Gear[0], 2.6f), OnBack(theme.Gear[1], -4.7f), OnEast(theme.Gear[2], -1.6f)),
+            0 => Group(OnEast(Theme.Gear[0], 2.6f), OnBack(Theme.Gear[1], -4.7f), OnEast(Theme.Gear[2], -1.6f)),
             1 => Group(OnBack(Clutter.Stores, 4.4f), OnBack(Clutter.WaterJar, 2.9f)),
-            2 => OnEast(Style.Bonsai(theme.Tiles).Scaled(1.2f), -3.6f),
+            2 => OnEast(Style.Bonsai(Tiles).Scaled(1.2f), -3.6f),
             3 => plot.OnFarSides(length => Ornaments.Bunting(length / 3).Scaled(1, 0.7f, 1).Row(2, x: length * 2 / 3).At(0, Yards.WallHeight - 0.2f, 0.62f)),
 4 => plot.AtDoors(Ornaments.StoneLantern.Scaled(0.85f).Row(2, x: Plot.DoorWidth + 1).At(0, MapStyle.GroundLevel, 0.7f)),
-            5 => Group(BrazierPlaces.Select(place => Ornaments.Brazier.At(place))),
-            6 => Group(OnBack(Ornaments.Vase(theme.Tiles).Row(2, x: 3.2f).At(0, 0, 0.3f), 0), OnEast(Ornaments.Vase(theme.Tiles), 4.3f)),
+            BrazierStage => Group(BrazierPlaces.Select(place => Ornaments.Brazier.At(place))),
+            6 => Group(OnBack(Ornaments.Vase(Tiles).Row(2, x: 3.2f).At(0, 0, 0.3f), 0), OnEast(Ornaments.Vase(Tiles), 4.3f)),
             7 => Ornaments.LanternPost.Turned(90).Row(2, z: plot.Depth * 0.55f).At(-plot.Width / 2 - 0.6f, MapStyle.GroundLevel, 0),
             8 => OnBack(Ornaments.Censer(Palette.Gold).Scaled(0.9f), 0).At(0, 0, 0.35f),
             _ => Ornaments.Lion(Palette.Gold).Scaled(0.9f).Row(2, x: 4).At(0, MapStyle.GroundLevel, plot.Depth / 2 + 0.7f),
         };
 
-    private Model Banner(Color cloth) => Ornaments.Banner(cloth, theme.Device(Palette.Paper), 6).Scaled(1.1f);
+    private Model Banner => Ornaments.Banner(Tiles, Theme.Device(Palette.Paper), 6).Scaled(1.1f);
 
     private Model OnBack(Model model, float x) => model.At(x, 0, Back);
 

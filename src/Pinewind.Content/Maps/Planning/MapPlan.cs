@@ -16,6 +16,9 @@ public sealed partial record MapPlan(MapStyle Style, int MapIndex)
     /// <summary>Walkable ground that is not paved as a street, with its height.</summary>
     public IReadOnlyList<(Rect Area, float Height)> Bridges { get; init; } = [];
 
+    /// <summary>What stands in the streets.</summary>
+    public IReadOnlyList<Rect> Obstacles { get; init; } = [];
+
     /// <summary>The way points that belong to no facility.</summary>
     public required IReadOnlyList<(string Name, float X, float Z)> Points { get; init; }
 
@@ -23,5 +26,5 @@ public sealed partial record MapPlan(MapStyle Style, int MapIndex)
 
     public required Func<MapPlan, Model> Scenery { get; init; }
 
-    public Rect PanBounds => new(new(-20, -115), new(120, 67));
+    public Rect PanBounds => new(CameraManager.PanBoundsOf(MapIndex).Min, CameraManager.PanBoundsOf(MapIndex).Max);
 }

@@ -1,7 +1,7 @@
 namespace Pinewind.Content;
 
 /// <summary>A facility being set up on its plot. Positions are measured from the plot's centre.</summary>
-public sealed class Site
+public sealed partial class Site
 {
     public const int QueueLength = 5;
     public const float QueueSpacing = 1.35f;

@@ -50,6 +50,13 @@ Hut(style, seed).At(plot.Width / 2 - 4, 0, 3.4f - plot.Depth / 2).When(hasHut),
                 };
         }
 
+        /// <summary>Low clouds along the far sides, which leave the middle of the plot in view.</summary>
+        public Model Mist() =>
+            Group(
+                Landforms.Cloud(plot.Seed).Turned(-42).At(plot.Width * 0.36f, 4.6f, plot.Depth * 0.22f),
+                Landforms.Cloud(plot.Seed + 1).Scaled(0.8f).Turned(-42).At(-plot.Width * 0.28f, 5, -plot.Depth * 0.34f)
+            );
+
         /// <summary>Cleared and roped off, with the timber waiting and a sign up.</summary>
         public Model StakedOut(Color tiles)
         {

@@ -6,7 +6,7 @@ namespace Pinewind.Content;
 /// The first school. An avenue runs north from the gate across five streets. Students wind up the east side through four
 /// halls, cross to the arena and the dormitories in the west, and come back east for the canteen and the other four.
 /// </summary>
-public sealed partial class ValleySchool
+public sealed partial class ValleySchool : IAssetSource
 {
     private const float Avenue = 38, WestLane = 10, EastLane = 90.5f;
     private const float AvenueWidth = 6, StreetWidth = 4;
@@ -37,10 +37,10 @@ public sealed partial class ValleySchool
             [
                 new(On(0, 49.5f, Medium, FrontWest, FrontEast), Vacant),
                 new(On(0, 68, Medium, FrontWest, FrontEast), Vacant),
-                new(On(0, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, BuildingID.腿法)),
-                new(On(1, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, BuildingID.练腰)),
-                new(On(1, 74.75f, WideHall, FrontEast, FrontWest), site => HallSite.Build(site, BuildingID.臂力)),
-                new(On(1, 51.2f, Hall, FrontEast, FrontWest), site => HallSite.Build(site, BuildingID.敏捷)),
+                new(On(0, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, new Building_腿法())),
+                new(On(1, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, new Building_练腰())),
+                new(On(1, 74.75f, WideHall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_臂力())),
+                new(On(1, 51.2f, Hall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_敏捷())),
                 new(On(1, 22.5f, Large, FrontEast, FrontWest), Vacant), // novice
                 new(On(2, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 1
                 new(On(1, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 2
@@ -51,10 +51,10 @@ public sealed partial class ValleySchool
                 new(On(2, 17.3f, Desk, FrontWest, FrontEast), Vacant), // desk 1
                 new(On(2, 28.3f, Desk, FrontWest, FrontEast), Vacant), // desk 2
                 new(On(2, 51.4f, Large, FrontWest, FrontEast), Vacant), // canteen
-                new(On(2, 73.5f, Hall, FrontWest, FrontEast), site => HallSite.Build(site, BuildingID.腕力)),
-                new(On(2, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, BuildingID.抗击打)),
-                new(On(3, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, BuildingID.拳法)),
-                new(On(3, 73.5f, Hall, FrontEast, FrontWest), site => HallSite.Build(site, BuildingID.武器)),
+                new(On(2, 73.5f, Hall, FrontWest, FrontEast), site => HallSite.Build(site, new Building_腕力())),
+                new(On(2, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, new Building_抗击打())),
+                new(On(3, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, new Building_拳法())),
+                new(On(3, 73.5f, Hall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_武器())),
                 new(On(3, 51.4f, Large, FrontEast, FrontWest), Vacant), // master
                 new(On(0, 23, new(14, 10), FrontEast, FrontEast), Vacant), // office
                 new(At(Avenue, -88.5f, 12, 10), Vacant), // management
@@ -77,6 +77,8 @@ public sealed partial class ValleySchool
             MonsterHaunts = [(28, 18), (EastLane, 5), (Avenue, -16), (60, -28), (WestLane, -16), (106, -5)],
             Scenery = Scenery,
         };
+
+    public void Register(AssetLibrary assets) => assets.Add("Map1Scene", () => Plan.BuildScene());
 
     private static void Vacant(Site site) => site.Node.Add(Look("Locked", () => site.Plot.Doors is null ? Model.Nothing : site.Plot.Overgrown()));
 
