@@ -8,7 +8,13 @@ public static class Flames
     private static readonly Model[] Pictures = [.. Enumerable.Range(0, PictureCount).Select(Picture)];
 
     public static Node Create() =>
-        new Node("Flame").With([.. Pictures.Select(picture => new Node().With(new MeshRenderer(() => picture.Mesh) { Moves = true }).Hidden())]).With(new FireUVAnim());
+        new Node("Flame")
+            .With([
+                .. Pictures.Select(picture =>
+                    new Node().With(new MeshRenderer(() => picture.Mesh) { Moves = true }).Hidden()
+                ),
+            ])
+            .With(new FireUVAnim());
 
     private static Model Picture(int seed) =>
         Repeat(4, i => Tongue(i == 0 ? 1.1f : 0.65f, seed, i).At(0, 0, i == 0 ? 0 : 0.2f).Turned(120 * i)).Glowing();

@@ -4,8 +4,13 @@ namespace Pinewind.Content;
 public static class HallSite
 {
     private const int SeatCount = 6;
-    private const float FirstColumn = 4.1f, ColumnPitch = 4.3f;
-    private const float FrontRow = 1.6f, BackRow = -3.2f, MiddleAisle = -0.75f, FrontAisle = 4.2f, Line = 5.5f;
+    private const float FirstColumn = 4.1f,
+        ColumnPitch = 4.3f;
+    private const float FrontRow = 1.6f,
+        BackRow = -3.2f,
+        MiddleAisle = -0.75f,
+        FrontAisle = 4.2f,
+        Line = 5.5f;
 
     /// <summary>The first seats to be bought are in the middle, where the camera flies to.</summary>
     private static readonly int[] ColumnOrder = [1, 0, 2];
@@ -15,9 +20,16 @@ public static class HallSite
         var (plot, id) = (site.Plot, hall.BuildingID);
         var shell = new HallShell(plot, id);
         var decorations = Site.Stages(shell.Decoration);
-        decorations[HallShell.BrazierStage].With([.. shell.BrazierPlaces.Select(place => Flames.Create().At(place.X, Ornaments.BrazierHeight, place.Z))]);
+        decorations[HallShell.BrazierStage]
+            .With([
+                .. shell.BrazierPlaces.Select(place =>
+                    Flames.Create().Placed(place with { Y = Ornaments.BrazierHeight })
+                ),
+            ]);
 
-        var open = new Node("Unlock").With(Site.Stages(shell.Stage)).With(new Node("ChangebyLevel").With(decorations), Look("Prop", () => shell.Prop));
+        var open = new Node("Unlock")
+            .With(Site.Stages(shell.Stage))
+            .With(new Node("ChangebyLevel").With(decorations), Look("Prop", () => shell.Prop));
         site.Node.Name = id.ToString();
         site.Node.With(hall).With(open);
         site.ForSale(shell.Tiles, () => shell.Marker);
@@ -26,7 +38,7 @@ public static class HallSite
         for (var i = 0; i < SeatCount; i++)
         {
             var cell = Cell(plot, ColumnOrder[i / 2], i % 2);
-            open.Add(Seats.Build(id, i + 1)).LocalPosition = cell;
+            open.Add(Seats.Build(id, i + 1).Placed(cell));
             Block(site, cell);
         }
         open.Add(Staff.Trainer(id, epic: false));
@@ -41,10 +53,16 @@ public static class HallSite
             site.Cloud(hall);
     }
 
-    private static Vector3 Cell(Plot plot, float column, int row) => new(FirstColumn + ColumnPitch * column - plot.Width / 2, 0, row == 0 ? FrontRow : BackRow);
+    private static Vector3 Cell(Plot plot, float column, int row) =>
+        new(FirstColumn + ColumnPitch * column - plot.Width / 2, 0, row == 0 ? FrontRow : BackRow);
 
     private static void Block(Site site, Vector3 cell) =>
-        site.Block(cell.X + Seats.Footprint.Center.X, cell.Z + Seats.Footprint.Center.Y, Seats.Footprint.Width, Seats.Footprint.Height);
+        site.Block(
+            cell.X + Seats.Footprint.Center.X,
+            cell.Z + Seats.Footprint.Center.Y,
+            Seats.Footprint.Width,
+            Seats.Footprint.Height
+        );
 
     private static void AddPoints(Site site, BuildingID id)
     {
@@ -52,7 +70,14 @@ public static class HallSite
         site.Doors(id.ToString());
         site.Queue(id.ToString(), new(-2.7f, 0, Line), Vector3.UnitX);
 
-        (float X, float Z)[] patrol = [(west, -2.6f), (west, 2.4f), (west + 5, MiddleAisle), (west + 9.3f, MiddleAisle), (west + 11.5f, FrontAisle)];
+        (float X, float Z)[] patrol =
+        [
+            (west, -2.6f),
+            (west, 2.4f),
+            (west + 5, MiddleAisle),
+            (west + 9.3f, MiddleAisle),
+            (west + 11.5f, FrontAisle),
+        ];
         foreach (var (index, at) in patrol.Index())
             site.Point($"{id}_导师巡逻点{index + 1}", at.X, at.Z);
 

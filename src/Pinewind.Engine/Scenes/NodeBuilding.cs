@@ -20,6 +20,12 @@ public static class NodeBuilding
             return node;
         }
 
+        public T Placed(Vector3 localPosition)
+        {
+            node.LocalPosition = localPosition;
+            return node;
+        }
+
         public T Hidden()
         {
             node.SetActive(false);

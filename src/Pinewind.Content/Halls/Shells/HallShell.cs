@@ -19,7 +19,13 @@ internal sealed class HallShell(Plot plot, BuildingID hall)
     public Vector3 PropPlace => new(-East + 0.2f, 0, Back + 0.3f);
     public Vector3[] BrazierPlaces => [new(-2.9f, 0, Back + 0.2f), new(East, 0, 0.5f)];
 
-    public Model Prop => Group(Cylinder(1.05f, 0.2f, Palette.Gold, 8), Cylinder(0.95f, 0.32f, Tiles, 8), Theme.Prop.Scaled(1.15f).Turned(-25).Up(0.32f)).At(PropPlace);
+    public Model Prop =>
+        Group(
+                Cylinder(1.05f, 0.2f, Palette.Gold, 8),
+                Cylinder(0.95f, 0.32f, Tiles, 8),
+                Theme.Prop.Scaled(1.15f).Turned(-25).Up(0.32f)
+            )
+            .At(PropPlace);
 
     public Model Marker => Banner.At(-East, 0, Back);
 
@@ -40,13 +46,31 @@ internal sealed class HallShell(Plot plot, BuildingID hall)
             0 => Group(OnEast(Theme.Gear[0], 2.6f), OnBack(Theme.Gear[1], -4.7f), OnEast(Theme.Gear[2], -1.6f)),
             1 => Group(OnBack(Clutter.Stores, 4.4f), OnBack(Clutter.WaterJar, 2.9f)),
             2 => OnEast(Style.Bonsai(Tiles).Scaled(1.2f), -3.6f),
-            3 => plot.OnFarSides(length => Ornaments.Bunting(length / 3).Scaled(1, 0.7f, 1).Row(2, x: length * 2 / 3).At(0, Yards.WallHeight - 0.2f, 0.62f)),
-4 => plot.AtDoors(Ornaments.StoneLantern.Scaled(0.85f).Row(2, x: Plot.DoorWidth + 1).At(0, MapStyle.GroundLevel, 0.7f)),
+            3 => plot.OnFarSides(length =>
+                Ornaments
+                    .Bunting(length / 3)
+                    .Scaled(1, 0.7f, 1)
+                    .Row(2, x: length * 2 / 3)
+                    .At(0, Yards.WallHeight - 0.2f, 0.62f)
+            ),
+            4 => plot.AtDoors(
+                Ornaments.StoneLantern.Scaled(0.85f).Row(2, x: Plot.DoorWidth + 1).At(0, MapStyle.GroundLevel, 0.7f)
+            ),
             BrazierStage => Group(BrazierPlaces.Select(place => Ornaments.Brazier.At(place))),
-            6 => Group(OnBack(Ornaments.Vase(Tiles).Row(2, x: 3.2f).At(0, 0, 0.3f), 0), OnEast(Ornaments.Vase(Tiles), 4.3f)),
-            7 => Ornaments.LanternPost.Turned(90).Row(2, z: plot.Depth * 0.55f).At(-plot.Width / 2 - 0.6f, MapStyle.GroundLevel, 0),
+            6 => Group(
+                OnBack(Ornaments.Vase(Tiles).Row(2, x: 3.2f).At(0, 0, 0.3f), 0),
+                OnEast(Ornaments.Vase(Tiles), 4.3f)
+            ),
+            7 => Ornaments
+                .LanternPost.Turned(90)
+                .Row(2, z: plot.Depth * 0.55f)
+                .At(-plot.Width / 2 - 0.6f, MapStyle.GroundLevel, 0),
             8 => OnBack(Ornaments.Censer(Palette.Gold).Scaled(0.9f), 0).At(0, 0, 0.35f),
-            _ => Ornaments.Lion(Palette.Gold).Scaled(0.9f).Row(2, x: 4).At(0, MapStyle.GroundLevel, plot.Depth / 2 + 0.7f),
+            _ => Ornaments
+                .Lion(Palette.Gold)
+                .Scaled(0.9f)
+                .Row(2, x: 4)
+                .At(0, MapStyle.GroundLevel, plot.Depth / 2 + 0.7f),
         };
 
     private Model Banner => Ornaments.Banner(Tiles, Theme.Device(Palette.Paper), 6).Scaled(1.1f);

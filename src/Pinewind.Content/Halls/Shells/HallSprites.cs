@@ -10,7 +10,10 @@ internal sealed class HallSprites : IAssetSource
         for (var id = BuildingID.腿法; id <= BuildingID.武器; id++)
         {
             var hall = id;
-            assets.Add<Sprite>($"Hall_{hall}", () => new MeshSprite(() => Shrine(HallTheme.Of(hall)).Mesh, Size) { Pitch = 14, Yaw = 168 });
+            assets.Add<Sprite>(
+                $"Hall_{hall}",
+                () => new MeshSprite(() => Shrine(HallTheme.Of(hall)).Mesh, Size) { Pitch = 14, Yaw = 168 }
+            );
             assets.Add<Sprite>($"Prop_{hall}", () => new MeshSprite(() => HallTheme.Of(hall).Prop.Mesh, Size));
         }
     }

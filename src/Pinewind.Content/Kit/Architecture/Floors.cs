@@ -63,7 +63,15 @@ public static class Floors
     public static Model Medallion(float radius, Color ground, Color ink) =>
         Group(
             Disc(radius, ground, 32),
-            Group(Disc(radius * 0.97f, ink, 32, radius * 0.9f), Disc(radius * 0.56f, ground.Darker(0.14f), 24, radius * 0.16f), Disc(radius * 0.1f, ink), Flat(radius * 0.3f, radius * 0.035f, ground.Darker(0.4f)).Row(3, z: radius * 0.07f).Ring(8, radius * 0.73f)).Up(Layer)
+            Group(
+                    Disc(radius * 0.97f, ink, 32, radius * 0.9f),
+                    Disc(radius * 0.56f, ground.Darker(0.14f), 24, radius * 0.16f),
+                    Disc(radius * 0.1f, ink),
+                    Flat(radius * 0.3f, radius * 0.035f, ground.Darker(0.4f))
+                        .Row(3, z: radius * 0.07f)
+                        .Ring(8, radius * 0.73f)
+                )
+                .Up(Layer)
         );
 
     private static Model Laid(

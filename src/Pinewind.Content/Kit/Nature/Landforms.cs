@@ -30,14 +30,49 @@ public static class Landforms
         public Model Crag(float radius, float height, int seed) =>
             Group(
                 style.RockPillar(radius * 0.62f, height, seed),
-                Repeat(6, i => style.RockPillar(radius * Noise.Between(0.32f, 0.48f, seed, i), height * Noise.Between(0.22f, 0.75f, seed, i, 1), seed * 7 + i).At(0, 0, radius * 0.68f).Turned(60 * i + 23 * seed))
+                Repeat(
+                    6,
+                    i =>
+                        style
+                            .RockPillar(
+                                radius * Noise.Between(0.32f, 0.48f, seed, i),
+                                height * Noise.Between(0.22f, 0.75f, seed, i, 1),
+                                seed * 7 + i
+                            )
+                            .At(0, 0, radius * 0.68f)
+                            .Turned(60 * i + 23 * seed)
+                )
             );
 
         public Model RockPillar(float radius, float height, int seed) =>
             Group(
-                Faceted(7, seed, 0.2f, (t, up) => up > 0.8f ? style.Ground.At(0.5f) : style.Rock.At(0.15f + 0.85f * t), (radius * 1.08f, 0), (radius * 0.95f, height * 0.3f), (radius, height * 0.62f), (radius * 0.85f, height * 0.9f), (radius * 0.6f, height * 0.98f), (0, height)),
-                Repeat(3, i => style.Bush(seed + i).Scaled(radius * 0.5f, radius * 0.36f, radius * 0.5f).At(0, height * 0.94f, radius * 0.42f).Turned(100 * i + 40 * seed)),
-                style.Pine(seed, 7).Scaled(0.55f + radius * 0.1f).Turned(70 * seed).Up(height * 0.96f).When(seed % 3 != 1)
+                Faceted(
+                    7,
+                    seed,
+                    0.2f,
+                    (t, up) => up > 0.8f ? style.Ground.At(0.5f) : style.Rock.At(0.15f + 0.85f * t),
+                    (radius * 1.08f, 0),
+                    (radius * 0.95f, height * 0.3f),
+                    (radius, height * 0.62f),
+                    (radius * 0.85f, height * 0.9f),
+                    (radius * 0.6f, height * 0.98f),
+                    (0, height)
+                ),
+                Repeat(
+                    3,
+                    i =>
+                        style
+                            .Bush(seed + i)
+                            .Scaled(radius * 0.5f, radius * 0.36f, radius * 0.5f)
+                            .At(0, height * 0.94f, radius * 0.42f)
+                            .Turned(100 * i + 40 * seed)
+                ),
+                style
+                    .Pine(seed, 7)
+                    .Scaled(0.55f + radius * 0.1f)
+                    .Turned(70 * seed)
+                    .Up(height * 0.96f)
+                    .When(seed % 3 != 1)
             );
 
         /// <summary>Still water in an uneven oval, edged with stones.</summary>

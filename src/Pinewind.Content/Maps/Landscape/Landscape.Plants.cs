@@ -7,7 +7,12 @@ public sealed partial class Landscape
     /// <summary>The way the camera looks, on the ground: a tree hides what lies this way from it.</summary>
     private static readonly Vector2 Away = new(0.67f, -0.74f);
 
-    private readonly Rect[] _taken = [.. plan.Streets, .. plan.Lots.Select(lot => lot.Plot.Area), .. landmarks.Select(landmark => landmark.Area)];
+    private readonly Rect[] _taken =
+    [
+        .. plan.Streets,
+        .. plan.Lots.Select(lot => lot.Plot.Area),
+        .. landmarks.Select(landmark => landmark.Area),
+    ];
 
     /// <summary>Where the plants are a garden's; further out they thicken into forest.</summary>
     public required Rect Grounds { get; init; }
@@ -29,10 +34,21 @@ public sealed partial class Landscape
 
         foreach (var (at, seed) in Spots(World, 6))
             if (Grounds.DistanceTo(at) > 9 && Room(at) > 2.6f && Noise.Unit(seed, 1) < 0.45f + Wildness(at))
-                yield return Planted(forest, at, seed + 1, 1.1f + 0.3f * Wildness(at), 1.4f + 0.5f * Wildness(at), Noise.Patches(at, 19, 3));
+                yield return Planted(
+                    forest,
+                    at,
+                    seed + 1,
+                    1.1f + 0.3f * Wildness(at),
+                    1.4f + 0.5f * Wildness(at),
+                    Noise.Patches(at, 19, 3)
+                );
 
         foreach (var (at, seed) in Spots(Grounds.Grown(14), 1.9f))
-            if (Room(at) is > 0.45f and var room && Noise.Unit(seed, 2) < (room < 1.6f ? 0.8f : 0.3f) && !paths.Any(path => path.DistanceTo(at) < 0.7f))
+            if (
+                Room(at) is > 0.45f and var room
+                && Noise.Unit(seed, 2) < (room < 1.6f ? 0.8f : 0.3f)
+                && !paths.Any(path => path.DistanceTo(at) < 0.7f)
+            )
                 yield return Planted(low, at, seed, 0.7f, MathF.Min(1.2f, 0.45f + room * 0.6f));
     }
 
@@ -42,7 +58,10 @@ public sealed partial class Landscape
     private static Model Planted(Model[] stock, Vector2 at, int seed, float least, float most, float? grove = null)
     {
         var kind = grove is { } shared && Noise.Unit(seed, 6) < 0.7f ? shared : Noise.Unit(seed, 3);
-        return stock[(int)(kind * Variants)].Scaled(Noise.Between(least, most, seed, 4)).Turned(360 * Noise.Unit(seed, 5)).At(at);
+        return stock[(int)(kind * Variants)]
+            .Scaled(Noise.Between(least, most, seed, 4))
+            .Turned(360 * Noise.Unit(seed, 5))
+            .At(at);
     }
 
     private static IEnumerable<(Vector2 At, int Seed)> Spots(Rect area, float spacing) =>

@@ -23,26 +23,51 @@ public sealed partial class Landscape(MapPlan plan, IReadOnlyList<Landmark> land
     private IEnumerable<Rect> Paths => plan.Lots.SelectMany(lot => lot.Plot.AllDoors.Select(lot.Plot.Path));
 
     public Model Model =>
-        Group([Land(), .. plan.Streets.Select(Street), .. Paths.Select(DoorPath), .. landmarks.Select(landmark => landmark.Model), .. Plants()]).Up(MapStyle.GroundLevel);
+        Group([
+                Land(),
+                .. plan.Streets.Select(Street),
+                .. Paths.Select(DoorPath),
+                .. landmarks.Select(landmark => landmark.Model),
+                .. Plants(),
+            ])
+            .Up(MapStyle.GroundLevel);
 
     private Model Land() =>
         Group(
-            Surface((int)(World.Height / LawnCell), (int)(World.Width / LawnCell), (u, v) => new(Spot(u, v).X, 0, Spot(u, v).Y), (u, v) => Lawn(Spot(u, v))),
+            Surface(
+                (int)(World.Height / LawnCell),
+                (int)(World.Width / LawnCell),
+                (u, v) => new(Spot(u, v).X, 0, Spot(u, v).Y),
+                (u, v) => Lawn(Spot(u, v))
+            ),
             Flat(10 * World.Width, 10 * World.Height, Style.Ground.Deep).At(World.Center).Up(-0.1f)
         );
 
     private Vector2 Spot(float u, float v) => World.Min + World.Size * new Vector2(v, u);
 
     private Color Lawn(Vector2 at) =>
-        Color.Lerp(Style.Ground.At(0.15f + 0.6f * Noise.Patches(at, 13) + 0.35f * Noise.Patches(at, 5, 1)), Style.Needles.Bright, 0.55f * Wildness(at));
+        Color.Lerp(
+            Style.Ground.At(0.15f + 0.6f * Noise.Patches(at, 13) + 0.35f * Noise.Patches(at, 5, 1)),
+            Style.Needles.Bright,
+            0.55f * Wildness(at)
+        );
 
     /// <summary>Streets along z are laid a hair higher, so that they run unbroken through the crossings.</summary>
     private Model Street(Rect street) =>
         Group(
-                Bevelled(street.Width + 0.6f, StreetHeight - 4 * Floors.Layer, street.Height + 0.6f, Style.Stone, 0.03f),
-                Floors.Flags(street.Width, street.Height, Style.Paving, Style.Grout).Up(StreetHeight - (street.Width > street.Height ? 2 * Floors.Layer : 0))
+                Bevelled(
+                    street.Width + 0.6f,
+                    StreetHeight - 4 * Floors.Layer,
+                    street.Height + 0.6f,
+                    Style.Stone,
+                    0.03f
+                ),
+                Floors
+                    .Flags(street.Width, street.Height, Style.Paving, Style.Grout)
+                    .Up(StreetHeight - (street.Width > street.Height ? 2 * Floors.Layer : 0))
             )
             .At(street.Center);
 
-    private Model DoorPath(Rect path) => Box(path.Width, StreetHeight - Floors.Layer, path.Height, Style.Paving).At(path.Center);
+    private Model DoorPath(Rect path) =>
+        Box(path.Width, StreetHeight - Floors.Layer, path.Height, Style.Paving).At(path.Center);
 }

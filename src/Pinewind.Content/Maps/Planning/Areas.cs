@@ -11,9 +11,11 @@ public static class Areas
         public float DistanceTo(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
     }
 
-    public static Rect AlongX(float z, float from, float to, float width) => new(new(from, z - width / 2), new(to, z + width / 2));
+    public static Rect AlongX(float z, float from, float to, float width) =>
+        new(new(from, z - width / 2), new(to, z + width / 2));
 
-    public static Rect AlongZ(float x, float from, float to, float width) => new(new(x - width / 2, from), new(x + width / 2, to));
+    public static Rect AlongZ(float x, float from, float to, float width) =>
+        new(new(x - width / 2, from), new(x + width / 2, to));
 
     public static Model At(this Model model, Vector2 ground) => model.At(ground.X, 0, ground.Y);
 }

@@ -25,16 +25,74 @@ internal sealed record Finish(
     /// <summary>From packed earth and rough timber to lacquer and gold.</summary>
     public static IReadOnlyList<Finish> Stages { get; } =
     [
-        new(Walling.Stakes, Timber, Fence(Timber), (w, d, own) => Floors.Earth(w, d, Mix(Sand, own.Bright, 0.15f))) { IsThatched = true, HasLanterns = false },
-        new(Walling.Stakes, Wood, Fence(Bamboo), (w, d, own) => Edged(Floors.Chequer(w, d, Straw.Lighter(0.25f), Straw.Lighter(0.45f), Earth), w, d, own.At(0.6f))) { HasLanterns = false },
-        new(Walling.Boards, Wood, Fence(Wood), (w, d, own) => Edged(Floors.Planks(w, d, Sand), w, d, own.At(0.5f))) { HasLanterns = false },
-        new(Walling.Boards, Wood, Railing(Timber, Wood), (w, d, own) => Edged(Floors.Bricks(w, d, Mix(Stone, own.Bright, 0.5f)), w, d, Clay)),
-        new(Walling.Plaster, Wood, Railing(Wood, Timber), (w, d, own) => Edged(Floors.Flags(w, d, Mix(Ridge, own.Bright, 0.7f), own.At(0.55f)), w, d, Slate)),
-        new(Walling.Plaster, Wood, Railing(Red, Wood), (w, d, own) => Edged(Floors.Planks(w, d, Mix(Timber, Straw, 0.35f)), w, d, own.Deep, own.Bright)),
-        new(Walling.Plaster, Red, Railing(Red, Ridge), (w, d, own) => Edged(Floors.Bricks(w, d, own.At(0.85f)), w, d, Paper, own.Deep)),
-        new(Walling.Plaster, Red, Railing(Red, Gold), (w, d, own) => Edged(Floors.Chequer(w, d, own.Bright, own.Bright.Lighter(0.5f), own.At(0.6f)), w, d, Red, Red)),
-        new(Walling.Plaster, Red, Railing(Paper, Gold), (w, d, own) => Edged(Floors.Chequer(w, d, Plaster, own.At(0.85f), Gold), w, d, own.Deep, Gold)) { Trim = Gold },
-        new(Walling.Plaster, Crimson, Railing(Gold, Red), (w, d, own) => Edged(Floors.Chequer(w, d, own.At(0.2f), own.At(0.38f), Gold), w, d, Crimson, Gold)) { Trim = Gold },
+        new(Walling.Stakes, Timber, Fence(Timber), (w, d, own) => Floors.Earth(w, d, Mix(Sand, own.Bright, 0.15f)))
+        {
+            IsThatched = true,
+            HasLanterns = false,
+        },
+        new(
+            Walling.Stakes,
+            Wood,
+            Fence(Bamboo),
+            (w, d, own) =>
+                Edged(Floors.Chequer(w, d, Straw.Lighter(0.25f), Straw.Lighter(0.45f), Earth), w, d, own.At(0.6f))
+        )
+        {
+            HasLanterns = false,
+        },
+        new(Walling.Boards, Wood, Fence(Wood), (w, d, own) => Edged(Floors.Planks(w, d, Sand), w, d, own.At(0.5f)))
+        {
+            HasLanterns = false,
+        },
+        new(
+            Walling.Boards,
+            Wood,
+            Railing(Timber, Wood),
+            (w, d, own) => Edged(Floors.Bricks(w, d, Mix(Stone, own.Bright, 0.5f)), w, d, Clay)
+        ),
+        new(
+            Walling.Plaster,
+            Wood,
+            Railing(Wood, Timber),
+            (w, d, own) => Edged(Floors.Flags(w, d, Mix(Ridge, own.Bright, 0.7f), own.At(0.55f)), w, d, Slate)
+        ),
+        new(
+            Walling.Plaster,
+            Wood,
+            Railing(Red, Wood),
+            (w, d, own) => Edged(Floors.Planks(w, d, Mix(Timber, Straw, 0.35f)), w, d, own.Deep, own.Bright)
+        ),
+        new(
+            Walling.Plaster,
+            Red,
+            Railing(Red, Ridge),
+            (w, d, own) => Edged(Floors.Bricks(w, d, own.At(0.85f)), w, d, Paper, own.Deep)
+        ),
+        new(
+            Walling.Plaster,
+            Red,
+            Railing(Red, Gold),
+            (w, d, own) =>
+                Edged(Floors.Chequer(w, d, own.Bright, own.Bright.Lighter(0.5f), own.At(0.6f)), w, d, Red, Red)
+        ),
+        new(
+            Walling.Plaster,
+            Red,
+            Railing(Paper, Gold),
+            (w, d, own) => Edged(Floors.Chequer(w, d, Plaster, own.At(0.85f), Gold), w, d, own.Deep, Gold)
+        )
+        {
+            Trim = Gold,
+        },
+        new(
+            Walling.Plaster,
+            Crimson,
+            Railing(Gold, Red),
+            (w, d, own) => Edged(Floors.Chequer(w, d, own.At(0.2f), own.At(0.38f), Gold), w, d, Crimson, Gold)
+        )
+        {
+            Trim = Gold,
+        },
     ];
 
     private static Color Sand => Color.Hex(0xE4BF80);

@@ -2,7 +2,8 @@ namespace Pinewind.Content;
 
 public sealed partial record MapPlan
 {
-    private const int Indoors = (int)PathRange.室内, Outdoors = (int)PathRange.室外;
+    private const int Indoors = (int)PathRange.室内,
+        Outdoors = (int)PathRange.室外;
 
     /// <summary>A new copy of the map's scene. No mesh is made until it is drawn.</summary>
     public Node BuildScene()
@@ -17,11 +18,19 @@ public sealed partial record MapPlan
         }
 
         // The registry is above the map, because some facilities keep way points among their own children.
-        var scene = new Node($"Map{MapIndex}Scene").With(new PointManager(), Walks(ground)).With(map, Look("Scenery", () => Scenery(this)));
-        foreach (var (name, at) in ground.Points.Concat(Points.Select(point => (point.Name, new Vector3(point.X, StreetLevel, point.Z)))))
+        var scene = new Node($"Map{MapIndex}Scene")
+            .With(new PointManager(), Walks(ground))
+            .With(map, Look("Scenery", () => Scenery(this)));
+        foreach (
+            var (name, at) in ground.Points.Concat(
+                Points.Select(point => (point.Name, new Vector3(point.X, StreetLevel, point.Z)))
+            )
+        )
             scene.Add(new Node(name) { LocalPosition = at }.With(new PointNode()));
 
-        var haunts = new Node("Monsters").With([.. MonsterHaunts.Select(at => new Node { LocalPosition = new(at.X, StreetLevel, at.Z) })]);
+        var haunts = new Node("Monsters").With([
+            .. MonsterHaunts.Select(at => new Node { LocalPosition = new(at.X, StreetLevel, at.Z) }),
+        ]);
         return scene.With(haunts.With(new MonsterEventManager { Pos = haunts.Children.ToArray() }));
     }
 

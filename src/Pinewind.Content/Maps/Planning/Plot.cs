@@ -44,7 +44,8 @@ public sealed record Plot(MapStyle Style, Vector2 Centre, Vector2 Size)
     public Rect Path(Door door)
     {
         var middle = Threshold(door, Verge / 2);
-        return Rect.Around(Centre + new Vector2(middle.X, middle.Z),
+        return Rect.Around(
+            Centre + new Vector2(middle.X, middle.Z),
             door is Door.West ? new(Verge, DoorWidth) : new(DoorWidth, Verge)
         );
     }

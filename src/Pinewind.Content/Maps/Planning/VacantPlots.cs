@@ -12,14 +12,16 @@ public static class VacantPlots
             var (width, depth) = (plot.Width - 2, plot.Depth - 2);
             var (columns, rows) = (Math.Max(1, (int)(width / 4)), Math.Max(1, (int)(depth / 4)));
             var hasHut = rows > 1;
-return Group(plot.OnFarSides(length => Ruin(style, length, seed)),
-Hut(style, seed).At(plot.Width / 2 - 4, 0, 3.4f - plot.Depth / 2).When(hasHut),
+            return Group(
+                    plot.OnFarSides(length => Ruin(style, length, seed)),
+                    Hut(style, seed).At(plot.Width / 2 - 4, 0, 3.4f - plot.Depth / 2).When(hasHut),
                     Repeat(
                         columns * rows,
                         i =>
                             Growth(i)
                                 .Turned(360 * Noise.Unit(seed, i))
-                                .At(Within(i % columns, columns, i) * width, 0, Within(i / columns, rows, -i) * depth).When(!hasHut || i != columns - 1)
+                                .At(Within(i % columns, columns, i) * width, 0, Within(i / columns, rows, -i) * depth)
+                                .When(!hasHut || i != columns - 1)
                     ),
                     Noise.Strewn(
                         (int)(area / 14),
@@ -94,7 +96,15 @@ Hut(style, seed).At(plot.Width / 2 - 4, 0, 3.4f - plot.Depth / 2).When(hasHut),
     {
         var tiles = Noise.Pick(style.Roofs, seed);
         var hut = Noise.Unit(seed, 1) < 0.45f ? style.Pavilion(3.2f, tiles) : style.Cottage(4.6f, 3.2f, tiles);
-        return hut.Painted((at, color) => Color.Lerp(color, style.Ground.Deep, Math.Clamp(2 * Noise.Patches(new(at.X, at.Z), 1.7f, seed) - 1.05f, 0, 0.7f))).Turned(roll: 2);
+        return hut.Painted(
+                (at, color) =>
+                    Color.Lerp(
+                        color,
+                        style.Ground.Deep,
+                        Math.Clamp(2 * Noise.Patches(new(at.X, at.Z), 1.7f, seed) - 1.05f, 0, 0.7f)
+                    )
+            )
+            .Turned(roll: 2);
     }
 
     private static Model Ruin(MapStyle style, float length, int seed)

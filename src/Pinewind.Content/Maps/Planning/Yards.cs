@@ -79,7 +79,10 @@ public static class Yards
             const float Height = 5.2f;
             var finish = Finish.Stages[stage];
             return Group(
-                    Box(width, Height + 0.3f, 1.7f,
+                    Box(
+                            width,
+                            Height + 0.3f,
+                            1.7f,
                             finish.Walls is Walling.Plaster ? plot.Style.Plaster : Palette.Straw.Lighter(0.4f)
                         )
                         .At(0, MapStyle.GroundLevel, -0.25f),

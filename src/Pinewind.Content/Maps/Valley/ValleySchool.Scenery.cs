@@ -4,13 +4,26 @@ namespace Pinewind.Content;
 
 public sealed partial class ValleySchool
 {
-    private const float FrontWall = 25, BackWall = -99, WestWall = -15, EastWall = 117;
+    private const float FrontWall = 25,
+        BackWall = -99,
+        WestWall = -15,
+        EastWall = 117;
 
     private static readonly Color WallTiles = Color.Hex(0x5C8DB0);
     private static readonly Shades Maple = new(0xE2702A, 0xFFC24E);
 
     private static Model Scenery(MapPlan plan) =>
-        new Landscape(plan, [.. Walls(), .. Approach(), .. Gardens(), .. Village(), .. Mountains(), .. Style.River(-108, 208, 7, RiverCourse, plan.Bridges[0].Area)])
+        new Landscape(
+            plan,
+            [
+                .. Walls(),
+                .. Approach(),
+                .. Gardens(),
+                .. Village(),
+                .. Mountains(),
+                .. Style.River(-108, 208, 7, RiverCourse, plan.Bridges[0].Area),
+            ]
+        )
         {
             Grounds = new(new(WestWall, BackWall), new(EastWall, 62)),
             GardenTree = kind =>
@@ -41,7 +54,8 @@ public sealed partial class ValleySchool
                 },
         }.Model;
 
-    private static float RiverCourse(float x) => RiverCrossing + 2.6f * (1 - MathF.Cos((x - Avenue) / 11)) + MathF.Abs(x - Avenue) / 30;
+    private static float RiverCourse(float x) =>
+        RiverCrossing + 2.6f * (1 - MathF.Cos((x - Avenue) / 11)) + MathF.Abs(x - Avenue) / 30;
 
     private static IEnumerable<Landmark> Walls()
     {
@@ -60,9 +74,11 @@ public sealed partial class ValleySchool
             Tower(74, BackWall),
         ];
 
-        static Landmark AlongX(float z, float from, float to) => new((from + to) / 2, z, to - from, 1, Style.Wall(to - from, WallTiles));
+        static Landmark AlongX(float z, float from, float to) =>
+            new((from + to) / 2, z, to - from, 1, Style.Wall(to - from, WallTiles));
 
-        static Landmark AlongZ(float x, float from, float to) => new(x, (from + to) / 2, 1, to - from, Style.Wall(to - from, WallTiles).Turned(90));
+        static Landmark AlongZ(float x, float from, float to) =>
+            new(x, (from + to) / 2, 1, to - from, Style.Wall(to - from, WallTiles).Turned(90));
 
         static Landmark Tower(float x, float z) => new(x, z, 6, 6, Style.House(4, 4, Blue, 2));
     }
@@ -73,14 +89,51 @@ public sealed partial class ValleySchool
             new(Avenue, TollHouse, 10, 9, Style.House(7.5f, 6, Coral, 2, 3.2f)),
             new(Avenue, RiverCrossing, 6, 10, Style.Bridge(5.6f, BridgeLength).Up(0.06f)),
             new(Avenue, FrontWall, 13, 3, Style.Gateway(6.4f, Teal)),
-            new(Avenue, FrontWall + 2.4f, 19, 4, Group(Ornaments.Lion(Stone).Scaled(1.15f).Row(2, x: 8.4f), Style.FloweringBush(2).Row(2, x: 12.5f), Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 5.6f).Row(2, x: 16))),
-            .. Rows.Select(z => new Landmark(Avenue, z, 1, 1, Floors.Medallion(2.7f, Plaster, Coral).Up(Landscape.StreetHeight + Floors.Layer))),
+            new(
+                Avenue,
+                FrontWall + 2.4f,
+                19,
+                4,
+                Group(
+                    Ornaments.Lion(Stone).Scaled(1.15f).Row(2, x: 8.4f),
+                    Style.FloweringBush(2).Row(2, x: 12.5f),
+                    Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 5.6f).Row(2, x: 16)
+                )
+            ),
+            .. Rows.Select(z => new Landmark(
+                Avenue,
+                z,
+                1,
+                1,
+                Floors.Medallion(2.7f, Plaster, Coral).Up(Landscape.StreetHeight + Floors.Layer)
+            )),
             .. Rows.SkipLast(1).Select(z => new Landmark(Avenue, z - 11.5f, 8, 1, Festoon.Row(2, z: 9))),
-            new(Avenue, -78.5f, 18, 3, Group(Ornaments.Censer(Gold).Scaled(1.7f), Ornaments.Lion(Stone).Scaled(1.3f).Row(2, x: 9), Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 6.5f).Row(2, x: 15)).Up(Landscape.StreetHeight)),
-            new(59, -0.4f, 7, 4, Group(Style.Field(4.6f, 3.4f, Wood, Style.Foliage[0]).At(-1, 0, 0), Clutter.WaterJar.Scaled(1.5f).At(2.2f, 0, -1.2f))),
+            new(
+                Avenue,
+                -78.5f,
+                18,
+                3,
+                Group(
+                        Ornaments.Censer(Gold).Scaled(1.7f),
+                        Ornaments.Lion(Stone).Scaled(1.3f).Row(2, x: 9),
+                        Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 6.5f).Row(2, x: 15)
+                    )
+                    .Up(Landscape.StreetHeight)
+            ),
+            new(
+                59,
+                -0.4f,
+                7,
+                4,
+                Group(
+                    Style.Field(4.6f, 3.4f, Wood, Style.Foliage[0]).At(-1, 0, 0),
+                    Clutter.WaterJar.Scaled(1.5f).At(2.2f, 0, -1.2f)
+                )
+            ),
         ];
 
-    private static Model Festoon => Group(Ornaments.LanternPost.Turned(90).Scaled(1.2f).Row(2, x: 7), Ornaments.Bunting(7).Up(4));
+    private static Model Festoon =>
+        Group(Ornaments.LanternPost.Turned(90).Scaled(1.2f).Row(2, x: 7), Ornaments.Bunting(7).Up(4));
 
     private static IEnumerable<Landmark> Gardens() =>
         [
@@ -95,28 +148,95 @@ public sealed partial class ValleySchool
             new(89, -84, 1, 1, Clutter.Boat.Turned(60).Up(0.05f)),
             new(69, -92, 3, 3, Style.Willow(5).Scaled(1.2f)),
             new(104, -77, 3, 3, Style.Willow(7).Scaled(1.2f)),
-            new(100, -97, 16, 14, Group(Style.Crag(7, 19, 4).At(0, 0, -3), Style.RockPillar(3.6f, 10, 1).At(0, 0, 3.4f), Style.RockPillar(2.4f, 12, 2).At(4, 0, 4).Paired(), Style.Waterfall(3.2f, 10.3f).At(0, 0, 6)).Turned(-38)),
+            new(
+                100,
+                -97,
+                16,
+                14,
+                Group(
+                        Style.Crag(7, 19, 4).At(0, 0, -3),
+                        Style.RockPillar(3.6f, 10, 1).At(0, 0, 3.4f),
+                        Style.RockPillar(2.4f, 12, 2).At(4, 0, 4).Paired(),
+                        Style.Waterfall(3.2f, 10.3f).At(0, 0, 6)
+                    )
+                    .Turned(-38)
+            ),
             new(2, -95, 13, 6, Style.House(10, 4.2f, Blue)),
             new(21, -95, 13, 6, Style.House(10, 4.2f, Coral)),
         ];
 
     private static IEnumerable<Landmark> Village()
     {
-        (float X, float Z, float Yaw)[] cottages = [(24, 49, 0), (13, 52, 0), (51, 50, -90), (50, 60, -90), (27, 66, 0), (62, 53, 0), (-4, 50, 0), (92, 56, 0), (101, 50, -90), (48, 71, -90)];
-        (float X, float Z)[] fields = [(12, 64), (0, 64), (0, 73), (12, 73), (-12, 62), (66, 64), (78, 64), (78, 55), (66, 73), (78, 73), (90, 66), (112, 58)];
-        (Color Bed, Shades Crop)[] crops = [(Style.Water.Bright, Style.Foliage[0]), (Style.Ground.Deep, new(0x9CC43C, 0xFFE14A)), (Clay, Style.Foliage[1])];
+        (float X, float Z, float Yaw)[] cottages =
+        [
+            (24, 49, 0),
+            (13, 52, 0),
+            (51, 50, -90),
+            (50, 60, -90),
+            (27, 66, 0),
+            (62, 53, 0),
+            (-4, 50, 0),
+            (92, 56, 0),
+            (101, 50, -90),
+            (48, 71, -90),
+        ];
+        (float X, float Z)[] fields =
+        [
+            (12, 64),
+            (0, 64),
+            (0, 73),
+            (12, 73),
+            (-12, 62),
+            (66, 64),
+            (78, 64),
+            (78, 55),
+            (66, 73),
+            (78, 73),
+            (90, 66),
+            (112, 58),
+        ];
+        (Color Bed, Shades Crop)[] crops =
+        [
+            (Style.Water.Bright, Style.Foliage[0]),
+            (Style.Ground.Deep, new(0x9CC43C, 0xFFE14A)),
+            (Clay, Style.Foliage[1]),
+        ];
         return
         [
-            .. cottages.Select((at, i) => new Landmark(at.X, at.Z, 8, 8, Group(Style.Cottage(5.6f, 4, i % 3 == 1 ? Straw : Style.Roofs[i % Style.Roofs.Count]), (i % 2 == 0 ? Clutter.Stores : Clutter.Logs).At(2, 0, 3.2f)).Turned(at.Yaw))),
-            .. fields.Select((at, i) => new Landmark(at.X, at.Z, 11, 8, Style.Field(11, 8, crops[i % 3].Bed, crops[i % 3].Crop))),
-            new(Areas.AlongZ(Avenue, TollHouse, 156, 5), Floors.Flags(4.4f, 156 - TollHouse, Style.Paving, Style.Grout).At(Avenue, 0.05f, 78 + TollHouse / 2)),
+            .. cottages.Select(
+                (at, i) =>
+                    new Landmark(
+                        at.X,
+                        at.Z,
+                        8,
+                        8,
+                        Group(
+                                Style.Cottage(5.6f, 4, i % 3 == 1 ? Straw : Style.Roofs[i % Style.Roofs.Count]),
+                                (i % 2 == 0 ? Clutter.Stores : Clutter.Logs).At(2, 0, 3.2f)
+                            )
+                            .Turned(at.Yaw)
+                    )
+            ),
+            .. fields.Select(
+                (at, i) => new Landmark(at.X, at.Z, 11, 8, Style.Field(11, 8, crops[i % 3].Bed, crops[i % 3].Crop))
+            ),
+            new(
+                Areas.AlongZ(Avenue, TollHouse, 156, 5),
+                Floors.Flags(4.4f, 156 - TollHouse, Style.Paving, Style.Grout).At(Avenue, 0.05f, 78 + TollHouse / 2)
+            ),
             new(32.5f, 57, 4, 4, Clutter.Stall(Red, Amber).Turned(20)),
             new(43, 56, 4, 4, Clutter.Stall(Teal, Red).Turned(-90)),
             new(43, 65, 4, 4, Clutter.Cart.Turned(-20)),
             new(21, 58, 6, 3, Clutter.Haystack.Row(2, x: 2.6f, z: 0.6f)),
             new(58, RiverCourse(58), 1, 1, Clutter.Boat.Turned(75).Up(0.05f)),
             new(8, RiverCourse(8), 1, 1, Clutter.Boat.Turned(-80).Up(0.05f)),
-            .. new float[] { 27, 56, 70, 12, 98, -6 }.Select(x => new Landmark(x, RiverCourse(x) + 5.4f, 3, 3, Style.Willow((int)x))),
+            .. new float[] { 27, 56, 70, 12, 98, -6 }.Select(x => new Landmark(
+                x,
+                RiverCourse(x) + 5.4f,
+                3,
+                3,
+                Style.Willow((int)x)
+            )),
         ];
     }
 
@@ -125,9 +245,33 @@ public sealed partial class ValleySchool
     {
         (float X, float Z, float Radius, float Height)[] crags =
         [
-            (114, -92, 7, 19), (88, -106, 7, 17), (110, -112, 10, 26), (66, -116, 8, 16), (42, -112, 6, 12), (20, -120, 9, 20), (-6, -112, 6, 13), (-30, -124, 9, 18),
-            (130, -70, 8, 18), (128, -42, 6, 12), (140, -20, 9, 22), (130, 8, 6, 13), (136, -100, 9, 22), (88, -134, 11, 27), (46, -140, 10, 24), (154, -56, 11, 26), (146, 62, 8, 17),
+            (114, -92, 7, 19),
+            (88, -106, 7, 17),
+            (110, -112, 10, 26),
+            (66, -116, 8, 16),
+            (42, -112, 6, 12),
+            (20, -120, 9, 20),
+            (-6, -112, 6, 13),
+            (-30, -124, 9, 18),
+            (130, -70, 8, 18),
+            (128, -42, 6, 12),
+            (140, -20, 9, 22),
+            (130, 8, 6, 13),
+            (136, -100, 9, 22),
+            (88, -134, 11, 27),
+            (46, -140, 10, 24),
+            (154, -56, 11, 26),
+            (146, 62, 8, 17),
         ];
-        return crags.Select((crag, i) => new Landmark(crag.X, crag.Z, 1.5f * crag.Radius, 1.5f * crag.Radius, Style.Crag(crag.Radius, crag.Height, i)));
+        return crags.Select(
+            (crag, i) =>
+                new Landmark(
+                    crag.X,
+                    crag.Z,
+                    1.5f * crag.Radius,
+                    1.5f * crag.Radius,
+                    Style.Crag(crag.Radius, crag.Height, i)
+                )
+        );
     }
 }

@@ -8,14 +8,23 @@ namespace Pinewind.Content;
 /// </summary>
 public sealed partial class ValleySchool : IAssetSource
 {
-    private const float Avenue = 38, WestLane = 10, EastLane = 90.5f;
-    private const float AvenueWidth = 6, StreetWidth = 4;
-    private const float RiverCrossing = 34, BridgeLength = 10, TollHouse = 46;
+    private const float Avenue = 38,
+        WestLane = 10,
+        EastLane = 90.5f;
+    private const float AvenueWidth = 6,
+        StreetWidth = 4;
+    private const float RiverCrossing = 34,
+        BridgeLength = 10,
+        TollHouse = 46;
 
     /// <summary>The z of the streets, from the gate northwards.</summary>
     private static readonly float[] Rows = [18, -5, -28, -51, -74];
 
-    private static readonly Vector2 Hall = new(17, 14), WideHall = new(21.5f, 14), Large = new(18, 14), Medium = new(14, 12), Desk = new(8, 6);
+    private static readonly Vector2 Hall = new(17, 14),
+        WideHall = new(21.5f, 14),
+        Large = new(18, 14),
+        Medium = new(14, 12),
+        Desk = new(8, 6);
 
     private static MapStyle Style => MapStyle.Spring;
 
@@ -32,7 +41,13 @@ public sealed partial class ValleySchool : IAssetSource
                 Areas.AlongX(Rows[4], -9, 68, StreetWidth),
                 Areas.AlongX(-79.5f, Avenue - 10, Avenue + 10, 7),
             ],
-            Bridges = [(Areas.AlongZ(Avenue, RiverCrossing - BridgeLength / 2, RiverCrossing + BridgeLength / 2, 5), MapStyle.GroundLevel + 0.35f)],
+            Bridges =
+            [
+                (
+                    Areas.AlongZ(Avenue, RiverCrossing - BridgeLength / 2, RiverCrossing + BridgeLength / 2, 5),
+                    MapStyle.GroundLevel + 0.35f
+                ),
+            ],
             Lots =
             [
                 new(On(0, 49.5f, Medium, FrontWest, FrontEast), Vacant),
@@ -80,7 +95,8 @@ public sealed partial class ValleySchool : IAssetSource
 
     public void Register(AssetLibrary assets) => assets.Add("Map1Scene", () => Plan.BuildScene());
 
-    private static void Vacant(Site site) => site.Node.Add(Look("Locked", () => site.Plot.Doors is null ? Model.Nothing : site.Plot.Overgrown()));
+    private static void Vacant(Site site) =>
+        site.Node.Add(Look("Locked", () => site.Plot.Doors is null ? Model.Nothing : site.Plot.Overgrown()));
 
     /// <summary>A plot on the north side of a street.</summary>
     private static Plot On(int row, float x, Vector2 size, Door entrance, Door exit) =>
