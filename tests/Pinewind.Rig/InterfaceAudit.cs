@@ -48,7 +48,7 @@ public static class InterfaceAudit
             if (
                 widget is Control { Interactable: true } and not ScrollView
                 && !IsOffScreen(widget)
-                && Reach(widget) is null
+                && !CanReach(widget)
             )
                 yield return WhyUnreachable(widget);
         }
@@ -78,6 +78,16 @@ public static class InterfaceAudit
 
     private static IEnumerable<string> MissingSprites() =>
         GameEntry.Atlas.MissingSprites.Select(name => $"There is no sprite \"{name}\"");
+
+    /// <summary>Leaves the lists scrolled as they were.</summary>
+    private static bool CanReach(Widget widget)
+    {
+        var lists = Lineage(widget).OfType<ScrollView>().Select(list => (list, list.Scroll)).ToList();
+        var pixel = Reach(widget);
+        foreach (var (list, scroll) in lists)
+            list.Scroll = scroll;
+        return pixel is not null;
+    }
 
     private static Vector2? Probe(Widget widget)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml;
 
 namespace Pinewind.Game;
@@ -16,6 +17,8 @@ public enum AtlasType
 /// </summary>
 public sealed class AtlasManager : Singleton<AtlasManager>
 {
+    private static readonly ConcurrentDictionary<string, SvgSprite> DrawingOfFile = [];
+
     private readonly HashSet<string> _missing = [];
 
     /// <summary>The names that were asked for in vain.</summary>
@@ -41,7 +44,10 @@ public sealed class AtlasManager : Singleton<AtlasManager>
         if (!Directory.Exists(folder))
             return;
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-            Runtime.Current.Assets.Add<Sprite>(Path.GetFileNameWithoutExtension(file), () => ReadDrawing(file));
+            Runtime.Current.Assets.Add<Sprite>(
+                Path.GetFileNameWithoutExtension(file),
+                () => DrawingOfFile.GetOrAdd(file, ReadDrawing)
+            );
     }
 
     /// <summary>The view box is the size in design units; "data-border" makes the drawing a sliced frame.</summary>

@@ -132,6 +132,32 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_new_tip_starts_afresh_and_fades_without_ever_blocking_the_pointer()
+    {
+        GameEntry.Tips.ShowTips("解锁");
+        var tip = (Widget)Canvas.Main.Find("Tips")!.Children[0];
+        _game.Run(1);
+        GameEntry.Tips.ShowTips("解锁", isLocalization: false);
+
+        _game.Run(0.7);
+        Assert.Equal(("解锁", 1, Vector3.Zero), (GameEntry.Tips.Message, tip.Alpha, tip.Position));
+        Assert.Null(Canvas.WidgetAt(tip.ScreenRect.Center));
+
+        _game.Run(0.6);
+        Assert.Equal((0, 100), (tip.Alpha, tip.Position.Y));
+    }
+
+    [Fact]
+    public void A_missing_sprite_is_nothing_to_the_game_but_fails_the_audit()
+    {
+        var image = Canvas.Main.Add(Theme.Icon(Icons.Money));
+        image.SetIcon(AtlasType.UIAtlas, "Img_none");
+
+        Assert.Null(image.Sprite);
+        Assert.Contains("Img_none", Assert.Throws<RigException>(() => InterfaceAudit.Check(image)).Message);
+    }
+
+    [Fact]
     public void The_audit_finds_overflowing_and_tiny_texts_burst_rows_and_covered_buttons()
     {
         var faults = InterfaceAudit.Faults(UI.OpenUI<Faulty>().Root);

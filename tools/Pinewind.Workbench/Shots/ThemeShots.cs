@@ -13,6 +13,7 @@ internal sealed class ThemeShots : IShotSource
             {
                 var game = GameRig.Managers(options);
                 var panel = GameEntry.UI.OpenUI<Facility>();
+                GameEntry.Tips.ShowTips("钻石不足");
                 Util.DoRewardAnim("TX_AddDiamond", panel.btnClosePanel, null);
                 Util.DoHonourAnim(10, panel.btnClosePanel, null);
                 game.Run(0.3);
