@@ -5,7 +5,6 @@ namespace Pinewind.Engine;
 public sealed class Collider(Bounds box) : Behaviour
 {
     public Bounds Box => box;
-    public Vector3 Center => Node.ToWorld(box.Center);
 
     /// <summary>The nearest enabled collider on the layer that the ray passes through.</summary>
     public static Collider? Raycast(Ray ray, int layer)
@@ -20,10 +19,6 @@ public sealed class Collider(Bounds box) : Behaviour
                 nearest = (collider, distance);
         return nearest.Collider;
     }
-
-    /// <summary>The nearest collider on the layer that the main camera sees under the pointer.</summary>
-    public static Collider? UnderPointer(int layer) =>
-        Camera.Main is { } camera ? Raycast(camera.ScreenToRay(Pointer.Position), layer) : null;
 
     protected override void OnEnable() => Runtime.Current.Colliders.Add(this);
 

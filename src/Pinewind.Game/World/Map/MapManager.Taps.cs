@@ -32,15 +32,8 @@ public sealed partial class MapManager
 
     private bool PickBuilding()
     {
-        CurBuildingType = BuildingType.None;
-        foreach (var (kind, layer) in TapLayer.InTestOrder)
-        {
-            if (Collider.UnderPointer(layer) is not { } hit)
-                continue;
-
-            (CurBuildingType, CurBuilding) = (kind, hit.Node.Get<InteractiveBuilding>());
-            break;
-        }
+        var (kind, hit) = TapLayer.Pick(Pointer.Position);
+        (CurBuildingType, CurBuilding) = (kind, hit?.Node.Get<InteractiveBuilding>());
         return CurBuildingType != BuildingType.None;
     }
 

@@ -51,4 +51,14 @@ public static class TapLayer
     ];
 
     public static int Of(BuildingType kind) => InTestOrder.First(row => row.Kind == kind).Layer;
+
+    /// <summary>What a press at a window pixel would land on.</summary>
+    public static (BuildingType Kind, Collider? Hit) Pick(Vector2 pixel)
+    {
+        var ray = Camera.Main!.ScreenToRay(pixel);
+        foreach (var (kind, layer) in InTestOrder)
+            if (Collider.Raycast(ray, layer) is { } hit)
+                return (kind, hit);
+        return default;
+    }
 }

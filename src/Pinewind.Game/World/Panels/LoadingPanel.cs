@@ -20,13 +20,19 @@ public abstract class LoadingPanel : UIBase
         Progress = fill;
         return Theme
             .Screen(
-                MapPictures.Landscape(mapIndex).Filling(),
-                MapPictures.School(mapIndex, 1040).At(Anchor.Center, y: -170).Bobbing(10),
-                Theme.Column(heading).Spaced(0).At(Anchor.Center, y: 600),
+                MapPictures.Landscape(mapIndex),
+                Theme.Picture("Crane").At(Anchor.Center, -400, 330).Bobbing(8),
+                Theme.Picture("Crane").Scaled(0.7f).At(Anchor.Center, 420, 290).Bobbing(-8),
+                MapPictures.School(mapIndex, 1240).At(Anchor.Center, y: -210),
+                Theme.Picture("PineBough").At(Anchor.TopLeft),
+                Theme.Picture("PineBough").At(Anchor.TopRight, 170, 50).Also(it => it.LocalScale = new(-1, 1, 1)),
+                Theme.Column(heading).Spaced(0).At(Anchor.Center, y: 560),
                 Theme.Column(Theme.Outlined(captionKey, 38), bar).Spaced(14).Sized(width: 760).At(Anchor.Bottom, y: 110)
             )
             .Blocking();
     }
+
+    protected static Label Title(string key, float size) => Theme.Outlined(key, size).Colored(Color.Hex(0xFFF6D2), Theme.Ink);
 
     protected override void OnInit()
     {

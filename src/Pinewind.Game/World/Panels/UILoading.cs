@@ -8,7 +8,11 @@ public sealed class UILoading : LoadingPanel
     private int GMClickTimes;
 
     protected override Widget Build() =>
-        Cover("加载中", Theme.Tappable(Theme.Outlined("松风武院", 170)).OnClick(OnTitleTap));
+        Cover(
+            "加载中",
+            new Button().With(Title("松风武院", 190)).OnClick(OnTitleTap),
+            Theme.Plate(Color.Hex(0xD9452F), 40, Theme.Gold).Padded(48, 10).With(Theme.Heading("游戏副标题", 44).Colored(Theme.Paper)).Hugging()
+        );
 
     protected override void HandOver()
     {

@@ -19,8 +19,8 @@ public sealed partial class UISwitchMapItem
         Theme.Card(
             Theme
                 .Stack(
-                    MapPictures.Landscape(Index).Filling(),
-                    MapPictures.School(Index, 440).At(Anchor.Center),
+                    MapPictures.Landscape(Index, 0.26f),
+                    MapPictures.School(Index, 520).At(Anchor.Center, 120, -40),
                     Mask = Theme.LockCover(140),
                     Theme.Outlined(MapPictures.NameKey(Index), 48).At(Anchor.TopLeft, 24, -16),
                     Theme
@@ -29,7 +29,7 @@ public sealed partial class UISwitchMapItem
                         .OnClick(OnProgressClick)
                         .At(Anchor.TopRight, -16, -16)
                 )
-                .Sized(height: 400),
+                .Sized(height: 440).Clipped(),
             Theme
                 .Row(
                     Theme
