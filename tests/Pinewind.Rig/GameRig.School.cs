@@ -44,7 +44,8 @@ public sealed partial class GameRig
         return game;
     }
 
-    public static void SetGuideClear(GuideID guide, bool isClear) => GameEntry.GameData.SetBool($"GuideID{guide}", isClear);
+    public static void SetGuideClear(GuideID guide, bool isClear) =>
+        GameEntry.GameData.SetBool($"GuideID{guide}", isClear);
 
     /// <summary>Runs until the loading panel has closed, and for the frames in which start-up popups open.</summary>
     public void RunUntilLoaded()
@@ -74,7 +75,8 @@ public sealed partial class GameRig
 
     public Hostel Dormitory(int number) => Map.GetHostel($"宿舍{number}")!;
 
-    public MapTips PickUp(MapTipsType type) => SceneLoader.Scene!.GetAllInChildren<MapTips>().Single(tips => tips.Type == type);
+    public MapTips PickUp(MapTipsType type) =>
+        SceneLoader.Scene!.GetAllInChildren<MapTips>().Single(tips => tips.Type == type);
 
     /// <summary>Puts a point of the map in the middle of the window at once.</summary>
     public void LookAt(Vector3 point, float? size = null)

@@ -8,19 +8,30 @@ internal sealed class Dioramas : IAssetSource
     private const int Layer = 30;
     private const float Radius = 13;
 
-    private static readonly ClipSet Drill = new(Motion.Form(0.8f, 0.45f, Horse, Lunge.With(RightPunch), Crane, FrontKick, Guard, Horse.With(DoublePalm)).Named("Drill"));
+    private static readonly ClipSet Drill = new(
+        Motion
+            .Form(0.8f, 0.45f, Horse, Lunge.With(RightPunch), Crane, FrontKick, Guard, Horse.With(DoublePalm))
+            .Named("Drill")
+    );
 
     public void Register(AssetLibrary assets)
     {
-        assets.Add("Diorama1", () => Diorama(Valley, firstRank: 0, Drift(ParticleShape.Leaf, 26, Palette.Blossom, Palette.DeepBlossom)));
+        assets.Add(
+            "Diorama1",
+            () => Diorama(Valley, firstRank: 0, Drift(ParticleShape.Leaf, 26, Palette.Blossom, Palette.DeepBlossom))
+        );
         assets.Add("Diorama2", () => Diorama(Temple, firstRank: 4, Drift(ParticleShape.Dot, 70, Color.White)));
     }
 
     private static Node Diorama(Func<Model> scenery, int firstRank, Emitter weather)
     {
-        var camera = new Node("Camera") { LocalEuler = new(24, 166, 0) }.With(new Camera { Size = 17.5f, LayerMask = 1 << Layer });
+        var camera = new Node("Camera") { LocalEuler = new(24, 166, 0) }.With(
+            new Camera { Size = 17.5f, LayerMask = 1 << Layer }
+        );
         camera.LocalPosition = new Vector3(0, 1.2f, 0) - camera.Forward * 80;
-        var diorama = new Node("Diorama").With(camera, Look("Scenery", scenery)).With(new ParticleEffect(weather) { PlaysOnEnable = true, IsUnscaled = true });
+        var diorama = new Node("Diorama")
+            .With(camera, Look("Scenery", scenery))
+            .With(new ParticleEffect(weather) { PlaysOnEnable = true, IsUnscaled = true });
 
         Vector2[] places = [new(-4.6f, 4.2f), new(4.4f, 4.2f), new(-2.8f, 7.4f), new(2.4f, 7.4f), new(-0.2f, 9.8f)];
         for (var i = 0; i < places.Length; i++)
@@ -32,7 +43,11 @@ internal sealed class Dioramas : IAssetSource
     private static Figure Drilling(Outfit outfit, Vector2 place, float scale)
     {
         var figure = Figure.Of(outfit, Drill);
-        (figure.LocalPosition, figure.LocalEuler, figure.LocalScale) = (new(place.X, 0, place.Y), new(0, 12, 0), new(scale));
+        (figure.LocalPosition, figure.LocalEuler, figure.LocalScale) = (
+            new(place.X, 0, place.Y),
+            new(0, 12, 0),
+            new(scale)
+        );
         figure.Animator.IsUnscaled = true;
         return figure;
     }
@@ -40,8 +55,18 @@ internal sealed class Dioramas : IAssetSource
     private static Emitter Drift(ParticleShape shape, int count, params Color[] colors) =>
         new(shape, colors)
         {
-            Count = count, Stream = true, Delay = -5, Life = 5, Origin = new(3, 8, 4), Area = new(22, 12, 12),
-            Direction = new(-1, -1, 0), Spread = 15, Speed = 1.8f, Sway = 0.4f, Spin = 120, Size = 0.42f,
+            Count = count,
+            Stream = true,
+            Delay = -5,
+            Life = 5,
+            Origin = new(3, 8, 4),
+            Area = new(22, 12, 12),
+            Direction = new(-1, -1, 0),
+            Spread = 15,
+            Speed = 1.8f,
+            Sway = 0.4f,
+            Spin = 120,
+            Size = 0.42f,
         };
 
     private static Model Valley()
@@ -57,7 +82,15 @@ internal sealed class Dioramas : IAssetSource
             style.BlossomTree(5, 14).At(-10.2f, 0, 2.4f),
             style.Bamboo(4).At(-6, 0, -9),
             Ornaments.Drum.Turned(25).At(-7, 0, 1.6f),
-            Repeat(8, i => style.FloweringBush(i).Scaled(1.2f).At(0, 0, Radius - 1.5f).Turned((i % 2 * 2 - 1) * (28 + 11 * (i / 2))))
+            Repeat(
+                8,
+                i =>
+                    style
+                        .FloweringBush(i)
+                        .Scaled(1.2f)
+                        .At(0, 0, Radius - 1.5f)
+                        .Turned((i % 2 * 2 - 1) * (28 + 11 * (i / 2)))
+            )
         );
     }
 
@@ -73,14 +106,25 @@ internal sealed class Dioramas : IAssetSource
             style.BlossomTree(2, 14).At(10, 0, 3),
             style.Fir(9).At(-10.4f, 0, 3.6f),
             Ornaments.Gong.Turned(-20).At(6.8f, 0, 2),
-            Repeat(6, i => style.Rockery(i).Scaled(0.8f).At(0, 0, Radius - 1.5f).Turned((i % 2 * 2 - 1) * (30 + 13 * (i / 2))))
+            Repeat(
+                6,
+                i => style.Rockery(i).Scaled(0.8f).At(0, 0, Radius - 1.5f).Turned((i % 2 * 2 - 1) * (30 + 13 * (i / 2)))
+            )
         );
     }
 
     /// <summary>The ground at y = 0 with its paved court, and the rock and clouds below.</summary>
     private static Model Peak(MapStyle style) =>
         Group(
-            Lathe(style.Ground.At(0.7f), 40, (Radius - 0.6f, -1.1f), (Radius + 0.1f, -0.7f), (Radius, -0.3f), (Radius - 0.6f, -0.1f), (0, -0.1f)),
+            Lathe(
+                style.Ground.At(0.7f),
+                40,
+                (Radius - 0.6f, -1.1f),
+                (Radius + 0.1f, -0.7f),
+                (Radius, -0.3f),
+                (Radius - 0.6f, -0.1f),
+                (0, -0.1f)
+            ),
             Group(
                     Disc(6.9f, style.Grout, 40).Up(-0.07f),
                     Floors.Medallion(6.5f, style.Paving, style.Grout),
@@ -89,9 +133,29 @@ internal sealed class Dioramas : IAssetSource
                 .At(0, 0, 5.2f),
             Repeat(
                 7,
-                i => Landforms.Cloud(i).Scaled(1.05f + 0.25f * (i % 3)).At(3.6f * (i - 3), -5.6f - 2.6f * (i % 2) + 0.5f * Math.Abs(i - 3), 11 - 0.9f * (i - 3) * (i - 3))
+                i =>
+                    Landforms
+                        .Cloud(i)
+                        .Scaled(1.05f + 0.25f * (i % 3))
+                        .At(
+                            3.6f * (i - 3),
+                            -5.6f - 2.6f * (i % 2) + 0.5f * Math.Abs(i - 3),
+                            11 - 0.9f * (i - 3) * (i - 3)
+                        )
             ),
-            Repeat(13, i => style.Boulder(i).Scaled(4.6f, 6 + 2 * (i % 3), 4.6f).Turned(pitch: 180).At(0, -0.9f, Radius - 3.4f).Turned(360f / 13 * i)),
-            Repeat(5, i => style.Boulder(i).Scaled(8, 13 + 2 * (i % 3), 8).Turned(pitch: 180).At(0, -1.2f, 4).Turned(72 * i))
+            Repeat(
+                13,
+                i =>
+                    style
+                        .Boulder(i)
+                        .Scaled(4.6f, 6 + 2 * (i % 3), 4.6f)
+                        .Turned(pitch: 180)
+                        .At(0, -0.9f, Radius - 3.4f)
+                        .Turned(360f / 13 * i)
+            ),
+            Repeat(
+                5,
+                i => style.Boulder(i).Scaled(8, 13 + 2 * (i % 3), 8).Turned(pitch: 180).At(0, -1.2f, 4).Turned(72 * i)
+            )
         );
 }

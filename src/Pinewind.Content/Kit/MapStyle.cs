@@ -41,4 +41,20 @@ public sealed record MapStyle
             Flowers = [Palette.Paper, Palette.Gold, Palette.DeepBlossom, Color.Hex(0xB48CF0), Palette.Coral],
             Roofs = [Palette.Teal, Palette.Blue, Palette.Coral, Color.Hex(0x5C8DB0)],
         };
+
+    public static MapStyle Winter { get; } =
+        new()
+        {
+            Ground = new(0xCFDCF5, 0xFFFFFF),
+            Water = new(0x5FA8D8, 0xC4EEF5),
+            Rock = new(0x6A7098, 0xB9BFD8),
+            Needles = new(0x1C5F5C, 0xDDF0F2),
+            Blossom = new(0xD63A52, 0xFFB3BE),
+            Foliage = [new(0x2A6E66, 0xE6F3F7)],
+            Flowers = [Palette.Crimson, Palette.Paper],
+            Roofs = [Palette.Indigo, Palette.Crimson],
+            Paving = Color.Hex(0xDADCEA),
+            Grout = Color.Hex(0xA7ACC8),
+            Stone = Color.Hex(0xC3C6D8),
+        };
 }

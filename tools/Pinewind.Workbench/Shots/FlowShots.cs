@@ -6,7 +6,10 @@ internal sealed class FlowShots : IShotSource
     public IEnumerable<Shot> Shots() =>
         [
             .. Panel<UILoading>("title").InBothLanguages(),
-            Panel<UILoading>("title-wide") with { Size = new(1600, 900) },
+            Panel<UILoading>("title-wide") with
+            {
+                Size = new(1600, 900),
+            },
             Panel<UISwitchMapLoading>("to-temple", () => GameEntry.GM.MapIndex = 2),
             .. Panel<UISwitchMap>("chooser").InBothLanguages(),
             Panel<UISwitchMap>("chooser-open", () => GameEntry.Data.Honour = 2600),

@@ -21,7 +21,8 @@ public sealed class Tappable(Action onTap) : Behaviour
     protected override void Update()
     {
         if (Pointer.Pressed)
-            _clickPos = !Pointer.IsOverUI && TapLayer.Pick(Pointer.Position).Hit?.Node == Node ? Pointer.Position : null;
+            _clickPos =
+                !Pointer.IsOverUI && TapLayer.Pick(Pointer.Position).Hit?.Node == Node ? Pointer.Position : null;
         else if (Pointer.Released && _clickPos is { } pressedAt)
         {
             _clickPos = null;

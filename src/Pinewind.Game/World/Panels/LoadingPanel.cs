@@ -32,7 +32,8 @@ public abstract class LoadingPanel : UIBase
             .Blocking();
     }
 
-    protected static Label Title(string key, float size) => Theme.Outlined(key, size).Colored(Color.Hex(0xFFF6D2), Theme.Ink);
+    protected static Label Title(string key, float size) =>
+        Theme.Outlined(key, size).Colored(Color.Hex(0xFFF6D2), Theme.Ink);
 
     protected override void OnInit()
     {

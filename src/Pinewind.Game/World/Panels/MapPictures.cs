@@ -22,7 +22,7 @@ public static class MapPictures
         return Theme
             .Stack(
                 new Image { Shape = new(zenith, horizon) }.Filling(new(0, 0, 0, 780 * scale)),
-                Theme.Glow(1500 * scale).At(Anchor.Bottom, y: 330 * scale),
+                Theme.Glow(1500 * scale).At(Anchor.Bottom, y: 330 * scale).Also(it => it.Color = horizon),
                 Theme.Plate(sun, 290 * scale).Sized(580 * scale, 580 * scale).At(Anchor.Bottom, y: 790 * scale),
                 Theme.Row(ranges).Spaced(-2).At(Anchor.Bottom)
             )
@@ -31,7 +31,8 @@ public static class MapPictures
     }
 
     /// <summary>The school in miniature, alive.</summary>
-    public static CameraView School(int mapIndex, float size) => new CameraView().Sized(size, size).With(new Miniature(mapIndex));
+    public static CameraView School(int mapIndex, float size) =>
+        new CameraView().Sized(size, size).With(new Miniature(mapIndex));
 
     /// <summary>Keeps a diorama and its camera in the world, far from any map, for as long as the view exists.</summary>
     private sealed class Miniature(int mapIndex) : Behaviour

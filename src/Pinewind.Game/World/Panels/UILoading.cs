@@ -11,7 +11,11 @@ public sealed class UILoading : LoadingPanel
         Cover(
             "加载中",
             new Button().With(Title("松风武院", 190)).OnClick(OnTitleTap),
-            Theme.Plate(Color.Hex(0xD9452F), 40, Theme.Gold).Padded(48, 10).With(Theme.Heading("游戏副标题", 44).Colored(Theme.Paper)).Hugging()
+            Theme
+                .Plate(Color.Hex(0xD9452F), 40, Theme.Gold)
+                .Padded(48, 10)
+                .With(Theme.Heading("游戏副标题", 44).Colored(Theme.Paper))
+                .Hugging()
         );
 
     protected override void HandOver()

@@ -8,7 +8,12 @@ public sealed class UIOfflineLongTime : UIWindow
     protected override Widget Build() =>
         Popup(
             "武院小憩",
-            Theme.Stack(MapPictures.Landscape(GameEntry.GM.MapIndex, 0.36f), MapPictures.School(GameEntry.GM.MapIndex, 640)).Sized(height: 640),
+            Theme
+                .Stack(
+                    MapPictures.Landscape(GameEntry.GM.MapIndex, 0.36f),
+                    MapPictures.School(GameEntry.GM.MapIndex, 640)
+                )
+                .Sized(height: 640),
             Theme.Well(Theme.Body("小憩描述")),
             Theme.Button("继续经营").OnClick(OnCloseClick)
         );

@@ -29,7 +29,8 @@ public sealed partial class UISwitchMapItem
                         .OnClick(OnProgressClick)
                         .At(Anchor.TopRight, -16, -16)
                 )
-                .Sized(height: 440).Clipped(),
+                .Sized(height: 440)
+                .Clipped(),
             Theme
                 .Row(
                     Theme
