@@ -44,9 +44,12 @@ public sealed class Figure : Node
     public Node Hold(Bone bone, Model thing) =>
         this[bone].Add(new Node("Held").With(new MeshRenderer(() => thing.Mesh) { Moves = true, Outline = true }));
 
-    public void Show(in Skeleton skeleton)
+    public void Show(in Skeleton skeleton, Vector3 origin)
     {
         for (var i = 0; i < _bones.Length; i++)
-            skeleton[(Bone)i].Move(_bones[i]);
+        {
+ var bone = skeleton[(Bone)i];
+ (bone with { Position = bone.Position - origin }).Move(_bones[i]);
+}
     }
 }

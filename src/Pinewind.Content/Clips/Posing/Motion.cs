@@ -51,7 +51,8 @@ public sealed record Motion
         };
 
     /// <summary>A clip for an animator on a <see cref="Figure"/> or above one.</summary>
-    public Clip Named(string name, int layer = 0) =>
+    /// <param name="origin">Where the figure's node stands in the space that the poses are written in.</param>
+    public Clip Named(string name, int layer = 0, Vector3 origin = default) =>
         new(name, Length)
         {
             Loops = Loops,
@@ -60,7 +61,7 @@ public sealed record Motion
             Bind = node =>
             {
                 var figure = node.GetInChildren<Figure>(includeInactive: true)!;
-                return time => figure.Show(At(time));
+                return time => figure.Show(At(time), origin);
             },
         };
 

@@ -1,0 +1,73 @@
+namespace Pinewind.Content;
+
+/// <summary>
+/// One stage of a hall: what the student does, on what and with what. The student's clip, the seat's model and the
+/// lesson's icon are all made from it. Everything is written in the seat's space, where the student faces +z.
+/// </summary>
+/// <param name="name">The clip's name.</param>
+/// <param name="apparatus">What stands still.</param>
+public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
+{
+    public string Name => name;
+    public Motion Motion => motion;
+    public Model Apparatus { get; } = Later(apparatus);
+
+    /// <summary>The action point: somewhere clear to stand, for that is where a student who fails drops.</summary>
+    public Vector3 Spot { get; init; }
+
+    /// <summary>The second at which the drill is best recognised.</summary>
+    public float Peak { get; init; }
+
+    /// <summary>The parts of the apparatus that move.</summary>
+    public Mover[] Movers { get; init; } = [];
+
+    /// <summary>The student's own props that the rules show for this stage.</summary>
+    public (Bone Bone, Model Model)[] Props { get; init; } = [];
+
+    /// <summary>The student's own props that have an animation.</summary>
+    public Mover[] Carried { get; init; } = [];
+    public Partner[] Partners { get; init; } = [];
+
+    /// <summary>Makes whatever else the rules look for under the stage, such as an effect.</summary>
+    public Func<Node>? Extra { get; init; }
+
+    private ClipSet MoverClips => field ??= Mover.Clips(Movers, motion);
+    private ClipSet CarriedClips => field ??= Mover.Clips(Carried, motion);
+
+    public Clip ClipOn(int layer) => motion.Named(name, layer, Spot);
+
+    /// <summary>The drill caught at its peak.</summary>
+    public Model Still(Outfit student)
+    {
+        var skeleton = motion.At(Peak);
+        return Group(
+            [
+                Apparatus,
+                student.Posed(skeleton, Props),
+                .. Movers.Concat(Carried).Where(mover => mover.Seen != Seen.AtRest).Select(mover => mover.Model.Transformed(mover.Track(new(Peak, motion.Length, skeleton)).Matrix)),
+                .. Partners.Select(partner => partner.Still(Peak)),
+            ]
+        );
+    }
+
+    /// <summary>The apparatus as a seat's stage model.</summary>
+    public Node Stage()
+    {
+        var stage = new Node("Apparatus").With(new MeshRenderer(() => Apparatus.Mesh));
+        if (Movers.Length > 0)
+            stage.Add(Mover.Assemble(Movers, MoverClips));
+        foreach (var partner in Partners)
+            stage.Add(partner.Build());
+        if (Extra is not null)
+            stage.Add(Extra());
+        return stage;
+    }
+
+    /// <summary>Gives a student the drill's animated props, hidden.</summary>
+    public Animator CarriedBy(Figure student)
+    {
+        var props = student.Add(Mover.Assemble(Carried, CarriedClips).Hidden());
+        props.LocalPosition = -Spot;
+        return props.Get<Animator>()!;
+    }
+}

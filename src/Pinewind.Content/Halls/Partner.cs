@@ -1,0 +1,23 @@
+namespace Pinewind.Content;
+
+/// <summary>Somebody who belongs to a seat and works with its student.</summary>
+/// <param name="clip">The name under which the rules ask for <paramref name="motion"/>.</param>
+/// <param name="restClip">The name under which they ask the partner to wait.</param>
+public sealed class Partner(Vector3 place, float yaw, Motion motion, string clip, string restClip)
+{
+    public Outfit Outfit { get; init; } = Townsfolk.SparringPartner;
+    public (Bone Bone, Model Model)[] Props { get; init; } = [];
+
+    private ClipSet Clips => field ??= new(DailyMotions.Idle.Named(restClip), motion.Named(clip));
+
+    public Model Still(float time) => Outfit.Posed(motion.At(time), Props).Turned(yaw).At(place);
+
+    public Node Build()
+    {
+        var figure = Figure.Of(Outfit, Clips);
+        foreach (var (bone, model) in Props)
+            figure.Hold(bone, model);
+        // The rules put the figure back on its parent's origin, so the parent marks the place.
+        return new Node("Partner") { LocalPosition = place, LocalEuler = new(0, yaw, 0) }.With(figure);
+    }
+}
