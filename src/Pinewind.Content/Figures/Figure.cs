@@ -40,6 +40,10 @@ public sealed class Figure : Node
             )
         );
 
+    /// <summary>Adds things that several bones carry, as one node.</summary>
+    public Node Wear((Bone Bone, Model Model)[] things) =>
+        Add(new Node("Worn").With(new MeshRenderer(() => Group(things.Select(thing => thing.Model.OnBone((int)thing.Bone))).Mesh) { Bones = _bones, Moves = true, Outline = true }));
+
     /// <summary>Adds a thing that a bone carries. In a hand, the model's y axis points where the arm aims.</summary>
     public Node Hold(Bone bone, Model thing) =>
         this[bone].Add(new Node("Held").With(new MeshRenderer(() => thing.Mesh) { Moves = true, Outline = true }));

@@ -24,6 +24,9 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
     /// <summary>The student's own props that the rules show for this stage.</summary>
     public (Bone Bone, Model Model)[] Props { get; init; } = [];
 
+    /// <summary>Those props where they lie while nobody trains.</summary>
+    public Model? Spare { get; init; }
+
     /// <summary>The student's own props that have an animation.</summary>
     public Mover[] Carried { get; init; } = [];
     public Partner[] Partners { get; init; } = [];

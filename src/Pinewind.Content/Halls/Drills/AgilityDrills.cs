@@ -74,10 +74,11 @@ internal static class AgilityDrills
     {
         // It starts under the feet, while the skipper is in the air.
         var rope = Tube(12, t => new(0.92f * float.CosPi(t), -1.5f * MathF.Pow(MathF.Abs(float.SinPi(t)), 0.7f), 0), _ => 0.035f, Red, 4);
-        return new(name, motion, () => Group(Disc(0.95f, Paper, 18, 0.86f).Up(0.01f), Post(1.5f, Timber).At(1.25f, 0, -1.1f), Torus(0.3f, 0.04f, Red).Scaled(0.6f, 1, 1.2f).Turned(pitch: 90).At(1.25f, 1.05f, -0.95f)))
+        return new(name, motion, () => Group(Disc(0.95f, Paper, 18, 0.86f).Up(0.01f), Post(1.5f, Timber).At(1.25f, 0, -1.1f)))
         {
             Peak = 0.25f,
             Props = StudentProps.RopeHandles,
+Spare = Torus(0.3f, 0.04f, Red).Scaled(0.6f, 1, 1.2f).Turned(pitch: 90).At(1.25f, 1.05f, -0.95f),
             Carried = [new(rope, default, moment => new(moment.Student[Bone.RightHand].Position with { X = 0 }, new Bearing(360 * turns * moment.Time / moment.Length).Rotation))],
         };
     }

@@ -103,6 +103,7 @@ internal static class ArmDrills
         )
         {
             Props = StudentProps.Rock,
+Spare = Boulder.At(0, 0, -0.7f),
         };
 
     private static Drill OneArmHandstand

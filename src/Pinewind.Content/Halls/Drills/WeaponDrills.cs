@@ -28,6 +28,7 @@ internal static class WeaponDrills
             {
                 Peak = 0.07f,
                 Props = StudentProps.Staff,
+Spare = Laid(Armoury.Staff),
             };
         }
     }
@@ -47,6 +48,7 @@ internal static class WeaponDrills
         )
         {
             Props = StudentProps.Sabre,
+Spare = Laid(Armoury.Sabre),
         };
 
     private static Drill SwordPlay =>
@@ -67,6 +69,7 @@ internal static class WeaponDrills
         )
         {
             Props = StudentProps.Sword,
+Spare = Laid(Armoury.Sword),
         };
 
     private static Drill SpearPlay
@@ -84,6 +87,7 @@ internal static class WeaponDrills
                 Spot = new(0, 0, -0.6f),
                 Peak = 0.35f,
                 Props = StudentProps.Spear,
+Spare = Laid(Armoury.Spear.Up(-0.7f)),
             };
         }
     }
@@ -101,6 +105,7 @@ internal static class WeaponDrills
             )
             {
                 Props = StudentProps.Halberd,
+Spare = Laid(Armoury.Halberd.Up(-0.6f)),
             };
         }
     }
@@ -118,6 +123,7 @@ internal static class WeaponDrills
             {
                 Peak = 1.3f,
                 Props = StudentProps.SectionStaff,
+Spare = Laid(Armoury.SectionStaff),
             };
         }
     }
@@ -136,6 +142,7 @@ internal static class WeaponDrills
             {
                 Peak = 0.62f,
                 Props = StudentProps.TwinSabres,
+Spare = Laid(Armoury.Sabre.Row(2, z: 0.45f)),
             };
         }
     }
@@ -187,6 +194,7 @@ internal static class WeaponDrills
         )
         {
             Props = StudentProps.Crutches,
+Spare = Laid(Armoury.Crutch.Row(2, z: 0.55f)),
         };
 
     private static Drill MeteorPlay =>
@@ -207,5 +215,8 @@ internal static class WeaponDrills
         {
             Peak = 0.08f,
             Props = StudentProps.MeteorHammer,
+Spare = Laid(Armoury.MeteorHammer),
         };
+
+    private static Model Laid(Model weapon) => weapon.Turned(90).Turned(20, 90).At(-0.2f, 0.12f, -0.4f);
 }

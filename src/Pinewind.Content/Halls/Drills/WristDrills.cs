@@ -196,5 +196,6 @@ internal static class WristDrills
             Spot = new(0, 0.2f, 0),
             Peak = 1.9f,
             Props = StudentProps.Barbell,
+Spare = Barbell.At(0.6f, 0.62f, 0),
         };
 }

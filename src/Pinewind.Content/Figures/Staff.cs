@@ -1,0 +1,45 @@
+namespace Pinewind.Content;
+
+/// <summary>Makes the people who work at the school. They face their node's +z.</summary>
+public sealed class Staff : IAssetSource
+{
+    /// <summary>A resting trainer turns this way, so that the player sees the face.</summary>
+    private const float TowardsPlayer = -25;
+
+    /// <summary>The halls that have a trainer, in the order of <see cref="Townsfolk.Trainers"/>.</summary>
+    private static readonly BuildingID[] Halls = [.. Enum.GetValues<BuildingID>().Where(hall => hall is >= BuildingID.腿法 and <= BuildingID.武器 or >= BuildingID.轻功 and <= BuildingID.狮吼功)];
+
+    /// <param name="epic">The master who is hired at the office, in place of the hall's own trainer.</param>
+    public static Node Trainer(BuildingID hall, bool epic) =>
+        new Node(nameof(Trainer))
+            .With(Figure.Of(OutfitOf(hall, epic), StaffClips.Trainer))
+            .With(
+                new Trainer
+                {
+                    IdleAnimCount = StaffClips.TrainerIdles,
+                    IdleEulerAngle = new(0, TowardsPlayer, 0),
+                    OfficeID = Enum.Parse<OfficeID>($"{hall}教室员工"),
+                    IsEpic = epic,
+                }
+            );
+
+    /// <summary>Stands at a desk one unit high and half a unit ahead.</summary>
+    public static Figure Clerk(int variant)
+    {
+        var clerk = Figure.Of(Townsfolk.Clerks[variant % Townsfolk.Clerks.Length], StaffClips.Clerk);
+        clerk.Hold(Bone.RightHand, Armoury.Brush);
+        return clerk;
+    }
+
+    /// <param name="variant">The two arenas' and then the three exam rooms'.</param>
+    public static Figure Examiner(int variant) => Figure.Of(Townsfolk.Examiners[variant], StaffClips.Examiner);
+
+    /// <summary>Adds the portraits of the masters for hire.</summary>
+    public void Register(AssetLibrary assets)
+    {
+        foreach (var hall in Halls)
+            assets.Add<Sprite>($"Trainer_{hall}", () => new MeshSprite(() => OutfitOf(hall, epic: true).Posed(Poses.Salute).Mesh, new(200)) { Pitch = 14, Yaw = 165 });
+    }
+
+    private static Outfit OutfitOf(BuildingID hall, bool epic) => (epic ? Townsfolk.EpicTrainers : Townsfolk.Trainers)[Halls.IndexOf(hall)];
+}

@@ -1,0 +1,62 @@
+using Pinewind.Content;
+using Pinewind.Game;
+
+namespace Pinewind.Workbench;
+
+/// <summary>The people, their everyday clips, and every hall's stages in mid-exercise.</summary>
+internal sealed class PeopleShots : IShotSource
+{
+    private static readonly Color Paving = Palette.Paving;
+
+    public IEnumerable<Shot> Shots() =>
+        [
+            Parade("ranks", Ranks.Outfits),
+            Parade("townsfolk", [.. Townsfolk.Applicants, .. Townsfolk.Clerks, .. Townsfolk.Examiners, Townsfolk.SparringPartner]),
+            Parade("trainers", Townsfolk.Trainers),
+            Parade("masters", Townsfolk.EpicTrainers),
+            .. StudentClips.All.All.Where(clip => clip.Layer == 0).Select(Strip),
+            .. Curriculum.All.SelectMany(hall => hall.Drills.Select((_, stage) => Lesson(hall, stage))),
+        ];
+
+    private static NodeShot Parade(string name, Outfit[] outfits) =>
+        new($"people/{name}", () => Lined(5, [.. outfits.Select(outfit => Figure.Of(outfit, StudentClips.All))])) { Size = new(1200, 900), Ground = Paving };
+
+    /// <summary>Six moments of one clip, from left to right.</summary>
+    private static NodeShot Strip(Clip clip) =>
+        new($"clips/{clip.Name}", () => Lined(6, [.. Enumerable.Range(0, 6).Select(i => Figure.Of(Ranks.Outfits[1], Frozen(clip, clip.Length * (i + 0.5f) / 6)))]))
+        {
+            Size = new(900, 240),
+            Ground = Paving,
+        };
+
+    private static ClipSet Frozen(Clip clip, float time) => new(clip with { Bind = node => _ => clip.Bind!(node)(time) });
+
+    /// <summary>The real seat and the real student, as the hall's panel sets them going.</summary>
+    private static NodeShot Lesson(Curriculum hall, int stage) =>
+        new($"drills-{hall.Layer}/{stage + 1:00} {hall.Drills[stage].Name}", () => new Node().With(Seats.Preview(hall.Hall), PeopleTemplates.NewStudent()))
+        {
+            Size = new(380, 420),
+            Ground = Paving,
+            View = (new(0, 1.3f, 0), 3),
+            Seconds = hall.Drills[stage].Peak + 0.01f,
+            Then = node =>
+            {
+                var data = GameEntry.Data.GetBuildingData(hall.Hall);
+                data.CurLevel = 10 * stage + 1;
+                var student = node.GetInChildren<Student>()!;
+                student.objShadow.SetActive(false);
+                student.ChangeBody(hall.Pupil, isUI: true);
+                student.PlayAnimOnce(data);
+                node.GetInChildren<EquipmentBase>()!.PlayEquipmentAnim(new PreviewHall(data), student);
+            },
+        };
+
+    /// <summary>In rows across the map camera's view.</summary>
+    private static Node Lined(int columns, Node[] people)
+    {
+        var (right, down) = (Gear.Around(228, 2.6f), Gear.Around(-42, 4.6f));
+        foreach (var (i, person) in people.Index())
+            person.LocalPosition = right * (i % columns) + down * (i / columns);
+        return new Node().With(people);
+    }
+}
