@@ -1,6 +1,5 @@
 using static Pinewind.Content.Palette;
 
-
 namespace Pinewind.Content;
 
 /// <summary>The particles that people and their apparatus give off. Their origin is at the feet, with +z ahead.</summary>
@@ -9,55 +8,305 @@ public static class BodyEffects
     private static readonly Color Spray = Color.Hex(0xA8E8FF);
     private static readonly Color Breath = Color.Hex(0x9FEBFF);
 
-    private static readonly Emitter Dust = new(ParticleShape.Puff, Paper) { Count = 8, Origin = new(0, 0.25f, 0), Speed = 3.2f, Drag = 4, Life = 0.55f, Size = 0.7f, Growth = 1.4f, Spin = 60, Area = new(0.6f, 0, 0.6f) };
-    private static readonly Emitter Ripple = new(ParticleShape.Ring, Paper) { Flat = true, Origin = new(0, 0.12f, 0), Life = 0.55f, Growth = 4 };
-    private static readonly Emitter Drops = new(ParticleShape.Dot, Spray, Water) { Count = 26, Gravity = 12, Life = 0.7f, Size = 0.26f, Growth = 0.5f };
+    private static readonly Emitter Dust = new(ParticleShape.Puff, Paper)
+    {
+        Count = 8,
+        Origin = new(0, 0.25f, 0),
+        Speed = 3.2f,
+        Drag = 4,
+        Life = 0.55f,
+        Size = 0.7f,
+        Growth = 1.4f,
+        Spin = 60,
+        Area = new(0.6f, 0, 0.6f),
+    };
+    private static readonly Emitter Ripple = new(ParticleShape.Ring, Paper)
+    {
+        Flat = true,
+        Origin = new(0, 0.12f, 0),
+        Life = 0.55f,
+        Growth = 4,
+    };
+    private static readonly Emitter Drops = new(ParticleShape.Dot, Spray, Water)
+    {
+        Count = 26,
+        Gravity = 12,
+        Life = 0.7f,
+        Size = 0.26f,
+        Growth = 0.5f,
+    };
 
-    public static readonly Emitter[] Smoke = [Dust with { Count = 16, Origin = new(0, 1.1f, 0), Area = new(0.8f, 2, 0.8f), Size = 1.4f, Life = 0.8f }];
+    public static readonly Emitter[] Smoke =
+    [
+        Dust with
+        {
+            Count = 16,
+            Origin = new(0, 1.1f, 0),
+            Area = new(0.8f, 2, 0.8f),
+            Size = 1.4f,
+            Life = 0.8f,
+        },
+    ];
     public static readonly Emitter[] Puffs = [Dust];
 
     public static readonly Emitter[] RankUp =
     [
-        Ripple with { Colors = [Gold], Life = 0.8f, Growth = 5 },
-        new(ParticleShape.Glow, Gold) { Origin = new(0, 1.3f, 0), Size = 4, Life = 0.6f },
-        new(ParticleShape.Streak, Gold, Paper) { Count = 14, Area = new(1.6f, 1, 1.6f), Origin = new(0, 0.6f, 0), Spread = 0, Speed = 4.5f, Life = 0.8f, Size = 1.2f },
-        new(ParticleShape.Star, Gold, Paper) { Count = 9, Origin = new(0, 2, 0), Speed = 6, Drag = 3, Life = 1, Size = 0.55f, Spin = 200 },
+        Ripple with
+        {
+            Colors = [Gold],
+            Life = 0.8f,
+            Growth = 5,
+        },
+        new(ParticleShape.Glow, Gold)
+        {
+            Origin = new(0, 1.3f, 0),
+            Size = 4,
+            Life = 0.6f,
+        },
+        new(ParticleShape.Streak, Gold, Paper)
+        {
+            Count = 14,
+            Area = new(1.6f, 1, 1.6f),
+            Origin = new(0, 0.6f, 0),
+            Spread = 0,
+            Speed = 4.5f,
+            Life = 0.8f,
+            Size = 1.2f,
+        },
+        new(ParticleShape.Star, Gold, Paper)
+        {
+            Count = 9,
+            Origin = new(0, 2, 0),
+            Speed = 6,
+            Drag = 3,
+            Life = 1,
+            Size = 0.55f,
+            Spin = 200,
+        },
     ];
 
     public static readonly Emitter[] Coins =
     [
-        new(ParticleShape.Dot, Gold, Amber) { Count = 8, Origin = new(0, 2.2f, 0), Spread = 32, Speed = 6.5f, Gravity = 14, Life = 0.85f, Size = 0.36f, Variety = 0.25f },
-        new(ParticleShape.Sparkle, Paper) { Count = 4, Origin = new(0, 2.9f, 0), Area = new(1.4f), Delay = 0.15f, Life = 0.5f, Size = 0.6f },
+        new(ParticleShape.Dot, Gold, Amber)
+        {
+            Count = 8,
+            Origin = new(0, 2.2f, 0),
+            Spread = 32,
+            Speed = 6.5f,
+            Gravity = 14,
+            Life = 0.85f,
+            Size = 0.36f,
+            Variety = 0.25f,
+        },
+        new(ParticleShape.Sparkle, Paper)
+        {
+            Count = 4,
+            Origin = new(0, 2.9f, 0),
+            Area = new(1.4f),
+            Delay = 0.15f,
+            Life = 0.5f,
+            Size = 0.6f,
+        },
     ];
 
     public static readonly Emitter[] Gloom =
     [
-        new(ParticleShape.Puff, Slate, Iron) { Count = 6, Origin = new(0, 2.8f, 0), Area = new(1, 0.2f, 1), Life = 1.6f, Size = 1, Spin = 20 },
-        new(ParticleShape.Star, Gold) { Count = 4, Origin = new(0, 1.8f, 0), Speed = 3.5f, Drag = 3, Delay = 0.4f, Life = 0.8f, Size = 0.4f, Spin = 200 },
+        new(ParticleShape.Puff, Slate, Iron)
+        {
+            Count = 6,
+            Origin = new(0, 2.8f, 0),
+            Area = new(1, 0.2f, 1),
+            Life = 1.6f,
+            Size = 1,
+            Spin = 20,
+        },
+        new(ParticleShape.Star, Gold)
+        {
+            Count = 4,
+            Origin = new(0, 1.8f, 0),
+            Speed = 3.5f,
+            Drag = 3,
+            Delay = 0.4f,
+            Life = 0.8f,
+            Size = 0.4f,
+            Spin = 200,
+        },
     ];
 
-    public static readonly Emitter[] Spill = [Drops with { Origin = new(0, 0.5f, 0), Area = new(2, 0, 0.4f), Spread = 55, Speed = 5 }, Ripple with { Colors = [Water], Life = 1 }];
-    public static readonly Emitter[] Pour = [Drops with { Count = 40, Origin = new(0, 1.6f, 1.2f), Area = new(0.9f, 0.2f, 0.2f), Direction = new(0, 0.6f, 1), Spread = 18, Speed = 5.5f }];
-    public static readonly Emitter[] Sweat = [Drops with { Count = 4, Stream = true, Origin = new(0, 1.7f, 0), Area = new(0.7f, 0.4f, 0.7f), Spread = 60, Speed = 3.6f, Gravity = 9, Size = 0.2f }];
+    public static readonly Emitter[] Spill =
+    [
+        Drops with
+        {
+            Origin = new(0, 0.5f, 0),
+            Area = new(2, 0, 0.4f),
+            Spread = 55,
+            Speed = 5,
+        },
+        Ripple with
+        {
+            Colors = [Water],
+            Life = 1,
+        },
+    ];
+    public static readonly Emitter[] Pour =
+    [
+        Drops with
+        {
+            Count = 40,
+            Origin = new(0, 1.6f, 1.2f),
+            Area = new(0.9f, 0.2f, 0.2f),
+            Direction = new(0, 0.6f, 1),
+            Spread = 18,
+            Speed = 5.5f,
+        },
+    ];
+    public static readonly Emitter[] Sweat =
+    [
+        Drops with
+        {
+            Count = 4,
+            Stream = true,
+            Origin = new(0, 1.7f, 0),
+            Area = new(0.7f, 0.4f, 0.7f),
+            Spread = 60,
+            Speed = 3.6f,
+            Gravity = 9,
+            Size = 0.2f,
+        },
+    ];
 
-    public static readonly Emitter[] Lime = [Dust with { Count = 14, Origin = new(0, 1.5f, 0.7f), Direction = Vector3.UnitZ, Spread = 25, Speed = 5, Life = 0.9f }];
+    public static readonly Emitter[] Lime =
+    [
+        Dust with
+        {
+            Count = 14,
+            Origin = new(0, 1.5f, 0.7f),
+            Direction = Vector3.UnitZ,
+            Spread = 25,
+            Speed = 5,
+            Life = 0.9f,
+        },
+    ];
     public static readonly Emitter[] Stamp = [Ripple, Dust];
-    public static readonly Emitter[] PalmWind = [new(ParticleShape.Streak, Paper, Breath) { Count = 10, Origin = new(0, 1.3f, 0.8f), Area = new(0.8f, 0.7f, 0), Direction = Vector3.UnitZ, Spread = 8, Speed = 5, Life = 0.4f }];
-    public static readonly Emitter[] Beam = [.. PalmWind, new(ParticleShape.Glow, Breath) { Count = 12, Origin = new(0, 1.3f, 0.8f), Direction = Vector3.UnitZ, Spread = 3, Speed = 3.5f, Variety = 0.9f, Life = 0.6f, Size = 2 }];
-    public static readonly Emitter[] Exhale = [new(ParticleShape.Puff, Paper) { Count = 5, Origin = new(0, 1.3f, 0.6f), Direction = new(0, 0.3f, 1), Spread = 14, Speed = 1.3f, Life = 1.2f, Size = 0.3f, Growth = 2.5f }];
-    public static readonly Emitter[] Aura = [Ripple with { Colors = [Breath], Life = 1.2f }, new(ParticleShape.Glow, Breath) { Count = 14, Origin = new(0, 0.6f, 0), Area = new(1.8f, 1, 1.8f), Spread = 0, Speed = 1.6f, Life = 1.4f, Size = 0.6f }];
+    public static readonly Emitter[] PalmWind =
+    [
+        new(ParticleShape.Streak, Paper, Breath)
+        {
+            Count = 10,
+            Origin = new(0, 1.3f, 0.8f),
+            Area = new(0.8f, 0.7f, 0),
+            Direction = Vector3.UnitZ,
+            Spread = 8,
+            Speed = 5,
+            Life = 0.4f,
+        },
+    ];
+    public static readonly Emitter[] Beam =
+    [
+        .. PalmWind,
+        new(ParticleShape.Glow, Breath)
+        {
+            Count = 12,
+            Origin = new(0, 1.3f, 0.8f),
+            Direction = Vector3.UnitZ,
+            Spread = 3,
+            Speed = 3.5f,
+            Variety = 0.9f,
+            Life = 0.6f,
+            Size = 2,
+        },
+    ];
+    public static readonly Emitter[] Exhale =
+    [
+        new(ParticleShape.Puff, Paper)
+        {
+            Count = 5,
+            Origin = new(0, 1.3f, 0.6f),
+            Direction = new(0, 0.3f, 1),
+            Spread = 14,
+            Speed = 1.3f,
+            Life = 1.2f,
+            Size = 0.3f,
+            Growth = 2.5f,
+        },
+    ];
+    public static readonly Emitter[] Aura =
+    [
+        Ripple with
+        {
+            Colors = [Breath],
+            Life = 1.2f,
+        },
+        new(ParticleShape.Glow, Breath)
+        {
+            Count = 14,
+            Origin = new(0, 0.6f, 0),
+            Area = new(1.8f, 1, 1.8f),
+            Spread = 0,
+            Speed = 1.6f,
+            Life = 1.4f,
+            Size = 0.6f,
+        },
+    ];
 
     public static readonly Emitter[] HotSand =
     [
-        new(ParticleShape.Dot, Gold, Flame) { Count = 12, Stream = true, Area = new(0.5f, 0, 0.5f), Spread = 35, Speed = 4, Gravity = 9, Life = 0.7f, Size = 0.14f },
-        new(ParticleShape.Puff, Paper.WithAlpha(0.5f)) { Count = 3, Stream = true, Area = new(0.6f, 0, 0.6f), Spread = 10, Speed = 1.1f, Life = 1.4f, Size = 0.4f, Growth = 2 },
+        new(ParticleShape.Dot, Gold, Flame)
+        {
+            Count = 12,
+            Stream = true,
+            Area = new(0.5f, 0, 0.5f),
+            Spread = 35,
+            Speed = 4,
+            Gravity = 9,
+            Life = 0.7f,
+            Size = 0.14f,
+        },
+        new(ParticleShape.Puff, Paper.WithAlpha(0.5f))
+        {
+            Count = 3,
+            Stream = true,
+            Area = new(0.6f, 0, 0.6f),
+            Spread = 10,
+            Speed = 1.1f,
+            Life = 1.4f,
+            Size = 0.4f,
+            Growth = 2,
+        },
     ];
 
-    public static readonly Emitter[] Spout = [Drops with { Direction = -Vector3.UnitY, Spread = 10, Speed = 1, Variety = 0.9f, Gravity = 1, Life = 1.1f }];
+    public static readonly Emitter[] Spout =
+    [
+        Drops with
+        {
+            Direction = -Vector3.UnitY,
+            Spread = 10,
+            Speed = 1,
+            Variety = 0.9f,
+            Gravity = 1,
+            Life = 1.1f,
+        },
+    ];
 
     public static readonly Emitter[] NewSeat =
     [
-        Dust with { Count = 14, Origin = new(0, 0.8f, 0), Area = new(2.4f, 1.4f, 2.4f), Size = 1.7f, Life = 0.8f },
-        new(ParticleShape.Sparkle, Gold, Paper) { Count = 12, Origin = new(0, 1.5f, 0), Area = new(3, 2, 3), Spread = 10, Speed = 2, Life = 1.1f, Size = 0.8f },
+        Dust with
+        {
+            Count = 14,
+            Origin = new(0, 0.8f, 0),
+            Area = new(2.4f, 1.4f, 2.4f),
+            Size = 1.7f,
+            Life = 0.8f,
+        },
+        new(ParticleShape.Sparkle, Gold, Paper)
+        {
+            Count = 12,
+            Origin = new(0, 1.5f, 0),
+            Area = new(3, 2, 3),
+            Spread = 10,
+            Speed = 2,
+            Life = 1.1f,
+            Size = 0.8f,
+        },
     ];
 }

@@ -42,7 +42,16 @@ public sealed class Figure : Node
 
     /// <summary>Adds things that several bones carry, as one node.</summary>
     public Node Wear((Bone Bone, Model Model)[] things) =>
-        Add(new Node("Worn").With(new MeshRenderer(() => Group(things.Select(thing => thing.Model.OnBone((int)thing.Bone))).Mesh) { Bones = _bones, Moves = true, Outline = true }));
+        Add(
+            new Node("Worn").With(
+                new MeshRenderer(() => Group(things.Select(thing => thing.Model.OnBone((int)thing.Bone))).Mesh)
+                {
+                    Bones = _bones,
+                    Moves = true,
+                    Outline = true,
+                }
+            )
+        );
 
     /// <summary>Adds a thing that a bone carries. In a hand, the model's y axis points where the arm aims.</summary>
     public Node Hold(Bone bone, Model thing) =>
@@ -52,8 +61,8 @@ public sealed class Figure : Node
     {
         for (var i = 0; i < _bones.Length; i++)
         {
- var bone = skeleton[(Bone)i];
- (bone with { Position = bone.Position - origin }).Move(_bones[i]);
-}
+            var bone = skeleton[(Bone)i];
+            (bone with { Position = bone.Position - origin }).Move(_bones[i]);
+        }
     }
 }

@@ -4,7 +4,10 @@ namespace Pinewind.Content;
 public sealed class PeopleTemplates : IAssetSource
 {
     private static readonly Vector3 OverHead = new(0, 3.2f, 0);
-    private static readonly ClipSet ApplicantClips = new(DailyMotions.Idle.Named("idle"), DailyMotions.Walk.Named("walk"));
+    private static readonly ClipSet ApplicantClips = new(
+        DailyMotions.Idle.Named("idle"),
+        DailyMotions.Walk.Named("walk")
+    );
     private static readonly Model FloatingBucket = Later(() => Gear.Bucket.Up(0.72f));
 
     /// <summary>Luggage set down on a bed.</summary>
@@ -76,7 +79,8 @@ public sealed class PeopleTemplates : IAssetSource
             }
         );
 
-        Node[] Each((Bone Bone, Model Model)[] props) => Array.ConvertAll(props, prop => figure.Hold(prop.Bone, prop.Model).Hidden());
+        Node[] Each((Bone Bone, Model Model)[] props) =>
+            Array.ConvertAll(props, prop => figure.Hold(prop.Bone, prop.Model).Hidden());
 
         Node One((Bone, Model)[] props) => Each(props).Single();
 
@@ -93,7 +97,10 @@ public sealed class PeopleTemplates : IAssetSource
                 new Npc
                 {
                     objCharacters = [.. Townsfolk.Applicants.Select(outfit => figure.Wear(outfit).Hidden())],
-                    objBags = [.. Trinkets.Luggage.Select(bag => figure.Hold(Bone.Chest, bag.At(0, 0.25f, -0.27f)).Hidden())],
+                    objBags =
+                    [
+                        .. Trinkets.Luggage.Select(bag => figure.Hold(Bone.Chest, bag.At(0, 0.25f, -0.27f)).Hidden()),
+                    ],
                     MoneyVFX = Effect(figure, BodyEffects.Coins),
                 }
             );
@@ -113,7 +120,8 @@ public sealed class PeopleTemplates : IAssetSource
         return (root, figure);
     }
 
-    private static Node Loose(string name, Model model) => new Node(name).With(new MeshRenderer(() => model.Mesh) { Moves = true, Outline = true });
+    private static Node Loose(string name, Model model) =>
+        new Node(name).With(new MeshRenderer(() => model.Mesh) { Moves = true, Outline = true });
 
     private static ParticleEffect Effect(Node node, Emitter[] emitters) => node.Attach(new ParticleEffect(emitters));
 }

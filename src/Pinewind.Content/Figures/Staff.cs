@@ -7,7 +7,13 @@ public sealed class Staff : IAssetSource
     private const float TowardsPlayer = -25;
 
     /// <summary>The halls that have a trainer, in the order of <see cref="Townsfolk.Trainers"/>.</summary>
-    private static readonly BuildingID[] Halls = [.. Enum.GetValues<BuildingID>().Where(hall => hall is >= BuildingID.腿法 and <= BuildingID.武器 or >= BuildingID.轻功 and <= BuildingID.狮吼功)];
+    private static readonly BuildingID[] Halls =
+    [
+        .. Enum.GetValues<BuildingID>()
+            .Where(hall =>
+                hall is >= BuildingID.腿法 and <= BuildingID.武器 or >= BuildingID.轻功 and <= BuildingID.狮吼功
+            ),
+    ];
 
     /// <param name="epic">The master who is hired at the office, in place of the hall's own trainer.</param>
     public static Node Trainer(BuildingID hall, bool epic) =>
@@ -38,8 +44,17 @@ public sealed class Staff : IAssetSource
     public void Register(AssetLibrary assets)
     {
         foreach (var hall in Halls)
-            assets.Add<Sprite>($"Trainer_{hall}", () => new MeshSprite(() => OutfitOf(hall, epic: true).Posed(Poses.Salute).Mesh, new(200)) { Pitch = 14, Yaw = 165 });
+            assets.Add<Sprite>(
+                $"Trainer_{hall}",
+                () =>
+                    new MeshSprite(() => OutfitOf(hall, epic: true).Posed(Poses.Salute).Mesh, new(200))
+                    {
+                        Pitch = 14,
+                        Yaw = 165,
+                    }
+            );
     }
 
-    private static Outfit OutfitOf(BuildingID hall, bool epic) => (epic ? Townsfolk.EpicTrainers : Townsfolk.Trainers)[Halls.IndexOf(hall)];
+    private static Outfit OutfitOf(BuildingID hall, bool epic) =>
+        (epic ? Townsfolk.EpicTrainers : Townsfolk.Trainers)[Halls.IndexOf(hall)];
 }

@@ -21,20 +21,43 @@ public static class StudentProps
     public static readonly (Bone, Model)[] TwinSabres = InBothHands(Armoury.Sabre);
     public static readonly (Bone, Model)[] Crutches = InBothHands(Armoury.Crutch);
     public static readonly (Bone, Model)[] MeteorHammer = InRightHand(Armoury.MeteorHammer);
-    public static readonly (Bone, Model)[] Blindfold = [(Bone.Head, Lathe(Crimson, 12, (0.5f, -0.14f), (0.55f, -0.02f), (0.53f, 0.1f)))];
+    public static readonly (Bone, Model)[] Blindfold =
+    [
+        (Bone.Head, Lathe(Crimson, 12, (0.5f, -0.14f), (0.55f, -0.02f), (0.53f, 0.1f))),
+    ];
 
-    public static readonly (Bone, Model)[] AnkleBags = [(Bone.LeftShin, Torus(0.15f, 0.11f, Clay, 7).Up(-0.26f)), (Bone.RightShin, Torus(0.15f, 0.11f, Clay, 7).Up(-0.26f))];
+    public static readonly (Bone, Model)[] AnkleBags =
+    [
+        (Bone.LeftShin, Torus(0.15f, 0.11f, Clay, 7).Up(-0.26f)),
+        (Bone.RightShin, Torus(0.15f, 0.11f, Clay, 7).Up(-0.26f)),
+    ];
     public static readonly (Bone, Model)[] Cloth = InRightHand(Box(0.9f, 0.2f, 0.04f, Crimson).At(-0.45f, -0.1f, 0));
-    public static readonly (Bone, Model)[] Horn = InRightHand(Lathe(Gold, 9, (0.04f, -0.3f), (0.1f, 0.4f), (0.4f, 0.85f), (0, 0.6f)));
+    public static readonly (Bone, Model)[] Horn = InRightHand(
+        Lathe(Gold, 9, (0.04f, -0.3f), (0.1f, 0.4f), (0.4f, 0.85f), (0, 0.6f))
+    );
 
     /// <summary>A hanging scroll of the body's points.</summary>
     public static readonly (Bone, Model)[] Chart = InRightHand(
-        Later(() => Group(Gear.Bar(0.8f, Wood, 0.04f).Row(2, y: 0.9f), Box(0.66f, 0.9f, 0.03f, Paper).Up(-0.45f), Ball(0.05f, Red, 4).Row(2, x: 0.25f).Row(3, y: 0.22f)).Up(-0.45f))
+        Later(() =>
+            Group(
+                    Gear.Bar(0.8f, Wood, 0.04f).Row(2, y: 0.9f),
+                    Box(0.66f, 0.9f, 0.03f, Paper).Up(-0.45f),
+                    Ball(0.05f, Red, 4).Row(2, x: 0.25f).Row(3, y: 0.22f)
+                )
+                .Up(-0.45f)
+        )
     );
 
     /// <summary>Open between the hands, tipped towards the reader.</summary>
     public static readonly (Bone, Model)[] Book = InRightHand(
-        Later(() => Group(Box(0.38f, 0.03f, 0.52f, Indigo), Box(0.34f, 0.05f, 0.46f, Paper).Up(0.02f)).At(0.19f, 0, 0).Turned(roll: 14).Paired().Turned(pitch: -35).At(-0.3f, 0.08f, 0.12f))
+        Later(() =>
+            Group(Box(0.38f, 0.03f, 0.52f, Indigo), Box(0.34f, 0.05f, 0.46f, Paper).Up(0.02f))
+                .At(0.19f, 0, 0)
+                .Turned(roll: 14)
+                .Paired()
+                .Turned(pitch: -35)
+                .At(-0.3f, 0.08f, 0.12f)
+        )
     );
 
     private static (Bone, Model)[] InRightHand(Model model) => [(Bone.RightHand, model)];
@@ -42,5 +65,8 @@ public static class StudentProps
     private static (Bone, Model)[] InBothHands(Model model) => [(Bone.LeftHand, model), (Bone.RightHand, model)];
 
     private static Model Dipper(Color color, Color filling) =>
-        Group(Armoury.Shaft(-0.1f, 0.4f, color, 0.045f), Group(Dome(0.2f, color, 7), Disc(0.2f, filling, 7).Turned(pitch: 180)).Turned(pitch: 90).Up(0.55f));
+        Group(
+            Armoury.Shaft(-0.1f, 0.4f, color, 0.045f),
+            Group(Dome(0.2f, color, 7), Disc(0.2f, filling, 7).Turned(pitch: 180)).Turned(pitch: 90).Up(0.55f)
+        );
 }

@@ -5,25 +5,39 @@ namespace Pinewind.Content;
 /// <param name="NewSeat">Makes the rules of its seat of a number.</param>
 /// <param name="Pupil">The rank shown in its lessons' icons.</param>
 /// <param name="Drills">One for each stage.</param>
-public sealed record Curriculum(BuildingID Hall, int Layer, Color Accent, Func<int, Apparatus> NewSeat, PowerBookID Pupil, Drill[] Drills)
+public sealed record Curriculum(
+    BuildingID Hall,
+    int Layer,
+    Func<int, Apparatus> NewSeat,
+    PowerBookID Pupil,
+    Drill[] Drills
+)
 {
     public static IReadOnlyList<Curriculum> All { get; } =
     [
-        new(BuildingID.腿法, 1, Palette.Coral, index => new Equipment_腿法 { Index = index }, PowerBookID.None, LegDrills.All),
-        new(BuildingID.练腰, 2, Palette.Plum, index => new Equipment_练腰 { Index = index }, PowerBookID.None, WaistDrills.All),
-        new(BuildingID.臂力, 3, Palette.Blue, index => new Equipment_臂力 { Index = index }, PowerBookID.门生, ArmDrills.All),
-        new(BuildingID.敏捷, 4, Palette.Teal, index => new Equipment_敏捷 { Index = index }, PowerBookID.门生, AgilityDrills.All),
-        new(BuildingID.腕力, 5, Palette.Amber, index => new Equipment_腕力 { Index = index }, PowerBookID.武师, WristDrills.All),
-        new(BuildingID.抗击打, 6, Palette.Indigo, index => new Equipment_抗击打 { Index = index }, PowerBookID.武师, ToughnessDrills.All),
-        new(BuildingID.拳法, 7, Palette.Red, index => new Equipment_拳法 { Index = index }, PowerBookID.武英, FistDrills.All),
-        new(BuildingID.武器, 8, Palette.DeepLeaf, index => new Equipment_武器 { Index = index }, PowerBookID.战士, WeaponDrills.All),
+        new(BuildingID.腿法, 1, index => new Equipment_腿法 { Index = index }, PowerBookID.None, LegDrills.All),
+        new(BuildingID.练腰, 2, index => new Equipment_练腰 { Index = index }, PowerBookID.None, WaistDrills.All),
+        new(BuildingID.臂力, 3, index => new Equipment_臂力 { Index = index }, PowerBookID.门生, ArmDrills.All),
+        new(BuildingID.敏捷, 4, index => new Equipment_敏捷 { Index = index }, PowerBookID.门生, AgilityDrills.All),
+        new(BuildingID.腕力, 5, index => new Equipment_腕力 { Index = index }, PowerBookID.武师, WristDrills.All),
+        new(
+            BuildingID.抗击打,
+            6,
+            index => new Equipment_抗击打 { Index = index },
+            PowerBookID.武师,
+            ToughnessDrills.All
+        ),
+        new(BuildingID.拳法, 7, index => new Equipment_拳法 { Index = index }, PowerBookID.武英, FistDrills.All),
+        new(BuildingID.武器, 8, index => new Equipment_武器 { Index = index }, PowerBookID.战士, WeaponDrills.All),
     ];
 
     /// <summary>The mat of each stage.</summary>
-    public Model[] Ground { get; } = [.. Drills.Select((_, stage) => Mats.For(stage, Accent))];
+    public Model[] Ground { get; } =
+    [.. Drills.Select((_, stage) => Later(() => Mats.For(stage, HallTheme.Of(Hall).Tiles)))];
 
     public static Curriculum Of(BuildingID hall) => All.First(curriculum => curriculum.Hall == hall);
 
     /// <summary>A stage's lesson as a still model, mat, student and all.</summary>
-    public Model Lesson(int stage) => Group(Ground[stage], Drills[stage].Still(Ranks.Outfits[(int)Pupil]).Up(Mats.Height));
+    public Model Lesson(int stage) =>
+        Group(Ground[stage], Drills[stage].Still(Ranks.Outfits[(int)Pupil]).Up(Mats.Height));
 }

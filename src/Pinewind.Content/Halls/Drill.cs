@@ -43,20 +43,21 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
     public Model Still(Outfit student)
     {
         var skeleton = motion.At(Peak);
-        return Group(
-            [
-                Apparatus,
-                student.Posed(skeleton, Props),
-                .. Movers.Concat(Carried).Where(mover => mover.Seen != Seen.AtRest).Select(mover => mover.Model.Transformed(mover.Track(new(Peak, motion.Length, skeleton)).Matrix)),
-                .. Partners.Select(partner => partner.Still(Peak)),
-            ]
-        );
+        return Group([
+            Apparatus,
+            student.Posed(skeleton, Props),
+            .. Movers
+                .Concat(Carried)
+                .Where(mover => mover.Seen != Seen.AtRest)
+                .Select(mover => mover.Model.Transformed(mover.Track(new(Peak, motion.Length, skeleton)).Matrix)),
+            .. Partners.Select(partner => partner.Still(Peak)),
+        ]);
     }
 
     /// <summary>The apparatus as a seat's stage model.</summary>
     public Node Stage()
     {
-        var stage = new Node("Apparatus").With(new MeshRenderer(() => Apparatus.Mesh));
+        var stage = Look("Apparatus", () => Apparatus);
         if (Movers.Length > 0)
             stage.Add(Mover.Assemble(Movers, MoverClips));
         foreach (var partner in Partners)

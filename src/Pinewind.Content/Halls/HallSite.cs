@@ -39,7 +39,7 @@ public static class HallSite
         {
             var cell = Cell(plot, ColumnOrder[i / 2], i % 2);
             open.Add(Seats.Build(id, i + 1).Placed(cell));
-            Block(site, cell);
+            Block(site, cell, Seats.Footprint);
         }
         open.Add(Staff.Trainer(id, epic: false));
         site.Block(0, (HallShell.Margin - plot.Depth) / 2, plot.Width, HallShell.Margin);
@@ -56,13 +56,8 @@ public static class HallSite
     private static Vector3 Cell(Plot plot, float column, int row) =>
         new(FirstColumn + ColumnPitch * column - plot.Width / 2, 0, row == 0 ? FrontRow : BackRow);
 
-    private static void Block(Site site, Vector3 cell) =>
-        site.Block(
-            cell.X + Seats.Footprint.Center.X,
-            cell.Z + Seats.Footprint.Center.Y,
-            Seats.Footprint.Width,
-            Seats.Footprint.Height
-        );
+    private static void Block(Site site, Vector3 cell, Rect footprint) =>
+        site.Block(cell.X + footprint.Center.X, cell.Z + footprint.Center.Y, footprint.Width, footprint.Height);
 
     private static void AddPoints(Site site, BuildingID id)
     {
@@ -92,5 +87,7 @@ public static class HallSite
     {
         var (front, back) = (Cell(site.Plot, 3, 0), Cell(site.Plot, 3, 1));
         BucketRelay.Install(site.Node, front, back);
+        Block(site, front, BucketRelay.Footprint);
+        Block(site, back, BucketRelay.Footprint);
     }
 }

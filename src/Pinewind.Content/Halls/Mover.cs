@@ -29,7 +29,8 @@ public sealed partial record Mover(Model Model, Placement Rest, Func<Moment, Pla
     {
         var node = new Node("Movers").With(new Animator(clips));
         foreach (var mover in movers)
-            node.Add(new Node(mover.Name).With(new MeshRenderer(() => mover.Model.Mesh) { Moves = true })).SetActive(mover.Seen != Seen.InUse);
+            node.Add(new Node(mover.Name).With(new MeshRenderer(() => mover.Model.Mesh) { Moves = true }))
+                .SetActive(mover.Seen != Seen.InUse);
         PutToRest(node, movers);
         return node;
     }

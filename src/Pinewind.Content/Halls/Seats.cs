@@ -18,10 +18,16 @@ public sealed class Seats : IAssetSource
         List<Node> spares = [];
         foreach (var (stage, drill) in curriculum.Drills.Index())
         {
-            var look = open.Add(Still($"Lv{stage + 1}", curriculum.Ground[stage]).Hidden());
+            var look = open.Add(Look($"Lv{stage + 1}", () => curriculum.Ground[stage]).Hidden());
             look.Add(drill.Stage()).LocalPosition = onMat;
             if (drill.Spare is { } spare)
-                spares.Add(look.Add(new Node("Spare") { LocalPosition = onMat }.With(new MeshRenderer(() => spare.Mesh) { Moves = true })));
+                spares.Add(
+                    look.Add(
+                        new Node("Spare") { LocalPosition = onMat }.With(
+                            new MeshRenderer(() => spare.Mesh) { Moves = true }
+                        )
+                    )
+                );
             actions.Add(new Node($"Stage{stage}") { LocalPosition = drill.Spot + onMat });
         }
 
@@ -29,7 +35,7 @@ public sealed class Seats : IAssetSource
         seat.NeedHideObj = [.. spares];
         return new Node($"Seat{index}")
             .With(
-                Still("Locked", Mats.Staked),
+                Look("Locked", () => Mats.Staked),
                 open,
                 new Node("Env"),
                 new Node("VFX").With(new Node("Opening").With(new ParticleEffect(BodyEffects.NewSeat))),
@@ -52,8 +58,9 @@ public sealed class Seats : IAssetSource
     {
         foreach (var curriculum in Curriculum.All)
         foreach (var (stage, _) in curriculum.Drills.Index())
-            assets.Add<Sprite>($"Lesson_{curriculum.Hall}_{stage + 1}", () => new MeshSprite(() => curriculum.Lesson(stage).Mesh, new(200)) { Yaw = 142 });
+            assets.Add<Sprite>(
+                $"Lesson_{curriculum.Hall}_{stage + 1}",
+                () => new MeshSprite(() => curriculum.Lesson(stage).Mesh, new(200)) { Yaw = 142 }
+            );
     }
-
-    private static Node Still(string name, Model model) => new Node(name).With(new MeshRenderer(() => model.Mesh));
 }

@@ -11,7 +11,10 @@ internal sealed class PeopleShots : IShotSource
     public IEnumerable<Shot> Shots() =>
         [
             Parade("ranks", Ranks.Outfits),
-            Parade("townsfolk", [.. Townsfolk.Applicants, .. Townsfolk.Clerks, .. Townsfolk.Examiners, Townsfolk.SparringPartner]),
+            Parade(
+                "townsfolk",
+                [.. Townsfolk.Applicants, .. Townsfolk.Clerks, .. Townsfolk.Examiners, Townsfolk.SparringPartner]
+            ),
             Parade("trainers", Townsfolk.Trainers),
             Parade("masters", Townsfolk.EpicTrainers),
             .. StudentClips.All.All.Where(clip => clip.Layer == 0).Select(Strip),
@@ -19,21 +22,40 @@ internal sealed class PeopleShots : IShotSource
         ];
 
     private static NodeShot Parade(string name, Outfit[] outfits) =>
-        new($"people/{name}", () => Lined(5, [.. outfits.Select(outfit => Figure.Of(outfit, StudentClips.All))])) { Size = new(1200, 900), Ground = Paving };
+        new($"people/{name}", () => Lined(5, [.. outfits.Select(outfit => Figure.Of(outfit, StudentClips.All))]))
+        {
+            Size = new(1200, 900),
+            Ground = Paving,
+        };
 
     /// <summary>Six moments of one clip, from left to right.</summary>
     private static NodeShot Strip(Clip clip) =>
-        new($"clips/{clip.Name}", () => Lined(6, [.. Enumerable.Range(0, 6).Select(i => Figure.Of(Ranks.Outfits[1], Frozen(clip, clip.Length * (i + 0.5f) / 6)))]))
+        new(
+            $"clips/{clip.Name}",
+            () =>
+                Lined(
+                    6,
+                    [
+                        .. Enumerable
+                            .Range(0, 6)
+                            .Select(i => Figure.Of(Ranks.Outfits[1], Frozen(clip, clip.Length * (i + 0.5f) / 6))),
+                    ]
+                )
+        )
         {
             Size = new(900, 240),
             Ground = Paving,
         };
 
-    private static ClipSet Frozen(Clip clip, float time) => new(clip with { Bind = node => _ => clip.Bind!(node)(time) });
+    private static ClipSet Frozen(Clip clip, float time) =>
+        new(clip with { Bind = node => _ => clip.Bind!(node)(time) });
 
     /// <summary>The real seat and the real student, as the hall's panel sets them going.</summary>
     private static NodeShot Lesson(Curriculum hall, int stage) =>
-        new($"drills-{hall.Layer}/{stage + 1:00} {hall.Drills[stage].Name}", () => new Node().With(Seats.Preview(hall.Hall), PeopleTemplates.NewStudent()))
+        new(
+            $"drills-{hall.Layer}/{stage + 1:00} {hall.Drills[stage].Name}",
+            () => new Node().With(Seats.Preview(hall.Hall), PeopleTemplates.NewStudent())
+        )
         {
             Size = new(380, 420),
             Ground = Paving,
@@ -42,12 +64,12 @@ internal sealed class PeopleShots : IShotSource
             Then = node =>
             {
                 var data = GameEntry.Data.GetBuildingData(hall.Hall);
-                data.CurLevel = 10 * stage + 1;
+                data.CurState = stage;
                 var student = node.GetInChildren<Student>()!;
                 student.objShadow.SetActive(false);
                 student.ChangeBody(hall.Pupil, isUI: true);
                 student.PlayAnimOnce(data);
-                node.GetInChildren<EquipmentBase>()!.PlayEquipmentAnim(new PreviewHall(data), student);
+                node.GetInChildren<EquipmentBase>()!.PlayEquipmentAnim(new BareHall(hall.Hall), student);
             },
         };
 
@@ -58,5 +80,12 @@ internal sealed class PeopleShots : IShotSource
         foreach (var (i, person) in people.Index())
             person.LocalPosition = right * (i % columns) + down * (i / columns);
         return new Node().With(people);
+    }
+
+    /// <summary>A hall that is only its record.</summary>
+    private sealed class BareHall : BuildingBase
+    {
+        public BareHall(BuildingID id)
+            : base(id) => Data = GameEntry.Data.GetBuildingData(id);
     }
 }

@@ -12,17 +12,58 @@ internal static class ArmDrills
     private static readonly Pose Dangling = Stand.With(Legs.Raised(8, 0, 65));
     private static readonly Pose Laden = Stand.With(ArmsWide);
 
-    public static Drill[] All => [PushUps, Typewriter, OneArmPushUps, HandstandPushUps, Scorpion, OneArmPullUps, WeightedPushUps, OneArmHandstand, RopeClimb, Buckets];
+    public static Drill[] All =>
+        [
+            PushUps,
+            Typewriter,
+            OneArmPushUps,
+            HandstandPushUps,
+            Scorpion,
+            OneArmPullUps,
+            WeightedPushUps,
+            OneArmHandstand,
+            RopeClimb,
+            Buckets,
+        ];
 
     /// <summary>How a bucket run ends.</summary>
     public static (string Name, Motion Motion)[] Endings =>
         [
-            ("泼水", Once(1.4f, (0, Laden), (0.3f, Guard.With(Arms.At(0.7f, -0.4f, -0.35f), Arms.Aim(30))), (0.55f, Lunge.With(Arms.At(0.45f, 0.3f, 0.8f), Arms.Aim(115), Shout)), (1.1f, Lunge.With(Arms.At(0.45f, 0.3f, 0.8f), Arms.Aim(150))), (1.4f, Stand))),
-            ("提水失败", Once(2.2f, (0, Laden), (0.25f, Crane.With(Torso.Tilt(20), Strain)), (0.55f, Sprawled.With(ArmsWide, Arms.Aim(0, 0, 110))), (1.6f, Sprawled.With(Arms.At(1, -0.4f, 0), Arms.Aim(0, 0, 90))), (2.2f, Slump))),
+            (
+                "泼水",
+                Once(
+                    1.4f,
+                    (0, Laden),
+                    (0.3f, Guard.With(Arms.At(0.7f, -0.4f, -0.35f), Arms.Aim(30))),
+                    (0.55f, Lunge.With(Arms.At(0.45f, 0.3f, 0.8f), Arms.Aim(115), Shout)),
+                    (1.1f, Lunge.With(Arms.At(0.45f, 0.3f, 0.8f), Arms.Aim(150))),
+                    (1.4f, Stand)
+                )
+            ),
+            (
+                "提水失败",
+                Once(
+                    2.2f,
+                    (0, Laden),
+                    (0.25f, Crane.With(Torso.Tilt(20), Strain)),
+                    (0.55f, Sprawled.With(ArmsWide, Arms.Aim(0, 0, 110))),
+                    (1.6f, Sprawled.With(Arms.At(1, -0.4f, 0), Arms.Aim(0, 0, 90))),
+                    (2.2f, Slump)
+                )
+            ),
         ];
 
     private static Drill PushUps =>
-        new("双手俯卧撑", Pressing(1.2f, Plank.With(Arms.On(0.6f, 0.3f, 0.3f))), () => Group(Brick.Turned(90).At(0.6f, 0, 0.3f).Paired(), Bar(1.2f, Timber, 0.14f).At(0, 0.12f, -1.3f), Bucket.At(1.1f, 0.72f, -0.6f)));
+        new(
+            "双手俯卧撑",
+            Pressing(1.2f, Plank.With(Arms.On(0.6f, 0.3f, 0.3f))),
+            () =>
+                Group(
+                    Brick.Turned(90).At(0.6f, 0, 0.3f).Paired(),
+                    Bar(1.2f, Timber, 0.14f).At(0, 0.12f, -1.3f),
+                    Bucket.At(1.1f, 0.72f, -0.6f)
+                )
+        );
 
     private static Drill Typewriter
     {
@@ -45,7 +86,12 @@ internal static class ArmDrills
         new(
             "单手俯卧撑",
             Pressing(1.5f, OneArmed(0.55f).With(Body.Lean(50))),
-            () => Group(Stump(0.32f, 0.42f, Wood).At(-0.3f, 0, 0.3f), Stump(0.3f, 0.75f, Wood).At(1, 0, 1), Stump(0.26f, 1.1f, Wood).At(1.15f, 0, 0.35f))
+            () =>
+                Group(
+                    Stump(0.32f, 0.42f, Wood).At(-0.3f, 0, 0.3f),
+                    Stump(0.3f, 0.75f, Wood).At(1, 0, 1),
+                    Stump(0.26f, 1.1f, Wood).At(1.15f, 0, 0.35f)
+                )
         )
         {
             Spot = new(0, 0, -0.6f),
@@ -69,11 +115,34 @@ internal static class ArmDrills
     {
         get
         {
-            var level = Stand.With(Body.Lean(92), Head.Lean(-58), Legs.Raised(38, 90), Legs.Stretched(1.25f), Pinned(Pin.Hips, 0, 1.55f, -0.25f), Arms.On(0.55f, 0.88f, 0.15f));
+            var level = Stand.With(
+                Body.Lean(92),
+                Head.Lean(-58),
+                Legs.Raised(38, 90),
+                Legs.Stretched(1.25f),
+                Pinned(Pin.Hips, 0, 1.55f, -0.25f),
+                Arms.On(0.55f, 0.88f, 0.15f)
+            );
             return new(
                 "巴奇姿势",
-                Form(1.4f, 0.5f, level.With(Body.Lean(138), Torso.Lean(-30), Head.Lean(-65), Legs.Raised(-40, -15, 85), Legs.Stretched(1.3f), Lift(0.4f), Strain), level),
-                () => Group(Cone(0.36f, 0.62f, Slate, 0.24f, 6), Cylinder(0.3f, 0.14f, Stone, 6).Up(0.62f)).At(0.55f, 0, 0.15f).Paired()
+                Form(
+                    1.4f,
+                    0.5f,
+                    level.With(
+                        Body.Lean(138),
+                        Torso.Lean(-30),
+                        Head.Lean(-65),
+                        Legs.Raised(-40, -15, 85),
+                        Legs.Stretched(1.3f),
+                        Lift(0.4f),
+                        Strain
+                    ),
+                    level
+                ),
+                () =>
+                    Group(Cone(0.36f, 0.62f, Slate, 0.24f, 6), Cylinder(0.3f, 0.14f, Stone, 6).Up(0.62f))
+                        .At(0.55f, 0, 0.15f)
+                        .Paired()
             )
             {
                 Spot = new(0, 0, -0.7f),
@@ -85,9 +154,21 @@ internal static class ArmDrills
     {
         get
         {
-            var hanging = Dangling.With(RightArm.On(0.45f, 2.95f, 0.2f), LeftArm.At(0.95f, -0.1f, 0), Pinned(Pin.Hips, -0.2f, 1.45f, 0), Body.Tilt(-8));
-            var ring = Group(Rod(default, new(0, -0.5f, 0), 0.04f, Straw), Torus(0.24f, 0.055f, Red).Turned(pitch: 90).Up(-0.72f));
-            return new("单手引体向上", Sway(1.8f, hanging, hanging.With(Lift(0.8f), Step(-0.1f, 0), Legs.Raised(60, 0, 90), Strain)), () => Gallows(1, 3.9f, Wood).At(0.45f, 0, 0.2f))
+            var hanging = Dangling.With(
+                RightArm.On(0.45f, 2.95f, 0.2f),
+                LeftArm.At(0.95f, -0.1f, 0),
+                Pinned(Pin.Hips, -0.2f, 1.45f, 0),
+                Body.Tilt(-8)
+            );
+            var ring = Group(
+                Rod(default, new(0, -0.5f, 0), 0.04f, Straw),
+                Torus(0.24f, 0.055f, Red).Turned(pitch: 90).Up(-0.72f)
+            );
+            return new(
+                "单手引体向上",
+                Sway(1.8f, hanging, hanging.With(Lift(0.8f), Step(-0.1f, 0), Legs.Raised(60, 0, 90), Strain)),
+                () => Gallows(1, 3.9f, Wood).At(0.45f, 0, 0.2f)
+            )
             {
                 Peak = 0.5f,
                 Movers = [Mover.Keyed(ring, new(0.45f, 3.9f, 0.2f), (0, new()), (0.9f, new(Turn: new(0, 50, 3))))],
@@ -99,22 +180,41 @@ internal static class ArmDrills
         new(
             "负重单手俯卧撑",
             Pressing(2, OneArmed(0.25f).With(LeftArm.On(-0.45f, 0.25f, 0.3f), RightArm.At(1.05f, 0, -0.1f))),
-            () => Group(Drum(0.35f, 0.14f).At(-0.45f, 0, 0.3f), Group(Bench(1.9f, 0.5f, 0.6f, Red), Boulder.Scaled(0.7f).Row(2, x: 0.9f).Up(0.5f)).Turned(90).At(1.3f, 0, -0.5f))
+            () =>
+                Group(
+                    Drum(0.35f, 0.14f).At(-0.45f, 0, 0.3f),
+                    Group(Bench(1.9f, 0.5f, 0.6f, Red), Boulder.Scaled(0.7f).Row(2, x: 0.9f).Up(0.5f))
+                        .Turned(90)
+                        .At(1.3f, 0, -0.5f)
+                )
         )
         {
             Props = StudentProps.Rock,
-Spare = Boulder.At(0, 0, -0.7f),
+            Spare = Boulder.At(0, 0, -0.7f),
         };
 
     private static Drill OneArmHandstand
     {
         get
         {
-            var up = Inverted.With(Body.Tilt(160), Pinned(Pin.Hips, 0.35f, 2.6f, 0), RightArm.On(-0.1f, 1.2f, 0), LeftArm.At(1.1f, 0, 0), Legs.Raised(35, 90), Legs.Stretched(1.2f));
+            var up = Inverted.With(
+                Body.Tilt(160),
+                Pinned(Pin.Hips, 0.35f, 2.6f, 0),
+                RightArm.On(-0.1f, 1.2f, 0),
+                LeftArm.At(1.1f, 0, 0),
+                Legs.Raised(35, 90),
+                Legs.Stretched(1.2f)
+            );
             return new(
                 "单手倒立俯卧撑",
                 Sway(2, up, up.With(Lift(-0.35f), Legs.Raised(65, 90), Legs.Stretched(1.2f), Strain)),
-                () => Group(Cone(0.8f, 0.18f, Stone, 0.7f, 8), Cone(0.5f, 0.2f, Blue, 0.4f, 8).Up(0.18f), Stump(0.19f, 1.08f, Red)).At(-0.1f, 0, 0)
+                () =>
+                    Group(
+                            Cone(0.8f, 0.18f, Stone, 0.7f, 8),
+                            Cone(0.5f, 0.2f, Blue, 0.4f, 8).Up(0.18f),
+                            Stump(0.19f, 1.08f, Red)
+                        )
+                        .At(-0.1f, 0, 0)
             )
             {
                 Spot = new(0, 0, 1.1f),
@@ -126,15 +226,28 @@ Spare = Boulder.At(0, 0, -0.7f),
     {
         get
         {
-            const float RopeZ = 0.6f, Top = 4.4f;
+            const float RopeZ = 0.6f,
+                Top = 4.4f;
             var rope = Group(Rod(default, new(0, -4, 0), 0.06f, Straw), Ball(0.11f, Red, 5).Row(5, y: 0.8f).Up(-2.4f));
             var weight = Group(Rod(default, new(0, -0.7f, 0), 0.03f, Iron), Ball(0.3f, Iron, 8).Up(-0.9f));
-            return new("负重爬绳", Form(0.55f, 0.25f, Grip(0), Grip(1), Grip(2), Grip(3), Grip(4), Grip(2)), () => Group(Gallows(1.3f, Top, Red), Cone(0.2f, 0.3f, Gold, 0.08f).At(-0.25f, Top - 0.32f, 0)).At(0, 0, RopeZ))
+            return new(
+                "负重爬绳",
+                Form(0.55f, 0.25f, Grip(0), Grip(1), Grip(2), Grip(3), Grip(4), Grip(2)),
+                () =>
+                    Group(Gallows(1.3f, Top, Red), Cone(0.2f, 0.3f, Gold, 0.08f).At(-0.25f, Top - 0.32f, 0))
+                        .At(0, 0, RopeZ)
+            )
             {
                 Peak = 1.15f,
                 Movers =
                 [
-                    Mover.Keyed(rope, new(0, Top, RopeZ), (0, new()), (0.8f, new(Turn: new(Roll: 2))), (2.2f, new(Turn: new(Roll: -2)))),
+                    Mover.Keyed(
+                        rope,
+                        new(0, Top, RopeZ),
+                        (0, new()),
+                        (0.8f, new(Turn: new(Roll: 2))),
+                        (2.2f, new(Turn: new(Roll: -2)))
+                    ),
                     Mover.Hanging(weight.At(0, 0, -0.2f), Bone.Hips, new(0.8f, 1.15f, -0.7f)),
                 ],
             };
@@ -142,7 +255,14 @@ Spare = Boulder.At(0, 0, -0.7f),
             static Pose Grip(int step)
             {
                 var hips = 1.25f + 0.33f * step;
-                var pose = Stand.With(Pinned(Pin.Hips, 0, hips, 0), Torso.Lean(-8), RightArm.On(0.05f, hips + 1.1f, RopeZ), LeftArm.On(-0.05f, hips + 0.55f, RopeZ), RightLeg.At(0.1f, -0.5f, 0.5f), LeftLeg.At(0.12f, -0.25f, 0.5f));
+                var pose = Stand.With(
+                    Pinned(Pin.Hips, 0, hips, 0),
+                    Torso.Lean(-8),
+                    RightArm.On(0.05f, hips + 1.1f, RopeZ),
+                    LeftArm.On(-0.05f, hips + 0.55f, RopeZ),
+                    RightLeg.At(0.1f, -0.5f, 0.5f),
+                    LeftLeg.At(0.12f, -0.25f, 0.5f)
+                );
                 return step % 2 == 0 ? pose : pose.Mirrored.With(Strain);
             }
         }
@@ -152,13 +272,20 @@ Spare = Boulder.At(0, 0, -0.7f),
         new(
             "横臂提桶",
             DailyMotions.Walk.With(ArmsWide),
-            () => Group(Vat(0.55f, Blue).At(1, 0, -1.1f), Vat(0.42f, Teal).At(-0.2f, 0, -1.25f), Bucket.Row(2, x: 0.65f).At(0.8f, 0.72f, 1.3f))
+            () =>
+                Group(
+                    Vat(0.55f, Blue).At(1, 0, -1.1f),
+                    Vat(0.42f, Teal).At(-0.2f, 0, -1.25f),
+                    Bucket.Row(2, x: 0.65f).At(0.8f, 0.72f, 1.3f)
+                )
         )
         {
             Props = StudentProps.Buckets,
         };
 
-    private static Pose OneArmed(float handHeight) => Plank.With(Legs.Raised(22, 90), LeftArm.On(-0.3f, handHeight, 0.3f), RightArm.At(0.15f, -0.4f, -0.36f));
+    private static Pose OneArmed(float handHeight) =>
+        Plank.With(Legs.Raised(22, 90), LeftArm.On(-0.3f, handHeight, 0.3f), RightArm.At(0.15f, -0.4f, -0.36f));
 
-    private static Motion Pressing(float length, Pose up) => Sway(length, up, up.With(Body.Lean(up.Body.Pitch + 17), Head.Lean(-55), Strain));
+    private static Motion Pressing(float length, Pose up) =>
+        Sway(length, up, up.With(Body.Lean(up.Body.Pitch + 17), Head.Lean(-55), Strain));
 }

@@ -9,7 +9,19 @@ namespace Pinewind.Content;
 /// <summary>The fist hall: ten styles, each on ground of its own.</summary>
 internal static class FistDrills
 {
-    public static Drill[] All => [Boxing, FiveSteps, WingChun, EightTrigrams, FormAndWill, EightExtremes, PlumPoles, Drunken, Tiger, GreatUltimate];
+    public static Drill[] All =>
+        [
+            Boxing,
+            FiveSteps,
+            WingChun,
+            EightTrigrams,
+            FormAndWill,
+            EightExtremes,
+            PlumPoles,
+            Drunken,
+            Tiger,
+            GreatUltimate,
+        ];
 
     private static Drill Boxing
     {
@@ -18,13 +30,33 @@ internal static class FistDrills
             var peek = Guard.With(Covering);
             return new(
                 "西洋拳",
-                Form(0.26f, 0.25f, peek, peek.With(Lift(0.18f)), peek.With(LeftPunch), peek, peek.With(RightPunch), Crouch.With(Covering, Step(0.25f, 0)), peek.With(RightArm.At(0.45f, 0.8f, 0.65f), Torso.Turn(-25), Lift(0.25f), Shout)).With(Lift(0.18f)),
-                () => Group(
-                    Bevelled(2.5f, 0.18f, 2.7f, Color.Hex(0x9FC6DE)),
-                    Post(1.3f, Timber).At(1.15f, 0, 1.25f),
-                    Post(1.3f, Timber).At(1.15f, 0, -1.25f).Paired(),
-                    Repeat(2, i => Group(Bar(2.3f, i == 0 ? Paper : Red, 0.045f).At(0, 0, -1.25f), Bar(2.5f, i == 0 ? Paper : Red, 0.045f).Turned(90).At(1.15f, 0, 0)).Up(0.7f + 0.4f * i))
-                )
+                Form(
+                        0.26f,
+                        0.25f,
+                        peek,
+                        peek.With(Lift(0.18f)),
+                        peek.With(LeftPunch),
+                        peek,
+                        peek.With(RightPunch),
+                        Crouch.With(Covering, Step(0.25f, 0)),
+                        peek.With(RightArm.At(0.45f, 0.8f, 0.65f), Torso.Turn(-25), Lift(0.25f), Shout)
+                    )
+                    .With(Lift(0.18f)),
+                () =>
+                    Group(
+                        Bevelled(2.5f, 0.18f, 2.7f, Color.Hex(0x9FC6DE)),
+                        Post(1.3f, Timber).At(1.15f, 0, 1.25f),
+                        Post(1.3f, Timber).At(1.15f, 0, -1.25f).Paired(),
+                        Repeat(
+                            2,
+                            i =>
+                                Group(
+                                        Bar(2.3f, i == 0 ? Paper : Red, 0.045f).At(0, 0, -1.25f),
+                                        Bar(2.5f, i == 0 ? Paper : Red, 0.045f).Turned(90).At(1.15f, 0, 0)
+                                    )
+                                    .Up(0.7f + 0.4f * i)
+                        )
+                    )
             )
             {
                 Spot = new(0, 0.18f, 0),
@@ -45,7 +77,19 @@ internal static class FistDrills
                 Crane.With(Step(0.2f, 0)),
                 Drop.With(Step(0, -0.3f))
             ),
-            () => Group(Repeat(5, i => Group(Cylinder(0.36f, 0.03f, Slate.Lighter(0.3f), 7), Disc(0.07f, Red, 6).Ring(i + 1, i == 0 ? 0 : 0.17f).Up(0.035f)).At(Around(72 * i, 1))), Flag(2.2f, Amber).At(1.3f, 0, -1.2f))
+            () =>
+                Group(
+                    Repeat(
+                        5,
+                        i =>
+                            Group(
+                                    Cylinder(0.36f, 0.03f, Slate.Lighter(0.3f), 7),
+                                    Disc(0.07f, Red, 6).Ring(i + 1, i == 0 ? 0 : 0.17f).Up(0.035f)
+                                )
+                                .At(Around(72 * i, 1))
+                    ),
+                    Flag(2.2f, Amber).At(1.3f, 0, -1.2f)
+                )
         )
         {
             Peak = 1.6f,
@@ -59,8 +103,24 @@ internal static class FistDrills
             var punch = narrow.With(RightArm.At(0.05f, 0.02f, 0.85f), Shout);
             return new(
                 "咏春拳",
-                Form(0.2f, 0.2f, punch, punch.Mirrored, punch, punch.Mirrored, punch, narrow, Cat, Cat, Cat.Mirrored, Cat.Mirrored),
-                () => Group(Frame(1.3f, 1.9f, Wood), Bar(1.3f, Wood).Up(0.6f), WoodenDummy(Timber)).Turned(25).At(0.5f, 0, 1.25f)
+                Form(
+                    0.2f,
+                    0.2f,
+                    punch,
+                    punch.Mirrored,
+                    punch,
+                    punch.Mirrored,
+                    punch,
+                    narrow,
+                    Cat,
+                    Cat,
+                    Cat.Mirrored,
+                    Cat.Mirrored
+                ),
+                () =>
+                    Group(Frame(1.3f, 1.9f, Wood), Bar(1.3f, Wood).Up(0.6f), WoodenDummy(Timber))
+                        .Turned(25)
+                        .At(0.5f, 0, 1.25f)
             )
             {
                 Peak = 1.3f,
@@ -73,15 +133,34 @@ internal static class FistDrills
         get
         {
             const int Steps = 8;
-            var circling = Cat.With(Torso.Turn(45), RightArm.At(0.5f, 0.2f, 0.72f), LeftArm.At(0, -0.1f, 0.5f), Flowing);
+            var circling = Cat.With(
+                Torso.Turn(45),
+                RightArm.At(0.5f, 0.2f, 0.72f),
+                LeftArm.At(0, -0.1f, 0.5f),
+                Flowing
+            );
             return new(
                 "八卦拳",
                 Loop(4, [.. Enumerable.Range(0, Steps + 1).Select(i => (4f * i / Steps, Pace(i)))]),
-                () => Group(
-                    Group(Cylinder(1.45f, 0.02f, Ink, 8), Disc(1.35f, Plaster, 8).Up(0.025f)).Turned(22.5f),
-                    Repeat(Steps, i => Repeat(3, line => ((i >> line & 1) == 0 ? Flat(0.5f, 0.09f, Ink) : Flat(0.2f, 0.09f, Ink).Row(2, x: 0.3f)).At(0, 0.035f, 0.8f + 0.15f * line)).Turned(45 * i)),
-                    Censer.Scaled(1.2f)
-                )
+                () =>
+                    Group(
+                        Group(Cylinder(1.45f, 0.02f, Ink, 8), Disc(1.35f, Plaster, 8).Up(0.025f)).Turned(22.5f),
+                        Repeat(
+                            Steps,
+                            i =>
+                                Repeat(
+                                        3,
+                                        line =>
+                                            (
+                                                (i >> line & 1) == 0
+                                                    ? Flat(0.5f, 0.09f, Ink)
+                                                    : Flat(0.2f, 0.09f, Ink).Row(2, x: 0.3f)
+                                            ).At(0, 0.035f, 0.8f + 0.15f * line)
+                                    )
+                                    .Turned(45 * i)
+                        ),
+                        Censer.Scaled(1.2f)
+                    )
             )
             {
                 Spot = new(-0.8f, 0, 0),
@@ -113,7 +192,21 @@ internal static class FistDrills
                     Crane.With(Arms.At(0.3f, 0.3f, 0.7f), Torso.Lean(15), Step(0, 0.2f)),
                     Crouch.With(Arms.At(0.3f, 0, 0.85f), Shout, Step(0, -0.3f))
                 ),
-                () => Group(Flat(0.7f, 3, Plaster).Up(0.01f), Repeat(5, i => Group(Bevelled(0.36f, 0.7f + 0.25f * (2 - Math.Abs(i - 2)), 0.36f, Stone), Ball(0.22f, elements[i], 8).Up(0.9f + 0.25f * (2 - Math.Abs(i - 2))).Glowing(0.4f)).At(1.25f, 0, 0.62f * (i - 2))))
+                () =>
+                    Group(
+                        Flat(0.7f, 3, Plaster).Up(0.01f),
+                        Repeat(
+                            5,
+                            i =>
+                                Group(
+                                        Bevelled(0.36f, 0.7f + 0.25f * (2 - Math.Abs(i - 2)), 0.36f, Stone),
+                                        Ball(0.22f, elements[i], 8)
+                                            .Up(0.9f + 0.25f * (2 - Math.Abs(i - 2)))
+                                            .Glowing(0.4f)
+                                    )
+                                    .At(1.25f, 0, 0.62f * (i - 2))
+                        )
+                    )
             )
             {
                 Peak = 1.3f,
@@ -128,14 +221,38 @@ internal static class FistDrills
                 0.55f,
                 0.6f,
                 Crane.Mirrored.With(Arms.At(0.5f, 0.5f, 0.4f), Step(-0.3f, 0)),
-                Horse.With(RightArm.Raised(90, 85, 150, twist: 80), LeftArm.At(1, -0.3f, 0), Head.Turn(30), Shout, Step(0.15f, 0)),
+                Horse.With(
+                    RightArm.Raised(90, 85, 150, twist: 80),
+                    LeftArm.At(1, -0.3f, 0),
+                    Head.Turn(30),
+                    Shout,
+                    Step(0.15f, 0)
+                ),
                 Horse.With(Torso.Tilt(22), ArmsFolded, Strain, Step(0.35f, 0)),
                 Horse.With(ArmsWide, Shout, Step(-0.2f, 0))
             ),
-            () => Group(
-                Group(Bevelled(0.45f, 2.1f, 1.2f, Slate, 0.12f), Bar(0.5f, Red, 0.3f).Up(1.4f)).Turned(roll: -7).At(1.35f, 0, 0),
-                Repeat(7, i => Extruded(0.02f, Ink, (-0.06f, 0.15f), (0.1f, 0.55f), (0, 0.75f), (0.08f, 1.15f), (-0.1f, 0.75f), (0, 0.55f)).Turned(51 * i, 90).Up(0.01f))
-            )
+            () =>
+                Group(
+                    Group(Bevelled(0.45f, 2.1f, 1.2f, Slate, 0.12f), Bar(0.5f, Red, 0.3f).Up(1.4f))
+                        .Turned(roll: -7)
+                        .At(1.35f, 0, 0),
+                    Repeat(
+                        7,
+                        i =>
+                            Extruded(
+                                    0.02f,
+                                    Ink,
+                                    (-0.06f, 0.15f),
+                                    (0.1f, 0.55f),
+                                    (0, 0.75f),
+                                    (0.08f, 1.15f),
+                                    (-0.1f, 0.75f),
+                                    (0, 0.55f)
+                                )
+                                .Turned(51 * i, 90)
+                                .Up(0.01f)
+                    )
+                )
         )
         {
             Peak = 0.6f,
@@ -165,7 +282,13 @@ internal static class FistDrills
                         (3.35f, perch)
                     )
                     .With(Lift(Height)),
-                () => Group(Stump(0.22f, Height, Wood), Stump(0.22f, Height, Wood).Ring(5, 0.95f), Disc(0.52f, Blossom, 12).Ring(5, 0.85f).Up(0.01f), Disc(0.5f, Gold, 12).Up(0.02f))
+                () =>
+                    Group(
+                        Stump(0.22f, Height, Wood),
+                        Stump(0.22f, Height, Wood).Ring(5, 0.95f),
+                        Disc(0.52f, Blossom, 12).Ring(5, 0.85f).Up(0.01f),
+                        Disc(0.5f, Gold, 12).Up(0.02f)
+                    )
             )
             {
                 Spot = new(0, Height, 0),
@@ -183,16 +306,27 @@ internal static class FistDrills
                 BothSides(
                     2.1f,
                     (0, tipsy.With(Torso.Tilt(24), Head.Tilt(-14), Step(0.4f, 0))),
-                    (0.7f, tipsy.With(Torso.Lean(-42), RightArm.At(0.2f, 0.45f, 0.65f), LeftArm.At(1, -0.2f, -0.2f), LeftLeg.Raised(70, 0, 50), Shout, Step(0, -0.3f))),
+                    (
+                        0.7f,
+                        tipsy.With(
+                            Torso.Lean(-42),
+                            RightArm.At(0.2f, 0.45f, 0.65f),
+                            LeftArm.At(1, -0.2f, -0.2f),
+                            LeftLeg.Raised(70, 0, 50),
+                            Shout,
+                            Step(0, -0.3f)
+                        )
+                    ),
                     (1.4f, Lunge.With(RightPunch, Torso.Lean(28), Head.Lean(-20), EyesShut, Step(-0.2f, 0.4f)))
                 ),
-                () => Group(
-                    Jar(Wood).Scaled(2.1f).At(1.05f, 0, -1.1f),
-                    Jar(Clay).Scaled(1.3f).At(0, 0, -1.35f),
-                    Jar(Teal).Scaled(1.2f).Turned(60, roll: 90).At(1.1f, 0.33f, 0.7f),
-                    Disc(0.4f, Amber, 9).At(0.7f, 0.01f, 1.3f),
-                    Armoury.Gourd.At(-0.8f, 0, -1.3f)
-                )
+                () =>
+                    Group(
+                        Jar(Wood).Scaled(2.1f).At(1.05f, 0, -1.1f),
+                        Jar(Clay).Scaled(1.3f).At(0, 0, -1.35f),
+                        Jar(Teal).Scaled(1.2f).Turned(60, roll: 90).At(1.1f, 0.33f, 0.7f),
+                        Disc(0.4f, Amber, 9).At(0.7f, 0.01f, 1.3f),
+                        Armoury.Gourd.At(-0.8f, 0, -1.3f)
+                    )
             )
             {
                 Peak = 0.6f,
@@ -212,10 +346,17 @@ internal static class FistDrills
                 Crane.With(Arms.At(0.9f, 0.6f, 0.3f)),
                 Lunge.Mirrored.With(DoublePalm)
             ),
-            () => Group(
-                Group(Cylinder(1, 0.02f, Amber, 10).Scaled(0.9f, 1, 1.2f), Cylinder(0.3f, 0.02f, Amber, 6).Row(2, x: 1.6f).Row(2, z: 1.7f), Flat(1.5f, 0.12f, Ink).Row(5, z: 0.36f).Up(0.025f)),
-                Group(Frame(1.3f, 1.1f, Red), Drum(0.55f, 0.5f).Turned(pitch: 90).At(0, 1.5f, -0.25f)).Turned(-30).At(0.85f, 0, -1.25f)
-            )
+            () =>
+                Group(
+                    Group(
+                        Cylinder(1, 0.02f, Amber, 10).Scaled(0.9f, 1, 1.2f),
+                        Cylinder(0.3f, 0.02f, Amber, 6).Row(2, x: 1.6f).Row(2, z: 1.7f),
+                        Flat(1.5f, 0.12f, Ink).Row(5, z: 0.36f).Up(0.025f)
+                    ),
+                    Group(Frame(1.3f, 1.1f, Red), Drum(0.55f, 0.5f).Turned(pitch: 90).At(0, 1.5f, -0.25f))
+                        .Turned(-30)
+                        .At(0.85f, 0, -1.25f)
+                )
         )
         {
             Peak = 0.8f,
@@ -226,19 +367,47 @@ internal static class FistDrills
             "太极拳",
             BothSides(
                     3.6f,
-                    (0, Horse.With(RightArm.At(0.1f, 0.1f, 0.55f), LeftArm.At(0.1f, -0.45f, 0.55f), Torso.Turn(30), EyesShut, Flowing)),
-                    (1.2f, Cat.With(RightArm.At(0.85f, 0.6f, 0.25f), LeftArm.At(0.8f, -0.45f, 0.25f), EyesShut, Flowing)),
-                    (2.4f, Lunge.With(LeftArm.At(0.35f, 0.05f, 0.8f), RightArm.At(1, 0.15f, -0.3f), Body.Turn(-25), EyesShut, Flowing))
+                    (
+                        0,
+                        Horse.With(
+                            RightArm.At(0.1f, 0.1f, 0.55f),
+                            LeftArm.At(0.1f, -0.45f, 0.55f),
+                            Torso.Turn(30),
+                            EyesShut,
+                            Flowing
+                        )
+                    ),
+                    (
+                        1.2f,
+                        Cat.With(RightArm.At(0.85f, 0.6f, 0.25f), LeftArm.At(0.8f, -0.45f, 0.25f), EyesShut, Flowing)
+                    ),
+                    (
+                        2.4f,
+                        Lunge.With(
+                            LeftArm.At(0.35f, 0.05f, 0.8f),
+                            RightArm.At(1, 0.15f, -0.3f),
+                            Body.Turn(-25),
+                            EyesShut,
+                            Flowing
+                        )
+                    )
                 )
                 .With(Lift(0.15f)),
-            () => Group(
-                Cone(1.4f, 0.14f, Gold, 1.32f, 24),
-                Disc(1.24f, Paper, 24).Up(0.145f),
-                Extruded(0.01f, Ink, [.. Arc(0, 1.24f, 90, 270), .. Arc(-0.62f, 0.62f, 270, 90), .. Arc(0.62f, 0.62f, -90, 90)]).Turned(pitch: 90).Up(0.15f),
-                Disc(0.17f, Paper).At(0, 0.165f, 0.62f),
-                Disc(0.17f, Ink).At(0, 0.165f, -0.62f),
-                Brazier.At(1.25f, 0, -1.4f).Paired()
-            )
+            () =>
+                Group(
+                    Cone(1.4f, 0.14f, Gold, 1.32f, 24),
+                    Disc(1.24f, Paper, 24).Up(0.145f),
+                    Extruded(
+                            0.01f,
+                            Ink,
+                            [.. Arc(0, 1.24f, 90, 270), .. Arc(-0.62f, 0.62f, 270, 90), .. Arc(0.62f, 0.62f, -90, 90)]
+                        )
+                        .Turned(pitch: 90)
+                        .Up(0.15f),
+                    Disc(0.17f, Paper).At(0, 0.165f, 0.62f),
+                    Disc(0.17f, Ink).At(0, 0.165f, -0.62f),
+                    Brazier.At(1.25f, 0, -1.4f).Paired()
+                )
         )
         {
             Spot = new(0, 0.15f, 0),
@@ -247,5 +416,8 @@ internal static class FistDrills
 
     /// <summary>Part of a circle about (0, y), without its last point.</summary>
     private static IEnumerable<(float, float)> Arc(float y, float radius, float from, float to) =>
-        Enumerable.Range(0, 10).Select(i => float.SinCosPi(float.Lerp(from, to, i / 10f) / 180)).Select(at => (radius * at.CosPi, y + radius * at.SinPi));
+        Enumerable
+            .Range(0, 10)
+            .Select(i => float.SinCosPi(float.Lerp(from, to, i / 10f) / 180))
+            .Select(at => (radius * at.CosPi, y + radius * at.SinPi));
 }

@@ -10,11 +10,27 @@ namespace Pinewind.Content;
 internal static class ToughnessDrills
 {
     /// <summary>When, in a round with a partner, the blow lands.</summary>
-    private const float Blow = 0.75f, Round = 1.5f;
+    private const float Blow = 0.75f,
+        Round = 1.5f;
 
-    private static readonly (Bone, Model)[] Paddle = [(Bone.RightHand, Group(Armoury.Shaft(-0.3f, 0.3f, Wood), Bevelled(0.3f, 1, 0.1f, Straw, 0.03f).Up(0.2f)))];
+    private static readonly (Bone, Model)[] Paddle =
+    [
+        (Bone.RightHand, Group(Armoury.Shaft(-0.3f, 0.3f, Wood), Bevelled(0.3f, 1, 0.1f, Straw, 0.03f).Up(0.2f))),
+    ];
 
-    public static Drill[] All => [Headstand, NeckLift, IronPalm, BrickOnHead, SevenBricks, RopePost, PlankOnBack, PlankOnLeg, ThighKicks, Cannon];
+    public static Drill[] All =>
+        [
+            Headstand,
+            NeckLift,
+            IronPalm,
+            BrickOnHead,
+            SevenBricks,
+            RopePost,
+            PlankOnBack,
+            PlankOnLeg,
+            ThighKicks,
+            Cannon,
+        ];
 
     private static Drill Headstand
     {
@@ -23,8 +39,19 @@ internal static class ToughnessDrills
             var up = Inverted.With(Pinned(Pin.Head, 0, 0.78f, 0), Arms.At(0.95f, 0.35f, 0.1f));
             return new(
                 "头倒立",
-                Form(1, 0.3f, up.With(Body.Tilt(174)), up.With(Legs.Raised(55, 90), Legs.Stretched(1.2f), Strain), up.With(Body.Tilt(186))),
-                () => Group(Torus(0.42f, 0.2f, Straw).Up(0.18f), Cylinder(0.4f, 0.25f, Red), Censer.Scaled(1.5f).At(1.05f, 0, 0.9f))
+                Form(
+                    1,
+                    0.3f,
+                    up.With(Body.Tilt(174)),
+                    up.With(Legs.Raised(55, 90), Legs.Stretched(1.2f), Strain),
+                    up.With(Body.Tilt(186))
+                ),
+                () =>
+                    Group(
+                        Torus(0.42f, 0.2f, Straw).Up(0.18f),
+                        Cylinder(0.4f, 0.25f, Red),
+                        Censer.Scaled(1.5f).At(1.05f, 0, 0.9f)
+                    )
             )
             {
                 Spot = new(0, 0, 0.9f),
@@ -38,7 +65,10 @@ internal static class ToughnessDrills
         get
         {
             var bent = Horse.With(Lift(0.5f), Torso.Lean(48), Arms.At(0.55f, -0.45f, 0.3f));
-            var load = Group(Rod(new(0.5f, 0, 0), new(0, -0.95f, 0.1f), 0.035f, Red).Paired(), StoneLock(Slate).Turned(90).At(0, -0.95f, 0.1f));
+            var load = Group(
+                Rod(new(0.5f, 0, 0), new(0, -0.95f, 0.1f), 0.035f, Red).Paired(),
+                StoneLock(Slate).Turned(90).At(0, -0.95f, 0.1f)
+            );
             return new(
                 "强化抗击打的颈部训练",
                 Sway(1.6f, bent, bent.With(Torso.Lean(28), Head.Lean(-25), Strain)).With(Step(0, -0.3f)),
@@ -47,7 +77,13 @@ internal static class ToughnessDrills
             {
                 Spot = new(0, 0.5f, -0.25f),
                 Peak = 0.7f,
-                Movers = [Mover.Hanging(load, Bone.Head, new(0, 1.5f, 0.5f)) with { Rest = new Shift(Turn: new(-90)).From(new(0, 0.1f, -0.4f)) }],
+                Movers =
+                [
+                    Mover.Hanging(load, Bone.Head, new(0, 1.5f, 0.5f)) with
+                    {
+                        Rest = new Shift(Turn: new(-90)).From(new(0, 0.1f, -0.4f)),
+                    },
+                ],
             };
         }
     }
@@ -55,16 +91,42 @@ internal static class ToughnessDrills
     private static Drill IronPalm =>
         new(
             "铁砂掌",
-            BothSides(0.5f, (0, Horse.With(Torso.Lean(12), Torso.Turn(-15), RightArm.On(0.1f, 0.85f, 0.9f), LeftArm.At(0.65f, 0.5f, 0.3f), Strain)), (0.15f, Horse.With(Torso.Lean(12), Torso.Turn(-15), RightArm.On(0.1f, 0.8f, 0.9f), LeftArm.At(0.65f, 0.6f, 0.3f)))),
-            () => Group(
-                Cone(0.5f, 0.5f, Clay, 0.42f, 8),
-                Ball(0.2f, Flame, 6).Ring(4, 0.33f).Up(0.22f).Glowing(),
-                Lathe(Iron, 12, (0.3f, 0.45f), (0.62f, 0.78f), (0.54f, 0.78f)),
-                Cone(0.55f, 0.14f, Amber, sides: 12).Up(0.74f).Gradient(Coral, Gold).Glowing(0.5f)
-            ).At(0, 0, 1)
+            BothSides(
+                0.5f,
+                (
+                    0,
+                    Horse.With(
+                        Torso.Lean(12),
+                        Torso.Turn(-15),
+                        RightArm.On(0.1f, 0.85f, 0.9f),
+                        LeftArm.At(0.65f, 0.5f, 0.3f),
+                        Strain
+                    )
+                ),
+                (
+                    0.15f,
+                    Horse.With(
+                        Torso.Lean(12),
+                        Torso.Turn(-15),
+                        RightArm.On(0.1f, 0.8f, 0.9f),
+                        LeftArm.At(0.65f, 0.6f, 0.3f)
+                    )
+                )
+            ),
+            () =>
+                Group(
+                        Cone(0.5f, 0.5f, Clay, 0.42f, 8),
+                        Ball(0.2f, Flame, 6).Ring(4, 0.33f).Up(0.22f).Glowing(),
+                        Lathe(Iron, 12, (0.3f, 0.45f), (0.62f, 0.78f), (0.54f, 0.78f)),
+                        Cone(0.55f, 0.14f, Amber, sides: 12).Up(0.74f).Gradient(Coral, Gold).Glowing(0.5f)
+                    )
+                    .At(0, 0, 1)
         )
         {
-            Extra = () => new Node("objLv3VFX") { LocalPosition = new(0, 0.85f, 1) }.With(new ParticleEffect(BodyEffects.HotSand) { PlaysOnEnable = true }).Hidden(),
+            Extra = () =>
+                new Node("objLv3VFX") { LocalPosition = new(0, 0.85f, 1) }
+                    .With(new ParticleEffect(BodyEffects.HotSand) { PlaysOnEnable = true })
+                    .Hidden(),
         };
 
     private static Drill BrickOnHead
@@ -73,11 +135,36 @@ internal static class ToughnessDrills
         {
             const float Break = 0.85f;
             var raised = Horse.With(RightArm.At(0.6f, 1.3f, 0.5f), Head.Lean(-8));
-            var struck = Horse.With(Stance(0.38f, (0.55f, 0.06f), (0.55f, 0.06f)), RightArm.At(0.3f, 0.95f, 0.45f), Strain);
+            var struck = Horse.With(
+                Stance(0.38f, (0.55f, 0.06f), (0.55f, 0.06f)),
+                RightArm.At(0.3f, 0.95f, 0.45f),
+                Strain
+            );
             return new(
                 "砖砸头",
-                Loop(1.9f, (0, Horse.With(RightArm.At(0.9f, -0.2f, 0.3f))), (0.55f, raised), (0.72f, raised), (Break, struck), (1.1f, struck.With(Head.Tilt(10))), (1.45f, Horse.With(Shout))),
-                () => Group(Bricks(5).At(1.15f, 0, 0.2f), Bricks(3).At(1.1f, 0, 0.7f), Bricks(7).At(1.1f, 0, -0.4f), Repeat(5, i => Brick.Scaled(0.45f, 1, 0.9f).Turned(70 * i).At(Around(-70 + 27 * i, 0.9f + i % 2 * 0.35f))))
+                Loop(
+                    1.9f,
+                    (0, Horse.With(RightArm.At(0.9f, -0.2f, 0.3f))),
+                    (0.55f, raised),
+                    (0.72f, raised),
+                    (Break, struck),
+                    (1.1f, struck.With(Head.Tilt(10))),
+                    (1.45f, Horse.With(Shout))
+                ),
+                () =>
+                    Group(
+                        Bricks(5).At(1.15f, 0, 0.2f),
+                        Bricks(3).At(1.1f, 0, 0.7f),
+                        Bricks(7).At(1.1f, 0, -0.4f),
+                        Repeat(
+                            5,
+                            i =>
+                                Brick
+                                    .Scaled(0.45f, 1, 0.9f)
+                                    .Turned(70 * i)
+                                    .At(Around(-70 + 27 * i, 0.9f + i % 2 * 0.35f))
+                        )
+                    )
             )
             {
                 Peak = 0.95f,
@@ -92,9 +179,17 @@ internal static class ToughnessDrills
                     moment =>
                     {
                         var flight = MathF.Max(0, moment.Time - Break);
-                        var start = flight > 0 ? new(0.05f, 2.1f, 0.4f) : moment.Student[Bone.RightHand].Position - new Vector3(0.25f, 0, 0);
+                        var start =
+                            flight > 0
+                                ? new(0.05f, 2.1f, 0.4f)
+                                : moment.Student[Bone.RightHand].Position - new Vector3(0.25f, 0, 0);
                         var reach = MathF.Min(flight, 0.7f);
-                        return new Shift(side * (0.18f + 1.3f * reach), MathF.Max(-start.Y, 3 * flight - 8.5f * flight * flight), 0.6f * reach, new(Roll: side * 510 * reach)).From(start);
+                        return new Shift(
+                            side * (0.18f + 1.3f * reach),
+                            MathF.Max(-start.Y, 3 * flight - 8.5f * flight * flight),
+                            0.6f * reach,
+                            new(Roll: side * 510 * reach)
+                        ).From(start);
                     }
                 );
         }
@@ -104,10 +199,14 @@ internal static class ToughnessDrills
     {
         get
         {
-            var (raised, struck) = (Lunge.With(RightArm.At(0.65f, 0.95f, 0.2f), Torso.Lean(-8), Lift(0.15f)), Lunge.With(RightArm.On(0, 0.95f, 1), Torso.Lean(22), Torso.Turn(-20), Shout));
+            var (raised, struck) = (
+                Lunge.With(RightArm.At(0.65f, 0.95f, 0.2f), Torso.Lean(-8), Lift(0.15f)),
+                Lunge.With(RightArm.On(0, 0.95f, 1), Torso.Lean(22), Torso.Turn(-20), Shout)
+            );
             return new(
                 "手打七层厚砖",
-                Loop(2.2f, (0, Guard), (0.6f, raised), (0.8f, raised), (0.95f, struck), (1.5f, struck)).With(Step(0, -0.1f)),
+                Loop(2.2f, (0, Guard), (0.6f, raised), (0.8f, raised), (0.95f, struck), (1.5f, struck))
+                    .With(Step(0, -0.1f)),
                 () => Bevelled(0.3f, 0.38f, 0.6f, Slate).At(0.6f, 0, 1.1f).Paired()
             )
             {
@@ -118,8 +217,19 @@ internal static class ToughnessDrills
             static Mover Stack(float side)
             {
                 var broken = new Shift(side * 0.25f, Turn: new(Roll: -side * 24));
-                var halves = Repeat(7, i => Box(0.62f, 0.1f, 0.46f, i % 2 == 0 ? Coral : Clay.Lighter(0.3f)).At(-side * 0.29f, 0.11f * i, 0));
-                return Mover.Keyed(halves, new(side * 0.6f, 0.38f, 1.1f), (0, new()), (0.9f, new()), (1, broken), (1.9f, broken));
+                var halves = Repeat(
+                    7,
+                    i =>
+                        Box(0.62f, 0.1f, 0.46f, i % 2 == 0 ? Coral : Clay.Lighter(0.3f)).At(-side * 0.29f, 0.11f * i, 0)
+                );
+                return Mover.Keyed(
+                    halves,
+                    new(side * 0.6f, 0.38f, 1.1f),
+                    (0, new()),
+                    (0.9f, new()),
+                    (1, broken),
+                    (1.9f, broken)
+                );
             }
         }
     }
@@ -128,26 +238,62 @@ internal static class ToughnessDrills
         new(
             "快拳打绳桩",
             BothSides(0.17f, (0, Horse.With(RightPunch, Head.Turn(26), LeftArm.At(0.3f, -0.1f, 0.35f)))),
-            () => Group(Cylinder(0.55f, 0.14f, Slate), Torus(0.3f, 0.07f, Straw).Row(2, y: 0.12f).At(0.95f, 0.12f, -0.9f)).At(0.1f, 0, 1.3f)
+            () =>
+                Group(Cylinder(0.55f, 0.14f, Slate), Torus(0.3f, 0.07f, Straw).Row(2, y: 0.12f).At(0.95f, 0.12f, -0.9f))
+                    .At(0.1f, 0, 1.3f)
         )
         {
-            Movers = [Mover.Struck(Group(Stump(0.24f, 2, Wood), Binding(0.34f, 0.7f, 7, Straw), Binding(0.35f, 1.15f, 1, Red)), new(0.1f, 0, 1.3f), new(5), 0)],
+            Movers =
+            [
+                Mover.Struck(
+                    Group(Stump(0.24f, 2, Wood), Binding(0.34f, 0.7f, 7, Straw), Binding(0.35f, 1.15f, 1, Red)),
+                    new(0.1f, 0, 1.3f),
+                    new(5),
+                    0
+                ),
+            ],
         };
 
     private static Drill PlankOnBack =>
-        new("木板打背部", Enduring(Horse.With(PalmsTogether), Torso.Lean(22), ArmsWide).With(Step(0.3f, 0.6f)), () => Rack(Paddle[0].Item2.Up(0.35f), 3, Wood).Turned(90).At(1.4f, 0, -0.6f))
+        new(
+            "木板打背部",
+            Enduring(Horse.With(PalmsTogether), Torso.Lean(22), ArmsWide).With(Step(0.3f, 0.6f)),
+            () => Rack(Paddle[0].Item2.Up(0.35f), 3, Wood).Turned(90).At(1.4f, 0, -0.6f)
+        )
         {
             Spot = new(0.3f, 0, 0.6f),
             Peak = Blow - 0.08f,
-            Partners = [Paddling("木板打背部_陪练员", new(-0.3f, 0, -1.1f), 15, Guard.With(RightArm.At(0.5f, 0.6f, 0.3f), RightArm.Aim(-35, 20)), Lunge.With(RightArm.At(0.15f, 0.1f, 0.6f), RightArm.Aim(85)))],
+            Partners =
+            [
+                Paddling(
+                    "木板打背部_陪练员",
+                    new(-0.3f, 0, -1.1f),
+                    15,
+                    Guard.With(RightArm.At(0.5f, 0.6f, 0.3f), RightArm.Aim(-35, 20)),
+                    Lunge.With(RightArm.At(0.15f, 0.1f, 0.6f), RightArm.Aim(85))
+                ),
+            ],
         };
 
     private static Drill PlankOnLeg =>
-        new("木板打侧腿", Enduring(Crane.Mirrored.With(ArmsFolded, Lift(0.3f)), Body.Tilt(-14), ArmsWide).With(Step(-0.55f, -0.3f)), () => Drum(0.55f, 0.3f).At(-0.6f, 0, -0.3f))
+        new(
+            "木板打侧腿",
+            Enduring(Crane.Mirrored.With(ArmsFolded, Lift(0.3f)), Body.Tilt(-14), ArmsWide).With(Step(-0.55f, -0.3f)),
+            () => Drum(0.55f, 0.3f).At(-0.6f, 0, -0.3f)
+        )
         {
             Spot = new(-0.55f, 0.3f, -0.3f),
             Peak = Blow,
-            Partners = [Paddling("木板打侧腿_陪练员", new(1.15f, 0, 0.55f), -105, Horse.With(RightArm.At(0.85f, -0.1f, 0.1f), RightArm.Aim(70, 115), Torso.Turn(30)), Horse.With(RightArm.At(0.25f, -0.15f, 0.6f), RightArm.Aim(92, -8)))],
+            Partners =
+            [
+                Paddling(
+                    "木板打侧腿_陪练员",
+                    new(1.15f, 0, 0.55f),
+                    -105,
+                    Horse.With(RightArm.At(0.85f, -0.1f, 0.1f), RightArm.Aim(70, 115), Torso.Turn(30)),
+                    Horse.With(RightArm.At(0.25f, -0.15f, 0.6f), RightArm.Aim(92, -8))
+                ),
+            ],
         };
 
     private static Drill ThighKicks =>
@@ -161,7 +307,16 @@ internal static class ToughnessDrills
             Peak = Blow,
             Partners =
             [
-                new(new(0.65f, 0, 0.65f), -132, Striking(Guard.With(RightLeg.Raised(-35, 0, 70)), FrontKick.With(RightLeg.Raised(72), RightLeg.Stretched(1.6f))), "踢大腿内侧_陪练员", "待机"),
+                new(
+                    new(0.65f, 0, 0.65f),
+                    -132,
+                    Striking(
+                        Guard.With(RightLeg.Raised(-35, 0, 70)),
+                        FrontKick.With(RightLeg.Raised(72), RightLeg.Stretched(1.6f))
+                    ),
+                    "踢大腿内侧_陪练员",
+                    "待机"
+                ),
             ],
         };
 
@@ -171,33 +326,96 @@ internal static class ToughnessDrills
         {
             const float Shot = 1;
             var braced = Horse.With(Torso.Lean(-10), Arms.At(0.8f, -0.3f, 0), Step(0, -1));
-            var barrel = Group(Lathe(Iron, 10, (0, -0.55f), (0.33f, -0.4f), (0.33f, 0), (0.25f, 0.7f), (0.32f, 0.75f), (0.2f, 0.8f), (0, 0.6f)), Torus(0.32f, 0.05f, Gold).Up(-0.1f), Torus(0.27f, 0.05f, Gold).Up(0.62f)).Turned(pitch: -85);
-            var flash = Group(Ball(0.3f, Gold, 7), Cone(0.14f, 0.55f, Flame, sides: 4).Turned(pitch: 70).Ring(6).Turned(pitch: -90)).Glowing();
+            var barrel = Group(
+                    Lathe(
+                        Iron,
+                        10,
+                        (0, -0.55f),
+                        (0.33f, -0.4f),
+                        (0.33f, 0),
+                        (0.25f, 0.7f),
+                        (0.32f, 0.75f),
+                        (0.2f, 0.8f),
+                        (0, 0.6f)
+                    ),
+                    Torus(0.32f, 0.05f, Gold).Up(-0.1f),
+                    Torus(0.27f, 0.05f, Gold).Up(0.62f)
+                )
+                .Turned(pitch: -85);
+            var flash = Group(
+                    Ball(0.3f, Gold, 7),
+                    Cone(0.14f, 0.55f, Flame, sides: 4).Turned(pitch: 70).Ring(6).Turned(pitch: -90)
+                )
+                .Glowing();
             return new(
                 "大炮射肚",
-                Loop(2.4f, (0, braced), (Shot + 0.08f, braced.With(EyesShut)), (Shot + 0.2f, braced.With(Torso.Lean(32), Arms.At(0.5f, 0.1f, 0.7f), Step(0, -0.35f), Strain)), (1.8f, braced.With(Arms.Raised(95, 90, 95), Shout))),
-                () => Group(
-                    Group(Bevelled(0.7f, 0.3f, 0.9f, Red).Up(0.2f), Plate(0.4f, Wood, Gold).Turned(90).At(0.45f, 0.4f, 0).Paired()).At(0, 0, 1.25f),
-                    Group(Ball(0.2f, Iron, 7).Ring(3, 0.22f).Up(0.2f), Ball(0.2f, Iron, 7).Up(0.5f)).At(1.15f, 0, 0.6f)
-                )
+                Loop(
+                    2.4f,
+                    (0, braced),
+                    (Shot + 0.08f, braced.With(EyesShut)),
+                    (Shot + 0.2f, braced.With(Torso.Lean(32), Arms.At(0.5f, 0.1f, 0.7f), Step(0, -0.35f), Strain)),
+                    (1.8f, braced.With(Arms.Raised(95, 90, 95), Shout))
+                ),
+                () =>
+                    Group(
+                        Group(
+                                Bevelled(0.7f, 0.3f, 0.9f, Red).Up(0.2f),
+                                Plate(0.4f, Wood, Gold).Turned(90).At(0.45f, 0.4f, 0).Paired()
+                            )
+                            .At(0, 0, 1.25f),
+                        Group(Ball(0.2f, Iron, 7).Ring(3, 0.22f).Up(0.2f), Ball(0.2f, Iron, 7).Up(0.5f))
+                            .At(1.15f, 0, 0.6f)
+                    )
             )
             {
                 Spot = new(0, 0, -1),
                 Peak = Shot + 0.09f,
                 Movers =
                 [
-                    Mover.Keyed(barrel, new(0, 0.78f, 1.2f), (0, new()), (Shot, new()), (Shot + 0.08f, new(Z: 0.25f, Turn: new(12))), (1.7f, new())),
-                    Mover.Keyed(flash, new(0, 0.9f, 0.35f), (0, Shift.Gone), (Shot, Shift.Gone), (Shot + 0.06f, new()), (Shot + 0.3f, Shift.Gone)),
-                    Mover.Keyed(Ball(0.2f, Iron, 8), new(0, 0.82f, 0.9f), (0, new()), (Shot, new()), (Shot + 0.14f, new(Z: -1.6f)), (Shot + 0.3f, new(Z: -1.6f)), (1.7f, new(0.3f, -0.62f, -1.1f)), (2.1f, Shift.Gone with { X = 0.4f, Y = -0.62f, Z = -1 }), (2.3f, Shift.Gone)),
+                    Mover.Keyed(
+                        barrel,
+                        new(0, 0.78f, 1.2f),
+                        (0, new()),
+                        (Shot, new()),
+                        (Shot + 0.08f, new(Z: 0.25f, Turn: new(12))),
+                        (1.7f, new())
+                    ),
+                    Mover.Keyed(
+                        flash,
+                        new(0, 0.9f, 0.35f),
+                        (0, Shift.Gone),
+                        (Shot, Shift.Gone),
+                        (Shot + 0.06f, new()),
+                        (Shot + 0.3f, Shift.Gone)
+                    ),
+                    Mover.Keyed(
+                        Ball(0.2f, Iron, 8),
+                        new(0, 0.82f, 0.9f),
+                        (0, new()),
+                        (Shot, new()),
+                        (Shot + 0.14f, new(Z: -1.6f)),
+                        (Shot + 0.3f, new(Z: -1.6f)),
+                        (1.7f, new(0.3f, -0.62f, -1.1f)),
+                        (2.1f, Shift.Gone with { X = 0.4f, Y = -0.62f, Z = -1 }),
+                        (2.3f, Shift.Gone)
+                    ),
                 ],
             };
         }
     }
 
     /// <summary>Standing ready, and giving a little under the blow.</summary>
-    private static Motion Enduring(Pose ready, params Change[] hurt) => Loop(Round, (0, ready), (Blow - 0.03f, ready.With(EyesShut)), (Blow + 0.1f, ready.With([.. hurt, Strain])), (1.3f, ready));
+    private static Motion Enduring(Pose ready, params Change[] hurt) =>
+        Loop(
+            Round,
+            (0, ready),
+            (Blow - 0.03f, ready.With(EyesShut)),
+            (Blow + 0.1f, ready.With([.. hurt, Strain])),
+            (1.3f, ready)
+        );
 
-    private static Motion Striking(Pose drawn, Pose landed) => Loop(Round, (0, Guard), (0.45f, drawn), (0.6f, drawn), (Blow, landed.With(Shout)), (1, landed));
+    private static Motion Striking(Pose drawn, Pose landed) =>
+        Loop(Round, (0, Guard), (0.45f, drawn), (0.6f, drawn), (Blow, landed.With(Shout)), (1, landed));
 
     private static Partner Paddling(string clip, Vector3 place, float yaw, Pose drawn, Pose landed) =>
         new(place, yaw, Striking(drawn, landed).With(TwoHanded(-0.2f)), clip, "待机_陪练员") { Props = Paddle };

@@ -14,7 +14,8 @@ internal static class WristDrills
 
     private static readonly Pose Planted = Stand.With(Stance(0.12f, (0.38f, 0), (0.38f, 0)));
 
-    public static Drill[] All => [JarGrip, ParallelBars, TreePull, FingerFlick, Bands, ArmLock, Windlass, Maces, StoneBall, OneHandBarbell];
+    public static Drill[] All =>
+        [JarGrip, ParallelBars, TreePull, FingerFlick, Bands, ArmLock, Windlass, Maces, StoneBall, OneHandBarbell];
 
     private static Drill JarGrip
     {
@@ -23,12 +24,28 @@ internal static class WristDrills
             var jar = Jar(Clay).Scaled(1.15f).Up(-0.72f);
             return new(
                 "抓拿重物",
-                BothSides(1.1f, (0, Planted.With(Arms.At(0.75f, -0.3f, 0.3f))), (0.55f, Planted.With(LeftArm.At(0.75f, -0.3f, 0.3f), RightArm.At(0.85f, 0.45f, 0.45f), Head.Turn(20), Strain))),
+                BothSides(
+                    1.1f,
+                    (0, Planted.With(Arms.At(0.75f, -0.3f, 0.3f))),
+                    (
+                        0.55f,
+                        Planted.With(
+                            LeftArm.At(0.75f, -0.3f, 0.3f),
+                            RightArm.At(0.85f, 0.45f, 0.45f),
+                            Head.Turn(20),
+                            Strain
+                        )
+                    )
+                ),
                 () => Stump(0.32f, 0.3f, Timber).At(0.75f, 0, 0.3f).Paired()
             )
             {
                 Peak = 0.5f,
-                Movers = [Mover.Hanging(jar, Bone.RightHand, new(0.75f, 1.02f, 0.3f)), Mover.Hanging(jar, Bone.LeftHand, new(-0.75f, 1.02f, 0.3f))],
+                Movers =
+                [
+                    Mover.Hanging(jar, Bone.RightHand, new(0.75f, 1.02f, 0.3f)),
+                    Mover.Hanging(jar, Bone.LeftHand, new(-0.75f, 1.02f, 0.3f)),
+                ],
             };
         }
     }
@@ -64,16 +81,31 @@ internal static class WristDrills
             var tree = Group(
                 Cone(0.2f, 2.6f, Wood, 0.12f, 7),
                 Rod(new(0, 0.2f, 0), new(0, -0.2f, 0.35f), 0.06f, Wood).Ring(5),
-                Group(Ball(0.7f, Leaf, 9).Up(3.05f), Ball(0.48f, Leaf, 8).Ring(4, 0.5f).Up(2.7f)).Gradient(DeepLeaf, Leaf)
+                Group(Ball(0.7f, Leaf, 9).Up(3.05f), Ball(0.48f, Leaf, 8).Ring(4, 0.5f).Up(2.7f))
+                    .Gradient(DeepLeaf, Leaf)
             );
             return new(
                 "抓树",
-                Loop(2, (0, grip), (0.5f, grip.With(Torso.Tilt(8))), (1, Planted.With(Body.Turn(SideOn), Torso.Lean(-16), Arms.At(0.14f, -0.05f, 0.95f), Strain))),
+                Loop(
+                    2,
+                    (0, grip),
+                    (0.5f, grip.With(Torso.Tilt(8))),
+                    (1, Planted.With(Body.Turn(SideOn), Torso.Lean(-16), Arms.At(0.14f, -0.05f, 0.95f), Strain))
+                ),
                 () => Group(Dome(0.55f, Clay).Scaled(1, 0.35f, 1), Ball(0.13f, Stone, 5).Ring(9, 0.55f)).At(root)
             )
             {
                 Peak = 1,
-                Movers = [Mover.Keyed(tree, root, (0, new()), (0.5f, new(Turn: new(Roll: 4))), (1, new(Y: 0.4f, Turn: new(-4, 0, -4))))],
+                Movers =
+                [
+                    Mover.Keyed(
+                        tree,
+                        root,
+                        (0, new()),
+                        (0.5f, new(Turn: new(Roll: 4))),
+                        (1, new(Y: 0.4f, Turn: new(-4, 0, -4)))
+                    ),
+                ],
             };
         }
     }
@@ -82,13 +114,35 @@ internal static class WristDrills
     {
         get
         {
-            var drawn = Cat.Mirrored.With(LeftArm.At(0.16f, -0.42f, -0.36f), RightArm.At(0.5f, 0.3f, 0.3f), Torso.Turn(20), EyesShut);
+            var drawn = Cat.Mirrored.With(
+                LeftArm.At(0.16f, -0.42f, -0.36f),
+                RightArm.At(0.5f, 0.3f, 0.3f),
+                Torso.Turn(20),
+                EyesShut
+            );
             var flick = Lunge.Mirrored.With(LeftArm.At(0.9f, 0.1f, -0.4f), RightPunch);
-            var bell = Lathe(Bronze, 10, (0, 0.05f), (0.5f, 0), (0.38f, 0.25f), (0.34f, 0.75f), (0.2f, 0.95f), (0.05f, 1), (0.05f, 1.4f));
+            var bell = Lathe(
+                Bronze,
+                10,
+                (0, 0.05f),
+                (0.5f, 0),
+                (0.38f, 0.25f),
+                (0.34f, 0.75f),
+                (0.2f, 0.95f),
+                (0.05f, 1),
+                (0.05f, 1.4f)
+            );
             return new(
                 "一指弹",
-                Loop(1.5f, (0, drawn), (0.5f, drawn.With(Torso.Turn(32))), (0.62f, flick), (1.05f, flick)).With(Body.Turn(SideOn), Step(-0.25f, -0.25f)),
-                () => Group(Gallows(0.8f, 2.35f, Wood).Turned(SideOn), bell.Up(0.95f), Torus(0.37f, 0.04f, Gold).Up(1.35f)).At(Around(SideOn, 1.15f))
+                Loop(1.5f, (0, drawn), (0.5f, drawn.With(Torso.Turn(32))), (0.62f, flick), (1.05f, flick))
+                    .With(Body.Turn(SideOn), Step(-0.25f, -0.25f)),
+                () =>
+                    Group(
+                            Gallows(0.8f, 2.35f, Wood).Turned(SideOn),
+                            bell.Up(0.95f),
+                            Torus(0.37f, 0.04f, Gold).Up(1.35f)
+                        )
+                        .At(Around(SideOn, 1.15f))
             )
             {
                 Peak = 0.7f,
@@ -99,13 +153,30 @@ internal static class WristDrills
     private static Drill Bands =>
         new(
             "弹力带",
-            BothSides(0.8f, (0, Lunge.With(Arms.At(0.45f, -0.1f, 0.7f), Step(0, -0.6f))), (0.4f, Planted.With(LeftArm.At(0.45f, -0.1f, 0.7f), RightArm.At(0.85f, -0.1f, -0.2f), Torso.Lean(-14), Strain, Step(0, -0.7f)))),
+            BothSides(
+                0.8f,
+                (0, Lunge.With(Arms.At(0.45f, -0.1f, 0.7f), Step(0, -0.6f))),
+                (
+                    0.4f,
+                    Planted.With(
+                        LeftArm.At(0.45f, -0.1f, 0.7f),
+                        RightArm.At(0.85f, -0.1f, -0.2f),
+                        Torso.Lean(-14),
+                        Strain,
+                        Step(0, -0.7f)
+                    )
+                )
+            ),
             () => Frame(1.3f, 1.1f, Wood).At(0, 0, 1.45f)
         )
         {
             Spot = new(0, 0, -0.6f),
             Peak = 1.2f,
-            Movers = [Mover.Cord(Red, 0.055f, new(0.4f, 1.1f, 1.45f), Bone.RightHand), Mover.Cord(Teal, 0.055f, new(-0.4f, 1.1f, 1.45f), Bone.LeftHand)],
+            Movers =
+            [
+                Mover.Cord(Red, 0.055f, new(0.4f, 1.1f, 1.45f), Bone.RightHand),
+                Mover.Cord(Teal, 0.055f, new(-0.4f, 1.1f, 1.45f), Bone.LeftHand),
+            ],
         };
 
     private static Drill ArmLock
@@ -116,8 +187,14 @@ internal static class WristDrills
             var statue = Townsfolk.Examiners[3].Posed(locked).Gradient(Slate, Stone);
             return new(
                 "旋前锁定力",
-                Sway(1.8f, locked, locked.With(Torso.Tilt(-16), RightArm.At(0.3f, 0.25f, 0.85f), Strain)).With(Body.Turn(SideOn), Step(-0.45f, -0.5f)),
-                () => Group(Group(Stump(0.2f, 0.85f, Wood), Cylinder(0.5f, 0.12f, Teal).Up(0.85f)).At(0, 0, 0.28f), statue.Turned(180).At(0, 0, 1.25f)).Turned(SideOn)
+                Sway(1.8f, locked, locked.With(Torso.Tilt(-16), RightArm.At(0.3f, 0.25f, 0.85f), Strain))
+                    .With(Body.Turn(SideOn), Step(-0.45f, -0.5f)),
+                () =>
+                    Group(
+                            Group(Stump(0.2f, 0.85f, Wood), Cylinder(0.5f, 0.12f, Teal).Up(0.85f)).At(0, 0, 0.28f),
+                            statue.Turned(180).At(0, 0, 1.25f)
+                        )
+                        .Turned(SideOn)
             )
             {
                 Spot = new(-0.45f, 0, -0.5f),
@@ -131,11 +208,29 @@ internal static class WristDrills
         {
             const float Length = 3;
             var axle = new Vector3(0, 1.75f, 0.8f);
-            var winding = Planted.With(Lift(0.4f), RightArm.On(0.42f, 1.88f, 0.75f), LeftArm.On(-0.42f, 1.66f, 0.7f), Torso.Tilt(-6));
-            var roller = Group(Bar(1.7f, Timber, 0.08f), Bar(0.36f, Straw, 0.17f), Box(0.08f, 0.7f, 0.08f, Gold).Up(-0.35f).Row(2, x: 1.45f));
+            var winding = Planted.With(
+                Lift(0.4f),
+                RightArm.On(0.42f, 1.88f, 0.75f),
+                LeftArm.On(-0.42f, 1.66f, 0.7f),
+                Torso.Tilt(-6)
+            );
+            var roller = Group(
+                Bar(1.7f, Timber, 0.08f),
+                Bar(0.36f, Straw, 0.17f),
+                Box(0.08f, 0.7f, 0.08f, Gold).Up(-0.35f).Row(2, x: 1.45f)
+            );
             return new(
                 "拧转重物",
-                Form(Length / 6, 0.1f, winding, winding.Mirrored, winding, winding.Mirrored.With(Strain), winding.With(Strain), winding.Mirrored),
+                Form(
+                    Length / 6,
+                    0.1f,
+                    winding,
+                    winding.Mirrored,
+                    winding,
+                    winding.Mirrored.With(Strain),
+                    winding.With(Strain),
+                    winding.Mirrored
+                ),
                 () => Group(Bevelled(1.4f, 0.4f, 0.9f, Stone), Post(1.85f, Red).At(0.92f, 0, axle.Z).Paired())
             )
             {
@@ -144,7 +239,12 @@ internal static class WristDrills
                 Movers =
                 [
                     Mover.Spinning(roller, axle, new(1080)),
-                    Mover.Keyed(Cylinder(0.03f, 1, Straw, 4).Up(-1), axle + new Vector3(0, 0, 0.15f), (0, new(Scale: new(1, 1.2f, 1))), (2.3f, new(Scale: new(1, 0.3f, 1)))),
+                    Mover.Keyed(
+                        Cylinder(0.03f, 1, Straw, 4).Up(-1),
+                        axle + new Vector3(0, 0, 0.15f),
+                        (0, new(Scale: new(1, 1.2f, 1))),
+                        (2.3f, new(Scale: new(1, 0.3f, 1)))
+                    ),
                     Mover.Keyed(StoneLock(Iron).Turned(90), new(0, 0.55f, 0.95f), (0, new()), (2.3f, new(Y: 0.9f))),
                 ],
             };
@@ -156,15 +256,28 @@ internal static class WristDrills
         get
         {
             var holding = Horse.With(Arms.At(0.92f, -0.05f, 0.35f), Flowing);
-            var mace = Group(Armoury.Shaft(-0.2f, 0.7f, Red), Ball(0.3f, Gold, 8).Up(0.85f), Torus(0.29f, 0.04f, Bronze, 8).Up(0.85f));
+            var mace = Group(
+                Armoury.Shaft(-0.2f, 0.7f, Red),
+                Ball(0.3f, Gold, 8).Up(0.85f),
+                Torus(0.29f, 0.04f, Bronze, 8).Up(0.85f)
+            );
             return new(
                 "腕转重物",
-                Loop(1.3f, (0, holding.With(Arms.Aim(0, 20))), (0.65f, holding.With(Arms.Aim(180, 20), Lift(0.03f), Strain)), (1.3f, holding.With(Arms.Aim(360, 20)))),
+                Loop(
+                    1.3f,
+                    (0, holding.With(Arms.Aim(0, 20))),
+                    (0.65f, holding.With(Arms.Aim(180, 20), Lift(0.03f), Strain)),
+                    (1.3f, holding.With(Arms.Aim(360, 20)))
+                ),
                 () => Group(Rug(1.1f, Teal, Gold), Bench(1.6f, 0.35f, 0.5f, Red).At(0.3f, 0, -1.3f))
             )
             {
                 Peak = 0.08f,
-                Movers = [Mover.Held(mace, Bone.RightHand, new(0.7f, 0.4f, -1.3f)), Mover.Held(mace, Bone.LeftHand, new(-0.1f, 0.4f, -1.3f))],
+                Movers =
+                [
+                    Mover.Held(mace, Bone.RightHand, new(0.7f, 0.4f, -1.3f)),
+                    Mover.Held(mace, Bone.LeftHand, new(-0.1f, 0.4f, -1.3f)),
+                ],
             };
         }
     }
@@ -173,11 +286,26 @@ internal static class WristDrills
     {
         get
         {
-            var ball = Group(Ball(0.46f, Jade, 12).Gradient(Teal, Jade.Lighter(0.4f)), Torus(0.45f, 0.04f, Gold, 12).Turned(roll: 25)).Up(0.5f);
+            var ball = Group(
+                    Ball(0.46f, Jade, 12).Gradient(Teal, Jade.Lighter(0.4f)),
+                    Torus(0.45f, 0.04f, Gold, 12).Turned(roll: 25)
+                )
+                .Up(0.5f);
             return new(
                 "拿石球",
-                Form(1, 0.4f, Horse.With(RightArm.On(1, 0.85f, 0.45f), Torso.Tilt(10), Head.Turn(25)), Planted.With(HandsOnHips, RightArm.On(1, 1.4f, 0.45f), Strain), Planted.With(HandsOnHips, RightArm.On(0.85f, 2.3f, 0.2f), Torso.Tilt(-10), Shout)),
-                () => Group(Lathe(Red, 8, (0.42f, 0), (0.2f, 0.2f), (0.2f, 0.55f), (0.4f, 0.78f), (0, 0.78f)), Torus(0.38f, 0.06f, Gold, 8).Up(0.78f)).At(1, 0, 0.45f)
+                Form(
+                    1,
+                    0.4f,
+                    Horse.With(RightArm.On(1, 0.85f, 0.45f), Torso.Tilt(10), Head.Turn(25)),
+                    Planted.With(HandsOnHips, RightArm.On(1, 1.4f, 0.45f), Strain),
+                    Planted.With(HandsOnHips, RightArm.On(0.85f, 2.3f, 0.2f), Torso.Tilt(-10), Shout)
+                ),
+                () =>
+                    Group(
+                            Lathe(Red, 8, (0.42f, 0), (0.2f, 0.2f), (0.2f, 0.55f), (0.4f, 0.78f), (0, 0.78f)),
+                            Torus(0.38f, 0.06f, Gold, 8).Up(0.78f)
+                        )
+                        .At(1, 0, 0.45f)
             )
             {
                 Peak = 2.1f,
@@ -189,13 +317,32 @@ internal static class WristDrills
     private static Drill OneHandBarbell =>
         new(
             "拿单杠铃",
-            Form(0.9f, 0.4f, Crouch.With(RightArm.At(0.75f, -0.5f, 0.25f)), Horse.With(RightArm.At(0.85f, 0, 0.15f), Strain), Planted.With(HandsOnHips, RightArm.At(0.85f, 1.05f, 0), Torso.Tilt(-10), Shout)).With(Lift(0.2f), Arms.Aim(0, 8)),
-            () => Group(Bevelled(2.2f, 0.2f, 2.3f, Red), Rug(0.9f, Crimson, Gold).Up(0.2f), Repeat(4, i => Plate(0.45f - 0.07f * i, i % 2 == 0 ? Iron : Gold, Red).Turned(pitch: 90).Up(0.07f + 0.15f * i)).At(1.2f, 0, -1.4f))
+            Form(
+                    0.9f,
+                    0.4f,
+                    Crouch.With(RightArm.At(0.75f, -0.5f, 0.25f)),
+                    Horse.With(RightArm.At(0.85f, 0, 0.15f), Strain),
+                    Planted.With(HandsOnHips, RightArm.At(0.85f, 1.05f, 0), Torso.Tilt(-10), Shout)
+                )
+                .With(Lift(0.2f), Arms.Aim(0, 8)),
+            () =>
+                Group(
+                    Bevelled(2.2f, 0.2f, 2.3f, Red),
+                    Rug(0.9f, Crimson, Gold).Up(0.2f),
+                    Repeat(
+                            4,
+                            i =>
+                                Plate(0.45f - 0.07f * i, i % 2 == 0 ? Iron : Gold, Red)
+                                    .Turned(pitch: 90)
+                                    .Up(0.07f + 0.15f * i)
+                        )
+                        .At(1.2f, 0, -1.4f)
+                )
         )
         {
             Spot = new(0, 0.2f, 0),
             Peak = 1.9f,
             Props = StudentProps.Barbell,
-Spare = Barbell.At(0.6f, 0.62f, 0),
+            Spare = Barbell.At(0.6f, 0.62f, 0),
         };
 }

@@ -7,7 +7,8 @@ public static partial class Gear
 {
     public static Model Brick => Bevelled(0.6f, 0.17f, 0.34f, Coral, 0.03f);
 
-    public static Model Bricks(int layers) => Repeat(layers, i => Brick.Painted(i % 2 == 0 ? Coral : Clay).Turned(i % 2 * 12 - 6).Up(0.17f * i));
+    public static Model Bricks(int layers) =>
+        Repeat(layers, i => Brick.Painted(i % 2 == 0 ? Coral : Clay).Turned(i % 2 * 12 - 6).Up(0.17f * i));
 
     /// <summary>0.6 high, with a paper label.</summary>
     public static Model Jar(Color color) =>
@@ -20,10 +21,11 @@ public static partial class Gear
     /// <summary>Full of water, and as high as it is wide across the middle.</summary>
     public static Model Vat(float radius, Color color) =>
         Group(
-            Lathe(color, 12, (0.65f, 0), (1, 0.7f), (0.95f, 1.2f)),
-            Torus(0.93f, 0.1f, color.Lighter(0.35f), 12).Up(1.22f),
-            Disc(0.9f, Water, 12).Up(1.15f).Glowing(0.3f)
-        ).Scaled(radius);
+                Lathe(color, 12, (0.65f, 0), (1, 0.7f), (0.95f, 1.2f)),
+                Torus(0.93f, 0.1f, color.Lighter(0.35f), 12).Up(1.22f),
+                Disc(0.9f, Water, 12).Up(1.15f).Glowing(0.3f)
+            )
+            .Scaled(radius);
 
     /// <summary>Hangs from its handle at the origin; its bottom is 0.72 below.</summary>
     public static Model Bucket =>
@@ -36,20 +38,39 @@ public static partial class Gear
 
     /// <summary>A padlock of stone that hangs from its handle at the origin; its bottom is 0.55 below.</summary>
     public static Model StoneLock(Color color) =>
-        Group(Bevelled(0.36f, 0.38f, 0.58f, color).Up(-0.55f), Box(0.14f, 0.24f, 0.1f, color).Row(2, z: 0.42f).Up(-0.2f), Bar(0.5f, Red, 0.05f).Turned(90));
+        Group(
+            Bevelled(0.36f, 0.38f, 0.58f, color).Up(-0.55f),
+            Box(0.14f, 0.24f, 0.1f, color).Row(2, z: 0.42f).Up(-0.2f),
+            Bar(0.5f, Red, 0.05f).Turned(90)
+        );
 
     public static Model Boulder =>
-        Group(Ball(0.48f, Slate, 7).Scaled(1.15f, 0.68f, 0.85f).Gradient(Slate, Slate.Lighter(0.4f)), Torus(0.36f, 0.045f, Red, 8).Scaled(0.95f, 1, 1.15f).Turned(roll: 90)).Up(0.28f);
+        Group(
+                Ball(0.48f, Slate, 7).Scaled(1.15f, 0.68f, 0.85f).Gradient(Slate, Slate.Lighter(0.4f)),
+                Torus(0.36f, 0.045f, Red, 8).Scaled(0.95f, 1, 1.15f).Turned(roll: 90)
+            )
+            .Up(0.28f);
 
     /// <summary>A disc that faces along z.</summary>
-    public static Model Plate(float radius, Color color, Color boss) => Group(Bar(0.14f, color, radius), Bar(0.2f, boss, radius * 0.36f)).Turned(90);
+    public static Model Plate(float radius, Color color, Color boss) =>
+        Group(Bar(0.14f, color, radius), Bar(0.2f, boss, radius * 0.36f)).Turned(90);
 
     /// <summary>Along z.</summary>
-    public static Model Barbell => Group(Bar(2.3f, Steel, 0.045f).Turned(90), Group(Plate(0.42f, Iron, Gold).Row(2, z: 1.6f), Plate(0.32f, Red, Gold).Row(2, z: 1.9f)));
+    public static Model Barbell =>
+        Group(
+            Bar(2.3f, Steel, 0.045f).Turned(90),
+            Group(Plate(0.42f, Iron, Gold).Row(2, z: 1.6f), Plate(0.32f, Red, Gold).Row(2, z: 1.9f))
+        );
 
     /// <summary>Faces along z.</summary>
     public static Model Target(float radius) =>
-        Group(Bar(0.16f, Straw, radius), Bar(0.18f, Red, radius * 0.75f), Bar(0.2f, Paper, radius * 0.5f), Bar(0.22f, Red, radius * 0.22f)).Turned(90);
+        Group(
+                Bar(0.16f, Straw, radius),
+                Bar(0.18f, Red, radius * 0.75f),
+                Bar(0.2f, Paper, radius * 0.5f),
+                Bar(0.22f, Red, radius * 0.22f)
+            )
+            .Turned(90);
 
     public static Model Drum(float radius, float height) =>
         Group(
@@ -89,5 +110,6 @@ public static partial class Gear
         );
 
     /// <summary>A round carpet with a border.</summary>
-    public static Model Rug(float radius, Color color, Color border) => Group(Cylinder(radius, 0.02f, border, 20), Disc(radius - 0.12f, color, 20).Up(0.025f));
+    public static Model Rug(float radius, Color color, Color border) =>
+        Group(Cylinder(radius, 0.02f, border, 20), Disc(radius - 0.12f, color, 20).Up(0.025f));
 }

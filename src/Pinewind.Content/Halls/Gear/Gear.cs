@@ -10,37 +10,64 @@ public static partial class Gear
         Group(
             Cylinder(radius, height, color, 8),
             Cone(radius + 0.12f, 0.2f, IsLacquer(color) ? Gold : Stone, radius + 0.04f, 8),
-            IsLacquer(color) ? Ball(radius + 0.05f, Gold, 7).Up(height + 0.05f) : Disc(radius * 0.8f, Straw, 8).Up(height + 0.005f)
+            IsLacquer(color)
+                ? Ball(radius + 0.05f, Gold, 7).Up(height + 0.05f)
+                : Disc(radius * 0.8f, Straw, 8).Up(height + 0.005f)
         );
 
     /// <summary>A sawn trunk to stand on.</summary>
     public static Model Stump(float radius, float height, Color color) =>
-        Group(Cone(radius * 1.12f, height, color, radius, 9), Disc(radius * 0.82f, IsLacquer(color) ? Gold : Straw, 9).Up(height + 0.005f));
+        Group(
+            Cone(radius * 1.12f, height, color, radius, 9),
+            Disc(radius * 0.82f, IsLacquer(color) ? Gold : Straw, 9).Up(height + 0.005f)
+        );
 
     /// <summary>A pole along x.</summary>
-    public static Model Bar(float length, Color color, float radius = 0.06f) => Rod(new(-length / 2, 0, 0), new(length / 2, 0, 0), radius, color, 8);
+    public static Model Bar(float length, Color color, float radius = 0.06f) =>
+        Rod(new(-length / 2, 0, 0), new(length / 2, 0, 0), radius, color, 8);
 
     /// <summary>Two posts with a bar between them, along x.</summary>
     public static Model Frame(float width, float height, Color color) =>
-        Group(Post(height + 0.15f, color).At(width / 2, 0, 0).Paired(), Bar(width + 0.4f, IsLacquer(color) ? Gold : Wood, 0.07f).Up(height));
+        Group(
+            Post(height + 0.15f, color).At(width / 2, 0, 0).Paired(),
+            Bar(width + 0.4f, IsLacquer(color) ? Gold : Wood, 0.07f).Up(height)
+        );
 
     /// <summary>A post on the far side, whose arm reaches over the origin.</summary>
     public static Model Gallows(float reach, float height, Color color) =>
         Group(
             Post(height + 0.25f, color, 0.13f).At(reach, 0, 0),
             Bevelled(reach + 0.55f, 0.18f, 0.2f, color, 0.04f).At(reach / 2, height, 0),
-            Rod(new(reach, height - 0.6f, 0), new(reach - 0.55f, height + 0.05f, 0), 0.06f, IsLacquer(color) ? Gold : Wood)
+            Rod(
+                new(reach, height - 0.6f, 0),
+                new(reach - 0.55f, height + 0.05f, 0),
+                0.06f,
+                IsLacquer(color) ? Gold : Wood
+            )
         );
 
     public static Model Bench(float width, float height, float depth, Color color) =>
         Group(
             Bevelled(width, 0.14f, depth, color, 0.04f).Up(height - 0.14f),
-            Box(0.12f, height - 0.1f, 0.12f, IsLacquer(color) ? Gold : color.Darker()).Row(2, z: depth - 0.22f).Row(2, x: width - 0.25f)
+            Box(0.12f, height - 0.1f, 0.12f, IsLacquer(color) ? Gold : color.Darker())
+                .Row(2, z: depth - 0.22f)
+                .Row(2, x: width - 0.25f)
         );
 
     /// <summary>Turns of rope round a post.</summary>
     public static Model Binding(float radius, float from, int turns, Color color) =>
-        Repeat(turns, i => Lathe(i % 2 == 0 ? color : color.Darker(0.12f), 8, (radius - 0.06f, 0), (radius, 0.08f), (radius - 0.06f, 0.16f)).Up(from + 0.15f * i));
+        Repeat(
+            turns,
+            i =>
+                Lathe(
+                        i % 2 == 0 ? color : color.Darker(0.12f),
+                        8,
+                        (radius - 0.06f, 0),
+                        (radius, 0.08f),
+                        (radius - 0.06f, 0.16f)
+                    )
+                    .Up(from + 0.15f * i)
+        );
 
     /// <summary>A trunk with three arms and a leg, which point to -z.</summary>
     public static Model WoodenDummy(Color color) =>
@@ -56,16 +83,22 @@ public static partial class Gear
     public static Model Flag(float height, Color color) =>
         Group(
             Post(height, Wood, 0.045f),
-            Extruded(0.03f, color, (0, 0), (-0.85f, -0.1f), (-0.6f, -0.4f), (-0.85f, -0.7f), (0, -0.8f)).Up(height - 0.05f),
+            Extruded(0.03f, color, (0, 0), (-0.85f, -0.1f), (-0.6f, -0.4f), (-0.85f, -0.7f), (0, -0.8f))
+                .Up(height - 0.05f),
             Bar(0.05f, Paper, 0.17f).Turned(90).At(-0.32f, height - 0.45f, 0)
         );
 
     /// <summary>Weapons standing in a row along x.</summary>
     public static Model Rack(Model weapon, int count, Color color) =>
-        Group(Frame(0.45f * count + 0.3f, 1.2f, color), Bar(0.45f * count + 0.3f, color).Up(0.3f), weapon.Turned(90).Row(count, x: 0.45f).At(0, 0, 0.13f));
+        Group(
+            Frame(0.45f * count + 0.3f, 1.2f, color),
+            Bar(0.45f * count + 0.3f, color).Up(0.3f),
+            weapon.Turned(90).Row(count, x: 0.45f).At(0, 0, 0.13f)
+        );
 
     /// <summary>The point on the ground at this bearing and distance from the middle of the seat.</summary>
-    public static Vector3 Around(float yaw, float distance) => new Vector3(float.SinPi(yaw / 180), 0, float.CosPi(yaw / 180)) * distance;
+    public static Vector3 Around(float yaw, float distance) =>
+        new Vector3(float.SinPi(yaw / 180), 0, float.CosPi(yaw / 180)) * distance;
 
     private static bool IsLacquer(Color color) => color == Red || color == Crimson;
 }

@@ -8,7 +8,8 @@ public static class Mats
     /// <summary>Drills stand on top of the mat.</summary>
     public const float Height = 0.05f;
 
-    private const float Width = 2.8f, Depth = 3.3f;
+    private const float Width = 2.8f,
+        Depth = 3.3f;
 
     /// <summary>A seat not yet bought: its outline in pegs and string.</summary>
     public static Model Staked { get; } =
@@ -23,16 +24,40 @@ public static class Mats
         );
 
     public static Model For(int stage, Color accent) =>
-        Later(() =>
-            (stage / 2) switch
-            {
-                0 => Group(Cylinder(1.5f, Height, Earth.Darker(0.08f), 14), Ball(0.11f, Stone, 5).Ring(14, 1.5f).Up(0.03f)).Scaled(0.95f, 1, 1.1f),
-                1 => Group(Slab(0, accent, 0.8f), Repeat(6, i => Box(Width - 0.24f, Height, 0.48f, i % 2 == 0 ? Straw : Straw.Lighter(0.25f)).At(0, 0, 0.51f * (i - 2.5f)))),
-                2 => Group(Slab(0, Wood, 0.8f), Repeat(6, i => Box(0.41f, Height, Depth - 0.14f, Timber.Lighter(i % 3 * 0.1f)).At(0.445f * (i - 2.5f), 0, 0))),
-                3 => Group(Slab(0, accent.Darker(0.2f), 0.6f), Slab(0.14f, Plaster, 0.8f), Slab(0.24f, accent.Lighter(0.45f), 1)),
-                _ => Group(Slab(0, Gold, 0.6f), Slab(0.12f, accent.Darker(0.3f), 0.7f), Slab(0.36f, Gold, 0.85f), Slab(0.42f, accent.Lighter(0.12f), 1), Dome(0.16f, Gold, 6).Row(2, x: Width - 0.2f).Row(2, z: Depth - 0.2f)),
-            }
-        );
+        (stage / 2) switch
+        {
+            0 => Group(Cylinder(1.5f, Height, Earth.Darker(0.08f), 14), Ball(0.11f, Stone, 5).Ring(14, 1.5f).Up(0.03f))
+                .Scaled(0.95f, 1, 1.1f),
+            1 => Group(
+                Slab(0, accent, 0.8f),
+                Repeat(
+                    6,
+                    i =>
+                        Box(Width - 0.24f, Height, 0.48f, i % 2 == 0 ? Straw : Straw.Lighter(0.25f))
+                            .At(0, 0, 0.51f * (i - 2.5f))
+                )
+            ),
+            2 => Group(
+                Slab(0, Wood, 0.8f),
+                Repeat(
+                    6,
+                    i => Box(0.41f, Height, Depth - 0.14f, Timber.Lighter(i % 3 * 0.1f)).At(0.445f * (i - 2.5f), 0, 0)
+                )
+            ),
+            3 => Group(
+                Slab(0, accent.Darker(0.2f), 0.6f),
+                Slab(0.14f, Plaster, 0.8f),
+                Slab(0.24f, accent.Lighter(0.45f), 1)
+            ),
+            _ => Group(
+                Slab(0, Gold, 0.6f),
+                Slab(0.12f, accent.Darker(0.3f), 0.7f),
+                Slab(0.36f, Gold, 0.85f),
+                Slab(0.42f, accent.Lighter(0.12f), 1),
+                Dome(0.16f, Gold, 6).Row(2, x: Width - 0.2f).Row(2, z: Depth - 0.2f)
+            ),
+        };
 
-    private static Model Slab(float inset, Color color, float share) => Box(Width - 2 * inset, Height * share, Depth - 2 * inset, color);
+    private static Model Slab(float inset, Color color, float share) =>
+        Box(Width - 2 * inset, Height * share, Depth - 2 * inset, color);
 }
