@@ -1,0 +1,16 @@
+namespace Pinewind.Content;
+
+/// <summary>A clerk behind a counter that stands on the origin, with his brush and the sign that tells why nobody is served.</summary>
+internal static class ClerkDesk
+{
+    public static Node Build(int variant, out Animator animator)
+    {
+        var clerk = Staff.Clerk(variant);
+        var brush = Look("Brush", () => Armoury.Brush).At(-0.65f, Furnishings.TableHeight + 0.2f, 0);
+        brush.Get<MeshRenderer>()!.Moves = true;
+        animator = clerk.Animator;
+        return new Node("Clerk")
+            .With(clerk.At(0, 0, -1), brush, HeadTips.Create().At(0, 3.2f, -1))
+            .With(new RegistrarAnimationEventHandler { Anim = animator, objBi = brush, BoneRoot = clerk[Bone.RightHand] });
+    }
+}

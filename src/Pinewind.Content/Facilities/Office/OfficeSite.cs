@@ -1,0 +1,60 @@
+using static Pinewind.Content.Fittings;
+using static Pinewind.Content.Furnishings;
+
+namespace Pinewind.Content;
+
+/// <summary>The trainers' office: a desk for each hall of the map, in two rows.</summary>
+public static class OfficeSite
+{
+    private const int Finish = 7;
+    private const float RowPitch = 3.3f, DeskWidth = 1.9f;
+
+    private static readonly Color Tiles = Palette.Plum;
+
+    /// <param name="halls">In the order of their desks.</param>
+    public static void Build(Site site, params BuildingID[] halls)
+    {
+        var plot = site.Plot;
+        site.Become("办公室", BuildingType.Office, rules: new Office());
+        site.ForSale(Tiles, Devices.Hat);
+        var open = site.Node.Add(
+            Unlocked(() =>
+                Group(
+                    plot.Yard(Finish, Tiles, Tiles.Lighter(0.72f)),
+                    plot.SignedPorch(Finish, Tiles, Devices.Hat),
+                    plot.Turret(Tiles, 1),
+                    plot.AlongEast(Shelves(2, 3, Palette.Wood, shelf => Books(1.8f, shelf + 7)).At(-2.6f, 0, 0), Screen(Palette.Crimson, Palette.Jade).At(0.5f, 0, 0))
+                )
+            )
+        );
+
+        var columns = (halls.Length + 1) / 2;
+        var pitch = (plot.Width - 3) / columns;
+        foreach (var (i, hall) in halls.Index())
+        {
+            var (x, z) = (0.8f - plot.Width / 2 + pitch * (i % columns + 0.5f), 2.9f - plot.Depth / 2 + RowPitch * (i / columns));
+            open.Add(Desk(hall).At(x, 0, z));
+            site.Block(x, z - 0.4f, DeskWidth, 1.8f);
+        }
+        site.Doors(GameEntry.GM.MapIndex == 1 ? "办公室" : "办公室2");
+        site.Block(plot.Width / 2 - 0.8f, -1.2f, 1.6f, plot.Depth - 2.4f);
+    }
+
+    private static Node Desk(BuildingID hall) =>
+        Seat(
+                new Equipment_OfficeTable { ID = Enum.Parse<OfficeID>($"{hall}教室员工"), Trainer = () => Staff.Trainer(hall, epic: true) },
+                () => Table(DeskWidth, 0.95f, Palette.Timber, Palette.Timber.Lighter(0.3f)),
+                Unlocked(() => Furnished(HallTheme.Of(hall)))
+            )
+            .With(new Node("ActionPos").At(0, 0, 1.1f));
+
+    private static Model Furnished(HallTheme hall) =>
+        Group(
+            Rug(2.4f, 2.5f, hall.Tiles.Lighter(0.25f), Palette.Paper).At(0, 0, -0.35f),
+            Table(DeskWidth, 0.95f, Palette.Wood, Palette.Timber),
+            Box(1, 0.75f, 0.99f, hall.Tiles).Up(0.27f),
+            hall.Device(Palette.Paper).Scaled(0.55f).At(0, 0.63f, 0.5f),
+            Group(Ledger.Scaled(0.9f), Inkstone.At(-0.7f, 0, 0), Scrolls.Scaled(0.7f).At(0.7f, 0, 0)).Up(TableHeight + 0.02f),
+            Chair(Palette.Wood, hall.Tiles).At(0, 0, -0.95f)
+        );
+}
