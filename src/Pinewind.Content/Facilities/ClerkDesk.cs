@@ -6,8 +6,7 @@ internal static class ClerkDesk
     public static Node Build(int variant, out Animator animator)
     {
         var clerk = Staff.Clerk(variant);
-        var brush = Look("Brush", () => Armoury.Brush).At(-0.65f, Furnishings.TableHeight + 0.2f, 0);
-        brush.Get<MeshRenderer>()!.Moves = true;
+        var brush = new Node("Brush").With(new MeshRenderer(() => Armoury.Brush.Mesh) { Moves = true }).At(-0.65f, Furnishings.TableHeight + 0.2f, 0);
         animator = clerk.Animator;
         return new Node("Clerk")
             .With(clerk.At(0, 0, -1), brush, HeadTips.Create().At(0, 3.2f, -1))

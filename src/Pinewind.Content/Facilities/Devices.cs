@@ -31,7 +31,7 @@ internal static class Devices
 
     /// <summary>The porch on a yard's back wall, with the facility's sign under it.</summary>
     public static Model SignedPorch(this Plot plot, int stage, Color tiles, Model device) =>
-        Group(plot.Porch(stage, tiles), Crest(device, tiles.Darker()).At(0, 2.75f, 0.65f - plot.Depth / 2), plot.CornerBanner(tiles, device));
+        Group(plot.Porch(stage, tiles), Crest(device, tiles.Darker()).At(0, 2.75f, 0.65f - plot.Depth / 2), plot.CornerBanner(tiles, device).Up(MapStyle.GroundLevel));
 
     private static Model Cut(params (float, float)[] outline) => Extruded(0.1f, Paper, outline);
 

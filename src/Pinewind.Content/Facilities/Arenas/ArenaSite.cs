@@ -13,14 +13,14 @@ public static class ArenaSite
 
     public static void Novice(Site site)
     {
-        site.Become("青云场", BuildingType.NoviceField, rules: new NoviceFieldBuilding());
+        site.Become("青云场", BuildingType.NoviceField, new NoviceFieldBuilding());
         LayOut(site, new(Palette.Teal, Palette.Ridge, Devices.Cloud, FirstFinish: 4), NovicePlace);
         site.Block(0, RingZ, Places * RingPitch, ArenaModels.RingSize);
     }
 
     public static void Master(Site site)
     {
-        site.Become("战神场", BuildingType.MasterField, rules: new MasterFieldBuilding());
+        site.Become("战神场", BuildingType.MasterField, new MasterFieldBuilding());
         LayOut(site, new(Palette.Crimson.Lighter(0.1f), Palette.Amber.Lighter(0.55f), Devices.Flame, FirstFinish: 7), MasterPlace);
     }
 
@@ -28,7 +28,7 @@ public static class ArenaSite
     {
         var (plot, id) = (site.Plot, site.Node.Name);
         var open = Unlocked(Levels(Places, level => ArenaModels.Grounds(plot, theme, level)));
-        site.Node.With(site.Wasteland(theme.Tiles, theme.Device), open);
+        site.Node.With(plot.Wasteland(theme.Tiles, theme.Device), open);
         for (var index = 1; index <= Places; index++)
             open.Add(place(index).At(RingPitch * (index == 1 ? 0 : 2 * index - 5), 0, RingZ));
         site.Doors(id);

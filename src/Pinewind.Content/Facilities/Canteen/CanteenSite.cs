@@ -16,8 +16,8 @@ public static class CanteenSite
     {
         var plot = site.Plot;
         var (back, counter) = (-plot.Depth / 2, 3.6f - plot.Depth / 2);
-        site.Become($"{id}", BuildingType.DiningRoom, rules: new DiningRoom { ID = id });
-        site.ForSale(Tiles, Devices.Bowl);
+        site.Become($"{id}", BuildingType.DiningRoom, new DiningRoom { ID = id });
+        site.ForSale(Tiles, () => plot.CornerBanner(Tiles, Devices.Bowl));
         var open = site.Node.Add(
             Unlocked(
                 () =>

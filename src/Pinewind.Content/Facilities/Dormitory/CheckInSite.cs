@@ -6,22 +6,23 @@ namespace Pinewind.Content;
 /// <summary>A check-in desk at the east end of a small yard. Its dormitories must be set up first.</summary>
 public static class CheckInSite
 {
-    private const int Finish = 5;
+    private const int Finish = 5, Dormitories = 3;
 
-    public static void Build(Site site, SpecialBuildingID id, params HostelID[] dormitories)
+    /// <param name="first">The desk serves this dormitory and the two after it.</param>
+    public static void Build(Site site, SpecialBuildingID id, HostelID first)
     {
         var (plot, tiles) = (site.Plot, Palette.Indigo.Lighter(0.15f));
         var (x, z) = (plot.Width / 2 - 2.2f, -0.7f);
         var hostels = site.Node.Parent!.GetAllInChildren<Hostel>(includeInactive: true);
         var clerk = ClerkDesk.Build((int)id % 3, out var animator);
-        site.Become($"{id}", BuildingType.DormRegister, rules: new DormRegister { ID = id, Anim = animator, Hostels = [.. hostels.Where(hostel => dormitories.Contains(hostel.ID)).OrderBy(hostel => hostel.ID)] });
+        site.Become($"{id}", BuildingType.DormRegister, new DormRegister { ID = id, Anim = animator, Hostels = [.. hostels.Where(hostel => hostel.ID - first is >= 0 and < Dormitories).OrderBy(hostel => hostel.ID)] });
         site.Node.With(
-            site.Wasteland(tiles, Devices.Key),
+            plot.Wasteland(tiles, Devices.Key),
             Unlocked(
                 () =>
                     Group(
                         plot.Yard(Finish, tiles, Palette.Ridge),
-                        plot.CornerBanner(tiles, Devices.Key),
+                        plot.CornerBanner(tiles, Devices.Key).Up(MapStyle.GroundLevel),
                         Counter(2, tiles).Turned(-90).At(x, 0, z),
                         Rug(4.4f, 1.5f, tiles, Palette.Gold).At(x - 2.8f, 0, z),
                         KeyBoard.At(0, 1, 0.5f - plot.Depth / 2),

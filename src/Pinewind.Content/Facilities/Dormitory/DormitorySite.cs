@@ -8,9 +8,10 @@ public static class DormitorySite
     private const int Finish = 5;
     private const float BedPitch = 2.35f, RowPitch = 4.8f, CommonStrip = 4.4f;
 
-    public static void Build(Site site, HostelID id, Color tiles)
+    public static void Build(Site site, HostelID id)
     {
         var plot = site.Plot;
+        var tiles = plot.Style.Roofs[(int)id % plot.Style.Roofs.Count];
         var (west, east, back) = (-plot.Width / 2, plot.Width / 2, -plot.Depth / 2);
         var columns = (int)((plot.Width - CommonStrip) / BedPitch);
         var beds = Enumerable
@@ -19,11 +20,11 @@ public static class DormitorySite
             .ToArray();
         var table = new Vector3(east - 1.7f, 0, 0.2f);
 
-        site.Become($"{id}", BuildingType.Hostel, rules: new Hostel { ID = id });
-        site.ForSale(tiles, Devices.Moon);
+        site.Become($"{id}", BuildingType.Hostel, new Hostel { ID = id });
+        site.ForSale(tiles, () => plot.CornerBanner(tiles, Devices.Moon));
         site.Node.Add(
             Unlocked(
-                    () => Group(plot.Terrace(Model.Nothing), plot.FarWalls(Finish, tiles), plot.NearRails(Content.Finish.Stages[Finish].Rail), plot.Turret(tiles, 1), plot.CornerBanner(tiles, Devices.Moon)),
+                    () => Group(plot.Terrace(Model.Nothing), plot.FarWalls(Finish, tiles), plot.NearRails(Content.Finish.Stages[Finish].Rail), plot.Turret(tiles, 1), plot.CornerBanner(tiles, Devices.Moon).Up(MapStyle.GroundLevel)),
                     Piece("地板", level => DormFurniture.Floor(level, plot.Width - 0.3f, plot.Depth - 0.3f, tiles).Up(-0.04f), isAlwaysSeen: true),
                     Piece("窗户", level => plot.OnFarSides(length => DormFurniture.Window(level, tiles).Between(length, 2.8f).At(0, 0.85f, 0.2f))),
                     Piece("床头柜", level => Beside(DormFurniture.Cabinet(level), -0.9f)),

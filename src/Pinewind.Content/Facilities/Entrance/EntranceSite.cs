@@ -12,7 +12,7 @@ public static class EntranceSite
     public static void Registration(Site site, SpecialBuildingID id)
     {
         var (plot, tiles) = (site.Plot, Palette.Coral);
-        site.Become($"{id}", BuildingType.Special, rules: new SpecialBuilding_报名处 { ID = id });
+        site.Become($"{id}", BuildingType.Special, new SpecialBuilding_报名处 { ID = id });
         site.Node.Add(Look("Hall", () => Group(Room(plot, tiles, Palette.Paving, Devices.Brush), EntranceModels.Archive(plot))));
         LayOut(
             site,
@@ -33,7 +33,7 @@ public static class EntranceSite
     public static void ChangingRoom(Site site, SpecialBuildingID id)
     {
         var (plot, tiles) = (site.Plot, Palette.Blue);
-        site.Become($"{id}", BuildingType.Special, rules: new SpecialBuilding_换衣间 { ID = id });
+        site.Become($"{id}", BuildingType.Special, new SpecialBuilding_换衣间 { ID = id });
         site.Node.Add(Look("Hall", () => Group(Room(plot, tiles, Palette.Ridge, Devices.Robe), EntranceModels.Wardrobe(plot))));
         LayOut(
             site,

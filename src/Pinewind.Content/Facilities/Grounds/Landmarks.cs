@@ -7,14 +7,14 @@ public static class Landmarks
 {
     public static void Vending(Site site)
     {
-        site.Become("售货机", BuildingType.SaleMachine, height: 4.5f, new SaleMachine());
+        site.Become("售货机", BuildingType.SaleMachine, new SaleMachine(), height: 4.5f);
         var first = GameEntry.GM.MapIndex == 1 ? VendingMachineProductID.能量饮料 : VendingMachineProductID.蛇胆黑巧;
         site.Node.With(OnGround(() => LandmarkModels.VendingMachine(first)), MapTips.Create(MapTipsType.Money).At(0, 6.2f, 0));
     }
 
     public static void Spring(Site site)
     {
-        site.Become("神泉", BuildingType.Spring, height: 3, new SpringSystem());
+        site.Become("神泉", BuildingType.Spring, new SpringSystem(), height: 3);
         site.Node.With(
             OnGround(() => site.Plot.Style.Fountain()),
             Drifting(

@@ -11,12 +11,13 @@ public static class OfficeSite
 
     private static readonly Color Tiles = Palette.Plum;
 
-    /// <param name="halls">In the order of their desks.</param>
-    public static void Build(Site site, params BuildingID[] halls)
+    public static void Build(Site site)
     {
+        BuildingID[] halls = [.. GameEntry.Data.GetBuildingDatasByMapIndex().Select(hall => Enum.Parse<BuildingID>(hall.ID))];
         var plot = site.Plot;
-        site.Become("办公室", BuildingType.Office, rules: new Office());
-        site.ForSale(Tiles, Devices.Hat);
+        var office = new Office();
+        site.Become(office.B_ID, BuildingType.Office, office);
+        site.ForSale(Tiles, () => plot.CornerBanner(Tiles, Devices.Hat));
         var open = site.Node.Add(
             Unlocked(() =>
                 Group(
@@ -36,7 +37,7 @@ public static class OfficeSite
             open.Add(Desk(hall).At(x, 0, z));
             site.Block(x, z - 0.4f, DeskWidth, 1.8f);
         }
-        site.Doors(GameEntry.GM.MapIndex == 1 ? "办公室" : "办公室2");
+        site.Doors(office.B_ID);
         site.Block(plot.Width / 2 - 0.8f, -1.2f, 1.6f, plot.Depth - 2.4f);
     }
 

@@ -50,34 +50,34 @@ public sealed partial class ValleySchool : IAssetSource
             ],
             Lots =
             [
-                new(On(0, 49.5f, Medium, FrontWest, FrontEast), Vacant),
-                new(On(0, 68, Medium, FrontWest, FrontEast), Vacant),
+                new(On(0, 49.5f, Medium, FrontWest, FrontEast), site => EntranceSite.Registration(site, SpecialBuildingID.报名处)),
+                new(On(0, 68, Medium, FrontWest, FrontEast), site => EntranceSite.ChangingRoom(site, SpecialBuildingID.换衣间)),
                 new(On(0, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, new Building_腿法())),
                 new(On(1, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, new Building_练腰())),
                 new(On(1, 74.75f, WideHall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_臂力())),
                 new(On(1, 51.2f, Hall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_敏捷())),
-                new(On(1, 22.5f, Large, FrontEast, FrontWest), Vacant), // novice
-                new(On(2, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 1
-                new(On(1, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 2
-                new(On(3, 22, Medium, FrontWest, FrontEast), Vacant), // dorm 3
-                new(On(3, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 4
-                new(On(4, 22, Medium, FrontWest, FrontEast), Vacant), // dorm 5
-                new(On(4, -2, Medium, FrontEast, FrontEast), Vacant), // dorm 6
-                new(On(2, 17.3f, Desk, FrontWest, FrontEast), Vacant), // desk 1
-                new(On(2, 28.3f, Desk, FrontWest, FrontEast), Vacant), // desk 2
-                new(On(2, 51.4f, Large, FrontWest, FrontEast), Vacant), // canteen
+                new(On(1, 22.5f, Large, FrontEast, FrontWest), ArenaSite.Novice),
+                new(On(2, -2, Medium, FrontEast, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍1)),
+                new(On(1, -2, Medium, FrontEast, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍2)),
+                new(On(3, 22, Medium, FrontWest, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍3)),
+                new(On(3, -2, Medium, FrontEast, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍4)),
+                new(On(4, 22, Medium, FrontWest, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍5)),
+                new(On(4, -2, Medium, FrontEast, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍6)),
+                new(On(2, 17.3f, Desk, FrontWest, FrontEast), site => CheckInSite.Build(site, SpecialBuildingID.宿舍登记处1, HostelID.宿舍1)),
+                new(On(2, 28.3f, Desk, FrontWest, FrontEast), site => CheckInSite.Build(site, SpecialBuildingID.宿舍登记处2, HostelID.宿舍4)),
+                new(On(2, 51.4f, Large, FrontWest, FrontEast), site => CanteenSite.Build(site, DiningRoomID.食堂)),
                 new(On(2, 73.5f, Hall, FrontWest, FrontEast), site => HallSite.Build(site, new Building_腕力())),
                 new(On(2, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, new Building_抗击打())),
                 new(On(3, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, new Building_拳法())),
                 new(On(3, 73.5f, Hall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_武器())),
-                new(On(3, 51.4f, Large, FrontEast, FrontWest), Vacant), // master
-                new(On(0, 23, new(14, 10), FrontEast, FrontEast), Vacant), // office
-                new(At(Avenue, -88.5f, 12, 10), Vacant), // management
-                new(At(81.5f, 2.5f, 7, 7), Vacant), // spring
-                new(At(0.5f, 9.5f, 8, 8), Vacant), // sage
-                new(At(84.8f, 12.5f, 5, 5), Vacant), // gift
-                new(At(79, 13.8f, 4, 3), Vacant), // vending
-                new(At(49.5f, 22.2f, 3, 3), Vacant), // horn
+                new(On(3, 51.4f, Large, FrontEast, FrontWest), ArenaSite.Master),
+                new(On(0, 23, new(14, 10), FrontEast, FrontEast), OfficeSite.Build),
+                new(At(Avenue, -88.5f, 12, 10), Landmarks.Management),
+                new(At(81.5f, 2.5f, 7, 7), Landmarks.Spring),
+                new(At(0.5f, 9.5f, 8, 8), Landmarks.SageTree),
+                new(At(84.8f, 12.5f, 5, 5), Landmarks.GiftHouse),
+                new(At(79, 13.8f, 4, 3), Landmarks.Vending),
+                new(At(49.5f, 22.2f, 3, 3), Landmarks.Horn),
             ],
             Points =
             [
@@ -94,9 +94,6 @@ public sealed partial class ValleySchool : IAssetSource
         };
 
     public void Register(AssetLibrary assets) => assets.Add("Map1Scene", () => Plan.BuildScene());
-
-    private static void Vacant(Site site) =>
-        site.Node.Add(Look("Locked", () => site.Plot.Doors is null ? Model.Nothing : site.Plot.Overgrown()));
 
     /// <summary>A plot on the north side of a street.</summary>
     private static Plot On(int row, float x, Vector2 size, Door entrance, Door exit) =>

@@ -1,0 +1,39 @@
+namespace Pinewind.Rig;
+
+public sealed partial class GameRig
+{
+    /// <summary>For a <c>prepare</c> step: buys the map's service facilities, and that share of all their upgrades.</summary>
+    public static void OpenServices(float share = 1)
+    {
+        var (data, map) = (GameEntry.Data, GameEntry.GM.MapIndex);
+        var hostels = data.HostelDatas.FindAll(hostel => hostel.MapIndex == map);
+        List<SeatedFacilityData> seated = [.. hostels, data.DiningRoomDatas[map - 1]];
+        List<ExamTrackData> tracks = [.. data.NoviceFieldDatas, .. data.MasterFieldDatas];
+        List<GoodsData> goods = [.. hostels.SelectMany(hostel => hostel.Furniture), .. Some(data.GetDiningRoomSkillDatasByMapIndex(map))];
+        if (map == 2)
+        {
+            seated.AddRange(data.BookRoomDatas);
+            tracks = [.. data.Map2TestRoomDatas];
+            goods.AddRange(data.ShopSkillDatas);
+            data.ShopDatas.ForEach(shop => shop.IsUnlock = true);
+        }
+
+        GameEntry.GameData.SetBool("办公室IsUnlock", true);
+        foreach (var facility in seated)
+            (facility.IsUnlock, facility.CurSeatCount) = (true, Part(facility.MaxSeatCount));
+        tracks.ForEach(track => track.CurLevel = Part(track.UpgradePrice.Count) - 1);
+        goods.ForEach(item => item.CurLevel = Part(item.MaxLevel));
+        foreach (var post in Some(data.OfficeDatas.FindAll(post => post.MapIndex == map)))
+            post.CurLevel = 1;
+        foreach (var building in data.SpecialBuildingDatas)
+        foreach (var station in Some(data.GetSpecialBuildings(building)))
+        {
+            station.CurLevel = Part(station.MaxLevel);
+            station.CurState = (station.CurLevel - 1) / Stages.Levels;
+        }
+
+        int Part(int whole) => Math.Max(1, (int)MathF.Round(whole * share));
+
+        IEnumerable<T> Some<T>(List<T> all) => all.Take(Part(all.Count));
+    }
+}
