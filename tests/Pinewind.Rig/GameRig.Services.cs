@@ -9,7 +9,11 @@ public sealed partial class GameRig
         var hostels = data.HostelDatas.FindAll(hostel => hostel.MapIndex == map);
         List<SeatedFacilityData> seated = [.. hostels, data.DiningRoomDatas[map - 1]];
         List<ExamTrackData> tracks = [.. data.NoviceFieldDatas, .. data.MasterFieldDatas];
-        List<GoodsData> goods = [.. hostels.SelectMany(hostel => hostel.Furniture), .. Some(data.GetDiningRoomSkillDatasByMapIndex(map))];
+        List<GoodsData> goods =
+        [
+            .. hostels.SelectMany(hostel => hostel.Furniture),
+            .. Some(data.GetDiningRoomSkillDatasByMapIndex(map)),
+        ];
         if (map == 2)
         {
             seated.AddRange(data.BookRoomDatas);

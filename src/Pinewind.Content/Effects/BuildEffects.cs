@@ -5,6 +5,9 @@ namespace Pinewind.Content;
 /// <summary>The "VFX" nodes of buildings and of what stands in them.</summary>
 public static class BuildEffects
 {
+    public static Node Seat() =>
+        new Node("VFX").With(new Node("Opening").With(new ParticleEffect(BodyEffects.NewSeat)));
+
     /// <summary>Its first effect greets an upgrade, its second the opening.</summary>
     public static Node Building(Vector2 size)
     {

@@ -6,10 +6,19 @@ internal static class ClerkDesk
     public static Node Build(int variant, out Animator animator)
     {
         var clerk = Staff.Clerk(variant);
-        var brush = new Node("Brush").With(new MeshRenderer(() => Armoury.Brush.Mesh) { Moves = true }).At(-0.65f, Furnishings.TableHeight + 0.2f, 0);
+        var brush = new Node("Brush")
+            .With(new MeshRenderer(() => Armoury.Brush.Mesh) { Moves = true })
+            .At(-0.65f, Furnishings.TableHeight + 0.2f, 0);
         animator = clerk.Animator;
         return new Node("Clerk")
             .With(clerk.At(0, 0, -1), brush, HeadTips.Create().At(0, 3.2f, -1))
-            .With(new RegistrarAnimationEventHandler { Anim = animator, objBi = brush, BoneRoot = clerk[Bone.RightHand] });
+            .With(
+                new RegistrarAnimationEventHandler
+                {
+                    Anim = animator,
+                    objBi = brush,
+                    BoneRoot = clerk[Bone.RightHand],
+                }
+            );
     }
 }

@@ -5,38 +5,73 @@ namespace Pinewind.Content;
 /// <summary>The signs of the service facilities: cut-outs one unit across, centred on the origin.</summary>
 internal static class Devices
 {
-    public static Model Brush => Group(Cut((-0.07f, 0.6f), (0.07f, 0.6f), (0.07f, -0.05f), (-0.07f, -0.05f)), Cut((-0.1f, -0.1f), (0.1f, -0.1f), (0.16f, -0.3f), (0, -0.62f), (-0.16f, -0.3f))).Turned(roll: 35);
+    public static Model Brush =>
+        Group(
+                Cut((-0.07f, 0.6f), (0.07f, 0.6f), (0.07f, -0.05f), (-0.07f, -0.05f)),
+                Cut((-0.1f, -0.1f), (0.1f, -0.1f), (0.16f, -0.3f), (0, -0.62f), (-0.16f, -0.3f))
+            )
+            .Turned(roll: 35);
 
-    public static Model Robe => Cut((0, 0.18f), (0.14f, 0.42f), (0.54f, 0.26f), (0.48f, -0.1f), (0.22f, 0.04f), (0.3f, -0.48f), (0, -0.48f)).Paired();
+    public static Model Robe =>
+        Cut((0, 0.18f), (0.14f, 0.42f), (0.54f, 0.26f), (0.48f, -0.1f), (0.22f, 0.04f), (0.3f, -0.48f), (0, -0.48f))
+            .Paired();
 
-    public static Model Moon =>
-        Cut([.. Arc(0, 0.48f, 50, 310), .. Arc(0.22f, 0.37f, 275, 85)]).Turned(roll: 30);
+    public static Model Moon => Cut([.. Arc(0, 0.48f, 50, 310), .. Arc(0.22f, 0.37f, 275, 85)]).Turned(roll: 30);
 
     public static Model Bowl =>
-        Group(Cut([.. Arc(0, 0.5f, 180, 360)]).Up(0.05f), Box(0.36f, 0.1f, 0.1f, Paper).Up(-0.52f), Box(0.07f, 0.3f, 0.1f, Paper).Turned(roll: 15).Row(3, x: 0.24f).Up(0.16f));
+        Group(
+            Cut([.. Arc(0, 0.5f, 180, 360)]).Up(0.05f),
+            Box(0.36f, 0.1f, 0.1f, Paper).Up(-0.52f),
+            Box(0.07f, 0.3f, 0.1f, Paper).Turned(roll: 15).Row(3, x: 0.24f).Up(0.16f)
+        );
 
     public static Model Key =>
-        Group(Torus(0.2f, 0.07f, Paper, 10).Turned(pitch: 90).Up(0.3f), Box(0.12f, 0.65f, 0.1f, Paper).Up(-0.52f), Box(0.22f, 0.1f, 0.1f, Paper).Row(2, y: 0.2f).At(0.12f, -0.4f, 0));
+        Group(
+            Torus(0.2f, 0.07f, Paper, 10).Turned(pitch: 90).Up(0.3f),
+            Box(0.12f, 0.65f, 0.1f, Paper).Up(-0.52f),
+            Box(0.22f, 0.1f, 0.1f, Paper).Row(2, y: 0.2f).At(0.12f, -0.4f, 0)
+        );
 
     public static Model Hat =>
-        Group(Cut([.. Arc(0, 0.3f, 0, 180)]).Scaled(1, 1.8f, 1).Up(-0.1f), Box(0.66f, 0.2f, 0.1f, Paper).Up(-0.35f), Cut((0.3f, -0.1f), (0.62f, 0.06f), (0.62f, -0.2f)).Paired());
+        Group(
+            Cut([.. Arc(0, 0.3f, 0, 180)]).Scaled(1, 1.8f, 1).Up(-0.1f),
+            Box(0.66f, 0.2f, 0.1f, Paper).Up(-0.35f),
+            Cut((0.3f, -0.1f), (0.62f, 0.06f), (0.62f, -0.2f)).Paired()
+        );
 
-    public static Model Cloud => Group(Round(0.28f).Up(0.12f), Round(0.2f).Row(2, x: 0.62f).Up(-0.05f), Box(0.62f, 0.25f, 0.1f, Paper).Up(-0.25f));
+    public static Model Cloud =>
+        Group(
+            Round(0.28f).Up(0.12f),
+            Round(0.2f).Row(2, x: 0.62f).Up(-0.05f),
+            Box(0.62f, 0.25f, 0.1f, Paper).Up(-0.25f)
+        );
 
-    public static Model Flame => Cut((0, 0.56f), (0.2f, 0.16f), (0.33f, 0.3f), (0.42f, -0.18f), (0.22f, -0.48f), (0.14f, -0.26f), (0, -0.08f)).Paired();
+    public static Model Flame =>
+        Cut((0, 0.56f), (0.2f, 0.16f), (0.33f, 0.3f), (0.42f, -0.18f), (0.22f, -0.48f), (0.14f, -0.26f), (0, -0.08f))
+            .Paired();
 
     /// <summary>A device on a round board, for the porch.</summary>
     public static Model Crest(Model device, Color ground) =>
-        Group(Group(Cylinder(0.85f, 0.1f, ground, 18), Torus(0.85f, 0.08f, Gold, 18).Up(0.08f)).Turned(pitch: 90), device.Scaled(1.1f).At(0, 0, 0.12f));
+        Group(
+            Group(Cylinder(0.85f, 0.1f, ground, 18), Torus(0.85f, 0.08f, Gold, 18).Up(0.08f)).Turned(pitch: 90),
+            device.Scaled(1.1f).At(0, 0, 0.12f)
+        );
 
     /// <summary>The porch on a yard's back wall, with the facility's sign under it.</summary>
     public static Model SignedPorch(this Plot plot, int stage, Color tiles, Model device) =>
-        Group(plot.Porch(stage, tiles), Crest(device, tiles.Darker()).At(0, 2.75f, 0.65f - plot.Depth / 2), plot.CornerBanner(tiles, device).Up(MapStyle.GroundLevel));
+        Group(
+            plot.Porch(stage, tiles),
+            Crest(device, tiles.Darker()).At(0, 2.75f, 0.65f - plot.Depth / 2),
+            plot.CornerBanner(tiles, device).Up(MapStyle.GroundLevel)
+        );
 
     private static Model Cut(params (float, float)[] outline) => Extruded(0.1f, Paper, outline);
 
     private static Model Round(float radius) => Cylinder(radius, 0.1f, Paper, 12).Up(-0.05f).Turned(pitch: 90);
 
     private static IEnumerable<(float, float)> Arc(float x, float radius, float from, float to) =>
-        Enumerable.Range(0, 11).Select(i => float.SinCosPi(float.Lerp(from, to, i / 10f) / 180)).Select(at => (x + radius * at.CosPi, radius * at.SinPi));
+        Enumerable
+            .Range(0, 11)
+            .Select(i => float.SinCosPi(float.Lerp(from, to, i / 10f) / 180))
+            .Select(at => (x + radius * at.CosPi, radius * at.SinPi));
 }

@@ -16,14 +16,19 @@ internal sealed class FacilityIcons : IAssetSource
         ("花瓶", level => DormFurniture.Vase(level, MapStyle.Spring)),
         ("烛台", DormFurniture.Candlestick),
         ("书架", DormFurniture.Bookcase),
-        ("地板", level => Group(Box(4.2f, 0.3f, 4.2f, Palette.Wood).Up(-0.33f), DormFurniture.Floor(level, 4, 4, Palette.Blue)).Turned(pitch: 25)),
+        (
+            "地板",
+            level =>
+                Group(Box(4.2f, 0.3f, 4.2f, Palette.Wood).Up(-0.33f), DormFurniture.Floor(level, 4, 4, Palette.Blue))
+                    .Turned(pitch: 25)
+        ),
     ];
 
     public void Register(AssetLibrary assets)
     {
         foreach (var (kind, look) in Furniture)
-            foreach (var level in Enumerable.Range(1, DormFurniture.Levels))
-                Add($"Furniture_{kind}_{level}", () => look(level));
+        foreach (var level in Enumerable.Range(1, DormFurniture.Levels))
+            Add($"Furniture_{kind}_{level}", () => look(level));
         foreach (var dish in Enum.GetValues<DiningRoomSkillID>().Where(id => id > 0))
             Add($"Dish_{dish}", () => Dishes.Of(dish), pitch: 38);
         foreach (var snack in Enum.GetValues<VendingMachineProductID>().Where(id => id > 0))
@@ -31,11 +36,19 @@ internal sealed class FacilityIcons : IAssetSource
         Add("Facility_报名处", () => Attended(Palette.Red, 0));
         Add("Facility_宿舍登记处", () => Attended(Palette.Indigo, 2));
         Add("Facility_换衣间", () => EntranceModels.Booth(2));
-        Add("Facility_食堂", () => Group(Furnishings.Table(1.9f, 1.5f, Palette.Wood, Palette.Timber), Dishes.Meal.Scaled(1.7f).At(-0.4f, Furnishings.TableHeight, 0)));
+        Add(
+            "Facility_食堂",
+            () =>
+                Group(
+                    Furnishings.Table(1.9f, 1.5f, Palette.Wood, Palette.Timber),
+                    Dishes.Meal.Scaled(1.7f).At(-0.4f, Furnishings.TableHeight, 0)
+                )
+        );
 
         void Add(string name, Func<Model> model, float pitch = 25) =>
             assets.Add<Sprite>(name, () => new MeshSprite(() => model().Mesh, Size) { Pitch = pitch });
     }
 
-    private static Model Attended(Color cloth, int clerk) => Group(Furnishings.Counter(2, cloth), Townsfolk.Clerks[clerk].Posed(Poses.Stand).At(0, 0, -1));
+    private static Model Attended(Color cloth, int clerk) =>
+        Group(Furnishings.Counter(2, cloth), Townsfolk.Clerks[clerk].Posed(Poses.Stand).At(0, 0, -1));
 }

@@ -11,9 +11,21 @@ internal static class Furnishings
     private static readonly Color[] Bindings = [Indigo, Coral, Straw, Teal, Paper, Crimson];
 
     /// <summary>Of furniture at levels 1 to 3: bamboo, walnut, lacquer.</summary>
-    public static Color Frame(int level) => level switch { 1 => Straw.Darker(0.1f), 2 => Wood, _ => Crimson };
+    public static Color Frame(int level) =>
+        level switch
+        {
+            1 => Straw.Darker(0.1f),
+            2 => Wood,
+            _ => Crimson,
+        };
 
-    public static Color Inlay(int level) => level switch { 1 => Bamboo, 2 => Timber, _ => Gold };
+    public static Color Inlay(int level) =>
+        level switch
+        {
+            1 => Bamboo,
+            2 => Timber,
+            _ => Gold,
+        };
 
     public static Model Table(float width, float depth, Color frame, Color top, float height = TableHeight) =>
         Group(
@@ -24,7 +36,10 @@ internal static class Furnishings
         );
 
     public static Model Stool(Color frame, Color cushion) =>
-        Group(Lathe(frame, 8, (0.26f, 0), (0.36f, 0.22f), (0.28f, 0.46f)), Cylinder(0.33f, 0.1f, cushion, 8).Up(StoolHeight - 0.1f));
+        Group(
+            Lathe(frame, 8, (0.26f, 0), (0.36f, 0.22f), (0.28f, 0.46f)),
+            Cylinder(0.33f, 0.1f, cushion, 8).Up(StoolHeight - 0.1f)
+        );
 
     public static Model Chair(Color frame, Color cushion) =>
         Group(
@@ -53,19 +68,41 @@ internal static class Furnishings
     public static Model Books(float width, int seed)
     {
         var count = (int)(width / 0.2f);
-        return Repeat(count, i => Box(0.17f, Noise.Between(0.34f, 0.52f, seed, i), 0.42f, Noise.Pick(Bindings, seed, i, 1)).At((i - (count - 1) / 2f) * 0.2f, 0, 0));
+        return Repeat(
+            count,
+            i =>
+                Box(0.17f, Noise.Between(0.34f, 0.52f, seed, i), 0.42f, Noise.Pick(Bindings, seed, i, 1))
+                    .At((i - (count - 1) / 2f) * 0.2f, 0, 0)
+        );
     }
 
     public static Model Scrolls =>
-        Repeat(2, tier => Group(Cylinder(0.1f, 0.6f, Paper, 6), Cylinder(0.11f, 0.12f, Red, 6).Up(0.24f)).Up(-0.3f).Turned(pitch: 90).Row(3 - tier, x: 0.21f).Up(0.1f + 0.17f * tier));
+        Repeat(
+            2,
+            tier =>
+                Group(Cylinder(0.1f, 0.6f, Paper, 6), Cylinder(0.11f, 0.12f, Red, 6).Up(0.24f))
+                    .Up(-0.3f)
+                    .Turned(pitch: 90)
+                    .Row(3 - tier, x: 0.21f)
+                    .Up(0.1f + 0.17f * tier)
+        );
 
     public static Model Ledger =>
-        Group(Box(0.8f, 0.04f, 0.55f, Indigo), Box(0.35f, 0.08f, 0.48f, Paper).Row(2, x: 0.37f), Flat(0.03f, 0.32f, Ink).Row(6, x: 0.11f).Up(0.09f));
+        Group(
+            Box(0.8f, 0.04f, 0.55f, Indigo),
+            Box(0.35f, 0.08f, 0.48f, Paper).Row(2, x: 0.37f),
+            Flat(0.03f, 0.32f, Ink).Row(6, x: 0.11f).Up(0.09f)
+        );
 
     public static Model Inkstone => Group(Bevelled(0.26f, 0.09f, 0.36f, Iron, 0.02f), Disc(0.09f, Ink, 8).Up(0.1f));
 
     public static Model TeaSet(Color glaze) =>
-        Group(Ball(0.17f, glaze, 8).Up(0.15f), Ball(0.05f, Gold, 5).Up(0.33f), Rod(new(0.1f, 0.12f, 0), new(0.3f, 0.27f, 0), 0.035f, glaze, 4), Cone(0.05f, 0.1f, Paper, 0.08f, 6).Ring(3, 0.38f));
+        Group(
+            Ball(0.17f, glaze, 8).Up(0.15f),
+            Ball(0.05f, Gold, 5).Up(0.33f),
+            Rod(new(0.1f, 0.12f, 0), new(0.3f, 0.27f, 0), 0.035f, glaze, 4),
+            Cone(0.05f, 0.1f, Paper, 0.08f, 6).Ring(3, 0.38f)
+        );
 
     /// <summary>Four leaves of painted hills.</summary>
     public static Model Screen(Color frame, Color hills) =>
@@ -75,7 +112,16 @@ internal static class Furnishings
                 Group(
                         Box(0.8f, 2.3f, 0.08f, frame),
                         Joinery.Panel(0.64f, 1.7f, Paper).At(0, 0.45f, 0.05f),
-                        Extruded(0.02f, hills, (-0.32f, 0.45f), (0.32f, 0.45f), (0.32f, 0.9f), (0.05f, 1.25f + 0.3f * (i % 2)), (-0.32f, 0.9f)).At(0, 0, 0.06f),
+                        Extruded(
+                                0.02f,
+                                hills,
+                                (-0.32f, 0.45f),
+                                (0.32f, 0.45f),
+                                (0.32f, 0.9f),
+                                (0.05f, 1.25f + 0.3f * (i % 2)),
+                                (-0.32f, 0.9f)
+                            )
+                            .At(0, 0, 0.06f),
                         Disc(0.14f, Red, 10).Turned(pitch: 90).At(0, 1.8f, 0.06f).When(i == 2)
                     )
                     .Turned(i % 2 == 0 ? 16 : -16)

@@ -30,12 +30,8 @@ public sealed class Staff : IAssetSource
             );
 
     /// <summary>Stands at a desk one unit high and half a unit ahead.</summary>
-    public static Figure Clerk(int variant)
-    {
-        var clerk = Figure.Of(Townsfolk.Clerks[variant % Townsfolk.Clerks.Length], StaffClips.Clerk);
-        clerk.Hold(Bone.RightHand, Armoury.Brush);
-        return clerk;
-    }
+    public static Figure Clerk(int variant) =>
+        Figure.Of(Townsfolk.Clerks[variant % Townsfolk.Clerks.Length], StaffClips.Clerk);
 
     /// <param name="variant">The two arenas' and then the three exam rooms'.</param>
     public static Figure Examiner(int variant) => Figure.Of(Townsfolk.Examiners[variant], StaffClips.Examiner);

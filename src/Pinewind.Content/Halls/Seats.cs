@@ -38,7 +38,7 @@ public sealed class Seats : IAssetSource
                 Look("Locked", () => Mats.Staked),
                 open,
                 new Node("Env"),
-                new Node("VFX").With(new Node("Opening").With(new ParticleEffect(BodyEffects.NewSeat))),
+                BuildEffects.Seat(),
                 new Node("EnterPos") { LocalPosition = Entrance }.With(new PointNode()),
                 actions
             )

@@ -7,9 +7,11 @@ internal sealed record ArenaTheme(Color Tiles, Color Floor, Model Device, int Fi
 
 internal static class ArenaModels
 {
-    public const float RingSize = 4.3f, StageHeight = 0.55f;
+    public const float RingSize = 4.3f,
+        StageHeight = 0.55f;
 
-    public static Model Unbuilt => Group(Fittings.Chalked(RingSize - 0.4f, RingSize - 0.4f), Disc(1.2f, Paper, 20, 1.1f).Up(0.03f));
+    public static Model Unbuilt =>
+        Group(Fittings.Chalked(RingSize - 0.4f, RingSize - 0.4f), Disc(1.2f, Paper, 20, 1.1f).Up(0.03f));
 
     /// <summary>The novices' raised ring, roped on its far sides.</summary>
     public static Model Stage =>
@@ -17,10 +19,23 @@ internal static class ArenaModels
             Bevelled(RingSize, StageHeight - 0.1f, RingSize, Teal.Darker()),
             Devices.Cloud.Scaled(0.45f, 0.45f, 0.3f).Row(4, x: 1).At(0, 0.2f, RingSize / 2).Ring(4),
             Bevelled(RingSize + 0.2f, 0.12f, RingSize + 0.2f, Timber).Up(StageHeight - 0.15f),
-            Group(Flat(RingSize - 0.3f, RingSize - 0.3f, Plaster).Up(-0.02f), Floors.Medallion(1.8f, Teal.Lighter(0.6f), Teal).Up(-0.008f)).Up(StageHeight),
+            Group(
+                    Flat(RingSize - 0.3f, RingSize - 0.3f, Plaster).Up(-0.02f),
+                    Floors.Medallion(1.8f, Teal.Lighter(0.6f), Teal).Up(-0.008f)
+                )
+                .Up(StageHeight),
             Joinery.Steps(1.5f, StageHeight, Stone).At(0, StageHeight, RingSize / 2),
-            Group(Cylinder(0.11f, 1.1f, Red, 6), Ball(0.16f, Gold, 6).Up(1.15f)).At(RingSize / 2 - 0.1f, StageHeight, RingSize / 2 - 0.1f).Ring(4),
-            Repeat(2, side => Box(RingSize - 0.2f, 0.06f, 0.06f, Paper).Row(2, y: 0.4f).At(0, StageHeight + 0.7f, 0.1f - RingSize / 2).Turned(-90 * side))
+            Group(Cylinder(0.11f, 1.1f, Red, 6), Ball(0.16f, Gold, 6).Up(1.15f))
+                .At(RingSize / 2 - 0.1f, StageHeight, RingSize / 2 - 0.1f)
+                .Ring(4),
+            Repeat(
+                2,
+                side =>
+                    Box(RingSize - 0.2f, 0.06f, 0.06f, Paper)
+                        .Row(2, y: 0.4f)
+                        .At(0, StageHeight + 0.7f, 0.1f - RingSize / 2)
+                        .Turned(-90 * side)
+            )
         );
 
     /// <summary>The masters fight on the floor, in a circle of lacquer and gold.</summary>
@@ -42,15 +57,29 @@ internal static class ArenaModels
             Group(
                     Bevelled(4.2f, 0.3f, 1.8f, plot.Style.Stone),
                     Furnishings.Chair(Crimson, Gold).Row(2, x: 2.4f).Up(0.3f),
-                    Group(Furnishings.Table(1, 0.9f, Crimson, Gold), Furnishings.TeaSet(Jade).Up(1)).Scaled(0.85f).Up(0.3f),
+                    Group(Furnishings.Table(1, 0.9f, Crimson, Gold), Furnishings.TeaSet(Jade).Up(1))
+                        .Scaled(0.85f)
+                        .Up(0.3f),
                     Ornaments.Drum.Scaled(1.25f).At(-4.2f, 0, 0),
                     Ornaments.Gong.Scaled(1.15f).At(4, 0, 0),
                     WeaponRack.Row(2, x: 13.4f),
                     flag.Row(2, x: 5.6f).At(0, 0, -0.2f).When(level > 1)
                 )
                 .At(0, 0, back),
-            plot.AtDoors(Ornaments.Lion(level == 3 ? Gold : plot.Style.Stone).Scaled(0.75f).Row(2, x: Plot.DoorWidth + 1.1f).At(0, MapStyle.GroundLevel, 0.7f)),
-            plot.OnFarSides(length => Ornaments.Bunting(length / 4).Scaled(1, 0.6f, 1).Row(4, x: length / 4).At(0, Yards.WallHeight - 0.1f, 0.85f))
+            plot.AtDoors(
+                Ornaments
+                    .Lion(level == 3 ? Gold : plot.Style.Stone)
+                    .Scaled(0.75f)
+                    .Row(2, x: Plot.DoorWidth + 1.1f)
+                    .At(0, MapStyle.GroundLevel, 0.7f)
+            ),
+            plot.OnFarSides(length =>
+                Ornaments
+                    .Bunting(length / 4)
+                    .Scaled(1, 0.6f, 1)
+                    .Row(4, x: length / 4)
+                    .At(0, Yards.WallHeight - 0.1f, 0.85f)
+            )
         );
     }
 
@@ -58,6 +87,15 @@ internal static class ArenaModels
         Group(
             Box(0.14f, 1.6f, 0.5f, Wood).Row(2, x: 1.9f),
             Box(2.1f, 0.12f, 0.2f, Red).Row(2, y: 1.1f).Up(0.85f),
-            Repeat(4, i => Group(Cylinder(0.05f, 2.3f, Timber, 5), Ball(0.12f, Red, 5).Up(2.25f), Cone(0.13f + i % 2 * 0.08f, 0.6f, Steel, sides: 4).Scaled(1, 1, 0.4f).Up(2.3f)).At(0.44f * (i - 1.5f), 0, 0.15f))
+            Repeat(
+                4,
+                i =>
+                    Group(
+                            Cylinder(0.05f, 2.3f, Timber, 5),
+                            Ball(0.12f, Red, 5).Up(2.25f),
+                            Cone(0.13f + i % 2 * 0.08f, 0.6f, Steel, sides: 4).Scaled(1, 1, 0.4f).Up(2.3f)
+                        )
+                        .At(0.44f * (i - 1.5f), 0, 0.15f)
+            )
         );
 }

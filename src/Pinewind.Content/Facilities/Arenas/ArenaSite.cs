@@ -6,7 +6,8 @@ namespace Pinewind.Content;
 public static class ArenaSite
 {
     private const int Places = 3;
-    private const float RingPitch = 5.2f, RingZ = -1.4f;
+    private const float RingPitch = 5.2f,
+        RingZ = -1.4f;
 
     /// <summary>From the middle of a ring to either fighter.</summary>
     private const float Stance = 1;
@@ -21,7 +22,11 @@ public static class ArenaSite
     public static void Master(Site site)
     {
         site.Become("战神场", BuildingType.MasterField, new MasterFieldBuilding());
-        LayOut(site, new(Palette.Crimson.Lighter(0.1f), Palette.Amber.Lighter(0.55f), Devices.Flame, FirstFinish: 7), MasterPlace);
+        LayOut(
+            site,
+            new(Palette.Crimson.Lighter(0.1f), Palette.Amber.Lighter(0.55f), Devices.Flame, FirstFinish: 7),
+            MasterPlace
+        );
     }
 
     private static void LayOut(Site site, ArenaTheme theme, Func<int, Node> place)
@@ -42,18 +47,31 @@ public static class ArenaSite
         var examiner = Staff.Examiner(0);
         var blows = Blows().At(0, Height + 1.4f, 0).Hidden();
         return Seat(
-                new Equipment_考核 { Index = index, Anim = examiner.Animator, FightVFX = blows },
+                new Equipment_考核
+                {
+                    Index = index,
+                    Anim = examiner.Animator,
+                    FightVFX = blows,
+                },
                 () => ArenaModels.Unbuilt,
                 Unlocked(() => ArenaModels.Stage, examiner.At(Stance, Height, 0, yaw: -90), blows)
             )
-            .With(new Node("ActionPos").With(new Node("Student").At(-Stance, Height, 0)), EnterPos(0, ArenaModels.RingSize / 2 + 1));
+            .With(
+                new Node("ActionPos").With(new Node("Student").At(-Stance, Height, 0)),
+                EnterPos(0, ArenaModels.RingSize / 2 + 1)
+            );
     }
 
     private static Node MasterPlace(int index)
     {
         var examiner = Staff.Examiner(1);
         return Seat(
-                new Equipment_战神考核 { Index = index, Anim = examiner.Animator, objJian = examiner.Hold(Bone.RightHand, Armoury.Sword).Hidden() },
+                new Equipment_战神考核
+                {
+                    Index = index,
+                    Anim = examiner.Animator,
+                    objJian = examiner.Hold(Bone.RightHand, Armoury.Sword).Hidden(),
+                },
                 () => ArenaModels.Unbuilt,
                 Unlocked(() => ArenaModels.Circle, examiner.At(Stance, 0, 0, yaw: -90))
             )
@@ -63,8 +81,29 @@ public static class ArenaSite
     private static Node Blows() =>
         new Node("FightVFX").With(
             new ParticleEffect(
-                new Emitter(ParticleShape.Star, Palette.Gold, Palette.Paper) { Stream = true, Count = 3, Delay = 1.7f, Life = 0.7f, Area = new(0.6f, 0.8f, 0.4f), Speed = 3, Drag = 3, Size = 0.5f, Spin = 200 },
-                new Emitter(ParticleShape.Puff, Palette.Paper.WithAlpha(0.6f)) { Stream = true, Count = 3, Delay = 1.7f, Origin = new(0, -1.2f, 0), Area = new(2.4f, 0, 0.8f), Speed = 0.6f, Size = 0.6f, Growth = 2 }
+                new Emitter(ParticleShape.Star, Palette.Gold, Palette.Paper)
+                {
+                    Stream = true,
+                    Count = 3,
+                    Delay = 1.7f,
+                    Life = 0.7f,
+                    Area = new(0.6f, 0.8f, 0.4f),
+                    Speed = 3,
+                    Drag = 3,
+                    Size = 0.5f,
+                    Spin = 200,
+                },
+                new Emitter(ParticleShape.Puff, Palette.Paper.WithAlpha(0.6f))
+                {
+                    Stream = true,
+                    Count = 3,
+                    Delay = 1.7f,
+                    Origin = new(0, -1.2f, 0),
+                    Area = new(2.4f, 0, 0.8f),
+                    Speed = 0.6f,
+                    Size = 0.6f,
+                    Growth = 2,
+                }
             )
             {
                 PlaysOnEnable = true,

@@ -6,8 +6,11 @@ namespace Pinewind.Content;
 /// <summary>A canteen: the kitchen along the back wall, the dishes on a counter before it, and tables for two.</summary>
 public static class CanteenSite
 {
-    private const int Finish = 6, DishCount = 10;
-    private const float DishPitch = 1.42f, TableSize = 1.9f, FromTable = TableSize / 2 + 0.55f;
+    private const int Finish = 6,
+        DishCount = 10;
+    private const float DishPitch = 1.42f,
+        TableSize = 1.9f,
+        FromTable = TableSize / 2 + 0.55f;
 
     private static readonly Color Tiles = Palette.Amber;
     private static readonly Vector2[] Tables = [new(-2.6f, -0.2f), new(3.4f, -0.2f), new(-2.6f, 3.6f), new(3.4f, 3.6f)];
@@ -36,11 +39,17 @@ public static class CanteenSite
         );
 
         for (var i = 0; i < DishCount; i++)
-            open.Add(Dish((DiningRoomSkillID)(DishCount * ((int)id - 1) + i + 1)).At(DishPitch * (i - (DishCount - 1) / 2f), TableHeight, counter));
+            open.Add(
+                Dish((DiningRoomSkillID)(DishCount * ((int)id - 1) + i + 1))
+                    .At(DishPitch * (i - (DishCount - 1) / 2f), TableHeight, counter)
+            );
         foreach (var (i, table) in Tables.Index())
         {
             // Both eaters face the camera: one from the north side of the table, one from the east.
-            open.With(Place(2 * i + 1).At(table.X, 0, table.Y - FromTable, yaw: 90), Place(2 * i + 2).At(table.X + FromTable, 0, table.Y));
+            open.With(
+                Place(2 * i + 1).At(table.X, 0, table.Y - FromTable, yaw: 90),
+                Place(2 * i + 2).At(table.X + FromTable, 0, table.Y)
+            );
             site.Block(table.X, table.Y, TableSize, TableSize);
         }
 
@@ -51,7 +60,11 @@ public static class CanteenSite
     }
 
     private static Node Dish(DiningRoomSkillID dish) =>
-        Seat(new Equipment_Food { ID = dish }, () => Crockery.Plate(Palette.Stone), Unlocked(() => Dishes.Of(dish).Scaled(1.2f)));
+        Seat(
+            new Equipment_Food { ID = dish },
+            () => Crockery.Plate(Palette.Stone),
+            Unlocked(() => Dishes.Of(dish).Scaled(1.2f))
+        );
 
     /// <summary>The eater faces its -x. The first of each pair brings the table.</summary>
     private static Node Place(int index)
@@ -60,9 +73,22 @@ public static class CanteenSite
         var meal = Look("Food", () => Dishes.Meal.Turned(90).At(-0.9f, TableHeight, 0.1f));
         var spoon = Look("Spoon", () => Crockery.Spoon.At(-1, TableHeight, 0));
         return Seat(
-                new Equipment_Table { Index = index, objFood = meal, objShaozi = spoon },
+                new Equipment_Table
+                {
+                    Index = index,
+                    objFood = meal,
+                    objShaozi = spoon,
+                },
                 () => Chalked(TableSize, TableSize).At(-FromTable, 0, 0).When(hasTable),
-                Unlocked(() => Group(Stool(Palette.Wood, Palette.Red), Kitchen.DiningTable(TableSize).At(-FromTable, 0, 0).When(hasTable)), meal, spoon)
+                Unlocked(
+                    () =>
+                        Group(
+                            Stool(Palette.Wood, Palette.Red),
+                            Kitchen.DiningTable(TableSize).At(-FromTable, 0, 0).When(hasTable)
+                        ),
+                    meal,
+                    spoon
+                )
             )
             .With(new Node("ActionPos"), EnterPos(0.3f, hasTable ? -1.5f : -1.2f));
     }

@@ -25,15 +25,15 @@ internal static class Crockery
         );
 
     public static Model Steamer =>
-        Group(
-            Cylinder(0.48f, SteamerTop, Straw, 14),
-            Torus(0.48f, 0.04f, Timber).Row(2, y: 0.22f).Up(0.15f)
-        );
+        Group(Cylinder(0.48f, SteamerTop, Straw, 14), Torus(0.48f, 0.04f, Timber).Row(2, y: 0.22f).Up(0.15f));
 
     public static Model Chopsticks => Rod(new(-0.3f, 0, 0), new(0.45f, 0.2f, 0), 0.02f, Crimson, 4).Row(2, z: 0.09f);
 
     public static Model Spoon =>
-        Group(Ball(0.12f, Paper, 6).Scaled(1.2f, 0.45f, 1), Rod(new(0.1f, 0, 0), new(0.42f, 0.08f, 0), 0.035f, Paper, 4))
+        Group(
+                Ball(0.12f, Paper, 6).Scaled(1.2f, 0.45f, 1),
+                Rod(new(0.1f, 0, 0), new(0.42f, 0.08f, 0), 0.035f, Paper, 4)
+            )
             .Up(0.05f);
 
     /// <summary>Pieces spread evenly over a round heap, as seeds are in a sunflower.</summary>
@@ -43,7 +43,10 @@ internal static class Crockery
             i =>
             {
                 var outwards = MathF.Sqrt((i + 0.3f) / count);
-                return piece(i).Turned(i * 50).At(0, height * (1 - outwards * outwards), radius * outwards).Turned(i * 137.5f);
+                return piece(i)
+                    .Turned(i * 50)
+                    .At(0, height * (1 - outwards * outwards), radius * outwards)
+                    .Turned(i * 137.5f);
             }
         );
 }

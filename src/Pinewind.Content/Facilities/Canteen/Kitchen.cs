@@ -8,18 +8,46 @@ internal static class Kitchen
     /// <summary>Stoves to either side of the porch, and the cook between them.</summary>
     public static Model Range =>
         Group(
-            Group(Stove, Repeat(4, i => Crockery.Steamer.Scaled(1.2f).Up(0.3f * i)).Row(2, x: 1.3f).Up(1), Cone(0.6f, 0.25f, Straw).Row(2, x: 1.3f).Up(2.2f)).At(-4.4f, 0, 0),
+            Group(
+                    Stove,
+                    Repeat(4, i => Crockery.Steamer.Scaled(1.2f).Up(0.3f * i)).Row(2, x: 1.3f).Up(1),
+                    Cone(0.6f, 0.25f, Straw).Row(2, x: 1.3f).Up(2.2f)
+                )
+                .At(-4.4f, 0, 0),
             Group(Stove, Wok.At(-0.6f, 1, 0), Dishes.Of(DiningRoomSkillID.佛跳墙).At(0.8f, 1, 0)).At(4.4f, 0, 0),
-            Group(Clutter.Sack, Clutter.Sack.Scaled(0.85f).At(-0.7f, 0, 0.3f), Clutter.WaterJar.At(0.1f, 0, 1.2f)).At(-7.3f, 0, 0),
+            Group(Clutter.Sack, Clutter.Sack.Scaled(0.85f).At(-0.7f, 0, 0.3f), Clutter.WaterJar.At(0.1f, 0, 1.2f))
+                .At(-7.3f, 0, 0),
             Clutter.Logs.Scaled(0.7f).At(7, 0, 0.2f),
             Townsfolk.Clerks[1].Posed(Poses.Stand).At(1.6f, 0, 1)
         );
 
     public static Model Cellar =>
         Group(
-            Shelves(2.2f, 3, Wood, shelf => shelf == 1 ? Clutter.WineJar.Scaled(0.6f).Row(4, x: 0.5f) : Crockery.Bowl(shelf == 0 ? Blue : Paper, Paper).Scaled(0.5f).Row(2, y: 0.14f).Row(4, x: 0.52f).Up(0.07f)).At(-1.2f, 0, 0),
+            Shelves(
+                    2.2f,
+                    3,
+                    Wood,
+                    shelf =>
+                        shelf == 1
+                            ? Clutter.WineJar.Scaled(0.6f).Row(4, x: 0.5f)
+                            : Crockery
+                                .Bowl(shelf == 0 ? Blue : Paper, Paper)
+                                .Scaled(0.5f)
+                                .Row(2, y: 0.14f)
+                                .Row(4, x: 0.52f)
+                                .Up(0.07f)
+                )
+                .At(-1.2f, 0, 0),
             Clutter.WineJar.Scaled(1.4f).Row(2, x: 1.05f).At(1.3f, 0, 0),
-            Repeat(2, i => Group(Cone(0.35f, 0.45f, Straw, 0.5f, 8), Crockery.Heap(6, 0.3f, 0.15f, _ => Ball(0.18f, i == 0 ? Leaf : Coral, 6)).Up(0.5f)).At(3 + 1.05f * i, 0, 0))
+            Repeat(
+                2,
+                i =>
+                    Group(
+                            Cone(0.35f, 0.45f, Straw, 0.5f, 8),
+                            Crockery.Heap(6, 0.3f, 0.15f, _ => Ball(0.18f, i == 0 ? Leaf : Coral, 6)).Up(0.5f)
+                        )
+                        .At(3 + 1.05f * i, 0, 0)
+            )
         );
 
     public static Model Buffet(float length) =>
@@ -38,11 +66,38 @@ internal static class Kitchen
 
     public static Node Steam() =>
         new Node("Steam").With(
-            new ParticleEffect(new Emitter(ParticleShape.Puff, Paper.WithAlpha(0.7f)) { Stream = true, Count = 6, Delay = -2.5f, Life = 2.5f, Area = new(1.2f, 0, 0.3f), Speed = 1, Spread = 12, Sway = 0.2f, Size = 0.7f, Growth = 2.2f }) { PlaysOnEnable = true }
+            new ParticleEffect(
+                new Emitter(ParticleShape.Puff, Paper.WithAlpha(0.7f))
+                {
+                    Stream = true,
+                    Count = 6,
+                    Delay = -2.5f,
+                    Life = 2.5f,
+                    Area = new(1.2f, 0, 0.3f),
+                    Speed = 1,
+                    Spread = 12,
+                    Sway = 0.2f,
+                    Size = 0.7f,
+                    Growth = 2.2f,
+                }
+            )
+            {
+                PlaysOnEnable = true,
+            }
         );
 
     private static Model Stove =>
-        Group(Bevelled(3, 0.9f, 1.4f, Clay), Bevelled(3.15f, 0.12f, 1.5f, Stone).Up(0.88f), Group(Joinery.Panel(0.7f, 0.55f, Ink), Devices.Flame.Painted(Flame).Glowing().Scaled(0.5f).Up(0.25f)).Row(2, x: 1.4f).At(0, 0.12f, 0.71f));
+        Group(
+            Bevelled(3, 0.9f, 1.4f, Clay),
+            Bevelled(3.15f, 0.12f, 1.5f, Stone).Up(0.88f),
+            Group(Joinery.Panel(0.7f, 0.55f, Ink), Devices.Flame.Painted(Flame).Glowing().Scaled(0.5f).Up(0.25f))
+                .Row(2, x: 1.4f)
+                .At(0, 0.12f, 0.71f)
+        );
 
-    private static Model Wok => Group(Lathe(Iron, 12, (0.3f, 0), (0.7f, 0.3f), (0.62f, 0.3f), (0, 0.12f)), Crockery.Heap(10, 0.4f, 0.05f, i => Ball(0.11f, i % 3 == 0 ? Red : Leaf, 5)).Up(0.26f));
+    private static Model Wok =>
+        Group(
+            Lathe(Iron, 12, (0.3f, 0), (0.7f, 0.3f), (0.62f, 0.3f), (0, 0.12f)),
+            Crockery.Heap(10, 0.4f, 0.05f, i => Ball(0.11f, i % 3 == 0 ? Red : Leaf, 5)).Up(0.26f)
+        );
 }

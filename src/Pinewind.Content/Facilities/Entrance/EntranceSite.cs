@@ -6,14 +6,18 @@ namespace Pinewind.Content;
 /// <summary>The registration hall and the changing room: three stations along the back wall, each with its line before it.</summary>
 public static class EntranceSite
 {
-    private const int Stations = 3, Looks = 3, Finish = 6;
+    private const int Stations = 3,
+        Looks = 3,
+        Finish = 6;
     private const float Pitch = 3.7f;
 
     public static void Registration(Site site, SpecialBuildingID id)
     {
         var (plot, tiles) = (site.Plot, Palette.Coral);
         site.Become($"{id}", BuildingType.Special, new SpecialBuilding_报名处 { ID = id });
-        site.Node.Add(Look("Hall", () => Group(Room(plot, tiles, Palette.Paving, Devices.Brush), EntranceModels.Archive(plot))));
+        site.Node.Add(
+            Look("Hall", () => Group(Room(plot, tiles, Palette.Paving, Devices.Brush), EntranceModels.Archive(plot)))
+        );
         LayOut(
             site,
             id,
@@ -23,8 +27,16 @@ public static class EntranceSite
                 var clerk = ClerkDesk.Build(index - 1, out var animator);
                 return Seat(
                     new SpecialEquipment_报名处桌子 { Index = index, Anim = animator },
-                    () => Group(Chalked(2.6f, 1.2f), Clutter.Crate.Turned(15).At(0.4f, 0, -0.2f), Scrolls.At(-0.6f, 0, 0)),
-                    Unlocked(() => EntranceModels.Runner(Palette.Red), [clerk, .. Levels(Looks, level => Counter(level, Palette.Red))])
+                    () =>
+                        Group(
+                            Chalked(2.6f, 1.2f),
+                            Clutter.Crate.Turned(15).At(0.4f, 0, -0.2f),
+                            Scrolls.At(-0.6f, 0, 0)
+                        ),
+                    Unlocked(
+                        () => EntranceModels.Runner(Palette.Red),
+                        [clerk, .. Levels(Looks, level => Counter(level, Palette.Red))]
+                    )
                 );
             }
         );
@@ -34,7 +46,9 @@ public static class EntranceSite
     {
         var (plot, tiles) = (site.Plot, Palette.Blue);
         site.Become($"{id}", BuildingType.Special, new SpecialBuilding_换衣间 { ID = id });
-        site.Node.Add(Look("Hall", () => Group(Room(plot, tiles, Palette.Ridge, Devices.Robe), EntranceModels.Wardrobe(plot))));
+        site.Node.Add(
+            Look("Hall", () => Group(Room(plot, tiles, Palette.Ridge, Devices.Robe), EntranceModels.Wardrobe(plot)))
+        );
         LayOut(
             site,
             id,

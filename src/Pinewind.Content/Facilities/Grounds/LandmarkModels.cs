@@ -13,9 +13,23 @@ internal static class LandmarkModels
             Group(Box(1.5f, 0.55f, 0.06f, Gold), Box(1.3f, 0.38f, 0.1f, Ink).Up(0.08f)).At(0.4f, 0.55f, 1),
             Coin.Scaled(0.6f).At(-0.9f, 0.85f, 1),
             Joinery.Panel(2.7f, 2.3f, Gold.Lighter(0.6f)).Glowing(0.7f).At(0, 1.4f, 0.32f),
-            Repeat(3, shelf => Group(Box(2.8f, 0.07f, 0.6f, Gold), Repeat(3, i => Snacks.Of(first + shelf * 3 + i).Scaled(0.62f).At(0.85f * (i - 1), 0.07f, 0))).At(0, 1.38f + 0.76f * shelf, 0.65f)),
+            Repeat(
+                3,
+                shelf =>
+                    Group(
+                            Box(2.8f, 0.07f, 0.6f, Gold),
+                            Repeat(3, i => Snacks.Of(first + shelf * 3 + i).Scaled(0.62f).At(0.85f * (i - 1), 0.07f, 0))
+                        )
+                        .At(0, 1.38f + 0.76f * shelf, 0.65f)
+            ),
             Box(0.16f, 2.6f, 0.16f, Crimson).Row(2, x: 2.84f).At(0, 1.4f, 0.9f),
-            Group(Torus(0.45f, 0.07f, Gold, 10), Box(0.07f, 0.07f, 1.1f, Gold).Ring(4).Turned(20), Cylinder(0.1f, 0.4f, Wood, 6).At(0, 0, 0.45f)).Turned(roll: 90).At(-1.58f, 2.3f, -0.3f),
+            Group(
+                    Torus(0.45f, 0.07f, Gold, 10),
+                    Box(0.07f, 0.07f, 1.1f, Gold).Ring(4).Turned(20),
+                    Cylinder(0.1f, 0.4f, Wood, 6).At(0, 0, 0.45f)
+                )
+                .Turned(roll: 90)
+                .At(-1.58f, 2.3f, -0.3f),
             Roofs.Hipped(3.9f, 2.3f, 1, Teal, Gold).At(0, 4.1f, -0.15f)
         );
 
@@ -25,11 +39,37 @@ internal static class LandmarkModels
             Cylinder(3.5f, 0.2f, style.Stone.Darker(0.1f), 8).Turned(22.5f),
             Lathe(style.Stone.Lighter(0.4f), 8, (3.1f, 0.2f), (3.1f, 0.8f), (2.7f, 0.8f), (2.7f, 0.4f)).Turned(22.5f),
             Group(Box(0.36f, 1.05f, 0.36f, style.Stone), Ball(0.2f, Jade, 6).Up(1.2f)).Ring(8, 2.92f).Turned(22.5f),
-            Group(Disc(2.75f, style.Water.Deep, 16).Painted((at, _) => style.Water.At(1 - at.Length() / 3.2f)), Disc(1.75f, Paper, 20, 1.66f).Up(0.02f)).Glowing(0.35f).Up(0.58f),
-            Lathe(style.Stone.Lighter(0.4f), 12, (0.6f, 0.5f), (0.3f, 0.9f), (0.35f, 1.3f), (1.35f, 1.75f), (1.2f, 1.75f)),
+            Group(
+                    Disc(2.75f, style.Water.Deep, 16).Painted((at, _) => style.Water.At(1 - at.Length() / 3.2f)),
+                    Disc(1.75f, Paper, 20, 1.66f).Up(0.02f)
+                )
+                .Glowing(0.35f)
+                .Up(0.58f),
+            Lathe(
+                style.Stone.Lighter(0.4f),
+                12,
+                (0.6f, 0.5f),
+                (0.3f, 0.9f),
+                (0.35f, 1.3f),
+                (1.35f, 1.75f),
+                (1.2f, 1.75f)
+            ),
             Disc(1.25f, style.Water.Bright, 12).Glowing(0.4f).Up(1.72f),
-            Tube(5, t => new(0, 1.75f - 1.2f * t * t, 1.25f + 0.5f * t), _ => 0.08f, style.Water.Bright).Glowing(0.5f).Ring(8),
-            Repeat(2, tier => Ball(0.24f, DeepBlossom, 6).Gradient(DeepBlossom, Paper).Scaled(1.1f, 2, 0.45f).Up(0.42f).Turned(pitch: 62 - 32 * tier).Ring(7, 0.12f).Turned(25 * tier)).Up(1.8f),
+            Tube(5, t => new(0, 1.75f - 1.2f * t * t, 1.25f + 0.5f * t), _ => 0.08f, style.Water.Bright)
+                .Glowing(0.5f)
+                .Ring(8),
+            Repeat(
+                    2,
+                    tier =>
+                        Ball(0.24f, DeepBlossom, 6)
+                            .Gradient(DeepBlossom, Paper)
+                            .Scaled(1.1f, 2, 0.45f)
+                            .Up(0.42f)
+                            .Turned(pitch: 62 - 32 * tier)
+                            .Ring(7, 0.12f)
+                            .Turned(25 * tier)
+                )
+                .Up(1.8f),
             Ball(0.4f, Water.Lighter(0.45f)).Glowing(0.8f).Up(2.85f),
             Group(Disc(0.3f, DeepLeaf, 8), Ball(0.12f, Blossom, 5).Up(0.08f)).Ring(5, 2.25f).Up(0.62f)
         );
@@ -38,11 +78,24 @@ internal static class LandmarkModels
     public static Model SageTree(this MapStyle style)
     {
         Shades leaves = new(0xE8892A, 0xFFE266);
-        Vector3[] crowns = [new(0, 7, 0), new(-2.3f, 5.5f, -0.9f), new(2.2f, 5.3f, 1.2f), new(1.3f, 5.8f, -2), new(-0.9f, 5.2f, 2)];
+        Vector3[] crowns =
+        [
+            new(0, 7, 0),
+            new(-2.3f, 5.5f, -0.9f),
+            new(2.2f, 5.3f, 1.2f),
+            new(1.3f, 5.8f, -2),
+            new(-0.9f, 5.2f, 2),
+        ];
         return Group(
             Lathe(style.Stone, 14, (3.4f, 0), (3.3f, 0.55f), (2.9f, 0.55f), (2.9f, 0.4f)),
             Disc(2.95f, style.Ground.Deep, 14).Up(0.45f),
-            Tube(8, t => new(0.35f * float.SinPi(2 * t), 0.3f + 5.5f * t, 0), t => 1.05f - 1.1f * t + 0.5f * t * t, Wood, 8),
+            Tube(
+                8,
+                t => new(0.35f * float.SinPi(2 * t), 0.3f + 5.5f * t, 0),
+                t => 1.05f - 1.1f * t + 0.5f * t * t,
+                Wood,
+                8
+            ),
             Capsule(new(0, 1, 0.5f), new(0.3f, 0.45f, 1.8f), 0.4f, Wood, 0.14f, 6).Ring(5),
             Group(Torus(0.88f, 0.12f, Red), Box(0.2f, 0.55f, 0.05f, Paper).Ring(7, 1).Up(-0.6f)).At(0.33f, 2, 0),
             Group(
@@ -51,7 +104,16 @@ internal static class LandmarkModels
                         Group(
                             Capsule(new(0, 3, 0), crown, 0.36f, Wood, 0.18f, 6),
                             Group(
-                                    Trees.Sunlit(Group(Ball(1.45f, Gold), Ball(0.95f, Gold, 8).Ring(5, 1.15f).Turned(i * 40).Up(-0.25f)).Scaled(1, 0.75f, 1), leaves, -0.9f, 1.1f),
+                                    Trees.Sunlit(
+                                        Group(
+                                                Ball(1.45f, Gold),
+                                                Ball(0.95f, Gold, 8).Ring(5, 1.15f).Turned(i * 40).Up(-0.25f)
+                                            )
+                                            .Scaled(1, 0.75f, 1),
+                                        leaves,
+                                        -0.9f,
+                                        1.1f
+                                    ),
                                     Peach.Ring(4, 1.75f).Turned(i * 55).Up(0.25f),
                                     Box(0.14f, 1.1f, 0.03f, Red).Ring(4, 1.5f).Turned(i * 30).Up(-1.8f).When(i > 0)
                                 )
@@ -104,10 +166,14 @@ internal static class LandmarkModels
         Group(
             plot.Style.Plinth(plot.Width, plot.Depth),
             Group(
-                    plot.Style.House(plot.Width - 3.4f, plot.Depth - 4.2f, Amber, storeys: 2, storeyHeight: 3.6f).At(0, 0, -0.8f),
+                    plot.Style.House(plot.Width - 3.4f, plot.Depth - 4.2f, Amber, storeys: 2, storeyHeight: 3.6f)
+                        .At(0, 0, -0.8f),
                     Joinery.Plaque(2.4f, Indigo).At(0, 2.85f, plot.Depth / 2 - 2.7f),
                     Ornaments.Lion(Gold).Row(2, x: 4).At(0, 0, plot.Depth / 2 - 0.9f),
-                    Joinery.Railing(plot.Width / 2 - 3.2f, Paper, Gold).Row(2, x: plot.Width / 2 + 2.6f).At(0, 0, plot.Depth / 2 - 0.3f),
+                    Joinery
+                        .Railing(plot.Width / 2 - 3.2f, Paper, Gold)
+                        .Row(2, x: plot.Width / 2 + 2.6f)
+                        .At(0, 0, plot.Depth / 2 - 0.3f),
                     Joinery.Railing(plot.Depth - 0.6f, Paper, Gold).Turned(90).Row(2, x: plot.Width - 0.6f)
                 )
                 .Up(0.55f)
@@ -115,10 +181,29 @@ internal static class LandmarkModels
 
     private static Model Coin => Group(Cylinder(0.5f, 0.1f, Gold, 12), Box(0.3f, 0.12f, 0.3f, Ink)).Turned(pitch: 90);
 
-    private static Model Peach => Group(Ball(0.3f, Blossom, 8), Cone(0.2f, 0.25f, Blossom, sides: 6).Up(0.18f)).Gradient(Blossom, Red).Glowing(0.3f);
+    private static Model Peach =>
+        Group(Ball(0.3f, Blossom, 8), Cone(0.2f, 0.25f, Blossom, sides: 6).Up(0.18f))
+            .Gradient(Blossom, Red)
+            .Glowing(0.3f);
 
-    private static Model Bow(Color ribbon) => Group(Torus(0.16f, 0.055f, ribbon, 8).Scaled(1.3f, 1.6f, 0.8f).Turned(pitch: 90).At(0.2f, 0, 0).Turned(roll: 25).Paired(), Ball(0.09f, ribbon, 6));
+    private static Model Bow(Color ribbon) =>
+        Group(
+            Torus(0.16f, 0.055f, ribbon, 8)
+                .Scaled(1.3f, 1.6f, 0.8f)
+                .Turned(pitch: 90)
+                .At(0.2f, 0, 0)
+                .Turned(roll: 25)
+                .Paired(),
+            Ball(0.09f, ribbon, 6)
+        );
 
     private static Model Present(Color paper, float size) =>
-        Group(Box(1, 0.85f, 1, paper), Box(1.1f, 0.2f, 1.1f, paper.Lighter()).Up(0.7f), Box(0.2f, 0.92f, 1.13f, Paper), Box(1.13f, 0.92f, 0.2f, Paper), Bow(Paper).Up(1)).Scaled(size);
+        Group(
+                Box(1, 0.85f, 1, paper),
+                Box(1.1f, 0.2f, 1.1f, paper.Lighter()).Up(0.7f),
+                Box(0.2f, 0.92f, 1.13f, Paper),
+                Box(1.13f, 0.92f, 0.2f, Paper),
+                Bow(Paper).Up(1)
+            )
+            .Scaled(size);
 }

@@ -7,13 +7,17 @@ namespace Pinewind.Content;
 public static class OfficeSite
 {
     private const int Finish = 7;
-    private const float RowPitch = 3.3f, DeskWidth = 1.9f;
+    private const float RowPitch = 3.3f,
+        DeskWidth = 1.9f;
 
     private static readonly Color Tiles = Palette.Plum;
 
     public static void Build(Site site)
     {
-        BuildingID[] halls = [.. GameEntry.Data.GetBuildingDatasByMapIndex().Select(hall => Enum.Parse<BuildingID>(hall.ID))];
+        BuildingID[] halls =
+        [
+            .. GameEntry.Data.GetBuildingDatasByMapIndex().Select(hall => Enum.Parse<BuildingID>(hall.ID)),
+        ];
         var plot = site.Plot;
         var office = new Office();
         site.Become(office.B_ID, BuildingType.Office, office);
@@ -24,7 +28,10 @@ public static class OfficeSite
                     plot.Yard(Finish, Tiles, Tiles.Lighter(0.72f)),
                     plot.SignedPorch(Finish, Tiles, Devices.Hat),
                     plot.Turret(Tiles, 1),
-                    plot.AlongEast(Shelves(2, 3, Palette.Wood, shelf => Books(1.8f, shelf + 7)).At(-2.6f, 0, 0), Screen(Palette.Crimson, Palette.Jade).At(0.5f, 0, 0))
+                    plot.AlongEast(
+                        Shelves(2, 3, Palette.Wood, shelf => Books(1.8f, shelf + 7)).At(-2.6f, 0, 0),
+                        Screen(Palette.Crimson, Palette.Jade).At(0.5f, 0, 0)
+                    )
                 )
             )
         );
@@ -33,7 +40,10 @@ public static class OfficeSite
         var pitch = (plot.Width - 3) / columns;
         foreach (var (i, hall) in halls.Index())
         {
-            var (x, z) = (0.8f - plot.Width / 2 + pitch * (i % columns + 0.5f), 2.9f - plot.Depth / 2 + RowPitch * (i / columns));
+            var (x, z) = (
+                0.8f - plot.Width / 2 + pitch * (i % columns + 0.5f),
+                2.9f - plot.Depth / 2 + RowPitch * (i / columns)
+            );
             open.Add(Desk(hall).At(x, 0, z));
             site.Block(x, z - 0.4f, DeskWidth, 1.8f);
         }
@@ -43,7 +53,11 @@ public static class OfficeSite
 
     private static Node Desk(BuildingID hall) =>
         Seat(
-                new Equipment_OfficeTable { ID = Enum.Parse<OfficeID>($"{hall}教室员工"), Trainer = () => Staff.Trainer(hall, epic: true) },
+                new Equipment_OfficeTable
+                {
+                    ID = Enum.Parse<OfficeID>($"{hall}教室员工"),
+                    Trainer = () => Staff.Trainer(hall, epic: true),
+                },
                 () => Table(DeskWidth, 0.95f, Palette.Timber, Palette.Timber.Lighter(0.3f)),
                 Unlocked(() => Furnished(HallTheme.Of(hall)))
             )
@@ -55,7 +69,8 @@ public static class OfficeSite
             Table(DeskWidth, 0.95f, Palette.Wood, Palette.Timber),
             Box(1, 0.75f, 0.99f, hall.Tiles).Up(0.27f),
             hall.Device(Palette.Paper).Scaled(0.55f).At(0, 0.63f, 0.5f),
-            Group(Ledger.Scaled(0.9f), Inkstone.At(-0.7f, 0, 0), Scrolls.Scaled(0.7f).At(0.7f, 0, 0)).Up(TableHeight + 0.02f),
+            Group(Ledger.Scaled(0.9f), Inkstone.At(-0.7f, 0, 0), Scrolls.Scaled(0.7f).At(0.7f, 0, 0))
+                .Up(TableHeight + 0.02f),
             Chair(Palette.Wood, hall.Tiles).At(0, 0, -0.95f)
         );
 }

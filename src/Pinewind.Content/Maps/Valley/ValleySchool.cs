@@ -50,8 +50,14 @@ public sealed partial class ValleySchool : IAssetSource
             ],
             Lots =
             [
-                new(On(0, 49.5f, Medium, FrontWest, FrontEast), site => EntranceSite.Registration(site, SpecialBuildingID.报名处)),
-                new(On(0, 68, Medium, FrontWest, FrontEast), site => EntranceSite.ChangingRoom(site, SpecialBuildingID.换衣间)),
+                new(
+                    On(0, 49.5f, Medium, FrontWest, FrontEast),
+                    site => EntranceSite.Registration(site, SpecialBuildingID.报名处)
+                ),
+                new(
+                    On(0, 68, Medium, FrontWest, FrontEast),
+                    site => EntranceSite.ChangingRoom(site, SpecialBuildingID.换衣间)
+                ),
                 new(On(0, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, new Building_腿法())),
                 new(On(1, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, new Building_练腰())),
                 new(On(1, 74.75f, WideHall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_臂力())),
@@ -63,8 +69,14 @@ public sealed partial class ValleySchool : IAssetSource
                 new(On(3, -2, Medium, FrontEast, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍4)),
                 new(On(4, 22, Medium, FrontWest, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍5)),
                 new(On(4, -2, Medium, FrontEast, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍6)),
-                new(On(2, 17.3f, Desk, FrontWest, FrontEast), site => CheckInSite.Build(site, SpecialBuildingID.宿舍登记处1, HostelID.宿舍1)),
-                new(On(2, 28.3f, Desk, FrontWest, FrontEast), site => CheckInSite.Build(site, SpecialBuildingID.宿舍登记处2, HostelID.宿舍4)),
+                new(
+                    On(2, 17.3f, Desk, FrontWest, FrontEast),
+                    site => CheckInSite.Build(site, SpecialBuildingID.宿舍登记处1, HostelID.宿舍1)
+                ),
+                new(
+                    On(2, 28.3f, Desk, FrontWest, FrontEast),
+                    site => CheckInSite.Build(site, SpecialBuildingID.宿舍登记处2, HostelID.宿舍4)
+                ),
                 new(On(2, 51.4f, Large, FrontWest, FrontEast), site => CanteenSite.Build(site, DiningRoomID.食堂)),
                 new(On(2, 73.5f, Hall, FrontWest, FrontEast), site => HallSite.Build(site, new Building_腕力())),
                 new(On(2, 102.2f, Hall, FrontWest, West), site => HallSite.Build(site, new Building_抗击打())),
