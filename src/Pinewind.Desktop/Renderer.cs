@@ -31,36 +31,26 @@ public sealed class Renderer : IDisposable
     public void Draw()
     {
         var size = Screen.Size;
-        (_gpu.DrawCalls, _gpu.Triangles) = (0, 0);
+        _gpu.BeginFrame();
         _stages.NextFrame();
         _frame = Camera.Main is { } camera
             ? _stages.Film(camera, size, Color.Lerp(Ink, camera.Background, camera.Background.A).WithAlpha(1))
             : Blank(size);
 
-        _painter.Begin(size, Math.Min(size.X / 1080, size.Y / 1920));
+        _painter.Begin(size, Canvas.PixelsPerUnit);
         Canvas.Paint(_painter);
         _gpu.Target(_frame.Framebuffer, _frame.Width, _frame.Height);
         _painter.Submit(size);
     }
 
     /// <summary>Copies the frame last drawn to the window's back buffer.</summary>
-    public void Present() => _gpu.Copy(_frame.Framebuffer, _frame.Area, 0, _frame.Area);
+    public void Present() => _gpu.Copy(_frame.Framebuffer, 0, _frame.Width, _frame.Height);
 
     /// <summary>Waits until the graphics card has done all that was asked of it.</summary>
     public void Finish() => _gpu.Gl.Finish();
 
     /// <summary>A copy of the frame last drawn.</summary>
-    public SKBitmap Capture()
-    {
-        var bitmap = new SKBitmap(_frame.Width, _frame.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var upsideDown = new byte[bitmap.ByteCount];
-        _frame.Read(upsideDown);
-        for (var row = 0; row < bitmap.Height; row++)
-            upsideDown
-                .AsSpan(row * bitmap.RowBytes, bitmap.RowBytes)
-                .CopyTo(bitmap.GetPixelSpan(0, bitmap.Height - 1 - row));
-        return bitmap;
-    }
+    public SKBitmap Capture() => _frame.Read();
 
     public void Dispose()
     {

@@ -12,9 +12,38 @@ internal enum Pass
 /// <summary>The graphics context, and the few steps that every pass takes on it.</summary>
 internal sealed class Gpu(GL gl)
 {
+    /// <summary>Work is handed over in portions, so that a software driver fills one while it sorts the next.</summary>
+    private const int IndicesInPortion = 3 * 12_000;
+
+    private int _unflushed;
+
     public GL Gl => gl;
-    public int DrawCalls { get; set; }
-    public int Triangles { get; set; }
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+
+    public void BeginFrame() => (DrawCalls, Triangles, _unflushed) = (0, 0, 0);
+
+    /// <summary>Draws a run of the bound indices.</summary>
+    public unsafe void DrawTriangles(int start, int end)
+    {
+        for (; start < end; start += IndicesInPortion)
+        {
+            var count = Math.Min(end - start, IndicesInPortion);
+            gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)count,
+                DrawElementsType.UnsignedInt,
+                (void*)(start * sizeof(int))
+            );
+            DrawCalls++;
+            Triangles += count / 3;
+            _unflushed += count;
+            if (_unflushed < IndicesInPortion)
+                continue;
+            gl.Flush();
+            _unflushed = 0;
+        }
+    }
 
     public void Target(uint framebuffer, int width, int height)
     {
@@ -68,27 +97,11 @@ internal sealed class Gpu(GL gl)
         return texture;
     }
 
-    public void Copy(
-        uint from,
-        Rect source,
-        uint to,
-        Rect destination,
-        ClearBufferMask what = ClearBufferMask.ColorBufferBit
-    )
+    /// <summary>From one framebuffer to another of the same size.</summary>
+    public void Copy(uint from, uint to, int width, int height, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(
-            (int)source.Min.X,
-            (int)source.Min.Y,
-            (int)source.Max.X,
-            (int)source.Max.Y,
-            (int)destination.Min.X,
-            (int)destination.Min.Y,
-            (int)destination.Max.X,
-            (int)destination.Max.Y,
-            what,
-            source.Size == destination.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear
-        );
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
     }
 }

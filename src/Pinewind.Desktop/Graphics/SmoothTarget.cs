@@ -27,7 +27,17 @@ internal sealed class SmoothTarget : IDisposable
     public void Bind() => _gpu.Target(_framebuffer, Width, Height);
 
     /// <summary>Averages the samples into a surface of the same size.</summary>
-    public void Resolve(Surface into) => _gpu.Copy(_framebuffer, into.Area, into.Framebuffer, into.Area);
+    public void Resolve(Surface into) => _gpu.Copy(_framebuffer, into.Framebuffer, Width, Height);
+
+    /// <summary>Copies every sample's colour and depth to a target of the same size.</summary>
+    public void CopyTo(SmoothTarget other) =>
+        _gpu.Copy(
+            _framebuffer,
+            other._framebuffer,
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit
+        );
 
     public void Dispose()
     {

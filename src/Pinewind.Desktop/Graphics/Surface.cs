@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Pinewind.Desktop;
 
@@ -39,10 +40,15 @@ internal sealed class Surface : IDisposable
         );
     }
 
-    public void Read(Span<byte> pixels)
+    public SKBitmap Read()
     {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bottomUp = new byte[bitmap.ByteCount];
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        for (var row = 0; row < Height; row++)
+            bottomUp.AsSpan(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(bitmap.GetPixelSpan(0, Height - 1 - row));
+        return bitmap;
     }
 
     public void Dispose()

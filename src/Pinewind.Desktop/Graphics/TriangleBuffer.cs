@@ -44,18 +44,8 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
     /// <summary>Draws a run of the indices.</summary>
     public void Draw(Range indices)
     {
-        var (first, count) = (indices.Start.Value, indices.End.Value - indices.Start.Value);
-        if (count == 0)
-            return;
         _gpu.Gl.BindVertexArray(_array);
-        _gpu.Gl.DrawElements(
-            PrimitiveType.Triangles,
-            (uint)count,
-            DrawElementsType.UnsignedInt,
-            (void*)(first * sizeof(int))
-        );
-        _gpu.DrawCalls++;
-        _gpu.Triangles += count / 3;
+        _gpu.DrawTriangles(indices.Start.Value, indices.End.Value);
     }
 
     public void Dispose()

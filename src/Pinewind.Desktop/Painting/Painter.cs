@@ -42,9 +42,8 @@ internal sealed partial class Painter : IPainter, IDisposable
 
     public void Begin(Vector2 window, float interfaceScale)
     {
-        if (_atlas.IsCrowded)
+        if (_atlas.EmptyIfCrowded())
         {
-            _atlas.Clear();
             _glyphs.Clear();
             _sprites.Clear();
         }
@@ -78,7 +77,7 @@ internal sealed partial class Painter : IPainter, IDisposable
 
     public void PushClip(Rect rect)
     {
-        var (outer, inner) = (_clips.Peek(), OnScreen(rect));
+        var (outer, inner) = (_clips.Peek(), rect.Transformed(_transform));
         _clips.Push(
             new(Vector2.Max(outer.Min, Vector2.Round(inner.Min)), Vector2.Min(outer.Max, Vector2.Round(inner.Max)))
         );
@@ -132,17 +131,6 @@ internal sealed partial class Painter : IPainter, IDisposable
         return new(corner, corner + Vector2.Max(Vector2.Round(rect.Size * _scale), Vector2.One) / _scale);
     }
 
-    private Rect OnScreen(Rect rect)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in Corners)
-        {
-            var point = Vector2.Transform(At(rect, corner), _transform);
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-        return new(min, max);
-    }
-
     private bool IsVisible(Rect rect) =>
-        !IsFlat && rect.Width > 0 && rect.Height > 0 && OnScreen(rect).Overlaps(_clips.Peek());
+        !IsFlat && rect.Width > 0 && rect.Height > 0 && rect.Transformed(_transform).Overlaps(_clips.Peek());
 }

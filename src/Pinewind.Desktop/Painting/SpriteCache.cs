@@ -28,17 +28,19 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
         canvas.DrawPicture(picture);
     }
 
-    private Patch Rasterise(Sprite sprite, int width, int height)
-    {
-        if (sprite is MeshSprite model)
-        {
-            var patch = atlas.Reserve(width, height);
-            photographer.Shoot(model, patch);
-            return patch;
-        }
-        var svg = (SvgSprite)sprite;
-        if (!_drawings.TryGetValue(svg, out var drawing))
-            _drawings[svg] = drawing = SKSvg.CreateFromSvg(svg.Svg);
-        return atlas.Add(width, height, canvas => Draw(canvas, drawing, width, height));
-    }
+    private Patch Rasterise(Sprite sprite, int width, int height) =>
+        atlas.Add(
+            width,
+            height,
+            canvas =>
+            {
+                if (sprite is MeshSprite model)
+                    photographer.Shoot(model, canvas, new(width, height));
+                else
+                    Draw(canvas, DrawingOf((SvgSprite)sprite), width, height);
+            }
+        );
+
+    private SKSvg DrawingOf(SvgSprite sprite) =>
+        _drawings.TryGetValue(sprite, out var drawing) ? drawing : _drawings[sprite] = SKSvg.CreateFromSvg(sprite.Svg);
 }

@@ -14,7 +14,9 @@ internal sealed class MeshShaders(Gpu gpu)
         uniform vec3 toSun;
         uniform vec2 shadowTexel; // its side in the map, and in the world
         centroid out vec4 lit;
-        out vec4 shadow; // the place in the shadow map, and how much a shadow there would show
+        centroid out vec3 shaded;
+        out vec3 inShadowMap;
+        const vec3 violet = vec3(0.580, 0.533, 0.800), teal = vec3(0.42, 0.62, 0.86);
         const vec3 fromGround = vec3(0.70, 0.59, 0.56), fromSky = vec3(0.75, 0.75, 0.82), sun = vec3(0.46, 0.38, 0.20);
         void main() {
             vec3 n = normal / (length(normal) + 1e-9);
@@ -23,7 +25,10 @@ internal sealed class MeshShaders(Gpu gpu)
             lit = vec4(min(color.rgb * mix(light, vec3(1.0), glow), 1.0) * color.a, color.a);
             // Level ground cannot shade itself; anything steeper is looked up a little way off its surface.
             vec3 lifted = position + n * (0.02 + 2.6 * shadowTexel.y * length(n.xz));
-            shadow = vec4((toShadowMap * vec4(lifted, 1.0)).xyz * 0.5 + 0.5, smoothstep(0.0, 0.4, facing) * (1.0 - glow));
+            inShadowMap = (toShadowMap * vec4(lifted, 1.0)).xyz * 0.5 + 0.5;
+            // Violet would turn leaves and grass grey, so they darken towards teal.
+            vec3 shade = mix(violet, teal, clamp(5.0 * (color.g - max(color.r, color.b)), 0.0, 1.0));
+            shaded = lit.rgb * mix(vec3(1.0), shade, 0.66 * smoothstep(0.0, 0.4, facing) * (1.0 - glow));
             gl_Position = projection * vec4(position, 1.0);
         }
         """;
@@ -32,13 +37,13 @@ internal sealed class MeshShaders(Gpu gpu)
         uniform sampler2DShadow shadowMap;
         uniform vec2 shadowTexel;
         centroid in vec4 lit;
-        in vec4 shadow;
+        centroid in vec3 shaded;
+        in vec3 inShadowMap;
         out vec4 result;
-        const vec3 violet = vec3(0.580, 0.533, 0.800);
-        float sunAt(float x, float y) { return textureLod(shadowMap, vec3(shadow.xy + vec2(x, y) * shadowTexel.x, shadow.z), 0.0); }
+        float sunAt(float x, float y) { return textureLod(shadowMap, inShadowMap + vec3(x, y, 0.0) * shadowTexel.x, 0.0); }
         void main() {
             float sunlit = (sunAt(-0.9, -0.4) + sunAt(0.4, -0.9) + sunAt(0.9, 0.4) + sunAt(-0.4, 0.9)) / 4.0;
-            result = vec4(lit.rgb * mix(vec3(1.0), violet, 0.66 * (1.0 - sunlit) * shadow.w), lit.a);
+            result = vec4(mix(shaded, lit.rgb, sunlit), lit.a);
         }
         """;
 

@@ -9,7 +9,10 @@ internal sealed class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
     private readonly StillBuffers _still = new(gpu, shaders);
     private readonly BatchBuffer _moving = new(gpu);
     private SmoothTarget? _target;
+    private SmoothTarget? _backdrop;
     private Surface? _picture;
+    private (Viewpoint, Color) _lastSeen;
+    private bool _hasBackdrop;
 
     public long LastFilmed { get; set; }
 
@@ -36,17 +39,33 @@ internal sealed class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
         );
         _scene.Gather(view, camera.LayerMask, height / (2 * camera.Size));
         _moving.Upload(_scene.Moving, BufferUsageARB.StreamDraw);
-        _still.Refresh(_scene.Still, view);
+        var isUnchanged = !_still.Refresh(_scene.Still, view) && _lastSeen == (view, background);
+        _lastSeen = (view, background);
         _still.Cull(view);
 
+        // While the camera rests, the still scene is copied from a backdrop instead of being drawn again.
+        if (isUnchanged && _hasBackdrop)
+            _backdrop!.CopyTo(_target);
+        else
+        {
+            _target.Bind();
+            gpu.Clear(background);
+            shaders.Use(view, _still.Shadows);
+            gpu.Begin(Pass.Solid);
+            _still.DrawSolid();
+            if (isUnchanged)
+                _target.CopyTo(_backdrop ??= new(gpu, width, height));
+            _hasBackdrop = isUnchanged;
+        }
+
         _target.Bind();
-        gpu.Clear(background);
-        shaders.Use(view, _still.Shadows);
+        shaders.Use(view, null);
         gpu.Begin(Pass.Solid);
         _moving.DrawSolid();
-        _still.DrawSolid();
+        shaders.Use(view, _still.Shadows);
         gpu.Begin(Pass.Translucent);
         _still.DrawTranslucent();
+        shaders.Use(view, null);
         _moving.DrawTranslucent();
         _target.Resolve(_picture);
         return _picture;
@@ -63,5 +82,7 @@ internal sealed class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
     {
         _target?.Dispose();
         _picture?.Dispose();
+        _backdrop?.Dispose();
+        (_backdrop, _hasBackdrop) = (null, false);
     }
 }

@@ -24,6 +24,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With this extension, a quick click arrives twice under window managers that look at a click before passing it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Pinewind.Desktop;
 
 /// <summary>Runs a game in a window until it is closed.</summary>
-public sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock clock, Runtime game)
+internal sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock clock, Runtime game) : IDisposable
 {
     private const double FrameSeconds = 1 / 60.0;
 
@@ -12,11 +12,17 @@ public sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock cloc
     private const double LongestStep = 1 / 3.0;
 
     private readonly WindowEvents _events = new(window, game.Input);
+    private readonly PosixSignalRegistration _terminate = PosixSignalRegistration.Create(
+        PosixSignal.SIGTERM,
+        CloseInstead
+    );
+    private readonly PosixSignalRegistration _interrupt = PosixSignalRegistration.Create(
+        PosixSignal.SIGINT,
+        CloseInstead
+    );
 
     public void Run()
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         var pause = game.Pause;
         var lastFrame = Stopwatch.GetTimestamp();
         while (true)
@@ -40,6 +46,12 @@ public sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock cloc
         game.Pause();
     }
 
+    public void Dispose()
+    {
+        _terminate.Dispose();
+        _interrupt.Dispose();
+    }
+
     private void Frame(float seconds)
     {
         game.ScreenSize = window.Size;
@@ -53,9 +65,7 @@ public sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock cloc
     private void Rest(long frameStart)
     {
         var left = FrameSeconds * (window.HasFocus ? 1 : 2) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
-
-        // Waking late would miss the display's next refresh, so the last millisecond is left to the swap.
-        if (left > 0.001)
+        if (left > 0)
             Thread.Sleep(TimeSpan.FromSeconds(left));
     }
 

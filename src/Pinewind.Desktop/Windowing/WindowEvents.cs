@@ -7,6 +7,16 @@ namespace Pinewind.Desktop;
 /// <summary>Hands the window's events to the game. None is sampled, so the quickest click still arrives.</summary>
 internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
 {
+    private static readonly Dictionary<SDL_Keycode, string> Edits = new()
+    {
+        [SDL_Keycode.SDLK_BACKSPACE] = "\b",
+        [SDL_Keycode.SDLK_RETURN] = "\n",
+        [SDL_Keycode.SDLK_KP_ENTER] = "\n",
+        [SDL_Keycode.SDLK_ESCAPE] = "\n",
+    };
+
+    private Rect? _textArea;
+
     public bool IsClosed { get; private set; }
     public bool IsMinimised { get; private set; }
 
@@ -20,11 +30,29 @@ internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
     /// <param name="wait">Sleeps until there is an event.</param>
     public void Pump(bool wait)
     {
+        FollowTextArea();
         if (wait)
             SDL_WaitEvent(null);
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+    }
+
+    /// <summary>The input method is on only while a field is being typed in, and shows its candidates beside it.</summary>
+    private void FollowTextArea()
+    {
+        if (_textArea == input.TextArea)
+            return;
+
+        _textArea = input.TextArea;
+        if (_textArea is { } pixels)
+        {
+            var area = window.ToDesktop(pixels);
+            SDL_SetTextInputArea(window.Handle, &area, 0);
+            SDL_StartTextInput(window.Handle);
+        }
+        else
+            SDL_StopTextInput(window.Handle);
     }
 
     private void Handle(in SDL_Event e)
@@ -51,6 +79,15 @@ internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(e.wheel.y);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                input.Compose(e.edit.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when _textArea is not null && Edits.TryGetValue(e.key.key, out var edit):
+                input.Type(edit);
                 break;
         }
     }

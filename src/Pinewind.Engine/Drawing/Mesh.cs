@@ -21,6 +21,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>For each vertex, the direction out of the surface, shared by all that meet there so that an outline has no cracks.</summary>
     internal Vector3[] Outwards => field ??= Weld();
 
+    /// <summary>The box around each bone's vertices, in that bone's space.</summary>
+    internal Bounds[] BoneBounds => field ??= MeasureBones();
+
     /// <summary>Deals the triangles out to smaller meshes by where their middles lie.</summary>
     internal IEnumerable<(TKey Key, Mesh Part)> Split<TKey>(Func<Vector3, TKey> keyOf) =>
         Enumerable
@@ -43,6 +46,16 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         foreach (var (from, to) in renumbered)
             partVertices[to] = vertices[from];
         return new(partVertices, [.. partIndices]);
+    }
+
+    private Bounds[] MeasureBones()
+    {
+        var boxes = Enumerable
+            .Repeat(Bounds.Empty, vertices.Select(vertex => vertex.Bone + 1).DefaultIfEmpty().Max())
+            .ToArray();
+        foreach (var vertex in vertices)
+            boxes[vertex.Bone] = boxes[vertex.Bone].Include(vertex.Position);
+        return boxes;
     }
 
     private Vector3[] Weld()

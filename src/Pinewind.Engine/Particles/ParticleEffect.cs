@@ -27,7 +27,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Behaviour
     public void Stop() => _stoppedAt = Math.Min(_stoppedAt, Age);
 
     /// <param name="toScreen">From the effect's space to window pixels.</param>
-    public void Paint(IPainter painter, Matrix3x2 toScreen, float alpha)
+    internal void Paint(IPainter painter, Matrix3x2 toScreen, float alpha)
     {
         foreach (var emitter in emitters)
         {
@@ -54,7 +54,8 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Behaviour
 
     protected override void OnEnable()
     {
-        Runtime.Current.Shown.Effects.Add(this);
+        if (Node is not Widget)
+            Runtime.Current.Shown.Effects.Add(this);
         if (PlaysOnEnable)
             Play();
     }

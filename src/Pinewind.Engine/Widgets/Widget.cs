@@ -79,6 +79,7 @@ public partial class Widget(string name = "") : Node(name)
 
         painter.Transform = toScreen;
         Draw(painter, alpha);
+        Get<ParticleEffect>()?.Paint(painter, toScreen, alpha);
         if (Clips)
         {
             painter.Transform = toScreen;

@@ -8,9 +8,9 @@ internal static class EndlessWriter
     /// <summary>Wide enough that a commit spans many pages and the log is often folded into the file.</summary>
     private const int ValueWidth = 1000;
 
-    private static void Main(string[] args)
+    public static void Run(string folder)
     {
-        using var save = new SaveFile(args[0]);
+        using var save = new SaveFile(folder);
         var number = int.Parse(save.Load().GetValueOrDefault("0", "0"));
         Console.WriteLine(number);
         save.KeepBackup();

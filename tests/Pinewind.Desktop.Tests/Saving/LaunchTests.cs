@@ -75,10 +75,4 @@ public sealed class LaunchTests : IDisposable
         _launched.Add(Process.Start(start)!);
         return _launched[^1];
     }
-
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
-    {
-        public LinuxTheoryAttribute() =>
-            Skip = OperatingSystem.IsLinux() ? null : "Only Linux lets the save folder be moved.";
-    }
 }

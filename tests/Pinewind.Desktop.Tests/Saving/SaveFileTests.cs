@@ -142,7 +142,7 @@ public sealed class SaveFileTests : IDisposable
         var committed = 0;
         for (var kill = 0; kill < 50; kill++)
         {
-            string[] arguments = [typeof(EndlessWriter).Assembly.Location, _folder];
+            string[] arguments = [typeof(EndlessWriter).Assembly.Location, nameof(EndlessWriter), _folder];
             using var writer = Process.Start(
                 new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
             )!;

@@ -2,7 +2,7 @@ using static Pinewind.Content.Shapes;
 
 namespace Pinewind.Workbench;
 
-/// <summary>Test cards for the light, the outline and the particles.</summary>
+/// <summary>Test cards for the light, the outline, the particles, second cameras and sprites of meshes.</summary>
 internal sealed class RendererShots : IShotSource
 {
     private static readonly Color Gold = Color.Hex(0xFFC845);
@@ -17,7 +17,55 @@ internal sealed class RendererShots : IShotSource
                 View = (default, 9),
                 Seconds = 0.4f,
             },
+            new GameShot("renderer/interface", Interface) { Size = new(720, 720) },
         ];
+
+    private static EngineRig Interface(RigOptions options)
+    {
+        const int layer = 9;
+        var game = GameRig.Managers(options);
+        var hero = Ranks.Outfits[^1].Posed(Poses.Guard);
+        var camera = new Camera
+        {
+            Size = 7,
+            LayerMask = 1 << layer,
+            Background = Color.Hex(0xBFE3F0),
+        };
+        game.Root.Add(StillLife().OnLayer(layer)).Add(new Node { LocalEuler = new(30, 138, 0) }.With(camera));
+        var figure = new MeshSprite(() => hero.Mesh, new(128));
+        var portrait = new MeshSprite(() => hero.Mesh, new(128))
+        {
+            Pitch = 10,
+            Focus = Bounds.Around(new(0, 2, 0), new(1.7f)),
+        };
+        var confetti = new Emitter(ParticleShape.Star, Gold, Red)
+        {
+            Count = 14,
+            Speed = 900,
+            Drag = 3,
+            Size = 90,
+            Spin = 90,
+        };
+        var rays = confetti with { Shape = ParticleShape.Streak, Speed = 1200, Size = 140 };
+        Canvas.Main.With(
+            Put(new Image { Shape = new(Color.Hex(0xFFF3D9), Color.Hex(0xFFE2A6), 60, 8, Gold) }, 0, 0, 1860),
+            Put(new CameraView { Camera = camera, CornerRadius = 60 }, -430, 430, 840),
+            Put(new Widget().With(new ParticleEffect(confetti, rays) { PlaysOnEnable = true }), 450, 430, 0),
+            Put(new Image(figure), -620, -430, 560),
+            Put(new Image(portrait), -100, -430, 380),
+            Put(new Image(figure) { Gray = true }, 260, -430, 240),
+            Put(new Image(portrait) { Fill = FillMode.Clockwise, FillAmount = 0.7f }, 530, -430, 240),
+            Put(new Image(figure), 780, -430, 120)
+        );
+        game.Run(0.4);
+        return game;
+
+        static Widget Put(Widget widget, float x, float y, float side)
+        {
+            (widget.LocalPosition, widget.Width, widget.Height) = (new(x, y, 0), side, side);
+            return widget;
+        }
+    }
 
     private static Node StillLife()
     {

@@ -11,7 +11,8 @@ public sealed class MeshBatch
     /// <summary>Outlines are drawn this many widths behind their mesh, which keeps them off eyes and buttons.</summary>
     private const float OutlineSetback = 2.5f;
 
-    private static readonly uint OutlineColor = Color.Hex(0x45261F).Pack();
+    public static readonly Color Ink = Color.Hex(0x45261F);
+    private static readonly uint OutlineColor = Ink.Pack();
 
     private readonly Pile<Vertex> _vertices = new();
     private readonly Pile<int> _solid = new();
@@ -54,7 +55,7 @@ public sealed class MeshBatch
             var isSolid = (placed[a].Color & placed[b].Color & placed[c].Color) >= Opaque;
             if (faces)
                 Triangle(isSolid ? _solid : _translucent, first, a, b, c);
-            else if (isSolid && outline > 0 && placed[a].Glow < byte.MaxValue)
+            else if (isSolid && outline > 0 && placed[a].Glow < byte.MaxValue && IsNearRim(placed[count..], a, b, c))
                 Triangle(_solid, first + count, a, b, c);
             else if (isSolid && _keepsAverted)
                 Triangle(_averted, first, a, b, c);
@@ -99,9 +100,20 @@ public sealed class MeshBatch
         for (var i = 0; i < source.Length; i++)
         {
             var direction = Vector3.TransformNormal(outwards[i], bones[Math.Min(source[i].Bone, bones.Length - 1)]);
-            var position = placed[i].Position + direction * (width / (direction.Length() + 1e-6f)) + setback;
-            hull[i] = new(position, Vector3.UnitY, OutlineColor, 0, byte.MaxValue);
+            direction /= direction.Length() + 1e-6f;
+            var sideways = direction - _forward * Vector3.Dot(direction, _forward);
+            sideways *= width / Math.Max(sideways.Length(), 0.6f);
+            hull[i] = new(placed[i].Position + sideways + setback, direction, OutlineColor, 0, byte.MaxValue);
         }
+    }
+
+    /// <summary>The far side of the larger copy is hidden by the mesh itself, and need not be drawn.</summary>
+    private bool IsNearRim(Span<Vertex> hull, int a, int b, int c)
+    {
+        const float wellBehind = 0.4f;
+        return Vector3.Dot(hull[a].Normal, _forward) < wellBehind
+            || Vector3.Dot(hull[b].Normal, _forward) < wellBehind
+            || Vector3.Dot(hull[c].Normal, _forward) < wellBehind;
     }
 
     private static void Triangle(Pile<int> list, int first, int a, int b, int c)

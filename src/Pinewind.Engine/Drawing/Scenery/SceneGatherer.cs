@@ -31,7 +31,7 @@ public sealed class SceneGatherer
         {
             if (!IsOn(renderer.Node, layerMask) || renderer is { Moves: false, Bones: null } && Still.Hold(renderer))
                 continue;
-            var bounds = BoundsOf(renderer);
+            var bounds = BoundsOf(renderer, view);
             if (renderer.Tint.A > 0 && view.Sees(bounds))
                 _movers.Add((view.DepthOf(bounds.Center), renderer));
         }
@@ -52,10 +52,18 @@ public sealed class SceneGatherer
 
     private static bool IsOn(Node node, int layerMask) => (layerMask & 1 << node.Layer) != 0;
 
-    private static Bounds BoundsOf(MeshRenderer renderer) =>
-        renderer.Bones is [var root, ..]
-            ? Bounds.Around(default, PoseReach / 3 + renderer.Mesh.Bounds.Size).Transformed(root.World)
-            : renderer.Mesh.Bounds.Transformed(renderer.Node.World);
+    private static Bounds BoundsOf(MeshRenderer renderer, in Viewpoint view)
+    {
+        if (renderer.Bones is not { } bones)
+            return renderer.Mesh.Bounds.Transformed(renderer.Node.World);
+
+        // A rough look first: far from the view, the bones' places are never worked out.
+        var bounds = Bounds.Empty;
+        if (view.Sees(Bounds.Around(default, PoseReach).Transformed(bones[0].World)))
+            for (var i = 0; i < renderer.Mesh.BoneBounds.Length; i++)
+                bounds = bounds.Include(renderer.Mesh.BoneBounds[i].Transformed(bones[i].World));
+        return bounds;
+    }
 
     private ReadOnlySpan<Matrix4x4> BonesOf(MeshRenderer renderer)
     {

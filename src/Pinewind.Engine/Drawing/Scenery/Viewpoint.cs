@@ -6,9 +6,9 @@ public readonly record struct Viewpoint(Vector3 Position, Vector3 Right, Vector3
     /// <summary>How far it sees, behind itself as well as ahead, so that nothing tall is ever cut open.</summary>
     private const float Reach = 600;
 
-    /// <summary>The sun stands high over the viewer's left shoulder, so every camera gets the same flattering light.</summary>
+    /// <summary>The sun stands over the viewer's left shoulder, and lower for a level view, so that faces are always lit.</summary>
     public Vector3 ToSun =>
-        Vector3.Normalize(-0.62f * Right - 0.3f * Vector3.Cross(Right, Vector3.UnitY) + Vector3.UnitY);
+        Vector3.Normalize(Vector3.UnitY - 0.62f * Right - (1 + Forward.Y) * Vector3.Cross(Right, Vector3.UnitY));
 
     /// <summary>From the world to the cube from -1 to 1 that is drawn.</summary>
     public Matrix4x4 Projection =>

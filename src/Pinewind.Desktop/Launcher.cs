@@ -1,0 +1,67 @@
+using Microsoft.Extensions.Logging;
+
+namespace Pinewind.Desktop;
+
+/// <summary>Gives a game this computer: its save, log, window and loudspeaker.</summary>
+public static class Launcher
+{
+    /// <summary>Returns the process's exit code once the window has closed.</summary>
+    public static int Run(Action<Runtime> boot)
+    {
+        var log = new LogFile(SaveFile.DefaultFolder);
+        try
+        {
+            using var save = OpenSave(log);
+            Play(boot, save, log);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            log.LogCritical(exception, "The game had to stop.");
+            MessageBox.Show(exception.Message);
+            return 1;
+        }
+    }
+
+    private static SaveFile OpenSave(ILogger log)
+    {
+        var save = new SaveFile(SaveFile.DefaultFolder);
+        if (save.Notice is { } notice)
+        {
+            log.LogWarning("{Notice}", notice);
+            MessageBox.Show(notice.ToString());
+        }
+        return save;
+    }
+
+    private static void Play(Action<Runtime> boot, SaveFile save, ILogger log)
+    {
+        using var window = GlWindow.Open();
+        using var speaker = new Speaker(log);
+        var fonts = new Fonts();
+        using var renderer = new Renderer(window.Gl, fonts);
+        var clock = new FrameClock(TimeProvider.System);
+        var machine = new Machine
+        {
+            Store = save,
+            Log = log,
+            Clock = clock,
+            Device = new DesktopDevice(),
+            Text = fonts,
+            Audio = speaker,
+            Seed = Random.Shared.Next(),
+        };
+        using var game = new Runtime(machine) { ScreenSize = window.Size };
+        using var loop = new MainLoop(window, renderer, clock, game);
+        boot(game);
+        try
+        {
+            save.KeepBackup();
+        }
+        catch (IOException exception)
+        {
+            log.LogError(exception, "The save could not be backed up.");
+        }
+        loop.Run();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Pinewind.Desktop.Tests;
+
+/// <summary>The programs that tests start, watch and kill.</summary>
+internal static class ChildProcess
+{
+    private static int Main(string[] args)
+    {
+        if (args is [nameof(EndlessWriter), var folder])
+            EndlessWriter.Run(folder);
+        return args is [nameof(InputProbe)] ? Launcher.Run(InputProbe.Boot) : 2;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Pinewind.Desktop.Tests;
+
+/// <summary>An X server with a window manager and an empty home, but no audio device.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly string _home = Directory.CreateTempSubdirectory("pinewind-").FullName;
+    private readonly Stack<Process> _started = [];
+    private readonly string? _display;
+
+    public VirtualScreen()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp", "-noreset");
+        _display = $":{server.StandardOutput.ReadLine()}";
+        var manager = Start("openbox", "--startup", "echo ready");
+        Await(() => manager.StandardOutput.ReadLine() == "ready");
+    }
+
+    public string SaveFolder => Path.Combine(_home, "Pinewind");
+
+    public static void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), $"Waited in vain for {what}");
+            Thread.Sleep(50);
+        }
+    }
+
+    public Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment =
+            {
+                ["DISPLAY"] = _display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_DATA_HOME"] = _home,
+                ["XDG_CONFIG_HOME"] = _home,
+                ["XDG_CACHE_HOME"] = _home,
+                ["LC_ALL"] = "C.UTF-8",
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
+        };
+        _started.Push(Process.Start(start)!);
+        return _started.Peek();
+    }
+
+    /// <summary>Runs a chain of xdotool commands and gives what they print.</summary>
+    public string Do(string commands) => Start("xdotool", commands.Split(' ')).StandardOutput.ReadToEnd().Trim();
+
+    /// <summary>The game's window, once it is shown and has the focus.</summary>
+    public string AwaitWindow()
+    {
+        Await(() => Do("getwindowfocus getwindowname") == GlWindow.Title);
+        return Do("getwindowfocus");
+    }
+
+    public static void Terminate(Process process)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        // The server is asked rather than killed, so that it takes its socket and lock with it.
+        while (_started.TryPop(out var process))
+            using (process)
+            {
+                if (_started.Count > 0)
+                    process.Kill();
+                else
+                    Terminate(process);
+                process.WaitForExit();
+            }
+        Directory.Delete(_home, recursive: true);
+    }
+}

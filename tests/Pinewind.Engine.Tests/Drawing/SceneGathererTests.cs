@@ -1,0 +1,100 @@
+namespace Pinewind.Engine.Tests;
+
+public sealed class SceneGathererTests : IDisposable
+{
+    /// <summary>Looks straight down on the 20 by 20 units around the origin.</summary>
+    private static readonly Viewpoint Above = Viewpoint.At(default, Angles.FromEuler(new(90, 0, 0)), new(10));
+
+    private readonly EngineRig _engine = new();
+    private readonly SceneGatherer _scene = new();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void Switching_a_still_mesh_off_touches_only_its_own_chunk()
+    {
+        var near = Show(new(() => Tiles(0)));
+        Show(new(() => Tiles(0)), x: 100);
+        Assert.Equal(2, Merge().Length);
+        Assert.Empty(Merge());
+
+        near.SetActive(false);
+
+        Assert.True(Assert.Single(Merge()).Bounds.IsEmpty);
+        Assert.Equal(0.5f, _scene.Still.Changed.Center.X);
+    }
+
+    [Fact]
+    public void A_mesh_that_spans_the_map_is_cut_up_so_that_most_of_it_can_be_culled()
+    {
+        Show(new(() => Tiles(0, 60, 120)));
+
+        Assert.Equal([true, false, false], Merge().Select(chunk => Above.Sees(chunk.Bounds)));
+    }
+
+    [Fact]
+    public void A_still_mesh_that_moves_is_drawn_by_itself_until_it_rests()
+    {
+        var node = Show(new(() => Tiles(0)));
+        Merge();
+
+        node.LocalPosition = new(3, 0, 0);
+        Assert.True(Assert.Single(Merge()).Bounds.IsEmpty);
+        Assert.Equal(3, _scene.Moving.Vertices[0].Position.X);
+
+        var merged = Enumerable.Range(0, 30).SelectMany(_ => Merge()).ToList();
+        Assert.Equal(3, Assert.Single(merged).Bounds.Min.X);
+        Assert.True(_scene.Moving.Vertices.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 1, 3, 0)]
+    [InlineData(50, 0, 1, 1, 0, 0)] // out of view
+    [InlineData(0, 5, 1, 1, 0, 0)] // on another layer
+    [InlineData(0, 0, -1, 1, 3, 0)] // mirrored, and still facing up
+    [InlineData(0, 0, 1, 0.5f, 0, 3)] // fading
+    public void What_moves_is_culled_and_sorted(
+        float x,
+        int layer,
+        float scaleX,
+        float alpha,
+        int solid,
+        int translucent
+    )
+    {
+        var node = Show(new(() => Tiles(0)) { Moves = true, Tint = Color.White.WithAlpha(alpha) }, x);
+        (node.Layer, node.LocalScale) = (layer, new(scaleX, 1, 1));
+
+        Merge();
+
+        var ranges = _scene.Moving.End();
+        Assert.Equal(
+            (solid, translucent),
+            (_scene.Moving.Indices[ranges.Solid].Length, _scene.Moving.Indices[ranges.Translucent].Length)
+        );
+    }
+
+    private Node Show(MeshRenderer renderer, float x = 0) =>
+        _engine.Root.Add(new Node { LocalPosition = new(x, 0, 0) }.With(renderer));
+
+    /// <summary>Gathers a frame, and gives the chunks that had to be merged again.</summary>
+    private Chunk[] Merge()
+    {
+        _scene.Gather(Above, layerMask: 1, pixelsPerUnit: 20);
+        var stale = _scene.Still.Chunks.Where(chunk => chunk.IsStale).ToArray();
+        Array.ForEach(stale, chunk => chunk.MergeInto(new(), Above.Forward));
+        return stale;
+    }
+
+    /// <summary>A triangle that faces up at each x.</summary>
+    private static Mesh Tiles(params float[] places)
+    {
+        Vertex[] vertices =
+        [
+            .. from x in places
+            from corner in new[] { Vector3.Zero, Vector3.UnitZ, Vector3.UnitX }
+            select new Vertex(corner + x * Vector3.UnitX, Vector3.UnitY, Color.White.Pack()),
+        ];
+        return new(vertices, [.. Enumerable.Range(0, vertices.Length)]);
+    }
+}
