@@ -116,7 +116,7 @@ public sealed partial class ValleySchool
                 Group(
                         Ornaments.Censer(Gold).Scaled(1.7f),
                         Ornaments.Lion(Stone).Scaled(1.3f).Row(2, x: 9),
-                        Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 6.5f).Row(2, x: 15)
+                        Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 6.5f).Row(2, x: 14)
                     )
                     .Up(Landscape.StreetHeight)
             ),
@@ -143,7 +143,7 @@ public sealed partial class ValleySchool
             new(85, -40, 4, 8, Group(Style.Willow(2).At(0, 0, 2), Clutter.TeaTable.At(0, 0, -2.5f))),
             new(85, -62, 4, 5, Style.Rockery(5).Scaled(1.6f)),
             new(58, -87, 10, 10, Style.House(7, 7, Teal, 5)),
-            new(88, -86, 34, 16, Style.Pond(36, 18, 1)),
+            new(88, -86.5f, 34, 16, Style.Pond(36, 17, 1)),
             new(72, -81, 6, 6, Style.Pavilion(4, Amber)),
             new(89, -84, 1, 1, Clutter.Boat.Turned(60).Up(0.05f)),
             new(69, -92, 3, 3, Style.Willow(5).Scaled(1.2f)),

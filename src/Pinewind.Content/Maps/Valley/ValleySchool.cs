@@ -36,10 +36,10 @@ public sealed partial class ValleySchool : IAssetSource
                 Areas.AlongZ(Avenue, -76, RiverCrossing - BridgeLength / 2, AvenueWidth),
                 Areas.AlongZ(Avenue, RiverCrossing + BridgeLength / 2, TollHouse + 2, AvenueWidth),
                 Areas.AlongZ(WestLane, Rows[4] - 2, Rows[0] + 2, StreetWidth),
-                Areas.AlongZ(EastLane, Rows[3] - 2, Rows[0] + 2, StreetWidth),
+                Areas.AlongZ(EastLane, Rows[4] - 2, Rows[0] + 2, StreetWidth),
                 .. Rows[..4].Select(z => Areas.AlongX(z, -9, 111, StreetWidth)),
-                Areas.AlongX(Rows[4], -9, 68, StreetWidth),
-                Areas.AlongX(-79.5f, Avenue - 10, Avenue + 10, 7),
+                Areas.AlongX(Rows[4], -9, EastLane + 2, StreetWidth),
+                Areas.AlongX(-79.5f, Avenue - 8, Avenue + 8, 7),
             ],
             Bridges =
             [

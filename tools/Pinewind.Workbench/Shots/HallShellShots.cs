@@ -1,0 +1,38 @@
+namespace Pinewind.Workbench;
+
+/// <summary>Every hall of the valley by itself: locked, ready, and at each stage with one more seat and at last its prop.</summary>
+internal sealed class HallShellShots : IShotSource
+{
+    private const int Locked = -2, Ready = -1;
+
+    public IEnumerable<Shot> Shots() =>
+        from hall in Enum.GetValues<BuildingID>()
+        where hall is >= BuildingID.腿法 and <= BuildingID.武器
+        from stage in Enumerable.Range(Locked, Looks.StageCount - Locked)
+        let label = stage switch { Locked => "locked", Ready => "ready", _ => $"stage-{stage}" }
+        select new NodeShot($"hall-{hall}/{label}", () => Alone(hall)) { Size = new(640, 600), View = (new(0, 2, 0), 12.5f), Ground = Color.Clear, Then = scene => Dress(scene, stage) };
+
+    private static Node Alone(BuildingID hall)
+    {
+        var plan = ValleySchool.Plan with { Scenery = plan => Shapes.Flat(600, 600, plan.Style.Ground.Bright).Up(MapStyle.GroundLevel) };
+        var halls = plan.BuildScene().GetAllInChildren<BuildingBase>();
+        var site = halls.Single(building => building.BuildingID == hall).Node;
+        var (map, scene) = (site.Parent!, site.Parent!.Parent!);
+        foreach (var other in map.Children.ToArray().Where(node => node != site))
+            other.Destroy();
+        return scene.Placed(-site.Position);
+    }
+
+    private static void Dress(Node scene, int stage)
+    {
+        var hall = scene.GetInChildren<BuildingBase>()!;
+        var data = GameEntry.Data.GetBuildingData(hall.BuildingID);
+        (data.IsUnlock, data.CurState, data.CurSeatCount) = (stage >= 0, Math.Max(stage, 0), Math.Clamp(stage + 1, 1, data.MaxSeatCount));
+        data.PropData.IsUnlock = stage >= Looks.StageCount / 2;
+        GameEntry.Point = PointManager.Instance;
+        hall.Init();
+        hall.objLocked!.SetActive(stage == Locked);
+        hall.objReady!.SetActive(stage == Ready);
+        scene.GetInChildren<CloudGroup>()?.Node.SetActive(stage < 0);
+    }
+}
