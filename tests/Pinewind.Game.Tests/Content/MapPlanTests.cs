@@ -49,7 +49,7 @@ public class MapPlanTests
             scene.GetAllInChildren<Collider>().Where(collider => collider.Node.Layer != TapLayer.Blocker),
             collider =>
             {
-                var ray = new Ray(collider.Center - 100 * sight, sight);
+                var ray = new Ray(collider.Node.ToWorld(collider.Box.Center) - 100 * sight, sight);
                 var hit = TapLayer.InTestOrder.Skip(1).Select(row => Collider.Raycast(ray, row.Layer)).First(found => found is not null)!;
                 Assert.Equal(collider.Node.Layer, hit.Node.Layer);
             }

@@ -101,12 +101,8 @@ internal static class HallGear
             )
         );
 
-    public static Model Well =>
-        Group(
-            Lathe(Stone, 10, (0.65f, 0), (0.65f, 0.7f), (0.48f, 0.7f), (0.48f, 0.5f)),
-            Disc(0.5f, Water, 10).Up(0.52f),
-            Rack(2, Group(Box(0.03f, 0.5f, 0.03f, Ink).Up(-0.5f), Clutter.Barrel.Scaled(0.45f).Up(-0.9f)))
-        );
+    public static Model Yoke =>
+        Group(Clutter.Barrel.Scaled(0.75f).Row(2, x: 1.3f), Box(0.04f, 0.5f, 0.04f, Straw).Row(2, x: 1.3f).Up(0.7f), Tube(4, t => new(2 * t - 1, 1.15f + 0.15f * float.SinPi(t), 0), _ => 0.06f, Bamboo));
 
     public static Model SteppingPoles =>
         Repeat(

@@ -34,7 +34,7 @@ internal sealed record HallTheme(Color Tiles, Color Floor, Model Emblem, Model P
                 Emblems.Weight,
                 HallProps.Tripod,
                 Barbells,
-                Well,
+                Yoke,
                 StoneLocks
             ),
             BuildingID.敏捷 => new(

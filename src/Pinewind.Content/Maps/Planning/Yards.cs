@@ -102,6 +102,9 @@ public static class Yards
                 .At(plot.Width / 2 - 0.3f, MapStyle.GroundLevel, 0.3f - plot.Depth / 2);
     }
 
+    private static Model Hanging(Color cloth) =>
+        Group(Extruded(0.04f, cloth, (-0.7f, 0), (0.7f, 0), (0.7f, -1.5f), (0, -1.85f), (-0.7f, -1.5f)), Brushwork(2, Palette.Paper).Scaled(0.7f).At(0, -0.95f, 0.035f));
+
     private static Model Wall(MapStyle style, Finish finish, float length, Color tiles)
     {
         var stakes = (int)(length / 0.36f);
@@ -114,7 +117,8 @@ public static class Yards
                         Lathe(Palette.Timber.Lighter().Varied(0.2f, i), 5, (0.21f, 0), (0.2f, WallHeight))
                             .At(length * ((i + 0.5f) / stakes - 0.5f), 0, 0)
                 ),
-                Box(length, 0.13f, 0.5f, Palette.Wood).Row(2, y: 1.1f).Up(1.1f)
+                Box(length, 0.13f, 0.5f, Palette.Wood).Up(0.6f),
+Hanging(tiles).Between(length, Bay).At(0, WallHeight - 0.3f, 0.26f)
             ),
             Walling.Boards => Group(
                 Repeat(
