@@ -18,7 +18,10 @@ public class MapPlanTests
             {
                 Assert.DoesNotContain(plots, other => other != plot && other.Area.Overlaps(plot.Area));
                 Assert.DoesNotContain(plan.Streets, street => street.Overlaps(plot.Area));
-                Assert.All(plot.AllDoors, door => Assert.Contains(plan.Streets, street => street.Overlaps(plot.Path(door).Grown(0.05f))));
+                Assert.All(
+                    plot.AllDoors,
+                    door => Assert.Contains(plan.Streets, street => street.Overlaps(plot.Path(door).Grown(0.05f)))
+                );
             }
         );
     }
@@ -50,7 +53,10 @@ public class MapPlanTests
             collider =>
             {
                 var ray = new Ray(collider.Node.ToWorld(collider.Box.Center) - 100 * sight, sight);
-                var hit = TapLayer.InTestOrder.Skip(1).Select(row => Collider.Raycast(ray, row.Layer)).First(found => found is not null)!;
+                var hit = TapLayer
+                    .InTestOrder.Skip(1)
+                    .Select(row => Collider.Raycast(ray, row.Layer))
+                    .First(found => found is not null)!;
                 Assert.Equal(collider.Node.Layer, hit.Node.Layer);
             }
         );

@@ -3,18 +3,33 @@ namespace Pinewind.Workbench;
 /// <summary>Every hall of the valley by itself: locked, ready, and at each stage with one more seat and at last its prop.</summary>
 internal sealed class HallShellShots : IShotSource
 {
-    private const int Locked = -2, Ready = -1;
+    private const int Locked = -2,
+        Ready = -1;
 
     public IEnumerable<Shot> Shots() =>
         from hall in Enum.GetValues<BuildingID>()
         where hall is >= BuildingID.腿法 and <= BuildingID.武器
         from stage in Enumerable.Range(Locked, Looks.StageCount - Locked)
-        let label = stage switch { Locked => "locked", Ready => "ready", _ => $"stage-{stage}" }
-        select new NodeShot($"hall-{hall}/{label}", () => Alone(hall)) { Size = new(640, 600), View = (new(0, 2, 0), 12.5f), Ground = Color.Clear, Then = scene => Dress(scene, stage) };
+        let label = stage switch
+        {
+            Locked => "locked",
+            Ready => "ready",
+            _ => $"stage-{stage}",
+        }
+        select new NodeShot($"hall-{hall}/{label}", () => Alone(hall))
+        {
+            Size = new(640, 600),
+            View = (new(0, 2, 0), 12.5f),
+            Ground = Color.Clear,
+            Then = scene => Dress(scene, stage),
+        };
 
     private static Node Alone(BuildingID hall)
     {
-        var plan = ValleySchool.Plan with { Scenery = plan => Shapes.Flat(600, 600, plan.Style.Ground.Bright).Up(MapStyle.GroundLevel) };
+        var plan = ValleySchool.Plan with
+        {
+            Scenery = plan => Shapes.Flat(600, 600, plan.Style.Ground.Bright).Up(MapStyle.GroundLevel),
+        };
         var halls = plan.BuildScene().GetAllInChildren<BuildingBase>();
         var site = halls.Single(building => building.BuildingID == hall).Node;
         var (map, scene) = (site.Parent!, site.Parent!.Parent!);
@@ -27,7 +42,11 @@ internal sealed class HallShellShots : IShotSource
     {
         var hall = scene.GetInChildren<BuildingBase>()!;
         var data = GameEntry.Data.GetBuildingData(hall.BuildingID);
-        (data.IsUnlock, data.CurState, data.CurSeatCount) = (stage >= 0, Math.Max(stage, 0), Math.Clamp(stage + 1, 1, data.MaxSeatCount));
+        (data.IsUnlock, data.CurState, data.CurSeatCount) = (
+            stage >= 0,
+            Math.Max(stage, 0),
+            Math.Clamp(stage + 1, 1, data.MaxSeatCount)
+        );
         data.PropData.IsUnlock = stage >= Looks.StageCount / 2;
         GameEntry.Point = PointManager.Instance;
         hall.Init();

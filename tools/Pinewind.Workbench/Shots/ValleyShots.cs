@@ -3,10 +3,16 @@ namespace Pinewind.Workbench;
 /// <summary>The first school as it grows, and the corners of the land that the camera can be dragged to.</summary>
 internal sealed class ValleyShots : IShotSource
 {
-    private static readonly Vector2 Tall = new(720, 1280), Wide = new(1920, 1080);
+    private static readonly Vector2 Tall = new(720, 1280),
+        Wide = new(1920, 1080);
     private static readonly float Farthest = CameraManager.ZoomRange.Max;
 
-    private static readonly (string Name, BuildingID OpenUpTo, int Stage)[] Schools = [("new", BuildingID.腿法, 0), ("half", BuildingID.敏捷, 4), ("full", BuildingID.武器, 9)];
+    private static readonly (string Name, BuildingID OpenUpTo, int Stage)[] Schools =
+    [
+        ("new", BuildingID.腿法, 0),
+        ("half", BuildingID.敏捷, 4),
+        ("full", BuildingID.武器, 9),
+    ];
 
     private static readonly (string Name, float X, float Z, float Zoom, Vector2 Size)[] Views =
     [
@@ -21,13 +27,33 @@ internal sealed class ValleyShots : IShotSource
     public IEnumerable<Shot> Shots()
     {
         var pan = ValleySchool.Plan.PanBounds;
-        (string Name, float X, float Z)[] corners = [("north-west", pan.Min.X, pan.Min.Y), ("north-east", pan.Max.X, pan.Min.Y), ("south-west", pan.Min.X, pan.Max.Y), ("south-east", pan.Max.X, pan.Max.Y)];
+        (string Name, float X, float Z)[] corners =
+        [
+            ("north-west", pan.Min.X, pan.Min.Y),
+            ("north-east", pan.Max.X, pan.Min.Y),
+            ("south-west", pan.Min.X, pan.Max.Y),
+            ("south-east", pan.Max.X, pan.Max.Y),
+        ];
         return
         [
             .. from school in Schools
             from view in Views
-            select Seen($"valley-{school.Name}/{view.Name}", school.OpenUpTo, school.Stage, new(view.X, 0, view.Z), view.Zoom) with { Size = view.Size },
-            .. corners.Select(corner => Seen($"valley-edge/{corner.Name}", BuildingID.腿法, 0, new(corner.X, 0, corner.Z), Farthest) with { Size = Wide / 2 }),
+            select Seen(
+                $"valley-{school.Name}/{view.Name}",
+                school.OpenUpTo,
+                school.Stage,
+                new(view.X, 0, view.Z),
+                view.Zoom
+            ) with
+            {
+                Size = view.Size,
+            },
+            .. corners.Select(corner =>
+                Seen($"valley-edge/{corner.Name}", BuildingID.腿法, 0, new(corner.X, 0, corner.Z), Farthest) with
+                {
+                    Size = Wide / 2,
+                }
+            ),
         ];
     }
 
@@ -56,6 +82,9 @@ internal sealed class ValleyShots : IShotSource
             hall.CurSeatCount = Math.Min(stage + 1, hall.MaxSeatCount);
             hall.PropData.IsUnlock = hall.CurState > 2;
         }
-        SERVICES
+        if (stage == 0)
+            return;
+        GameEntry.Data.GetEnrollmentDataByMapIndex().CurLevel = 2 * stage;
+        GameRig.OpenServices((stage + 1f) / Looks.StageCount);
     }
 }

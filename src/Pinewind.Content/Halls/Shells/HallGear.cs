@@ -102,7 +102,11 @@ internal static class HallGear
         );
 
     public static Model Yoke =>
-        Group(Clutter.Barrel.Scaled(0.75f).Row(2, x: 1.3f), Box(0.04f, 0.5f, 0.04f, Straw).Row(2, x: 1.3f).Up(0.7f), Tube(4, t => new(2 * t - 1, 1.15f + 0.15f * float.SinPi(t), 0), _ => 0.06f, Bamboo));
+        Group(
+            Clutter.Barrel.Scaled(0.75f).Row(2, x: 1.3f),
+            Box(0.04f, 0.5f, 0.04f, Straw).Row(2, x: 1.3f).Up(0.7f),
+            Tube(4, t => new(2 * t - 1, 1.15f + 0.15f * float.SinPi(t), 0), _ => 0.06f, Bamboo)
+        );
 
     public static Model SteppingPoles =>
         Repeat(

@@ -25,7 +25,16 @@ internal sealed record Finish(
     /// <summary>From packed earth and rough timber to lacquer and gold.</summary>
     public static IReadOnlyList<Finish> Stages { get; } =
     [
-        new(Walling.Stakes, Timber, Fence(Timber), (w, d, own) => Group(Floors.Earth(w, d, Mix(Sand, own.Bright, 0.15f)), Floors.Border(w - 1.4f, d - 1.4f, 0.16f, Paper).Up(Floors.Layer)))
+        new(
+            Walling.Stakes,
+            Timber,
+            Fence(Timber),
+            (w, d, own) =>
+                Group(
+                    Floors.Earth(w, d, Mix(Sand, own.Bright, 0.15f)),
+                    Floors.Border(w - 1.4f, d - 1.4f, 0.16f, Paper).Up(Floors.Layer)
+                )
+        )
         {
             IsThatched = true,
             HasLanterns = false,

@@ -103,7 +103,10 @@ public static class Yards
     }
 
     private static Model Hanging(Color cloth) =>
-        Group(Extruded(0.04f, cloth, (-0.7f, 0), (0.7f, 0), (0.7f, -1.5f), (0, -1.85f), (-0.7f, -1.5f)), Brushwork(2, Palette.Paper).Scaled(0.7f).At(0, -0.95f, 0.035f));
+        Group(
+            Extruded(0.04f, cloth, (-0.7f, 0), (0.7f, 0), (0.7f, -1.5f), (0, -1.85f), (-0.7f, -1.5f)),
+            Brushwork(2, Palette.Paper).Scaled(0.7f).At(0, -0.95f, 0.035f)
+        );
 
     private static Model Wall(MapStyle style, Finish finish, float length, Color tiles)
     {
@@ -118,7 +121,7 @@ public static class Yards
                             .At(length * ((i + 0.5f) / stakes - 0.5f), 0, 0)
                 ),
                 Box(length, 0.13f, 0.5f, Palette.Wood).Up(0.6f),
-Hanging(tiles).Between(length, Bay).At(0, WallHeight - 0.3f, 0.26f)
+                Hanging(tiles).Between(length, Bay).At(0, WallHeight - 0.3f, 0.26f)
             ),
             Walling.Boards => Group(
                 Repeat(
