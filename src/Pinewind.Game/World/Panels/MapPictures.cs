@@ -21,9 +21,9 @@ public static class MapPictures
         var ranges = Theme.Many(3, _ => Theme.Picture($"Ranges_{mapIndex}").Sized(width: RangesWidth * scale));
         return Theme
             .Stack(
-                new Image { Shape = new(zenith, horizon) }.Filling(new(0, 0, 0, 780 * scale)),
+                new Image { Shape = new(zenith, horizon) }.Filling(new(0, 0, 0, 740 * scale)),
                 Theme.Glow(1500 * scale).At(Anchor.Bottom, y: 330 * scale).Also(it => it.Color = horizon),
-                Theme.Plate(sun, 290 * scale).Sized(580 * scale, 580 * scale).At(Anchor.Bottom, y: 790 * scale),
+                Theme.Plate(sun, 290 * scale).Sized(580 * scale, 580 * scale).At(Anchor.Bottom, y: 745 * scale),
                 Theme.Row(ranges).Spaced(-2).At(Anchor.Bottom)
             )
             .Filling()
