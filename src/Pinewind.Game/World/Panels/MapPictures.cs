@@ -30,6 +30,9 @@ public static class MapPictures
             .Clipped();
     }
 
+    /// <summary>A gilt frame to lay over a picture in a panel.</summary>
+    public static Image Frame() => new Image { Shape = new(Color.Clear, Color.Clear, 22, 9, Theme.Trim) }.Filling(-6);
+
     /// <summary>The school in miniature, alive.</summary>
     public static CameraView School(int mapIndex, float size) =>
         new CameraView().Sized(size, size).With(new Miniature(mapIndex));

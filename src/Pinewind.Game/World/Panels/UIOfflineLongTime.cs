@@ -11,7 +11,8 @@ public sealed class UIOfflineLongTime : UIWindow
             Theme
                 .Stack(
                     MapPictures.Landscape(GameEntry.GM.MapIndex, 0.36f),
-                    MapPictures.School(GameEntry.GM.MapIndex, 640)
+                    MapPictures.School(GameEntry.GM.MapIndex, 640),
+MapPictures.Frame()
                 )
                 .Sized(height: 640),
             Theme.Well(Theme.Body("小憩描述")),

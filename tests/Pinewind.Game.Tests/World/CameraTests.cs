@@ -1,0 +1,92 @@
+namespace Pinewind.Game.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly GameRig _game = GameRig.School();
+    private readonly List<string> _arrivals = [];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Requests_wait_for_popups_and_are_served_in_order_a_second_apart()
+    {
+        GameEntry.UI.OpenUI<UISwitchMap>();
+        Focus(BuildingID.武器, "dropped");
+        Focus(BuildingID.腿法, "second");
+        Focus(BuildingID.武器, "first");
+        _game.Hall(BuildingID.武器).FocusBuilding(null);
+        _game.Run(3);
+        Assert.Empty(_arrivals);
+
+        _game.DismissPopups();
+        _game.RunUntil(() => _arrivals.Count == 1);
+        _game.Run(0.9);
+        Assert.Equal(0, Vector2.Distance(Screen.Size / 2, Camera.Main!.WorldToScreen(_game.Hall(BuildingID.武器).Node.Position)), 3f);
+        Assert.Equal(CameraManager.FocusSize, Camera.Main.Size);
+
+        _game.Run(2);
+        Assert.Equal(["first", "second"], _arrivals);
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.2)]
+    public void A_request_during_a_flight_or_the_pause_after_it_repeats_nothing_and_leaves_touch_on(double delay)
+    {
+        Focus(BuildingID.武器, "first");
+        _game.Run(delay);
+        Assert.Equal(delay < 1, GameEntry.Camera.IsFlying);
+        Focus(BuildingID.腿法, "second");
+        _game.Run(4);
+
+        Assert.Equal(["first", "second"], _arrivals);
+        Assert.True(GameEntry.Camera.IsEnableCameraTouch);
+    }
+
+    [Fact]
+    public void A_guide_flies_under_popups_and_its_own_flight_is_not_cut_short()
+    {
+        GameEntry.UI.OpenUI<UISwitchMap>();
+        GameEntry.Guide.IsInGuide = true;
+        GameEntry.Camera.Move2Pos(new(0, 75, 0), () => _arrivals.Add("guide"));
+        Focus(BuildingID.武器, "hall");
+        _game.Run(2);
+
+        Assert.Equal(["guide", "hall"], _arrivals);
+        Assert.False(GameEntry.Camera.IsEnableCameraTouch);
+    }
+
+    [Fact]
+    public void Following_keeps_the_height_and_leaves_touch_off()
+    {
+        var target = new Node { LocalPosition = new(10, 4, 20) };
+        GameEntry.Camera.FollowObj(target, new(1, 2, 3), size: 12);
+        _game.Step();
+        GameEntry.Camera.FollowObj(null);
+        target.LocalPosition = default;
+        _game.Step();
+
+        Assert.Equal((new(11, 77, 23), 12, false), (GameEntry.Camera.Node.Position, Camera.Main!.Size, GameEntry.Camera.IsEnableCameraTouch));
+    }
+
+    [Fact]
+    public void Loading_a_map_drops_every_plan_without_calling_back()
+    {
+        var start = GameEntry.Camera.Node.Position;
+        Focus(BuildingID.武器, "flying");
+        Focus(BuildingID.腿法, "waiting");
+        GameEntry.Camera.FollowObj(new Node());
+        _game.Step();
+
+        _game.Travel(1);
+        _game.DismissPopups();
+        Assert.Equal(start, GameEntry.Camera.Node.Position);
+        Focus(BuildingID.练腰, "new");
+        _game.Run(2);
+
+        Assert.Equal(["new"], _arrivals);
+        Assert.True(GameEntry.Camera.IsEnableCameraTouch);
+    }
+
+    private void Focus(BuildingID hall, string arrival) => _game.Hall(hall).FocusBuilding(() => _arrivals.Add(arrival));
+}

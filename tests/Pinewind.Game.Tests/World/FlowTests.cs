@@ -1,0 +1,105 @@
+namespace Pinewind.Game.Tests;
+
+public class FlowTests
+{
+    private static int Count<T>()
+        where T : class => GameEntry.Node.Node.GetAllInChildren<T>().Count;
+
+    [Fact]
+    public void A_new_player_gets_the_title_then_music_and_the_first_guide_instead_of_the_game()
+    {
+        using var game = GameRig.Launch(() => GameRig.SetGuideClear(GuideID.xinshouyingdao, false));
+        game.Step();
+        var title = GameEntry.UI.GetUI<UILoading>()!;
+        game.RunUntil(() => GameEntry.GM.IsReady);
+        Assert.InRange(title.Progress.FillAmount, 0.03, 0.06);
+        InterfaceAudit.Check(title);
+
+        game.RunUntil(() => title.IsDestroyed, seconds: 2.5);
+
+        Assert.True(GameEntry.Guide.EnalbeGuide);
+        Assert.Contains("YX_BGM", game.Audio.Played);
+        Assert.Equal(0, Count<Npc>());
+    }
+
+    [Fact]
+    public void A_school_that_is_come_back_to_fills_its_first_halls()
+    {
+        using var game = GameRig.School(BuildingID.腕力, prepare: () => GameEntry.Data.GetBuildingData(BuildingID.腿法).CurSeatCount = 2);
+        game.Run(2);
+        Assert.Equal(6 + 5 + 5 + 5, GameEntry.Npc.StudentCount);
+    }
+
+    [Fact]
+    public void Nothing_of_the_old_school_runs_on_after_a_load()
+    {
+        using var game = GameRig.School(BuildingID.敏捷);
+        game.RunUntil(() => GameEntry.Npc.StudentCount > 0);
+
+        GameEntry.GM.LoadMap(1, isLauncher: false);
+        game.RunUntil(() => GameEntry.GM.IsReady);
+
+        Assert.Equal((0, 0), (Count<AIComponent>(), GameEntry.Npc.StudentCount));
+    }
+
+    [Fact]
+    public void Travelling_to_the_first_map_starts_it_though_the_second_maps_guide_is_unfinished()
+    {
+        using var game = GameRig.School();
+        GameRig.SetGuideClear(GuideID.shijie2yindao, false);
+        var starts = 0;
+        GameEntry.GM.OnLoadMapComplete(() => starts++);
+
+        game.Travel(1);
+        game.Travel(1);
+
+        Assert.Equal((1, false), (starts, GameEntry.Guide.EnableMap2Guide));
+    }
+
+    [Fact]
+    public void Starting_the_game_again_keeps_the_count_of_students_and_one_spawner()
+    {
+        using var game = GameRig.School();
+        game.Run(2);
+        var students = GameEntry.Npc.StudentCount;
+        GameEntry.GM.GameStart();
+        Assert.Equal(Count<Student>(), students);
+        Assert.Equal(students, GameEntry.Npc.StudentCount);
+
+        var applicants = Count<Npc>();
+        game.StepBy(60 / GameEntry.Data.GetEnrollmentDataByMapIndex().CurSpeed);
+        Assert.Equal(applicants + 1, Count<Npc>());
+    }
+
+    [Fact]
+    public void Nobody_comes_to_a_full_school_until_one_leaves()
+    {
+        using var game = GameRig.School();
+        game.Run(2);
+        while (GameEntry.Npc.StudentCount < 80)
+            GameEntry.Npc.AddStudent();
+        var applicants = Count<Npc>();
+        GameEntry.Npc.CreateNpc();
+        game.Step(2);
+        Assert.Equal(applicants, Count<Npc>());
+
+        GameEntry.Npc.RemoveStudent();
+        game.Step();
+        Assert.Equal(applicants + 1, Count<Npc>());
+    }
+
+    [Theory]
+    [InlineData(2299, false)]
+    [InlineData(2300, true)]
+    public void The_second_map_opens_with_enough_honour(int honour, bool isOpen)
+    {
+        using var game = GameRig.Managers();
+        GameEntry.Data.Honour = honour;
+
+        var chooser = GameEntry.UI.OpenUI<UISwitchMap>();
+        game.Step();
+
+        Assert.Equal([false, isOpen], chooser.Items.Select(cell => cell.btnGo.ActiveSelf));
+        InterfaceAudit.Check(chooser);
+    }
+}

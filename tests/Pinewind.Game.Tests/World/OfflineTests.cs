@@ -1,0 +1,188 @@
+namespace Pinewind.Game.Tests;
+
+public sealed class OfflineTests : IDisposable
+{
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
+    private readonly GameRig _game = GameRig.School();
+
+    private static UIOfflineReward? Offer => GameEntry.UI.GetUI<UIOfflineReward>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(59, null)]
+    [InlineData(60, 1)]
+    [InlineData(119, 1)]
+    [InlineData(20 * 3600, 600)]
+    [InlineData(-3600, null)]
+    [InlineData(100 * 365 * 86400.0, 600)]
+    public void Time_away_pays_half_the_income_of_its_whole_minutes_up_to_the_cap(double seconds, int? minutes)
+    {
+        _game.StayAway(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(minutes is null ? [] : [minutes.Value], ClaimAll());
+
+        _game.Relaunch(TimeSpan.FromSeconds(seconds));
+        _game.RunUntilLoaded();
+        Assert.Equal(minutes is null ? [] : [minutes.Value], ClaimAll());
+    }
+
+    [Fact]
+    public void Blessings_and_the_school_level_raise_the_rate_and_the_cap()
+    {
+        var (time, rate) = (GameEntry.Data.GetBlessingHallData(BlessingHallID.时间管理), GameEntry.Data.GetBlessingHallData(BlessingHallID.高效管理));
+        time.DoLevelUp();
+        rate.DoLevelUp();
+        GameEntry.MapLevel.MapLevel = 4;
+        var hours = (10 + GameEntry.MapLevel.GetMapLevelData(3).OfflineTimeUp) * time.Factor;
+
+        _game.StayAway(Hour * 100);
+
+        Assert.InRange(ClaimAll().Single() / rate.Factor, hours * 60 - 1.01, hours * 60 + 0.01);
+    }
+
+    [Fact]
+    public void The_advertisement_pays_double_and_once_whatever_is_tapped_meanwhile()
+    {
+        _game.StayAway(Hour);
+        _game.Step();
+        var (panel, paid) = (Offer!, _game.RecordRewards(RewardKind.Money));
+        var plain = panel.Reward;
+        InterfaceAudit.Check(panel);
+
+        _game.Tap(panel.btnClaimByAds);
+        _game.RunUntil(() => panel.Reward > plain, seconds: 60);
+        _game.Tap(panel.btnContinue);
+        _game.Tap(panel.btnClaimByAds);
+        _game.Run(3);
+
+        Assert.Equal([2 * plain], paid);
+        Assert.Null(Offer);
+    }
+
+    [Fact]
+    public void Quitting_before_the_claim_pays_the_plain_amount_once()
+    {
+        _game.StayAway(Hour);
+        _game.Step();
+        var owed = _game.Money + Offer!.Reward;
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            _game.Relaunch();
+            _game.RunUntil(() => GameEntry.GM.IsReady);
+            Assert.Equal(owed, _game.Money, 1e-6);
+        }
+        _game.RunUntilLoaded();
+        Assert.Empty(ClaimAll());
+    }
+
+    [Fact]
+    public void Pausing_or_quitting_behind_the_loading_panel_loses_nothing()
+    {
+        _game.Relaunch(Hour);
+        _game.RunUntil(() => GameEntry.GM.IsReady);
+        _game.Relaunch(Hour);
+        _game.RunUntil(() => GameEntry.GM.IsReady);
+        _game.StayAway(Hour);
+        _game.RunUntilLoaded();
+
+        Assert.Equal([180], ClaimAll());
+    }
+
+    [Fact]
+    public void Time_away_during_a_journey_is_offered_once_and_after_the_arrival()
+    {
+        GameEntry.GM.LoadMap(1, isLauncher: false);
+        _game.StayAway(Hour);
+        _game.StayAway(Hour);
+        _game.RunUntil(() => GameEntry.GM.IsReady);
+        _game.Step(2);
+        Assert.Null(Offer);
+
+        _game.RunUntilLoaded();
+        Assert.Equal([120], ClaimAll());
+    }
+
+    [Fact]
+    public void Time_played_is_not_paid_after_a_crash_though_the_last_return_showed_no_panel()
+    {
+        GameEntry.Guide.IsInGuide = true;
+        _game.StayAway(Hour);
+        Assert.Empty(ClaimAll());
+
+        _game.Run(125);
+        _game.KillAndRelaunch();
+        _game.RunUntilLoaded();
+        Assert.Empty(ClaimAll());
+    }
+
+    [Fact]
+    public void The_long_idle_panel_stops_time_and_pays_for_all_of_it_once()
+    {
+        var panel = IdleUntilPanel();
+        InterfaceAudit.Check(panel);
+        var frozenAt = Time.Game;
+        _game.StepBy(600);
+        _game.StayAway(Hour);
+        _game.Step(2);
+        Assert.Equal(frozenAt, Time.Game);
+        Assert.Null(Offer);
+
+        _game.Tap(panel.btnClosePanel);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal([70], ClaimAll());
+
+        _game.KillAndRelaunch();
+        _game.RunUntilLoaded();
+        Assert.Empty(ClaimAll());
+    }
+
+    [Fact]
+    public void Quitting_on_the_long_idle_panel_pays_at_the_next_launch()
+    {
+        IdleUntilPanel();
+        _game.StepBy(600);
+        _game.Relaunch(Hour);
+        _game.RunUntilLoaded();
+
+        Assert.Equal([70], ClaimAll());
+    }
+
+    [Fact]
+    public void A_second_offer_waits_until_the_first_is_claimed()
+    {
+        _game.StayAway(Hour);
+        _game.Step();
+        var panel = IdleUntilPanel();
+        _game.StepBy(600);
+        _game.Tap(panel.btnClosePanel);
+
+        Assert.Equal([60, 10], ClaimAll());
+    }
+
+    [Fact]
+    public void Any_press_puts_the_long_idle_panel_off()
+    {
+        _game.StepBy(590);
+        _game.Tap(new Vector2(1, 400));
+        _game.StepBy(590);
+        Assert.Null(GameEntry.UI.GetUI<UIOfflineLongTime>());
+    }
+
+    private UIOfflineLongTime IdleUntilPanel()
+    {
+        _game.StepBy(590);
+        _game.RunUntil(() => Time.Scale == 0, seconds: 11);
+        return GameEntry.UI.GetUI<UIOfflineLongTime>()!;
+    }
+
+    /// <summary>Takes every offer, and gives what each paid in minutes at the plain offline rate.</summary>
+    private List<double> ClaimAll()
+    {
+        var paid = _game.RecordRewards(RewardKind.Money);
+        for (_game.Step(2); Offer is { } offer; _game.Step(2))
+            _game.Tap(offer.btnContinue);
+        return paid.ConvertAll(money => Math.Round(money / (GameEntry.Data.MinuteGains / 2), 3));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Pinewind.Game.Tests;
+
+public class TimerTests
+{
+    [Fact]
+    public void Each_minute_the_spring_fills_and_the_vending_machine_takes_money()
+    {
+        using var game = GameRig.School();
+        game.Tap(game.PickUp(MapTipsType.Spring));
+        var paid = game.RecordRewards(RewardKind.Money);
+        Assert.False(game.PickUp(MapTipsType.Money).transIcon.ActiveSelf);
+
+        game.StepBy(60);
+        game.StepBy(60);
+        game.Tap(game.PickUp(MapTipsType.Money));
+
+        Assert.Equal(2 * GameEntry.GM.DS_Data.CurSpeed, GameEntry.Data.TempSpring);
+        Assert.True(game.PickUp(MapTipsType.Spring).transIcon.ActiveSelf);
+        Assert.Equal([2 * GameEntry.Data.FinalSaleMachineFee], paid);
+        Assert.Equal(0, GameEntry.Data.TempMoney);
+    }
+
+    [Fact]
+    public void The_countdowns_go_on_from_the_save_and_the_sage_starts_again_when_picked()
+    {
+        using var game = GameRig.School(prepare: () => GameEntry.GM.SageTreeCd = GameEntry.GM.GiftCd = 5);
+        var (sage, gift, paid) = (game.PickUp(MapTipsType.Sage), game.PickUp(MapTipsType.Gift), game.RecordRewards(RewardKind.Sage));
+        Assert.False(sage.transIcon.ActiveSelf || gift.transIcon.ActiveSelf);
+
+        game.Run(4);
+        game.Tap(sage);
+        game.Tap(gift);
+
+        Assert.Equal([GameEntry.GM.ST_Data.CurSpeed], paid);
+        Assert.Equal((299, false), (GameEntry.GM.SageTreeCd, sage.transIcon.ActiveSelf));
+        Assert.NotNull(GameEntry.UI.GetUI<UIGiftHouse>());
+    }
+
+    [Fact]
+    public void The_lucky_buff_can_be_taken_once_a_day_when_the_canteen_is_open()
+    {
+        using var game = GameRig.Managers();
+        Assert.True(GameEntry.GM.HasGetLuckyBuff);
+        GameEntry.Data.GetDiningRoomData(DiningRoomID.食堂).IsUnlock = true;
+        Assert.False(GameEntry.GM.HasGetLuckyBuff);
+        GameEntry.GM.HasGetLuckyBuff = true;
+        Assert.True(GameEntry.GM.HasGetLuckyBuff);
+        game.Clock.Now += TimeSpan.FromDays(1);
+        Assert.False(GameEntry.GM.HasGetLuckyBuff);
+    }
+
+    [Fact]
+    public void The_horn_asks_for_a_campaign_only_while_none_runs_and_one_can_be_paid()
+    {
+        using var game = GameRig.School();
+        var horn = SceneLoader.Scene!.GetInChildren<Marketing>()!;
+        bool AsksWith(double money)
+        {
+            game.Money = money;
+            game.Run(1);
+            return horn.CanUse.ActiveSelf;
+        }
+
+        Assert.False(AsksWith(0));
+        Assert.True(AsksWith(1e9));
+        GameEntry.Data.GetEnrollmentDataByMapIndex().DoPropaganda(GameEntry.Data.EnrollmentItemDatas[0]);
+        Assert.False(AsksWith(1e9));
+    }
+}
