@@ -9,7 +9,9 @@ public sealed class PickingTests : IDisposable
     public PickingTests()
     {
         _controller = new(_camera) { SizeRange = (10, 30), Area = (new(-50), new(50)) };
-        _rig.Root.Add(new Node { LocalPosition = new(-55, 75, 61), LocalEuler = new(42.4f, 138, 0) }.With(_camera, _controller));
+        _rig.Root.Add(
+            new Node { LocalPosition = new(-55, 75, 61), LocalEuler = new(42.4f, 138, 0) }.With(_camera, _controller)
+        );
     }
 
     public void Dispose() => _rig.Dispose();
@@ -19,7 +21,16 @@ public sealed class PickingTests : IDisposable
     {
         var ray = new Ray(new(3, 0, -10), Vector3.UnitZ);
         Collider Beam(float z, float yaw, int layer = 8) =>
-            _rig.Root.Add(new Node { Layer = layer, LocalPosition = new(0, 0, z), LocalEuler = new(0, yaw, 0) }).Attach(new Collider(Bounds.Around(default, new(1, 1, 8))));
+            _rig
+                .Root.Add(
+                    new Node
+                    {
+                        Layer = layer,
+                        LocalPosition = new(0, 0, z),
+                        LocalEuler = new(0, yaw, 0),
+                    }
+                )
+                .Attach(new Collider(Bounds.Around(default, new(1, 1, 8))));
 
         var (far, near) = (Beam(20, yaw: 90), Beam(10, yaw: 90));
         Beam(5, yaw: 0);
@@ -81,7 +92,8 @@ public sealed class PickingTests : IDisposable
         Assert.Equal(start, _camera.Node.Position);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 0.02f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.02f);
 
     private Vector3 GroundAt(Vector2 pixel) => _camera.ScreenToRay(pixel).GroundPoint;
 }

@@ -6,11 +6,14 @@ public sealed partial class GameRig
     public List<double> RecordRewards(RewardKind kind)
     {
         List<double> amounts = [];
-        GameEntry.Event.Register(EventID.AddReward, (_, param) =>
-        {
-            if ((RewardKind)param[0] == kind)
-                amounts.Add((double)param[1]);
-        });
+        GameEntry.Event.Register(
+            EventID.AddReward,
+            (_, param) =>
+            {
+                if ((RewardKind)param[0] == kind)
+                    amounts.Add((double)param[1]);
+            }
+        );
         return amounts;
     }
 }

@@ -76,7 +76,16 @@ public class BuildingTests
         using var game = GameRig.School();
         var hall = game.Hall(BuildingID.腿法);
         game.Tap(hall);
-        Action[] purchases = [hall.Data.UnlockNewSeat, hall.PropData.DoUnlock, () => { while (hall.Data.CurState == 0) hall.Data.DoLevelUp(); }];
+        Action[] purchases =
+        [
+            hall.Data.UnlockNewSeat,
+            hall.PropData.DoUnlock,
+            () =>
+            {
+                while (hall.Data.CurState == 0)
+                    hall.Data.DoLevelUp();
+            },
+        ];
         foreach (var buy in stageFirst ? Enumerable.Reverse(purchases) : purchases)
             buy();
         Node[] news =
@@ -154,20 +163,25 @@ public class BuildingTests
         Assert.Same(game.Hall(BuildingID.腿法), game.Map.GetHasHonourBuilding());
 
         var first = game.Hall(BuildingID.腿法).Data;
-        (first.CurLevel, first.CurSeatCount, first.CurDurationLv) = (first.UpgradePrice.Count, first.MaxSeatCount, first.Duraction.Count);
+        (first.CurLevel, first.CurSeatCount, first.CurDurationLv) = (
+            first.UpgradePrice.Count,
+            first.MaxSeatCount,
+            first.Duraction.Count
+        );
         Assert.Same(game.Hall(BuildingID.练腰), game.Map.GetHasHonourBuilding());
     }
 
     [Fact]
-    public void A_test_student_trains_in_his_hall_and_has_a_bed_to_go_back_to()
+    public void A_test_student_runs_the_halls_test_tree_and_leaves_when_it_ends()
     {
         using var game = GameRig.School(BuildingID.腕力);
         var hall = game.Hall(BuildingID.腕力);
-        hall.BuildingIndex = hall.Data.Index - 1;
+        game.Runtime.Assets.Add<TreeTask>(hall.TestTreeName = "Brief", () => new CheckHasBed());
 
         var student = hall.CreateTestStudent(PowerBookID.武师);
 
         Assert.NotNull(student.Bed!.Bag);
+        game.RunUntil(() => !student.Node.ActiveSelf, seconds: 0.2);
     }
 
     private static string LookOf(InteractiveBuilding building) =>

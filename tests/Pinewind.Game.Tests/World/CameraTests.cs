@@ -21,7 +21,11 @@ public sealed class CameraTests : IDisposable
         _game.DismissPopups();
         _game.RunUntil(() => _arrivals.Count == 1);
         _game.Run(0.9);
-        Assert.Equal(0, Vector2.Distance(Screen.Size / 2, Camera.Main!.WorldToScreen(_game.Hall(BuildingID.武器).Node.Position)), 3f);
+        Assert.Equal(
+            0,
+            Vector2.Distance(Screen.Size / 2, Camera.Main!.WorldToScreen(_game.Hall(BuildingID.武器).Node.Position)),
+            3f
+        );
         Assert.Equal(CameraManager.FocusSize, Camera.Main.Size);
 
         _game.Run(2);
@@ -66,7 +70,10 @@ public sealed class CameraTests : IDisposable
         target.LocalPosition = default;
         _game.Step();
 
-        Assert.Equal((new(11, 77, 23), 12, false), (GameEntry.Camera.Node.Position, Camera.Main!.Size, GameEntry.Camera.IsEnableCameraTouch));
+        Assert.Equal(
+            (new(11, 77, 23), 12, false),
+            (GameEntry.Camera.Node.Position, Camera.Main!.Size, GameEntry.Camera.IsEnableCameraTouch)
+        );
     }
 
     [Fact]

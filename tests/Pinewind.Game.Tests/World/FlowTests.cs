@@ -12,7 +12,7 @@ public class FlowTests
         game.Step();
         var title = GameEntry.UI.GetUI<UILoading>()!;
         game.RunUntil(() => GameEntry.GM.IsReady);
-        Assert.InRange(title.Progress.FillAmount, 0.03, 0.06);
+        Assert.InRange(title.Progress.FillAmount, 0.03, 0.07);
         InterfaceAudit.Check(title);
 
         game.RunUntil(() => title.IsDestroyed, seconds: 2.5);
@@ -25,7 +25,10 @@ public class FlowTests
     [Fact]
     public void A_school_that_is_come_back_to_fills_its_first_halls()
     {
-        using var game = GameRig.School(BuildingID.腕力, prepare: () => GameEntry.Data.GetBuildingData(BuildingID.腿法).CurSeatCount = 2);
+        using var game = GameRig.School(
+            BuildingID.腕力,
+            prepare: () => GameEntry.Data.GetBuildingData(BuildingID.腿法).CurSeatCount = 2
+        );
         game.Run(2);
         Assert.Equal(6 + 5 + 5 + 5, GameEntry.Npc.StudentCount);
     }

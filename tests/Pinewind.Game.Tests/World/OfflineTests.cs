@@ -30,7 +30,10 @@ public sealed class OfflineTests : IDisposable
     [Fact]
     public void Blessings_and_the_school_level_raise_the_rate_and_the_cap()
     {
-        var (time, rate) = (GameEntry.Data.GetBlessingHallData(BlessingHallID.时间管理), GameEntry.Data.GetBlessingHallData(BlessingHallID.高效管理));
+        var (time, rate) = (
+            GameEntry.Data.GetBlessingHallData(BlessingHallID.时间管理),
+            GameEntry.Data.GetBlessingHallData(BlessingHallID.高效管理)
+        );
         time.DoLevelUp();
         rate.DoLevelUp();
         GameEntry.MapLevel.MapLevel = 4;

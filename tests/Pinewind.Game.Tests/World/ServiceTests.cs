@@ -9,12 +9,14 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void The_first_diamond_shortfall_and_every_fifth_after_it_open_the_shop()
     {
-        var opening = Enumerable.Range(1, 11).Where(_ =>
-        {
-            GameEntry.UI.CloseAllPopUI();
-            GameEntry.GM.DoNotEnoughDiamondEvent();
-            return GameEntry.UI.GetUI<UIShop>() is not null;
-        });
+        var opening = Enumerable
+            .Range(1, 11)
+            .Where(_ =>
+            {
+                GameEntry.UI.CloseAllPopUI();
+                GameEntry.GM.DoNotEnoughDiamondEvent();
+                return GameEntry.UI.GetUI<UIShop>() is not null;
+            });
         Assert.Equal([1, 6, 11], opening.ToList());
     }
 

@@ -5,11 +5,14 @@ public class TapTests
     [Fact]
     public void Every_kind_of_thing_on_the_map_opens_its_own_panel()
     {
-        using var game = GameRig.School(BuildingID.武器, prepare: () =>
-        {
-            GameEntry.Data.GetHostelData(HostelID.宿舍1).IsUnlock = true;
-            GameEntry.Data.GetDiningRoomData(DiningRoomID.食堂).IsUnlock = true;
-        });
+        using var game = GameRig.School(
+            BuildingID.武器,
+            prepare: () =>
+            {
+                GameEntry.Data.GetHostelData(HostelID.宿舍1).IsUnlock = true;
+                GameEntry.Data.GetDiningRoomData(DiningRoomID.食堂).IsUnlock = true;
+            }
+        );
 
         Opens<UIBuilding>(game, game.Hall(BuildingID.拳法).Node);
         Opens<UIReception>(game, game.Map.GetSpecialBuilding(SpecialBuildingID.报名处)!.Node);
@@ -31,7 +34,9 @@ public class TapTests
         using var game = GameRig.School();
         GameRig.SetGuideClear(GuideID.shengshuiyindao, false);
 
-        foreach (var node in (Node[])[game.Map.DormRegisters[0].Node, game.Map.MasterField.Node, NodeOf(BuildingType.Spring)])
+        foreach (
+            var node in (Node[])[game.Map.DormRegisters[0].Node, game.Map.MasterField.Node, NodeOf(BuildingType.Spring)]
+        )
             game.TapOnMap(node);
 
         Assert.Equal(0, GameEntry.UI.GetAllPopUICount());
@@ -67,7 +72,10 @@ public class TapTests
     }
 
     private static Node NodeOf(BuildingType kind) =>
-        SceneLoader.Scene!.GetAllInChildren<Collider>().First(collider => collider.Node.Layer == TapLayer.Of(kind)).Node;
+        SceneLoader
+            .Scene!.GetAllInChildren<Collider>()
+            .First(collider => collider.Node.Layer == TapLayer.Of(kind))
+            .Node;
 
     private static void Opens<T>(GameRig game, Node target)
         where T : UIBase

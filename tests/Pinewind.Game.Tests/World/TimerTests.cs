@@ -24,7 +24,11 @@ public class TimerTests
     public void The_countdowns_go_on_from_the_save_and_the_sage_starts_again_when_picked()
     {
         using var game = GameRig.School(prepare: () => GameEntry.GM.SageTreeCd = GameEntry.GM.GiftCd = 5);
-        var (sage, gift, paid) = (game.PickUp(MapTipsType.Sage), game.PickUp(MapTipsType.Gift), game.RecordRewards(RewardKind.Sage));
+        var (sage, gift, paid) = (
+            game.PickUp(MapTipsType.Sage),
+            game.PickUp(MapTipsType.Gift),
+            game.RecordRewards(RewardKind.Sage)
+        );
         Assert.False(sage.transIcon.ActiveSelf || gift.transIcon.ActiveSelf);
 
         game.Run(4);
