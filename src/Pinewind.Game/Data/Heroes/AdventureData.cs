@@ -6,6 +6,9 @@ public sealed class AdventureData : BaseData, IOnMap
     public const int LevelsPerArea = 5;
     public const int BossHpFactor = 5;
 
+    /// <summary>A group strikes for this fraction of its power.</summary>
+    public const int PowerPerDamage = 30;
+
     public int MapIndex;
     public int AreaIndex;
     public int LevelIndex;

@@ -3,6 +3,8 @@ namespace Pinewind.Game;
 /// <summary>The hero of one student rank: every student of that rank feeds it experience.</summary>
 public sealed class PowerBookData : BaseData
 {
+    public const int StepsPerStar = LevelsPerStar + 1;
+
     private const int LevelsPerStar = 10;
     private const int MostStars = 6;
 

@@ -5,8 +5,6 @@ namespace Pinewind.Workbench;
 /// <summary>The adventure's regions, areas and levels, and the monsters that live there and on the school maps.</summary>
 internal static class Adventures
 {
-    /// <summary>A group strikes for this fraction of its power.</summary>
-    private const int PowerPerDamage = 30;
     private const int StrikesPerMonster = 3;
 
     /// <summary>A monster's record, and the template that also fights in battles.</summary>
@@ -57,8 +55,8 @@ internal static class Adventures
     /// <summary>The group power asked for, from each map's first level to its last.</summary>
     private static readonly double[][] Power =
     [
-        [100, 300, 600, 1100, 1900, 3000, 4400, 6000, 7800, 9800, 12000],
-        [1500, 2800, 4200, 5800, 7800, 10500, 13500, 17000, 21000, 25000, 29000],
+        [100, 300, 600, 1100, 1900, 2800, 3800, 5200, 6600, 8000, 9400],
+        [1500, 2800, 4200, 5600, 7200, 9300, 12500, 17000, 21500, 26000, 31000],
     ];
 
     private static readonly Dictionary<string, string> Drops = new()
@@ -118,7 +116,7 @@ internal static class Adventures
                 Power = power,
                 MonsterCount = waves,
                 // A group of exactly this power, with no luck at all, has a sliver of health left after its last strike.
-                MonsterHP = power / PowerPerDamage * StrikesPerMonster,
+                MonsterHP = power / AdventureData.PowerPerDamage * StrikesPerMonster,
                 SelfDamage = (power - 1) / strikes,
                 MonsterExp = map + area / 4,
                 BossExp = 3 * (map + area / 4),

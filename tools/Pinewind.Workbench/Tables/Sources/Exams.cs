@@ -14,9 +14,9 @@ internal static class Exams
             ]
             :
             [
-                .. Tracks<Map2TestRoomData>(school, "腿王", place: 43, experience: 8, seconds: 14),
-                .. Tracks<Map2TestRoomData>(school, "天罡", place: 46, experience: 8, seconds: 16),
-                .. Tracks<Map2TestRoomData>(school, "震魂", place: 49, experience: 8, seconds: 18),
+                .. Tracks<Map2TestRoomData>(school, "腿王", place: 34, experience: 8, seconds: 14),
+                .. Tracks<Map2TestRoomData>(school, "天罡", place: 37, experience: 8, seconds: 16),
+                .. Tracks<Map2TestRoomData>(school, "震魂", place: 40, experience: 8, seconds: 18),
             ];
 
     private static IEnumerable<BaseData> Tracks<T>(School school, string room, int place, int experience, int seconds)

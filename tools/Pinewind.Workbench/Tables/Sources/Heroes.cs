@@ -5,7 +5,6 @@ namespace Pinewind.Workbench;
 /// <summary>The nine heroes and the fifteen weapons.</summary>
 internal static class Heroes
 {
-    private const int StepsPerStar = 11;
     private const int WeaponLevels = WeaponData.TopLevel + 1;
 
     private static readonly int[] StarPrices = [20, 40, 80, 140, 220, 320];
@@ -61,7 +60,7 @@ internal static class Heroes
 
     private static PowerBookData Row(Hero hero, int rank)
     {
-        var steps = hero.Stars * StepsPerStar;
+        var steps = hero.Stars * PowerBookData.StepsPerStar;
         var power = Each(steps, step => hero.Power * (1 + 0.12 * step + 0.004 * step * step));
         return new()
         {
@@ -82,7 +81,7 @@ internal static class Heroes
             DEF = Share(Stat.Defence),
             HP = Share(Stat.Health),
             EP = Share(Stat.Tactics),
-            CRT = Each(steps, step => 5 + rank + 2 * (step / StepsPerStar)),
+            CRT = Each(steps, step => 5 + rank + 2 * (step / PowerBookData.StepsPerStar)),
             DMG = 1.5f + rank / 3 * 0.25f,
             Offset = power.ConvertAll(total => 1 + (int)total / 200),
             Sage = [.. StarPrices[..hero.Stars]],

@@ -23,15 +23,11 @@ internal static class Living
         new(2, 9, "宿舍8", 55, 1400),
     ];
 
+    // csharpier-ignore
     private static readonly (string After, int Place, int Fee, string Dishes)[] Canteens =
     [
         ("敏捷", 24, 160, "西红柿炒鸡蛋 水煮活鱼 牛奶 麻婆豆腐 红烧牛肉面 烤肉串 包子 红烧肉 扬州炒饭 北京烤鸭"),
-        (
-            "点穴",
-            12,
-            600,
-            "无相养生汤 芒果布丁 功夫烧肉 白斩鸡 蜜汁叉烧包 龙虾炒饭 蜜汁烧鹅 清蒸石斑鱼 干炒牛河 佛跳墙"
-        ),
+        ("点穴", 12, 600, "无相养生汤 芒果布丁 功夫烧肉 白斩鸡 蜜汁叉烧包 龙虾炒饭 蜜汁烧鹅 清蒸石斑鱼 干炒牛河 佛跳墙"),
     ];
 
     private static readonly (int Place, int Fee, string Snacks)[] VendingMachines =

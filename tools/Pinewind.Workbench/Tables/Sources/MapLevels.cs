@@ -12,7 +12,7 @@ internal static class MapLevels
     // The total power and the adventure levels that each rise asks for. The last entry is only ever shown.
     private static readonly int[][] Power =
     [
-        [100, 150, 400, 550, 750, 1000, 1600, 2400, 3600, 6000, 9000, 13000, 18000, 24000, 30000, 34000],
+        [100, 150, 400, 550, 750, 1000, 1600, 2400, 3600, 6000, 9000, 13000, 16000, 19000, 22000, 25000],
         [5000, 7000, 9000, 11000, 13000, 16000, 19000, 23000, 29000, 37000, 47000, 58000, 70000, 82000, 88000],
     ];
 

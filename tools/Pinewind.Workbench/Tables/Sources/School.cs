@@ -13,61 +13,27 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
 {
     public const int End = 100;
 
+    // csharpier-ignore-start
     public static readonly School First = new(
-        1,
+        Map: 1,
+        Prices:
         [
-            100,
-            420,
-            1000,
-            2600,
-            7000,
-            16e3,
-            32e3,
-            60e3,
-            110e3,
-            190e3,
-            320e3,
-            520e3,
-            850e3,
-            1.4e6,
-            2.3e6,
-            3.8e6,
-            6.3e6,
-            10e6,
-            17e6,
-            29e6,
-            50e6,
+            80, 330, 800, 2200, 6000, 15e3, 34e3, 110e3, 330e3, 620e3,
+            950e3, 1.4e6, 2e6, 2.7e6, 3.6e6, 4.8e6, 6.3e6, 8e6, 10.5e6, 13.5e6, 17e6,
         ],
-        [8, 14, 19, 24, 29, 34, 40, 46, 52, 59, 66, 74, 82, 91, 98]
+        LevelPlaces: [8, 14, 19, 24, 29, 34, 40, 46, 52, 59, 66, 74, 82, 91, 98]
     );
 
     public static readonly School Second = new(
-        2,
+        Map: 2,
+        Prices:
         [
-            1500,
-            6000,
-            18e3,
-            45e3,
-            100e3,
-            200e3,
-            370e3,
-            640e3,
-            1.1e6,
-            1.8e6,
-            2.8e6,
-            4.4e6,
-            6.8e6,
-            10e6,
-            16e6,
-            24e6,
-            37e6,
-            56e6,
-            85e6,
-            130e6,
-            200e6,
+            1500, 7000, 30e3, 150e3, 550e3, 1.2e6, 2.3e6, 3.8e6, 6e6, 9e6,
+            13e6, 17e6, 23e6, 30e6, 38e6, 48e6, 60e6, 73e6, 88e6, 105e6, 125e6,
         ],
-        [5, 11, 17, 23, 29, 36, 43, 50, 58, 66, 74, 82, 90, 98]
+        LevelPlaces: [5, 11, 17, 23, 29, 36, 43, 50, 58, 66, 74, 82, 90, 98]
     );
+    // csharpier-ignore-end
 
     /// <summary>A gate asks for this share of the honour that the purchases before it pay.</summary>
     private const double GateShare = 0.85;
