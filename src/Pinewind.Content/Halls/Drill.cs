@@ -6,10 +6,12 @@ namespace Pinewind.Content;
 /// </summary>
 /// <param name="name">The clip's name.</param>
 /// <param name="apparatus">What stands still.</param>
-public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
-{
+public sealed class Drill(string name, Motion motion, Func<Model> apparatus) {
+    /// <summary>Degrees by which a student's face is cheated round towards the player, who looks on from the left.</summary>
+    private const float Glance = 14;
+
     public string Name => name;
-    public Motion Motion => motion;
+    public Motion Motion { get; } = motion.With(Glancing);
     public Model Apparatus { get; } = Later(apparatus);
 
     /// <summary>The action point: somewhere clear to stand, for that is where a student who fails drops.</summary>
@@ -34,22 +36,22 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
     /// <summary>Makes whatever else the rules look for under the stage, such as an effect.</summary>
     public Func<Node>? Extra { get; init; }
 
-    private ClipSet MoverClips => field ??= Mover.Clips(Movers, motion);
-    private ClipSet CarriedClips => field ??= Mover.Clips(Carried, motion);
+    private ClipSet MoverClips => field ??= Mover.Clips(Movers, Motion);
+    private ClipSet CarriedClips => field ??= Mover.Clips(Carried, Motion);
 
-    public Clip ClipOn(int layer) => motion.Named(name, layer, Spot);
+    public Clip ClipOn(int layer) => Motion.Named(name, layer, Spot);
 
     /// <summary>The drill caught at its peak.</summary>
     public Model Still(Outfit student)
     {
-        var skeleton = motion.At(Peak);
+        var skeleton = Motion.At(Peak);
         return Group([
             Apparatus,
             student.Posed(skeleton, Props),
             .. Movers
                 .Concat(Carried)
                 .Where(mover => mover.Seen != Seen.AtRest)
-                .Select(mover => mover.Model.Transformed(mover.Track(new(Peak, motion.Length, skeleton)).Matrix)),
+                .Select(mover => mover.Model.Transformed(mover.Track(new(Peak, Motion.Length, skeleton)).Matrix)),
             .. Partners.Select(partner => partner.Still(Peak)),
         ]);
     }
@@ -74,4 +76,6 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
         props.LocalPosition = -Spot;
         return props.Get<Animator>()!;
     }
+
+    private static Pose Glancing(Pose pose) => pose with { Head = pose.Head with { Yaw = pose.Head.Yaw - Glance * float.CosPi(pose.Body.Roll / 180) } };
 }

@@ -6,7 +6,7 @@ namespace Pinewind.Workbench;
 /// <summary>The people, their everyday clips, and every hall's stages in mid-exercise.</summary>
 internal sealed class PeopleShots : IShotSource
 {
-    private static readonly Color Paving = Palette.Paving;
+    private static readonly Color Paving = Color.Hex(0xBFD3C4);
 
     public IEnumerable<Shot> Shots() =>
         [
@@ -59,8 +59,9 @@ internal sealed class PeopleShots : IShotSource
         {
             Size = new(380, 420),
             Ground = Paving,
-            View = (new(0, 1.3f, 0), 3),
-            Seconds = hall.Drills[stage].Peak + 0.01f,
+            View = (new(0, 1.35f, 0), 2.75f),
+            // Whole rounds first, for the puff over a new seat to clear.
+Seconds = hall.Drills[stage].Peak + hall.Drills[stage].Motion.Length * 4,
             Then = node =>
             {
                 var data = GameEntry.Data.GetBuildingData(hall.Hall);

@@ -34,6 +34,9 @@ public static class Physique
     public const float Segment = 0.37f;
     public const float AnkleHeight = 0.13f;
     public const float HeadRadius = 0.47f;
+
+/// <summary>The head, and all it wears, is drawn this much larger than it is modelled.</summary>
+public const float HeadScale = 1.12f;
     public const float HandRadius = 0.125f;
     public const float BodyRadius = 0.27f;
 
@@ -45,9 +48,9 @@ public static class Physique
     public static Vector3 Neck => new(0, 0.64f, 0);
 
     /// <summary>From the neck to the middle of the head, where the head bone sits.</summary>
-    public static Vector3 Skull => new(0, 0.39f, 0.02f);
+    public static Vector3 Skull => new(0, 0.42f, 0.08f);
 
     /// <summary>From the middle of the head.</summary>
-    public static Vector3 EyeLine => new(0, -0.03f, 0);
-    public static Vector3 Lips => new(0, -0.21f, 0.41f);
+    public static Vector3 EyeLine => new(0, -0.03f, 0.44f);
+    public static Vector3 Lips => new(0, -0.16f, 0.44f);
 }

@@ -22,7 +22,7 @@ public readonly record struct Placement(Vector3 Position, Quaternion Rotation, V
 public struct Skeleton
 {
     /// <summary>Faces are tipped up a little, because the player looks down on them.</summary>
-    private const float ChinUp = 13;
+    private const float ChinUp = 18;
     private const float KneeRadius = 0.13f;
 
     private Placements _bones;
@@ -54,14 +54,11 @@ public struct Skeleton
             new Bearing(Yaw: pose.Body.Yaw).Rotation
         );
         var gaze = chest.Rotation * (pose.Head with { Pitch = pose.Head.Pitch - ChinUp }).Rotation;
-        var head = this[Bone.Head] = new(chest.Point(Physique.Neck) + Vector3.Transform(Physique.Skull, gaze), gaze);
-        this[Bone.Eyes] = new(head.Point(Physique.EyeLine), gaze, new(1, 1 - 0.78f * pose.EyesShut, 1));
-        this[Bone.Mouth] = new(
-            head.Point(Physique.Lips),
-            gaze,
-            new(1 + 0.3f * pose.MouthOpen, 1 + 2.2f * pose.MouthOpen, 1)
-        );
-    }
+        var head = this[Bone.Head] = new(chest.Point(Physique.Neck) + Vector3.Transform(Physique.Skull, gaze), gaze, new(Physique.HeadScale));
+        this[Bone.Eyes] = Feature(head, Physique.EyeLine, 1, 1 - 0.75f * pose.EyesShut);
+        this[Bone.Mouth] = Feature(head, Physique.Lips, 1 + 0.15f * pose.MouthOpen, 1 + 1.3f * pose.MouthOpen);}
+
+private static Placement Feature(in Placement head, Vector3 place, float width, float height) => new(head.Point(place * head.Scale), head.Rotation, head.Scale * new Vector3(width, height, 1));
 
     private void PlaceLimbs(in Pose pose, bool holding)
     {
@@ -127,7 +124,7 @@ public struct Skeleton
 
     private readonly float Lowest(in Pose pose)
     {
-        var trunk = MathF.Min(Under(Bone.Hips, Physique.BodyRadius), Under(Bone.Head, Physique.HeadRadius));
+        var trunk = MathF.Min(Under(Bone.Hips, Physique.BodyRadius), Under(Bone.Head, Physique.HeadRadius * Physique.HeadScale));
         var knees = MathF.Min(Under(Bone.LeftShin, KneeRadius), Under(Bone.RightShin, KneeRadius));
         var feet = MathF.Min(Under(Bone.LeftFoot, Physique.AnkleHeight), Under(Bone.RightFoot, Physique.AnkleHeight));
         // A hand that holds on to something goes where that is, and bears no weight here.

@@ -6,30 +6,34 @@ namespace Pinewind.Content;
 internal static partial class Heads
 {
     private static readonly Color Blush = Color.Hex(0xFFA796);
-    private static readonly Color Pupil = Color.Hex(0x35202A);
+    private static readonly Color Lip = Color.Hex(0xC9483F);
+private static readonly Color Pupil = Color.Hex(0x35202A);
 
     public static IEnumerable<(Bone, Model)> Of(Outfit outfit) =>
         [
             (Bone.Head, Group(Face(outfit), HairOf(outfit), HatOf(outfit), BeardOf(outfit))),
             (Bone.Eyes, Eyes()),
-            (Bone.Mouth, Mark(0, Lips.Y, 0.05f, 0.024f, Palette.Crimson).At(-Lips)),
+            (Bone.Mouth, Smile().At(-Lips)),
         ];
 
     /// <summary>A skull that is lit a little from within, so that a face in shadow keeps its colour.</summary>
     private static Model Face(Outfit outfit) =>
         Group(
-            Group(Ball(HeadRadius, outfit.Skin, 14), Mark(0.29f, -0.15f, 0.075f, 0.05f, Blush, sides: 6).Paired())
+            Group(Ball(HeadRadius, outfit.Skin, 14), Mark(0.27f, -0.13f, 0.075f, 0.05f, Blush, sides: 6).Paired())
                 .Glowing(0.35f),
-            Mark(0.18f, 0.125f, 0.095f, 0.028f, outfit.HairColor, slant: 22, sides: 4).Paired().When(outfit.Stern)
+            Mark(0.17f, 0.145f, 0.095f, 0.028f, outfit.HairColor, slant: 22, sides: 4).Paired().When(outfit.Stern)
         );
 
     private static Model Eyes() =>
         Group(
-                Mark(0.175f, -0.03f, 0.066f, 0.095f, Pupil).Paired(),
-                Repeat(2, i => Mark(0.35f * i - 0.195f, 0.01f, 0.026f, 0.03f, Color.White, raised: 0.014f, sides: 5))
+                Mark(0.16f, -0.01f, 0.066f, 0.1f, Pupil).Paired(),
+                Repeat(2, i => Mark(0.32f * i - 0.18f, 0.03f, 0.026f, 0.03f, Color.White, raised: 0.014f, sides: 5))
                     .Glowing()
             )
             .At(-EyeLine);
+
+    /// <summary>The lower half of an oval.</summary>
+    private static Model Smile() => Mark(0, Lips.Y, 0.062f, 0.05f, Lip, raised: 0.012f).Edited(vertex => vertex with { Position = vertex.Position with { Y = MathF.Min(vertex.Position.Y, Lips.Y) } });
 
     /// <summary>An oval drawn on the face.</summary>
     private static Model Mark(
