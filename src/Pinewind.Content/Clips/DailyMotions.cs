@@ -21,7 +21,7 @@ public static class DailyMotions
 
     private static readonly Pose Passing = Stand.With(RightLeg.Raised(26, 0, 75), Torso.Lean(4), Lift(0.04f), Flowing);
 
-    private static readonly Pose Reading = Seated.With(Arms.At(0.3f, -0.1f, 0.55f), Head.Lean(14));
+    private static readonly Pose Reading = Seated.With(Arms.At(0.3f, -0.1f, 0.55f), Head.Lean(6));
     private static readonly Pose Scooping = Seated.With(
         RightArm.At(0.2f, -0.05f, 0.7f),
         RightArm.Aim(120, -40),
@@ -64,8 +64,8 @@ public static class DailyMotions
         BowLength,
         (0, Stand),
         (0.35f, Salute),
-        (0.75f, Salute.With(Torso.Lean(32), Head.Lean(12), EyesShut)),
-        (1.05f, Salute.With(Torso.Lean(32), Head.Lean(12), EyesShut)),
+        (0.75f, Salute.With(Torso.Lean(30), EyesShut)),
+        (1.05f, Salute.With(Torso.Lean(30), EyesShut)),
         (1.35f, Salute),
         (BowLength, Guard)
     );
@@ -101,7 +101,7 @@ public static class DailyMotions
         (1.55f, Sprawled)
     );
 
-    public static readonly Motion Sleep = Sway(3.2f, Asleep, Asleep.With(Torso.Lean(5), Head.Turn(-14), Shout));
+    public static readonly Motion Sleep = Sway(3.2f, Asleep, Asleep.With(Torso.Lean(5), Head.Turn(-14)));
 
     public static readonly Motion Eat = Loop(
         1.5f,

@@ -74,7 +74,7 @@ public static class Poses
     );
     public static readonly Pose Salute = Stand.With(Arms.At(0.07f, -0.04f, 0.6f));
     public static readonly Pose Cheer = Stand.With(ArmsUp, Shout, Head.Lean(-8));
-    public static readonly Pose Slump = Stand.With(Torso.Lean(24), Head.Lean(24), Arms.Raised(22, 15, 6), EyesShut);
+    public static readonly Pose Slump = Stand.With(Torso.Lean(24), Head.Lean(2), Arms.Raised(22, 15, 6), EyesShut);
     public static readonly Pose Flinch = Guard.With(
         Torso.Lean(-24),
         Head.Lean(-10),

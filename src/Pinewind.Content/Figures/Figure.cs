@@ -57,12 +57,12 @@ public sealed class Figure : Node
     public Node Hold(Bone bone, Model thing) =>
         this[bone].Add(new Node("Held").With(new MeshRenderer(() => thing.Mesh) { Moves = true, Outline = true }));
 
-    public void Show(in Skeleton skeleton, Vector3 origin)
+    public void Show(in Skeleton skeleton, Placement? frame)
     {
         for (var i = 0; i < _bones.Length; i++)
         {
             var bone = skeleton[(Bone)i];
-            (bone with { Position = bone.Position - origin }).Move(_bones[i]);
+            (frame?.Carry(bone) ?? bone).Move(_bones[i]);
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Pinewind.Content;
 /// </summary>
 /// <param name="name">The clip's name.</param>
 /// <param name="apparatus">What stands still.</param>
-public sealed class Drill(string name, Motion motion, Func<Model> apparatus) {
+public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
+{
     /// <summary>Degrees by which a student's face is cheated round towards the player, who looks on from the left.</summary>
     private const float Glance = 14;
 
@@ -16,6 +17,9 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus) {
 
     /// <summary>The action point: somewhere clear to stand, for that is where a student who fails drops.</summary>
     public Vector3 Spot { get; init; }
+
+    /// <summary>Turns the whole drill but its spot: at 48 the player sees it from the side, at -42 from the front.</summary>
+    public float Yaw { get; init; }
 
     /// <summary>The second at which the drill is best recognised.</summary>
     public float Peak { get; init; }
@@ -36,30 +40,33 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus) {
     /// <summary>Makes whatever else the rules look for under the stage, such as an effect.</summary>
     public Func<Node>? Extra { get; init; }
 
+    private Placement FromSpot => new(-Spot, Angles.Yaw(Yaw));
     private ClipSet MoverClips => field ??= Mover.Clips(Movers, Motion);
     private ClipSet CarriedClips => field ??= Mover.Clips(Carried, Motion);
 
-    public Clip ClipOn(int layer) => Motion.Named(name, layer, Spot);
+    public Clip ClipOn(int layer) => Motion.Named(name, layer, FromSpot);
 
     /// <summary>The drill caught at its peak.</summary>
     public Model Still(Outfit student)
     {
         var skeleton = Motion.At(Peak);
         return Group([
-            Apparatus,
-            student.Posed(skeleton, Props),
-            .. Movers
-                .Concat(Carried)
-                .Where(mover => mover.Seen != Seen.AtRest)
-                .Select(mover => mover.Model.Transformed(mover.Track(new(Peak, Motion.Length, skeleton)).Matrix)),
-            .. Partners.Select(partner => partner.Still(Peak)),
-        ]);
+                Apparatus,
+                student.Posed(skeleton, Props),
+                .. Movers
+                    .Concat(Carried)
+                    .Where(mover => mover.Seen != Seen.AtRest)
+                    .Select(mover => mover.Model.Transformed(mover.Track(new(Peak, Motion.Length, skeleton)).Matrix)),
+                .. Partners.Select(partner => partner.Still(Peak)),
+            ])
+            .Turned(Yaw);
     }
 
     /// <summary>The apparatus as a seat's stage model.</summary>
     public Node Stage()
     {
         var stage = Look("Apparatus", () => Apparatus);
+        stage.LocalRotation = Angles.Yaw(Yaw);
         if (Movers.Length > 0)
             stage.Add(Mover.Assemble(Movers, MoverClips));
         foreach (var partner in Partners)
@@ -73,9 +80,13 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus) {
     public Animator CarriedBy(Figure student)
     {
         var props = student.Add(Mover.Assemble(Carried, CarriedClips).Hidden());
-        props.LocalPosition = -Spot;
+        FromSpot.Move(props);
         return props.Get<Animator>()!;
     }
 
-    private static Pose Glancing(Pose pose) => pose with { Head = pose.Head with { Yaw = pose.Head.Yaw - Glance * float.CosPi(pose.Body.Roll / 180) } };
+    private static Pose Glancing(Pose pose) =>
+        pose with
+        {
+            Head = pose.Head with { Yaw = pose.Head.Yaw - Glance * float.CosPi(pose.Body.Roll / 180) },
+        };
 }

@@ -50,6 +50,9 @@ public sealed class Seats : IAssetSource
     {
         var seat = Build(hall, 1);
         seat.Name = hall.ToString();
+        // Its student never puts the props down.
+        foreach (var spare in seat.Get<Apparatus>()!.NeedHideObj)
+            spare.SetActive(false);
         return seat;
     }
 

@@ -61,7 +61,7 @@ internal sealed class PeopleShots : IShotSource
             Ground = Paving,
             View = (new(0, 1.35f, 0), 2.75f),
             // Whole rounds first, for the puff over a new seat to clear.
-Seconds = hall.Drills[stage].Peak + hall.Drills[stage].Motion.Length * 4,
+            Seconds = hall.Drills[stage].Peak + hall.Drills[stage].Motion.Length * 4,
             Then = node =>
             {
                 var data = GameEntry.Data.GetBuildingData(hall.Hall);

@@ -6,7 +6,11 @@ public enum Bone : byte
     Hips,
     Chest,
     Head,
+
+    /// <summary>Three pairs of eyes, of which one is shown: open, shut and screwed up.</summary>
     Eyes,
+    Lids,
+    Wince,
     Mouth,
 
     /// <summary>Lies on top of the trunk whichever way up that is, to bear a weight.</summary>
@@ -35,8 +39,8 @@ public static class Physique
     public const float AnkleHeight = 0.13f;
     public const float HeadRadius = 0.47f;
 
-/// <summary>The head, and all it wears, is drawn this much larger than it is modelled.</summary>
-public const float HeadScale = 1.12f;
+    /// <summary>The head, and all it wears, is drawn this much larger than it is modelled.</summary>
+    public const float HeadScale = 1.12f;
     public const float HandRadius = 0.125f;
     public const float BodyRadius = 0.27f;
 
@@ -51,6 +55,5 @@ public const float HeadScale = 1.12f;
     public static Vector3 Skull => new(0, 0.42f, 0.08f);
 
     /// <summary>From the middle of the head.</summary>
-    public static Vector3 EyeLine => new(0, -0.03f, 0.44f);
     public static Vector3 Lips => new(0, -0.16f, 0.44f);
 }

@@ -51,8 +51,8 @@ public sealed record Motion
         };
 
     /// <summary>A clip for an animator on a <see cref="Figure"/> or above one.</summary>
-    /// <param name="origin">Where the figure's node stands in the space that the poses are written in.</param>
-    public Clip Named(string name, int layer = 0, Vector3 origin = default) =>
+    /// <param name="frame">Where the space that the poses are written in lies, seen from the figure's node.</param>
+    public Clip Named(string name, int layer = 0, Placement? frame = null) =>
         new(name, Length)
         {
             Loops = Loops,
@@ -61,7 +61,7 @@ public sealed record Motion
             Bind = node =>
             {
                 var figure = node.GetInChildren<Figure>(includeInactive: true)!;
-                return time => figure.Show(At(time), origin);
+                return time => figure.Show(At(time), frame);
             },
         };
 

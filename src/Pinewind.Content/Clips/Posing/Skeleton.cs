@@ -14,6 +14,9 @@ public readonly record struct Placement(Vector3 Position, Quaternion Rotation, V
     public void Move(Node node) =>
         (node.LocalPosition, node.LocalRotation, node.LocalScale) = (Position, Rotation, Scale);
 
+    /// <summary>A placement given from here.</summary>
+    public Placement Carry(in Placement inner) => new(Point(inner.Position), Rotation * inner.Rotation, inner.Scale);
+
     /// <summary>A point given from here, along the turned axes.</summary>
     public Vector3 Point(Vector3 offset) => Position + Vector3.Transform(offset, Rotation);
 }
@@ -24,6 +27,9 @@ public struct Skeleton
     /// <summary>Faces are tipped up a little, because the player looks down on them.</summary>
     private const float ChinUp = 18;
     private const float KneeRadius = 0.13f;
+
+    /// <summary>The scale at which a feature is lost inside the skull.</summary>
+    private const float Hidden = 0.1f;
 
     private Placements _bones;
 
@@ -50,15 +56,27 @@ public struct Skeleton
         this[Bone.Hips] = new(hips, pose.Body.Rotation);
         var chest = this[Bone.Chest] = new(hips, pose.Body.Rotation * pose.Torso.Rotation);
         this[Bone.Load] = new(
-            chest.Point(new(0, 0.15f, 0)) + Vector3.UnitY * Physique.BodyRadius,
+            chest.Point(new(0, 0.02f, 0)) + Vector3.UnitY * Physique.BodyRadius,
             new Bearing(Yaw: pose.Body.Yaw).Rotation
         );
         var gaze = chest.Rotation * (pose.Head with { Pitch = pose.Head.Pitch - ChinUp }).Rotation;
-        var head = this[Bone.Head] = new(chest.Point(Physique.Neck) + Vector3.Transform(Physique.Skull, gaze), gaze, new(Physique.HeadScale));
-        this[Bone.Eyes] = Feature(head, Physique.EyeLine, 1, 1 - 0.75f * pose.EyesShut);
-        this[Bone.Mouth] = Feature(head, Physique.Lips, 1 + 0.15f * pose.MouthOpen, 1 + 1.3f * pose.MouthOpen);}
-
-private static Placement Feature(in Placement head, Vector3 place, float width, float height) => new(head.Point(place * head.Scale), head.Rotation, head.Scale * new Vector3(width, height, 1));
+        var head = this[Bone.Head] = new(
+            chest.Point(Physique.Neck) + Vector3.Transform(Physique.Skull, gaze),
+            gaze,
+            new(Physique.HeadScale)
+        );
+        var shown =
+            pose.EyesShut < 0.6f ? Bone.Eyes
+            : pose.MouthOpen < 0.35f ? Bone.Lids
+            : Bone.Wince;
+        for (var eyes = Bone.Eyes; eyes <= Bone.Wince; eyes++)
+            this[eyes] = eyes == shown ? head : head with { Scale = new(Hidden) };
+        this[Bone.Mouth] = new(
+            head.Point(Physique.Lips * head.Scale),
+            gaze,
+            head.Scale * new Vector3(1, 1 + 1.3f * pose.MouthOpen, 1)
+        );
+    }
 
     private void PlaceLimbs(in Pose pose, bool holding)
     {
@@ -124,7 +142,10 @@ private static Placement Feature(in Placement head, Vector3 place, float width, 
 
     private readonly float Lowest(in Pose pose)
     {
-        var trunk = MathF.Min(Under(Bone.Hips, Physique.BodyRadius), Under(Bone.Head, Physique.HeadRadius * Physique.HeadScale));
+        var trunk = MathF.Min(
+            Under(Bone.Hips, Physique.BodyRadius),
+            Under(Bone.Head, Physique.HeadRadius * Physique.HeadScale)
+        );
         var knees = MathF.Min(Under(Bone.LeftShin, KneeRadius), Under(Bone.RightShin, KneeRadius));
         var feet = MathF.Min(Under(Bone.LeftFoot, Physique.AnkleHeight), Under(Bone.RightFoot, Physique.AnkleHeight));
         // A hand that holds on to something goes where that is, and bears no weight here.

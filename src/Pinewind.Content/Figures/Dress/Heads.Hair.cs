@@ -11,7 +11,7 @@ internal static partial class Heads
     private static Model HairOf(Outfit outfit)
     {
         var (color, ribbon) = (outfit.HairColor, outfit.Accent);
-        var isCovered = outfit.Hat is not (Hat.None or Hat.Headband or Hat.Coronet or Hat.Plumes);
+        var isCovered = outfit.Hat is not (Hat.None or Hat.Headband or Hat.Plumes);
         return outfit.Hair switch
         {
             Hair.Short => Scalp(Fringed, color),

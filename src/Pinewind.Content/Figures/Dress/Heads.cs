@@ -7,12 +7,14 @@ internal static partial class Heads
 {
     private static readonly Color Blush = Color.Hex(0xFFA796);
     private static readonly Color Lip = Color.Hex(0xC9483F);
-private static readonly Color Pupil = Color.Hex(0x35202A);
+    private static readonly Color Pupil = Color.Hex(0x35202A);
 
     public static IEnumerable<(Bone, Model)> Of(Outfit outfit) =>
         [
             (Bone.Head, Group(Face(outfit), HairOf(outfit), HatOf(outfit), BeardOf(outfit))),
             (Bone.Eyes, Eyes()),
+            (Bone.Lids, Group(Stroke(0.12f, -0.03f, -22), Stroke(0.21f, -0.03f, 22)).Paired()),
+            (Bone.Wince, Group(Stroke(0.16f, 0.03f, 26, 0.1f), Stroke(0.16f, -0.035f, -22, 0.1f)).Paired()),
             (Bone.Mouth, Smile().At(-Lips)),
         ];
 
@@ -26,14 +28,23 @@ private static readonly Color Pupil = Color.Hex(0x35202A);
 
     private static Model Eyes() =>
         Group(
-                Mark(0.16f, -0.01f, 0.066f, 0.1f, Pupil).Paired(),
-                Repeat(2, i => Mark(0.32f * i - 0.18f, 0.03f, 0.026f, 0.03f, Color.White, raised: 0.014f, sides: 5))
-                    .Glowing()
-            )
-            .At(-EyeLine);
+            Mark(0.16f, -0.01f, 0.066f, 0.1f, Pupil).Paired(),
+            Repeat(2, i => Mark(0.32f * i - 0.18f, 0.03f, 0.026f, 0.03f, Color.White, raised: 0.014f, sides: 5))
+                .Glowing()
+        );
+
+    private static Model Stroke(float x, float y, float slant, float length = 0.07f) =>
+        Mark(x, y, length, 0.022f, Pupil, slant, sides: 6);
 
     /// <summary>The lower half of an oval.</summary>
-    private static Model Smile() => Mark(0, Lips.Y, 0.062f, 0.05f, Lip, raised: 0.012f).Edited(vertex => vertex with { Position = vertex.Position with { Y = MathF.Min(vertex.Position.Y, Lips.Y) } });
+    private static Model Smile() =>
+        Mark(0, Lips.Y, 0.062f, 0.05f, Lip, raised: 0.012f)
+            .Edited(vertex =>
+                vertex with
+                {
+                    Position = vertex.Position with { Y = MathF.Min(vertex.Position.Y, Lips.Y) },
+                }
+            );
 
     /// <summary>An oval drawn on the face.</summary>
     private static Model Mark(
@@ -78,7 +89,13 @@ private static readonly Color Pupil = Color.Hex(0x35202A);
             Beard.Moustache => moustache,
             Beard.Goatee => Group(moustache, Tuft(new(0, -0.3f, 0.34f), new(0, -0.62f, 0.48f), 0.09f, color)),
             Beard.Bushy => Ball(0.36f, color, 8).Scaled(1.12f, 0.62f, 0.85f).At(0, -0.34f, 0.17f),
-            Beard.Flowing => Group(moustache, Tuft(new(0, -0.24f, 0.3f), new(0, -0.92f, 0.42f), 0.2f, color)),
+            Beard.Flowing => Group(
+                moustache,
+                Lathe(color, 7, (0, -0.62f), (0.2f, -0.3f), (0.28f, 0), (0, 0.1f))
+                    .Scaled(1, 1, 0.6f)
+                    .Turned(pitch: 8)
+                    .At(0, -0.33f, 0.27f)
+            ),
             _ => Model.Nothing,
         };
     }

@@ -32,7 +32,7 @@ internal static class AgilityDrills
             Bag,
             Dummy,
             RollingLog,
-            Dodging("躲打木人桩", Wood, Straw, new(0, 0, -0.5f), 0),
+            Dodging("躲打木人桩", Wood, Straw, new(-0.35f, 0, -0.4f), 35),
             ReflexBalls("单桩反应球", Red, 15),
             ReflexBalls("双桩反应球", Amber, 35, -110),
             ReflexBalls("四桩反应球", Plum, 25, 115, 205, 295),
@@ -65,7 +65,7 @@ internal static class AgilityDrills
                 (1.05f, Guard.With(Torso.Tilt(-22), Step(-0.15f, 0))),
                 (1.3f, Guard.With(Torso.Tilt(18)))
             ),
-            () => Gallows(1.15f, 2.9f, Timber).At(0.1f, 0, 1.35f)
+            () => Derrick(1.15f, 2.9f, Timber).At(0.1f, 0, 1.35f)
         )
         {
             Peak = 0.55f,
@@ -85,6 +85,7 @@ internal static class AgilityDrills
             () => Bevelled(0.95f, 0.2f, 0.85f, Slate).At(0.1f, 0, 1.25f)
         )
         {
+            Yaw = 25,
             Peak = 0.5f,
             Movers = [Mover.Struck(WoodenDummy(Wood), new(0.1f, 0, 1.25f), new(Yaw: 22), 0.13f, 0.48f, 0.93f, 1.28f)],
         };
@@ -129,7 +130,7 @@ internal static class AgilityDrills
         // It starts under the feet, while the skipper is in the air.
         var rope = Tube(
             12,
-            t => new(0.92f * float.CosPi(t), -1.5f * MathF.Pow(MathF.Abs(float.SinPi(t)), 0.7f), 0),
+            t => new(0.92f * float.CosPi(t), -1.65f * MathF.Pow(MathF.Abs(float.SinPi(t)), 0.7f), 0),
             _ => 0.035f,
             Red,
             4
@@ -137,12 +138,12 @@ internal static class AgilityDrills
         return new(
             name,
             motion,
-            () => Group(Disc(0.95f, Paper, 18, 0.86f).Up(0.01f), Post(1.5f, Timber).At(1.25f, 0, -1.1f))
+            () => Group(Disc(0.95f, Paper, 18, 0.86f).Up(0.01f), Post(1.5f, Timber).At(1.05f, 0, 1.05f))
         )
         {
             Peak = 0.25f,
             Props = StudentProps.RopeHandles,
-            Spare = Torus(0.3f, 0.04f, Red).Scaled(0.6f, 1, 1.2f).Turned(pitch: 90).At(1.25f, 1.05f, -0.95f),
+            Spare = Torus(0.3f, 0.04f, Red).Scaled(0.6f, 1, 1.2f).Turned(pitch: 90).At(1.05f, 1.05f, 1.2f),
             Carried =
             [
                 new(

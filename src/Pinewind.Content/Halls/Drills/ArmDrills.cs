@@ -61,9 +61,12 @@ internal static class ArmDrills
                 Group(
                     Brick.Turned(90).At(0.6f, 0, 0.3f).Paired(),
                     Bar(1.2f, Timber, 0.14f).At(0, 0.12f, -1.3f),
-                    Bucket.At(1.1f, 0.72f, -0.6f)
+                    Bucket.At(-0.9f, 0.72f, -1)
                 )
-        );
+        )
+        {
+            Yaw = 22,
+        };
 
     private static Drill Typewriter
     {
@@ -95,6 +98,7 @@ internal static class ArmDrills
         )
         {
             Spot = new(0, 0, -0.6f),
+            Yaw = 12,
         };
 
     private static Drill HandstandPushUps
@@ -117,7 +121,7 @@ internal static class ArmDrills
         {
             var level = Stand.With(
                 Body.Lean(92),
-                Head.Lean(-58),
+                Head.Lean(-70),
                 Legs.Raised(38, 90),
                 Legs.Stretched(1.25f),
                 Pinned(Pin.Hips, 0, 1.55f, -0.25f),
@@ -131,7 +135,7 @@ internal static class ArmDrills
                     level.With(
                         Body.Lean(138),
                         Torso.Lean(-30),
-                        Head.Lean(-65),
+                        Head.Lean(-80),
                         Legs.Raised(-40, -15, 85),
                         Legs.Stretched(1.3f),
                         Lift(0.4f),
@@ -146,6 +150,8 @@ internal static class ArmDrills
             )
             {
                 Spot = new(0, 0, -0.7f),
+                Yaw = 28,
+                Peak = 1.5f,
             };
         }
     }
@@ -167,7 +173,7 @@ internal static class ArmDrills
             return new(
                 "单手引体向上",
                 Sway(1.8f, hanging, hanging.With(Lift(0.8f), Step(-0.1f, 0), Legs.Raised(60, 0, 90), Strain)),
-                () => Gallows(1, 3.9f, Wood).At(0.45f, 0, 0.2f)
+                () => Derrick(1, 3.9f, Wood).At(0.45f, 0, 0.2f)
             )
             {
                 Peak = 0.5f,
@@ -180,15 +186,10 @@ internal static class ArmDrills
         new(
             "负重单手俯卧撑",
             Pressing(2, OneArmed(0.25f).With(LeftArm.On(-0.45f, 0.25f, 0.3f), RightArm.At(1.05f, 0, -0.1f))),
-            () =>
-                Group(
-                    Drum(0.35f, 0.14f).At(-0.45f, 0, 0.3f),
-                    Group(Bench(1.9f, 0.5f, 0.6f, Red), Boulder.Scaled(0.7f).Row(2, x: 0.9f).Up(0.5f))
-                        .Turned(90)
-                        .At(1.3f, 0, -0.5f)
-                )
+            () => Group(Drum(0.35f, 0.14f).At(-0.45f, 0, 0.3f), Brazier.At(0.9f, 0, 1.3f))
         )
         {
+            Yaw = 35,
             Props = StudentProps.Rock,
             Spare = Boulder.At(0, 0, -0.7f),
         };
@@ -233,11 +234,10 @@ internal static class ArmDrills
             return new(
                 "负重爬绳",
                 Form(0.55f, 0.25f, Grip(0), Grip(1), Grip(2), Grip(3), Grip(4), Grip(2)),
-                () =>
-                    Group(Gallows(1.3f, Top, Red), Cone(0.2f, 0.3f, Gold, 0.08f).At(-0.25f, Top - 0.32f, 0))
-                        .At(0, 0, RopeZ)
+                () => Derrick(1.3f, Top, Red).At(0, 0, RopeZ)
             )
             {
+                Yaw = 18,
                 Peak = 1.15f,
                 Movers =
                 [
@@ -274,8 +274,8 @@ internal static class ArmDrills
             DailyMotions.Walk.With(ArmsWide),
             () =>
                 Group(
-                    Vat(0.55f, Blue).At(1, 0, -1.1f),
-                    Vat(0.42f, Teal).At(-0.2f, 0, -1.25f),
+                    Vat(0.55f, Clay).At(0.9f, 0, -1.1f),
+                    Vat(0.42f, Clay).At(-0.5f, 0, -1.25f),
                     Bucket.Row(2, x: 0.65f).At(0.8f, 0.72f, 1.3f)
                 )
         )

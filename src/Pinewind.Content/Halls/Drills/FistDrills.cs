@@ -88,7 +88,7 @@ internal static class FistDrills
                                 )
                                 .At(Around(72 * i, 1))
                     ),
-                    Flag(2.2f, Amber).At(1.3f, 0, -1.2f)
+                    Flag(2.2f, Amber).At(-0.5f, 0, -1.45f)
                 )
         )
         {
@@ -117,12 +117,10 @@ internal static class FistDrills
                     Cat.Mirrored,
                     Cat.Mirrored
                 ),
-                () =>
-                    Group(Frame(1.3f, 1.9f, Wood), Bar(1.3f, Wood).Up(0.6f), WoodenDummy(Timber))
-                        .Turned(25)
-                        .At(0.5f, 0, 1.25f)
+                () => Group(Cylinder(0.45f, 0.15f, Slate), WoodenDummy(Timber)).At(0, 0, 1.2f)
             )
             {
+                Yaw = 28,
                 Peak = 1.3f,
             };
         }
@@ -221,13 +219,7 @@ internal static class FistDrills
                 0.55f,
                 0.6f,
                 Crane.Mirrored.With(Arms.At(0.5f, 0.5f, 0.4f), Step(-0.3f, 0)),
-                Horse.With(
-                    RightArm.Raised(90, 85, 150, twist: 80),
-                    LeftArm.At(1, -0.3f, 0),
-                    Head.Turn(30),
-                    Shout,
-                    Step(0.15f, 0)
-                ),
+                Horse.With(RightArm.Raised(90, 85, 150, twist: 80), LeftArm.At(1, -0.3f, 0), Shout, Step(0.15f, 0)),
                 Horse.With(Torso.Tilt(22), ArmsFolded, Strain, Step(0.35f, 0)),
                 Horse.With(ArmsWide, Shout, Step(-0.2f, 0))
             ),
@@ -321,11 +313,11 @@ internal static class FistDrills
                 ),
                 () =>
                     Group(
-                        Jar(Wood).Scaled(2.1f).At(1.05f, 0, -1.1f),
-                        Jar(Clay).Scaled(1.3f).At(0, 0, -1.35f),
+                        Jar(Wood).Scaled(1.9f).At(-0.55f, 0, -1.25f),
+                        Jar(Clay).Scaled(1.3f).At(1.1f, 0, -0.1f),
                         Jar(Teal).Scaled(1.2f).Turned(60, roll: 90).At(1.1f, 0.33f, 0.7f),
                         Disc(0.4f, Amber, 9).At(0.7f, 0.01f, 1.3f),
-                        Armoury.Gourd.At(-0.8f, 0, -1.3f)
+                        Armoury.Gourd.At(-0.9f, 0, 1.3f)
                     )
             )
             {
@@ -348,14 +340,11 @@ internal static class FistDrills
             ),
             () =>
                 Group(
-                    Group(
-                        Cylinder(1, 0.02f, Amber, 10).Scaled(0.9f, 1, 1.2f),
-                        Cylinder(0.3f, 0.02f, Amber, 6).Row(2, x: 1.6f).Row(2, z: 1.7f),
-                        Flat(1.5f, 0.12f, Ink).Row(5, z: 0.36f).Up(0.025f)
-                    ),
+                    Rug(0.95f, Amber, Paper),
+                    Brazier.At(-0.9f, 0, -1.35f),
                     Group(Frame(1.3f, 1.1f, Red), Drum(0.55f, 0.5f).Turned(pitch: 90).At(0, 1.5f, -0.25f))
-                        .Turned(-30)
-                        .At(0.85f, 0, -1.25f)
+                        .Turned(-65)
+                        .At(1.15f, 0, 0.95f)
                 )
         )
         {
@@ -406,7 +395,7 @@ internal static class FistDrills
                         .Up(0.15f),
                     Disc(0.17f, Paper).At(0, 0.165f, 0.62f),
                     Disc(0.17f, Ink).At(0, 0.165f, -0.62f),
-                    Brazier.At(1.25f, 0, -1.4f).Paired()
+                    Brazier.At(1.15f, 0, 1.35f).Ring(2)
                 )
         )
         {

@@ -36,6 +36,7 @@ internal static class LegDrills
             () => Group(Post(1.5f, Timber, 0.13f), Binding(0.27f, 0.85f, 4, Straw)).At(0, 0, 1.42f)
         )
         {
+            Yaw = 20,
             Peak = 0.3f,
         };
 
@@ -51,10 +52,12 @@ internal static class LegDrills
                     Horse.With(Strain)
                 )
                 .With(Lift(0.51f)),
-            () => Group(Bricks(3).Turned(90).At(0.56f, 0, 0.1f).Paired(), Censer.Scaled(1.4f))
+            () => Group(Bricks(3).Turned(90).At(0.56f, 0, 0.1f).Paired(), Censer.Scaled(1.2f))
         )
         {
             Spot = new(0, 0, 0.9f),
+            Yaw = -25,
+            Peak = 2.8f,
         };
 
     private static Drill ThighSqueeze
@@ -127,7 +130,7 @@ internal static class LegDrills
                 () => Group(Rug(1.35f, Earth, Clay), Disc(1.05f, Paving, 20, 0.95f).Up(0.03f))
             )
             {
-                Peak = 0.55f,
+                Peak = 1.08f,
                 Movers = [.. Enumerable.Range(0, Pegs).Select(i => Peg((i + 0.5f) / Pegs))],
             };
 
@@ -161,8 +164,11 @@ internal static class LegDrills
             var bowls = Repeat(
                 3,
                 i =>
-                    Lathe(i == 1 ? Blue : Paper, 9, (0.14f, 0), (0.36f, 0.2f), (0.31f, 0.2f), (0, 0.08f))
-                        .Up(0.56f + 0.16f * i)
+                    Group(
+                            Lathe(i == 1 ? Red : Paper, 10, (0.12f, 0), (0.28f, 0.1f), (0.36f, 0.24f), (0.3f, 0.24f)),
+                            Disc(0.31f, Blue, 10).Up(0.22f)
+                        )
+                        .Up(0.52f + 0.2f * i)
             );
             return new(
                 "单腿马步",
@@ -176,12 +182,13 @@ internal static class LegDrills
                         Stump(0.3f, 0.8f, Wood),
                         Stump(0.26f, 0.4f, Wood).At(0.85f, 0, -0.7f),
                         Bench(0.7f, 0.4f, 0.6f, Wood).At(0.9f, 0, 1),
-                        bowls.At(0.9f, -0.16f, 1)
+                        bowls.At(0.9f, -0.12f, 1)
                     )
             )
             {
                 Spot = new(0, 0.8f, 0),
-                Carried = [Mover.Held(bowls.Turned(pitch: 13), Bone.Head, default)],
+                Yaw = -15,
+                Carried = [Mover.Held(bowls.Turned(pitch: 18), Bone.Head, default)],
             };
         }
     }
@@ -199,11 +206,12 @@ internal static class LegDrills
                 Group(
                     Stump(0.24f, 0.75f, Red).At(0.55f, 0, 0.1f).Paired(),
                     Brazier.Scaled(0.65f),
-                    StoneLock(Slate).Row(3, x: 0.55f).At(0.3f, 0.55f, -1.2f)
+                    StoneLock(Slate).Row(3, x: 0.55f).At(0.55f, 0.55f, 1.25f)
                 )
         )
         {
             Spot = new(0, 0, 0.9f),
+            Yaw = -20,
             Props = StudentProps.Weights,
         };
 
@@ -223,7 +231,7 @@ internal static class LegDrills
             () =>
                 Group(
                     Group(
-                            Gallows(1.1f, 2.9f, Red),
+                            Derrick(1.1f, 2.9f, Red),
                             Rod(new(0, 2.9f, 0), new(0, 2.5f, 0), 0.03f, Ink),
                             Plate(0.55f, Gold, Red).Up(2)
                         )
@@ -232,6 +240,7 @@ internal static class LegDrills
                 )
         )
         {
+            Yaw = 18,
             Peak = 0.7f,
         };
 
@@ -285,8 +294,8 @@ internal static class LegDrills
                 () =>
                     Group(
                         Cone(1.25f, 0.3f, Red, 1.15f, 16),
-                        Rug(1.15f, Paper, Gold).Up(0.28f),
-                        Flag(2.6f, Gold).At(1.3f, 0, -1.4f),
+                        Rug(1.15f, Paper, Gold).Up(0.3f),
+                        Flag(2.6f, Gold).At(-0.6f, 0, -1.5f),
                         Flag(2.6f, Gold).At(1.3f, 0, 1.4f)
                     )
             )

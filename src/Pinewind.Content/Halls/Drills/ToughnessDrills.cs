@@ -36,7 +36,7 @@ internal static class ToughnessDrills
     {
         get
         {
-            var up = Inverted.With(Pinned(Pin.Head, 0, 0.78f, 0), Arms.At(0.95f, 0.35f, 0.1f));
+            var up = Inverted.With(Pinned(Pin.Head, 0, 0.88f, 0), Arms.At(0.95f, 0.35f, 0.1f));
             return new(
                 "头倒立",
                 Form(
@@ -64,24 +64,26 @@ internal static class ToughnessDrills
     {
         get
         {
-            var bent = Horse.With(Lift(0.5f), Torso.Lean(48), Arms.At(0.55f, -0.45f, 0.3f));
+            var bent = Horse.With(Lift(0.8f), Head.Lean(-10), Torso.Lean(52), Arms.At(0.55f, -0.45f, 0.3f));
             var load = Group(
-                Rod(new(0.5f, 0, 0), new(0, -0.95f, 0.1f), 0.035f, Red).Paired(),
-                StoneLock(Slate).Turned(90).At(0, -0.95f, 0.1f)
+                Torus(0.55f, 0.05f, Red).Turned(pitch: 80),
+                Rod(new(0, -0.5f, 0.1f), new(0, -1.15f, 0.15f), 0.045f, Red),
+                StoneLock(Iron).Scaled(1.25f).Turned(90).At(0, -1.15f, 0.15f)
             );
             return new(
                 "强化抗击打的颈部训练",
-                Sway(1.6f, bent, bent.With(Torso.Lean(28), Head.Lean(-25), Strain)).With(Step(0, -0.3f)),
-                () => Bench(1.9f, 0.5f, 0.7f, Timber).At(0, 0, -0.25f)
+                Sway(1.6f, bent, bent.With(Torso.Lean(36), Head.Lean(-28), Strain)).With(Step(0, -0.3f)),
+                () => Bench(1.9f, 0.8f, 0.7f, Wood).At(0, 0, -0.25f)
             )
             {
-                Spot = new(0, 0.5f, -0.25f),
+                Spot = new(-0.1f, 0.8f, -0.25f),
+                Yaw = 20,
                 Peak = 0.7f,
                 Movers =
                 [
                     Mover.Hanging(load, Bone.Head, new(0, 1.5f, 0.5f)) with
                     {
-                        Rest = new Shift(Turn: new(-90)).From(new(0, 0.1f, -0.4f)),
+                        Rest = new Shift(Turn: new(-90)).From(new(0, 0.1f, -0.6f)),
                     },
                 ],
             };
@@ -134,10 +136,10 @@ internal static class ToughnessDrills
         get
         {
             const float Break = 0.85f;
-            var raised = Horse.With(RightArm.At(0.6f, 1.3f, 0.5f), Head.Lean(-8));
+            var raised = Horse.With(RightArm.At(0.65f, 1.5f, 0.5f), Head.Lean(-8));
             var struck = Horse.With(
                 Stance(0.38f, (0.55f, 0.06f), (0.55f, 0.06f)),
-                RightArm.At(0.3f, 0.95f, 0.45f),
+                RightArm.At(0.4f, 1.15f, 0.4f),
                 Strain
             );
             return new(
@@ -153,9 +155,8 @@ internal static class ToughnessDrills
                 ),
                 () =>
                     Group(
-                        Bricks(5).At(1.15f, 0, 0.2f),
-                        Bricks(3).At(1.1f, 0, 0.7f),
-                        Bricks(7).At(1.1f, 0, -0.4f),
+                        Bricks(3).At(1, 0, 1.2f),
+                        Bricks(5).At(-0.7f, 0, -1.25f),
                         Repeat(
                             5,
                             i =>
@@ -167,7 +168,7 @@ internal static class ToughnessDrills
                     )
             )
             {
-                Peak = 0.95f,
+                Peak = 0.7f,
                 Carried = [Half(-1), Half(1)],
             };
 
@@ -181,7 +182,7 @@ internal static class ToughnessDrills
                         var flight = MathF.Max(0, moment.Time - Break);
                         var start =
                             flight > 0
-                                ? new(0.05f, 2.1f, 0.4f)
+                                ? new(0.15f, 2.2f, 0.4f)
                                 : moment.Student[Bone.RightHand].Position - new Vector3(0.25f, 0, 0);
                         var reach = MathF.Min(flight, 0.7f);
                         return new Shift(
@@ -210,7 +211,8 @@ internal static class ToughnessDrills
                 () => Bevelled(0.3f, 0.38f, 0.6f, Slate).At(0.6f, 0, 1.1f).Paired()
             )
             {
-                Peak = 1.1f,
+                Yaw = -18,
+                Peak = 0.75f,
                 Movers = [Stack(-1), Stack(1)],
             };
 
@@ -243,6 +245,7 @@ internal static class ToughnessDrills
                     .At(0.1f, 0, 1.3f)
         )
         {
+            Yaw = 25,
             Movers =
             [
                 Mover.Struck(
@@ -262,7 +265,7 @@ internal static class ToughnessDrills
         )
         {
             Spot = new(0.3f, 0, 0.6f),
-            Peak = Blow - 0.08f,
+            Peak = Blow,
             Partners =
             [
                 Paddling(
@@ -369,6 +372,7 @@ internal static class ToughnessDrills
             )
             {
                 Spot = new(0, 0, -1),
+                Yaw = 15,
                 Peak = Shot + 0.09f,
                 Movers =
                 [

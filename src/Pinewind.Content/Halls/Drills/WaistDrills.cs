@@ -33,7 +33,8 @@ internal static class WaistDrills
                     )
             )
             {
-                Peak = 0.6f,
+                Yaw = 25,
+                Peak = 0.42f,
             };
         }
     }
@@ -88,7 +89,8 @@ internal static class WaistDrills
                         Extruded(0.05f, Red, (0, 0.85f), (0.3f, 1.3f), (0, 1.15f), (-0.3f, 1.3f)),
                         Ball(0.06f, Ink, 5).Row(2, z: 0.38f).Up(0.18f)
                     )
-                    .Turned(-150, roll: -100);
+                    .Scaled(1.25f)
+                    .Turned(138, roll: -105);
         }
     }
 
@@ -227,7 +229,8 @@ internal static class WaistDrills
         )
         {
             Spot = new(0, 0.16f, 0.3f),
-            Peak = 0.95f,
+            Yaw = -12,
+            Peak = 0.84f,
             Movers =
             [
                 Mover.Struck(Sandbag(1.45f, Plum).Scaled(1.25f, 1, 1.25f), new(0, HookHeight, -1.2f), new(20), 0.8f),
@@ -283,8 +286,9 @@ internal static class WaistDrills
                     )
             )
             {
-                Spot = new(0, 0, -0.8f),
-                Peak = 0.7f,
+                Spot = new(-0.8f, 0, 0.6f),
+                Yaw = 25,
+                Peak = 0.8f,
                 Movers =
                 [
                     Mover.Held(Plate(0.4f, Gold, Iron).At(-0.38f, 0, 0.05f), Bone.RightHand, new(1.45f, 0.4f, -0.6f)),

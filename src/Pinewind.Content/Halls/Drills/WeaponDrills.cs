@@ -14,7 +14,7 @@ internal static class WeaponDrills
         RightArm.Aim(88),
         LeftArm.At(0.95f, 0.3f, -0.3f)
     );
-    private static readonly Pose Overhead = Horse.With(RightArm.At(0.55f, 1.15f, 0.2f), Flowing);
+    private static readonly Pose Overhead = Horse.With(RightArm.At(0.75f, 1.4f, 0.25f), Flowing);
 
     public static Drill[] All =>
         [
@@ -118,7 +118,7 @@ internal static class WeaponDrills
                                     )
                                     .At(Around(100 * i, 0.3f))
                         )
-                        .At(1.15f, 0, -1.1f),
+                        .At(-0.55f, 0, -1.35f),
                     Group(Ball(0.45f, Slate, 6).Scaled(1, 0.7f, 1), Armoury.Sword.Turned(90, 172).Up(1.3f))
                         .At(1.15f, 0.1f, 1.1f)
                 )
@@ -168,6 +168,7 @@ internal static class WeaponDrills
             )
             {
                 Spot = new(0, 0, -0.6f),
+                Yaw = 12,
                 Peak = 0.35f,
                 Props = StudentProps.Spear,
                 Spare = Laid(Armoury.Spear.Up(-0.7f)),
@@ -244,11 +245,11 @@ internal static class WeaponDrills
                         3,
                         i =>
                             Group(Stump(0.2f, 0.4f + 0.25f * i, Wood), Jar(Clay).Up(0.4f + 0.25f * i))
-                                .At(Around(215 - 45 * i, 1.4f))
+                                .At(Around(10 + 35 * i, 1.45f))
                     )
             )
             {
-                Peak = 1.3f,
+                Peak = 1.5f,
                 Props = StudentProps.SectionStaff,
                 Spare = Laid(Armoury.SectionStaff),
             };
@@ -275,8 +276,8 @@ internal static class WeaponDrills
                 ),
                 () =>
                     Group(
-                        StrawMan.Turned(-40).At(1.25f, 0, -1.3f),
-                        StrawMan.Turned(-20).At(-0.5f, 0, -1.45f),
+                        StrawMan.Turned(-40).At(1.1f, 0, 1.35f),
+                        StrawMan.Turned(-20).At(-0.7f, 0, -1.45f),
                         Disc(1.1f, Red, 20, 1).Up(0.01f)
                     )
             )
@@ -326,7 +327,8 @@ internal static class WeaponDrills
                     )
             )
             {
-                Spot = new(0, 0, -1),
+                Spot = new(-0.4f, 0, -0.9f),
+                Yaw = 25,
                 Peak = 1.1f,
                 Movers =
                 [
@@ -401,8 +403,8 @@ internal static class WeaponDrills
             () =>
                 Group(
                     Rug(1.15f, Indigo, Gold),
-                    Brazier.At(1.25f, 0, -1.4f).Paired(),
-                    Boulder.Row(2, x: 0.75f).Scaled(0.7f).At(0.2f, 0, 1.45f)
+                    Brazier.At(1.15f, 0, 1.35f).Ring(2),
+                    Boulder.Row(2, x: 0.75f).Scaled(0.7f).At(-0.2f, 0, 1.4f)
                 )
         )
         {

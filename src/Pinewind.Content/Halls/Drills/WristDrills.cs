@@ -9,13 +9,13 @@ namespace Pinewind.Content;
 /// <summary>The wrist hall: gripping, twisting and lifting.</summary>
 internal static class WristDrills
 {
-    /// <summary>Facing this way a figure is seen from the side, and does not hide behind what it works on.</summary>
-    private const float SideOn = 42;
+    /// <summary>Turned this far, a figure is seen from the side, and does not hide behind what it works on.</summary>
+    private const float SideOn = 32;
 
     private static readonly Pose Planted = Stand.With(Stance(0.12f, (0.38f, 0), (0.38f, 0)));
 
     public static Drill[] All =>
-        [JarGrip, ParallelBars, TreePull, FingerFlick, Bands, ArmLock, Windlass, Maces, StoneBall, OneHandBarbell];
+        [JarGrip, HeavyPull, TreePull, FingerFlick, Bands, ArmLock, Maces, Windlass, StoneBall, OneHandBarbell];
 
     private static Drill JarGrip
     {
@@ -27,15 +27,7 @@ internal static class WristDrills
                 BothSides(
                     1.1f,
                     (0, Planted.With(Arms.At(0.75f, -0.3f, 0.3f))),
-                    (
-                        0.55f,
-                        Planted.With(
-                            LeftArm.At(0.75f, -0.3f, 0.3f),
-                            RightArm.At(0.85f, 0.45f, 0.45f),
-                            Head.Turn(20),
-                            Strain
-                        )
-                    )
+                    (0.55f, Planted.With(LeftArm.At(0.75f, -0.3f, 0.3f), RightArm.At(0.85f, 0.45f, 0.45f), Strain))
                 ),
                 () => Stump(0.32f, 0.3f, Timber).At(0.75f, 0, 0.3f).Paired()
             )
@@ -50,24 +42,35 @@ internal static class WristDrills
         }
     }
 
-    private static Drill ParallelBars
+    private static Drill HeavyPull
     {
         get
         {
-            var up = Stand.With(Pinned(Pin.Hips, 0, 1.65f, 0), Arms.On(0.62f, 1.5f, 0.1f));
+            var grip = Horse.With(Torso.Lean(20), Arms.On(0.14f, 1.05f, 0.55f), Step(0, -0.35f));
+            var heave = Lunge.With(Torso.Lean(-28), Arms.On(0.14f, 1.05f, 0.55f), Step(0, -0.45f), Strain);
             return new(
                 "汉力拔",
-                Form(
-                    0.8f,
-                    0.25f,
-                    up.With(Lift(-0.4f), Torso.Lean(15), Legs.Raised(0, 0, 80), Strain),
-                    up.With(Legs.Raised(95), Legs.Stretched(1.25f)),
-                    up.With(Body.Lean(85), Head.Lean(-50), Lift(0.5f), Step(0, -0.3f), Legs.Stretched(1.25f), Shout)
+                Loop(
+                    2,
+                    (0, grip),
+                    (0.5f, heave),
+                    (0.8f, heave.With(Torso.Tilt(9))),
+                    (1.1f, heave.With(Torso.Tilt(-9))),
+                    (1.4f, heave)
                 ),
-                () => Frame(2, 1.38f, Timber).Turned(90).At(0.62f, 0, 0).Paired()
+                () =>
+                    Group(
+                            Bevelled(1.15f, 0.14f, 1.15f, Slate),
+                            Ball(0.08f, Gold, 5).Row(2, x: 0.95f).Row(2, z: 0.95f).Up(0.15f),
+                            Cone(0.58f, 0.75f, Iron, 0.4f, 4).Turned(45).Up(0.14f),
+                            Torus(0.24f, 0.06f, Red).Turned(pitch: 35).At(0, 0.98f, -0.2f)
+                        )
+                        .At(0, 0, 0.95f)
             )
             {
-                Peak = 0.9f,
+                Spot = new(-0.3f, 0, -0.4f),
+                Yaw = 28,
+                Peak = 0.5f,
             };
         }
     }
@@ -76,12 +79,12 @@ internal static class WristDrills
     {
         get
         {
-            var root = Around(SideOn, 1.05f);
-            var grip = Horse.With(Body.Turn(SideOn), Torso.Lean(12), Arms.At(0.14f, 0.05f, 0.8f));
+            var root = new Vector3(0, 0, 1.05f);
+            var grip = Horse.With(Torso.Lean(8), Arms.On(0.2f, 1.1f, root.Z));
             var tree = Group(
-                Cone(0.2f, 2.6f, Wood, 0.12f, 7),
+                Cone(0.2f, 2.7f, Wood, 0.12f, 7),
                 Rod(new(0, 0.2f, 0), new(0, -0.2f, 0.35f), 0.06f, Wood).Ring(5),
-                Group(Ball(0.7f, Leaf, 9).Up(3.05f), Ball(0.48f, Leaf, 8).Ring(4, 0.5f).Up(2.7f))
+                Group(Ball(0.7f, Leaf, 9).Up(3.25f), Ball(0.48f, Leaf, 8).Ring(4, 0.5f).Up(2.9f))
                     .Gradient(DeepLeaf, Leaf)
             );
             return new(
@@ -90,11 +93,12 @@ internal static class WristDrills
                     2,
                     (0, grip),
                     (0.5f, grip.With(Torso.Tilt(8))),
-                    (1, Planted.With(Body.Turn(SideOn), Torso.Lean(-16), Arms.At(0.14f, -0.05f, 0.95f), Strain))
+                    (1, Planted.With(Torso.Lean(-16), Arms.On(0.2f, 1.5f, root.Z - 0.08f), Strain))
                 ),
                 () => Group(Dome(0.55f, Clay).Scaled(1, 0.35f, 1), Ball(0.13f, Stone, 5).Ring(9, 0.55f)).At(root)
             )
             {
+                Yaw = SideOn,
                 Peak = 1,
                 Movers =
                 [
@@ -103,7 +107,7 @@ internal static class WristDrills
                         root,
                         (0, new()),
                         (0.5f, new(Turn: new(Roll: 4))),
-                        (1, new(Y: 0.4f, Turn: new(-4, 0, -4)))
+                        (1, new(Y: 0.4f, Turn: new(-4)))
                     ),
                 ],
             };
@@ -135,16 +139,13 @@ internal static class WristDrills
             return new(
                 "一指弹",
                 Loop(1.5f, (0, drawn), (0.5f, drawn.With(Torso.Turn(32))), (0.62f, flick), (1.05f, flick))
-                    .With(Body.Turn(SideOn), Step(-0.25f, -0.25f)),
+                    .With(Step(0, -0.35f)),
                 () =>
-                    Group(
-                            Gallows(0.8f, 2.35f, Wood).Turned(SideOn),
-                            bell.Up(0.95f),
-                            Torus(0.37f, 0.04f, Gold).Up(1.35f)
-                        )
-                        .At(Around(SideOn, 1.15f))
+                    Group(Frame(1.5f, 2.35f, Wood).Turned(-20), bell.Up(0.95f), Torus(0.37f, 0.04f, Gold).Up(1.35f))
+                        .At(0, 0, 1.15f)
             )
             {
+                Yaw = SideOn,
                 Peak = 0.7f,
             };
         }
@@ -184,20 +185,23 @@ internal static class WristDrills
         get
         {
             var locked = Lunge.With(Torso.Lean(10), RightArm.At(0.1f, 0.25f, 0.82f), LeftArm.At(0.5f, -0.1f, 0.55f));
-            var statue = Townsfolk.Examiners[3].Posed(locked).Gradient(Slate, Stone);
+            var statue = Townsfolk
+                .Examiners[3]
+                .Posed(locked)
+                .Painted((_, color) => Color.Lerp(Teal.Darker(0.6f), Jade.Lighter(0.3f), color.G));
             return new(
                 "旋前锁定力",
                 Sway(1.8f, locked, locked.With(Torso.Tilt(-16), RightArm.At(0.3f, 0.25f, 0.85f), Strain))
-                    .With(Body.Turn(SideOn), Step(-0.45f, -0.5f)),
+                    .With(Step(0, -0.75f)),
                 () =>
                     Group(
-                            Group(Stump(0.2f, 0.85f, Wood), Cylinder(0.5f, 0.12f, Teal).Up(0.85f)).At(0, 0, 0.28f),
-                            statue.Turned(180).At(0, 0, 1.25f)
-                        )
-                        .Turned(SideOn)
+                        Group(Stump(0.2f, 0.85f, Wood), Cylinder(0.5f, 0.12f, Red).Up(0.85f)).At(0, 0, 0.28f),
+                        statue.Turned(180).At(0, 0, 1.25f)
+                    )
             )
             {
                 Spot = new(-0.45f, 0, -0.5f),
+                Yaw = SideOn + 12,
             };
         }
     }
@@ -220,7 +224,7 @@ internal static class WristDrills
                 Box(0.08f, 0.7f, 0.08f, Gold).Up(-0.35f).Row(2, x: 1.45f)
             );
             return new(
-                "拧转重物",
+                "腕转重物",
                 Form(
                     Length / 6,
                     0.1f,
@@ -262,7 +266,7 @@ internal static class WristDrills
                 Torus(0.29f, 0.04f, Bronze, 8).Up(0.85f)
             );
             return new(
-                "腕转重物",
+                "拧转重物",
                 Loop(
                     1.3f,
                     (0, holding.With(Arms.Aim(0, 20))),

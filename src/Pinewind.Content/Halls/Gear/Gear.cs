@@ -24,7 +24,7 @@ public static partial class Gear
 
     /// <summary>A pole along x.</summary>
     public static Model Bar(float length, Color color, float radius = 0.06f) =>
-        Rod(new(-length / 2, 0, 0), new(length / 2, 0, 0), radius, color, 8);
+        Rod(new(-length / 2, 0, 0), new(length / 2, 0, 0), radius, color, radius < 0.25f ? 8 : 14);
 
     /// <summary>Two posts with a bar between them, along x.</summary>
     public static Model Frame(float width, float height, Color color) =>
@@ -34,9 +34,13 @@ public static partial class Gear
         );
 
     /// <summary>A post on the far side, whose arm reaches over the origin.</summary>
-    public static Model Gallows(float reach, float height, Color color) =>
+    public static Model Derrick(float reach, float height, Color color) =>
         Group(
             Post(height + 0.25f, color, 0.13f).At(reach, 0, 0),
+            Extruded(0.03f, Red, (-0.14f, 0), (0.14f, 0), (0, -0.32f))
+                .Painted(IsLacquer(color) ? Teal : Red)
+                .Row(3, x: reach / 3.4f)
+                .At(reach * 0.45f, height + 0.12f, 0.12f),
             Bevelled(reach + 0.55f, 0.18f, 0.2f, color, 0.04f).At(reach / 2, height, 0),
             Rod(
                 new(reach, height - 0.6f, 0),
