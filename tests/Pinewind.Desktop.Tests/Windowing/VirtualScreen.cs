@@ -6,6 +6,14 @@ namespace Pinewind.Desktop.Tests;
 /// <summary>An X server with a window manager and an empty home, but no audio device.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
+    /// <summary>With its usual settings the manager looks at each click first, and drops some when they come at once.</summary>
+    private const string ManagerSettings = """
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <keyboard><keybind key="A-F4"><action name="Close"/></keybind></keyboard>
+          <mouse><context name="Titlebar"><mousebind button="Left" action="Drag"><action name="Move"/></mousebind></context></mouse>
+        </openbox_config>
+        """;
+
     private readonly string _home = Directory.CreateTempSubdirectory("pinewind-").FullName;
     private readonly Stack<Process> _started = [];
     private readonly string? _display;
@@ -14,7 +22,9 @@ internal sealed class VirtualScreen : IDisposable
     {
         var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp", "-noreset");
         _display = $":{server.StandardOutput.ReadLine()}";
-        var manager = Start("openbox", "--startup", "echo ready");
+        var settings = Path.Combine(_home, "openbox.xml");
+        File.WriteAllText(settings, ManagerSettings);
+        var manager = Start("openbox", "--config-file", settings, "--startup", "echo ready");
         Await(() => manager.StandardOutput.ReadLine() == "ready");
     }
 

@@ -58,6 +58,8 @@ internal static class ShotsCommand
                         shot.Name,
                         $"{renderer.DrawCalls} draw calls, {renderer.Triangles} triangles"
                     );
+                    if (game is GameRig && GameEntry.Atlas.MissingSprites is { Count: > 0 } missing)
+                        throw new RigException($"These sprites are missing: {string.Join(", ", missing)}");
                 }
                 catch (Exception exception)
                 {
