@@ -9,15 +9,15 @@ public class FlowTests
     public void A_new_player_gets_the_title_then_music_and_the_first_guide_instead_of_the_game()
     {
         using var game = GameRig.Launch(() => GameRig.SetGuideClear(GuideID.xinshouyingdao, false));
-        game.Step();
-        var title = GameEntry.UI.GetUI<UILoading>()!;
         game.RunUntil(() => GameEntry.GM.IsReady);
+        var title = GameEntry.UI.GetUI<UILoading>()!;
         Assert.InRange(title.Progress.FillAmount, 0.03, 0.07);
         InterfaceAudit.Check(title);
 
         game.RunUntil(() => title.IsDestroyed, seconds: 2.5);
 
         Assert.True(GameEntry.Guide.EnalbeGuide);
+        Assert.Equal(Camera.AllLayers, Camera.Main!.LayerMask);
         Assert.Contains("YX_BGM", game.Audio.Played);
         Assert.Equal(0, Count<Npc>());
     }
@@ -89,6 +89,29 @@ public class FlowTests
         GameEntry.Npc.RemoveStudent();
         game.Step();
         Assert.Equal(applicants + 1, Count<Npc>());
+    }
+
+    [Theory]
+    [InlineData(BuildingID.轻功, PowerBookID.门生, 0.30)]
+    [InlineData(BuildingID.谭腿, PowerBookID.战士, 0.36)]
+    public void The_second_maps_halls_draw_newcomers_who_are_trained_already(BuildingID lastHall, PowerBookID bestRank, double share)
+    {
+        const int Draws = 300;
+        using var game = GameRig.School();
+        GameEntry.GM.MapIndex = 2;
+        for (var hall = BuildingID.轻功; hall <= lastHall; hall++)
+            GameEntry.Data.GetBuildingData(hall).IsUnlock = true;
+
+        List<PowerBookID> ranks = [];
+        for (var i = 0; i < Draws; i++)
+        {
+            GameEntry.Npc.RecycleAllAI();
+            GameEntry.Npc.CreateNpc();
+            ranks.AddRange(GameEntry.Node.StudentNode.GetAllInChildren<Student>().Select(student => student.PowerID));
+        }
+
+        Assert.Equal(bestRank, ranks.Max());
+        Assert.Equal(share, (double)ranks.Count / Draws, 0.08);
     }
 
     [Theory]

@@ -107,6 +107,20 @@ public sealed class OfflineTests : IDisposable
         Assert.Equal([120], ClaimAll());
     }
 
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void Coming_back_to_a_map_pays_for_the_time_since_it_was_left(int seconds, bool pays)
+    {
+        GameEntry.GM.LoadMap(2, isLauncher: false);
+        _game.Clock.Now += TimeSpan.FromSeconds(seconds);
+
+        _game.Tap(GameEntry.UI.OpenUI<UISwitchMap>().Items[0].btnGo);
+        _game.RunUntilLoaded();
+
+        Assert.Equal(pays ? [1] : [], ClaimAll());
+    }
+
     [Fact]
     public void Time_played_is_not_paid_after_a_crash_though_the_last_return_showed_no_panel()
     {

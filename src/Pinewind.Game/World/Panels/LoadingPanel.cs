@@ -60,6 +60,13 @@ public abstract class LoadingPanel : UIBase
         yield return Wait.Until(() => GameEntry.GM.IsReady);
         creep.TimeScale = HurryFactor;
         OnMapReady();
+
+        // A map's first frame is slow. It is drawn now, unseen, so that the wait does not come after the bar is full.
+        GameEntry.Camera.ResetPos();
+        GameEntry.Camera.SetCullingMask(false);
+        yield return Wait.Frame;
+        GameEntry.Camera.SetCullingMask(true);
+
         yield return Wait.For(creep);
         yield return Wait.For(Progress.FillTo(1, FinishSeconds));
         GameEntry.UI.CloseUI(this);
