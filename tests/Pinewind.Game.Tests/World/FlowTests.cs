@@ -94,7 +94,11 @@ public class FlowTests
     [Theory]
     [InlineData(BuildingID.轻功, PowerBookID.门生, 0.30)]
     [InlineData(BuildingID.谭腿, PowerBookID.战士, 0.36)]
-    public void The_second_maps_halls_draw_newcomers_who_are_trained_already(BuildingID lastHall, PowerBookID bestRank, double share)
+    public void The_second_maps_halls_draw_newcomers_who_are_trained_already(
+        BuildingID lastHall,
+        PowerBookID bestRank,
+        double share
+    )
     {
         const int Draws = 300;
         using var game = GameRig.School();
