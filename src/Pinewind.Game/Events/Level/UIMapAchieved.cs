@@ -1,0 +1,37 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+public sealed class UIMapAchievedData
+{
+    /// <summary>The map chooser's cell that was tapped.</summary>
+    public UISwitchMapItem Item { get; init; } = null!;
+}
+
+/// <summary>How far a school's honour is from what the map chooser asks of it.</summary>
+public sealed class UIMapAchieved : UIPopup
+{
+    private Widget Map1 = null!, Map2 = null!, Achieved = null!, UnAchieved = null!;
+    private Image imgProgress = null!;
+    private Label txtProgress = null!;
+
+    protected override Widget Build() =>
+        Popup("声望进度",
+            Map1 = Prize(out _, 280, "Main_management"),
+            Map2 = Prize(out _, 280, "Main_temple"),
+            Row(Icon(Icons.Honour, 88), ProgressBar(out imgProgress, out txtProgress, Tone.Gold).Growing()).Padded(30, 0),
+            Achieved = Seal("名满江湖"),
+            UnAchieved = Body("修建和升级设施,就能赢得更多声望。").Colored(SoftInk));
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        var item = Payload<UIMapAchievedData>().Item;
+        Map1.SetActive(item.Index == 1);
+        Map2.SetActive(item.Index == 2);
+        imgProgress.FillAmount = (float)GameEntry.Data.GetHonour(item.Index) / item.NeedHonour;
+        txtProgress.Text = $"{imgProgress.FillAmount * 100:F0}%";
+        Achieved.SetActive(imgProgress.FillAmount == 1);
+        UnAchieved.SetActive(imgProgress.FillAmount < 1);
+    }
+}

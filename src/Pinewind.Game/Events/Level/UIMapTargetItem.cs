@@ -1,0 +1,70 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>One target of a school level, with a button that leads to where it can be worked on.</summary>
+public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nameKey) : UICell
+{
+    private const float Seconds = 0.1f, MarkScale = 0.7f;
+
+    private Image imgProgress = null!;
+    private Widget objComplete = null!;
+
+    public MapTarget MapTarget => mapTarget;
+    public Label txtTarget { get; } = Amount(34);
+    public MyButton btnMoveTo { get; private set; } = null!;
+
+    public void Init(MapLevelData data)
+    {
+        var (value, target, progress) = mapTarget switch
+        {
+            MapTarget.Honour => (GameEntry.Data.Honour, data.TargetHonour, data.HonourProgress),
+            MapTarget.TotalPower => (GameEntry.GM.TotalPower, data.TargetPower, data.PowerProgress),
+            _ => (GameEntry.Adventure.CompletedLvCount, data.TargetAdventureLevel, data.AdventureLevelProgress),
+        };
+        var isMet = value >= target;
+        txtTarget.Text = $"{(isMet ? $"{value}".InGreen() : $"{value}".InRed())}/{target}";
+
+        imgProgress.KillTweens();
+        var fill = imgProgress.FillTo(progress, Seconds).Linear().Unscaled();
+        if (isMet)
+            fill.OnComplete(() => imgProgress.SetIcon("Bar_go"));
+        else
+            imgProgress.SetIcon("Bar_gold");
+        Resize(btnMoveTo, isMet ? 0 : 1);
+        Resize(objComplete, isMet ? MarkScale : 0);
+    }
+
+    public void HideButton(bool isAllComplete)
+    {
+        if (isAllComplete)
+            Resize(objComplete, 0);
+        Resize(btnMoveTo, 0);
+    }
+
+    protected internal override Widget Build() =>
+        CardRow(
+                Icon(icon, 100),
+                Column(Row(Heading(nameKey, 34).Left().Growing(), txtTarget), ProgressBar(out imgProgress, Tone.Gold, 36)).Spaced(6).Growing(),
+                Stack(
+                    btnMoveTo = SmallButton("前往", Tone.Calm).Named($"btnMoveTo{mapTarget}").Scaled(0).OnClick(OnMoveToClick),
+                    objComplete = Icon("Main_done", 124).At(Anchor.Center).Scaled(0)))
+            .Padded(new Insets(22, 14, 22, 20));
+
+    /// <summary>What appears waits until what it replaces has gone.</summary>
+    private static void Resize(Widget widget, float scale)
+    {
+        widget.KillTweens();
+        if (widget.LocalScale.X != scale)
+            widget.ScaleTo(scale, Seconds).Eased(scale > 0 ? Ease.OutBack : Ease.InBack).Delayed(scale > 0 ? Seconds : 0).Unscaled();
+    }
+
+    private void OnMoveToClick()
+    {
+        if (mapTarget == MapTarget.Honour)
+            GameEntry.Map.GetHasHonourBuilding()?.FocusBuildingByTask("");
+        else
+            GameEntry.Event.Send(EventID.ShowFingerTips, mapTarget);
+        GameEntry.UI.CloseAllPopUI();
+    }
+}

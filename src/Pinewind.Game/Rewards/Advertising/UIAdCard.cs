@@ -1,0 +1,34 @@
+namespace Pinewind.Game;
+
+/// <summary>What is shown in place of an advertisement: a short countdown that can be closed early.</summary>
+public sealed class UIAdCard : UIWindow
+{
+    public const float Seconds = 5;
+
+    private Image _imgCountdown = null!;
+    private Label _txtCountdown = null!;
+
+    public override void OnCloseClick() => AdManager.Instance.Report(AdOutcome.Closed);
+
+    protected override Widget Build() =>
+        Popup("广告时间",
+            Theme.Ring(out _imgCountdown, 260, _txtCountdown = Theme.Amount(96)),
+            Theme.Body("稍候片刻即可获得奖励,提前关闭则没有奖励。"));
+
+    protected override void OnOpen()
+    {
+        // A stray tap beside the card must not cost the reward.
+        Mask.Interactable = false;
+        Root.KillTweens();
+        ShowLeft(Seconds);
+        Tween.Value(Root, Seconds, 0, Seconds, ShowLeft).Linear().Unscaled().OnComplete(() => AdManager.Instance.Report(AdOutcome.Earned));
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        OnCloseClick();
+    }
+
+    private void ShowLeft(float seconds) => (_imgCountdown.FillAmount, _txtCountdown.Text) = (seconds / Seconds, $"{MathF.Ceiling(seconds)}");
+}

@@ -1,0 +1,42 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>Sells school-wide bonuses for spring water.</summary>
+public sealed class UIBlessingHall : UIWindow
+{
+    private Widget Content = null!;
+    private Label txtSpring = null!;
+
+    public List<UIBlessingHallItem> Items { get; } = [];
+
+    protected override bool NeedBlockMainCamera => true;
+
+    protected override Widget Build() =>
+        Sheet("祝福殿",
+            Row(Body("以圣泉之水,为全院祈福。", size: 32).Colored(SoftInk).Left().Growing(), Pill(Icons.Spring, out _, out txtSpring, 280)).Spaced(40).Padded(16, 0),
+            Scroll(out Content));
+
+    protected override void OnOpen()
+    {
+        RefreshSpring();
+        Content.RecycleRows();
+        Items.Clear();
+        foreach (var blessing in GameEntry.Data.BlessingHallDatas)
+            Items.Add(GameEntry.Pool.CreateObj<UIBlessingHallItem>(Content).Init(blessing));
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        Content.RecycleRows();
+    }
+
+    protected override void DoEvent(EventID eventID, object[] param)
+    {
+        if (eventID == EventID.ChangeSpring)
+            RefreshSpring();
+    }
+
+    private void RefreshSpring() => txtSpring.Text = GameEntry.Data.Spring.Plain();
+}

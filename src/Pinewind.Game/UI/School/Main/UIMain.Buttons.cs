@@ -1,0 +1,99 @@
+namespace Pinewind.Game;
+
+public sealed partial class UIMain
+{
+    /// <summary>How far the shop is scrolled to show these shelves.</summary>
+    private const int DiamondShelf = 500, MysteryShelf = 1350;
+
+    private static void Open<T>(object? data = null)
+        where T : UIBase, new() => GameEntry.UI.OpenUI<T>(UILevel.Popup, data);
+
+    private static void OpenShop(int posY) => Open<UIShop>(new UIShopData { PosY = posY });
+
+    private static void OnTowerRewardClick()
+    {
+        (string Percent, int Hours)? prize = GameEntry.Tower.Buff switch
+        {
+            1.25f => ("25%", 3),
+            1.5f => ("50%", 3),
+            1.75f => ("75%", 8),
+            2 => ("200%", 24),
+            _ => null,
+        };
+        if (prize is var (percent, hours))
+            GameEntry.Tips.ShowTips("排名奖励_详情".AsLocalization(percent, hours), isLocalization: false);
+    }
+
+    private void BindButtons()
+    {
+        btnSetting.OnClick(() => Open<UISetting>());
+        btnManagement.OnClick(() => Open<UIManagement>(new UIManagementData { PageIndex = UIManagementData.Buildings }));
+        btnBlessingHall.OnClick(() => Open<UIBlessingHall>());
+        btnPowerBook.OnClick(() => Open<UIPowerBook>());
+        btnAdventure.OnClick(() => GameEntry.UI.GetUI<UIAdventure>()?.ShowUI());
+        btnTower.OnClick(OnTowerClick);
+        btnTask.OnClick(() => Open<UITask>());
+        btnShop.OnClick(() => OpenShop(GameEntry.GM.MysteryItemCount > 0 ? MysteryShelf : 0));
+        btnAddDiamond.OnClick(() => OpenShop(DiamondShelf));
+        btnAddMoney.OnClick(() => Open<UIGetMoney>());
+        btnMapEvent.OnClick(OnMapEventClick);
+        btnAds1.OnClick(() => Open<UIChangeStudentAds>());
+        btnAds2.OnClick(() => Open<UIStarShiningAds>());
+        btnAds3.OnClick(() => Open<UIPeopleAds>());
+        btnAds4.OnClick(() => Open<UIIncomeSpeedAds>());
+        btnAds5.OnClick(() => Open<UICustomerAds>());
+        btnAdsReward.OnClick(() => Open<UIAdsReward>());
+        btnMapLevel.OnClick(OnMapLevelClick);
+        btnDaily.OnClick(() => Open<UIRewardPanel>());
+        btnLuckyWheel.OnClick(() => Open<UILuckyWheel>());
+        btnSwitchMap.OnClick(() => Open<UISwitchMap>());
+        btnLuckyBuff.OnClick(() => Unfold(BuffInfo));
+        btnAds4Buff.OnClick(() => Unfold(Ads4BuffInfo));
+        btnTowerReward.OnClick(OnTowerRewardClick);
+    }
+
+    private void OnMapLevelClick()
+    {
+        Open<UIMapLevel>();
+        _showMapTips = false;
+        MapLevelFingerTips.SetActive(false);
+    }
+
+    private void OnTowerClick()
+    {
+        var tower = GameEntry.Tower;
+        if (string.IsNullOrEmpty(tower.PlayerName))
+            Open<UIFirstTowerName>();
+        else if (tower.CanGetReward)
+        {
+            Open<UITowerReward>();
+            tower.StartRank();
+            TowerTips.SetActive(false);
+        }
+        else
+            Open<UITower>();
+    }
+
+    private void OnMapEventClick()
+    {
+        MapEventTips.SetActive(false);
+        switch (CurMapEvent)
+        {
+            case { Type: MapEventType.Normal }:
+                Open<UIMapEvent1>();
+                break;
+            case { Type: MapEventType.SchoolLeague, IsComplete: true }:
+                Open<UISchoolLeagueResult>();
+                break;
+            case { Type: MapEventType.SchoolLeague }:
+                Open<UISchoolLeauge>();
+                break;
+            case { Type: MapEventType.SeekingTrouble, IsComplete: true }:
+                Open<UISeekingTroubleResult>();
+                break;
+            case { Type: MapEventType.SeekingTrouble }:
+                Open<UISeekingTrouble>();
+                break;
+        }
+    }
+}

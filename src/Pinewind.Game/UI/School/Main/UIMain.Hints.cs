@@ -1,0 +1,125 @@
+namespace Pinewind.Game;
+
+// The badges and fingers that show the player something to do.
+public sealed partial class UIMain
+{
+    private const int LastPointedTask = 17;
+    private const int AdsMilestones = 3, AdsPerMilestone = 10;
+    private const float TaskStripOut = 448;
+
+    private Routine? _taskTips;
+
+    public void CheckBlessingHall() =>
+        BlessingHallTips.SetActive(
+            GameEntry.Data.BlessingHallDatas.Exists(blessing =>
+                !blessing.IsMaxLevel && (blessing.IsUnlock || blessing.IsReady2Unlock) && blessing.CurPrice <= GameEntry.Data.Spring));
+
+    public void CheckPowerBook() =>
+        PowerBookTips.SetActive(
+            GameEntry.Data.PowerBookDatas.Exists(hero =>
+                hero.IsUnlock && (hero.IsReady2StarUp || (GameEntry.Weapon.GetWeaponData(hero) is null && GameEntry.Weapon.HasUnUseWeapon))));
+
+    public void CheckAdsReward()
+    {
+        var ads = GameEntry.Ads;
+        AdsRewardTips.SetActive(
+            Enumerable.Range(1, AdsMilestones).Any(tier =>
+                ads.TotalAdsTimes >= AdsPerMilestone * tier && !GameEntry.GameData.GetBool($"HasGetAdsReward{tier}_Turn{ads.Turn}")));
+    }
+
+    public void ShowSwitchMapTips()
+    {
+        if (GameEntry.GM.MapIndex == 1 && !GameEntry.Guide.IsGuideClear(GuideID.shijie2yindao))
+            SwitchMapTips.SetActive(true);
+    }
+
+    private static void Unfold(Widget bubble)
+    {
+        bubble.KillTweens();
+        bubble.LocalScale = Vector3.Zero;
+        bubble.ScaleTo(1, 0.15f).Eased(Ease.OutBack);
+    }
+
+    private static void Fold(Widget bubble)
+    {
+        bubble.KillTweens();
+        if (bubble.LocalScale != Vector3.Zero)
+            bubble.ScaleTo(0, 0.1f).Eased(Ease.InBack);
+    }
+
+    private void DismissHints()
+    {
+        Fold(BuffInfo);
+        Fold(Ads4BuffInfo);
+        TipsFinger.SetActive(false);
+        taskFingerTips.SetActive(false);
+        _taskTips?.Stop();
+        _taskTips = StartRoutine(PointAtTask());
+    }
+
+    private void PointAt(MapTarget target)
+    {
+        var button = target switch
+        {
+            MapTarget.Honour => btnMapLevel,
+            MapTarget.TotalPower when GameEntry.Guide.EnalbePowerBookGuide => btnPowerBook,
+            MapTarget.AdventureLevel when GameEntry.Guide.EnableAdventureGuide => btnAdventure,
+            _ => null,
+        };
+        if (button is null)
+            return;
+        TipsFinger.SetActive(true);
+        TipsFinger.Position = button.Position;
+        // The hand reaches out from the middle of the screen, or it would hang over the edge.
+        TipsFinger.Angle = button.Position.Y > 0 ? 0 : button.Position.X < 0 ? 90 : 180;
+    }
+
+    private void RefreshTask()
+    {
+        if (GameEntry.Task.IsCompleteAllTask)
+        {
+            if (btnTask.Interactable)
+                btnTask.ScaleTo(0, 0.25f).Eased(Ease.OutBack).OnComplete(() => btnTask.SetActive(false));
+            btnTask.Interactable = false;
+            return;
+        }
+
+        var task = GameEntry.Task.CurTaskData;
+        if (!ShowTaskBadge(task) || task.HasShowTips)
+            return;
+        task.HasShowTips = true;
+        TaskCompleteTips.KillTweens();
+        TaskCompleteTips.LocalPosition = Vector3.Zero;
+        TaskCompleteTips.MoveLocalXTo(TaskStripOut, 0.25f);
+        TaskCompleteTips.MoveLocalXTo(0, 0.25f).Delayed(1.5f);
+    }
+
+    /// <summary>Returns whether the task is ready to be completed.</summary>
+    private bool ShowTaskBadge(TaskData task)
+    {
+        var isReady = task.IsReady2Complete;
+        taskTips.SetActive(!isReady);
+        taskCompleteTips.SetActive(isReady);
+        return isReady;
+    }
+
+    private IEnumerable<Wait> PointAtTask()
+    {
+        if (GameEntry.Task.CurTaskId > LastPointedTask)
+            yield break;
+        yield return Wait.Seconds(5);
+        if (!GameEntry.Guide.IsInGuide && GameEntry.UI.GetAllPopUICount() == 0)
+            taskFingerTips.SetActive(true);
+    }
+
+    private IEnumerable<Wait> WatchTowerReward()
+    {
+        while (true)
+        {
+            // Reading the time left is what ends the ranking period.
+            _ = GameEntry.Tower.RemainingRewardTimes;
+            TowerTips.SetActive(GameEntry.Tower.CanGetReward);
+            yield return Wait.Seconds(1);
+        }
+    }
+}

@@ -1,0 +1,126 @@
+namespace Pinewind.Game;
+
+/// <summary>The layer that stays over the map: counters, the buttons of every system, badges and countdowns.</summary>
+public sealed partial class UIMain : UIBase
+{
+    private bool _showMapTips;
+    private bool _areCountersStale;
+
+    public void RefreshDataUI()
+    {
+        _areCountersStale = false;
+        var level = GameEntry.MapLevel.MapLevel;
+        LvBadgeAnim.Show(level);
+        txtMapLevel.Text = $"{level}";
+        RefreshMapProgress();
+
+        txtMoney.Text = GameEntry.Data.Money.double2String();
+        txtDiamond.Text = GameEntry.Data.Diamond.double2String();
+        txtIncome.Text = GameEntry.Data.MinuteGains.double2String() + "/Min";
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        BindButtons();
+    }
+
+    protected override void OnOpen()
+    {
+        // On first arriving at the second school the screen is opened while it is open.
+        StopAllRoutines();
+
+        RefreshDataUI();
+        CheckBlessingHall();
+        CheckPowerBook();
+        CheckAdsReward();
+        MapLevelFingerTips.SetActive(imgMapProgress.FillAmount == 1);
+        _taskTips = StartRoutine(PointAtTask());
+        ResumeLuckyBuff();
+        RevealSystems();
+        if (GameEntry.Data.Honour >= DataManager.SecondMapHonour)
+            ShowSwitchMapTips();
+        StartRoutine(WatchTowerReward());
+        if (Util.Level != DevicePerformanceLevel.Low)
+            AdsIcon.ForEach(Wobble);
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        RewardLedger.Instance.SettleAll();
+    }
+
+    protected override void DoEvent(EventID eventID, object[] param)
+    {
+        switch (eventID)
+        {
+            case EventID.RefreshDataUI:
+                // Every fee sends this, so the counters are redrawn once, at the end of the frame.
+                _areCountersStale = true;
+                break;
+            case EventID.RefreshTask:
+                RefreshTask();
+                break;
+            case EventID.ChangeSpring:
+                CheckBlessingHall();
+                break;
+            case EventID.ChangeSage or EventID.RefreshExp:
+                CheckPowerBook();
+                RefreshMapProgress();
+                break;
+            case EventID.LuckyBuff:
+                PresentLuckyBuff((LuckyBuffData)param[0]);
+                break;
+            case EventID.ShowMapEvent:
+                ShowMapEvent((bool)param[0]);
+                break;
+            case EventID.CompleteMapEvent:
+                _mapEventCd.Show(null);
+                MapEventTips.SetActive(true);
+                break;
+            case EventID.ShowOrHideAds:
+                ShowOrHideAds((AdsType)param[0], (bool)param[1]);
+                break;
+            case EventID.AddHonour:
+                HonourVFX.Play();
+                GameEntry.Audio.PlaySound(HonourSound);
+                break;
+            case EventID.ShowFingerTips:
+                PointAt((MapTarget)param[0]);
+                break;
+            case EventID.UseDiamond:
+                PopSpentDiamonds((double)param[0]);
+                break;
+        }
+    }
+
+    protected override void Update()
+    {
+        StepLuckyBuff();
+        StepMapEvent();
+        if (Pointer.Pressed)
+            DismissHints();
+        StepBoosts();
+        StepAdventure();
+        DailyTips.SetActive(!GameEntry.Reward.HasGetDailyReward);
+        ShopTips.SetActive(GameEntry.GM.MysteryItemCount > 0);
+        MapLevelFingerTips.SetActive(_showMapTips && !GameEntry.Guide.IsInGuide && !GameEntry.MapLevel.IsMaxLevel);
+        StepLuckyWheel();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_areCountersStale)
+            RefreshDataUI();
+    }
+
+    private void RefreshMapProgress()
+    {
+        var levels = GameEntry.MapLevel;
+        imgMapProgress.FillAmount = levels.GetLvProgress(levels.MapLevel);
+        var isFull = imgMapProgress.FillAmount == 1;
+        MapLevelTips.SetActive(isFull && !levels.IsMaxLevel);
+        _showMapTips = isFull && GameEntry.UI.GetUI<UIMapLevel>() is null;
+    }
+}

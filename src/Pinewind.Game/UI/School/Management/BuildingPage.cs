@@ -1,0 +1,86 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>Every hall of the school, built or not.</summary>
+public sealed class BuildingPage : ManagementPage
+{
+    private Widget BuildingItemContent = null!;
+    private Label txtBuildingCount = null!;
+
+    public List<UIBuildingBuildItem> Items { get; } = [];
+
+    protected internal override Widget Build() => Column(txtBuildingCount = Heading(size: 38), Scroll(out BuildingItemContent)).Spaced(12);
+
+    protected internal override void Refresh()
+    {
+        var halls = GameEntry.Data.GetBuildingDatasByMapIndex();
+        while (Items.Count < halls.Count)
+            Items.Add(GameEntry.Pool.CreateObj<UIBuildingBuildItem>(BuildingItemContent));
+        foreach (var (item, hall) in Items.Zip(halls))
+            item.Init(hall);
+        txtBuildingCount.Text = $"{"学院建设".AsLocalization()}{halls.Count(hall => hall.IsUnlock)}/{halls.Count}";
+    }
+
+    protected override void DoEvent(EventID eventID, object[] param)
+    {
+        if (eventID == EventID.RefreshBuilding)
+            Refresh();
+    }
+}
+
+/// <summary>A hall, with the button that has it built when its turn has come.</summary>
+public sealed class UIBuildingBuildItem : PooledCell
+{
+    private const float StateWidth = 240;
+
+    private Image imgIcon = null!;
+    private Label txtName = null!, txtDes = null!;
+    private Widget objUnlock = null!, objLocked = null!;
+
+    public BuildingData Data { get; private set; } = null!;
+    public UIBtnUnlock btnUnlock { get; } = new("建造");
+
+    public void Init(BuildingData data)
+    {
+        Data = data;
+        Root.Name = $"Build_{data.ID}";
+        imgIcon.SetIcon(data.IconName);
+        txtName.Text = data.BuildingName.AsLocalization();
+        txtDes.Text = data.Des.AsLocalization();
+        btnUnlock.Init(OnUnlockClick, isFake: true);
+        Refresh();
+    }
+
+    protected override Widget Build() =>
+        CardRow(
+            Slot(out imgIcon, 172),
+            Column(txtName = Heading(size: 36).Left(), txtDes = Body(size: 28).Colored(SoftInk).Left()).Spaced(2).Growing(),
+            // The honour tag stands above the button.
+            btnUnlock.Sized(width: StateWidth).Also(it => it.Offset = new(0, -16)),
+            objUnlock = Stack(Seal("已建成")).Sized(width: StateWidth),
+            objLocked = Stack(Icon(Icons.Lock, 80)).Sized(width: StateWidth));
+
+    protected override void DoEvent(EventID eventID, object[] param)
+    {
+        if (eventID == EventID.RefreshDataUI)
+            Refresh();
+    }
+
+    private void Refresh()
+    {
+        var isOffered = !Data.IsUnlock && Data.IsReady2Unlock;
+        objUnlock.SetActive(Data.IsUnlock);
+        objLocked.SetActive(imgIcon.Gray = !Data.IsUnlock && !isOffered);
+        btnUnlock.SetActive(isOffered);
+        if (isOffered)
+            btnUnlock.Refresh(ButtonPriceType.Money, Data.UnlockPrice, Data.UnlockCondition.Honour, isInCheck: true);
+    }
+
+    // The hall checks its own conditions, and takes the money when the camera has reached it.
+    private void OnUnlockClick()
+    {
+        GameEntry.Map.GetBuilding(Data.ID)?.DoUnlock();
+        GameEntry.UI.CloseUI<UIManagement>();
+    }
+}

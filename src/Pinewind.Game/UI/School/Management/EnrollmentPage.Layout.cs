@@ -1,0 +1,78 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+public sealed partial class EnrollmentPage
+{
+    private Label txtAdmission = null!, txtAdmissionLv = null!, SkillName = null!, txtRateUp = null!, txtPropagandaTime = null!, txtPropagandaPrice = null!, txtPropaganda = null!;
+    private Image AdmissionProgress = null!, ProgressPropaganda = null!;
+    private Widget PropagandaTips = null!;
+
+    public UIPropagandaItem[] Campaigns { get; } =
+        [new(EnrollmentItemID.报刊杂志), new(EnrollmentItemID.无线广播), new(EnrollmentItemID.电视媒体), new(EnrollmentItemID.社交平台)];
+
+    public UIBtnUpgrade btnAdmissionUp { get; } = new() { Name = nameof(btnAdmissionUp) };
+    public MyButton btnAdmissionInfo { get; private set; } = null!;
+    public MyButton btnPropaganda { get; private set; } = null!;
+    public MyButton btnPropagandaByAds { get; private set; } = null!;
+    public Widget InPropaganda { get; private set; } = null!;
+
+    protected internal override Widget Build() =>
+        Column(
+                Picture("Enrollment_banner").Growing(),
+                CardRow(
+                    Column(
+                            Row(Icon(Icons.People, 64), Heading(size: 36).Showing("入取".AsLocalization() + ": "), txtAdmission = Amount(38)).Spaced(8).Aligned(x: Align.Start),
+                            ProgressBar(out AdmissionProgress, out txtAdmissionLv))
+                        .Spaced(12)
+                        .Growing(),
+                    btnAdmissionUp.Sized(width: 250)),
+                Section("招生宣传").With(
+                    btnAdmissionInfo = IconButton(Icons.Help, 68).Named(nameof(btnAdmissionInfo)).At(Anchor.Right, x: -10).OnClick(() => GameEntry.UI.OpenUI<UIPropagandaInstruction>())),
+                Grid(Campaigns.Length, Array.ConvertAll(Campaigns, Cell)).Spaced(12).AsToggleGroup(),
+                ChosenCampaign())
+            .Spaced(18);
+
+    private Widget ChosenCampaign()
+    {
+        var card = Well(
+            SkillName = Heading(),
+            Row(Row(Caption("入学速度"), IconAmount(Icons.Up, out txtRateUp)).Spaced(12), Icon(Icons.Clock, 56), ProgressBar(out ProgressPropaganda, out txtPropagandaTime, Tone.Gold).Sized(width: 340)),
+            Stack(
+                    btnPropaganda = CostButton(Icons.Money, out txtPropagandaPrice, Tone.Go).Named(nameof(btnPropaganda)).Sized(width: 380).OnClick(OnPropagandaClick),
+                    btnPropagandaByAds = AdButton("免费宣传").Named(nameof(btnPropagandaByAds)).OnClick(OnPropagandaByAdsClick),
+                    InPropaganda = Row(Icon("Icon_gong", 96).Pulsing(), txtPropaganda = Heading().Colored(Gain).Left().Sized(width: 330)).Hidden(),
+                    PropagandaTips = Icon(Icons.Hand, 110).At(Anchor.Center, 220, -40).Bobbing())
+                .Sized(height: 124));
+        ProgressPropaganda.FillAmount = 1;
+        return card;
+    }
+}
+
+/// <summary>The card by which a campaign is chosen.</summary>
+public sealed class UIPropagandaItem(EnrollmentItemID id) : UICell
+{
+    private Image Icon = null!;
+    private Label _txtRateUp = null!;
+    private Action<EnrollmentItemData>? _onSelect;
+
+    public EnrollmentItemID ID => id;
+    public EnrollmentItemData Data { get; private set; } = null!;
+    public Toggle Toggle => (Toggle)Root;
+
+    public void Init(Action<EnrollmentItemData> onSelect)
+    {
+        (Data, _onSelect) = (GameEntry.Data.GetEnrollmentItemData(id), onSelect);
+        Icon.SetIcon(AtlasType.UIAtlas, Data.IconName);
+        _txtRateUp.Text = $"+{Data.RateUp}%";
+    }
+
+    protected internal override Widget Build() =>
+        Choice(Icon = Theme.Icon(size: 168), _txtRateUp = Amount(34).Colored(Gain)).Named($"Campaign_{id}").Also(it => it.Changed += OnSelect);
+
+    private void OnSelect(bool isOn)
+    {
+        if (isOn)
+            _onSelect?.Invoke(Data);
+    }
+}

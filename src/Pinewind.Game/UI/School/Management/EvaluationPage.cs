@@ -1,0 +1,76 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>What the students say about the school, and whether they say it aloud on the map.</summary>
+public sealed class EvaluationPage : ManagementPage
+{
+    private Widget EvaluationItemContent = null!, _noReviews = null!;
+    private Label txtPositive = null!;
+    private Image PositiveProgress = null!;
+
+    public OnOffButtons Dialog { get; } = new(nameof(Dialog));
+
+    private static bool ShowsSpeech
+    {
+        get => GameEntry.GameData.GetBool(UserData.DialogueDisplay, true);
+        set => GameEntry.GameData.SetBool(UserData.DialogueDisplay, value);
+    }
+
+    protected internal override Widget Build() =>
+        Column(
+                Well(
+                    Row(Icon("Review_good", 72), Heading("好评率", 36), ProgressBar(out PositiveProgress, out txtPositive).Growing()),
+                    Row(Icon("Icon_speech", 72), Body("显示学员的对话气泡").Left().Growing(), Dialog.OnClick(() => Dialog.Show(ShowsSpeech = !ShowsSpeech))))
+                    .Padded(28, Gap),
+                _noReviews = Body("还没有学员留下评价。").Colored(SoftInk).Padded(0, 80),
+                Scroll(out EvaluationItemContent))
+            .Spaced(12);
+
+    protected internal override void Refresh()
+    {
+        var reviews = GameEntry.Evaluation;
+        EvaluationItemContent.RecycleRows();
+        foreach (var review in reviews.CurEvaluations)
+            GameEntry.Pool.CreateObj<UIEvaluationItem>(EvaluationItemContent).Init(review);
+        _noReviews.SetActive(reviews.CurEvaluations.Count == 0);
+        txtPositive.Text = $"{reviews.Rate}%";
+        PositiveProgress.FillAmount = reviews.Rate / 100f;
+        Dialog.Show(ShowsSpeech);
+    }
+
+    protected override void DoEvent(EventID eventID, object[] param)
+    {
+        if (eventID == EventID.RefreshAdmission)
+            Refresh();
+    }
+}
+
+/// <summary>One review, beside the face of the kind of student who would have written it.</summary>
+public sealed class UIEvaluationItem : PooledCell
+{
+    private Image imgHeadIcon = null!;
+    private Label txtMsg = null!;
+    private Widget objGood = null!, objBad = null!;
+
+    public void Init(EvaluationData review)
+    {
+        txtMsg.Text = review.Des.AsLocalization();
+        objGood.SetActive(review.IsGood == 1);
+        objBad.SetActive(review.IsGood == 0);
+        imgHeadIcon.SetIcon(
+            review.BuildingID switch
+            {
+                "换衣间" => "Img_ty_txptr",
+                "食堂" or "宿舍" or "腕力" => "Img_ty_txxy2",
+                "武器" or "拳法" or "抗击打" => "Img_ty_txxy3",
+                "腿法" or "练腰" => "Img_ty_txxt",
+                "战神场" => $"Img_ty_txxy{Dice.Looks.Range(4, 7)}",
+                _ => "Img_ty_txxy1",
+            });
+    }
+
+    protected override Widget Build() =>
+        CardRow(Slot(out imgHeadIcon, 124), txtMsg = Body(size: 32).Left().Growing(), objGood = Icon("Review_good", 80), objBad = Icon("Review_bad", 80))
+            .Padded(new Insets(20, 14, 26, 20));
+}
