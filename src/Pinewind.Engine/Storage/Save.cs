@@ -11,6 +11,7 @@ public sealed class Save(IStore store)
         .Load()
         .ToDictionary(pair => pair.Key, pair => new Entry(pair.Value));
     private readonly Dictionary<string, string?> _changes = [];
+    private bool _isSealed;
     private bool _isWiped;
     private double _retryAt;
 
@@ -76,6 +77,13 @@ public sealed class Save(IStore store)
         Version++;
     }
 
+    /// <summary>Deletes everything and stores nothing more, so that a game on its way out leaves no last words.</summary>
+    public void DeleteForGood()
+    {
+        DeleteAll();
+        _isSealed = true;
+    }
+
     internal void Commit()
     {
         var isWaitingToRetry = Time.Real < _retryAt && !Runtime.Current.IsPaused;
@@ -97,7 +105,8 @@ public sealed class Save(IStore store)
 
     private void Changed(string key, string? text)
     {
-        _changes[key] = text;
+        if (!_isSealed)
+            _changes[key] = text;
         Version++;
     }
 

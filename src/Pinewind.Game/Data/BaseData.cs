@@ -39,5 +39,5 @@ public abstract class BaseData
     protected static void PayHonour(int amount) => Send(EventID.AddReward, RewardKind.Honour, (double)amount);
 
     protected static void ReportLevel(string analyticsEvent, int level) =>
-        GameEntry.SDK.SendEvent(analyticsEvent, new Dictionary<string, object> { ["level"] = level });
+        GameEntry.SDK.SendEvent(analyticsEvent, new() { ["level"] = level });
 }

@@ -14,6 +14,7 @@ public sealed class GameEntry : Behaviour
     public static AtlasManager Atlas { get; private set; } = null!;
     public static PoolManager Pool { get; private set; } = null!;
     public static AudioManager Audio { get; private set; } = null!;
+    public static RewardLedger Ledger { get; private set; } = null!;
     public static CameraManager Camera { get; private set; } = null!;
     public static RewardManager Reward { get; private set; } = null!;
     public static EvaluationManager Evaluation { get; private set; } = null!;
@@ -57,6 +58,8 @@ public sealed class GameEntry : Behaviour
         Atlas = AtlasManager.Instance;
         Pool = PoolManager.Instance;
         Audio = AudioManager.Instance;
+
+        Ledger = RewardLedger.Instance;
 
         SDK.Init();
 

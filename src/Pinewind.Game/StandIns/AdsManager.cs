@@ -10,4 +10,8 @@ public sealed class AdsManager : Singleton<AdsManager>
     public void StartAds() { }
 
     public void StopCd() { }
+
+public int Turn => 0;
+public int TotalAdsTimes { get => GameEntry.GameData.GetInt("TotalAdsRewardTimes"); set => GameEntry.GameData.SetInt("TotalAdsRewardTimes", value); }
+public void ReloadAds(AdsType type) { }
 }

@@ -16,4 +16,6 @@ public sealed class AdventureManager : Singleton<AdventureManager>
 
     private static int Total(Func<PowerBookData, int> stat) =>
         GameEntry.Data.PowerBookDatas.Where(hero => hero.IsUnlock).Sum(stat);
+
+public bool IsInBattle => false;
 }

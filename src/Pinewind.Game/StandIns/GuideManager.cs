@@ -14,4 +14,6 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     // Until there are guides to play, each counts as clear unless the save says otherwise.
     public bool IsGuideClear(GuideID id) => GameEntry.GameData.GetBool(ClearKeys[(int)id], true);
+
+public bool EnalbePowerBookGuide { get; set; }
 }

@@ -7,4 +7,6 @@ public sealed class WeaponManager : Singleton<WeaponManager>
     public WeaponData? GetWeaponData(PowerBookData hero) => null;
 
     public PowerBookData? GetPowerBookData(WeaponData weapon) => null;
+
+public bool HasUnUseWeapon => false;
 }

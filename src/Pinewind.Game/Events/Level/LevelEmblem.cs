@@ -11,9 +11,9 @@ public sealed class LevelEmblem : Widget
     /// <summary>The share of a rise at which the old crest has spun edge-on and the new one takes its place.</summary>
     private const float Changeover = 0.4f;
 
-    private static readonly ClipSet Clips = new([.. Enumerable.Range(0, TopLevel + 1).Select(Loop), .. Enumerable.Range(0, TopLevel).Select(Rise)]);
+    private static readonly ClipSet Motions = new([.. Enumerable.Range(0, TopLevel + 1).Select(Loop), .. Enumerable.Range(0, TopLevel).Select(Rise)]);
 
-    private readonly Animator _animator = new(Clips);
+    private readonly Animator _animator = new(Motions);
     private readonly Widget _body, _glint;
     private readonly Image _crest;
     private readonly Image[] _stars;

@@ -21,7 +21,7 @@ public sealed class UIMapAchieved : UIPopup
             Map2 = Prize(out _, 280, "Main_temple"),
             Row(Icon(Icons.Honour, 88), ProgressBar(out imgProgress, out txtProgress, Tone.Gold).Growing()).Padded(30, 0),
             Achieved = Seal("名满江湖"),
-            UnAchieved = Body("修建和升级设施,就能赢得更多声望。").Colored(SoftInk));
+            UnAchieved = Body("声望说明").Colored(SoftInk));
 
     protected override void OnOpen()
     {

@@ -17,6 +17,12 @@ public static partial class UtilExtension
 
     public static string int2String(this int value) => Util.Num2String(value);
 
+    /// <summary>Written out in full, with at most seven significant digits, which hides the noise of float arithmetic.</summary>
+    public static string Plain(this float value) => value.ToString("0.######");
+
+    /// <summary>Written out in full, without an abbreviation.</summary>
+    public static string Plain(this double value) => value.ToString("0.######");
+
     public static T string2Enum<T>(this string enumName)
         where T : struct, Enum => Enum.Parse<T>(enumName);
 

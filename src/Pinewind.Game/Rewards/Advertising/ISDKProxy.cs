@@ -22,10 +22,7 @@ public sealed class LiveSDK : ISDKProxy
 
     public void ClearUserData()
     {
-        // Pausing first lets everybody write their last words before the wipe, not after it.
-        Runtime.Current.Pause();
-        GameEntry.GameData.DeleteAll();
-        Runtime.Current.Save.Commit();
+        Runtime.Current.Save.DeleteForGood();
         Runtime.Current.Quit();
     }
 

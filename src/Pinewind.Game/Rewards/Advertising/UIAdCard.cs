@@ -13,7 +13,7 @@ public sealed class UIAdCard : UIWindow
     protected override Widget Build() =>
         Popup("广告时间",
             Theme.Ring(out _imgCountdown, 260, _txtCountdown = Theme.Amount(96)),
-            Theme.Body("稍候片刻即可获得奖励,提前关闭则没有奖励。"));
+            Theme.Body("广告说明"));
 
     protected override void OnOpen()
     {

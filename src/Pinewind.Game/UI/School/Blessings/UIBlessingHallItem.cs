@@ -37,7 +37,7 @@ public sealed class UIBlessingHallItem : PooledCell
                 .Growing(),
             btnUnlock.Sized(width: 230),
             btnUpgrade.Sized(width: 230),
-            btnLock = Locked(out txtLock).Sized(width: 230));
+            btnLock = Column(Icon(Icons.Lock, 60), txtLock = Body(size: 26).Colored(SoftInk)).Spaced(0).Sized(width: 230));
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

@@ -36,7 +36,7 @@ public sealed partial class UIMain
         Row(
                 btnLuckyBuff = Tappable(Boost(BuffIcon = Icon(), out _, out _buffCd, Util.Second2TimesByMS), BuffInfo = InfoBubble(txtBuffDes = Body(size: 32))).Named(nameof(btnLuckyBuff)),
                 Ads2Buff = Boost(Icon("Offer_2"), out Ads2Progress, out _ads2Cd, Util.Second2TimesByMS).Hidden(),
-                btnAds4Buff = Tappable(Boost(Icon("Offer_4"), out Ads4Progress, out _ads4Cd, Util.Second2TimesByMS), Ads4BuffInfo = InfoBubble(Body("加速期间,每笔收入增加50%", size: 32))).Named(nameof(btnAds4Buff)).Hidden(),
+                btnAds4Buff = Tappable(Boost(Icon("Offer_4"), out Ads4Progress, out _ads4Cd, Util.Second2TimesByMS), Ads4BuffInfo = InfoBubble(Body("收入加速_详情", size: 32))).Named(nameof(btnAds4Buff)).Hidden(),
                 btnTowerReward = Tappable(Boost(Icon(TowerIcon), out _, out _towerBuffCd, Util.Second2TimesFull)).Named(nameof(btnTowerReward)).Hidden())
             .Spaced(22)
             .At(Anchor.TopLeft, 470, -200);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pinewind.Game;
 
 public sealed partial class UIMain
@@ -59,7 +57,7 @@ public sealed partial class UIMain
     {
         UseDiamondVFX.Play();
         txtUseDiamond.KillTweens();
-        txtUseDiamond.Text = "-" + amount.ToString(CultureInfo.InvariantCulture);
+        txtUseDiamond.Text = "-" + amount.Plain();
         txtUseDiamond.LocalScale = Vector3.Zero;
         txtUseDiamond.ScaleTo(1, 0.1f).Eased(Ease.OutBack);
         txtUseDiamond.ScaleTo(0, 0.1f).Eased(Ease.InQuad).Delayed(1);

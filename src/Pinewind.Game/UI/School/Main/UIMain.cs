@@ -48,7 +48,7 @@ public sealed partial class UIMain : UIBase
     protected override void OnClose()
     {
         base.OnClose();
-        RewardLedger.Instance.SettleAll();
+        GameEntry.Ledger.SettleAll();
     }
 
     protected override void DoEvent(EventID eventID, object[] param)

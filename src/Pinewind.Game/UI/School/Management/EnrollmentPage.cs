@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pinewind.Game;
 
 /// <summary>How fast applicants come, and the campaigns that bring more of them for a while.</summary>
@@ -29,7 +27,7 @@ public sealed partial class EnrollmentPage : ManagementPage
         var (enrollment, rateUp) = (Enrollment, Enrollment.AdmissionRateUp);
         PropagandaTips.SetActive(!_isInPropaganda && rateUp <= SlackRateUp && !GameEntry.Guide.IsInGuide);
         var bonus = rateUp < 0 ? $"<color=#ff5a56>{rateUp}%</color>" : $"+{rateUp}%".InGreen();
-        txtAdmission.Text = $"{enrollment.CurSpeed.ToString(".#", CultureInfo.InvariantCulture)}/m({bonus})";
+        txtAdmission.Text = $"{enrollment.CurSpeed:.#}/m({bonus})";
         txtAdmissionLv.Text = $"Lv.{enrollment.CurLevel}/{enrollment.MaxLevel}";
         AdmissionProgress.FillAmount = (float)enrollment.CurLevel / enrollment.MaxLevel;
         RefreshPrices();

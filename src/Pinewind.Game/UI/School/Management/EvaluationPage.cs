@@ -21,9 +21,9 @@ public sealed class EvaluationPage : ManagementPage
         Column(
                 Well(
                     Row(Icon("Review_good", 72), Heading("好评率", 36), ProgressBar(out PositiveProgress, out txtPositive).Growing()),
-                    Row(Icon("Icon_speech", 72), Body("显示学员的对话气泡").Left().Growing(), Dialog.OnClick(() => Dialog.Show(ShowsSpeech = !ShowsSpeech))))
+                    Row(Icon("Icon_speech", 72), Body("显示对话气泡").Left().Growing(), Dialog.OnClick(() => Dialog.Show(ShowsSpeech = !ShowsSpeech))))
                     .Padded(28, Gap),
-                _noReviews = Body("还没有学员留下评价。").Colored(SoftInk).Padded(0, 80),
+                _noReviews = Body("暂无评价").Colored(SoftInk).Padded(0, 80),
                 Scroll(out EvaluationItemContent))
             .Spaced(12);
 

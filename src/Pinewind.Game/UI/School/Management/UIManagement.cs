@@ -27,7 +27,7 @@ public sealed class UIManagement : UIWindow
     public Toggle Tab(int pageIndex) => _tabs[pageIndex - 1];
 
     protected override Widget Build() =>
-        Sheet("学院经营", [Theme.Tabs(out _tabs, "建设", "数据", "招生", "口碑"), .. Pages.Select(page => Theme.Cell(page).Growing().Hidden())]);
+        Sheet("学院经营", [Theme.Cell(new WalletBar(ButtonPriceType.Money)), Theme.Tabs(out _tabs, "建设", "数据", "招生", "口碑"), .. Pages.Select(page => Theme.Cell(page).Growing().Hidden())]);
 
     protected override void OnInit()
     {

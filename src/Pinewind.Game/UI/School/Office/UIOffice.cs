@@ -11,7 +11,7 @@ public sealed class UIOffice : UIWindow
     protected override bool NeedBlockMainCamera => true;
 
     protected override Widget Build() =>
-        Sheet("教头名册", Theme.Body("名师坐镇,学员学得更快,学费也更高。", size: 32).Colored(Theme.SoftInk), Theme.Scroll(out Content));
+        Sheet("教头名册", Theme.Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)), Theme.Scroll(out Content));
 
     protected override void OnOpen()
     {

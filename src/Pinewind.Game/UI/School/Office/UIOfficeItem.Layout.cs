@@ -31,7 +31,7 @@ public sealed partial class UIOfficeItem
                                 txtFeeUp = Body(size: 28).Left(),
                                 Row(UpgradeCondition.Growing(), btnUpgrade.Sized(width: ButtonWidth)).Aligned(x: Align.End))
                             .Spaced(2),
-                        objUnlockByDaily = Well(Row(Icon("Main_daily", 88), Body("签到奖励中可获得这位教头", size: 30).Left().Growing())))
+                        objUnlockByDaily = Well(Row(Icon("Main_daily", 88), Body("签到获得教头", size: 30).Left().Growing())))
                     .Spaced(4)
                     .Growing());
     }

@@ -1,6 +1,0 @@
-namespace Pinewind.Game;
-
-public enum AdsType
-{
-    JL_OfflineRewardDoubleIncome = 2,
-}

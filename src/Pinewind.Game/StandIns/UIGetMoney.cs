@@ -1,0 +1,3 @@
+namespace Pinewind.Game;
+
+public sealed class UIGetMoney : StandInPanel;

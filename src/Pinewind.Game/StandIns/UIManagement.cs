@@ -1,8 +1,0 @@
-namespace Pinewind.Game;
-
-public sealed class UIManagementData
-{
-    public int PageIndex;
-}
-
-public sealed class UIManagement : StandInPanel;
