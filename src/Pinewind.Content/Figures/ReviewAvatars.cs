@@ -13,6 +13,15 @@ public sealed class ReviewAvatars : IAssetSource
             Add($"Img_ty_txxy{rank}", Ranks.Outfits[rank]);
 
         void Add(string name, Outfit outfit) =>
-            assets.Add<Sprite>(name, () => new MeshSprite(() => outfit.Posed(Poses.Salute).Mesh, new(128)) { Pitch = 14, Yaw = 168, Focus = HeadAndShoulders });
+            assets.Add<Sprite>(
+                name,
+                () =>
+                    new MeshSprite(() => outfit.Posed(Poses.Salute).Mesh, new(128))
+                    {
+                        Pitch = 14,
+                        Yaw = 168,
+                        Focus = HeadAndShoulders,
+                    }
+            );
     }
 }

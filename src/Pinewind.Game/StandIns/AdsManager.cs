@@ -11,7 +11,12 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     public void StopCd() { }
 
-public int Turn => 0;
-public int TotalAdsTimes { get => GameEntry.GameData.GetInt("TotalAdsRewardTimes"); set => GameEntry.GameData.SetInt("TotalAdsRewardTimes", value); }
-public void ReloadAds(AdsType type) { }
+    public int Turn => 0;
+    public int TotalAdsTimes
+    {
+        get => GameEntry.GameData.GetInt("TotalAdsRewardTimes");
+        set => GameEntry.GameData.SetInt("TotalAdsRewardTimes", value);
+    }
+
+    public void ReloadAds(AdsType type) { }
 }

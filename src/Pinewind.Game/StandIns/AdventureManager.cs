@@ -17,5 +17,5 @@ public sealed class AdventureManager : Singleton<AdventureManager>
     private static int Total(Func<PowerBookData, int> stat) =>
         GameEntry.Data.PowerBookDatas.Where(hero => hero.IsUnlock).Sum(stat);
 
-public bool IsInBattle => false;
+    public bool IsInBattle => false;
 }

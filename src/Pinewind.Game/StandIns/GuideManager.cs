@@ -15,5 +15,5 @@ public sealed class GuideManager : Singleton<GuideManager>
     // Until there are guides to play, each counts as clear unless the save says otherwise.
     public bool IsGuideClear(GuideID id) => GameEntry.GameData.GetBool(ClearKeys[(int)id], true);
 
-public bool EnalbePowerBookGuide { get; set; }
+    public bool EnalbePowerBookGuide { get; set; }
 }

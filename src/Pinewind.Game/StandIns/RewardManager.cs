@@ -4,5 +4,5 @@ public sealed class RewardManager : Singleton<RewardManager>
 {
     public void ShowDailyReward() { }
 
-public bool HasGetDailyReward => false;
+    public bool HasGetDailyReward => false;
 }

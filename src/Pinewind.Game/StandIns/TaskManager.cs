@@ -6,7 +6,7 @@ public sealed class TaskManager : Singleton<TaskManager>
 
     public void AddMoney4Task(double value) { }
 
-public int CurTaskId => 0;
-public bool IsCompleteAllTask => CurTaskId >= GameEntry.Data.GetTaskDatasByMapIndex().Count;
-public TaskData CurTaskData => GameEntry.Data.GetTaskDatasByMapIndex()[CurTaskId];
+    public int CurTaskId => 0;
+    public bool IsCompleteAllTask => CurTaskId >= GameEntry.Data.GetTaskDatasByMapIndex().Count;
+    public TaskData CurTaskData => GameEntry.Data.GetTaskDatasByMapIndex()[CurTaskId];
 }

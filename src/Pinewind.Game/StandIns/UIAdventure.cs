@@ -7,8 +7,9 @@ public sealed class UIAdventure : UIBase
 
     protected override Widget Build() => new();
 
-public bool IsWin => false;
-public int FailTimes => 0;
-public float CompleteProgress => 0;
-public void ShowUI() { }
+    public bool IsWin => false;
+    public int FailTimes => 0;
+    public float CompleteProgress => 0;
+
+    public void ShowUI() { }
 }

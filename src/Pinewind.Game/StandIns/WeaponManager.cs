@@ -8,5 +8,5 @@ public sealed class WeaponManager : Singleton<WeaponManager>
 
     public PowerBookData? GetPowerBookData(WeaponData weapon) => null;
 
-public bool HasUnUseWeapon => false;
+    public bool HasUnUseWeapon => false;
 }

@@ -11,17 +11,23 @@ public sealed class UIMapAchievedData
 /// <summary>How far a school's honour is from what the map chooser asks of it.</summary>
 public sealed class UIMapAchieved : UIPopup
 {
-    private Widget Map1 = null!, Map2 = null!, Achieved = null!, UnAchieved = null!;
+    private Widget Map1 = null!,
+        Map2 = null!,
+        Achieved = null!,
+        UnAchieved = null!;
     private Image imgProgress = null!;
     private Label txtProgress = null!;
 
     protected override Widget Build() =>
-        Popup("声望进度",
+        Popup(
+            "声望进度",
             Map1 = Prize(out _, 280, "Main_management"),
             Map2 = Prize(out _, 280, "Main_temple"),
-            Row(Icon(Icons.Honour, 88), ProgressBar(out imgProgress, out txtProgress, Tone.Gold).Growing()).Padded(30, 0),
+            Row(Icon(Icons.Honour, 88), ProgressBar(out imgProgress, out txtProgress, Tone.Gold).Growing())
+                .Padded(30, 0),
             Achieved = Seal("名满江湖"),
-            UnAchieved = Body("声望说明").Colored(SoftInk));
+            UnAchieved = Body("声望说明").Colored(SoftInk)
+        );
 
     protected override void OnOpen()
     {

@@ -7,7 +7,11 @@ public sealed partial class UIMapLevel
     private const float EmblemSize = 420;
 
     private readonly LevelEmblem _emblem = new(EmblemSize);
-    private Label txtLv = null!, txtOfflineTimeUp = null!, txtCritRateUp = null!, txtFeeUp = null!, _txtStanding = null!;
+    private Label txtLv = null!,
+        txtOfflineTimeUp = null!,
+        txtCritRateUp = null!,
+        txtFeeUp = null!,
+        _txtStanding = null!;
 
     public UIMapTargetItem[] Items { get; } =
     [
@@ -21,21 +25,35 @@ public sealed partial class UIMapLevel
     public MyButton btnLevelUp { get; private set; } = null!;
 
     protected override Widget Build() =>
-        Popup("学院等级",
+        Popup(
+            "学院等级",
             Stack(
                 Rays(620).Also(it => it.Alpha = 0.6f),
                 _emblem.With(txtLv = LevelEmblem.Number(EmblemSize)),
-                btnLastLv = RoundButton(Icons.Previous, Tone.Gold).Named(nameof(btnLastLv)).At(Anchor.Left, x: 30).OnClick(() => Browse(-1)),
-                btnNextLv = RoundButton(Icons.Next, Tone.Gold).Named(nameof(btnNextLv)).At(Anchor.Right, x: -30).OnClick(() => Browse(1))),
+                btnLastLv = RoundButton(Icons.Previous, Tone.Gold)
+                    .Named(nameof(btnLastLv))
+                    .At(Anchor.Left, x: 30)
+                    .OnClick(() => Browse(-1)),
+                btnNextLv = RoundButton(Icons.Next, Tone.Gold)
+                    .Named(nameof(btnNextLv))
+                    .At(Anchor.Right, x: -30)
+                    .OnClick(() => Browse(1))
+            ),
             Row(
                     StatTile(Icons.Clock, "离线时长", out txtOfflineTimeUp),
                     StatTile("Icon_critical", "队长暴击", out txtCritRateUp),
-                    StatTile(Icons.Money, "课程学费", out txtFeeUp))
+                    StatTile(Icons.Money, "课程学费", out txtFeeUp)
+                )
                 .Spaced(12),
             Section("升级目标"),
             Column(Array.ConvertAll(Items, Cell)).Spaced(12),
             Stack(
-                    btnLevelUp = Button("提升等级", Tone.Go, Icons.Up).Named(nameof(btnLevelUp)).Sized(width: 440).OnClick(OnLevelUpClick),
-                    _txtStanding = Body().Colored(SoftInk))
-                .Sized(height: 120));
+                    btnLevelUp = Button("提升等级", Tone.Go, Icons.Up)
+                        .Named(nameof(btnLevelUp))
+                        .Sized(width: 440)
+                        .OnClick(OnLevelUpClick),
+                    _txtStanding = Body().Colored(SoftInk)
+                )
+                .Sized(height: 120)
+        );
 }

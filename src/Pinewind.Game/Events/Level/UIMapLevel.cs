@@ -52,7 +52,13 @@ public sealed partial class UIMapLevel : UIWindow
         btnNextLv.SetActive(!isLast);
         btnLevelUp.SetActive(canRise);
         _txtStanding.SetActive(!canRise);
-        _txtStanding.Text = (isCurrent ? isLast ? "学院已达最高等级" : "达成全部目标即可提升学院等级" : "当前学院等级").AsLocalization(levels.MapLevel);
+        _txtStanding.Text = (
+            isCurrent
+                ? isLast
+                    ? "学院已达最高等级"
+                    : "达成全部目标即可提升学院等级"
+                : "当前学院等级"
+        ).AsLocalization(levels.MapLevel);
     }
 
     private void Browse(int step)

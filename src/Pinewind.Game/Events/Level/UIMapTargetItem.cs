@@ -5,7 +5,8 @@ namespace Pinewind.Game;
 /// <summary>One target of a school level, with a button that leads to where it can be worked on.</summary>
 public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nameKey) : UICell
 {
-    private const float Seconds = 0.1f, MarkScale = 0.7f;
+    private const float Seconds = 0.1f,
+        MarkScale = 0.7f;
 
     private Image imgProgress = null!;
     private Widget objComplete = null!;
@@ -45,10 +46,20 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
     protected internal override Widget Build() =>
         CardRow(
                 Icon(icon, 100),
-                Column(Row(Heading(nameKey, 34).Left().Growing(), txtTarget), ProgressBar(out imgProgress, Tone.Gold, 36)).Spaced(6).Growing(),
+                Column(
+                        Row(Heading(nameKey, 34).Left().Growing(), txtTarget),
+                        ProgressBar(out imgProgress, Tone.Gold, 36)
+                    )
+                    .Spaced(6)
+                    .Growing(),
                 Stack(
-                    btnMoveTo = SmallButton("前往", Tone.Calm).Named($"btnMoveTo{mapTarget}").Scaled(0).OnClick(OnMoveToClick),
-                    objComplete = Icon("Main_done", 124).At(Anchor.Center).Scaled(0)))
+                    btnMoveTo = SmallButton("前往", Tone.Calm)
+                        .Named($"btnMoveTo{mapTarget}")
+                        .Scaled(0)
+                        .OnClick(OnMoveToClick),
+                    objComplete = Icon("Main_done", 124).At(Anchor.Center).Scaled(0)
+                )
+            )
             .Padded(new Insets(22, 14, 22, 20));
 
     /// <summary>What appears waits until what it replaces has gone.</summary>
@@ -56,7 +67,11 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
     {
         widget.KillTweens();
         if (widget.LocalScale.X != scale)
-            widget.ScaleTo(scale, Seconds).Eased(scale > 0 ? Ease.OutBack : Ease.InBack).Delayed(scale > 0 ? Seconds : 0).Unscaled();
+            widget
+                .ScaleTo(scale, Seconds)
+                .Eased(scale > 0 ? Ease.OutBack : Ease.InBack)
+                .Delayed(scale > 0 ? Seconds : 0)
+                .Unscaled();
     }
 
     private void OnMoveToClick()

@@ -6,7 +6,9 @@ public sealed class WalletBar(params ButtonPriceType[] currencies) : UICell
     private readonly Label[] _amounts = new Label[currencies.Length];
 
     protected internal override Widget Build() =>
-        Theme.Row(Theme.Many(currencies.Length, i => Theme.Pill(Icons.Of(currencies[i]), out _, out _amounts[i], 280))).Spaced(56);
+        Theme
+            .Row(Theme.Many(currencies.Length, i => Theme.Pill(Icons.Of(currencies[i]), out _, out _amounts[i], 280)))
+            .Spaced(56);
 
     protected override void OnEnable() => Refresh();
 

@@ -13,11 +13,13 @@ public enum AdOutcome
 public sealed class AdManager : Singleton<AdManager>
 {
     private const float RewardDelay = 0.1f;
-    private const float OpeningCooldown = 60, InterstitialInterval = 120;
+    private const float OpeningCooldown = 60,
+        InterstitialInterval = 120;
 
     private static readonly int[] Milestones = [1, 5, 10, 15, 20];
 
-    private Action? _done, _failed;
+    private Action? _done,
+        _failed;
     private bool _isPlaying;
     private double _nextInterstitial;
 

@@ -11,9 +11,7 @@ public sealed class UIAdCard : UIWindow
     public override void OnCloseClick() => AdManager.Instance.Report(AdOutcome.Closed);
 
     protected override Widget Build() =>
-        Popup("广告时间",
-            Theme.Ring(out _imgCountdown, 260, _txtCountdown = Theme.Amount(96)),
-            Theme.Body("广告说明"));
+        Popup("广告时间", Theme.Ring(out _imgCountdown, 260, _txtCountdown = Theme.Amount(96)), Theme.Body("广告说明"));
 
     protected override void OnOpen()
     {
@@ -21,7 +19,11 @@ public sealed class UIAdCard : UIWindow
         Mask.Interactable = false;
         Root.KillTweens();
         ShowLeft(Seconds);
-        Tween.Value(Root, Seconds, 0, Seconds, ShowLeft).Linear().Unscaled().OnComplete(() => AdManager.Instance.Report(AdOutcome.Earned));
+        Tween
+            .Value(Root, Seconds, 0, Seconds, ShowLeft)
+            .Linear()
+            .Unscaled()
+            .OnComplete(() => AdManager.Instance.Report(AdOutcome.Earned));
     }
 
     protected override void OnClose()
@@ -30,5 +32,6 @@ public sealed class UIAdCard : UIWindow
         OnCloseClick();
     }
 
-    private void ShowLeft(float seconds) => (_imgCountdown.FillAmount, _txtCountdown.Text) = (seconds / Seconds, $"{MathF.Ceiling(seconds)}");
+    private void ShowLeft(float seconds) =>
+        (_imgCountdown.FillAmount, _txtCountdown.Text) = (seconds / Seconds, $"{MathF.Ceiling(seconds)}");
 }

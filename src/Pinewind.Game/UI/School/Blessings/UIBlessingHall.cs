@@ -13,9 +13,16 @@ public sealed class UIBlessingHall : UIWindow
     protected override bool NeedBlockMainCamera => true;
 
     protected override Widget Build() =>
-        Sheet("祝福殿",
-            Row(Body("祝福说明", size: 32).Colored(SoftInk).Left().Growing(), Pill(Icons.Spring, out _, out txtSpring, 280)).Spaced(40).Padded(16, 0),
-            Scroll(out Content));
+        Sheet(
+            "祝福殿",
+            Row(
+                    Body("祝福说明", size: 32).Colored(SoftInk).Left().Growing(),
+                    Pill(Icons.Spring, out _, out txtSpring, 280)
+                )
+                .Spaced(40)
+                .Padded(16, 0),
+            Scroll(out Content)
+        );
 
     protected override void OnOpen()
     {

@@ -5,9 +5,15 @@ namespace Pinewind.Game;
 /// <summary>One blessing in the blessing hall's list.</summary>
 public sealed class UIBlessingHallItem : PooledCell
 {
-    private readonly Burst LvUpVfx = new(), ProgressVfx = new(70);
-    private Image imgIcon = null!, imgProgress = null!;
-    private Label txtName = null!, txtLv = null!, txtValue = null!, txtDes = null!, txtLock = null!;
+    private readonly Burst LvUpVfx = new(),
+        ProgressVfx = new(70);
+    private Image imgIcon = null!,
+        imgProgress = null!;
+    private Label txtName = null!,
+        txtLv = null!,
+        txtValue = null!,
+        txtDes = null!,
+        txtLock = null!;
 
     public BlessingHallData Data { get; private set; } = null!;
     public UIBtnUnlock btnUnlock { get; } = new();
@@ -32,12 +38,16 @@ public sealed class UIBlessingHallItem : PooledCell
             Column(
                     txtName = Heading(size: 36).Left(),
                     txtDes = Body(size: 28).Colored(SoftInk).Left(),
-                    ProgressBar(out imgProgress, out txtValue, Tone.Calm).Sized(height: 46).With(ProgressVfx))
+                    ProgressBar(out imgProgress, out txtValue, Tone.Calm).Sized(height: 46).With(ProgressVfx)
+                )
                 .Spaced(6)
                 .Growing(),
             btnUnlock.Sized(width: 230),
             btnUpgrade.Sized(width: 230),
-            btnLock = Column(Icon(Icons.Lock, 60), txtLock = Body(size: 26).Colored(SoftInk)).Spaced(0).Sized(width: 230));
+            btnLock = Column(Icon(Icons.Lock, 60), txtLock = Body(size: 26).Colored(SoftInk))
+                .Spaced(0)
+                .Sized(width: 230)
+        );
 
     protected override void DoEvent(EventID eventID, object[] param)
     {
@@ -58,7 +68,9 @@ public sealed class UIBlessingHallItem : PooledCell
         btnUnlock.SetActive(isOffered && !Data.IsUnlock);
         btnUpgrade.SetActive(isOffered && Data.IsUnlock);
         if (!isOffered)
-            txtLock.Text = "需要XX".AsLocalization(GameEntry.Data.GetBlessingHallData(Data.SkillID).Name.AsLocalization());
+            txtLock.Text = "需要XX".AsLocalization(
+                GameEntry.Data.GetBlessingHallData(Data.SkillID).Name.AsLocalization()
+            );
         else if (Data.IsUnlock)
             btnUpgrade.Refresh(Data.IsMaxLevel, Data.CurPrice, priceType: ButtonPriceType.Spring, needCheckColor: true);
         else

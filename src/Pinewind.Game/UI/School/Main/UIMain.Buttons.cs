@@ -3,7 +3,8 @@ namespace Pinewind.Game;
 public sealed partial class UIMain
 {
     /// <summary>How far the shop is scrolled to show these shelves.</summary>
-    private const int DiamondShelf = 500, MysteryShelf = 1350;
+    private const int DiamondShelf = 500,
+        MysteryShelf = 1350;
 
     private static void Open<T>(object? data = null)
         where T : UIBase, new() => GameEntry.UI.OpenUI<T>(UILevel.Popup, data);
@@ -27,7 +28,9 @@ public sealed partial class UIMain
     private void BindButtons()
     {
         btnSetting.OnClick(() => Open<UISetting>());
-        btnManagement.OnClick(() => Open<UIManagement>(new UIManagementData { PageIndex = UIManagementData.Buildings }));
+        btnManagement.OnClick(() =>
+            Open<UIManagement>(new UIManagementData { PageIndex = UIManagementData.Buildings })
+        );
         btnBlessingHall.OnClick(() => Open<UIBlessingHall>());
         btnPowerBook.OnClick(() => Open<UIPowerBook>());
         btnAdventure.OnClick(() => GameEntry.UI.GetUI<UIAdventure>()?.ShowUI());

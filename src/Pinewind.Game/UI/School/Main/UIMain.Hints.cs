@@ -4,7 +4,8 @@ namespace Pinewind.Game;
 public sealed partial class UIMain
 {
     private const int LastPointedTask = 17;
-    private const int AdsMilestones = 3, AdsPerMilestone = 10;
+    private const int AdsMilestones = 3,
+        AdsPerMilestone = 10;
     private const float TaskStripOut = 448;
 
     private Routine? _taskTips;
@@ -12,19 +13,34 @@ public sealed partial class UIMain
     public void CheckBlessingHall() =>
         BlessingHallTips.SetActive(
             GameEntry.Data.BlessingHallDatas.Exists(blessing =>
-                !blessing.IsMaxLevel && (blessing.IsUnlock || blessing.IsReady2Unlock) && blessing.CurPrice <= GameEntry.Data.Spring));
+                !blessing.IsMaxLevel
+                && (blessing.IsUnlock || blessing.IsReady2Unlock)
+                && blessing.CurPrice <= GameEntry.Data.Spring
+            )
+        );
 
     public void CheckPowerBook() =>
         PowerBookTips.SetActive(
             GameEntry.Data.PowerBookDatas.Exists(hero =>
-                hero.IsUnlock && (hero.IsReady2StarUp || (GameEntry.Weapon.GetWeaponData(hero) is null && GameEntry.Weapon.HasUnUseWeapon))));
+                hero.IsUnlock
+                && (
+                    hero.IsReady2StarUp
+                    || (GameEntry.Weapon.GetWeaponData(hero) is null && GameEntry.Weapon.HasUnUseWeapon)
+                )
+            )
+        );
 
     public void CheckAdsReward()
     {
         var ads = GameEntry.Ads;
         AdsRewardTips.SetActive(
-            Enumerable.Range(1, AdsMilestones).Any(tier =>
-                ads.TotalAdsTimes >= AdsPerMilestone * tier && !GameEntry.GameData.GetBool($"HasGetAdsReward{tier}_Turn{ads.Turn}")));
+            Enumerable
+                .Range(1, AdsMilestones)
+                .Any(tier =>
+                    ads.TotalAdsTimes >= AdsPerMilestone * tier
+                    && !GameEntry.GameData.GetBool($"HasGetAdsReward{tier}_Turn{ads.Turn}")
+                )
+        );
     }
 
     public void ShowSwitchMapTips()
@@ -71,7 +87,10 @@ public sealed partial class UIMain
         TipsFinger.SetActive(true);
         TipsFinger.Position = button.Position;
         // The hand reaches out from the middle of the screen, or it would hang over the edge.
-        TipsFinger.Angle = button.Position.Y > 0 ? 0 : button.Position.X < 0 ? 90 : 180;
+        TipsFinger.Angle =
+            button.Position.Y > 0 ? 0
+            : button.Position.X < 0 ? 90
+            : 180;
     }
 
     private void RefreshTask()

@@ -10,10 +10,16 @@ public sealed partial class UIMain
     public MyButton btnAds4Buff { get; private set; } = null!;
     public Widget BuffInfo { get; private set; } = null!;
 
-    private Widget Ads2Buff = null!, Ads4BuffInfo = null!;
-    private Image BuffIcon = null!, Ads2Progress = null!, Ads4Progress = null!;
+    private Widget Ads2Buff = null!,
+        Ads4BuffInfo = null!;
+    private Image BuffIcon = null!,
+        Ads2Progress = null!,
+        Ads4Progress = null!;
     private Label txtBuffDes = null!;
-    private Countdown _buffCd = null!, _towerBuffCd = null!, _ads2Cd = null!, _ads4Cd = null!;
+    private Countdown _buffCd = null!,
+        _towerBuffCd = null!,
+        _ads2Cd = null!,
+        _ads4Cd = null!;
 
     private static Widget Boost(Image icon, out Image left, out Countdown countdown, Func<int, string> format)
     {
@@ -34,10 +40,22 @@ public sealed partial class UIMain
 
     private Widget Boosts() =>
         Row(
-                btnLuckyBuff = Tappable(Boost(BuffIcon = Icon(), out _, out _buffCd, Util.Second2TimesByMS), BuffInfo = InfoBubble(txtBuffDes = Body(size: 32))).Named(nameof(btnLuckyBuff)),
+                btnLuckyBuff = Tappable(
+                        Boost(BuffIcon = Icon(), out _, out _buffCd, Util.Second2TimesByMS),
+                        BuffInfo = InfoBubble(txtBuffDes = Body(size: 32))
+                    )
+                    .Named(nameof(btnLuckyBuff)),
                 Ads2Buff = Boost(Icon("Offer_2"), out Ads2Progress, out _ads2Cd, Util.Second2TimesByMS).Hidden(),
-                btnAds4Buff = Tappable(Boost(Icon("Offer_4"), out Ads4Progress, out _ads4Cd, Util.Second2TimesByMS), Ads4BuffInfo = InfoBubble(Body("收入加速_详情", size: 32))).Named(nameof(btnAds4Buff)).Hidden(),
-                btnTowerReward = Tappable(Boost(Icon(TowerIcon), out _, out _towerBuffCd, Util.Second2TimesFull)).Named(nameof(btnTowerReward)).Hidden())
+                btnAds4Buff = Tappable(
+                        Boost(Icon("Offer_4"), out Ads4Progress, out _ads4Cd, Util.Second2TimesByMS),
+                        Ads4BuffInfo = InfoBubble(Body("收入加速_详情", size: 32))
+                    )
+                    .Named(nameof(btnAds4Buff))
+                    .Hidden(),
+                btnTowerReward = Tappable(Boost(Icon(TowerIcon), out _, out _towerBuffCd, Util.Second2TimesFull))
+                    .Named(nameof(btnTowerReward))
+                    .Hidden()
+            )
             .Spaced(22)
             .At(Anchor.TopLeft, 470, -200);
 }

@@ -15,8 +15,14 @@ public sealed partial class UIMain
     public Widget BlessingHallTips { get; } = Dot();
     public Widget SwitchMapTips { get; } = Dot();
 
-    private readonly Widget ShopTips = Dot(), PowerBookTips = Dot(), AdventureTips = Dot(), TowerTips = Dot();
-    private readonly Burst PowerBookSystemVFX = new(), BlessingHallSystemVFX = new(), AdventureSystemVFX = new(190), TowerSystemVFX = new();
+    private readonly Widget ShopTips = Dot(),
+        PowerBookTips = Dot(),
+        AdventureTips = Dot(),
+        TowerTips = Dot();
+    private readonly Burst PowerBookSystemVFX = new(),
+        BlessingHallSystemVFX = new(),
+        AdventureSystemVFX = new(190),
+        TowerSystemVFX = new();
     private Image imgAdventureProgress = null!;
 
     private static Widget Dot() => RedDot(50).At(Anchor.TopRight, 4, 2).Hidden();
@@ -26,18 +32,43 @@ public sealed partial class UIMain
 
     private Widget Dock() =>
         Theme.Screen(
-            new Image { Shape = new(Night.WithAlpha(0), Night.WithAlpha(0.42f)), Height = 220 }.At(Anchor.Bottom).Filling(),
+            new Image { Shape = new(Night.WithAlpha(0), Night.WithAlpha(0.42f)), Height = 220 }
+                .At(Anchor.Bottom)
+                .Filling(),
             Row(
                     btnManagement = SystemButton(nameof(btnManagement), "Main_management", "经营"),
                     btnShop = SystemButton(nameof(btnShop), "Main_shop", "商店", ShopTips),
-                    btnPowerBook = SystemButton(nameof(btnPowerBook), PowerBookIcon, "侠客", PowerBookTips, PowerBookSystemVFX),
-                    btnBlessingHall = SystemButton(nameof(btnBlessingHall), BlessingHallIcon, "祝福", BlessingHallTips, BlessingHallSystemVFX))
+                    btnPowerBook = SystemButton(
+                        nameof(btnPowerBook),
+                        PowerBookIcon,
+                        "侠客",
+                        PowerBookTips,
+                        PowerBookSystemVFX
+                    ),
+                    btnBlessingHall = SystemButton(
+                        nameof(btnBlessingHall),
+                        BlessingHallIcon,
+                        "祝福",
+                        BlessingHallTips,
+                        BlessingHallSystemVFX
+                    )
+                )
                 .Spaced(16)
                 .At(Anchor.BottomLeft, Edge, 34),
-            btnSwitchMap = SystemButton(nameof(btnSwitchMap), "Main_map", "地图", SwitchMapTips.Pulsing(1.25f)).At(Anchor.BottomLeft, Edge, 214),
-            btnTower = SystemButton(nameof(btnTower), TowerIcon, "高塔", TowerTips, TowerSystemVFX).At(Anchor.BottomRight, -Edge - 220, 34),
+            btnSwitchMap = SystemButton(nameof(btnSwitchMap), "Main_map", "地图", SwitchMapTips.Pulsing(1.25f))
+                .At(Anchor.BottomLeft, Edge, 214),
+            btnTower = SystemButton(nameof(btnTower), TowerIcon, "高塔", TowerTips, TowerSystemVFX)
+                .At(Anchor.BottomRight, -Edge - 220, 34),
             btnAdventure = Medallion(AdventureIcon, "闯荡", 204)
                 .Named(nameof(btnAdventure))
-                .With(ProgressBar(out imgAdventureProgress, Tone.Hot, 32).Sized(width: 170).At(Anchor.Top, y: 34).Hidden(), AdventureTips, AdventureSystemVFX)
-                .At(Anchor.BottomRight, -Edge, 34));
+                .With(
+                    ProgressBar(out imgAdventureProgress, Tone.Hot, 32)
+                        .Sized(width: 170)
+                        .At(Anchor.Top, y: 34)
+                        .Hidden(),
+                    AdventureTips,
+                    AdventureSystemVFX
+                )
+                .At(Anchor.BottomRight, -Edge, 34)
+        );
 }

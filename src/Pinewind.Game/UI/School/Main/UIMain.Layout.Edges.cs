@@ -19,12 +19,18 @@ public sealed partial class UIMain
     public Widget taskFingerTips { get; } = Finger().Hidden();
     public Widget AdsRewardTips { get; } = Dot();
 
-    private readonly Widget DailyTips = Dot(), MapEventTips = Dot();
+    private readonly Widget DailyTips = Dot(),
+        MapEventTips = Dot();
     private readonly List<Widget> AdsIcon = [];
-    private Widget taskTips = null!, taskCompleteTips = null!, TaskCompleteTips = null!, LuckyWheelReadyAnim = null!;
-    private Image MapEventIcon = null!, imgLuckyWheelCd = null!;
+    private Widget taskTips = null!,
+        taskCompleteTips = null!,
+        TaskCompleteTips = null!,
+        LuckyWheelReadyAnim = null!;
+    private Image MapEventIcon = null!,
+        imgLuckyWheelCd = null!;
     private Label txtMapEvent = null!;
-    private Countdown _mapEventCd = null!, _luckyWheelCd = null!;
+    private Countdown _mapEventCd = null!,
+        _luckyWheelCd = null!;
 
     private Widget LeftEdge() =>
         Theme.Screen(
@@ -33,22 +39,38 @@ public sealed partial class UIMain
                 .Sized(TaskStripOut - 30, 76)
                 .At(Anchor.TopLeft, 50 - TaskStripOut - 20, -304)
                 .Also(it => it.Name = nameof(TaskCompleteTips)),
-            btnTask = SystemButton(nameof(btnTask), "Main_task", "任务",
+            btnTask = SystemButton(
+                    nameof(btnTask),
+                    "Main_task",
+                    "任务",
                     taskTips = Icon("Main_pending", 52).At(Anchor.TopRight, 4, 2),
                     taskCompleteTips = Icon("Main_done", 62).At(Anchor.TopRight, 10, 8).Pulsing().Hidden(),
-                    taskFingerTips)
+                    taskFingerTips
+                )
                 .At(Anchor.TopLeft, Edge, -268),
-            MapEventButton().At(Anchor.TopLeft, Edge, -462));
+            MapEventButton().At(Anchor.TopLeft, Edge, -462)
+        );
 
     private MyButton MapEventButton()
     {
         var txtMapEventCd = Amount(30).Colored(Loss).Left();
-        _mapEventCd = new(txtMapEventCd, seconds => $"({Util.Second2TimesByMS(seconds)})", $"({"完成".AsLocalization()})");
-        return btnMapEvent = new MyButton { Sprite = Theme.Sprite("Frame_bubble"), Flow = Flow.Row, Gap = 8, Padding = new(14, 0, 18, 6) }
+        _mapEventCd = new(
+            txtMapEventCd,
+            seconds => $"({Util.Second2TimesByMS(seconds)})",
+            $"({"完成".AsLocalization()})"
+        );
+        return btnMapEvent = new MyButton
+        {
+            Sprite = Theme.Sprite("Frame_bubble"),
+            Flow = Flow.Row,
+            Gap = 8,
+            Padding = new(14, 0, 18, 6),
+        }
             .With(
                 MapEventIcon = Icon(size: 100).With(Icon(Icons.Star, 40).At(Anchor.BottomRight)),
                 Column(txtMapEvent = Heading(size: 30).Left(), txtMapEventCd).Spaced(0).Growing(),
-                MapEventTips.At(Anchor.TopRight, 12, 12))
+                MapEventTips.At(Anchor.TopRight, 12, 12)
+            )
             .Named(nameof(btnMapEvent))
             .Sized(376, 124)
             .Also(it => (it.LocalPosition, it.Interactable) = (new(MapEventAway, 0, 0), false));
@@ -56,18 +78,28 @@ public sealed partial class UIMain
 
     private Widget RightEdge()
     {
-        var wheelWait = ProgressBar(out imgLuckyWheelCd, Tone.Gold, 40).Sized(width: 156).At(Anchor.Center, y: -8).Hidden();
+        var wheelWait = ProgressBar(out imgLuckyWheelCd, Tone.Gold, 40)
+            .Sized(width: 156)
+            .At(Anchor.Center, y: -8)
+            .Hidden();
         _luckyWheelCd = new(wheelWait.Add(Outlined(size: SmallestText)), Util.Second2TimesFull);
         return Column(
                 btnSetting = RoundButton(Icons.Settings, Tone.Plain, 92).Named(nameof(btnSetting)),
                 btnDaily = Medallion("Main_daily", "签到", SideButton).Named(nameof(btnDaily)).With(DailyTips),
-                btnAdsReward = Medallion("Main_milestones", "宝箱", SideButton).Named(nameof(btnAdsReward)).With(AdsRewardTips),
-                Stack(btnLuckyWheel = Medallion("Main_wheel", "转盘", SideButton).Named(nameof(btnLuckyWheel)).With(LuckyWheelReadyAnim = Marquee(), wheelWait)),
+                btnAdsReward = Medallion("Main_milestones", "宝箱", SideButton)
+                    .Named(nameof(btnAdsReward))
+                    .With(AdsRewardTips),
+                Stack(
+                    btnLuckyWheel = Medallion("Main_wheel", "转盘", SideButton)
+                        .Named(nameof(btnLuckyWheel))
+                        .With(LuckyWheelReadyAnim = Marquee(), wheelWait)
+                ),
                 Offer(1, btnAds1 = new()),
                 Offer(2, btnAds2 = new()),
                 Offer(3, btnAds3 = new()),
                 Offer(4, btnAds4 = new()),
-                Offer(5, btnAds5 = new()))
+                Offer(5, btnAds5 = new())
+            )
             .Spaced(26)
             .Sized(width: SideButton)
             .At(Anchor.TopRight, -Edge, -28);
@@ -75,13 +107,18 @@ public sealed partial class UIMain
 
     /// <summary>Lamps that chase each other round the wheel while it can be spun.</summary>
     private Widget Marquee() =>
-        Icon("Main_lamps", SideButton).At(Anchor.Center, y: 2).Also(it => it.TurnTo(-360, 8).Linear().Loops(Tween.Forever).Unscaled());
+        Icon("Main_lamps", SideButton)
+            .At(Anchor.Center, y: 2)
+            .Also(it => it.TurnTo(-360, 8).Linear().Loops(Tween.Forever).Unscaled());
 
     private Widget Offer(int number, MyButton button)
     {
         var video = Icon(Icons.Video, 56).At(Anchor.BottomRight, 8, -8);
         AdsIcon.Add(video);
-        button.Named($"btnAds{number}").Sized(SideButton, SideButton).With(Icon("Offer_plate", SideButton), Icon($"Offer_{number}", 112).Pulsing(1.06f), video);
+        button
+            .Named($"btnAds{number}")
+            .Sized(SideButton, SideButton)
+            .With(Icon("Offer_plate", SideButton), Icon($"Offer_{number}", 112).Pulsing(1.06f), video);
         button.LocalPosition = new(OfferAway, 0, 0);
         return Stack(button).Named($"Ads{number}").Hidden();
     }

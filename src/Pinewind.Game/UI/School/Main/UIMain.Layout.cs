@@ -21,22 +21,35 @@ public sealed partial class UIMain
     public Widget TipsFinger { get; private set; } = null!;
 
     private LevelEmblem LvBadgeAnim = null!;
-    private Image imgMapProgress = null!, imgMoney = null!, imgDiamond = null!, RewardIcon = null!, TempIcon = null!, DailyBuffIcon = null!;
-    private Widget MapLevelFingerTips = null!, ImgTemp = null!, DailyBuff = null!;
+    private Image imgMapProgress = null!,
+        imgMoney = null!,
+        imgDiamond = null!,
+        RewardIcon = null!,
+        TempIcon = null!,
+        DailyBuffIcon = null!;
+    private Widget MapLevelFingerTips = null!,
+        ImgTemp = null!,
+        DailyBuff = null!;
     private Label txtUseDiamond = null!;
-    private readonly Burst HonourVFX = new(), GetMoneyVFX = new(110), GetRewardVFX = new(380);
-    private readonly Burst GetDiamondVFX = new(110) { Color = DiamondBlue }, UseDiamondVFX = new(80) { Color = DiamondBlue };
+    private readonly Burst HonourVFX = new(),
+        GetMoneyVFX = new(110),
+        GetRewardVFX = new(380);
+    private readonly Burst GetDiamondVFX = new(110) { Color = DiamondBlue },
+        UseDiamondVFX = new(80) { Color = DiamondBlue };
 
     private static Color DiamondBlue => Color.Hex(0x7FDCFF);
 
     protected override Widget Build() =>
         Theme.Screen(
             // Keeps the counters readable over snow and blossom.
-            new Image { Shape = new(Night.WithAlpha(0.42f), Night.WithAlpha(0)), Height = 240 }.At(Anchor.Top).Filling(),
+            new Image { Shape = new(Night.WithAlpha(0.42f), Night.WithAlpha(0)), Height = 240 }
+                .At(Anchor.Top)
+                .Filling(),
             HideInGuide = Theme.Screen(LeftEdge(), RightEdge(), Dock(), Boosts()).Named(nameof(HideInGuide)),
             Counters().At(Anchor.TopLeft, 262, -36),
             LevelButton().At(Anchor.TopLeft, Edge, -8),
-            Overlay());
+            Overlay()
+        );
 
     private MyButton LevelButton() =>
         btnMapLevel = Tappable(
@@ -44,14 +57,16 @@ public sealed partial class UIMain
                 ProgressBar(out imgMapProgress, Tone.Gold, 34).Sized(width: 176).At(Anchor.Bottom),
                 MapLevelTips = Icon(Icons.Up, 64).At(Anchor.BottomRight, 18, 0).Bobbing(10).Hidden(),
                 HonourVFX,
-                MapLevelFingerTips = Finger().Hidden())
+                MapLevelFingerTips = Finger().Hidden()
+            )
             .Named(nameof(btnMapLevel))
             .Sized(200, 222);
 
     private Widget Counters()
     {
         var money = Pill(Icons.Money, out imgMoney, out var moneyText, out var addMoney, 350).Named("Money");
-        var diamonds = Pill(Icons.Diamond, out imgDiamond, out var diamondText, out var addDiamond, 290).Named("Diamonds");
+        var diamonds = Pill(Icons.Diamond, out imgDiamond, out var diamondText, out var addDiamond, 290)
+            .Named("Diamonds");
         var income = Pill("Main_income", out var imgIncome, out var incomeText, 350).Named("Income").Sized(height: 56);
         (txtMoney, txtDiamond, txtIncome) = (moneyText, diamondText, incomeText.Colored(Color.Hex(0xB9F58A), Ink));
         (txtMoney.FontSize, txtDiamond.FontSize, txtIncome.FontSize) = (44, 44, 34);
@@ -59,22 +74,34 @@ public sealed partial class UIMain
         imgIncome.Sized(74, 74);
         imgMoney.With(GetMoneyVFX);
         imgDiamond.With(GetDiamondVFX, UseDiamondVFX);
-        diamonds.With(txtUseDiamond = Outlined(size: 46).Colored(Color.Hex(0xFF8A70), Ink).At(Anchor.Bottom, y: -66).Scaled(0));
-        return Row(Column(money.Sized(height: 76), income).Spaced(14), diamonds.Sized(height: 76)).Spaced(48).Aligned(y: Align.Start);
+        diamonds.With(
+            txtUseDiamond = Outlined(size: 46).Colored(Color.Hex(0xFF8A70), Ink).At(Anchor.Bottom, y: -66).Scaled(0)
+        );
+        return Row(Column(money.Sized(height: 76), income).Spaced(14), diamonds.Sized(height: 76))
+            .Spaced(48)
+            .Aligned(y: Align.Start);
     }
 
     /// <summary>What passes over the screen, and over any popup on it.</summary>
     private Widget Overlay() =>
-        Theme.Screen(
+        Theme
+            .Screen(
                 GetRewardVFX,
-                txtAddReward = Outlined(size: 92).Colored(Gold, Ink).Padded(new Insets(130, 0, 0, 0)).At(Anchor.Center)
+                txtAddReward = Outlined(size: 92)
+                    .Colored(Gold, Ink)
+                    .Padded(new Insets(130, 0, 0, 0))
+                    .At(Anchor.Center)
                     .With(RewardIcon = Icon(size: 120).At(Anchor.Left))
                     .Also(it => it.Alpha = 0),
                 DailyBuff = Stack(Rays(480), DailyBuffIcon = Icon(size: 220)).At(Anchor.Center).Hidden(),
-                ImgTemp = Stack(Rays(520), Glow(420), Icon(Icons.Star, 130), TempIcon = Icon(size: 260)).At(Anchor.Center).Hidden(),
-                TipsFinger = Finger().Hidden())
+                ImgTemp = Stack(Rays(520), Glow(420), Icon(Icons.Star, 130), TempIcon = Icon(size: 260))
+                    .At(Anchor.Center)
+                    .Hidden(),
+                TipsFinger = Finger().Hidden()
+            )
             .Also(it => it.SortingOrder = UILevel.Rewards);
 
     /// <summary>A hand whose fingertip taps the middle of its parent.</summary>
-    private static Widget Finger() => Stack(Icon(Icons.Hand, 130).At(Anchor.Center, 58, -78).Bobbing(18)).At(Anchor.Center);
+    private static Widget Finger() =>
+        Stack(Icon(Icons.Hand, 130).At(Anchor.Center, 58, -78).Bobbing(18)).At(Anchor.Center);
 }

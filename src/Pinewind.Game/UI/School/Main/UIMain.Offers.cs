@@ -3,7 +3,9 @@ namespace Pinewind.Game;
 // What slides in from the edges for a while: the map event on the left, the advertisement offers on the right.
 public sealed partial class UIMain
 {
-    private const float MapEventAway = -420, OfferAway = 200, SlideSeconds = 0.25f;
+    private const float MapEventAway = -420,
+        OfferAway = 200,
+        SlideSeconds = 0.25f;
 
     /// <summary>Null until play has started on a map.</summary>
     private static MapEventData? CurMapEvent => GameEntry.MapEvent?.CurEvent;
@@ -72,7 +74,10 @@ public sealed partial class UIMain
             return;
         }
 
-        var slide = button.MoveLocalXTo(OfferAway, SlideSeconds).Eased(Ease.InQuad).OnComplete(() => container.SetActive(false));
+        var slide = button
+            .MoveLocalXTo(OfferAway, SlideSeconds)
+            .Eased(Ease.InQuad)
+            .OnComplete(() => container.SetActive(false));
         // A running boost brings its offer back when it ends.
         if (boostLeft >= 1)
             slide.Complete();

@@ -3,16 +3,22 @@ namespace Pinewind.Game;
 // How a system's button comes to be on the screen.
 public sealed partial class UIMain
 {
-    private const string PowerBookIcon = "Img_zy_zlb", AdventureIcon = "Img_zy_cty", TowerIcon = "Img_zy_plt", BlessingHallIcon = "Img_zy_fzd";
+    private const string PowerBookIcon = "Img_zy_zlb",
+        AdventureIcon = "Img_zy_cty",
+        TowerIcon = "Img_zy_plt",
+        BlessingHallIcon = "Img_zy_fzd";
 
     /// <summary>The unit of the height of a new hero's leap.</summary>
     private const float LeapUnit = 200;
 
-    public void ShowPowerBookSystem(Action? callback = null) => ShowSystem(PowerBookIcon, btnPowerBook, PowerBookSystemVFX, callback);
+    public void ShowPowerBookSystem(Action? callback = null) =>
+        ShowSystem(PowerBookIcon, btnPowerBook, PowerBookSystemVFX, callback);
 
-    public void ShowAdventureSystem(Action? callback = null) => ShowSystem(AdventureIcon, btnAdventure, AdventureSystemVFX, callback);
+    public void ShowAdventureSystem(Action? callback = null) =>
+        ShowSystem(AdventureIcon, btnAdventure, AdventureSystemVFX, callback);
 
-    public void ShowBlessingHallSystem(Action? callback = null) => ShowSystem(BlessingHallIcon, btnBlessingHall, BlessingHallSystemVFX, callback);
+    public void ShowBlessingHallSystem(Action? callback = null) =>
+        ShowSystem(BlessingHallIcon, btnBlessingHall, BlessingHallSystemVFX, callback);
 
     public void ShowTowerSystem(Action? callback = null)
     {
@@ -23,18 +29,29 @@ public sealed partial class UIMain
     public void GetFirstWeapon(Action? callback = null)
     {
         btnLuckyWheel.SetActive(true);
-        ShowTempSystem("Img_zlb_dagougun", btnPowerBook, () =>
-        {
-            PowerBookSystemVFX.Play();
-            Nudge(btnPowerBook).OnComplete(callback);
-        });
+        ShowTempSystem(
+            "Img_zlb_dagougun",
+            btnPowerBook,
+            () =>
+            {
+                PowerBookSystemVFX.Play();
+                Nudge(btnPowerBook).OnComplete(callback);
+            }
+        );
     }
 
     public void ShowNewStudentVFX()
     {
         PopTemp(iconAlpha: 0);
         var (from, to, height) = (ImgTemp.Position, btnPowerBook.Position, Dice.Looks.Range(0.5f, 2) * LeapUnit);
-        Tween.Value(ImgTemp, 0, 1, 1.5f, t => ImgTemp.Position = Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t)))
+        Tween
+            .Value(
+                ImgTemp,
+                0,
+                1,
+                1.5f,
+                t => ImgTemp.Position = Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t))
+            )
             .Eased(Ease.InOutQuad)
             .Delayed(0.25f)
             .OnComplete(() =>
@@ -68,20 +85,29 @@ public sealed partial class UIMain
     }
 
     private void ShowSystem(string icon, MyButton button, Burst effect, Action? callback) =>
-        ShowTempSystem(icon, button, () =>
-        {
-            effect.Play();
-            button.SetActive(true);
-            button.LocalScale = Vector3.Zero;
-            button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
-        });
+        ShowTempSystem(
+            icon,
+            button,
+            () =>
+            {
+                effect.Play();
+                button.SetActive(true);
+                button.LocalScale = Vector3.Zero;
+                button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
+            }
+        );
 
     // A flight is never cut short by the next one, because a guide may be waiting for its arrival.
     private void ShowTempSystem(string icon, Widget target, Action arrived)
     {
         PopTemp(iconAlpha: 1);
         TempIcon.SetIcon(icon);
-        ImgTemp.MoveTo(target.Position, 1).Eased(Ease.InBack).Delayed(0.75f).OnComplete(() => ImgTemp.SetActive(false)).OnComplete(arrived);
+        ImgTemp
+            .MoveTo(target.Position, 1)
+            .Eased(Ease.InBack)
+            .Delayed(0.75f)
+            .OnComplete(() => ImgTemp.SetActive(false))
+            .OnComplete(arrived);
     }
 
     private void PopTemp(float iconAlpha)

@@ -2,7 +2,8 @@ namespace Pinewind.Game;
 
 public sealed partial class UIMain
 {
-    private const string HonourSound = "YX_xingxing", ItemSound = "YX_daoju";
+    private const string HonourSound = "YX_xingxing",
+        ItemSound = "YX_daoju";
 
     /// <summary>Shows a reward and flies it to its counter. False for a kind that has nowhere to fly, and never lands.</summary>
     internal bool FlyReward(RewardKind kind, double amount, Action landed)

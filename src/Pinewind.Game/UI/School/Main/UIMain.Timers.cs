@@ -3,8 +3,10 @@ namespace Pinewind.Game;
 // What counts down on the screen. Some of these timers end only because the screen reads them.
 public sealed partial class UIMain
 {
-    private const float StarShiningSeconds = 180, IncomeSpeedUpSeconds = 600;
-    private const float WheelRenewalSeconds = 12 * 3600, WheelSpinsSeconds = 2 * 3600;
+    private const float StarShiningSeconds = 180,
+        IncomeSpeedUpSeconds = 600;
+    private const float WheelRenewalSeconds = 12 * 3600,
+        WheelSpinsSeconds = 2 * 3600;
 
     private LuckyBuffData? _luckyBuff;
 
@@ -23,13 +25,17 @@ public sealed partial class UIMain
         DailyBuff.KillTweens();
         DailyBuff.SetActive(true);
         DailyBuff.LocalPosition = Vector3.Zero;
-        DailyBuff.MoveTo(btnLuckyBuff.Position, 1).Eased(Ease.InBack).Delayed(1.5f).OnComplete(() =>
-        {
-            DailyBuff.SetActive(false);
-            btnLuckyBuff.KillTweens();
-            btnLuckyBuff.LocalScale = Vector3.One;
-            btnLuckyBuff.SetActive(_luckyBuff is not null);
-        });
+        DailyBuff
+            .MoveTo(btnLuckyBuff.Position, 1)
+            .Eased(Ease.InBack)
+            .Delayed(1.5f)
+            .OnComplete(() =>
+            {
+                DailyBuff.SetActive(false);
+                btnLuckyBuff.KillTweens();
+                btnLuckyBuff.LocalScale = Vector3.One;
+                btnLuckyBuff.SetActive(_luckyBuff is not null);
+            });
     }
 
     private void Describe(LuckyBuffData buff)

@@ -10,7 +10,8 @@ public sealed class BuildingPage : ManagementPage
 
     public List<UIBuildingBuildItem> Items { get; } = [];
 
-    protected internal override Widget Build() => Column(txtBuildingCount = Heading(size: 38), Scroll(out BuildingItemContent)).Spaced(12);
+    protected internal override Widget Build() =>
+        Column(txtBuildingCount = Heading(size: 38), Scroll(out BuildingItemContent)).Spaced(12);
 
     protected internal override void Refresh()
     {
@@ -35,8 +36,10 @@ public sealed class UIBuildingBuildItem : PooledCell
     private const float StateWidth = 240;
 
     private Image imgIcon = null!;
-    private Label txtName = null!, txtDes = null!;
-    private Widget objUnlock = null!, objLocked = null!;
+    private Label txtName = null!,
+        txtDes = null!;
+    private Widget objUnlock = null!,
+        objLocked = null!;
 
     public BuildingData Data { get; private set; } = null!;
     public UIBtnUnlock btnUnlock { get; } = new("建造");
@@ -55,11 +58,14 @@ public sealed class UIBuildingBuildItem : PooledCell
     protected override Widget Build() =>
         CardRow(
             Slot(out imgIcon, 172),
-            Column(txtName = Heading(size: 36).Left(), txtDes = Body(size: 28).Colored(SoftInk).Left()).Spaced(2).Growing(),
+            Column(txtName = Heading(size: 36).Left(), txtDes = Body(size: 28).Colored(SoftInk).Left())
+                .Spaced(2)
+                .Growing(),
             // The honour tag stands above the button.
             btnUnlock.Sized(width: StateWidth).Also(it => it.Offset = new(0, -16)),
             objUnlock = Stack(Seal("已建成")).Sized(width: StateWidth),
-            objLocked = Stack(Icon(Icons.Lock, 80)).Sized(width: StateWidth));
+            objLocked = Stack(Icon(Icons.Lock, 80)).Sized(width: StateWidth)
+        );
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

@@ -6,18 +6,25 @@ namespace Pinewind.Game;
 public sealed class DataPage : ManagementPage
 {
     private Widget BuildingDataItemContent = null!;
-    private Label txtTuition = null!, txtNumberofStudents = null!, txtDormitory = null!, txtLeavingProple = null!, txtPeopleInLine = null!;
+    private Label txtTuition = null!,
+        txtNumberofStudents = null!,
+        txtDormitory = null!,
+        txtLeavingProple = null!,
+        txtPeopleInLine = null!;
 
     protected internal override Widget Build() =>
         Column(
                 Well(Row(Icon(Icons.Money, 72), txtTuition = Amount(42)).Spaced(12)).Padded(Gap, 12),
-                Grid(2,
+                Grid(
+                        2,
                         StatTile(Icons.People, "新生入学", out txtNumberofStudents),
                         StatTile("Icon_leaving", "离院人数", out txtLeavingProple),
                         StatTile("Icon_bed", "宿舍床位", out txtDormitory),
-                        StatTile(Icons.Clock, "排队人数", out txtPeopleInLine))
+                        StatTile(Icons.Clock, "排队人数", out txtPeopleInLine)
+                    )
                     .Spaced(12),
-                Scroll(out BuildingDataItemContent))
+                Scroll(out BuildingDataItemContent)
+            )
             .Spaced(12);
 
     protected internal override void Refresh()
@@ -27,7 +34,9 @@ public sealed class DataPage : ManagementPage
         foreach (var hall in GameEntry.Map.Buildings.Where(hall => hall.IsUnlock))
         {
             var record = GameEntry.Data.GetBuildingData(hall.B_ID);
-            GameEntry.Pool.CreateObj<UIBuildingDataItem>(BuildingDataItemContent).Init(record, isBad: record == weakest);
+            GameEntry
+                .Pool.CreateObj<UIBuildingDataItem>(BuildingDataItemContent)
+                .Init(record, isBad: record == weakest);
         }
 
         var bonus = $"+{GameEntry.MapLevel.CurMapLevelData.FeeUp.Plain()}%".InGreen();
@@ -41,10 +50,13 @@ public sealed class DataPage : ManagementPage
         var map = GameEntry.Map;
         txtDormitory.Text = People(map.Hostels.Sum(hostel => hostel.BedCount));
         txtLeavingProple.Text = PerMinute($"{GameEntry.GM.MinExitPeople}");
-        txtPeopleInLine.Text = People(Queuing(map.SpecialBuildings) + Queuing(map.Buildings) + Queuing(map.DormRegisters));
+        txtPeopleInLine.Text = People(
+            Queuing(map.SpecialBuildings) + Queuing(map.Buildings) + Queuing(map.DormRegisters)
+        );
     }
 
-    private static int Queuing(IEnumerable<InteractiveBuilding> buildings) => buildings.Sum(building => building.QueueCount);
+    private static int Queuing(IEnumerable<InteractiveBuilding> buildings) =>
+        buildings.Sum(building => building.QueueCount);
 
     private static string People(int count) => $"{count} {"人".AsLocalization()}";
 
@@ -63,7 +75,10 @@ public sealed class DataPage : ManagementPage
 public sealed class UIBuildingDataItem : PooledCell
 {
     private Image imgIcon = null!;
-    private Label txtLv = null!, txtName = null!, txtSuccessRate = null!, txtIncome = null!;
+    private Label txtLv = null!,
+        txtName = null!,
+        txtSuccessRate = null!,
+        txtIncome = null!;
 
     public BuildingData Data { get; private set; } = null!;
 
@@ -86,9 +101,16 @@ public sealed class UIBuildingDataItem : PooledCell
                 Slot(out imgIcon, 132),
                 Column(
                         Row(txtName = Heading(size: 36), Badge(out txtLv, Tone.Calm), Spacer(), objBad).Spaced(14),
-                        Row(IconAmount(Icons.Target, out txtSuccessRate, 34).Sized(width: 220).Aligned(x: Align.Start), IconAmount(Icons.Money, out txtIncome, 34))
-                            .Aligned(x: Align.Start))
+                        Row(
+                                IconAmount(Icons.Target, out txtSuccessRate, 34)
+                                    .Sized(width: 220)
+                                    .Aligned(x: Align.Start),
+                                IconAmount(Icons.Money, out txtIncome, 34)
+                            )
+                            .Aligned(x: Align.Start)
+                    )
                     .Spaced(8)
-                    .Growing())
+                    .Growing()
+            )
             .Padded(new Insets(22, 14, 26, 20));
 }

@@ -4,12 +4,24 @@ namespace Pinewind.Game;
 
 public sealed partial class EnrollmentPage
 {
-    private Label txtAdmission = null!, txtAdmissionLv = null!, SkillName = null!, txtRateUp = null!, txtPropagandaTime = null!, txtPropagandaPrice = null!, txtPropaganda = null!;
-    private Image AdmissionProgress = null!, ProgressPropaganda = null!;
+    private Label txtAdmission = null!,
+        txtAdmissionLv = null!,
+        SkillName = null!,
+        txtRateUp = null!,
+        txtPropagandaTime = null!,
+        txtPropagandaPrice = null!,
+        txtPropaganda = null!;
+    private Image AdmissionProgress = null!,
+        ProgressPropaganda = null!;
     private Widget PropagandaTips = null!;
 
     public UIPropagandaItem[] Campaigns { get; } =
-        [new(EnrollmentItemID.报刊杂志), new(EnrollmentItemID.无线广播), new(EnrollmentItemID.电视媒体), new(EnrollmentItemID.社交平台)];
+    [
+        new(EnrollmentItemID.报刊杂志),
+        new(EnrollmentItemID.无线广播),
+        new(EnrollmentItemID.电视媒体),
+        new(EnrollmentItemID.社交平台),
+    ];
 
     public UIBtnUpgrade btnAdmissionUp { get; } = new() { Name = nameof(btnAdmissionUp) };
     public MyButton btnAdmissionInfo { get; private set; } = null!;
@@ -22,28 +34,57 @@ public sealed partial class EnrollmentPage
                 Picture("Enrollment_banner").Growing(),
                 CardRow(
                     Column(
-                            Row(Icon(Icons.People, 64), Heading(size: 36).Showing("入取".AsLocalization() + ": "), txtAdmission = Amount(38)).Spaced(8).Aligned(x: Align.Start),
-                            ProgressBar(out AdmissionProgress, out txtAdmissionLv))
+                            Row(
+                                    Icon(Icons.People, 64),
+                                    Heading(size: 36).Showing("入取".AsLocalization() + ": "),
+                                    txtAdmission = Amount(38)
+                                )
+                                .Spaced(8)
+                                .Aligned(x: Align.Start),
+                            ProgressBar(out AdmissionProgress, out txtAdmissionLv)
+                        )
                         .Spaced(12)
                         .Growing(),
-                    btnAdmissionUp.Sized(width: 250)),
-                Section("招生宣传").With(
-                    btnAdmissionInfo = IconButton(Icons.Help, 68).Named(nameof(btnAdmissionInfo)).At(Anchor.Right, x: -10).OnClick(() => GameEntry.UI.OpenUI<UIPropagandaInstruction>())),
+                    btnAdmissionUp.Sized(width: 250)
+                ),
+                Section("招生宣传")
+                    .With(
+                        btnAdmissionInfo = IconButton(Icons.Help, 68)
+                            .Named(nameof(btnAdmissionInfo))
+                            .At(Anchor.Right, x: -10)
+                            .OnClick(() => GameEntry.UI.OpenUI<UIPropagandaInstruction>())
+                    ),
                 Grid(Campaigns.Length, Array.ConvertAll(Campaigns, Cell)).Spaced(12).AsToggleGroup(),
-                ChosenCampaign())
+                ChosenCampaign()
+            )
             .Spaced(18);
 
     private Widget ChosenCampaign()
     {
         var card = Well(
             SkillName = Heading(),
-            Row(Row(Caption("入学速度"), IconAmount(Icons.Up, out txtRateUp)).Spaced(12), Icon(Icons.Clock, 56), ProgressBar(out ProgressPropaganda, out txtPropagandaTime, Tone.Gold).Sized(width: 340)),
+            Row(
+                Row(Caption("入学速度"), IconAmount(Icons.Up, out txtRateUp)).Spaced(12),
+                Icon(Icons.Clock, 56),
+                ProgressBar(out ProgressPropaganda, out txtPropagandaTime, Tone.Gold).Sized(width: 340)
+            ),
             Stack(
-                    btnPropaganda = CostButton(Icons.Money, out txtPropagandaPrice, Tone.Go).Named(nameof(btnPropaganda)).Sized(width: 380).OnClick(OnPropagandaClick),
-                    btnPropagandaByAds = AdButton("免费宣传").Named(nameof(btnPropagandaByAds)).OnClick(OnPropagandaByAdsClick),
-                    InPropaganda = Row(Icon("Icon_gong", 96).Pulsing(), txtPropaganda = Heading().Colored(Gain).Left().Sized(width: 330)).Hidden(),
-                    PropagandaTips = Icon(Icons.Hand, 110).At(Anchor.Center, 220, -40).Bobbing())
-                .Sized(height: 124));
+                    btnPropaganda = CostButton(Icons.Money, out txtPropagandaPrice, Tone.Go)
+                        .Named(nameof(btnPropaganda))
+                        .Sized(width: 380)
+                        .OnClick(OnPropagandaClick),
+                    btnPropagandaByAds = AdButton("免费宣传")
+                        .Named(nameof(btnPropagandaByAds))
+                        .OnClick(OnPropagandaByAdsClick),
+                    InPropaganda = Row(
+                            Icon("Icon_gong", 96).Pulsing(),
+                            txtPropaganda = Heading().Colored(Gain).Left().Sized(width: 330)
+                        )
+                        .Hidden(),
+                    PropagandaTips = Icon(Icons.Hand, 110).At(Anchor.Center, 220, -40).Bobbing()
+                )
+                .Sized(height: 124)
+        );
         ProgressPropaganda.FillAmount = 1;
         return card;
     }
@@ -68,7 +109,9 @@ public sealed class UIPropagandaItem(EnrollmentItemID id) : UICell
     }
 
     protected internal override Widget Build() =>
-        Choice(Icon = Theme.Icon(size: 168), _txtRateUp = Amount(34).Colored(Gain)).Named($"Campaign_{id}").Also(it => it.Changed += OnSelect);
+        Choice(Icon = Theme.Icon(size: 168), _txtRateUp = Amount(34).Colored(Gain))
+            .Named($"Campaign_{id}")
+            .Also(it => it.Changed += OnSelect);
 
     private void OnSelect(bool isOn)
     {

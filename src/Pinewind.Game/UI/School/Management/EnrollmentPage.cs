@@ -83,13 +83,16 @@ public sealed partial class EnrollmentPage : ManagementPage
     }
 
     private void OnPropagandaByAdsClick() =>
-        GameEntry.SDK.ShowRewardAds(AdsType.JL_Propaganda, isEarned =>
-        {
-            if (!isEarned)
-                return;
-            Enrollment.DoPropaganda(_campaign);
-            GameEntry.Event.Send(EventID.RefreshDataUI);
-        });
+        GameEntry.SDK.ShowRewardAds(
+            AdsType.JL_Propaganda,
+            isEarned =>
+            {
+                if (!isEarned)
+                    return;
+                Enrollment.DoPropaganda(_campaign);
+                GameEntry.Event.Send(EventID.RefreshDataUI);
+            }
+        );
 
     private void ShowRunning(int secondsLeft)
     {
@@ -98,7 +101,10 @@ public sealed partial class EnrollmentPage : ManagementPage
             _isInPropaganda = true;
             Array.Find(Campaigns, item => item.Data.ID == Enrollment.P_ID)?.Toggle.IsOn = true;
             var running = "宣传".AsLocalization();
-            Tween.Value(txtPropaganda, 0, 3.99f, 2, dots => txtPropaganda.Text = running + new string('.', (int)dots)).Linear().Loops(Tween.Forever);
+            Tween
+                .Value(txtPropaganda, 0, 3.99f, 2, dots => txtPropaganda.Text = running + new string('.', (int)dots))
+                .Linear()
+                .Loops(Tween.Forever);
             Refresh();
         }
         btnPropaganda.SetActive(false);

@@ -5,7 +5,8 @@ namespace Pinewind.Game;
 /// <summary>What the students say about the school, and whether they say it aloud on the map.</summary>
 public sealed class EvaluationPage : ManagementPage
 {
-    private Widget EvaluationItemContent = null!, _noReviews = null!;
+    private Widget EvaluationItemContent = null!,
+        _noReviews = null!;
     private Label txtPositive = null!;
     private Image PositiveProgress = null!;
 
@@ -20,11 +21,21 @@ public sealed class EvaluationPage : ManagementPage
     protected internal override Widget Build() =>
         Column(
                 Well(
-                    Row(Icon("Review_good", 72), Heading("好评率", 36), ProgressBar(out PositiveProgress, out txtPositive).Growing()),
-                    Row(Icon("Icon_speech", 72), Body("显示对话气泡").Left().Growing(), Dialog.OnClick(() => Dialog.Show(ShowsSpeech = !ShowsSpeech))))
+                        Row(
+                            Icon("Review_good", 72),
+                            Heading("好评率", 36),
+                            ProgressBar(out PositiveProgress, out txtPositive).Growing()
+                        ),
+                        Row(
+                            Icon("Icon_speech", 72),
+                            Body("显示对话气泡").Left().Growing(),
+                            Dialog.OnClick(() => Dialog.Show(ShowsSpeech = !ShowsSpeech))
+                        )
+                    )
                     .Padded(28, Gap),
                 _noReviews = Body("暂无评价").Colored(SoftInk).Padded(0, 80),
-                Scroll(out EvaluationItemContent))
+                Scroll(out EvaluationItemContent)
+            )
             .Spaced(12);
 
     protected internal override void Refresh()
@@ -51,7 +62,8 @@ public sealed class UIEvaluationItem : PooledCell
 {
     private Image imgHeadIcon = null!;
     private Label txtMsg = null!;
-    private Widget objGood = null!, objBad = null!;
+    private Widget objGood = null!,
+        objBad = null!;
 
     public void Init(EvaluationData review)
     {
@@ -67,10 +79,16 @@ public sealed class UIEvaluationItem : PooledCell
                 "腿法" or "练腰" => "Img_ty_txxt",
                 "战神场" => $"Img_ty_txxy{Dice.Looks.Range(4, 7)}",
                 _ => "Img_ty_txxy1",
-            });
+            }
+        );
     }
 
     protected override Widget Build() =>
-        CardRow(Slot(out imgHeadIcon, 124), txtMsg = Body(size: 32).Left().Growing(), objGood = Icon("Review_good", 80), objBad = Icon("Review_bad", 80))
+        CardRow(
+                Slot(out imgHeadIcon, 124),
+                txtMsg = Body(size: 32).Left().Growing(),
+                objGood = Icon("Review_good", 80),
+                objBad = Icon("Review_bad", 80)
+            )
             .Padded(new Insets(20, 14, 26, 20));
 }

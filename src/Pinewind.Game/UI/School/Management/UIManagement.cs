@@ -2,7 +2,10 @@ namespace Pinewind.Game;
 
 public sealed class UIManagementData
 {
-    public const int Buildings = 1, Figures = 2, Enrollment = 3, Reviews = 4;
+    public const int Buildings = 1,
+        Figures = 2,
+        Enrollment = 3,
+        Reviews = 4;
 
     /// <summary>The page to open on; with any other value none is shown until a tab is chosen.</summary>
     public int PageIndex { get; init; }
@@ -27,7 +30,14 @@ public sealed class UIManagement : UIWindow
     public Toggle Tab(int pageIndex) => _tabs[pageIndex - 1];
 
     protected override Widget Build() =>
-        Sheet("学院经营", [Theme.Cell(new WalletBar(ButtonPriceType.Money)), Theme.Tabs(out _tabs, "建设", "数据", "招生", "口碑"), .. Pages.Select(page => Theme.Cell(page).Growing().Hidden())]);
+        Sheet(
+            "学院经营",
+            [
+                Theme.Cell(new WalletBar(ButtonPriceType.Money)),
+                Theme.Tabs(out _tabs, "建设", "数据", "招生", "口碑"),
+                .. Pages.Select(page => Theme.Cell(page).Growing().Hidden()),
+            ]
+        );
 
     protected override void OnInit()
     {

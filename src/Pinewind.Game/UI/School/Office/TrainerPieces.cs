@@ -7,7 +7,8 @@ public sealed class TrainerPortrait : Widget
 {
     public const int Levels = 5;
 
-    private readonly Image _frame, _icon;
+    private readonly Image _frame,
+        _icon;
     private readonly Toggle[] _stars;
     private readonly Burst _sparks = new();
 
@@ -32,8 +33,10 @@ public sealed class TrainerPortrait : Widget
 /// <summary>Something that must be reached first, how far it has come, and a tick or a padlock.</summary>
 public sealed class ConditionBar : Widget
 {
-    private readonly Label _text = Body(size: 27).Left(), _count = Amount(26);
-    private readonly Widget _met = Icon(Icons.Check, 40), _unmet = Icon(Icons.Lock, 40);
+    private readonly Label _text = Body(size: 27).Left(),
+        _count = Amount(26);
+    private readonly Widget _met = Icon(Icons.Check, 40),
+        _unmet = Icon(Icons.Lock, 40);
     private readonly Image _progress;
 
     public ConditionBar()
@@ -64,6 +67,9 @@ internal static class TrainerTexts
     private static (string, string) Describe(BuildingData hall, int success, int fee, Func<string, string> colored)
     {
         var name = colored(hall.BuildingName.AsLocalization());
-        return ("学习成功率加成".AsLocalization(name, colored($"+{success}%")), "课程费用加成".AsLocalization(name, colored($"+{fee}%")));
+        return (
+            "学习成功率加成".AsLocalization(name, colored($"+{success}%")),
+            "课程费用加成".AsLocalization(name, colored($"+{fee}%"))
+        );
     }
 }

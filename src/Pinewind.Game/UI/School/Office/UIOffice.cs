@@ -11,7 +11,11 @@ public sealed class UIOffice : UIWindow
     protected override bool NeedBlockMainCamera => true;
 
     protected override Widget Build() =>
-        Sheet("教头名册", Theme.Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)), Theme.Scroll(out Content));
+        Sheet(
+            "教头名册",
+            Theme.Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)),
+            Theme.Scroll(out Content)
+        );
 
     protected override void OnOpen()
     {

@@ -12,15 +12,22 @@ public sealed class UIOfficeInfoData
 public sealed class UIOfficeInfo : UIPopup
 {
     private readonly TrainerPortrait _portrait = new(300);
-    private Label txtName = null!, txtSuccess = null!, txtFee = null!, txtNextSuccess = null!, txtNextFee = null!;
-    private Widget _nextSuccess = null!, _nextFee = null!;
+    private Label txtName = null!,
+        txtSuccess = null!,
+        txtFee = null!,
+        txtNextSuccess = null!,
+        txtNextFee = null!;
+    private Widget _nextSuccess = null!,
+        _nextFee = null!;
 
     protected override Widget Build() =>
-        Popup("教头详情",
+        Popup(
+            "教头详情",
             _portrait,
             txtName = Heading(size: 46),
             Bonus(Icons.Target, out txtSuccess, out _nextSuccess, out txtNextSuccess),
-            Bonus(Icons.Money, out txtFee, out _nextFee, out txtNextFee));
+            Bonus(Icons.Money, out txtFee, out _nextFee, out txtNextFee)
+        );
 
     protected override void OnOpen()
     {
@@ -37,5 +44,11 @@ public sealed class UIOfficeInfo : UIPopup
     private static Widget Bonus(string icon, out Label now, out Widget nextLine, out Label next) =>
         CardRow(
             Icon(icon, 88),
-            Column(now = Body().Left(), nextLine = Row(Badge("下一级", Tone.Gold), (next = Body(size: 30).Left()).Growing()).Spaced(12)).Spaced(8).Growing());
+            Column(
+                    now = Body().Left(),
+                    nextLine = Row(Badge("下一级", Tone.Gold), (next = Body(size: 30).Left()).Growing()).Spaced(12)
+                )
+                .Spaced(8)
+                .Growing()
+        );
 }

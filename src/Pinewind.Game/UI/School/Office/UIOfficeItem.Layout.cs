@@ -7,32 +7,59 @@ public sealed partial class UIOfficeItem
     private const float ButtonWidth = 230;
 
     private readonly TrainerPortrait _portrait = new(176);
-    private readonly ConditionBar _honourCondition = new(), _hallCondition = new();
-    private Widget objUnlockPanel = null!, objLockPanel = null!, objUnlockByDaily = null!;
-    private Label txtName = null!, txtSuccessUp = null!, txtFeeUp = null!;
+    private readonly ConditionBar _honourCondition = new(),
+        _hallCondition = new();
+    private Widget objUnlockPanel = null!,
+        objLockPanel = null!,
+        objUnlockByDaily = null!;
+    private Label txtName = null!,
+        txtSuccessUp = null!,
+        txtFeeUp = null!;
 
     public UIBtnUnlock btnHire { get; } = new("聘请");
     public UIBtnUpgrade btnUpgrade { get; } = new();
     public ConditionBar UpgradeCondition { get; } = new();
-    public Toggle tlgStar { get; } = new() { Name = nameof(tlgStar), OnLook = Icon("Icon_pin", 60), OffLook = Icon("Icon_pin_empty", 60) };
+    public Toggle tlgStar { get; } =
+        new()
+        {
+            Name = nameof(tlgStar),
+            OnLook = Icon("Icon_pin", 60),
+            OffLook = Icon("Icon_pin_empty", 60),
+        };
 
     protected override Widget Build()
     {
         tlgStar.Changed += OnStarClick;
-        return new MyButton { Sprite = Theme.Sprite("Frame_card"), Flow = Flow.Row, Gap = Theme.Gap, Padding = new(24, 16, 22, 26), AnimType = AnimType.None }
+        return new MyButton
+        {
+            Sprite = Theme.Sprite("Frame_card"),
+            Flow = Flow.Row,
+            Gap = Theme.Gap,
+            Padding = new(24, 16, 22, 26),
+            AnimType = AnimType.None,
+        }
             .OnClick(OnClick)
             .With(
                 _portrait,
                 Column(
                         Row(txtName = Heading(size: 36).Left().Growing(), tlgStar),
-                        objLockPanel = Row(Column(_honourCondition, _hallCondition).Spaced(8).Growing(), btnHire.Sized(width: ButtonWidth)),
+                        objLockPanel = Row(
+                            Column(_honourCondition, _hallCondition).Spaced(8).Growing(),
+                            btnHire.Sized(width: ButtonWidth)
+                        ),
                         objUnlockPanel = Column(
                                 txtSuccessUp = Body(size: 28).Left(),
                                 txtFeeUp = Body(size: 28).Left(),
-                                Row(UpgradeCondition.Growing(), btnUpgrade.Sized(width: ButtonWidth)).Aligned(x: Align.End))
+                                Row(UpgradeCondition.Growing(), btnUpgrade.Sized(width: ButtonWidth))
+                                    .Aligned(x: Align.End)
+                            )
                             .Spaced(2),
-                        objUnlockByDaily = Well(Row(Icon("Main_daily", 88), Body("签到获得教头", size: 30).Left().Growing())))
+                        objUnlockByDaily = Well(
+                            Row(Icon("Main_daily", 88), Body("签到获得教头", size: 30).Left().Growing())
+                        )
+                    )
                     .Spaced(4)
-                    .Growing());
+                    .Growing()
+            );
     }
 }

@@ -21,7 +21,14 @@ public sealed partial class UIOfficeItem : PooledCell
     }
 
     /// <summary>The level that the hall needs before its trainer can rise again.</summary>
-    public int GetTargetLv() => Data.CurLevel switch { 1 => 40, 2 => 60, 3 => 80, _ => 100 };
+    public int GetTargetLv() =>
+        Data.CurLevel switch
+        {
+            1 => 40,
+            2 => 60,
+            3 => 80,
+            _ => 100,
+        };
 
     protected override void DoEvent(EventID eventID, object[] param)
     {
@@ -42,11 +49,19 @@ public sealed partial class UIOfficeItem : PooledCell
         {
             (txtSuccessUp.Text, txtFeeUp.Text) = TrainerTexts.Current(Data, BuildingData);
             UpgradeCondition.SetActive(!Data.IsMaxLv);
-            UpgradeCondition.Show("教室等级达到".AsLocalization(hall, GetTargetLv()), BuildingData.CurLevel, GetTargetLv());
+            UpgradeCondition.Show(
+                "教室等级达到".AsLocalization(hall, GetTargetLv()),
+                BuildingData.CurLevel,
+                GetTargetLv()
+            );
         }
         else
         {
-            _honourCondition.Show($"{"获得学院声望".AsLocalization()} {Data.NeedHonour}", GameEntry.Data.Honour, Data.NeedHonour);
+            _honourCondition.Show(
+                $"{"获得学院声望".AsLocalization()} {Data.NeedHonour}",
+                GameEntry.Data.Honour,
+                Data.NeedHonour
+            );
             _hallCondition.Show("修建教室".AsLocalization(hall), BuildingData.IsUnlock ? 1 : 0, 1);
         }
         RefreshButtons();
@@ -63,7 +78,9 @@ public sealed partial class UIOfficeItem : PooledCell
         else
         {
             btnHire.Refresh(ButtonPriceType.Money, Data.UnlockPrice);
-            btnHire.SetGray(wallet.Honour < Data.NeedHonour || !BuildingData.IsUnlock || wallet.Money < Data.UnlockPrice);
+            btnHire.SetGray(
+                wallet.Honour < Data.NeedHonour || !BuildingData.IsUnlock || wallet.Money < Data.UnlockPrice
+            );
         }
     }
 
@@ -87,6 +104,9 @@ public sealed partial class UIOfficeItem : PooledCell
     private void OnClick()
     {
         if (IsHired)
-            GameEntry.UI.OpenUI<UIOfficeInfo>(UILevel.Popup, new UIOfficeInfoData { Data = Data, BuildingData = BuildingData });
+            GameEntry.UI.OpenUI<UIOfficeInfo>(
+                UILevel.Popup,
+                new UIOfficeInfoData { Data = Data, BuildingData = BuildingData }
+            );
     }
 }

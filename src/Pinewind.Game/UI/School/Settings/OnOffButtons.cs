@@ -7,7 +7,8 @@ public sealed class OnOffButtons : Widget
         : base(setting) =>
         this.With(
             btnOn = Theme.Tappable(Theme.SwitchLook(isOn: true)).Named($"btn{setting}On"),
-            btnOff = Theme.Tappable(Theme.SwitchLook(isOn: false)).Named($"btn{setting}Off").Hidden());
+            btnOff = Theme.Tappable(Theme.SwitchLook(isOn: false)).Named($"btn{setting}Off").Hidden()
+        );
 
     public MyButton btnOn { get; }
     public MyButton btnOff { get; }

@@ -3,19 +3,23 @@ namespace Pinewind.Game;
 /// <summary>Switches music, sound and vibration. Seven taps on the music switch and then three on the sound open the developer panel.</summary>
 public sealed class UISetting : UIPopup
 {
-    private const int SecretMusicTaps = 7, SecretSoundTaps = 3;
+    private const int SecretMusicTaps = 7,
+        SecretSoundTaps = 3;
 
-    private int MusicClickTimes, SoundClickTimes;
+    private int MusicClickTimes,
+        SoundClickTimes;
 
     public OnOffButtons Music { get; } = new(nameof(Music));
     public OnOffButtons Sound { get; } = new(nameof(Sound));
     public OnOffButtons Vibration { get; } = new(nameof(Vibration));
 
     protected override Widget Build() =>
-        Popup("设置",
+        Popup(
+            "设置",
             Line(Icons.Music, "音乐", Music.OnClick(OnMusicClick)),
             Line(Icons.Sound, "音效", Sound.OnClick(OnSoundClick)),
-            Line("Icon_vibration", "震动", Vibration.OnClick(OnVibration)));
+            Line("Icon_vibration", "震动", Vibration.OnClick(OnVibration))
+        );
 
     protected override void OnOpen()
     {
@@ -25,7 +29,9 @@ public sealed class UISetting : UIPopup
     }
 
     private static Widget Line(string icon, string key, Widget control) =>
-        Theme.CardRow(Theme.Icon(icon, 92), Theme.Heading(key).Left().Growing(), control).Padded(new Insets(32, 24, 40, 30));
+        Theme
+            .CardRow(Theme.Icon(icon, 92), Theme.Heading(key).Left().Growing(), control)
+            .Padded(new Insets(32, 24, 40, 30));
 
     private void OnMusicClick()
     {
