@@ -2,6 +2,26 @@ namespace Pinewind.Rig;
 
 public sealed partial class GameRig
 {
+    /// <summary>For a <c>prepare</c> step: buys that share of every upgrade of the open halls, the enrolment and the services.</summary>
+    public static void BuildUp(float share)
+    {
+        if (share == 0)
+            return;
+
+        OpenServices(share);
+        var enrolment = GameEntry.Data.GetEnrollmentDataByMapIndex();
+        enrolment.CurLevel = (int)MathF.Ceiling(share * enrolment.MaxLevel);
+        foreach (var hall in GameEntry.Data.GetBuildingDatasByMapIndex().Where(hall => hall.IsUnlock))
+        {
+            while (hall.CurLevel < share * hall.UpgradePrice.Count)
+                hall.DoLevelUp();
+            hall.CurSeatCount = (int)MathF.Ceiling(share * hall.MaxSeatCount);
+            hall.CurDurationLv = (int)(share * hall.Duraction.Count);
+            foreach (var skill in hall.BuildingSkillIds.Select(GameEntry.Data.GetBuildingSkillData))
+                skill.IsUnlock = skill.UnlockLevel <= hall.CurLevel;
+        }
+    }
+
     /// <summary>For a <c>prepare</c> step: buys the map's service facilities, and that share of all their upgrades.</summary>
     public static void OpenServices(float share = 1)
     {

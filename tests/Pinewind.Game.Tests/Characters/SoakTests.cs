@@ -1,0 +1,64 @@
+using Xunit.Abstractions;
+
+namespace Pinewind.Game.Tests;
+
+[Trait("Speed", "Slow")]
+public sealed class SoakTests(ITestOutputHelper output)
+{
+    private const int Minutes = 120;
+
+    [Theory]
+    [InlineData(BuildingID.腿法, 0f)]
+    [InlineData(BuildingID.腕力, 0.5f)]
+    [InlineData(BuildingID.武器, 1f)]
+    public void A_school_runs_for_two_hours_while_it_is_upgraded(BuildingID openUpTo, float built)
+    {
+        using var game = GameRig.School(openUpTo, prepare: () => GameRig.BuildUp(built * 0.85f));
+        var watch = new SchoolWatch();
+        List<double> income = [];
+
+        for (var minute = 0; minute < Minutes; minute++)
+        {
+            var before = game.Money;
+            for (var second = 0; second < 60; second++)
+            {
+                game.Run(1);
+                watch.Check();
+            }
+            income.Add(game.Money - before);
+            game.Log.ThrowIfErrors();
+            game.DismissPopups();
+
+            if (minute % 5 == 0)
+                game.Drag(Screen.Size / 2, Screen.Size / 3);
+            if (minute is > 10 and < 60 && minute % 2 == 0)
+                UpgradeHalls(game);
+        }
+
+        output.WriteLine(
+            $"Income by quarter hour: {string.Join(", ", income.Chunk(15).Select(quarter => quarter.Average().double2String()))}"
+        );
+        output.WriteLine(
+            $"Nominal {GameEntry.Data.MinuteGains.double2String()}, {GameEntry.Npc.StudentCount} students, reviews {GameEntry.Evaluation.Rate}, ranks {string.Join(' ', watch.Ranks.Order())}"
+        );
+        var open = game
+            .Map.Node.GetAllInChildren<InteractiveBuilding>()
+            .Where(building => building.IsUnlock && building is not Office);
+        Assert.Empty(open.Except(watch.Used).Select(building => building.B_ID));
+        Assert.InRange(income[^30..].Sum(), 0.8 * income[^60..^30].Sum(), double.MaxValue);
+    }
+
+    private static void UpgradeHalls(GameRig game)
+    {
+        foreach (
+            var hall in game
+                .Map.Buildings.Select(hall => hall.Data)
+                .Where(hall => hall is { IsUnlock: true, IsMaxLevel: false })
+        )
+        {
+            hall.DoLevelUp();
+            if (hall.CurLevel % 5 == 0 && !hall.IsMaxSeat)
+                hall.UnlockNewSeat();
+        }
+    }
+}
