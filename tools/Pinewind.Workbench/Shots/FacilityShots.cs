@@ -1,0 +1,87 @@
+namespace Pinewind.Workbench;
+
+internal sealed class FacilityShots : IShotSource
+{
+    private static readonly (string Name, string Node)[] Facilities =
+    [
+        ("registration", "报名处"), ("changing-room", "换衣间"), ("check-in", "宿舍登记处1"), ("dormitory", "宿舍1"), ("canteen", "食堂"), ("office", "办公室"), ("novice-arena", "青云场"), ("master-arena", "战神场"),
+    ];
+
+    private static readonly (string Name, string Node)[] Landmarks =
+    [
+        ("vending", "售货机"), ("spring", "神泉"), ("sage-tree", "武圣树"), ("gift-house", "礼物屋"), ("horn", "招生"), ("management", "管理处"),
+    ];
+
+    public IEnumerable<Shot> Shots() =>
+        [
+            .. Facilities.Select(facility => Of($"facilities-locked/{facility.Name}", facility.Node, BuildingID.腿法)),
+            .. Facilities.Select(facility => Of($"facilities-ready/{facility.Name}", facility.Node, BuildingID.武器)),
+            .. Enumerable.Range(1, 3).SelectMany(level => Facilities.Select(facility => Of($"facilities-{level}/{facility.Name}", facility.Node, BuildingID.武器, level))),
+            .. Landmarks.Select(landmark => Of($"landmarks/{landmark.Name}", landmark.Node, BuildingID.武器, size: 8)),
+            Icons("furniture", "Furniture_"),
+            Icons("dishes", "Dish_", "Facility_"),
+            Icons("snacks", "Snack_"),
+        ];
+
+    /// <param name="level">1 to 3 opens the facilities and takes them that many thirds of the way; 0 leaves them unbought.</param>
+    private static GameShot Of(string name, string node, BuildingID openUpTo, int level = 0, float size = 10) =>
+        new(
+            name,
+            options =>
+            {
+                var game = GameRig.School(openUpTo, prepare: level > 0 ? () => Furnish(level) : null, options: options);
+                var facility = SceneLoader.Scene!.FindDeep(node)!;
+                if (level > 0)
+                    WaitForVisitors(game, facility, level);
+                GameEntry.UI.HideAllUI();
+                game.LookAt(facility.Position + 2 * Vector3.UnitY, size);
+                game.Step(2);
+                return game;
+            }
+        )
+        {
+            Size = new(900, 720),
+        };
+
+    private static void Furnish(int level)
+    {
+        GameRig.OpenServices(level / 3f);
+        foreach (var hall in GameEntry.Data.BuildingDatas)
+            (hall.CurSeatCount, hall.CurLevel) = (hall.MaxSeatCount, hall.UpgradePrice.Count);
+    }
+
+    private static void WaitForVisitors(GameRig game, Node facility, int count)
+    {
+        const int MostSeconds = 1200;
+        var plot = facility.Get<Collider>()!.Box;
+        for (var second = 0; second < MostSeconds && facility.Get<Office>() is null && Standing() < count; second++)
+            game.Run(1);
+        game.Run(1.5);
+
+        int Standing() =>
+            game.Root.GetAllInChildren<AIComponent>().Count(one => one.IsReach && Vector3.Clamp(facility.ToLocal(one.Node.Position), plot.Min, plot.Max) == facility.ToLocal(one.Node.Position));
+    }
+
+    private static GameShot Icons(string name, params string[] prefixes) =>
+        new(
+            $"facility-icons-{name}",
+            options =>
+            {
+                var game = GameRig.Managers(options);
+                var sprites = game.Runtime.Assets.Names<Sprite>().Where(sprite => prefixes.Any(sprite.StartsWith));
+                GameEntry.UI.OpenUI<Tray>().Slots.With([.. sprites.Select(sprite => Theme.Slot(out _, 165, sprite))]);
+                game.Step(2);
+                return game;
+            }
+        )
+        {
+            Size = new(1080, 1920),
+        };
+
+    private sealed class Tray : UIBase
+    {
+        public Widget Slots { get; } = Theme.Grid(6);
+
+        protected override Widget Build() => Theme.Screen(Slots);
+    }
+}
