@@ -47,22 +47,18 @@ internal static class Devices
         );
 
     public static Model Flame =>
-        Cut((0, 0.56f), (0.2f, 0.16f), (0.33f, 0.3f), (0.42f, -0.18f), (0.22f, -0.48f), (0.14f, -0.26f), (0, -0.08f))
-            .Paired();
-
-    /// <summary>A device on a round board, for the porch.</summary>
-    public static Model Crest(Model device, Color ground) =>
-        Group(
-            Group(Cylinder(0.85f, 0.1f, ground, 18), Torus(0.85f, 0.08f, Gold, 18).Up(0.08f)).Turned(pitch: 90),
-            device.Scaled(1.1f).At(0, 0, 0.12f)
-        );
-
-    /// <summary>The porch on a yard's back wall, with the facility's sign under it.</summary>
-    public static Model SignedPorch(this Plot plot, int stage, Color tiles, Model device) =>
-        Group(
-            plot.Porch(stage, tiles),
-            Crest(device, tiles.Darker()).At(0, 2.75f, 0.65f - plot.Depth / 2),
-            plot.CornerBanner(tiles, device).Up(MapStyle.GroundLevel)
+        Cut(
+            (-0.04f, 0.6f),
+            (0.2f, 0.26f),
+            (0.16f, 0.02f),
+            (0.34f, 0.2f),
+            (0.42f, -0.16f),
+            (0.3f, -0.42f),
+            (0, -0.52f),
+            (-0.3f, -0.42f),
+            (-0.42f, -0.12f),
+            (-0.28f, 0.26f),
+            (-0.18f, 0.06f)
         );
 
     private static Model Cut(params (float, float)[] outline) => Extruded(0.1f, Paper, outline);

@@ -8,7 +8,7 @@ internal sealed class FacilityIcons : IAssetSource
     private static readonly (string Kind, Func<int, Model> Look)[] Furniture =
     [
         ("床", level => DormFurniture.Bed(level, Palette.Blue).Turned(-20)),
-        ("公共木桌", level => DormFurniture.CommonTable(level, Palette.Blue).Turned(70)),
+        ("公共木桌", level => DormFurniture.CommonTable(level, Palette.Blue).Turned(15)),
         ("花盆", level => DormFurniture.Planter(level, MapStyle.Spring)),
         ("窗户", level => DormFurniture.Window(level, Palette.Blue)),
         ("床头灯", level => DormFurniture.Lamp(level).Scaled(1.3f, 1, 1.3f)),
@@ -40,9 +40,10 @@ internal sealed class FacilityIcons : IAssetSource
             "Facility_食堂",
             () =>
                 Group(
-                    Furnishings.Table(1.9f, 1.5f, Palette.Wood, Palette.Timber),
-                    Dishes.Meal.Scaled(1.7f).At(-0.4f, Furnishings.TableHeight, 0)
-                )
+                        Dishes.Of(DiningRoomSkillID.包子).At(0.3f, 0, -0.45f),
+                        Dishes.Of(DiningRoomSkillID.红烧牛肉面).At(-0.3f, 0, 0.4f)
+                    )
+                    .Turned(pitch: 12)
         );
 
         void Add(string name, Func<Model> model, float pitch = 25) =>

@@ -16,9 +16,40 @@ public static class Fittings
     public static Node Wasteland(this Plot plot, Color tiles, Model device) =>
         Look("Locked", () => Group(plot.Overgrown(), plot.CornerBanner(tiles, device).Up(MapStyle.GroundLevel)));
 
+    /// <summary>One of the map's roof colours, counted round.</summary>
+    public static Color Roof(this Plot plot, int number) => plot.Style.Roofs[number % plot.Style.Roofs.Count];
+
     /// <summary>Tells from afar what stands on a plot, or will.</summary>
     public static Model CornerBanner(this Plot plot, Color cloth, Model device) =>
         Ornaments.Banner(cloth, device, 6).Scaled(1.1f).At(-plot.Width / 2 - 0.5f, 0, 0.2f - plot.Depth / 2);
+
+    /// <summary>A yard with its porch, sign and turret, dressed to receive visitors.</summary>
+    public static Model Premises(this Plot plot, int finish, Color tiles, Color floor, Model device, int storeys = 1) =>
+        Group(
+            plot.Yard(finish, tiles, floor),
+            plot.Porch(finish, tiles),
+            plot.Crest(tiles, device),
+            plot.Turret(tiles, storeys),
+            plot.CornerBanner(tiles, device).Up(MapStyle.GroundLevel),
+            plot.Bunting()
+        );
+
+    /// <summary>Things laid out along x, stood against the east wall.</summary>
+    public static Model AlongEast(this Plot plot, params Model[] things) =>
+        Group(things).Turned(-90).At(plot.Width / 2 - 1, 0, 0);
+
+    /// <summary>Flowers at the doors and at the foot of the west rail.</summary>
+    public static Model Approach(this Plot plot) =>
+        Group(
+            plot.BesideDoors(DormFurniture.Planter(2, plot.Style).Scaled(1.15f)),
+            Repeat(
+                3,
+                i =>
+                    plot.Style.FloweringBush(plot.Seed + i)
+                        .Scaled(0.7f)
+                        .At(-plot.Width / 2 - 0.7f, MapStyle.GroundLevel, plot.Depth * 0.27f * (i - 0.8f))
+            )
+        );
 
     /// <summary>The looks "Lv1" and up, of which the rules show one.</summary>
     public static Node[] Levels(int count, Func<int, Model> look) =>
@@ -36,7 +67,7 @@ public static class Fittings
 
     /// <summary>Chalk marks on the floor, where something is yet to be bought.</summary>
     public static Model Chalked(float width, float depth) =>
-        Group(Flat(0.55f, 0.1f, Palette.Paper).At(-0.22f, 0, 0), Flat(0.1f, 0.55f, Palette.Paper).At(0, 0, -0.22f))
+        Group(Flat(0.55f, 0.13f, Palette.Paper).At(-0.22f, 0, 0), Flat(0.13f, 0.55f, Palette.Paper).At(0, 0, -0.22f))
             .At(width / 2, 0.03f, depth / 2)
             .Paired()
             .Ring(2);

@@ -14,7 +14,7 @@ internal static class Furnishings
     public static Color Frame(int level) =>
         level switch
         {
-            1 => Straw.Darker(0.1f),
+            1 => Color.Lerp(Straw, Timber, 0.45f),
             2 => Wood,
             _ => Crimson,
         };
@@ -134,7 +134,8 @@ internal static class Furnishings
         var width = 2 + 0.3f * level;
         return Group(
             Table(width, 1, Frame(level), Inlay(level).Lighter(0.3f)),
-            Group(Box(1.3f, 0.7f, 1.04f, cloth).Up(0.32f), Box(1.3f, 0.1f, 1.06f, Gold).Up(0.26f)).When(level > 1),
+            Box(1.3f, 0.7f, 1.04f, cloth).Up(0.32f),
+            Box(1.3f, 0.1f, 1.06f, Gold).Up(0.26f).When(level > 1),
             Group(Ledger, Inkstone.At(-0.65f, 0, 0), Scrolls.Scaled(0.8f).At(0.85f, 0, 0)).Up(TableHeight + 0.02f),
             Ornaments.Vase(cloth).Scaled(0.4f).At(-1.15f, TableHeight, 0).When(level > 2)
         );

@@ -4,19 +4,37 @@ internal sealed class FacilityShots : IShotSource
 {
     private static readonly (string Name, string Node)[] Facilities =
     [
-        ("registration", "报名处"), ("changing-room", "换衣间"), ("check-in", "宿舍登记处1"), ("dormitory", "宿舍1"), ("canteen", "食堂"), ("office", "办公室"), ("novice-arena", "青云场"), ("master-arena", "战神场"),
+        ("registration", "报名处"),
+        ("changing-room", "换衣间"),
+        ("check-in", "宿舍登记处1"),
+        ("dormitory", "宿舍1"),
+        ("canteen", "食堂"),
+        ("office", "办公室"),
+        ("novice-arena", "青云场"),
+        ("master-arena", "战神场"),
     ];
 
     private static readonly (string Name, string Node)[] Landmarks =
     [
-        ("vending", "售货机"), ("spring", "神泉"), ("sage-tree", "武圣树"), ("gift-house", "礼物屋"), ("horn", "招生"), ("management", "管理处"),
+        ("vending", "售货机"),
+        ("spring", "神泉"),
+        ("sage-tree", "武圣树"),
+        ("gift-house", "礼物屋"),
+        ("horn", "招生"),
+        ("management", "管理处"),
     ];
 
     public IEnumerable<Shot> Shots() =>
         [
             .. Facilities.Select(facility => Of($"facilities-locked/{facility.Name}", facility.Node, BuildingID.腿法)),
             .. Facilities.Select(facility => Of($"facilities-ready/{facility.Name}", facility.Node, BuildingID.武器)),
-            .. Enumerable.Range(1, 3).SelectMany(level => Facilities.Select(facility => Of($"facilities-{level}/{facility.Name}", facility.Node, BuildingID.武器, level))),
+            .. Enumerable
+                .Range(1, 3)
+                .SelectMany(level =>
+                    Facilities.Select(facility =>
+                        Of($"facilities-{level}/{facility.Name}", facility.Node, BuildingID.武器, level)
+                    )
+                ),
             .. Landmarks.Select(landmark => Of($"landmarks/{landmark.Name}", landmark.Node, BuildingID.武器, size: 8)),
             Icons("furniture", "Furniture_"),
             Icons("dishes", "Dish_", "Facility_"),
@@ -59,7 +77,13 @@ internal sealed class FacilityShots : IShotSource
         game.Run(1.5);
 
         int Standing() =>
-            game.Root.GetAllInChildren<AIComponent>().Count(one => one.IsReach && Vector3.Clamp(facility.ToLocal(one.Node.Position), plot.Min, plot.Max) == facility.ToLocal(one.Node.Position));
+            game
+                .Root.GetAllInChildren<AIComponent>()
+                .Count(one =>
+                    one.IsReach
+                    && Vector3.Clamp(facility.ToLocal(one.Node.Position), plot.Min, plot.Max)
+                        == facility.ToLocal(one.Node.Position)
+                );
     }
 
     private static GameShot Icons(string name, params string[] prefixes) =>

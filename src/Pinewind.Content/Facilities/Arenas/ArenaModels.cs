@@ -11,7 +11,11 @@ internal static class ArenaModels
         StageHeight = 0.55f;
 
     public static Model Unbuilt =>
-        Group(Fittings.Chalked(RingSize - 0.4f, RingSize - 0.4f), Disc(1.2f, Paper, 20, 1.1f).Up(0.03f));
+        Group(
+            Fittings.Chalked(RingSize - 0.4f, RingSize - 0.4f),
+            Disc(1.7f, Timber, 24, 1.58f).Up(0.03f),
+            Clutter.Logs.Scaled(0.7f).Turned(20)
+        );
 
     /// <summary>The novices' raised ring, roped on its far sides.</summary>
     public static Model Stage =>
@@ -51,9 +55,9 @@ internal static class ArenaModels
         var (finish, back) = (theme.FirstFinish + level - 1, 1.4f - plot.Depth / 2);
         var flag = Ornaments.Banner(theme.Tiles, theme.Device, 5.2f);
         return Group(
-            plot.Yard(finish, theme.Tiles, theme.Floor),
-            plot.SignedPorch(finish, theme.Tiles, theme.Device),
-            plot.Turret(theme.Tiles, level == 3 ? 2 : 1),
+            plot.Premises(finish, theme.Tiles, theme.Floor, theme.Device, storeys: level == 3 ? 2 : 1),
+            Furnishings.Rug(8, 1.7f, theme.Tiles, Gold).At(1.7f, 0, plot.Depth / 2 - 2.8f),
+            Clutter.Bench.Row(2, x: 2).At(-3.2f, 0, plot.Depth / 2 - 0.85f),
             Group(
                     Bevelled(4.2f, 0.3f, 1.8f, plot.Style.Stone),
                     Furnishings.Chair(Crimson, Gold).Row(2, x: 2.4f).Up(0.3f),
@@ -66,20 +70,7 @@ internal static class ArenaModels
                     flag.Row(2, x: 5.6f).At(0, 0, -0.2f).When(level > 1)
                 )
                 .At(0, 0, back),
-            plot.AtDoors(
-                Ornaments
-                    .Lion(level == 3 ? Gold : plot.Style.Stone)
-                    .Scaled(0.75f)
-                    .Row(2, x: Plot.DoorWidth + 1.1f)
-                    .At(0, MapStyle.GroundLevel, 0.7f)
-            ),
-            plot.OnFarSides(length =>
-                Ornaments
-                    .Bunting(length / 4)
-                    .Scaled(1, 0.6f, 1)
-                    .Row(4, x: length / 4)
-                    .At(0, Yards.WallHeight - 0.1f, 0.85f)
-            )
+            plot.BesideDoors(Ornaments.Lion(level == 3 ? Gold : plot.Style.Stone).Scaled(0.75f))
         );
     }
 

@@ -15,7 +15,7 @@ public static class ArenaSite
     public static void Novice(Site site)
     {
         site.Become("青云场", BuildingType.NoviceField, new NoviceFieldBuilding());
-        LayOut(site, new(Palette.Teal, Palette.Ridge, Devices.Cloud, FirstFinish: 4), NovicePlace);
+        LayOut(site, new(Palette.Teal, Palette.Jade.Lighter(0.7f), Devices.Cloud, FirstFinish: 4), NovicePlace);
         site.Block(0, RingZ, Places * RingPitch, ArenaModels.RingSize);
     }
 
@@ -24,7 +24,7 @@ public static class ArenaSite
         site.Become("战神场", BuildingType.MasterField, new MasterFieldBuilding());
         LayOut(
             site,
-            new(Palette.Crimson.Lighter(0.1f), Palette.Amber.Lighter(0.55f), Devices.Flame, FirstFinish: 7),
+            new(Palette.Crimson.Lighter(0.1f), Palette.Blue.Lighter(0.55f), Devices.Flame, FirstFinish: 7),
             MasterPlace
         );
     }
@@ -38,6 +38,7 @@ public static class ArenaSite
             open.Add(place(index).At(RingPitch * (index == 1 ? 0 : 2 * index - 5), 0, RingZ));
         site.Doors(id);
         site.Queue(id, new(-1, 0, plot.Depth / 2 - 2.8f), Vector3.UnitX);
+        site.Block(-3.2f, plot.Depth / 2 - 0.7f, 3.8f, 0.9f);
         site.Block(0, 1.2f - plot.Depth / 2, plot.Width, 2.4f);
     }
 

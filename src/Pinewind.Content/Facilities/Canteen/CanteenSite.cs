@@ -19,22 +19,28 @@ public static class CanteenSite
     {
         var plot = site.Plot;
         var (back, counter) = (-plot.Depth / 2, 3.6f - plot.Depth / 2);
+        var (line, shrine) = (
+            2.2f - plot.Width / 2,
+            new Vector3(plot.Width / 2 + 1.1f, MapStyle.GroundLevel, plot.Depth / 2 + 0.2f)
+        );
         site.Become($"{id}", BuildingType.DiningRoom, new DiningRoom { ID = id });
         site.ForSale(Tiles, () => plot.CornerBanner(Tiles, Devices.Bowl));
         var open = site.Node.Add(
             Unlocked(
                 () =>
                     Group(
-                        plot.Yard(Finish, Tiles, Palette.Clay.Lighter(0.62f)),
-                        plot.SignedPorch(Finish, Tiles, Devices.Bowl),
-                        plot.Turret(Tiles, 1),
+                        plot.Premises(Finish, Tiles, Palette.Clay.Lighter(0.72f), Devices.Bowl),
+                        plot.Approach(),
+                        Rug(1.7f, 7, Palette.Teal, Palette.Gold).At(line, 0, counter + 4.4f),
+                        Kitchen.FortuneStand.At(shrine),
                         Kitchen.Range.At(0, 0, back + 1.2f),
                         Kitchen.Buffet(DishCount * DishPitch + 0.3f).At(0, 0, counter),
                         plot.AlongEast(Kitchen.Cellar)
                     ),
+                Cook.Create().At(-1.8f, 0, back + 2.1f),
                 Kitchen.Steam().At(-4.4f, 2.2f, back + 1.2f),
                 Kitchen.Steam().At(4, 1.4f, back + 1.2f),
-                MapTips.Create(MapTipsType.Lucky).At(plot.Width / 2 - 1.5f, 3.5f, plot.Depth / 2 - 1.5f)
+                MapTips.Create(MapTipsType.Lucky).Placed(shrine with { Y = 4.2f })
             )
         );
 
@@ -54,7 +60,7 @@ public static class CanteenSite
         }
 
         site.Doors($"{id}");
-        site.Queue($"{id}", new(2.2f - plot.Width / 2, 0, counter + 1.7f), Vector3.UnitZ);
+        site.Queue($"{id}", new(line, 0, counter + 1.7f), Vector3.UnitZ);
         site.Block(0, back + 2.1f, plot.Width, 4.2f);
         site.Block(plot.Width / 2 - 0.9f, -1.2f, 1.8f, plot.Depth - 2.4f);
     }
@@ -79,12 +85,17 @@ public static class CanteenSite
                     objFood = meal,
                     objShaozi = spoon,
                 },
-                () => Chalked(TableSize, TableSize).At(-FromTable, 0, 0).When(hasTable),
+                () => Group(Chalked(TableSize, TableSize), Kitchen.SpareStools).At(-FromTable, 0, 0).When(hasTable),
                 Unlocked(
                     () =>
                         Group(
                             Stool(Palette.Wood, Palette.Red),
-                            Kitchen.DiningTable(TableSize).At(-FromTable, 0, 0).When(hasTable)
+                            Group(
+                                    Rug(3.5f, 3.6f, Palette.Straw.Lighter(0.3f), Palette.Clay).At(0.4f, 0, 0.4f),
+                                    Kitchen.DiningTable(TableSize)
+                                )
+                                .At(-FromTable, 0, 0)
+                                .When(hasTable)
                         ),
                     meal,
                     spoon

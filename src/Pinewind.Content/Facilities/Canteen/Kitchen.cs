@@ -5,7 +5,7 @@ namespace Pinewind.Content;
 
 internal static class Kitchen
 {
-    /// <summary>Stoves to either side of the porch, and the cook between them.</summary>
+    /// <summary>Stoves to either side of the porch.</summary>
     public static Model Range =>
         Group(
             Group(
@@ -17,8 +17,7 @@ internal static class Kitchen
             Group(Stove, Wok.At(-0.6f, 1, 0), Dishes.Of(DiningRoomSkillID.佛跳墙).At(0.8f, 1, 0)).At(4.4f, 0, 0),
             Group(Clutter.Sack, Clutter.Sack.Scaled(0.85f).At(-0.7f, 0, 0.3f), Clutter.WaterJar.At(0.1f, 0, 1.2f))
                 .At(-7.3f, 0, 0),
-            Clutter.Logs.Scaled(0.7f).At(7, 0, 0.2f),
-            Townsfolk.Clerks[1].Posed(Poses.Stand).At(1.6f, 0, 1)
+            Clutter.Logs.Scaled(0.7f).At(7, 0, 0.2f)
         );
 
     public static Model Cellar =>
@@ -26,7 +25,7 @@ internal static class Kitchen
             Shelves(
                     2.2f,
                     3,
-                    Wood,
+                    Timber,
                     shelf =>
                         shelf == 1
                             ? Clutter.WineJar.Scaled(0.6f).Row(4, x: 0.5f)
@@ -48,6 +47,20 @@ internal static class Kitchen
                         )
                         .At(3 + 1.05f * i, 0, 0)
             )
+        );
+
+    public static Model SpareStools =>
+        Group(Stool(Timber, Straw).Row(2, x: 0.75f), Stool(Timber, Straw).Up(StoolHeight));
+
+    /// <summary>A tube of fortune sticks, for those who pass by.</summary>
+    public static Model FortuneStand =>
+        Group(
+            Table(1.2f, 1.2f, Crimson, Gold),
+            Cylinder(0.28f, 0.6f, Red, 8).Up(1),
+            Group(Box(0.07f, 0.9f, 0.03f, Straw), Box(0.08f, 0.18f, 0.04f, Red).Up(0.9f))
+                .Turned(pitch: 12)
+                .Ring(7, 0.08f)
+                .Up(1.15f)
         );
 
     public static Model Buffet(float length) =>
@@ -95,7 +108,7 @@ internal static class Kitchen
                 .At(0, 0.12f, 0.71f)
         );
 
-    private static Model Wok =>
+    public static Model Wok =>
         Group(
             Lathe(Iron, 12, (0.3f, 0), (0.7f, 0.3f), (0.62f, 0.3f), (0, 0.12f)),
             Crockery.Heap(10, 0.4f, 0.05f, i => Ball(0.11f, i % 3 == 0 ? Red : Leaf, 5)).Up(0.26f)

@@ -12,7 +12,7 @@ public static class CheckInSite
     /// <param name="first">The desk serves this dormitory and the two after it.</param>
     public static void Build(Site site, SpecialBuildingID id, HostelID first)
     {
-        var (plot, tiles) = (site.Plot, Palette.Indigo.Lighter(0.15f));
+        var (plot, tiles) = (site.Plot, site.Plot.Roof(3));
         var (x, z) = (plot.Width / 2 - 2.2f, -0.7f);
         var hostels = site.Node.Parent!.GetAllInChildren<Hostel>(includeInactive: true);
         var clerk = ClerkDesk.Build((int)id % 3, out var animator);
@@ -38,8 +38,8 @@ public static class CheckInSite
                     Group(
                         plot.Yard(Finish, tiles, Palette.Ridge),
                         plot.CornerBanner(tiles, Devices.Key).Up(MapStyle.GroundLevel),
-                        Counter(2, tiles).Turned(-90).At(x, 0, z),
-                        Rug(4.4f, 1.5f, tiles, Palette.Gold).At(x - 2.8f, 0, z),
+                        Counter(2, Palette.Red).Turned(-90).At(x, 0, z),
+                        Rug(4.4f, 1.5f, Palette.Coral, Palette.Gold).At(x - 2.8f, 0, z),
                         KeyBoard.At(0, 1, 0.5f - plot.Depth / 2),
                         Shelves(
                                 1.5f,

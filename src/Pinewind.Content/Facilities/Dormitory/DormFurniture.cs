@@ -9,6 +9,13 @@ internal static class DormFurniture
     public const int Levels = 3;
     public const float MattressHeight = 0.6f;
 
+    /// <summary>Lies where a bed is yet to be bought.</summary>
+    public static Model RolledMat =>
+        Group(Cylinder(0.22f, 1.2f, Straw, 8), Cylinder(0.235f, 0.1f, Red, 8).Row(2, y: 0.7f).Up(0.55f))
+            .Up(-0.6f)
+            .Turned(roll: 90)
+            .Up(0.22f);
+
     public static Model Bed(int level, Color quilt)
     {
         var (frame, cover) = (Frame(level), level == 1 ? quilt.Lighter(0.5f) : quilt.Lighter(0.12f));
@@ -116,7 +123,10 @@ internal static class DormFurniture
             (
                 level switch
                 {
-                    1 => Cone(0.24f, 0.36f, Paper, 0.16f, 8).Glowing(0.7f),
+                    1 => Group(
+                        Ball(0.26f, Paper, 8).Gradient(Gold, Paper).Glowing(0.7f).Up(0.25f),
+                        Cylinder(0.13f, 0.54f, Bamboo, 6).Up(-0.02f)
+                    ),
                     2 => Group(
                         Box(0.38f, 0.48f, 0.38f, Gold.Lighter(0.5f)).Glowing(0.8f),
                         Box(0.06f, 0.5f, 0.06f, Wood).At(0.19f, 0, 0.19f).Ring(4),
@@ -195,21 +205,12 @@ internal static class DormFurniture
         return Group(
             Lathe(metal, 8, (0.36f, 0), (0.1f, 0.2f), (0.05f, 0.6f), (0.11f, 0.7f), (0.05f, 0.8f), (0.05f, 1.4f)),
             candle.Up(1.4f),
-            Repeat(
-                level - 1,
-                i =>
-                    Group(
-                            Tube(
-                                0.035f,
-                                metal,
-                                new(0, 1 - 0.2f * i, 0),
-                                new(0.33f * (i + 1), 1 - 0.2f * i, 0),
-                                new(0.33f * (i + 1), 1.25f - 0.15f * i, 0)
-                            ),
-                            candle.At(0.33f * (i + 1), 1.25f - 0.15f * i, 0)
-                        )
-                        .Paired()
-            )
+            Group(
+                    Tube(0.035f, metal, new(0, 0.75f, 0), new(0, 0.75f, 0.3f), new(0, 0.95f, 0.42f)),
+                    candle.At(0, 0.95f, 0.42f)
+                )
+                .Ring(2 * level - 1)
+                .When(level > 1)
         );
     }
 

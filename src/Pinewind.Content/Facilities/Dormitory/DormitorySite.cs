@@ -13,7 +13,7 @@ public static class DormitorySite
     public static void Build(Site site, HostelID id)
     {
         var plot = site.Plot;
-        var tiles = plot.Style.Roofs[(int)id % plot.Style.Roofs.Count];
+        var tiles = plot.Roof((int)id);
         var (west, east, back) = (-plot.Width / 2, plot.Width / 2, -plot.Depth / 2);
         var columns = (int)((plot.Width - CommonStrip) / BedPitch);
         var beds = Enumerable
@@ -32,6 +32,7 @@ public static class DormitorySite
                             plot.FarWalls(Finish, tiles),
                             plot.NearRails(Content.Finish.Stages[Finish].Rail),
                             plot.Turret(tiles, 1),
+                            plot.Approach(),
                             plot.CornerBanner(tiles, Devices.Moon).Up(MapStyle.GroundLevel)
                         ),
                     Piece(
@@ -79,7 +80,7 @@ public static class DormitorySite
     private static Node Bed(int index, Color quilt) =>
         Seat(
                 new Equipment_宿舍床 { ID = "床", Index = index },
-                () => Chalked(1.4f, 2.7f),
+                () => Group(Chalked(1.4f, 2.7f), DormFurniture.RolledMat.At(0, 0, -0.9f)),
                 Unlocked(Levels(DormFurniture.Levels, level => DormFurniture.Bed(level, quilt)))
             )
             .With(

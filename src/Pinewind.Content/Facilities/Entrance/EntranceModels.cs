@@ -11,7 +11,12 @@ internal static class EntranceModels
         Group(Basket(Blue).At(-0.3f, 0, -0.2f), Basket(Paper).Scaled(0.8f).At(0.45f, 0, 0.3f));
 
     /// <summary>The carpet that a station's line stands on.</summary>
-    public static Model Runner(Color cloth) => Rug(1.5f, 6.8f, cloth.Lighter(0.12f), Gold).At(0, 0, 4.2f);
+    public static Model Runner(Color cloth) =>
+        Group(
+                Rug(1.7f, 6.8f, cloth.Lighter(0.1f), Gold),
+                Disc(0.3f, Gold, 4, 0.17f).Row(Site.QueueLength, z: Site.QueueSpacing).Up(Floors.Layer)
+            )
+            .At(0, 0, 4.2f);
 
     /// <summary>Its curtain comes up to the chin of whoever is inside.</summary>
     public static Model Booth(int level)
@@ -20,8 +25,8 @@ internal static class EntranceModels
             Frame(level),
             level switch
             {
-                1 => Paper,
-                2 => Blue,
+                1 => Teal.Lighter(0.25f),
+                2 => Amber,
                 _ => Plum,
             }
         );
@@ -44,7 +49,7 @@ internal static class EntranceModels
         return Group(
             Cylinder(0.75f, 0.04f, Straw, 12),
             side.Ring(4),
-            Devices.Robe.Painted(level == 1 ? Blue : Paper).Scaled(0.7f, 0.7f, 0.3f).At(0, 0.8f, 1.07f),
+            Devices.Robe.Scaled(0.7f, 0.7f, 0.3f).At(0, 0.8f, 1.07f),
             Ornaments.Lantern.Scaled(0.6f).Row(2, x: 2.3f).At(0, 1.85f, 1).When(level > 1)
         );
     }
@@ -75,10 +80,6 @@ internal static class EntranceModels
             ClothesRail.At(-0.6f, 0, 0),
             Mirror.At(2.2f, 0, 0)
         );
-
-    /// <summary>Things laid out along x, stood against the east wall.</summary>
-    public static Model AlongEast(this Plot plot, params Model[] things) =>
-        Group(things).Turned(-90).At(plot.Width / 2 - 1, 0, 0);
 
     private static Model Folded(Color dye) =>
         Repeat(3, i => Box(0.44f, 0.11f, 0.42f, dye.Lighter(i % 2 * 0.3f)).Up(0.12f * i));

@@ -13,10 +13,14 @@ public static class EntranceSite
 
     public static void Registration(Site site, SpecialBuildingID id)
     {
-        var (plot, tiles) = (site.Plot, Palette.Coral);
+        var (plot, tiles) = (site.Plot, site.Plot.Roof(2));
         site.Become($"{id}", BuildingType.Special, new SpecialBuilding_报名处 { ID = id });
         site.Node.Add(
-            Look("Hall", () => Group(Room(plot, tiles, Palette.Paving, Devices.Brush), EntranceModels.Archive(plot)))
+            Look(
+                "Hall",
+                () =>
+                    Group(Room(plot, tiles, Palette.Straw.Lighter(0.25f), Devices.Brush), EntranceModels.Archive(plot))
+            )
         );
         LayOut(
             site,
@@ -35,7 +39,7 @@ public static class EntranceSite
                         ),
                     Unlocked(
                         () => EntranceModels.Runner(Palette.Red),
-                        [clerk, .. Levels(Looks, level => Counter(level, Palette.Red))]
+                        [clerk, .. Levels(Looks, level => Counter(level, Palette.Teal))]
                     )
                 );
             }
@@ -44,10 +48,13 @@ public static class EntranceSite
 
     public static void ChangingRoom(Site site, SpecialBuildingID id)
     {
-        var (plot, tiles) = (site.Plot, Palette.Blue);
+        var (plot, tiles) = (site.Plot, site.Plot.Roof(1));
         site.Become($"{id}", BuildingType.Special, new SpecialBuilding_换衣间 { ID = id });
         site.Node.Add(
-            Look("Hall", () => Group(Room(plot, tiles, Palette.Ridge, Devices.Robe), EntranceModels.Wardrobe(plot)))
+            Look(
+                "Hall",
+                () => Group(Room(plot, tiles, Palette.Water.Lighter(0.6f), Devices.Robe), EntranceModels.Wardrobe(plot))
+            )
         );
         LayOut(
             site,
@@ -64,9 +71,10 @@ public static class EntranceSite
 
     private static Model Room(Plot plot, Color tiles, Color floor, Model device) =>
         Group(
-            plot.Yard(Finish, tiles, floor),
-            plot.SignedPorch(Finish, tiles, device),
-            plot.Turret(tiles, 1),
+            plot.Premises(Finish, tiles, floor, device),
+            plot.Approach(),
+            Clutter.Bench.Turned(90).At(0.85f - plot.Width / 2, 0, 0.6f),
+            Ornaments.Vase(tiles).Scaled(0.85f).Row(2, z: 3).At(0.85f - plot.Width / 2, 0, 0.6f),
             plot.Style.Bonsai(tiles).Scaled(1.2f).At(1.1f - plot.Width / 2, 0, 1.2f - plot.Depth / 2)
         );
 
@@ -78,6 +86,7 @@ public static class EntranceSite
         site.Point($"{id}_完成点", plot.Threshold(plot.Doors!.Value.Out, -1));
         site.Block(0, (z + 0.5f - plot.Depth / 2) / 2, plot.Width, fromWall + 0.5f);
         site.Block(plot.Width / 2 - 0.8f, -1.2f, 1.6f, plot.Depth - 2.4f);
+        site.Block(0.6f - plot.Width / 2, 0.6f, 1.2f, 3.8f);
         for (var index = 1; index <= Stations; index++)
         {
             // The first, which a new school has alone, is the middle one.

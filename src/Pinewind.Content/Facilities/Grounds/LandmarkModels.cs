@@ -80,11 +80,13 @@ internal static class LandmarkModels
         Shades leaves = new(0xE8892A, 0xFFE266);
         Vector3[] crowns =
         [
-            new(0, 7, 0),
-            new(-2.3f, 5.5f, -0.9f),
-            new(2.2f, 5.3f, 1.2f),
-            new(1.3f, 5.8f, -2),
-            new(-0.9f, 5.2f, 2),
+            new(0, 8.2f, 0),
+            new(-2.2f, 5.7f, -2),
+            new(2.1f, 5.4f, 2.1f),
+            new(-0.5f, 7, -1.9f),
+            new(1.7f, 6.9f, 0.4f),
+            new(-1.3f, 6.6f, 0.4f),
+            new(0.1f, 6.3f, 1.6f),
         ];
         return Group(
             Lathe(style.Stone, 14, (3.4f, 0), (3.3f, 0.55f), (2.9f, 0.55f), (2.9f, 0.4f)),
@@ -106,15 +108,15 @@ internal static class LandmarkModels
                             Group(
                                     Trees.Sunlit(
                                         Group(
-                                                Ball(1.45f, Gold),
-                                                Ball(0.95f, Gold, 8).Ring(5, 1.15f).Turned(i * 40).Up(-0.25f)
+                                                Ball(1.3f, Gold),
+                                                Ball(0.8f, Gold, 8).Ring(6, 1.1f).Turned(i * 40).Up(-0.25f)
                                             )
                                             .Scaled(1, 0.75f, 1),
                                         leaves,
                                         -0.9f,
                                         1.1f
                                     ),
-                                    Peach.Ring(4, 1.75f).Turned(i * 55).Up(0.25f),
+                                    Peach.Ring(4, 1.85f).Turned(i * 55).Up(-0.35f),
                                     Box(0.14f, 1.1f, 0.03f, Red).Ring(4, 1.5f).Turned(i * 30).Up(-1.8f).When(i > 0)
                                 )
                                 .At(crown)
@@ -151,11 +153,12 @@ internal static class LandmarkModels
             Joinery.Pillar(2.6f, Red, 0.2f).Up(0.3f),
             Group(
                     Lathe(Gold, 14, (0.16f, -1.2f), (0.1f, -1), (0.2f, 0), (0.45f, 0.7f), (1, 1.15f)),
-                    Lathe(Bronze.Darker(0.3f), 14, (1, 1.15f), (0.4f, 0.75f), (0, 0.5f)),
-                    Torus(1, 0.07f, Red).Up(1.15f),
+                    Lathe(Gold, 14, (1, 1.15f), (0.4f, 0.75f), (0, 0.5f)).Gradient(Crimson, Gold).Glowing(0.6f),
+                    Torus(1, 0.09f, Gold).Up(1.15f),
                     Torus(0.22f, 0.09f, Red, 8)
                 )
-                .Turned(-5, 72)
+                .Scaled(1.15f, 1.35f, 1.15f)
+                .Turned(22, 74)
                 .Up(3.1f),
             Bow(Red).Scaled(1.4f).Turned(-42).At(-0.2f, 2.3f, 0.2f),
             Clutter.Signboard.Scaled(0.6f).Turned(-42).At(-0.55f, 0.3f, 0.6f)

@@ -40,7 +40,7 @@ public static class Landmarks
                     Size = 0.55f,
                 }
             ),
-            MapTips.Create(MapTipsType.Spring).At(0, 5.2f, 0)
+            MapTips.Create(MapTipsType.Spring).At(0, 6.2f, 0)
         );
     }
 
@@ -62,8 +62,8 @@ public static class Landmarks
                     Size = 0.4f,
                 }
             ),
-            MapTips.Create(MapTipsType.Sage).At(-2.5f, 7.5f, 2.8f),
-            SageTreeCdTips.Create().At(-2.5f, 1, 2.8f)
+            MapTips.Create(MapTipsType.Sage).At(-2.5f, 10, 2.8f),
+            SageTreeCdTips.Create().At(-3.2f, 0, 3.6f)
         );
     }
 
@@ -72,15 +72,15 @@ public static class Landmarks
         site.Node.Name = "礼物屋";
         site.Node.With(
             OnGround(() => LandmarkModels.GiftHouse),
-            MapTips.Create(MapTipsType.Gift).At(0, 6, 0),
-            GiftCdTips.Create().At(-2, 1, 2.2f)
+            MapTips.Create(MapTipsType.Gift).At(0, 7.5f, 0),
+            GiftCdTips.Create().At(0, 7.2f, 0)
         );
     }
 
     public static void Horn(Site site)
     {
         site.Become("招生", BuildingType.Marketing, height: 4);
-        site.Node.With(OnGround(() => LandmarkModels.Horn), Marketing.Create().At(0, 5.4f, 0));
+        site.Node.With(OnGround(() => LandmarkModels.Horn), Marketing.Create().At(0, 7.2f, 0));
     }
 
     public static void Management(Site site)

@@ -6,7 +6,7 @@ namespace Pinewind.Content;
 /// <summary>The trainers' office: a desk for each hall of the map, in two rows.</summary>
 public static class OfficeSite
 {
-    private const int Finish = 7;
+    private const int Finish = 5;
     private const float RowPitch = 3.3f,
         DeskWidth = 1.9f;
 
@@ -20,24 +20,27 @@ public static class OfficeSite
         ];
         var plot = site.Plot;
         var office = new Office();
+        var steward = new Vector3(plot.Width / 2 - 1.4f, 0, 0.5f);
         site.Become(office.B_ID, BuildingType.Office, office);
         site.ForSale(Tiles, () => plot.CornerBanner(Tiles, Devices.Hat));
         var open = site.Node.Add(
             Unlocked(() =>
                 Group(
-                    plot.Yard(Finish, Tiles, Tiles.Lighter(0.72f)),
-                    plot.SignedPorch(Finish, Tiles, Devices.Hat),
-                    plot.Turret(Tiles, 1),
+                    plot.Premises(Finish, Tiles, Tiles.Lighter(0.35f), Devices.Hat),
+                    plot.Approach(),
+                    Counter(2, Tiles).Turned(-90).At(steward - Vector3.UnitX),
                     plot.AlongEast(
                         Shelves(2, 3, Palette.Wood, shelf => Books(1.8f, shelf + 7)).At(-2.6f, 0, 0),
-                        Screen(Palette.Crimson, Palette.Jade).At(0.5f, 0, 0)
+                        Screen(Palette.Crimson, Palette.Jade).At(0.5f, 0, -0.3f)
                     )
                 )
             )
         );
 
+        open.Add(Staff.Clerk(2).At(steward.X, 0, steward.Z, yaw: -90));
+
         var columns = (halls.Length + 1) / 2;
-        var pitch = (plot.Width - 3) / columns;
+        var pitch = (plot.Width - 4.4f) / columns;
         foreach (var (i, hall) in halls.Index())
         {
             var (x, z) = (
@@ -48,7 +51,7 @@ public static class OfficeSite
             site.Block(x, z - 0.4f, DeskWidth, 1.8f);
         }
         site.Doors(office.B_ID);
-        site.Block(plot.Width / 2 - 0.8f, -1.2f, 1.6f, plot.Depth - 2.4f);
+        site.Block(plot.Width / 2 - 1.5f, -1.5f, 3, plot.Depth - 3);
     }
 
     private static Node Desk(BuildingID hall) =>
@@ -58,14 +61,18 @@ public static class OfficeSite
                     ID = Enum.Parse<OfficeID>($"{hall}教室员工"),
                     Trainer = () => Staff.Trainer(hall, epic: true),
                 },
-                () => Table(DeskWidth, 0.95f, Palette.Timber, Palette.Timber.Lighter(0.3f)),
+                () =>
+                    Group(
+                        Table(DeskWidth, 0.95f, Palette.Timber, Palette.Timber),
+                        Bevelled(1.5f, 0.45f, 1.05f, Palette.Paper).Up(0.6f)
+                    ),
                 Unlocked(() => Furnished(HallTheme.Of(hall)))
             )
             .With(new Node("ActionPos").At(0, 0, 1.1f));
 
     private static Model Furnished(HallTheme hall) =>
         Group(
-            Rug(2.4f, 2.5f, hall.Tiles.Lighter(0.25f), Palette.Paper).At(0, 0, -0.35f),
+            Rug(2.2f, 2.5f, hall.Tiles.Lighter(0.25f), Palette.Paper).At(0, 0, -0.35f),
             Table(DeskWidth, 0.95f, Palette.Wood, Palette.Timber),
             Box(1, 0.75f, 0.99f, hall.Tiles).Up(0.27f),
             hall.Device(Palette.Paper).Scaled(0.55f).At(0, 0.63f, 0.5f),

@@ -33,7 +33,7 @@ internal sealed class HallShell(Plot plot, BuildingID hall)
         Group(
             plot.Yard(stage, Tiles, Theme.Floor),
             plot.Porch(stage, Tiles),
-            Theme.Crest.Scaled(1.1f).At(0, 2.85f, 0.85f - plot.Depth / 2),
+            plot.Crest(Tiles, Theme.Device(Palette.Paper)),
             plot.Turret(Tiles, stage < 7 ? 1 : 2).When(stage >= 3),
             Banner.At(-plot.Width / 2 - 0.5f, MapStyle.GroundLevel, -plot.Depth / 2 + 0.2f),
             Banner.Turned(-45).At(plot.Width / 2 + 0.3f, MapStyle.GroundLevel, plot.Depth / 2 + 0.5f)
@@ -46,16 +46,8 @@ internal sealed class HallShell(Plot plot, BuildingID hall)
             0 => Group(OnEast(Theme.Gear[0], 2.6f), OnBack(Theme.Gear[1], -4.7f), OnEast(Theme.Gear[2], -1.6f)),
             1 => Group(OnBack(Clutter.Stores, 4.4f), OnBack(Clutter.WaterJar, 2.9f)),
             2 => OnEast(Style.Bonsai(Tiles).Scaled(1.2f), -3.6f),
-            3 => plot.OnFarSides(length =>
-                Ornaments
-                    .Bunting(length / 3)
-                    .Scaled(1, 0.7f, 1)
-                    .Row(2, x: length * 2 / 3)
-                    .At(0, Yards.WallHeight - 0.2f, 0.62f)
-            ),
-            4 => plot.AtDoors(
-                Ornaments.StoneLantern.Scaled(0.85f).Row(2, x: Plot.DoorWidth + 1).At(0, MapStyle.GroundLevel, 0.7f)
-            ),
+            3 => plot.Bunting(),
+            4 => plot.BesideDoors(Ornaments.StoneLantern.Scaled(0.85f)),
             BrazierStage => Group(BrazierPlaces.Select(place => Ornaments.Brazier.At(place))),
             6 => Group(
                 OnBack(Ornaments.Vase(Tiles).Row(2, x: 3.2f).At(0, 0, 0.3f), 0),

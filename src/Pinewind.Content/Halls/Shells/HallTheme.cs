@@ -85,13 +85,7 @@ internal sealed record HallTheme(Color Tiles, Color Floor, Model Emblem, Model P
             _ => throw new ArgumentOutOfRangeException(nameof(hall)),
         };
 
-    /// <summary>The emblem in gold on a round shield, one unit in radius.</summary>
-    public Model Crest =>
-        Group(
-            Group(Cylinder(1, 0.12f, Tiles.Darker(0.15f), 20), Torus(1, 0.09f, Palette.Gold, 20).Up(0.1f))
-                .Turned(pitch: 90),
-            Device(Palette.Paper).Scaled(1.35f).At(0, 0, 0.16f)
-        );
+    public Model Crest => Ornaments.Crest(Tiles, Device(Palette.Paper));
 
     /// <summary>Mirrored, because x runs to the left for someone who faces a wall's front.</summary>
     public Model Device(Color color) => Emblem.Painted(color).Mirrored();

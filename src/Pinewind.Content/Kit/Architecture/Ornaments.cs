@@ -108,6 +108,13 @@ public static class Ornaments
                 .At(0, height - 0.3f, 0.12f)
         );
 
+    /// <summary>A device one unit across on a round shield, one unit in radius.</summary>
+    public static Model Crest(Color ground, Model device) =>
+        Group(
+            Group(Cylinder(1, 0.12f, ground.Darker(0.15f), 20), Torus(1, 0.09f, Gold, 20).Up(0.1f)).Turned(pitch: 90),
+            device.Scaled(1.35f).At(0, 0, 0.16f)
+        );
+
     /// <summary>A string of pennants that sags along x from y = 0 at its ends.</summary>
     public static Model Bunting(float length)
     {

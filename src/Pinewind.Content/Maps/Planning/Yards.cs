@@ -94,6 +94,24 @@ public static class Yards
                 .At(0, 0, Inset - plot.Depth / 2);
         }
 
+        /// <summary>Hung under the porch.</summary>
+        public Model Crest(Color tiles, Model device) =>
+            Ornaments.Crest(tiles, device).Scaled(1.1f).At(0, 2.85f, 0.85f - plot.Depth / 2);
+
+        /// <summary>Pennants under the eaves, clear of the porch.</summary>
+        public Model Bunting() =>
+            plot.OnFarSides(length =>
+                Ornaments
+                    .Bunting(length / 3)
+                    .Scaled(1, 0.7f, 1)
+                    .Row(2, x: length * 2 / 3)
+                    .At(0, WallHeight - 0.2f, 0.62f)
+            );
+
+        /// <summary>A pair of something on the land outside every doorway.</summary>
+        public Model BesideDoors(Model model) =>
+            plot.AtDoors(model.Row(2, x: Plot.DoorWidth + 1).At(0, MapStyle.GroundLevel, 0.7f));
+
         /// <summary>A turret on the far corner, where it hides nothing of the yard.</summary>
         public Model Turret(Color tiles, int storeys) =>
             plot
