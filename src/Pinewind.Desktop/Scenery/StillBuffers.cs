@@ -5,6 +5,8 @@ namespace Pinewind.Desktop;
 /// <summary>A camera's still scene on the graphics card, with the shadows that it throws.</summary>
 internal sealed class StillBuffers(Gpu gpu, MeshShaders shaders) : IDisposable
 {
+    private const int ChunksOfAMap = 150;
+
     private readonly Dictionary<Chunk, BatchBuffer> _buffers = [];
     private readonly List<(float Depth, BatchBuffer Buffer)> _inView = [];
     private readonly MeshBatch _batch = new();
@@ -21,6 +23,7 @@ internal sealed class StillBuffers(Gpu gpu, MeshShaders shaders) : IDisposable
 
         _viewDirection = view.Forward;
         var casters = Bounds.Empty;
+        var chunksBefore = _buffers.Count;
         foreach (var chunk in scene.Chunks)
         {
             if (chunk.IsStale || hasTurned)
@@ -32,6 +35,10 @@ internal sealed class StillBuffers(Gpu gpu, MeshShaders shaders) : IDisposable
             }
             casters = casters.Include(chunk.Casters);
         }
+
+        // Modelling a whole map leaves hundreds of megabytes of garbage; give them back while it is still loading.
+        if (_buffers.Count - chunksBefore > ChunksOfAMap)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         if (!hasTurned && Shadows?.Suits(casters) == true)
             Shadows.Redraw(scene.Changed, shaders.Caster, _buffers);

@@ -24,30 +24,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>The box around each bone's vertices, in that bone's space.</summary>
     internal Bounds[] BoneBounds => field ??= MeasureBones();
 
-    /// <summary>Deals the triangles out to smaller meshes by where their middles lie.</summary>
-    internal IEnumerable<(TKey Key, Mesh Part)> Split<TKey>(Func<Vector3, TKey> keyOf) =>
-        Enumerable
-            .Range(0, indices.Length / 3)
-            .GroupBy(triangle => keyOf((Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3))
-            .Select(triangles => (triangles.Key, Part(triangles)));
-
-    private Vector3 Corner(int triangle, int corner) => vertices[indices[3 * triangle + corner]].Position;
-
-    private Mesh Part(IEnumerable<int> triangles)
-    {
-        var (renumbered, partIndices) = (new Dictionary<int, int>(), new List<int>());
-        foreach (var triangle in triangles)
-        foreach (var index in indices.AsSpan(3 * triangle, 3))
-        {
-            renumbered.TryAdd(index, renumbered.Count);
-            partIndices.Add(renumbered[index]);
-        }
-        var partVertices = new Vertex[renumbered.Count];
-        foreach (var (from, to) in renumbered)
-            partVertices[to] = vertices[from];
-        return new(partVertices, [.. partIndices]);
-    }
-
     private Bounds[] MeasureBones()
     {
         var boxes = Enumerable

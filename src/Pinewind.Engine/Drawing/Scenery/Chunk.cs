@@ -3,7 +3,7 @@ namespace Pinewind.Engine;
 /// <summary>The still meshes of one square of the ground, which are drawn as one.</summary>
 public sealed class Chunk
 {
-    private readonly List<(Placement Owner, Mesh Part, Bounds Bounds)> _parts = [];
+    private readonly List<(Placement Owner, MeshPart? Part, Bounds Bounds)> _parts = [];
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
@@ -24,16 +24,20 @@ public sealed class Chunk
         batch.Begin(viewDirection, castsShadows: true);
         foreach (var (owner, part, bounds) in _parts)
         {
-            batch.Add(part, [owner.World], owner.Tint, owner.Renderer.Outline ? outlineWidth : 0);
+            if (part is not null)
+                batch.Add(part, owner.World, owner.Tint);
+            else
+                batch.Add(owner.Renderer.Mesh, [owner.World], owner.Tint, owner.Renderer.Outline ? outlineWidth : 0);
             Bounds = Bounds.Include(bounds);
             if (bounds.Size.Y > lowestCaster)
                 Casters = Casters.Include(bounds);
         }
     }
 
-    internal void Add(Placement owner, Mesh part)
+    /// <param name="part">Null for the whole mesh.</param>
+    internal void Add(Placement owner, MeshPart? part)
     {
-        _parts.Add((owner, part, part.Bounds.Transformed(owner.World)));
+        _parts.Add((owner, part, part?.Bounds.Transformed(owner.World) ?? owner.Bounds));
         IsStale = true;
     }
 

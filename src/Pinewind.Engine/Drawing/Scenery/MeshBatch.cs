@@ -38,28 +38,12 @@ public sealed class MeshBatch
     /// <param name="outline">The width of the line around it, in world units.</param>
     public void Add(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Color tint, float outline = 0)
     {
-        var first = _vertices.Count;
         var count = mesh.Vertices.Length;
-        var placed = _vertices.Grow(outline > 0 ? 2 * count : count);
-        Place(mesh, bones, tint, placed);
+        var room = _vertices.Grow(outline > 0 ? 2 * count : count);
+        Place(mesh.Vertices, bones, tint, room);
         if (outline > 0)
-            Inflate(mesh, bones, outline, placed[..count], placed[count..]);
-
-        var away = bones[0].GetDeterminant() < 0 ? -_forward : _forward;
-        var indices = mesh.Indices;
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            var corner = placed[a].Position;
-            var faces = Vector3.Dot(Vector3.Cross(placed[b].Position - corner, placed[c].Position - corner), away) < 0;
-            var isSolid = (placed[a].Color & placed[b].Color & placed[c].Color) >= Opaque;
-            if (faces)
-                Triangle(isSolid ? _solid : _translucent, first, a, b, c);
-            else if (isSolid && outline > 0 && placed[a].Glow < byte.MaxValue && IsNearRim(placed[count..], a, b, c))
-                Triangle(_solid, first + count, a, b, c);
-            else if (isSolid && _keepsAverted)
-                Triangle(_averted, first, a, b, c);
-        }
+            Inflate(mesh, bones, outline, room[..count], room[count..]);
+        Sort(mesh.Indices, bones[0], room[..count], hull: room[count..]);
     }
 
     /// <summary>Joins the triangles into <see cref="Indices"/> and says where each kind lies.</summary>
@@ -72,9 +56,36 @@ public sealed class MeshBatch
         return new(0..facing, 0..casting, casting.._solid.Count);
     }
 
-    private static void Place(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Color tint, Span<Vertex> placed)
+    internal void Add(MeshPart part, Matrix4x4 world, Color tint)
     {
-        var source = mesh.Vertices;
+        var room = _vertices.Grow(part.VertexCount);
+        part.CopyVerticesTo(room);
+        Place(room, [world], tint, room);
+        Sort(part.Indices, world, room, hull: []);
+    }
+
+    /// <summary>Files the triangles of the vertices added last under the passes that draw them.</summary>
+    private void Sort(ReadOnlySpan<int> indices, in Matrix4x4 world, Span<Vertex> placed, Span<Vertex> hull)
+    {
+        var first = _vertices.Count - placed.Length - hull.Length;
+        var away = world.GetDeterminant() < 0 ? -_forward : _forward;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var corner = placed[a].Position;
+            var faces = Vector3.Dot(Vector3.Cross(placed[b].Position - corner, placed[c].Position - corner), away) < 0;
+            var isSolid = (placed[a].Color & placed[b].Color & placed[c].Color) >= Opaque;
+            if (faces)
+                Triangle(isSolid ? _solid : _translucent, first, a, b, c);
+            else if (isSolid && !hull.IsEmpty && placed[a].Glow < byte.MaxValue && IsNearRim(hull, a, b, c))
+                Triangle(_solid, first + placed.Length, a, b, c);
+            else if (isSolid && _keepsAverted)
+                Triangle(_averted, first, a, b, c);
+        }
+    }
+
+    private static void Place(ReadOnlySpan<Vertex> source, ReadOnlySpan<Matrix4x4> bones, Color tint, Span<Vertex> placed)
+    {
         var tinted = tint != Color.White;
         for (var i = 0; i < source.Length; i++)
         {

@@ -6,7 +6,7 @@ namespace Pinewind.Engine;
 /// </summary>
 public sealed class StillScene
 {
-    private const float ChunkSide = 20;
+    private const float ChunkSide = 16;
     private const int SettlingFrames = 8;
 
     private readonly Dictionary<MeshRenderer, Placement> _placements = [];
@@ -65,8 +65,8 @@ public sealed class StillScene
             return;
 
         Changed = Changed.Include(bounds);
-        if (Math.Max(bounds.Size.X, bounds.Size.Z) <= ChunkSide)
-            Add(placement, CellOf(bounds.Center), mesh);
+        if (Math.Max(bounds.Size.X, bounds.Size.Z) <= 1.5f * ChunkSide || placement.Renderer.Outline)
+            Add(placement, CellOf(bounds.Center), null);
         else
             MergeInParts(placement, mesh);
     }
@@ -74,11 +74,11 @@ public sealed class StillScene
     /// <summary>A forest or a wall that came as one mesh would otherwise always be in view.</summary>
     private void MergeInParts(Placement placement, Mesh mesh)
     {
-        foreach (var (cell, part) in mesh.Split(middle => CellOf(Vector3.Transform(middle, placement.World))))
+        foreach (var (cell, part) in MeshPart.Split(mesh, middle => CellOf(Vector3.Transform(middle, placement.World))))
             Add(placement, cell, part);
     }
 
-    private void Add(Placement placement, Vector2 cell, Mesh part)
+    private void Add(Placement placement, Vector2 cell, MeshPart? part)
     {
         if (!_chunks.TryGetValue(cell, out var chunk))
             _chunks[cell] = chunk = new();

@@ -1,0 +1,103 @@
+using Pinewind.Content;
+using SkiaSharp;
+
+namespace Pinewind.Desktop.Tests;
+
+/// <summary>The real renderer, with no display.</summary>
+[Trait("Speed", "Slow")]
+public sealed class RendererTests : IDisposable
+{
+    private const string RedOverBlue = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
+          <rect width="2" height="1" fill="#F00"/><rect y="1" width="2" height="1" fill="#00F"/>
+        </svg>
+        """;
+
+    private static readonly Fonts Fonts = new();
+
+    private readonly GlWindow _window = GlWindow.Unseen();
+    private readonly EngineRig _engine = new(new() { ScreenSize = new(270, 480), Text = Fonts });
+    private readonly Renderer _renderer;
+
+    public RendererTests() => _renderer = new(_window.Gl, Fonts);
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+        _engine.Dispose();
+    }
+
+    [Fact]
+    public void Nothing_kept_from_earlier_frames_shows_once_the_scene_has_changed()
+    {
+        var camera = _engine.Root.Add(new Node { LocalEuler = new(42, 138, 0) }).Attach(new Camera { IsMain = true });
+        Show(Shapes.Flat(100, 100, Color.White), 0);
+        Show(Shapes.Box(2, 8, 2, Color.White).Row(2, z: 20).Row(2, x: 20), 0);
+        var tower = Show(Shapes.Box(3, 6, 3, Color.White), 2);
+        Action[] changes =
+        [
+            () => tower.SetActive(false),
+            () => tower.SetActive(true),
+            () => tower.LocalPosition = new(-3, 0, 0),
+            () => camera.Size = 12,
+            () => camera.Node.LocalEuler = new(42, 300, 0),
+            () => _engine.Runtime.ScreenSize = new(300, 200),
+        ];
+
+        var before = Settle(_renderer).Bytes;
+        foreach (var change in changes)
+        {
+            change();
+            var after = Settle(_renderer).Bytes;
+            using var fresh = new Renderer(_window.Gl, Fonts);
+            Assert.NotEqual(before, after);
+            Assert.Equal(Settle(fresh).Bytes, after);
+            before = after;
+        }
+    }
+
+    [Fact]
+    public void A_sprite_stands_upright_and_is_cut_by_its_fill_and_by_a_clip()
+    {
+        var image = new Image(new SvgSprite(RedOverBlue, new(800))) { Fill = FillMode.Clockwise, FillAmount = 0.75f };
+        Canvas.Main.Add(new Widget { Width = 400, Height = 400, Clips = true }).Add(image.Sized(800, 800));
+
+        var picture = Settle(_renderer);
+
+        var ground = picture.GetPixel(0, 0);
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue, ground, ground], [At(30, 30), At(30, -30), At(-30, -30), At(-30, 30), At(70, 30)]);
+
+        SKColor At(int x, int y) => picture.GetPixel(135 + x, 240 - y);
+    }
+
+    [Fact]
+    public void A_growing_label_is_rasterised_once_and_again_sharply_when_it_rests()
+    {
+        var label = Canvas.Main.Add(new Label { Text = "松风武院 Pinewind", FontSize = 80 });
+        var upright = Settle(_renderer).Bytes;
+
+        // Rasterising allocates; drawing from the atlas does not.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var scale = 0.1f; scale < 1.3f; scale += 0.02f)
+        {
+            label.LocalScale = new(scale);
+            _renderer.Draw();
+        }
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4096);
+
+        label.LocalScale = new(2);
+        label.FontSize = 40;
+        Assert.Equal(upright, Settle(_renderer).Bytes);
+    }
+
+    private static SKBitmap Settle(Renderer renderer)
+    {
+        for (var frame = 0; frame < 2 * Renderer.SettlingFrames; frame++)
+            renderer.Draw();
+        return renderer.Capture();
+    }
+
+    private Node Show(Model model, float x) =>
+        _engine.Root.Add(new Node { LocalPosition = new(x, 0, 0) }.With(new MeshRenderer(() => model.Mesh)));
+}
