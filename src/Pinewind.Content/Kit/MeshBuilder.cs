@@ -36,7 +36,8 @@ public sealed class MeshBuilder
         var front = Vector3.Cross(q.Position - p.Position, r.Position - p.Position);
         if (front.LengthSquared() < LeastArea)
             return;
-        _indices.AddRange(Vector3.Dot(front, p.Normal + q.Normal + r.Normal) >= 0 ? [a, b, c] : [a, c, b]);
+        ReadOnlySpan<int> corners = Vector3.Dot(front, p.Normal + q.Normal + r.Normal) >= 0 ? [a, b, c] : [a, c, b];
+        _indices.AddRange(corners);
     }
 
     /// <summary>A flat, convex face.</summary>

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Pinewind.Desktop;
@@ -49,8 +48,8 @@ internal sealed class PaintList(Gpu gpu)
 
     private readonly ShaderProgram _shader = new(gpu.Gl, VertexShader, FragmentShader);
     private readonly TriangleBuffer<PaintVertex> _buffer = new(gpu, PaintVertex.Fields);
-    private readonly List<PaintVertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly Pile<PaintVertex> _vertices = new();
+    private readonly Pile<int> _indices = new();
     private readonly List<Run> _runs = [];
 
     public void Clear()
@@ -66,9 +65,9 @@ internal sealed class PaintList(Gpu gpu)
         if (_runs.Count == 0 || !_runs[^1].Admits(picture, clip))
             _runs.Add(new(picture, clip, _indices.Count, _indices.Count));
         var first = _vertices.Count;
-        _vertices.AddRange(corners);
+        _vertices.Add(corners);
         for (var i = 2; i < corners.Length; i++)
-            _indices.AddRange([first, first + i - 1, first + i]);
+            _indices.Add(first, first + i - 1, first + i);
         _runs[^1] = _runs[^1] with { Picture = picture ?? _runs[^1].Picture, End = _indices.Count };
     }
 
@@ -77,11 +76,7 @@ internal sealed class PaintList(Gpu gpu)
         gpu.Begin(Pass.Interface);
         _shader.Use();
         _shader.Set("window", window);
-        _buffer.Upload(
-            CollectionsMarshal.AsSpan(_vertices),
-            CollectionsMarshal.AsSpan(_indices),
-            BufferUsageARB.StreamDraw
-        );
+        _buffer.Upload(_vertices.Items, _indices.Items, BufferUsageARB.StreamDraw);
         foreach (var run in _runs)
         {
             gpu.Clip(run.Clip);

@@ -61,12 +61,24 @@ public sealed class RendererTests : IDisposable
     public void A_sprite_stands_upright_and_is_cut_by_its_fill_and_by_a_clip()
     {
         var image = new Image(new SvgSprite(RedOverBlue, new(800))) { Fill = FillMode.Clockwise, FillAmount = 0.75f };
-        Canvas.Main.Add(new Widget { Width = 400, Height = 400, Clips = true }).Add(image.Sized(800, 800));
+        Canvas
+            .Main.Add(
+                new Widget
+                {
+                    Width = 400,
+                    Height = 400,
+                    Clips = true,
+                }
+            )
+            .Add(image.Sized(800, 800));
 
         var picture = Settle(_renderer);
 
         var ground = picture.GetPixel(0, 0);
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue, ground, ground], [At(30, 30), At(30, -30), At(-30, -30), At(-30, 30), At(70, 30)]);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Blue, ground, ground],
+            [At(30, 30), At(30, -30), At(-30, -30), At(-30, 30), At(70, 30)]
+        );
 
         SKColor At(int x, int y) => picture.GetPixel(135 + x, 240 - y);
     }

@@ -50,9 +50,9 @@ public sealed class MeshBatch
     public BatchRanges End()
     {
         var facing = _solid.Count;
-        _averted.Items.CopyTo(_solid.Grow(_averted.Count));
+        _solid.Add(_averted.Items);
         var casting = _solid.Count;
-        _translucent.Items.CopyTo(_solid.Grow(_translucent.Count));
+        _solid.Add(_translucent.Items);
         return new(0..facing, 0..casting, casting.._solid.Count);
     }
 
@@ -84,7 +84,12 @@ public sealed class MeshBatch
         }
     }
 
-    private static void Place(ReadOnlySpan<Vertex> source, ReadOnlySpan<Matrix4x4> bones, Color tint, Span<Vertex> placed)
+    private static void Place(
+        ReadOnlySpan<Vertex> source,
+        ReadOnlySpan<Matrix4x4> bones,
+        Color tint,
+        Span<Vertex> placed
+    )
     {
         var tinted = tint != Color.White;
         for (var i = 0; i < source.Length; i++)

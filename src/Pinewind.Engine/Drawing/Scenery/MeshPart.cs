@@ -40,7 +40,9 @@ internal sealed class MeshPart
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var corners = mesh.Indices.Slice(i, 3);
-            var cell = cellOf((vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position) / 3);
+            var cell = cellOf(
+                (vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position) / 3
+            );
             (CollectionsMarshal.GetValueRefOrAddDefault(cells, cell, out _) ??= []).AddRange(corners);
         }
         var renumbered = new int[vertices.Length];

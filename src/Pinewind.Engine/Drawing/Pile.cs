@@ -17,5 +17,7 @@ public sealed class Pile<T>
         return _items.AsSpan(Count - by, by);
     }
 
+    public void Add(params ReadOnlySpan<T> items) => items.CopyTo(Grow(items.Length));
+
     public void Clear() => Count = 0;
 }
