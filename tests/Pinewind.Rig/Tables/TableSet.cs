@@ -61,6 +61,9 @@ public sealed class TableSet
     /// <summary>A fresh copy of the tables that ship with the game.</summary>
     public static TableSet Shipped() => Read(ShippedText, []);
 
+    public static Dictionary<string, string> ShippedEnglish() =>
+        Json.Read<List<LocalizationData>>(ShippedText("Localization")).ToDictionary(text => text.Key, text => text.English);
+
     public void Add(params IEnumerable<BaseData> rows)
     {
         foreach (var row in rows)
