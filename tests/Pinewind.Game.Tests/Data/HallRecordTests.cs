@@ -2,7 +2,12 @@ namespace Pinewind.Game.Tests;
 
 public sealed class HallRecordTests : RecordTest
 {
-    private readonly OfficeData _trainer = new() { ID = "Trainer", SuccessUp = [5], FeeUp = [50] };
+    private readonly OfficeData _trainer = new()
+    {
+        ID = "Trainer",
+        SuccessUp = [5],
+        FeeUp = [50],
+    };
 
     private readonly BuildingData _hall = new()
     {
@@ -17,7 +22,21 @@ public sealed class HallRecordTests : RecordTest
         UpgradePrice = [.. Enumerable.Range(0, 20).Select(level => level * 100.0)],
         NewSeatPrice = [0, 50, 70],
         BaseDuraction = 30,
-        Duraction = [new() { Price = 5, Duration = 20, Honour = 3 }, new() { Price = 8, Duration = 15, Honour = 4 }],
+        Duraction =
+        [
+            new()
+            {
+                Price = 5,
+                Duration = 20,
+                Honour = 3,
+            },
+            new()
+            {
+                Price = 8,
+                Duration = 15,
+                Honour = 4,
+            },
+        ],
         BaseAdvancedRate = 10,
         BuildingPropsId = "腿法道具",
         BuildingSkillIds = ["腿法技能1", "腿法技能2"],

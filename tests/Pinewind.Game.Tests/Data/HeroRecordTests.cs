@@ -2,7 +2,12 @@ namespace Pinewind.Game.Tests;
 
 public sealed class HeroRecordTests : RecordTest
 {
-    private readonly PowerBookData _hero = new() { ID = "Hero", EXP = [.. Enumerable.Repeat(10, 22)], Sage = [20, 40] };
+    private readonly PowerBookData _hero = new()
+    {
+        ID = "Hero",
+        EXP = [.. Enumerable.Repeat(10, 22)],
+        Sage = [20, 40],
+    };
 
     [Theory]
     [InlineData(true)]
@@ -36,7 +41,12 @@ public sealed class HeroRecordTests : RecordTest
     [Fact]
     public void Each_owned_weapon_has_its_own_level_and_identity()
     {
-        var row = new WeaponData { ID = "Sword", ATK = [5, 8], DB = [2, 3] };
+        var row = new WeaponData
+        {
+            ID = "Sword",
+            ATK = [5, 8],
+            DB = [2, 3],
+        };
         var (first, second) = (row.CreateNew(), row.CreateNew());
 
         first.CurLevel = 1;
@@ -58,11 +68,19 @@ public sealed class HeroRecordTests : RecordTest
     [Fact]
     public void Opponents_are_drawn_once_from_the_floors_range()
     {
-        var floor = new TowerChallengeData { ID = "Floor", MinLv = 3, MaxLv = 3 };
+        var floor = new TowerChallengeData
+        {
+            ID = "Floor",
+            MinLv = 3,
+            MaxLv = 3,
+        };
 
         var drawn = floor.Avatars;
 
-        Assert.Equal([3, 3, 3, 3, 3], drawn.Select(icon => Data.TowerAvatarDatas.Single(avatar => avatar.IconName == icon).Lv));
+        Assert.Equal(
+            [3, 3, 3, 3, 3],
+            drawn.Select(icon => Data.TowerAvatarDatas.Single(avatar => avatar.IconName == icon).Lv)
+        );
         Assert.Equal(drawn, floor.Avatars);
     }
 
@@ -72,7 +90,10 @@ public sealed class HeroRecordTests : RecordTest
         Data.GetPowerBookData(PowerBookID.武师).IsUnlock = true;
         Data.GetOfficeData(OfficeID.腿法教室员工).DoLevelUp();
 
-        Assert.Equal(["Avator_1", "Avator_3", "Avator_11", "Avator_2"], Data.GetAllTowerAvatarData()[..4].Select(avatar => avatar.ID));
+        Assert.Equal(
+            ["Avator_1", "Avator_3", "Avator_11", "Avator_2"],
+            Data.GetAllTowerAvatarData()[..4].Select(avatar => avatar.ID)
+        );
     }
 
     [Fact]

@@ -13,7 +13,11 @@ public sealed class LedgerTests : RecordTest
         var ledger = new Ledger(tables, map);
         var paid = Game.RecordRewards(RewardKind.Honour);
         var tasks = new Queue<(TaskData Task, Purchase? Goal)>(
-            tables.OnMap<TaskData>(map).Where(TaskGoals.AsksForPurchase).Select(task => (task, ledger.CompletedBy(task))));
+            tables
+                .OnMap<TaskData>(map)
+                .Where(TaskGoals.AsksForPurchase)
+                .Select(task => (task, ledger.CompletedBy(task)))
+        );
 
         foreach (var purchase in ledger.Purchases)
         {

@@ -5,7 +5,13 @@ public sealed class ServiceRecordTests : RecordTest
     [Fact]
     public void A_night_pays_for_each_level_of_its_own_dormitorys_furniture()
     {
-        var dormitory = new HostelData { ID = "Dormitory", Index = 3, BaseFee = 40, SkillIDs = ["花盆", "窗户"] };
+        var dormitory = new HostelData
+        {
+            ID = "Dormitory",
+            Index = 3,
+            BaseFee = 40,
+            SkillIDs = ["花盆", "窗户"],
+        };
         var pot = Data.GetHostelSkillData("花盆3");
         pot.Profit = [4, 6, 9];
         Data.GetHostelSkillData("花盆2").DoLevelUp();
@@ -32,7 +38,11 @@ public sealed class ServiceRecordTests : RecordTest
     [Fact]
     public void The_last_step_of_a_shops_duration_shortens_it_too()
     {
-        var shop = new ShopData { ID = "Shop", PayDuraction = [new() { Duration = 6, Price = 10 }, new() { Duration = 4 }] };
+        var shop = new ShopData
+        {
+            ID = "Shop",
+            PayDuraction = [new() { Duration = 6, Price = 10 }, new() { Duration = 4 }],
+        };
         Assert.Equal((6, 10, false), (shop.CurPayDuration, shop.CurPayDurationUpgradePrice, shop.IsMaxPayDurationLv));
 
         shop.DoPayDurationLevelUp();
@@ -43,7 +53,10 @@ public sealed class ServiceRecordTests : RecordTest
     [Fact]
     public void A_facility_is_ready_when_its_prerequisite_is_open_or_it_has_none()
     {
-        Assert.All<FacilityData>([new HostelData(), new DiningRoomData(), new ShopData()], free => Assert.True(free.IsReady2Unlock));
+        Assert.All<FacilityData>(
+            [new HostelData(), new DiningRoomData(), new ShopData()],
+            free => Assert.True(free.IsReady2Unlock)
+        );
 
         (FacilityData Waiting, FacilityData First)[] pairs =
         [
@@ -74,7 +87,12 @@ public sealed class ServiceRecordTests : RecordTest
     [Fact]
     public void A_desk_announces_its_opening_and_its_stages_and_pays_no_honour()
     {
-        var desk = new SpecialBuildingItemData { ID = "Desk", Price = [.. Enumerable.Repeat(1.0, 11)], Duration = [6, 5] };
+        var desk = new SpecialBuildingItemData
+        {
+            ID = "Desk",
+            Price = [.. Enumerable.Repeat(1.0, 11)],
+            Duration = [6, 5],
+        };
 
         AssertSends(desk.DoLevelUp, "UnlockNewSeat Desk", "RefreshSpecialBuilding Desk", "RefreshTask");
         Assert.Equal(10, desk.Speed);

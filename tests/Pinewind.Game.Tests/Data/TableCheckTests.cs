@@ -9,7 +9,13 @@ public sealed class TableCheckTests
 
     [Theory]
     [InlineData("Building", "腿法", "Colour", "1", "Building.json, 腿法, Colour: unknown")]
-    [InlineData("Building", "腿法", "BuildingPropsId", "\"鼓\"", "Building.json, 腿法, BuildingPropsId: \"鼓\" is not in BuildingProp.json")]
+    [InlineData(
+        "Building",
+        "腿法",
+        "BuildingPropsId",
+        "\"鼓\"",
+        "Building.json, 腿法, BuildingPropsId: \"鼓\" is not in BuildingProp.json"
+    )]
     [InlineData("Building", "腿法", "Hards", "[1]", "Building.json, 腿法, Hards: has 1 entries, not 10")]
     [InlineData("Hostel", "宿舍1", "BaseDuraction", "0", "Hostel.json, 宿舍1, BaseDuraction: must be above 0")]
     [InlineData("Shop", "药铺", "BuildingName", "\"nothing\"", "Shop.json, 药铺, BuildingName: there is no text")]
@@ -21,7 +27,13 @@ public sealed class TableCheckTests
     [InlineData("MapLevel", "Level_1", "TargetPower", "9000", "MapLevel.json, Level_1: out of reach")]
     [InlineData("Building", "练腰", "UnlockCondition", "{\"Honour\":1}", "Building.json, 练腰, Open 1: out of reach")]
     [InlineData("Task", "task_1", "NeedCount", "500", "Task.json, task_1: out of reach")]
-    public void A_broken_cell_is_reported_with_its_place(string table, string id, string field, string value, string fault)
+    public void A_broken_cell_is_reported_with_its_place(
+        string table,
+        string id,
+        string field,
+        string value,
+        string fault
+    )
     {
         var rows = JsonNode.Parse(TableSet.ShippedText(table))!.AsArray();
         rows.First(row => (string?)row!["ID"] == id)![field] = JsonNode.Parse(value);

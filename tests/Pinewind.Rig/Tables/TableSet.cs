@@ -62,7 +62,8 @@ public sealed class TableSet
     public static TableSet Shipped() => Read(ShippedText, []);
 
     public static Dictionary<string, string> ShippedEnglish() =>
-        Json.Read<List<LocalizationData>>(ShippedText("Localization")).ToDictionary(text => text.Key, text => text.English);
+        Json.Read<List<LocalizationData>>(ShippedText("Localization"))
+            .ToDictionary(text => text.Key, text => text.English);
 
     public void Add(params IEnumerable<BaseData> rows)
     {
