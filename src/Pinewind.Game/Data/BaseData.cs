@@ -35,7 +35,7 @@ public abstract class BaseData
 
     protected static void Send(EventID id, params object[] payload) => GameEntry.Event.Send(id, payload);
 
-    /// <summary>Honour is credited by the main screen, when its star has flown to the counter.</summary>
+    /// <summary>Announces the honour; it is credited when its star has flown to the counter.</summary>
     protected static void PayHonour(int amount) => Send(EventID.AddReward, RewardKind.Honour, (double)amount);
 
     protected static void ReportLevel(string analyticsEvent, int level) =>
