@@ -22,7 +22,9 @@ public static class DormitorySite
             .ToArray();
         var table = new Vector3(east - 1.7f, 0, 0.2f);
 
-        site.Become($"{id}", BuildingType.Hostel, new Hostel { ID = id });
+        var hostel = new Hostel { ID = id };
+site.Become($"{id}", BuildingType.Hostel, hostel);
+site.Cloud(hostel);
         site.ForSale(tiles, () => plot.CornerBanner(tiles, Devices.Moon));
         site.Node.Add(
             Unlocked(

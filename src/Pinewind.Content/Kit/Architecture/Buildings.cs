@@ -103,7 +103,7 @@ public static class Buildings
             return Group(
                 wing.Paired(),
                 Beam(span).Row(2, y: 1.2f).Up(4.7f),
-                Plaque(2.6f, Palette.Indigo).Scaled(1.15f).At(0, 4.3f, 0.36f),
+                Plaque(2.6f, Palette.Indigo).Scaled(1.4f).At(0, 4.15f, 0.36f),
                 Roofs.Hipped(span + 2.4f, 2.8f, 1.3f, tiles).Up(6.7f)
             );
 
@@ -131,9 +131,9 @@ public static class Buildings
         public Model Wall(float length, Color tiles) =>
             Group(
                 Box(length, 0.6f, 0.75f, style.Stone),
-                Box(length, 2, 0.55f, style.Plaster),
-                Box(0.4f, 2, 0.7f, style.Pillar).Between(length, 5),
-                Roofs.Gabled(length, 1.5f, 0.5f, tiles).Up(2)
+                Box(length, 2.3f, 0.55f, style.Plaster),
+                Box(0.34f, 2.3f, 0.72f, style.Pillar).Between(length, 4),
+                Roofs.Gabled(length, 1.25f, 0.45f, tiles).Up(2.3f)
             );
 
         /// <summary>A bridge along z. Its deck barely rises, since people cross it on the level; the rails make the arch.</summary>

@@ -127,7 +127,7 @@ public static class Clutter
             Box(0.16f, 2.3f, 0.16f, Wood).Row(2, x: 1.7f),
             Bevelled(1.9f, 1.2f, 0.12f, Timber, 0.03f).At(0, 0.9f, 0.1f),
             Joinery.Panel(1.5f, 0.9f, Paper).At(0, 1.03f, 0.17f),
-            Repeat(2, i => Joinery.Brushwork(i + 4, Red).Scaled(0.55f).At(0.7f * i - 0.35f, 1.48f, 0.185f)),
+            Calligraphy.Written("功夫", Red).Scaled(0.56f).At(0, 1.48f, 0.185f),
             Roofs.Gabled(2.3f, 0.7f, 0.25f, Coral).Up(2.3f)
         );
 

@@ -50,20 +50,12 @@ public static class Joinery
                 .At(0, height * 0.48f, 0.085f)
         );
 
-    /// <summary>A name board, with strokes of gold for its writing.</summary>
+    /// <summary>The board that bears the school's name.</summary>
     public static Model Plaque(float width, Color color) =>
         Group(
-            Bevelled(width, 0.7f, 0.12f, Palette.Gold, 0.03f),
-            Panel(width - 0.16f, 0.54f, color).At(0, 0.08f, 0.07f),
-            Repeat(3, i => Brushwork(i, Palette.Gold).Scaled(0.38f).At((i - 1) * width * 0.27f, 0.35f, 0.085f))
-        );
-
-    /// <summary>A few strokes that pass for a written character, one unit across and centred on the origin.</summary>
-    public static Model Brushwork(int seed, Color ink) =>
-        Group(
-            Repeat(2, i => Panel(Noise.Between(0.6f, 1, seed, i), 0.14f, ink).Up(0.25f - 0.32f * i)),
-            Panel(0.14f, 1, ink).At(Noise.Between(-0.2f, 0.2f, seed, 3), -0.5f, 0),
-            Panel(0.13f, 0.6f, ink).Turned(roll: Noise.Between(125, 155, seed, 4)).Paired()
+            Bevelled(width, 0.8f, 0.12f, Palette.Gold, 0.03f),
+            Panel(width - 0.14f, 0.66f, color).At(0, 0.07f, 0.07f),
+            Calligraphy.Written("松风武院", Palette.Gold).Scaled(width / 5.3f).At(0, 0.4f, 0.085f)
         );
 
     /// <summary>Steps that come down from y = 0 at the origin to the land, towards +z.</summary>

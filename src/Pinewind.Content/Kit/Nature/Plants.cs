@@ -32,6 +32,10 @@ public static class Plants
                 )
             );
 
+        /// <summary>A clipped ball, for borders; it may be in flower.</summary>
+        public Model Shrub(int seed, Color? flowers = null) =>
+            Trees.Sunlit(Dome(0.52f, default, 8).Scaled(1, Noise.Between(1.05f, 1.35f, seed), 1), flowers is { } bloom ? new(Color.Lerp(style.Foliage[1].Deep, bloom, 0.35f), bloom.Lighter()) : style.Foliage[1], 0, 0.6f);
+
         public Model FlowerPatch(int seed) =>
             Group(
                 Noise.Strewn(3, 1.2f, 1.2f, seed, i => style.Tuft(i).Scaled(0.7f)),

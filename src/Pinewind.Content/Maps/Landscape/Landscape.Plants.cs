@@ -28,8 +28,8 @@ public sealed partial class Landscape
     {
         var (garden, forest, low) = (Stock(GardenTree), Stock(ForestTree), Stock(Undergrowth));
         Rect[] paths = [.. Paths];
-        foreach (var (at, seed) in Spots(Grounds.Grown(8), 3.7f))
-            if (Room(at) > 1.2f && Noise.Unit(seed, 1) < 0.8f && !HidesPeople(at, seed))
+        foreach (var (at, seed) in Spots(Grounds.Grown(8), 3.3f))
+            if (Room(at) > 0.9f && Noise.Unit(seed, 1) < (Grounds.Contains(at) && Room(at) < 2.5f ? 0.95f : 0.55f) && !HidesPeople(at, seed) && !paths.Any(path => path.DistanceTo(at) < 2))
                 yield return Planted(garden, at, seed, 0.72f, 1.05f);
 
         foreach (var (at, seed) in Spots(World, 6))
@@ -81,5 +81,5 @@ public sealed partial class Landscape
     /// <summary>No crown may cover a plot; now and then one hangs over a street.</summary>
     private bool HidesPeople(Vector2 at, int seed) =>
         plan.Lots.Any(lot => lot.Plot.Area.DistanceTo(at + Away * 4) < 0.6f)
-        || Noise.Unit(seed, 7) < 0.5f && plan.Streets.Any(street => street.Contains(at + Away * 3.8f));
+        || Noise.Unit(seed, 7) < 0.35f && plan.Streets.Any(street => street.Contains(at + Away * 3.8f));
 }

@@ -20,7 +20,7 @@ public sealed partial record MapPlan
         // The registry is above the map, because some facilities keep way points among their own children.
         var scene = new Node($"Map{MapIndex}Scene")
             .With(new PointManager(), Walks(ground))
-            .With(map, Look("Scenery", () => Scenery(this)));
+            .With(map, Look("Scenery", () => Scenery(this))).With(Weather());
         foreach (
             var (name, at) in ground.Points.Concat(
                 Points.Select(point => (point.Name, new Vector3(point.X, StreetLevel, point.Z)))
@@ -37,17 +37,24 @@ public sealed partial record MapPlan
     /// <summary>Streets are in both graphs, since some walks begin in one building and end in another.</summary>
     private WalkMap Walks(MapGround ground)
     {
-        const float Kerb = 0.25f;
+        // Walkers take the shortest way, so the edges of a street are closed to keep them off its kerb.
+const float Kerb = 0.5f, Overlap = 0.75f;
         var walks = new WalkMap(PanBounds);
         foreach (var floor in ground.Floors)
             walks.Open(floor, Indoors);
         foreach (var (area, height) in Streets.Select(street => (street, StreetLevel)).Concat(Bridges))
         {
-            walks.Open(area.Grown(Kerb), Indoors, height);
-            walks.Open(area.Grown(Kerb), Outdoors, height);
+            var way = Rect.Around(area.Center, area.Size + 2 * (area.Width > area.Height ? new Vector2(Overlap, -Kerb) : new Vector2(-Kerb, Overlap)));
+walks.Open(way, Indoors, height);
+walks.Open(way, Outdoors, height);
         }
-        foreach (var doorstep in Lots.SelectMany(lot => lot.Plot.AllDoors.Select(lot.Plot.Path)))
-            walks.Open(doorstep.Grown(-Kerb), Outdoors, StreetLevel / 2);
+        foreach (var plot in Lots.Select(lot => lot.Plot))
+        foreach (var door in plot.AllDoors)
+        {
+            walks.Open(plot.Passage(door, 0, Plot.Verge + Overlap), Indoors, StreetLevel);
+            walks.Open(plot.Passage(door, 0, Plot.Verge + Overlap), Outdoors, StreetLevel);
+            walks.Open(plot.Passage(door, -Plot.Verge, Plot.Verge / 2), Indoors);
+        }
         foreach (var obstacle in ground.Obstacles.Concat(Obstacles))
             walks.Block(obstacle);
         return walks;

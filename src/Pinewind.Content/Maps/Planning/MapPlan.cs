@@ -26,5 +26,8 @@ public sealed partial record MapPlan(MapStyle Style, int MapIndex)
 
     public required Func<MapPlan, Model> Scenery { get; init; }
 
+    /// <summary>What drifts in the air.</summary>
+    public Func<Node[]> Weather { get; init; } = () => [];
+
     public Rect PanBounds => new(CameraManager.PanBoundsOf(MapIndex).Min, CameraManager.PanBoundsOf(MapIndex).Max);
 }

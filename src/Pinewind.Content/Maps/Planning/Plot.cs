@@ -41,12 +41,14 @@ public sealed record Plot(MapStyle Style, Vector2 Centre, Vector2 Size)
         };
 
     /// <summary>The paving from a doorway to the street, in the map's space.</summary>
-    public Rect Path(Door door)
+    public Rect Path(Door door) => Strip(door, 0, Verge, DoorWidth);
+
+    /// <summary>The way through a doorway between two distances outside it, clear of its posts, in the map's space.</summary>
+    public Rect Passage(Door door, float from, float to) => Strip(door, from, to, DoorWidth - 1);
+
+    private Rect Strip(Door door, float from, float to, float width)
     {
-        var middle = Threshold(door, Verge / 2);
-        return Rect.Around(
-            Centre + new Vector2(middle.X, middle.Z),
-            door is Door.West ? new(Verge, DoorWidth) : new(DoorWidth, Verge)
-        );
+        var middle = Threshold(door, (from + to) / 2);
+        return Rect.Around(Centre + new Vector2(middle.X, middle.Z), door is Door.West ? new(to - from, width) : new(width, to - from));
     }
 }

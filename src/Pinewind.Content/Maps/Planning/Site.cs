@@ -17,15 +17,7 @@ public sealed partial class Site
         Node = new() { LocalPosition = new(plot.Centre.X, 0, plot.Centre.Y) };
         if (plot.Doors is not null)
             ground.Floors.Add(plot.Area.Grown(-EdgeWidth));
-        foreach (var door in plot.AllDoors)
-        {
-            var reach = door is Door.West ? Vector2.UnitX : Vector2.UnitY;
-            var path = plot.Path(door);
-            ground.Floors.Add(
-                Rect.Around(path.Center, path.Size + reach * 4 * EdgeWidth - (Vector2.One - reach) * EdgeWidth)
-            );
         }
-    }
 
     public Plot Plot { get; }
 

@@ -94,8 +94,14 @@ public static class VacantPlots
 
     private static Model Hut(MapStyle style, int seed)
     {
-        var tiles = Noise.Pick(style.Roofs, seed);
-        var hut = Noise.Unit(seed, 1) < 0.45f ? style.Pavilion(3.2f, tiles) : style.Cottage(4.6f, 3.2f, tiles);
+        var tiles = Color.Lerp(Noise.Pick(style.Roofs, seed), Palette.Slate, 0.55f);
+        var faded = style with { Pillar = Palette.Wood.Lighter() };
+        var hut = Noise.Unit(seed, 1) switch
+        {
+            < 0.25f => faded.Pavilion(2.8f, tiles).Scaled(0.9f),
+            < 0.6f => style.Cottage(4.2f, 3.2f, Palette.Straw.Darker(0.1f)),
+            _ => style.Cottage(4.6f, 3.2f, tiles),
+        };
         return hut.Painted(
                 (at, color) =>
                     Color.Lerp(
@@ -104,7 +110,7 @@ public static class VacantPlots
                         Math.Clamp(2 * Noise.Patches(new(at.X, at.Z), 1.7f, seed) - 1.05f, 0, 0.7f)
                     )
             )
-            .Turned(roll: 2);
+            .Turned(12 * Noise.Between(-1, 1, seed, 2), roll: 4).Up(-0.15f);
     }
 
     private static Model Ruin(MapStyle style, float length, int seed)

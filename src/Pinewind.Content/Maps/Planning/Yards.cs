@@ -123,7 +123,7 @@ public static class Yards
     private static Model Hanging(Color cloth) =>
         Group(
             Extruded(0.04f, cloth, (-0.7f, 0), (0.7f, 0), (0.7f, -1.5f), (0, -1.85f), (-0.7f, -1.5f)),
-            Brushwork(2, Palette.Paper).Scaled(0.7f).At(0, -0.95f, 0.035f)
+            Calligraphy.Written("武", Palette.Paper).Scaled(0.8f).At(0, -0.95f, 0.035f)
         );
 
     private static Model Wall(MapStyle style, Finish finish, float length, Color tiles)

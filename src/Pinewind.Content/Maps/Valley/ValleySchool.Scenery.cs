@@ -43,7 +43,8 @@ public sealed partial class ValleySchool
                     < 11 => Trees.Broadleaf(Style.Blossom, kind, 8),
                     _ => Trees.Broadleaf(Maple, kind, 8),
                 },
-            Undergrowth = kind =>
+            Border = place => place % 6 < 3 ? Style.Shrub(place) : Style.Shrub(place, Style.Flowers[place < 6 ? 2 : place % 2]),
+Undergrowth = kind =>
                 kind switch
                 {
                     < 2 => Style.Bush(kind),
@@ -53,6 +54,12 @@ public sealed partial class ValleySchool
                     _ => Style.Boulder(kind),
                 },
         }.Model;
+
+    private static Node[] Weather() =>
+        [
+            new Node("Petals").Placed(new(50, 9, -25)).With(new ParticleEffect(new Emitter(ParticleShape.Leaf, Blossom, Style.Blossom.At(0.5f)) { Stream = true, Count = 320, Area = new(150, 0, 160), Direction = new(-0.7f, -1, -0.3f), Spread = 12, Speed = 1.3f, Life = 9, Delay = -9, Sway = 0.5f, Spin = 120, Size = 0.42f }) { PlaysOnEnable = true }),
+            new Node("Spray").Placed(new(94.6f, 0, -90)).With(new ParticleEffect(new Emitter(ParticleShape.Puff, Color.White.WithAlpha(0.7f)) { Stream = true, Count = 14, Area = new(3.5f, 0, 3), Spread = 50, Speed = 1.2f, Life = 2, Delay = -2, Size = 1.4f, Growth = 2 }) { PlaysOnEnable = true }),
+        ];
 
     private static float RiverCourse(float x) =>
         RiverCrossing + 2.6f * (1 - MathF.Cos((x - Avenue) / 11)) + MathF.Abs(x - Avenue) / 30;
@@ -97,7 +104,7 @@ public sealed partial class ValleySchool
                 Group(
                     Ornaments.Lion(Stone).Scaled(1.15f).Row(2, x: 8.4f),
                     Style.FloweringBush(2).Row(2, x: 12.5f),
-                    Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 5.6f).Row(2, x: 16)
+                    Ornaments.Banner(Red, Calligraphy.Written("武", Gold), 5.6f).Row(2, x: 16)
                 )
             ),
             .. Rows.Select(z => new Landmark(
@@ -116,18 +123,14 @@ public sealed partial class ValleySchool
                 Group(
                         Ornaments.Censer(Gold).Scaled(1.7f),
                         Ornaments.Lion(Stone).Scaled(1.3f).Row(2, x: 9),
-                        Ornaments.Banner(Red, Joinery.Brushwork(1, Gold), 6.5f).Row(2, x: 14)
+                        Ornaments.Banner(Red, Calligraphy.Written("武", Gold), 6.5f).Row(2, x: 14)
                     )
                     .Up(Landscape.StreetHeight)
             ),
-            new(
-                59,
-                -0.4f,
-                7,
-                4,
+            new(46, -0.6f, 8, 4,
                 Group(
-                    Style.Field(4.6f, 3.4f, Wood, Style.Foliage[0]).At(-1, 0, 0),
-                    Clutter.WaterJar.Scaled(1.5f).At(2.2f, 0, -1.2f)
+                    Style.Field(4.6f, 3.4f, Wood, Style.Foliage[0]).At(1.6f, 0, 0),
+                    Clutter.WaterJar.Scaled(1.5f).At(-2, 0, -1.1f)
                 )
             ),
         ];
@@ -139,7 +142,15 @@ public sealed partial class ValleySchool
         [
             new(22, -43.5f, 14, 7, Style.Pond(14, 7, 3)),
             new(22, 0.6f, 9, 4.5f, Style.Pond(9, 4.6f, 8)),
-            new(-9, 1, 6, 6, Style.Pavilion(3.6f, Coral)),
+            new(106, 19.5f, 10, 5, Style.Pond(10, 5, 4)),
+            new(106, -26.5f, 10, 5, Style.Pond(10, 5, 6)),
+            new(-6, -26, 9, 5, Style.Pond(9, 5, 2)),
+            new(-6, -72, 9, 5, Style.Pond(9, 5, 9)),
+            new(104, -4, 5, 4, Group(Clutter.TeaTable, Ornaments.StoneLantern.At(2.6f, 0, 0))),
+            new(104, -50, 5, 4, Style.Rockery(9).Scaled(1.2f)),
+            new(-5, -4, 6, 4, Group(Clutter.Bench, Ornaments.StoneLantern.Row(2, x: 4))),
+            new(-5, -50, 6, 4, Style.Field(6, 3.6f, Wood, Style.Foliage[2])),
+            new(-9, 5, 6, 6, Style.Pavilion(3.6f, Coral)),
             new(85, -40, 4, 8, Group(Style.Willow(2).At(0, 0, 2), Clutter.TeaTable.At(0, 0, -2.5f))),
             new(85, -62, 4, 5, Style.Rockery(5).Scaled(1.6f)),
             new(58, -87, 10, 10, Style.House(7, 7, Teal, 5)),

@@ -37,8 +37,8 @@ public sealed partial class ValleySchool : IAssetSource
                 Areas.AlongZ(Avenue, RiverCrossing + BridgeLength / 2, TollHouse + 2, AvenueWidth),
                 Areas.AlongZ(WestLane, Rows[4] - 2, Rows[0] + 2, StreetWidth),
                 Areas.AlongZ(EastLane, Rows[4] - 2, Rows[0] + 2, StreetWidth),
-                .. Rows[..4].Select(z => Areas.AlongX(z, -9, 111, StreetWidth)),
-                Areas.AlongX(Rows[4], -9, EastLane + 2, StreetWidth),
+                .. Rows[..4].Select(z => Areas.AlongX(z, z == Rows[0] ? WestLane - 2 : 0, 99, StreetWidth)),
+                Areas.AlongX(Rows[4], 0, EastLane + 2, StreetWidth),
                 Areas.AlongX(-79.5f, Avenue - 8, Avenue + 8, 7),
             ],
             Bridges =
@@ -91,7 +91,8 @@ public sealed partial class ValleySchool : IAssetSource
                 new(At(79, 13.8f, 4, 3), Landmarks.Vending),
                 new(At(49.5f, 22.2f, 3, 3), Landmarks.Horn),
             ],
-            Points =
+            Obstacles = [Rect.Around(new(Avenue, -78.5f), new(16, 2.4f))],
+Points =
             [
                 ("出生点", Avenue + 1, TollHouse),
                 ("离开点", Avenue - 1, TollHouse),
@@ -99,10 +100,11 @@ public sealed partial class ValleySchool : IAssetSource
                 ("引导出生点1", Avenue, 32.5f),
                 ("引导出生点2", Avenue + 1, 35.5f),
                 ("售货机", 79, 16.8f),
-                ("双臂提桶倒水点", 61.2f, -3.6f),
+                ("双臂提桶倒水点", 44.4f, -3.9f),
             ],
-            MonsterHaunts = [(28, 18), (EastLane, 5), (Avenue, -16), (60, -28), (WestLane, -16), (106, -5)],
+            MonsterHaunts = [(28, 18), (EastLane, 5), (Avenue, -16), (60, -28), (WestLane, -16), (80, -51)],
             Scenery = Scenery,
+Weather = Weather,
         };
 
     public void Register(AssetLibrary assets) => assets.Add("Map1Scene", () => Plan.BuildScene());
