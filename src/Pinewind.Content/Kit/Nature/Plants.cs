@@ -25,16 +25,12 @@ public static class Plants
                 Repeat(
                     9,
                     i =>
-                        Dome(0.14f, Noise.Pick(style.Flowers, seed, 1), 5)
+                        Dome(0.14f, style.Flowers[Math.Abs(seed) % style.Flowers.Count], 5)
                             .Up(0.74f)
                             .Turned(137 * i, 12 + 6.5f * i)
                             .Scaled(1, 1.25f, 1)
                 )
             );
-
-        /// <summary>A clipped ball, for borders; it may be in flower.</summary>
-        public Model Shrub(int seed, Color? flowers = null) =>
-            Trees.Sunlit(Dome(0.52f, default, 8).Scaled(1, Noise.Between(1.05f, 1.35f, seed), 1), flowers is { } bloom ? new(Color.Lerp(style.Foliage[1].Deep, bloom, 0.35f), bloom.Lighter()) : style.Foliage[1], 0, 0.6f);
 
         public Model FlowerPatch(int seed) =>
             Group(

@@ -29,7 +29,7 @@ public sealed partial class Landscape
         var (garden, forest, low) = (Stock(GardenTree), Stock(ForestTree), Stock(Undergrowth));
         Rect[] paths = [.. Paths];
         foreach (var (at, seed) in Spots(Grounds.Grown(8), 3.3f))
-            if (Room(at) > 0.9f && Noise.Unit(seed, 1) < (Grounds.Contains(at) && Room(at) < 2.5f ? 0.95f : 0.55f) && !HidesPeople(at, seed) && !paths.Any(path => path.DistanceTo(at) < 2))
+            if (Room(at) > 0.9f && Noise.Unit(seed, 1) < (Grounds.Contains(at) && Room(at) < 2.5f ? 0.95f : 0.65f) && !HidesPeople(at, seed) && !paths.Any(path => path.DistanceTo(at) < 2))
                 yield return Planted(garden, at, seed, 0.72f, 1.05f);
 
         foreach (var (at, seed) in Spots(World, 6))
@@ -80,6 +80,6 @@ public sealed partial class Landscape
 
     /// <summary>No crown may cover a plot; now and then one hangs over a street.</summary>
     private bool HidesPeople(Vector2 at, int seed) =>
-        plan.Lots.Any(lot => lot.Plot.Area.DistanceTo(at + Away * 4) < 0.6f)
+        plan.Lots.Any(lot => lot.Plot.Area.DistanceTo(at + Away * 4) < 0.6f || lot.Plot.Area.Contains(at + Away * 2.5f))
         || Noise.Unit(seed, 7) < 0.35f && plan.Streets.Any(street => street.Contains(at + Away * 3.8f));
 }

@@ -43,12 +43,17 @@ public sealed partial class ValleySchool
                     < 11 => Trees.Broadleaf(Style.Blossom, kind, 8),
                     _ => Trees.Broadleaf(Maple, kind, 8),
                 },
-            Border = place => place % 6 < 3 ? Style.Shrub(place) : Style.Shrub(place, Style.Flowers[place < 6 ? 2 : place % 2]),
+            Border = place => (place % 4) switch
+ {
+   0 => Style.Bush(place).Scaled(0.66f),
+   2 => Style.FlowerPatch(place).Scaled(0.65f, 1.2f, 0.65f),
+   _ => Style.FloweringBush(place / 4).Scaled(0.5f + 0.03f * (place % 7)),
+ },
 Undergrowth = kind =>
                 kind switch
                 {
                     < 2 => Style.Bush(kind),
-                    < 4 => Style.FloweringBush(kind),
+                    < 5 => Style.FloweringBush(kind),
                     < 8 => Style.FlowerPatch(kind),
                     < 11 => Style.Tuft(kind),
                     _ => Style.Boulder(kind),

@@ -44,7 +44,7 @@ public sealed partial class ValleySchool : IAssetSource
             Bridges =
             [
                 (
-                    Areas.AlongZ(Avenue, RiverCrossing - BridgeLength / 2, RiverCrossing + BridgeLength / 2, 5),
+                    Areas.AlongZ(Avenue, RiverCrossing - BridgeLength / 2, RiverCrossing + BridgeLength / 2, 4),
                     MapStyle.GroundLevel + 0.35f
                 ),
             ],
