@@ -19,7 +19,7 @@ internal sealed class HallShellShots : IShotSource
         select new NodeShot($"hall-{hall}/{label}", () => Alone(hall))
         {
             Size = new(640, 600),
-            View = (new(0, 2, 0), 12.5f),
+            View = (new(0, 3.5f, 0), 13.5f),
             Ground = Color.Clear,
             Then = scene => Dress(scene, stage),
         };

@@ -56,11 +56,16 @@ public static class Ornaments
             Bevelled(1, 0.55f, 1.25f, Stone.Darker(0.1f)),
             Capsule(new(0, 0.9f, -0.2f), new(0, 1.25f, 0.1f), 0.38f, color, 0.32f),
             Ball(0.4f, color, 8).At(0, 1.7f, 0.2f),
-            Ball(0.16f, color.Darker(0.18f), 5).Ring(9, 0.38f).Turned(pitch: 80).At(0, 1.7f, 0.1f),
-            Ball(0.2f, color.Lighter(), 6).Scaled(1.2f, 0.8f, 1).At(0, 1.58f, 0.53f),
+            Cone(0.2f, 0.42f, color.Darker(0.3f), sides: 5).Turned(pitch: 100).Ring(11, 0.28f).Turned(pitch: 80).At(0, 1.7f, 0.14f),
+            Bevelled(0.46f, 0.17f, 0.3f, color.Lighter()).At(0, 1.6f, 0.52f),
+            Box(0.36f, 0.12f, 0.2f, Crimson).At(0, 1.49f, 0.52f),
+            Bevelled(0.38f, 0.08f, 0.26f, color, 0.03f).At(0, 1.42f, 0.5f),
+            Ball(0.07f, Ink, 5).At(0, 1.76f, 0.66f),
             Group(
-                    Capsule(new(0.22f, 0.65f, 0.42f), new(0.2f, 1.15f, 0.28f), 0.13f, color, sides: 6),
-                    Ball(0.055f, Ink, 4).At(0.16f, 1.82f, 0.54f)
+                    Capsule(new(0.22f, 0.65f, 0.42f), new(0.2f, 1.15f, 0.28f), 0.15f, color, sides: 6),
+                    Ball(0.05f, Ink, 4).At(0.17f, 1.85f, 0.52f),
+                    Rod(new(0.07f, 1.9f, 0.55f), new(0.29f, 2, 0.42f), 0.04f, color.Darker(0.3f), 4),
+                    Cone(0.035f, 0.1f, Paper, sides: 4).Turned(pitch: 180).At(0.13f, 1.61f, 0.63f)
                 )
                 .Paired(),
             Ball(0.13f, Red, 6).At(0, 1.22f, 0.46f),
