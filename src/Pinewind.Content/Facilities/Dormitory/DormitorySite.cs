@@ -23,8 +23,8 @@ public static class DormitorySite
         var table = new Vector3(east - 1.7f, 0, 0.2f);
 
         var hostel = new Hostel { ID = id };
-site.Become($"{id}", BuildingType.Hostel, hostel);
-site.Cloud(hostel);
+        site.Become($"{id}", BuildingType.Hostel, hostel);
+        site.Cloud(hostel);
         site.ForSale(tiles, () => plot.CornerBanner(tiles, Devices.Moon));
         site.Node.Add(
             Unlocked(

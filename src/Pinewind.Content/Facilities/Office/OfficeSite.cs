@@ -75,7 +75,7 @@ public static class OfficeSite
             Rug(2.2f, 2.5f, hall.Tiles.Lighter(0.25f), Palette.Paper).At(0, 0, -0.35f),
             Table(DeskWidth, 0.95f, Palette.Wood, Palette.Timber),
             Box(1, 0.75f, 0.99f, hall.Tiles).Up(0.27f),
-            hall.Device.Scaled(0.55f).At(0, 0.63f, 0.5f),
+            hall.Device(Palette.Paper).Scaled(0.55f).At(0, 0.63f, 0.5f),
             Group(Ledger.Scaled(0.9f), Inkstone.At(-0.7f, 0, 0), Scrolls.Scaled(0.7f).At(0.7f, 0, 0))
                 .Up(TableHeight + 0.02f),
             Chair(Palette.Wood, hall.Tiles).At(0, 0, -0.95f)

@@ -27,7 +27,7 @@ internal sealed class HallShell(Plot plot, BuildingID hall)
             )
             .At(PropPlace);
 
-    public Model Marker => Banner.At(-East, 0, Back);
+    public Model Marker => plot.CornerBanner(Tiles, Theme.Device(Palette.Paper));
 
     public Model Stage(int stage) =>
         Group(
@@ -35,7 +35,7 @@ internal sealed class HallShell(Plot plot, BuildingID hall)
             plot.Porch(stage, Tiles),
             plot.Crest(Tiles, Theme.Device(Palette.Paper)),
             plot.Turret(Tiles, stage < 7 ? 1 : 2).When(stage >= 3),
-            Banner.At(-plot.Width / 2 - 0.5f, MapStyle.GroundLevel, -plot.Depth / 2 + 0.2f),
+            Marker.Up(MapStyle.GroundLevel),
             Banner.Turned(-45).At(plot.Width / 2 + 0.3f, MapStyle.GroundLevel, plot.Depth / 2 + 0.5f)
         );
 

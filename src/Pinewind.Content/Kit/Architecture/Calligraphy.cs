@@ -25,7 +25,10 @@ public static class Calligraphy
         {
             foreach (var stroke in Strokes[character].Split(' '))
             {
-                var points = stroke.Chunk(2).Select(digits => new Vector3(0.5f - (digits[0] - '0') / 9f, 0.5f - (digits[1] - '0') / 9f, 0)).ToArray();
+                var points = stroke
+                    .Chunk(2)
+                    .Select(digits => new Vector3(0.5f - (digits[0] - '0') / 9f, 0.5f - (digits[1] - '0') / 9f, 0))
+                    .ToArray();
                 foreach (var (from, to) in points.Zip(points.Skip(1)))
                 {
                     var along = Vector3.Normalize(to - from) * BrushWidth / 2;

@@ -56,7 +56,11 @@ public static class Ornaments
             Bevelled(1, 0.55f, 1.25f, Stone.Darker(0.1f)),
             Capsule(new(0, 0.9f, -0.2f), new(0, 1.25f, 0.1f), 0.38f, color, 0.32f),
             Ball(0.4f, color, 8).At(0, 1.7f, 0.2f),
-            Cone(0.2f, 0.42f, color.Darker(0.3f), sides: 5).Turned(pitch: 100).Ring(11, 0.28f).Turned(pitch: 80).At(0, 1.7f, 0.14f),
+            Cone(0.2f, 0.42f, color.Darker(0.3f), sides: 5)
+                .Turned(pitch: 100)
+                .Ring(11, 0.28f)
+                .Turned(pitch: 80)
+                .At(0, 1.7f, 0.14f),
             Bevelled(0.46f, 0.17f, 0.3f, color.Lighter()).At(0, 1.6f, 0.52f),
             Box(0.36f, 0.12f, 0.2f, Crimson).At(0, 1.49f, 0.52f),
             Bevelled(0.38f, 0.08f, 0.26f, color, 0.03f).At(0, 1.42f, 0.5f),

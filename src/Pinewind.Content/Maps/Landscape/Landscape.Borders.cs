@@ -24,6 +24,8 @@ public sealed partial class Landscape
         }
 
         static IEnumerable<Vector2> Row(Vector2 from, Vector2 to) =>
-            Enumerable.Range(0, (int)(Vector2.Distance(from, to) / BorderSpacing)).Select(i => from + Vector2.Normalize(to - from) * BorderSpacing * i);
+            Enumerable
+                .Range(0, (int)(Vector2.Distance(from, to) / BorderSpacing))
+                .Select(i => from + Vector2.Normalize(to - from) * BorderSpacing * i);
     }
 }

@@ -29,7 +29,12 @@ public sealed partial class Landscape
         var (garden, forest, low) = (Stock(GardenTree), Stock(ForestTree), Stock(Undergrowth));
         Rect[] paths = [.. Paths];
         foreach (var (at, seed) in Spots(Grounds.Grown(8), 3.3f))
-            if (Room(at) > 0.9f && Noise.Unit(seed, 1) < (Grounds.Contains(at) && Room(at) < 2.5f ? 0.95f : 0.65f) && !HidesPeople(at, seed) && !paths.Any(path => path.DistanceTo(at) < 2))
+            if (
+                Room(at) > 0.9f
+                && Noise.Unit(seed, 1) < (Grounds.Contains(at) && Room(at) < 2.5f ? 0.95f : 0.65f)
+                && !HidesPeople(at, seed)
+                && !paths.Any(path => path.DistanceTo(at) < 2)
+            )
                 yield return Planted(garden, at, seed, 0.72f, 1.05f);
 
         foreach (var (at, seed) in Spots(World, 6))

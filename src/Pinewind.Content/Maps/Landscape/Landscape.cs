@@ -28,7 +28,8 @@ public sealed partial class Landscape(MapPlan plan, IReadOnlyList<Landmark> land
                 .. plan.Streets.Select(Street),
                 .. Paths.Select(DoorPath),
                 .. landmarks.Select(landmark => landmark.Model),
-                .. Plants(), .. Borders(),
+                .. Plants(),
+                .. Borders(),
             ])
             .Up(MapStyle.GroundLevel);
 
@@ -57,7 +58,9 @@ public sealed partial class Landscape(MapPlan plan, IReadOnlyList<Landmark> land
         Group(
                 Bevelled(
                     street.Width + 0.6f,
-                    StreetHeight - 4 * Floors.Layer, street.Height + 0.6f, Style.Rock.At(0.6f),
+                    StreetHeight - 4 * Floors.Layer,
+                    street.Height + 0.6f,
+                    Style.Rock.At(0.6f),
                     0.03f
                 ),
                 Floors

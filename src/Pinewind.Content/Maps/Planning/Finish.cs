@@ -97,7 +97,8 @@ internal sealed record Finish(
             Walling.Plaster,
             Crimson,
             Railing(Gold, Red),
-            (w, d, own) => Edged(Floors.Chequer(w, d, own.Deep.Darker(0.3f), own.Deep.Darker(0.16f), Gold), w, d, Crimson, Gold)
+            (w, d, own) =>
+                Edged(Floors.Chequer(w, d, own.Deep.Darker(0.3f), own.Deep.Darker(0.16f), Gold), w, d, Crimson, Gold)
         )
         {
             Trim = Gold,

@@ -20,7 +20,8 @@ public sealed partial record MapPlan
         // The registry is above the map, because some facilities keep way points among their own children.
         var scene = new Node($"Map{MapIndex}Scene")
             .With(new PointManager(), Walks(ground))
-            .With(map, Look("Scenery", () => Scenery(this))).With(Weather());
+            .With(map, Look("Scenery", () => Scenery(this)))
+            .With(Weather());
         foreach (
             var (name, at) in ground.Points.Concat(
                 Points.Select(point => (point.Name, new Vector3(point.X, StreetLevel, point.Z)))
@@ -38,15 +39,19 @@ public sealed partial record MapPlan
     private WalkMap Walks(MapGround ground)
     {
         // Walkers take the shortest way, so the edges of a street are closed to keep them off its kerb.
-const float Kerb = 0.5f, Overlap = 0.75f;
+        const float Kerb = 0.5f,
+            Overlap = 0.75f;
         var walks = new WalkMap(PanBounds);
         foreach (var floor in ground.Floors)
             walks.Open(floor, Indoors);
         foreach (var (area, height) in Streets.Select(street => (street, StreetLevel)).Concat(Bridges))
         {
-            var way = Rect.Around(area.Center, area.Size + 2 * (area.Width > area.Height ? new Vector2(Overlap, -Kerb) : new Vector2(-Kerb, Overlap)));
-walks.Open(way, Indoors, height);
-walks.Open(way, Outdoors, height);
+            var way = Rect.Around(
+                area.Center,
+                area.Size + 2 * (area.Width > area.Height ? new Vector2(Overlap, -Kerb) : new Vector2(-Kerb, Overlap))
+            );
+            walks.Open(way, Indoors, height);
+            walks.Open(way, Outdoors, height);
         }
         foreach (var plot in Lots.Select(lot => lot.Plot))
         foreach (var door in plot.AllDoors)

@@ -49,6 +49,9 @@ public sealed record Plot(MapStyle Style, Vector2 Centre, Vector2 Size)
     private Rect Strip(Door door, float from, float to, float width)
     {
         var middle = Threshold(door, (from + to) / 2);
-        return Rect.Around(Centre + new Vector2(middle.X, middle.Z), door is Door.West ? new(to - from, width) : new(width, to - from));
+        return Rect.Around(
+            Centre + new Vector2(middle.X, middle.Z),
+            door is Door.West ? new(to - from, width) : new(width, to - from)
+        );
     }
 }

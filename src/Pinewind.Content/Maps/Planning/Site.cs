@@ -17,7 +17,7 @@ public sealed partial class Site
         Node = new() { LocalPosition = new(plot.Centre.X, 0, plot.Centre.Y) };
         if (plot.Doors is not null)
             ground.Floors.Add(plot.Area.Grown(-EdgeWidth));
-        }
+    }
 
     public Plot Plot { get; }
 

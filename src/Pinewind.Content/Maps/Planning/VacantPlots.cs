@@ -110,7 +110,8 @@ public static class VacantPlots
                         Math.Clamp(2 * Noise.Patches(new(at.X, at.Z), 1.7f, seed) - 1.05f, 0, 0.7f)
                     )
             )
-            .Turned(12 * Noise.Between(-1, 1, seed, 2), roll: 4).Up(-0.15f);
+            .Turned(12 * Noise.Between(-1, 1, seed, 2), roll: 4)
+            .Up(-0.15f);
     }
 
     private static Model Ruin(MapStyle style, float length, int seed)

@@ -43,13 +43,14 @@ public sealed partial class ValleySchool
                     < 11 => Trees.Broadleaf(Style.Blossom, kind, 8),
                     _ => Trees.Broadleaf(Maple, kind, 8),
                 },
-            Border = place => (place % 4) switch
- {
-   0 => Style.Bush(place).Scaled(0.66f),
-   2 => Style.FlowerPatch(place).Scaled(0.65f, 1.2f, 0.65f),
-   _ => Style.FloweringBush(place / 4).Scaled(0.5f + 0.03f * (place % 7)),
- },
-Undergrowth = kind =>
+            Border = place =>
+                (place % 4) switch
+                {
+                    0 => Style.Bush(place).Scaled(0.66f),
+                    2 => Style.FlowerPatch(place).Scaled(0.65f, 1.2f, 0.65f),
+                    _ => Style.FloweringBush(place / 4).Scaled(0.5f + 0.03f * (place % 7)),
+                },
+            Undergrowth = kind =>
                 kind switch
                 {
                     < 2 => Style.Bush(kind),
@@ -62,8 +63,50 @@ Undergrowth = kind =>
 
     private static Node[] Weather() =>
         [
-            new Node("Petals").Placed(new(50, 9, -25)).With(new ParticleEffect(new Emitter(ParticleShape.Leaf, Blossom, Style.Blossom.At(0.5f)) { Stream = true, Count = 320, Area = new(150, 0, 160), Direction = new(-0.7f, -1, -0.3f), Spread = 12, Speed = 1.3f, Life = 9, Delay = -9, Sway = 0.5f, Spin = 120, Size = 0.42f }) { PlaysOnEnable = true }),
-            new Node("Spray").Placed(new(94.6f, 0, -90)).With(new ParticleEffect(new Emitter(ParticleShape.Puff, Color.White.WithAlpha(0.7f)) { Stream = true, Count = 14, Area = new(3.5f, 0, 3), Spread = 50, Speed = 1.2f, Life = 2, Delay = -2, Size = 1.4f, Growth = 2 }) { PlaysOnEnable = true }),
+            new Node("Petals")
+                .Placed(new(50, 9, -25))
+                .With(
+                    new ParticleEffect(
+                        new Emitter(ParticleShape.Leaf, Blossom, Style.Blossom.At(0.5f))
+                        {
+                            Stream = true,
+                            Count = 320,
+                            Area = new(150, 0, 160),
+                            Direction = new(-0.7f, -1, -0.3f),
+                            Spread = 12,
+                            Speed = 1.3f,
+                            Life = 9,
+                            Delay = -9,
+                            Sway = 0.5f,
+                            Spin = 120,
+                            Size = 0.42f,
+                        }
+                    )
+                    {
+                        PlaysOnEnable = true,
+                    }
+                ),
+            new Node("Spray")
+                .Placed(new(94.6f, 0, -90))
+                .With(
+                    new ParticleEffect(
+                        new Emitter(ParticleShape.Puff, Color.White.WithAlpha(0.7f))
+                        {
+                            Stream = true,
+                            Count = 14,
+                            Area = new(3.5f, 0, 3),
+                            Spread = 50,
+                            Speed = 1.2f,
+                            Life = 2,
+                            Delay = -2,
+                            Size = 1.4f,
+                            Growth = 2,
+                        }
+                    )
+                    {
+                        PlaysOnEnable = true,
+                    }
+                ),
         ];
 
     private static float RiverCourse(float x) =>
@@ -132,7 +175,11 @@ Undergrowth = kind =>
                     )
                     .Up(Landscape.StreetHeight)
             ),
-            new(46, -0.6f, 8, 4,
+            new(
+                46,
+                -0.6f,
+                8,
+                4,
                 Group(
                     Style.Field(4.6f, 3.4f, Wood, Style.Foliage[0]).At(1.6f, 0, 0),
                     Clutter.WaterJar.Scaled(1.5f).At(-2, 0, -1.1f)
@@ -146,7 +193,7 @@ Undergrowth = kind =>
     private static IEnumerable<Landmark> Gardens() =>
         [
             new(22, -43.5f, 14, 7, Style.Pond(14, 7, 3)),
-            new(22, 0.6f, 9, 4.5f, Style.Pond(9, 4.6f, 8)),
+            new(19, 0.6f, 9, 4.5f, Style.Pond(9, 4.6f, 8)),
             new(106, 19.5f, 10, 5, Style.Pond(10, 5, 4)),
             new(106, -26.5f, 10, 5, Style.Pond(10, 5, 6)),
             new(-6, -26, 9, 5, Style.Pond(9, 5, 2)),

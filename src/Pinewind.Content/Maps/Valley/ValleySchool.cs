@@ -83,28 +83,28 @@ public sealed partial class ValleySchool : IAssetSource
                 new(On(3, 102.2f, Hall, West, FrontWest), site => HallSite.Build(site, new Building_拳法())),
                 new(On(3, 73.5f, Hall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_武器())),
                 new(On(3, 51.4f, Large, FrontEast, FrontWest), ArenaSite.Master),
-                new(On(0, 23, new(14, 10), FrontEast, FrontEast), OfficeSite.Build),
+                new(On(0, 20.5f, new(14, 10), FrontEast, FrontEast), OfficeSite.Build),
                 new(At(Avenue, -88.5f, 12, 10), Landmarks.Management),
                 new(At(81.5f, 2.5f, 7, 7), Landmarks.Spring),
                 new(At(0.5f, 9.5f, 8, 8), Landmarks.SageTree),
-                new(At(84.8f, 12.5f, 5, 5), Landmarks.GiftHouse),
-                new(At(79, 13.8f, 4, 3), Landmarks.Vending),
+                new(At(83, 12.3f, 5, 5), Landmarks.GiftHouse),
+                new(At(32.4f, 13.6f, 4, 3), Landmarks.Vending),
                 new(At(49.5f, 22.2f, 3, 3), Landmarks.Horn),
             ],
             Obstacles = [Rect.Around(new(Avenue, -78.5f), new(16, 2.4f))],
-Points =
+            Points =
             [
                 ("出生点", Avenue + 1, TollHouse),
                 ("离开点", Avenue - 1, TollHouse),
                 ("引导出生点0", Avenue + 1, 29.5f),
                 ("引导出生点1", Avenue, 32.5f),
                 ("引导出生点2", Avenue + 1, 35.5f),
-                ("售货机", 79, 16.8f),
+                ("售货机", 32.4f, 16.8f),
                 ("双臂提桶倒水点", 44.4f, -3.9f),
             ],
-            MonsterHaunts = [(28, 18), (EastLane, 5), (Avenue, -16), (60, -28), (WestLane, -16), (80, -51)],
+            MonsterHaunts = [(20, 18), (EastLane, 5), (Avenue, -16), (60, -28), (WestLane, -16), (80, -51)],
             Scenery = Scenery,
-Weather = Weather,
+            Weather = Weather,
         };
 
     public void Register(AssetLibrary assets) => assets.Add("Map1Scene", () => Plan.BuildScene());
