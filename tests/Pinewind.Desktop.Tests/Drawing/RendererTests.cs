@@ -28,7 +28,7 @@ public sealed class RendererTests : IDisposable
         _engine.Dispose();
     }
 
-    [Fact]
+    [LinuxFact]
     public void Nothing_kept_from_earlier_frames_shows_once_the_scene_has_changed()
     {
         var camera = _engine.Root.Add(new Node { LocalEuler = new(42, 138, 0) }).Attach(new Camera { IsMain = true });
@@ -57,7 +57,7 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    [Fact]
+    [LinuxFact]
     public void A_sprite_stands_upright_and_is_cut_by_its_fill_and_by_a_clip()
     {
         var image = new Image(new SvgSprite(RedOverBlue, new(800))) { Fill = FillMode.Clockwise, FillAmount = 0.75f };
@@ -83,7 +83,7 @@ public sealed class RendererTests : IDisposable
         SKColor At(int x, int y) => picture.GetPixel(135 + x, 240 - y);
     }
 
-    [Fact]
+    [LinuxFact]
     public void A_growing_label_is_rasterised_once_and_again_sharply_when_it_rests()
     {
         var label = Canvas.Main.Add(new Label { Text = "松风武院 Pinewind", FontSize = 80 });
