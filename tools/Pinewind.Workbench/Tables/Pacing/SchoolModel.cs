@@ -7,7 +7,7 @@ internal sealed class SchoolModel(TableSet tables, int map)
     private const double SeatOverheadSeconds = 7;
 
     /// <summary>Eighty students, each of whom spends this long on every hall and on the way between them.</summary>
-    private const double MinutesPerHall = 0.9;
+    private const double MinutesPerHall = 1;
     private const double MostStudents = 80;
     private const double PassRate = 0.75;
 

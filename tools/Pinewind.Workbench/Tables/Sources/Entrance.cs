@@ -39,7 +39,7 @@ internal static class Entrance
         {
             ID = $"{school.Prefix}入学率",
             Speed = Each(EnrollmentLevels, level => 5 + level),
-            Price = school.FreeThen(7, 85, EnrollmentLevels),
+            Price = school.FreeThen(5, 70, EnrollmentLevels),
         };
 
         foreach (var facility in ByMap[school.Map - 1])

@@ -103,8 +103,8 @@ internal static class Living
                 UnlockCondition = school.Condition(after, place),
                 UnlockHouse = 20,
                 BaseFee = fee,
-                BaseDuraction = 12,
-                Duraction = school.DurationSteps(12, place + 5, 75),
+                BaseDuraction = 16,
+                Duraction = school.DurationSteps(16, place + 5, 75),
                 NewSeatPrice = school.FreeThen(place + 1, place + 25, 4),
             },
             .. menu.Stock(dish => new DiningRoomSkillData

@@ -18,8 +18,8 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
         Map: 1,
         Prices:
         [
-            80, 330, 800, 2200, 6000, 15e3, 34e3, 110e3, 330e3, 620e3,
-            950e3, 1.4e6, 2e6, 2.7e6, 3.6e6, 4.8e6, 6.3e6, 8e6, 10.5e6, 13.5e6, 17e6,
+            80, 330, 750, 1900, 5000, 12e3, 27e3, 75e3, 210e3, 400e3,
+            620e3, 920e3, 1.3e6, 1.8e6, 2.6e6, 3.7e6, 5.2e6, 7e6, 9.3e6, 12e6, 15e6,
         ],
         LevelPlaces: [8, 14, 19, 24, 29, 34, 40, 46, 52, 59, 66, 74, 82, 91, 98]
     );
@@ -28,8 +28,8 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
         Map: 2,
         Prices:
         [
-            1500, 7000, 30e3, 150e3, 550e3, 1.2e6, 2.3e6, 3.8e6, 6e6, 9e6,
-            13e6, 17e6, 23e6, 30e6, 38e6, 48e6, 60e6, 73e6, 88e6, 105e6, 125e6,
+            1500, 6000, 22e3, 100e3, 380e3, 850e3, 1.6e6, 2.8e6, 4.5e6, 7e6,
+            10e6, 13e6, 18e6, 23e6, 30e6, 38e6, 47e6, 58e6, 70e6, 84e6, 100e6,
         ],
         LevelPlaces: [5, 11, 17, 23, 29, 36, 43, 50, 58, 66, 74, 82, 90, 98]
     );
@@ -69,7 +69,7 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
     public List<int> StageGates(List<double> prices) =>
         Each(prices.Count / Stages.Levels + 1, stage => stage == 0 ? 0 : Gate(prices[stage * Stages.Levels - 1]));
 
-    /// <summary>Four steps that take a stay down to 60 % of its length.</summary>
+    /// <summary>Four steps that take a quarter off a stay. Any more, and the seats would mostly stand empty.</summary>
     public List<DurationData> DurationSteps(float seconds, double from, double to)
     {
         var prices = PricesFrom(from, to, 4);
@@ -78,7 +78,7 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
             i => new DurationData
             {
                 Price = prices[i],
-                Duration = MathF.Round(seconds * (0.9f - 0.1f * i)),
+                Duration = MathF.Round(seconds * (1 - 0.06f * (i + 1))),
                 Honour = 5,
             }
         );
