@@ -8,8 +8,6 @@ namespace Pinewind.Content;
 /// </summary>
 internal static class Roads
 {
-    private const int BucketStage = 9;
-
     public static TreeTask Station() =>
         Sequence(new GetSpecialEquipment(), new Go2NpcQueuePos(), new DoSpecialEquipmentEvent());
 
@@ -93,7 +91,7 @@ internal static class Roads
                 ),
                 hall == BuildingID.臂力
                     ? If(
-                        new CheckBuildingState(BucketStage),
+                        new CheckBuildingState(Building_臂力.RelayStage),
                         Sequence(new Go2BucketMachinePos(), new WaitAiComplete()),
                         otherwise: Use(new DoEquipmentEvent())
                     )

@@ -40,11 +40,11 @@ public static class OfficeSite
         open.Add(Staff.Clerk(2).At(steward.X, 0, steward.Z, yaw: -90));
 
         var columns = (halls.Length + 1) / 2;
-        var pitch = (plot.Width - 4.4f) / columns;
+        var pitch = (plot.Width - 5.2f) / columns;
         foreach (var (i, hall) in halls.Index())
         {
             var (x, z) = (
-                0.8f - plot.Width / 2 + pitch * (i % columns + 0.5f),
+                0.6f - plot.Width / 2 + pitch * (i % columns + 0.5f),
                 2.9f - plot.Depth / 2 + RowPitch * (i / columns)
             );
             open.Add(Desk(hall).At(x, 0, z));
@@ -72,7 +72,7 @@ public static class OfficeSite
 
     private static Model Furnished(HallTheme hall) =>
         Group(
-            Rug(2.2f, 2.5f, hall.Tiles.Lighter(0.25f), Palette.Paper).At(0, 0, -0.35f),
+            Rug(2.1f, 2.5f, hall.Tiles.Lighter(0.25f), Palette.Paper).At(0, 0, -0.35f),
             Table(DeskWidth, 0.95f, Palette.Wood, Palette.Timber),
             Box(1, 0.75f, 0.99f, hall.Tiles).Up(0.27f),
             hall.Device(Palette.Paper).Scaled(0.55f).At(0, 0.63f, 0.5f),

@@ -21,7 +21,7 @@ public sealed partial class Student
 
     public void DoBili(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete)
     {
-        if (apparatus.BelongBuilding.Data.CurState >= BucketStage)
+        if (apparatus.BelongBuilding.Data.CurState >= Building_臂力.RelayStage)
             CarryBuckets(apparatus.BelongBuilding, onAnimOver, onComplete);
         else
             Train(apparatus, onAnimOver, onComplete);

@@ -42,7 +42,7 @@ public sealed partial class Student
             return;
 
         PutAwayExercise();
-        if (CurEquipment is Equipment_臂力 { BelongBuilding.Data.CurState: >= BucketStage })
+        if (CurEquipment is Equipment_臂力 { BelongBuilding.Data.CurState: >= Building_臂力.RelayStage })
         {
             _isRetry = true;
             ring.Complete();

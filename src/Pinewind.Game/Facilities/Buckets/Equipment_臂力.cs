@@ -17,6 +17,14 @@ public sealed class Equipment_臂力 : Apparatus
         && student.CurEquipment == this
         && Vector3.Distance(student.Node.Position, BucketPos.Position) < Reach;
 
+    public override void DoWork(Student student)
+    {
+        // A student sent here just before the relay began must not displace one who has been given the seat since.
+        var carrier = Stage >= Building_臂力.RelayStage ? CurStudent : null;
+        base.DoWork(student);
+        CurStudent = carrier ?? student;
+    }
+
     public BucketItem CreateBucket() => CurBucket = GameEntry.Pool.CreateObj<BucketItem>(Node);
 
     internal void HandOverBucket()

@@ -1,0 +1,132 @@
+namespace Pinewind.Game.Tests;
+
+public class ApparatusTests
+{
+    [Theory]
+    [InlineData(BuildingID.练腰, 9, "objShone", false)]
+    [InlineData(BuildingID.抗击打, 2, "objLv3VFX", true)]
+    [InlineData(BuildingID.武器, 7, "objGongjian", true)]
+    public void A_stages_props_change_for_the_exercise_and_change_back(BuildingID id, int stage, string prop, bool isSeenInUse)
+    {
+        using var game = AtStage(id, stage);
+        var seat = game.Hall(id).GetEquipment()!;
+        var node = seat.objLvs[stage]!.FindDeep(prop)!;
+        Assert.Equal(!isSeenInUse, node.ActiveSelf);
+
+        seat.DoWork(game.NewStudent(seat));
+        game.Run(3);
+        Assert.Equal(isSeenInUse, node.ActiveSelf);
+
+        game.RunUntil(() => !seat.IsUsing, seconds: 100);
+        Assert.Equal(!isSeenInUse, node.ActiveSelf);
+        Assert.Null(seat.CurStudent);
+    }
+
+    [Fact]
+    public void The_sparring_partner_strikes_only_during_the_exercise()
+    {
+        using var game = AtStage(BuildingID.抗击打, 6);
+        var seat = game.Hall(BuildingID.抗击打).GetEquipment()!;
+        var partner = seat.objLvs[6]!.GetInChildren<Animator>()!;
+
+        seat.DoWork(game.NewStudent(seat));
+        game.Run(3);
+        Assert.Equal("木板打背部_陪练员", partner.Current!.Name);
+
+        game.RunUntil(() => !seat.IsUsing, seconds: 100);
+        Assert.Equal("待机_陪练员", partner.Current!.Name);
+    }
+
+    [Fact]
+    public void The_weapons_hall_is_only_offered_by_a_tap()
+    {
+        using var game = GameRig.School(BuildingID.拳法, mapLevel: 10);
+        var hall = game.Hall(BuildingID.武器);
+        game.Money = hall.UnlockPrice;
+
+        game.Tap(hall);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIFakeBuild>() is not null);
+
+        Assert.Equal((false, hall.UnlockPrice), (hall.IsUnlock, game.Money));
+    }
+
+    [Fact]
+    public void The_roar_shatters_the_cups_a_shelf_at_a_time_and_begins_again()
+    {
+        using var game = GameRig.EmptySchool();
+        var seat = Preview(game, new Equipment_狮吼功(), stage: 1);
+        var cups = seat.objLvs[1]!.Find("Pieces")!.Children.ToArray();
+
+        foreach (var (seconds, left) in new[] { (1.4, 24), (0.6, 16), (4.2, 8), (3.4, 0), (3.4, 24), (1.8, 16) })
+        {
+            game.Run(seconds);
+            Assert.Equal(left, cups.Count(cup => cup.ActiveSelf));
+        }
+
+        seat.ResetAnim();
+        game.Run(6);
+        Assert.All(cups, cup => Assert.True(cup.ActiveSelf));
+    }
+
+    [Fact]
+    public void An_effect_repeats_until_a_new_stage_takes_over()
+    {
+        using var game = GameRig.EmptySchool();
+        var seat = Preview(game, new Equipment_暗器(), stage: 3);
+        var (effect, target) = (seat.objLvs[3]!.Get<ParticleEffect>()!, seat.objLvs[3]!.Get<Animator>()!);
+
+        game.Run(5.5 + 1);
+        Assert.Equal(1, effect.Age, tolerance: 0.1);
+
+        seat.BelongBuilding.Data.CurState = 5;
+        seat.PlayEquipmentAnim(seat.BelongBuilding, game.NewStudent());
+        game.Run(6);
+        Assert.True(effect.Age > 6);
+        Assert.Equal("Idle", target.Current!.Name);
+    }
+
+    [Theory]
+    [InlineData(false, "Do")]
+    [InlineData(true, "待机")]
+    public void Partners_wind_up_before_they_attack_unless_the_exercise_ends_first(bool endsEarly, string then)
+    {
+        using var game = GameRig.EmptySchool();
+        var seat = Preview(game, new Equipment_点穴(), stage: 7);
+        var partner = seat.objLvs[7]!.Get<Animator>()!;
+
+        game.Run(1.3);
+        Assert.Equal("Ready", partner.Current!.Name);
+        if (endsEarly)
+            seat.ResetAnim();
+        game.Run(0.3);
+        Assert.Equal(then, partner.Current!.Name);
+    }
+
+    private static GameRig AtStage(BuildingID hall, int stage) =>
+        GameRig.EmptySchool(() => GameEntry.Data.GetBuildingData(hall).CurState = stage);
+
+    /// <summary>A bare seat with every kind of part at every stage, posed for a hall that only lends it a stage.</summary>
+    private static Apparatus Preview(GameRig game, Apparatus seat, int stage)
+    {
+        var stages = Enumerable.Range(1, Looks.StageCount);
+        game.Root.Add(
+            new Node()
+                .With(seat)
+                .With(
+                    new Node("EnterPos").With(new PointNode()),
+                    new Node("ActionPos").With([.. stages.Select(_ => new Node())]),
+                    new Node("Unlock").With([
+                        .. stages.Select(n =>
+                            new Node($"Lv{n}")
+                                .With(new ParticleEffect(), new Animator([.. "Idle Ready Do 待机".Split().Select(name => new Clip(name, 1))]))
+                                .With(new Node("Pieces").With([.. Enumerable.Range(0, 24).Select(_ => new Node())]))
+                        ),
+                    ])
+                )
+        );
+        var hall = game.Hall(BuildingID.腿法);
+        hall.Data.CurState = stage;
+        seat.PlayEquipmentAnim(hall, game.NewStudent());
+        return seat;
+    }
+}
