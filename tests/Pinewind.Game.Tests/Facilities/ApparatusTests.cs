@@ -6,7 +6,12 @@ public class ApparatusTests
     [InlineData(BuildingID.练腰, 9, "objShone", false)]
     [InlineData(BuildingID.抗击打, 2, "objLv3VFX", true)]
     [InlineData(BuildingID.武器, 7, "objGongjian", true)]
-    public void A_stages_props_change_for_the_exercise_and_change_back(BuildingID id, int stage, string prop, bool isSeenInUse)
+    public void A_stages_props_change_for_the_exercise_and_change_back(
+        BuildingID id,
+        int stage,
+        string prop,
+        bool isSeenInUse
+    )
     {
         using var game = AtStage(id, stage);
         var seat = game.Hall(id).GetEquipment()!;
@@ -118,7 +123,10 @@ public class ApparatusTests
                     new Node("Unlock").With([
                         .. stages.Select(n =>
                             new Node($"Lv{n}")
-                                .With(new ParticleEffect(), new Animator([.. "Idle Ready Do 待机".Split().Select(name => new Clip(name, 1))]))
+                                .With(
+                                    new ParticleEffect(),
+                                    new Animator([.. "Idle Ready Do 待机".Split().Select(name => new Clip(name, 1))])
+                                )
                                 .With(new Node("Pieces").With([.. Enumerable.Range(0, 24).Select(_ => new Node())]))
                         ),
                     ])

@@ -5,12 +5,24 @@ public class PurchaseTests
     /// <summary>For each facility: what is bought in its panel, and the look that this brings.</summary>
     private static readonly Dictionary<string, (Action<DataManager> Buy, Func<MapManager, Node> Look)> Upgrades = new()
     {
-        ["报名处"] = (data => data.GetSpecialBuildingItemData("报名处2").DoLevelUp(), map => map.GetSpecialBuilding("报名处")!.Equipments[1].Node.Find("Unlock/Lv1")!),
-        ["宿舍1"] = (data => data.GetHostelSkillData("床1").DoLevelUp(), map => map.GetHostel("宿舍1")!.Beds[0].objLvs[1]!),
+        ["报名处"] = (
+            data => data.GetSpecialBuildingItemData("报名处2").DoLevelUp(),
+            map => map.GetSpecialBuilding("报名处")!.Equipments[1].Node.Find("Unlock/Lv1")!
+        ),
+        ["宿舍1"] = (
+            data => data.GetHostelSkillData("床1").DoLevelUp(),
+            map => map.GetHostel("宿舍1")!.Beds[0].objLvs[1]!
+        ),
         ["食堂"] = (data => data.GetDiningRoomData("食堂").UnlockNewSeat(), map => map.DiningRoom.Tables[3].objUnlock!),
-        ["青云场"] = (data => data.GetNoviceFieldData("位置").DoLevelUp(), map => map.NoviceField!.Equipments[1].objUnlock!),
+        ["青云场"] = (
+            data => data.GetNoviceFieldData("位置").DoLevelUp(),
+            map => map.NoviceField!.Equipments[1].objUnlock!
+        ),
         ["战神场"] = (data => data.GetMasterFieldData("位置").DoLevelUp(), map => map.MasterField!.objLvs[1]!),
-        ["办公室"] = (data => data.GetOfficeData(OfficeID.武器教室员工).DoLevelUp(), map => map.Office.Equipments[^1].objUnlock!),
+        ["办公室"] = (
+            data => data.GetOfficeData(OfficeID.武器教室员工).DoLevelUp(),
+            map => map.Office.Equipments[^1].objUnlock!
+        ),
     };
 
     public static TheoryData<string> Upgradable => [.. Upgrades.Keys];
@@ -92,12 +104,16 @@ public class PurchaseTests
                 game.Map.Office.Equipments,
                 desk =>
                 {
-                    var master = Assert.Single(game.Root.GetAllInChildren<Trainer>(), trainer => trainer.OfficeID == desk.ID);
+                    var master = Assert.Single(
+                        game.Root.GetAllInChildren<Trainer>(),
+                        trainer => trainer.OfficeID == desk.ID
+                    );
                     Assert.True(master.IsEpic);
                     Assert.InRange(Vector3.Distance(master.Node.Position, desk.Building.Node.Position), 0, 12);
                 }
             );
     }
 
-    private static InteractiveBuilding Find(string name) => GameEntry.Map.Node.FindDeep(name)!.Get<InteractiveBuilding>()!;
+    private static InteractiveBuilding Find(string name) =>
+        GameEntry.Map.Node.FindDeep(name)!.Get<InteractiveBuilding>()!;
 }
