@@ -13,6 +13,9 @@ public sealed class DormRegister : InteractiveBuilding
     public SpecialBuildingData Data { get; private set; } = null!;
     public SpecialBuildingItemData ItemData { get; private set; } = null!;
 
+    /// <summary>Its number among the desks of its map.</summary>
+    public int Index => ID == SpecialBuildingID.宿舍登记处2 ? 2 : 1;
+
     public override string B_ID => Data.ID;
     public override bool IsUnlock => Hostels[0].Data.IsUnlock;
     public override float Duration => ItemData.CurDuration;

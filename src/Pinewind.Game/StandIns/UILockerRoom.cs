@@ -1,8 +1,0 @@
-namespace Pinewind.Game;
-
-public sealed class UILockerRoomData
-{
-    public SpecialBuildingBase Building = null!;
-}
-
-public sealed class UILockerRoom : StandInPanel;

@@ -1,8 +1,0 @@
-namespace Pinewind.Game;
-
-public sealed class UINoviceFieldData
-{
-    public NoviceFieldBuilding Building = null!;
-}
-
-public sealed class UINoviceField : StandInPanel;

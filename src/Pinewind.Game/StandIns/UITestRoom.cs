@@ -1,8 +1,0 @@
-namespace Pinewind.Game;
-
-public sealed class UITestRoomData
-{
-    public TestRoomBase TestRoom = null!;
-}
-
-public sealed class UITestRoom : StandInPanel;

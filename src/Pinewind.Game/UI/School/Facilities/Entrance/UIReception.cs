@@ -1,0 +1,21 @@
+namespace Pinewind.Game;
+
+public sealed class UIReceptionData
+{
+    public SpecialBuildingBase Building = null!;
+}
+
+/// <summary>The registration hall.</summary>
+public sealed class UIReception : DeskPanel
+{
+    private Label txtFee = null!;
+
+    protected override Widget Build() => DeskSheet([Theme.StatTile(Icons.Money, "报名费", out txtFee)]);
+
+    protected override void OnOpen()
+    {
+        var building = Payload<UIReceptionData>().Building;
+        Present(building);
+        txtFee.Text = building.Data.CurFee.double2String();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pinewind.Game;
+
+public sealed class UIMasterFieldData
+{
+    public MasterFieldBuilding Building = null!;
+}
+
+/// <summary>The arena where students earn the fourth to sixth ranks.</summary>
+public sealed class UIMasterField() : ExamPanel(Theme.Many(3, _ => new UIMasterFieldItem()))
+{
+    public UIStudentInfo[] InfoItems { get; } = [new(PowerBookID.战士), new(PowerBookID.拳宗), new(PowerBookID.器宗)];
+    public MyButton btnRateInfo { get; } = Theme.IconButton(Icons.Info).Named(nameof(btnRateInfo)).OnClick(OnInfoClick);
+
+    protected override ExamGround Ground => Payload<UIMasterFieldData>().Building;
+
+    protected override Widget Build() =>
+        ExamSheet("战神场",
+            Showroom.Scene("Arena", Theme.Grid(InfoItems.Length, Array.ConvertAll(InfoItems, Theme.Cell)).Spaced(12).Sized(width: 888).At(Anchor.Bottom, y: 24)),
+            Theme.Heading("各阶进阶率", 34).Growing(),
+            btnRateInfo);
+
+    protected override void OnOpen()
+    {
+        foreach (var rank in InfoItems)
+            rank.Init();
+        RefreshItem();
+    }
+}

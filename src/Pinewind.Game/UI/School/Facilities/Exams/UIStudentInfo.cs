@@ -1,0 +1,51 @@
+namespace Pinewind.Game;
+
+/// <summary>A rank that the master arena grants: its hero, and the chance of earning it.</summary>
+public sealed class UIStudentInfo(PowerBookID id) : LiveCell
+{
+    private const float FigureSize = 440;
+
+    private readonly RankFigure _figure = new(FigureSize);
+    private readonly Image imgIcon = Theme.Icon(size: 280);
+    private readonly LocalizationText txtName = Theme.Heading(size: 34);
+    private Label txtLv = null!, txtRate = null!;
+    private Toggle[] tlgStar = [];
+
+    public PowerBookID ID => id;
+    public PowerBookData Data => GameEntry.Data.GetPowerBookData(id);
+    public MyButton objLock { get; private set; } = null!;
+    public Widget objUnlock { get; private set; } = null!;
+
+    protected override EventID RedrawsOn => EventID.RefreshExp;
+
+    public void Init()
+    {
+        imgIcon.SetIcon(Data.IconName);
+        txtName.ChangeKey(Data.Name);
+        _figure.Show(Data);
+        Refresh();
+    }
+
+    public override void Refresh()
+    {
+        objLock.SetActive(!Data.IsUnlock);
+        objUnlock.SetActive(Data.IsUnlock);
+        txtLv.Text = $"Lv.{Data.CurLevel + 1}";
+        for (var i = 0; i < tlgStar.Length; i++)
+            tlgStar[i].IsOn = i < Data.StarCount;
+        txtRate.Text = $"{GameEntry.Data.GetAdvancedRate((int)id - 1)}%";
+    }
+
+    public void OnLockClick() => GameEntry.Tips.ShowTips(Data.AdvancedDes);
+
+    protected internal override Widget Build()
+    {
+        imgIcon.Gray = true;
+        objLock = Theme.Tappable(imgIcon, Theme.Icon(Icons.Lock, 96).At(Anchor.Bottom, y: 20)).Aligned(y: Align.End).OnClick(OnLockClick);
+        objUnlock = Theme.Stack(_figure.At(Anchor.Bottom, y: -20), Theme.Badge(out txtLv).At(Anchor.Bottom, y: -16));
+        var plate = Theme.Card(txtName, Theme.Stars(out tlgStar, Data.MaxStarCount, size: 38), Theme.IconAmount(Icons.Target, out txtRate, 32));
+        return Theme.Column(
+            Theme.Stack(objLock.Filling(), objUnlock.Filling()).Sized(height: FigureSize),
+            plate.Spaced(4).Padded(new Insets(12, 12, 12, 20)));
+    }
+}

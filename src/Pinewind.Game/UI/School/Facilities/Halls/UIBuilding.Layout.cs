@@ -1,0 +1,57 @@
+namespace Pinewind.Game;
+
+public sealed partial class UIBuilding
+{
+    private const int SkillCount = 4;
+
+    private readonly SideStage _stage = new();
+    private readonly Image[] imgProp = Theme.Many(2, _ => Theme.Icon(size: 112));
+    private Widget _sheet = null!;
+    private LocalizationText txtName = null!, txtDes = null!;
+    private Label txtFee = null!, txtSuccess = null!;
+    private Widget PropLocked = null!, PropUnlock = null!;
+
+    public HallPreview Preview { get; private set; } = null!;
+    public LevelBar Levels { get; private set; } = null!;
+    public SeatRow Seats { get; } = new("练功位");
+    public DurationRing Pace { get; } = new("训练时长");
+    public UIBuildingSkillItem[] Skills { get; } = Theme.Many(SkillCount, _ => new UIBuildingSkillItem());
+    public Burst StateUpVFX { get; } = new(420);
+    public MyButton btnInfo { get; private set; } = null!;
+    public MyButton btnPreview { get; private set; } = null!;
+    public MyButton btnProp { get; private set; } = null!;
+
+    protected override Widget Build() =>
+        _sheet = RingSheet(
+            Picture().Growing(),
+            Theme.Row(
+                Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 42).Growing(2.4f),
+                Theme.StatTile(Icons.Money, "学费", out txtFee).Growing(1.15f),
+                Theme.StatTile(Icons.Target, "成功率", out txtSuccess)
+            ).Spaced(14).Padded(new Insets(8, 0, 0, 0)),
+            Theme.Cell(Levels = new(StateUpVFX)),
+            Theme.Cell(Seats),
+            Theme.Cell(Pace));
+
+    private Widget Picture()
+    {
+        var PreView = new CameraView { CornerRadius = Showroom.CornerRadius }.With(_stage);
+        btnPreview = Theme.Tappable(PreView.Filling()).Named(nameof(btnPreview)).OnClick(OnInfoClick);
+        btnPreview.AnimType = AnimType.None;
+        btnInfo = Theme.Medallion("Icon_lessons", "课程", 128).Named(nameof(btnInfo)).OnClick(OnInfoClick);
+
+        imgProp[0].Gray = true;
+        PropLocked = Theme.Stack(imgProp[0], Theme.Icon(Icons.Diamond, 52).At(Anchor.TopRight, 6, 10)).Filling(8);
+        PropUnlock = Theme.Stack(Theme.Rays(200), imgProp[1]).Filling(8);
+        btnProp = Theme.IconButton("Medallion", 148).Named(nameof(btnProp)).OnClick(OnPropClick)
+            .With(PropLocked, PropUnlock, Theme.Outlined("镇馆之宝", 30).At(Anchor.Bottom, y: -12));
+
+        return Theme.Stack(
+            btnPreview.Filling(),
+            Showroom.PictureFrame(),
+            Theme.Column(Array.ConvertAll(Skills, Theme.Cell)).Spaced(18).At(Anchor.Left, x: 24),
+            btnInfo.At(Anchor.TopRight, -32, -24),
+            btnProp.At(Anchor.BottomRight, -22, 36),
+            StateUpVFX);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Pinewind.Game;
+
+public sealed class UIClassroomDetailData
+{
+    public BuildingData Data = null!;
+}
+
+/// <summary>All ten lessons of a hall, and what each brings.</summary>
+public sealed class UIClassroomDetail : UIPopup
+{
+    private Label txtFee = null!, txtHard = null!, txtAdvanced = null!, txtHonour = null!;
+    private ScrollView Items = null!;
+    private Widget Content = null!;
+
+    protected override Widget Build() =>
+        Popup("课程",
+            Theme.Grid(2,
+                Total(Icons.Money, "学费", out txtFee),
+                Total(Icons.Power, "难度", out txtHard),
+                Total(Icons.Up, "进阶率", out txtAdvanced),
+                Total(Icons.Honour, "声望", out txtHonour)).Spaced(12),
+            Theme.Well(Items = Theme.Scroll(out Content)).Padded(6, 10).Sized(height: 1120));
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        Items.Interactable = false;
+        Opening.OnComplete(() => Items.Interactable = true);
+
+        var hall = Payload<UIClassroomDetailData>().Data;
+        txtFee.Text = hall.FinalFee.double2String();
+        txtHard.Text = $"{hall.FinalHard}";
+        txtAdvanced.Text = $"{hall.FinalAdvancedRate}%";
+        txtHonour.Text = $"{hall.FinalHonour}/{hall.MaxHonour}";
+
+        Content.RecycleRows();
+        for (var i = 0; i < hall.Fee.Count; i++)
+        {
+            var row = GameEntry.Pool.CreateObj<UIClassroomDetailItem>(Content);
+            row.Init(i, hall.CurState, hall.LessonName[i].AsLocalization(), hall.Fee[i], hall.Hards[i], hall.AdvancedRates[i], hall.Honours[i]);
+            row.imgIcon.SetIcon(hall.PreviewIconName[i]);
+        }
+    }
+
+    protected override void OnClose()
+    {
+        Content.RecycleRows();
+        base.OnClose();
+    }
+
+    private static Image Total(string icon, string key, out Label value) =>
+        Theme.Well(Theme.Stat(icon, key, out value)).Padded(18, 12);
+}

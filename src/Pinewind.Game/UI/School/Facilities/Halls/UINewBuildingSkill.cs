@@ -1,0 +1,38 @@
+namespace Pinewind.Game;
+
+public sealed class UINewBuildingSkillData
+{
+    public BuildingSkillData Data = null!;
+}
+
+/// <summary>Announces the skill that a hall has just learnt.</summary>
+public sealed class UINewBuildingSkill : UIPopup
+{
+    private readonly Burst _sparks = new(380);
+    private Image imgIcon = null!;
+    private LocalizationText txtName = null!;
+    private Label txtDes = null!;
+
+    public MyButton btnClaim { get; private set; } = null!;
+
+    public void OnClaimClick() => OnCloseClick();
+
+    protected override Widget Build() =>
+        Popup("习得新绝技",
+            Theme.Prize(out imgIcon, 280).With(_sparks),
+            txtName = Theme.Heading(size: 54),
+            Theme.Well(txtDes = Theme.Amount(38).Colored(Theme.Gain)),
+            btnClaim = Theme.Button("领取").OnClick(OnClaimClick))
+        .Also(_ => btnClosePanel.Hidden());
+
+    protected override void OnOpen()
+    {
+        GameEntry.Audio.PlaySound("YX_JN");
+        base.OnOpen();
+        var skill = Payload<UINewBuildingSkillData>().Data;
+        imgIcon.SetIcon(skill.IconName);
+        txtName.ChangeKey(skill.Name);
+        txtDes.Text = $"{skill.AdvancedDes.AsLocalization()}:+{skill.Advanced}%";
+        _sparks.Play();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Pinewind.Game;
+
+/// <summary>The library, which grows like a training hall.</summary>
+public sealed class UIBookRoom : FacilityPanel
+{
+    private Image PreView = null!;
+    private LocalizationText txtName = null!, txtDes = null!;
+    private Label txtFee = null!;
+
+    public Burst StateUpVFX { get; } = new(380);
+    public LevelBar Levels { get; private set; } = null!;
+    public SeatRow Seats { get; } = new("书案");
+    public DurationRing Pace { get; } = new("阅读时长");
+
+    private static BookRoomData b_Data => GameEntry.Data.GetBookRoomData(BookRoomID.藏经阁);
+
+    public override void RefreshUI()
+    {
+        PreView.SetIcon(b_Data.CurLessIcon);
+        txtName.ChangeKey(b_Data.CurLessonName);
+        txtDes.ChangeKey(b_Data.CurLessonDes);
+        txtFee.Text = b_Data.FinalFee.double2String();
+        Levels.Show(b_Data);
+        Seats.Show(b_Data);
+        Pace.Show(b_Data);
+    }
+
+    protected override Widget Build() =>
+        LoneSheet(b_Data.BuildingName,
+            Showroom.Terrace(Showroom.Exhibit(out PreView, 500), StateUpVFX).Growing(),
+            Theme.Row(
+                Showroom.Blurb(out txtName, out txtDes, size: 42).Growing(3),
+                Theme.StatTile(Icons.Money, "学费", out txtFee)
+            ).Padded(new Insets(8, 0, 0, 12)),
+            Theme.Cell(Levels = new(StateUpVFX)),
+            Theme.Cell(Seats),
+            Theme.Cell(Pace));
+
+    protected override void OnOpen() => RefreshUI();
+}

@@ -1,0 +1,50 @@
+namespace Pinewind.Game;
+
+/// <summary>A facility's seats, and the button that buys the next.</summary>
+/// <param name="placesPerSeat">How many places each purchase is said to open.</param>
+public sealed class SeatRow(string captionKey, int placesPerSeat = 1) : UICell
+{
+    private const int MostInOneLine = 8;
+
+    private SeatedFacilityData _data = null!;
+    private Widget _content = null!;
+
+    public UISeatItem[] Seats { get; private set; } = [];
+    public Label txtSeats { get; private set; } = null!;
+    public UIBtnUpgrade SeatUpgrade { get; } = new UIBtnUpgrade("增加").Named(nameof(SeatUpgrade));
+
+    public void Show(SeatedFacilityData data)
+    {
+        _data = data;
+        if (Seats.Length != data.MaxSeatCount)
+            LayOutSeats(data.MaxSeatCount);
+        for (var i = 0; i < Seats.Length; i++)
+        {
+            Seats[i].Init(i < data.CurSeatCount);
+            Seats[i].ShowOrHideHonourTips(i == data.CurSeatCount);
+        }
+        txtSeats.Text = $"{data.CurSeatCount * placesPerSeat} {"座位".AsLocalization()}";
+        SeatUpgrade.Refresh(data.IsMaxSeat, data.CurSeatPrice);
+    }
+
+    public void OnNewSeatClick()
+    {
+        Seats[_data.CurSeatCount].Add(new Burst(80)).Play();
+        _data.UnlockNewSeat();
+    }
+
+    protected internal override Widget Build()
+    {
+        SeatUpgrade.Init(OnNewSeatClick);
+        var heading = Theme.Row(Theme.Heading(captionKey, 36).Left().Growing(), txtSeats = Theme.Caption());
+        return Showroom.Offer(Theme.Column(heading, _content = Theme.Stack().Aligned(x: Align.Start)).Spaced(2).Growing(), SeatUpgrade);
+    }
+
+    private void LayOutSeats(int count)
+    {
+        _content.GetInChildren<UISeatItem>()?.Parent!.Destroy();
+        var (columns, size) = count > MostInOneLine ? (count / 2, 44) : (count, count == MostInOneLine ? 68 : 82);
+        _content.Add(Theme.Seats(out var seats, count, columns, size));
+        Seats = seats;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Pinewind.Game;
+
+/// <summary>Keeps a little scene of its own, far from the map, for the <see cref="CameraView"/> that it is attached to.</summary>
+public sealed class SideStage : Behaviour
+{
+    /// <summary>Of everything in such a scene, and all that its camera draws.</summary>
+    public const int Layer = 31;
+
+    private Node? _scene;
+
+    /// <summary>Replaces the scene by a new copy of a template that has a camera.</summary>
+    public Node Show(string template)
+    {
+        _scene?.Destroy();
+        _scene = Runtime.Current.Assets.Make<Node>(template).OnLayer(Layer);
+        _scene.SetActive(IsActiveAndEnabled);
+        ((CameraView)Node).Camera = _scene.GetInChildren<Camera>(includeInactive: true);
+        return Runtime.Current.Root.Add(_scene);
+    }
+
+    protected override void OnEnable() => _scene?.SetActive(true);
+
+    protected override void OnDisable() => _scene?.SetActive(false);
+
+    protected override void OnDestroy() => _scene?.Destroy();
+}
