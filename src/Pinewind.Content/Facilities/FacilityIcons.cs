@@ -35,6 +35,8 @@ internal sealed class FacilityIcons : IAssetSource
             Add($"Snack_{snack}", () => Snacks.Of(snack));
         Add("Facility_报名处", () => Attended(Palette.Red, 0));
         Add("Facility_宿舍登记处", () => Attended(Palette.Indigo, 2));
+        Add("Facility_圣泉", () => MapStyle.Spring.Fountain());
+        Add("Facility_武圣树", () => MapStyle.Spring.SageTree());
         Add("Facility_换衣间", () => EntranceModels.Booth(2));
         Add(
             "Facility_食堂",

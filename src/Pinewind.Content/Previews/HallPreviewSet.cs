@@ -3,15 +3,18 @@ namespace Pinewind.Content;
 /// <summary>What the hall panel's camera looks at: one seat in the far corner of its hall.</summary>
 internal sealed class HallPreviewSet : IAssetSource
 {
-    private const float Pitch = 20, Yaw = 148;
+    private const float Pitch = 20,
+        Yaw = 148;
 
     /// <summary>The width over the height of the part of the picture that the panel's buttons leave free.</summary>
     private const float ClearAspect = 1.08f;
-    private const float Margin = 1.1f, ClosestSize = 2.3f;
+    private const float Margin = 1.1f,
+        ClosestSize = 2.3f;
     private const int Moments = 24;
 
     /// <summary>How far the two walls stand from the seat, and how long they are.</summary>
-    private const float WallDistance = 5, YardSize = 22;
+    private const float WallDistance = 5,
+        YardSize = 22;
 
     public void Register(AssetLibrary assets) => assets.Add(nameof(HallPreview), Build);
 
@@ -23,20 +26,23 @@ internal sealed class HallPreviewSet : IAssetSource
         student.objShadow.SetActive(false);
         return new Node(nameof(HallPreview)) { LocalPosition = new(600, 0, 600) }
             .With(new Node("Camera").With(camera), student.Node, seats)
-            .With(new HallPreview
-            {
-                Camera = camera,
-                AnimView = student,
-                Bip001 = ((Figure)student.Model)[Bone.Hips],
-                Equipments = seats,
-                Backdrop = (hall, stage) => Look("Backdrop", () => Corner(hall, stage)),
-                Frame = Frame,
-            });
+            .With(
+                new HallPreview
+                {
+                    Camera = camera,
+                    AnimView = student,
+                    Bip001 = ((Figure)student.Model)[Bone.Hips],
+                    Equipments = seats,
+                    Backdrop = (hall, stage) => Look("Backdrop", () => Corner(hall, stage)),
+                    Frame = Frame,
+                }
+            );
     }
 
     private static Model Corner(BuildingID hall, int stage)
     {
-        const float middle = YardSize / 2 - WallDistance, back = 1.1f - WallDistance;
+        const float middle = YardSize / 2 - WallDistance,
+            back = 1.1f - WallDistance;
         var theme = HallTheme.Of(hall);
         var style = hall >= BuildingID.轻功 ? MapStyle.Winter : MapStyle.Spring;
         var plot = new Plot(style, Vector2.Zero, new(YardSize));
@@ -47,7 +53,14 @@ internal sealed class HallPreviewSet : IAssetSource
             theme.Gear[0].Turned(-90).At(-back, 0, 1.6f),
             style.Bonsai(theme.Tiles).At(-back, 0, back).When(stage >= 2),
             Flat(60, 60, style.Ground.At(0.6f)).Up(MapStyle.GroundLevel),
-            Repeat(7, i => (i % 2 == 0 ? style.Pine(i, 10) : style.BlossomTree(i, 10)).At(0, 0, -10.5f - i % 3).Turned(20 - 18 * i)));
+            Repeat(
+                7,
+                i =>
+                    (i % 2 == 0 ? style.Pine(i, 10) : style.BlossomTree(i, 10))
+                        .At(0, 0, -10.5f - i % 3)
+                        .Turned(20 - 18 * i)
+            )
+        );
     }
 
     /// <summary>Holds the apparatus, and the student at every moment of the drill.</summary>

@@ -8,7 +8,10 @@ internal sealed class RankFigures : IAssetSource
     private const float Spacing = 30;
 
     private static readonly ClipSet Forms = new(
-        Motion.Form(1.1f, 0.6f, Guard, Horse, Lunge.With(RightPunch), Guard, Crane, Horse.With(DoublePalm)).Named("Forms"));
+        Motion
+            .Form(1.1f, 0.6f, Guard, Horse, Lunge.With(RightPunch), Guard, Crane, Horse.With(DoublePalm))
+            .Named("Forms")
+    );
 
     public void Register(AssetLibrary assets)
     {
@@ -23,7 +26,9 @@ internal sealed class RankFigures : IAssetSource
         // Heroes that stand side by side must not move as one.
         figure.Animator.Speed = 0.85f + 0.12f * ((int)rank % 3);
         figure.Animator.IsUnscaled = true;
-        return new Node(rank.ToString()) { LocalPosition = new(700 + Spacing * (int)rank, 0, 600) }
-            .With(camera.With(new Camera { Size = 1.95f, LayerMask = 1 << SideStage.Layer }), figure);
+        return new Node(rank.ToString()) { LocalPosition = new(700 + Spacing * (int)rank, 0, 600) }.With(
+            camera.With(new Camera { Size = 1.95f, LayerMask = 1 << SideStage.Layer }),
+            figure
+        );
     }
 }

@@ -13,12 +13,30 @@ public sealed partial class UIManager
         var data = GameEntry.Data;
         SwitchDatas = GameEntry.GM.MapIndex switch
         {
-            1 => Ring(SpecialBuildingID.报名处, SpecialBuildingID.换衣间, [SpecialBuildingID.宿舍登记处1, SpecialBuildingID.宿舍登记处2], DiningRoomID.食堂, shops: []),
-            2 => Ring(SpecialBuildingID.Map2报名处, SpecialBuildingID.Map2换衣间, [SpecialBuildingID.Map2宿舍登记处], DiningRoomID.Map2食堂, data.ShopDatas),
+            1 => Ring(
+                SpecialBuildingID.报名处,
+                SpecialBuildingID.换衣间,
+                [SpecialBuildingID.宿舍登记处1, SpecialBuildingID.宿舍登记处2],
+                DiningRoomID.食堂,
+                shops: []
+            ),
+            2 => Ring(
+                SpecialBuildingID.Map2报名处,
+                SpecialBuildingID.Map2换衣间,
+                [SpecialBuildingID.Map2宿舍登记处],
+                DiningRoomID.Map2食堂,
+                data.ShopDatas
+            ),
             _ => [],
         };
 
-        List<UISwitchData> Ring(SpecialBuildingID reception, SpecialBuildingID lockers, SpecialBuildingID[] registries, DiningRoomID canteen, List<ShopData> shops) =>
+        List<UISwitchData> Ring(
+            SpecialBuildingID reception,
+            SpecialBuildingID lockers,
+            SpecialBuildingID[] registries,
+            DiningRoomID canteen,
+            List<ShopData> shops
+        ) =>
             [
                 new(data.GetSpecialBuildingData(reception), nameof(UIReception)),
                 new(data.GetSpecialBuildingData(lockers), nameof(UILockerRoom)),
@@ -76,7 +94,8 @@ public sealed partial class UIManager
         var (start, count) = (SwitchDatas.FindIndex(stop => stop.Data.GUID == id), SwitchDatas.Count);
         if (start < 0)
             return;
-        var next = Enumerable.Range(1, count)
+        var next = Enumerable
+            .Range(1, count)
             .Select(distance => SwitchDatas[(start + step * distance + count) % count])
             .FirstOrDefault(stop => stop.Data.IsUnlock);
         if (next is not null)

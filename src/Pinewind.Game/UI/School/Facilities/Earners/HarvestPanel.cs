@@ -6,7 +6,9 @@ namespace Pinewind.Game;
 public abstract class HarvestPanel(string titleKey, string picture, string yieldIcon) : UIPopup
 {
     private readonly Burst VFX = new(340);
-    private readonly Yield _max = new(Tone.Hot), _last = new(Tone.Calm), _next = new(Tone.Go);
+    private readonly Yield _max = new(Tone.Hot),
+        _last = new(Tone.Calm),
+        _next = new(Tone.Go);
     private Label _txtNote = null!;
 
     public Widget Max { get; private set; } = null!;
@@ -42,14 +44,20 @@ public abstract class HarvestPanel(string titleKey, string picture, string yield
         btnUpgrade.Init(OnUpgradeClick);
         var terrace = Showroom.Terrace(Showroom.Exhibit(out var icon, 460), VFX).Sized(height: 540);
         icon.SetIcon(picture);
-        return Popup(titleKey,
-            Theme.Cell(new PurseStrip()),
-            terrace,
-            Theme.Column(Theme.Body($"{titleKey}说明", size: 32), _txtNote = Theme.Caption()).Spaced(4),
-            Max = _max.Build(yieldIcon),
-            Normal = Theme.Row(_last.Build(yieldIcon).Growing(), Theme.Icon(Icons.Arrow, 80), _next.Build(yieldIcon).Growing()),
-            Theme.Stack(btnUpgrade).Padded(new Insets(0, 24, 0, 0))
-        ).Also(_ => btnClosePanel.Name = $"Close{GetType().Name}");
+        return Popup(
+                titleKey,
+                Theme.Cell(new PurseStrip()),
+                terrace,
+                Theme.Column(Theme.Body($"{titleKey}说明", size: 32), _txtNote = Theme.Caption()).Spaced(4),
+                Max = _max.Build(yieldIcon),
+                Normal = Theme.Row(
+                    _last.Build(yieldIcon).Growing(),
+                    Theme.Icon(Icons.Arrow, 80),
+                    _next.Build(yieldIcon).Growing()
+                ),
+                Theme.Stack(btnUpgrade).Padded(new Insets(0, 24, 0, 0))
+            )
+            .Also(_ => btnClosePanel.Name = $"Close{GetType().Name}");
     }
 
     protected override void OnOpen()
@@ -67,11 +75,14 @@ public abstract class HarvestPanel(string titleKey, string picture, string yield
     /// <summary>A level and what it yields.</summary>
     private sealed class Yield(Tone tone)
     {
-        private Label _level = null!, _speed = null!;
+        private Label _level = null!,
+            _speed = null!;
 
-        public Image Build(string icon) => Theme.Card(Theme.Badge(out _level, tone), Theme.IconAmount(icon, out _speed, 42));
+        public Image Build(string icon) =>
+            Theme.Card(Theme.Badge(out _level, tone), Theme.IconAmount(icon, out _speed, 42));
 
-        public void Show(int level, int speed) => (_level.Text, _speed.Text) = ($"Lv.{level}", speed + "频次".AsLocalization());
+        public void Show(int level, int speed) =>
+            (_level.Text, _speed.Text) = ($"Lv.{level}", speed + "频次".AsLocalization());
     }
 }
 
@@ -86,6 +97,7 @@ public sealed class UISageTree() : HarvestPanel("武圣树", "Facility_武圣树
 {
     protected override SageTreeData Data => GameEntry.GM.ST_Data;
     protected override (int, int) Speeds => (Data.CurSpeed, Data.NextSpeed);
-    protected override string Note => $"({"时间间隔".AsLocalization()} {GameManager.RipeningSeconds / 60}{"分钟".AsLocalization()})";
+    protected override string Note =>
+        $"({"时间间隔".AsLocalization()} {GameManager.RipeningSeconds / 60}{"分钟".AsLocalization()})";
     protected override int NeedHonour => Data.CurNeedHonour;
 }

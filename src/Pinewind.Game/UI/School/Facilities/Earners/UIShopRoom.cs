@@ -66,10 +66,14 @@ public sealed class UIShopRoomItem(bool isBuying) : LiveCell
     {
         btnUpgrede.Init(OnUpgradeClick);
         var (icon, key) = isBuying ? ("Icon_basket", "挑选时长") : ("Icon_abacus", "结账时长");
-        var time = Theme.Row(Theme.Icon(Icons.Clock, 48), txtValue, Theme.Caption("秒")).Spaced(8).Aligned(x: Align.Start);
+        var time = Theme
+            .Row(Theme.Icon(Icons.Clock, 48), txtValue, Theme.Caption("秒"))
+            .Spaced(8)
+            .Aligned(x: Align.Start);
         return Showroom.Offer(
             Theme.Slot(out _, 132, icon).With(_bought),
             Theme.Column(Theme.Heading(key, 36).Left(), time).Spaced(6).Growing(),
-            btnUpgrede);
+            btnUpgrede
+        );
     }
 }

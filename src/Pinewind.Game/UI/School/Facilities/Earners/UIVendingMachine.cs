@@ -50,14 +50,19 @@ public sealed class UIVendingMachine : UIPopup
 
     protected override Widget Build()
     {
-        btnEnlarge = Theme.CostButton(Icons.Diamond, out var txtEnlargeDiamond, Tone.Gold).Named(nameof(btnEnlarge)).OnClick(OnEnlargeClick);
+        btnEnlarge = Theme
+            .CostButton(Icons.Diamond, out var txtEnlargeDiamond, Tone.Gold)
+            .Named(nameof(btnEnlarge))
+            .OnClick(OnEnlargeClick);
         txtEnlargeDiamond.Text = $"{EnlargePrice}";
         var words = Theme.Column(Theme.Heading("扩建货架", 36).Left(), Theme.Caption("扩建货架说明").Left()).Spaced(4);
-        return Popup("售货机",
-            Theme.Cell(new PurseStrip()),
-            Theme.Cell(Goods).Growing(0).Sized(height: 1040),
-            _enlargement = Showroom.Offer(words.Growing(), btnEnlarge)
-        ).Also(_ => btnClosePanel.Name = $"Close{nameof(UIVendingMachine)}");
+        return Popup(
+                "售货机",
+                Theme.Cell(new PurseStrip()),
+                Theme.Cell(Goods).Growing(0).Sized(height: 1040),
+                _enlargement = Showroom.Offer(words.Growing(), btnEnlarge)
+            )
+            .Also(_ => btnClosePanel.Name = $"Close{nameof(UIVendingMachine)}");
     }
 
     protected override void OnOpen()

@@ -4,7 +4,8 @@ namespace Pinewind.Game;
 public abstract class DeskPanel : FacilityPanel
 {
     private Image imgIcon = null!;
-    private LocalizationText txtName = null!, txtDes = null!;
+    private LocalizationText txtName = null!,
+        txtDes = null!;
     private Label _txtSpeed = null!;
     private Widget Content = null!;
 
@@ -21,7 +22,9 @@ public abstract class DeskPanel : FacilityPanel
     protected Widget DeskSheet(ReadOnlySpan<Widget> figures, params ReadOnlySpan<Widget> more) =>
         RingSheet([
             Showroom.Terrace(Showroom.Exhibit(out imgIcon, 440)).Growing(),
-            Theme.Column(txtName = Theme.Heading(), txtDes = Theme.Body(lines: 2, size: 30).Colored(Theme.SoftInk)).Spaced(2),
+            Theme
+                .Column(txtName = Theme.Heading(), txtDes = Theme.Body(lines: 2, size: 30).Colored(Theme.SoftInk))
+                .Spaced(2),
             Theme.Row([Theme.StatTile(Icons.People, "接待速度", out _txtSpeed), .. figures]),
             .. more,
             Content = Theme.Column().Spaced(22).Padded(new Insets(0, 10, 0, 0)),

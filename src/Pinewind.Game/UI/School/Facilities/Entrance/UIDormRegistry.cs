@@ -17,8 +17,16 @@ public sealed class UIDormRegistry : DeskPanel
 
     protected override Widget Build() =>
         DeskSheet(
-            [Theme.Well(Theme.Row(Theme.Icon("Icon_bed", 72).Padded(8), Theme.Heading("入住", 38), txtCheckin).Spaced(4)).Padded(12, 24).Growing()],
-            Theme.Row(Array.ConvertAll(Dormitories, Theme.Cell)).Spaced(14));
+            [
+                Theme
+                    .Well(
+                        Theme.Row(Theme.Icon("Icon_bed", 72).Padded(8), Theme.Heading("入住", 38), txtCheckin).Spaced(4)
+                    )
+                    .Padded(12, 24)
+                    .Growing(),
+            ],
+            Theme.Row(Array.ConvertAll(Dormitories, Theme.Cell)).Spaced(14)
+        );
 
     protected override void OnOpen()
     {
@@ -49,5 +57,8 @@ public sealed class UIDormItem : UICell
     }
 
     protected internal override Widget Build() =>
-        Theme.Card(Theme.Icon("Icon_dormitory", 96), txtDorm, Theme.IconAmount(Icons.Money, out txtFee, 36)).Spaced(0).Sized(width: 302);
+        Theme
+            .Card(Theme.Icon("Icon_dormitory", 96), txtDorm, Theme.IconAmount(Icons.Money, out txtFee, 36))
+            .Spaced(0)
+            .Sized(width: 302);
 }

@@ -10,7 +10,9 @@ public sealed class UISpecialBuildingItem : PooledCell
     private readonly LocalizationText txtDes = Showroom.Description(lines: 2);
     private readonly Widget objLock = Theme.Icon(Icons.Lock, 56).At(Anchor.BottomRight);
     private readonly Burst _bought = new(120);
-    private Label txtLv = null!, txtSpeed = null!, _txtPeopleCount = null!;
+    private Label txtLv = null!,
+        txtSpeed = null!,
+        _txtPeopleCount = null!;
     private Widget objUnlock = null!;
     private string _queueID = "";
 
@@ -54,17 +56,22 @@ public sealed class UISpecialBuildingItem : PooledCell
     {
         UnlockComponent.Init(OnUpgradeClick);
         UpgradeComponent.Init(OnUpgradeClick);
-        objUnlock = Theme.Row(
-            Theme.Badge(out txtLv, Tone.Calm),
-            Theme.IconAmount(Icons.Clock, out txtSpeed, 30),
-            Theme.IconAmount(Icons.People, out _txtPeopleCount, 30)
-        ).Aligned(x: Align.Start);
-        return Showroom.Offer(
-            Theme.Stack(imgIcon, objLock, objBusy, _bought),
-            Theme.Column(txtName, txtDes, objUnlock).Spaced(0).Growing(),
-            UnlockComponent,
-            UpgradeComponent
-        ).Spaced(16).Padded(new Insets(20, 12, 20, 20));
+        objUnlock = Theme
+            .Row(
+                Theme.Badge(out txtLv, Tone.Calm),
+                Theme.IconAmount(Icons.Clock, out txtSpeed, 30),
+                Theme.IconAmount(Icons.People, out _txtPeopleCount, 30)
+            )
+            .Aligned(x: Align.Start);
+        return Showroom
+            .Offer(
+                Theme.Stack(imgIcon, objLock, objBusy, _bought),
+                Theme.Column(txtName, txtDes, objUnlock).Spaced(0).Growing(),
+                UnlockComponent,
+                UpgradeComponent
+            )
+            .Spaced(16)
+            .Padded(new Insets(20, 12, 20, 20));
     }
 
     protected override void DoEvent(EventID eventID, object[] param)

@@ -17,14 +17,21 @@ public abstract class ExamPanel(params ExamTrackCell[] items) : FacilityPanel
     /// <param name="ranks">Shows the ranks that the exam grants.</param>
     /// <param name="rate">Says, or leads to, the chance of passing.</param>
     protected Widget ExamSheet(string titleKey, Widget ranks, params ReadOnlySpan<Widget> rate) =>
-        LoneSheet(titleKey, [
-            ranks.Growing(),
-            Theme.Row(
-                Theme.Well(Theme.Row(Theme.IconAmount(Icons.People, out _txtPeopleCount), Busy).Spaced(12)).Sized(width: 320),
-                Theme.Well(Theme.Row(rate).Spaced(14)).Padded(20, 8).Growing()
-            ).Aligned(y: Align.Stretch),
-            .. items.Select(Theme.Cell),
-        ]);
+        LoneSheet(
+            titleKey,
+            [
+                ranks.Growing(),
+                Theme
+                    .Row(
+                        Theme
+                            .Well(Theme.Row(Theme.IconAmount(Icons.People, out _txtPeopleCount), Busy).Spaced(12))
+                            .Sized(width: 320),
+                        Theme.Well(Theme.Row(rate).Spaced(14)).Padded(20, 8).Growing()
+                    )
+                    .Aligned(y: Align.Stretch),
+                .. items.Select(Theme.Cell),
+            ]
+        );
 
     public void RefreshItem()
     {

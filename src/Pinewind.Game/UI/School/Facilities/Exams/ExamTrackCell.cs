@@ -40,7 +40,11 @@ public abstract class ExamTrackCell : LiveCell
     {
         btnUpgrede.Init(OnUpgradeClick);
         var heading = Theme.Row(txtName, Theme.Badge(out txtLv, Tone.Calm)).Spaced(12).Aligned(x: Align.Start);
-        return Showroom.Offer(Theme.Slot(out _icon, 136).With(txtValue, _bought), Theme.Column(heading, txtDes).Spaced(4).Growing(), btnUpgrede);
+        return Showroom.Offer(
+            Theme.Slot(out _icon, 136).With(txtValue, _bought),
+            Theme.Column(heading, txtDes).Spaced(4).Growing(),
+            btnUpgrede
+        );
     }
 }
 

@@ -17,12 +17,14 @@ public sealed class UIAdvancedInstruction : UIPopup
     protected override Widget Build()
     {
         var cells = Array.ConvertAll(_heads, Theme.Cell);
-        return Popup("进阶率",
+        return Popup(
+            "进阶率",
             Theme.Body("进阶率说明", size: 32),
             Theme.Section("松风谷"),
             Theme.Row(cells.AsSpan(..4)).Spaced(12),
             Theme.Section("雪岭禅院"),
-            Theme.Row(cells.AsSpan(4..)).Spaced(12));
+            Theme.Row(cells.AsSpan(4..)).Spaced(12)
+        );
     }
 
     protected override void OnOpen()
@@ -37,7 +39,8 @@ public sealed class UIAdvancedHeadItem(PowerBookID id, int advancedIndex) : Live
 {
     private readonly LocalizationText _txtName = Theme.Body(lines: 2, size: 28);
     private readonly Label txtRate = Theme.Amount().Colored(Theme.Vermilion);
-    private Image imgBg = null!, imgIcon = null!;
+    private Image imgBg = null!,
+        imgIcon = null!;
 
     private PowerBookData Data => GameEntry.Data.GetPowerBookData(id);
 
@@ -57,5 +60,9 @@ public sealed class UIAdvancedHeadItem(PowerBookID id, int advancedIndex) : Live
     }
 
     protected internal override Widget Build() =>
-        Theme.Card(imgBg = Theme.Slot(out imgIcon, 168), _txtName, txtRate).Spaced(0).Padded(new Insets(10, 16, 10, 22)).Sized(width: 205);
+        Theme
+            .Card(imgBg = Theme.Slot(out imgIcon, 168), _txtName, txtRate)
+            .Spaced(0)
+            .Padded(new Insets(10, 16, 10, 22))
+            .Sized(width: 205);
 }

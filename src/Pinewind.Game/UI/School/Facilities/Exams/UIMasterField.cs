@@ -14,10 +14,19 @@ public sealed class UIMasterField() : ExamPanel(Theme.Many(3, _ => new UIMasterF
     protected override ExamGround Ground => Payload<UIMasterFieldData>().Building;
 
     protected override Widget Build() =>
-        ExamSheet("战神场",
-            Showroom.Scene("Arena", Theme.Grid(InfoItems.Length, Array.ConvertAll(InfoItems, Theme.Cell)).Spaced(12).Sized(width: 888).At(Anchor.Bottom, y: 24)),
+        ExamSheet(
+            "战神场",
+            Showroom.Scene(
+                "Arena",
+                Theme
+                    .Grid(InfoItems.Length, Array.ConvertAll(InfoItems, Theme.Cell))
+                    .Spaced(12)
+                    .Sized(width: 888)
+                    .At(Anchor.Bottom, y: 24)
+            ),
             Theme.Heading("各阶进阶率", 34).Growing(),
-            btnRateInfo);
+            btnRateInfo
+        );
 
     protected override void OnOpen()
     {

@@ -12,7 +12,8 @@ public sealed class UINoviceField() : ExamPanel(Theme.Many(3, _ => new UINoviceF
 
     private readonly RankFigure _figure = new(600);
     private LocalizationText txtName = null!;
-    private Label txtLv = null!, txtRate = null!;
+    private Label txtLv = null!,
+        txtRate = null!;
     private Toggle[] tlgStars = [];
 
     public MyButton btnRate { get; } = Theme.IconButton(Icons.Info).Named(nameof(btnRate)).OnClick(OnInfoClick);
@@ -30,17 +31,28 @@ public sealed class UINoviceField() : ExamPanel(Theme.Many(3, _ => new UINoviceF
     }
 
     protected override Widget Build() =>
-        ExamSheet("青云场",
-            Showroom.Scene("Arena",
+        ExamSheet(
+            "青云场",
+            Showroom.Scene(
+                "Arena",
                 _figure.At(Anchor.Bottom, y: 20),
-                Theme.CardRow(Theme.Badge(out txtLv), txtName = Theme.Heading(), Theme.Stars(out tlgStars, Hero.MaxStarCount))
-                    .Padded(new Insets(28, 14, 28, 22)).At(Anchor.Top, y: -28)),
+                Theme
+                    .CardRow(
+                        Theme.Badge(out txtLv),
+                        txtName = Theme.Heading(),
+                        Theme.Stars(out tlgStars, Hero.MaxStarCount)
+                    )
+                    .Padded(new Insets(28, 14, 28, 22))
+                    .At(Anchor.Top, y: -28)
+            ),
             txtRate = Theme.Amount(34).Growing(),
-            btnRate);
+            btnRate
+        );
 
     protected override void OnOpen()
     {
-        txtRate.Text = $"{"训练成功率".AsLocalization()}: <color=#e06c1d>{GameEntry.Data.GetAdvancedRate(AdvancedType)}%</color>";
+        txtRate.Text =
+            $"{"训练成功率".AsLocalization()}: " + $"{GameEntry.Data.GetAdvancedRate(AdvancedType)}%".InOrange();
         txtName.ChangeKey(Hero.Name);
         _figure.Show(Hero);
         RefreshItem();

@@ -8,7 +8,8 @@ public sealed class UIStudentInfo(PowerBookID id) : LiveCell
     private readonly RankFigure _figure = new(FigureSize);
     private readonly Image imgIcon = Theme.Icon(size: 280);
     private readonly LocalizationText txtName = Theme.Heading(size: 34);
-    private Label txtLv = null!, txtRate = null!;
+    private Label txtLv = null!,
+        txtRate = null!;
     private Toggle[] tlgStar = [];
 
     public PowerBookID ID => id;
@@ -41,11 +42,19 @@ public sealed class UIStudentInfo(PowerBookID id) : LiveCell
     protected internal override Widget Build()
     {
         imgIcon.Gray = true;
-        objLock = Theme.Tappable(imgIcon, Theme.Icon(Icons.Lock, 96).At(Anchor.Bottom, y: 20)).Aligned(y: Align.End).OnClick(OnLockClick);
+        objLock = Theme
+            .Tappable(imgIcon, Theme.Icon(Icons.Lock, 96).At(Anchor.Bottom, y: 20))
+            .Aligned(y: Align.End)
+            .OnClick(OnLockClick);
         objUnlock = Theme.Stack(_figure.At(Anchor.Bottom, y: -20), Theme.Badge(out txtLv).At(Anchor.Bottom, y: -16));
-        var plate = Theme.Card(txtName, Theme.Stars(out tlgStar, Data.MaxStarCount, size: 38), Theme.IconAmount(Icons.Target, out txtRate, 32));
+        var plate = Theme.Card(
+            txtName,
+            Theme.Stars(out tlgStar, Data.MaxStarCount, size: 38),
+            Theme.IconAmount(Icons.Target, out txtRate, 32)
+        );
         return Theme.Column(
             Theme.Stack(objLock.Filling(), objUnlock.Filling()).Sized(height: FigureSize),
-            plate.Spaced(4).Padded(new Insets(12, 12, 12, 20)));
+            plate.Spaced(4).Padded(new Insets(12, 12, 12, 20))
+        );
     }
 }

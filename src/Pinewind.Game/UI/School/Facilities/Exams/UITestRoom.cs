@@ -26,10 +26,12 @@ public sealed class UITestRoom() : ExamPanel(Theme.Many(3, _ => new UITestRoomIt
         foreach (var type in Enum.GetValues<TestRoomType>())
             _tabs[(int)type].Changed += isOn => OnTabClick(type, isOn);
         _infos = Array.ConvertAll(Ranks, Info);
-        return ExamSheet("考场",
+        return ExamSheet(
+            "考场",
             Theme.Column(tabs, Showroom.Scene("Arena_snow", _infos).Growing()).Spaced(8),
             Theme.Heading("平均通过率", 34),
-            txtAvgSuccessRate);
+            txtAvgSuccessRate
+        );
     }
 
     protected override void OnOpen()

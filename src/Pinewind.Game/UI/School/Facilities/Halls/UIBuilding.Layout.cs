@@ -7,9 +7,12 @@ public sealed partial class UIBuilding
     private readonly SideStage _stage = new();
     private readonly Image[] imgProp = Theme.Many(2, _ => Theme.Icon(size: 112));
     private Widget _sheet = null!;
-    private LocalizationText txtName = null!, txtDes = null!;
-    private Label txtFee = null!, txtSuccess = null!;
-    private Widget PropLocked = null!, PropUnlock = null!;
+    private LocalizationText txtName = null!,
+        txtDes = null!;
+    private Label txtFee = null!,
+        txtSuccess = null!;
+    private Widget PropLocked = null!,
+        PropUnlock = null!;
 
     public HallPreview Preview { get; private set; } = null!;
     public LevelBar Levels { get; private set; } = null!;
@@ -24,14 +27,18 @@ public sealed partial class UIBuilding
     protected override Widget Build() =>
         _sheet = RingSheet(
             Picture().Growing(),
-            Theme.Row(
-                Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 42).Growing(2.4f),
-                Theme.StatTile(Icons.Money, "学费", out txtFee).Growing(1.15f),
-                Theme.StatTile(Icons.Target, "成功率", out txtSuccess)
-            ).Spaced(14).Padded(new Insets(8, 0, 0, 0)),
+            Theme
+                .Row(
+                    Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 42).Growing(2.4f),
+                    Theme.StatTile(Icons.Money, "学费", out txtFee).Growing(1.15f),
+                    Theme.StatTile(Icons.Target, "成功率", out txtSuccess)
+                )
+                .Spaced(14)
+                .Padded(new Insets(8, 0, 0, 0)),
             Theme.Cell(Levels = new(StateUpVFX)),
             Theme.Cell(Seats),
-            Theme.Cell(Pace));
+            Theme.Cell(Pace)
+        );
 
     private Widget Picture()
     {
@@ -43,7 +50,10 @@ public sealed partial class UIBuilding
         imgProp[0].Gray = true;
         PropLocked = Theme.Stack(imgProp[0], Theme.Icon(Icons.Diamond, 52).At(Anchor.TopRight, 6, 10)).Filling(8);
         PropUnlock = Theme.Stack(Theme.Rays(200), imgProp[1]).Filling(8);
-        btnProp = Theme.IconButton("Medallion", 148).Named(nameof(btnProp)).OnClick(OnPropClick)
+        btnProp = Theme
+            .IconButton("Medallion", 148)
+            .Named(nameof(btnProp))
+            .OnClick(OnPropClick)
             .With(PropLocked, PropUnlock, Theme.Outlined("镇馆之宝", 30).At(Anchor.Bottom, y: -12));
 
         return Theme.Stack(
@@ -52,6 +62,7 @@ public sealed partial class UIBuilding
             Theme.Column(Array.ConvertAll(Skills, Theme.Cell)).Spaced(18).At(Anchor.Left, x: 24),
             btnInfo.At(Anchor.TopRight, -32, -24),
             btnProp.At(Anchor.BottomRight, -22, 36),
-            StateUpVFX);
+            StateUpVFX
+        );
     }
 }

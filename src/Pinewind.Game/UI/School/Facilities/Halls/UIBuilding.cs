@@ -39,9 +39,11 @@ public sealed partial class UIBuilding : FacilityPanel
                 skill.Data.DoUnlock();
     }
 
-    public void OnInfoClick() => GameEntry.UI.OpenUI<UIClassroomDetail>(data: new UIClassroomDetailData { Data = b_Data });
+    public void OnInfoClick() =>
+        GameEntry.UI.OpenUI<UIClassroomDetail>(data: new UIClassroomDetailData { Data = b_Data });
 
-    public void OnPropClick() => GameEntry.UI.OpenUI<UIBuildingProp>(data: new UIBuildingPropData { Data = b_Data.PropData });
+    public void OnPropClick() =>
+        GameEntry.UI.OpenUI<UIBuildingProp>(data: new UIBuildingPropData { Data = b_Data.PropData });
 
     public override void OnCloseClick()
     {

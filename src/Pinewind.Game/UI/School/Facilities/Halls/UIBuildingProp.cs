@@ -10,9 +10,13 @@ public sealed class UIBuildingProp : UIPopup
 {
     private readonly Burst _bought = new(320);
     private Image imgIcon = null!;
-    private LocalizationText txtName = null!, txtDes = null!;
-    private Label txtSuccess = null!, txtFee = null!, txtPrice = null!;
-    private Widget VFX = null!, objOwned = null!;
+    private LocalizationText txtName = null!,
+        txtDes = null!;
+    private Label txtSuccess = null!,
+        txtFee = null!,
+        txtPrice = null!;
+    private Widget VFX = null!,
+        objOwned = null!;
 
     public MyButton btnUnlock { get; private set; } = null!;
 
@@ -43,19 +47,32 @@ public sealed class UIBuildingProp : UIPopup
     }
 
     protected override Widget Build() =>
-        Popup("镇馆之宝",
-            Showroom.Terrace(
-                Theme.Stack(VFX = Theme.Rays(460), imgIcon = Theme.Icon(size: 340), _bought).At(Anchor.Bottom, y: 50)
-            ).Sized(height: 450),
+        Popup(
+            "镇馆之宝",
+            Showroom
+                .Terrace(
+                    Theme
+                        .Stack(VFX = Theme.Rays(460), imgIcon = Theme.Icon(size: 340), _bought)
+                        .At(Anchor.Bottom, y: 50)
+                )
+                .Sized(height: 450),
             txtName = Theme.Heading(size: 48),
             txtDes = Theme.Body(size: 32).Colored(Theme.SoftInk),
             Theme.Row(
-                Benefit(Icons.Money, Theme.Amount(36).Showing("学费".AsLocalization()), txtFee = Theme.Amount(36).Colored(Theme.Gain)),
-                Benefit(Icons.Target, txtSuccess = Theme.Amount(36))),
-            Theme.Stack(
-                btnUnlock = Theme.CostButton(Icons.Diamond, out txtPrice, Tone.Gold).OnClick(OnUnlockClick),
-                objOwned = Theme.Seal("已拥有")
-            ).Sized(height: 120));
+                Benefit(
+                    Icons.Money,
+                    Theme.Amount(36).Showing("学费".AsLocalization()),
+                    txtFee = Theme.Amount(36).Colored(Theme.Gain)
+                ),
+                Benefit(Icons.Target, txtSuccess = Theme.Amount(36))
+            ),
+            Theme
+                .Stack(
+                    btnUnlock = Theme.CostButton(Icons.Diamond, out txtPrice, Tone.Gold).OnClick(OnUnlockClick),
+                    objOwned = Theme.Seal("已拥有")
+                )
+                .Sized(height: 120)
+        );
 
     protected override void OnOpen()
     {

@@ -9,13 +9,20 @@ public sealed class UIBuildingSkillInfoData
 public sealed class UIBuildingSkillInfo : UIPopup
 {
     private Image imgIcon = null!;
-    private LocalizationText txtName = null!, txtDes = null!;
-    private Label txtAdvanced = null!, txtLevel = null!;
+    private LocalizationText txtName = null!,
+        txtDes = null!;
+    private Label txtAdvanced = null!,
+        txtLevel = null!;
 
     protected override Widget Build() =>
-        Popup("武馆绝技",
-            Theme.Row(imgIcon = Theme.Icon(size: 220), Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 46)).Spaced(32).Padded(10, 10),
-            Theme.Well(txtAdvanced = Theme.Amount(38), txtLevel = Theme.Caption()).Spaced(4));
+        Popup(
+            "武馆绝技",
+            Theme
+                .Row(imgIcon = Theme.Icon(size: 220), Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 46))
+                .Spaced(32)
+                .Padded(10, 10),
+            Theme.Well(txtAdvanced = Theme.Amount(38), txtLevel = Theme.Caption()).Spaced(4)
+        );
 
     protected override void OnOpen()
     {

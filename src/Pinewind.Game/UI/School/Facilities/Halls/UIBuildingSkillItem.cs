@@ -24,11 +24,15 @@ public sealed class UIBuildingSkillItem : UICell
         _imgIcon.Gray = !Data.IsUnlock;
     }
 
-    public void OnClick() => GameEntry.UI.OpenUI<UIBuildingSkillInfo>(data: new UIBuildingSkillInfoData { Data = Data });
+    public void OnClick() =>
+        GameEntry.UI.OpenUI<UIBuildingSkillInfo>(data: new UIBuildingSkillInfoData { Data = Data });
 
     protected internal override Widget Build()
     {
-        objLocked = Theme.Stack(Theme.Icon(Icons.Lock, 44).At(Anchor.TopRight, 6, 4), _txtLevel.At(Anchor.Bottom, y: -10));
+        objLocked = Theme.Stack(
+            Theme.Icon(Icons.Lock, 44).At(Anchor.TopRight, 6, 4),
+            _txtLevel.At(Anchor.Bottom, y: -10)
+        );
         return Theme.Tappable(_imgIcon, objLocked.Filling()).OnClick(OnClick);
     }
 

@@ -8,18 +8,27 @@ public sealed class UIClassroomDetailData
 /// <summary>All ten lessons of a hall, and what each brings.</summary>
 public sealed class UIClassroomDetail : UIPopup
 {
-    private Label txtFee = null!, txtHard = null!, txtAdvanced = null!, txtHonour = null!;
+    private Label txtFee = null!,
+        txtHard = null!,
+        txtAdvanced = null!,
+        txtHonour = null!;
     private ScrollView Items = null!;
     private Widget Content = null!;
 
     protected override Widget Build() =>
-        Popup("课程",
-            Theme.Grid(2,
-                Total(Icons.Money, "学费", out txtFee),
-                Total(Icons.Power, "难度", out txtHard),
-                Total(Icons.Up, "进阶率", out txtAdvanced),
-                Total(Icons.Honour, "声望", out txtHonour)).Spaced(12),
-            Theme.Well(Items = Theme.Scroll(out Content)).Padded(6, 10).Sized(height: 1120));
+        Popup(
+            "课程",
+            Theme
+                .Grid(
+                    2,
+                    Total(Icons.Money, "学费", out txtFee),
+                    Total(Icons.Power, "难度", out txtHard),
+                    Total(Icons.Up, "进阶率", out txtAdvanced),
+                    Total(Icons.Honour, "声望", out txtHonour)
+                )
+                .Spaced(12),
+            Theme.Well(Items = Theme.Scroll(out Content)).Padded(6, 10).Sized(height: 1120)
+        );
 
     protected override void OnOpen()
     {
@@ -37,7 +46,15 @@ public sealed class UIClassroomDetail : UIPopup
         for (var i = 0; i < hall.Fee.Count; i++)
         {
             var row = GameEntry.Pool.CreateObj<UIClassroomDetailItem>(Content);
-            row.Init(i, hall.CurState, hall.LessonName[i].AsLocalization(), hall.Fee[i], hall.Hards[i], hall.AdvancedRates[i], hall.Honours[i]);
+            row.Init(
+                i,
+                hall.CurState,
+                hall.LessonName[i].AsLocalization(),
+                hall.Fee[i],
+                hall.Hards[i],
+                hall.AdvancedRates[i],
+                hall.Honours[i]
+            );
             row.imgIcon.SetIcon(hall.PreviewIconName[i]);
         }
     }

@@ -3,10 +3,16 @@ namespace Pinewind.Game;
 /// <summary>One lesson in a hall's list.</summary>
 public sealed class UIClassroomDetailItem : PooledCell
 {
-    private readonly Widget objNextTips = Theme.Icon(Icons.Arrow, 52).At(Anchor.TopLeft, 86, 34).Also(it => it.Angle = -90);
+    private readonly Widget objNextTips = Theme
+        .Icon(Icons.Arrow, 52)
+        .At(Anchor.TopLeft, 86, 34)
+        .Also(it => it.Angle = -90);
     private readonly Widget objLock = Theme.Icon(Icons.Lock, 56).At(Anchor.BottomRight, 4, -2);
     private readonly Label txtName = Theme.Heading(size: 38).Left().Growing();
-    private readonly Increase _fee = new("学费"), _advanced = new("进阶率"), _hard = new("难度"), _honour = new("声望");
+    private readonly Increase _fee = new("学费"),
+        _advanced = new("进阶率"),
+        _hard = new("难度"),
+        _honour = new("声望");
     private Label txtLv = null!;
 
     public Image imgIcon { get; } = Theme.Icon(size: 176);
@@ -26,14 +32,19 @@ public sealed class UIClassroomDetailItem : PooledCell
     }
 
     protected override Widget Build() =>
-        Theme.CardRow(
-            Theme.Stack(imgIcon, objLock),
-            Theme.Column(
-                Theme.Row(Theme.Badge(out txtLv), txtName).Spaced(14),
-                Theme.Grid(2, _fee.Row, _honour.Row, _advanced.Row, _hard.Row).Spaced(2)
-            ).Spaced(10).Growing(),
-            objNextTips
-        ).Padded(new Insets(24, 12, 20, 18));
+        Theme
+            .CardRow(
+                Theme.Stack(imgIcon, objLock),
+                Theme
+                    .Column(
+                        Theme.Row(Theme.Badge(out txtLv), txtName).Spaced(14),
+                        Theme.Grid(2, _fee.Row, _honour.Row, _advanced.Row, _hard.Row).Spaced(2)
+                    )
+                    .Spaced(10)
+                    .Growing(),
+                objNextTips
+            )
+            .Padded(new Insets(24, 12, 20, 18));
 
     /// <summary>One thing that a lesson adds; it is left out when the lesson adds none.</summary>
     private sealed class Increase(string key)

@@ -7,8 +7,7 @@ public sealed class UIFakeBuild : UIPopup
 
     public UIBuildingBuildFakeItem[] Items { get; } = Theme.Many(Offered.Length, _ => new UIBuildingBuildFakeItem());
 
-    protected override Widget Build() =>
-        Popup("建造武馆", [Theme.Cell(new PurseStrip()), .. Items.Select(Theme.Cell)]);
+    protected override Widget Build() => Popup("建造武馆", [Theme.Cell(new PurseStrip()), .. Items.Select(Theme.Cell)]);
 
     protected override void OnOpen()
     {
@@ -21,7 +20,8 @@ public sealed class UIFakeBuild : UIPopup
 public sealed class UIBuildingBuildFakeItem : LiveCell
 {
     private readonly Image imgIcon = Theme.Icon(size: 170);
-    private LocalizationText txtName = null!, txtDes = null!;
+    private LocalizationText txtName = null!,
+        txtDes = null!;
 
     public BuildingData Data { get; private set; } = null!;
     public UIBtnUnlock btnUnlock { get; } = new("建造");
@@ -55,9 +55,14 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
     }
 
     protected internal override Widget Build() =>
-        Showroom.Offer(
-            imgIcon,
-            Showroom.Blurb(out txtName, out txtDes, lines: 4),
-            Theme.Column(objUnlock, objLocked, btnUnlock, _elsewhere = Theme.Caption("位于雪岭禅院")).Spaced(12).Sized(width: 280)
-        ).Spaced(14);
+        Showroom
+            .Offer(
+                imgIcon,
+                Showroom.Blurb(out txtName, out txtDes, lines: 4),
+                Theme
+                    .Column(objUnlock, objLocked, btnUnlock, _elsewhere = Theme.Caption("位于雪岭禅院"))
+                    .Spaced(12)
+                    .Sized(width: 280)
+            )
+            .Spaced(14);
 }

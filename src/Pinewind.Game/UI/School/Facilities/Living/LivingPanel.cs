@@ -44,7 +44,8 @@ public sealed class UIDiningRoomData
     public DiningRoom DiningRoom = null!;
 }
 
-public sealed class UIDiningRoom() : LivingPanel(new("餐费", () => new UIFoodItem()), new("餐桌", placesPerSeat: 2), new("用餐时长"))
+public sealed class UIDiningRoom()
+    : LivingPanel(new("餐费", () => new UIFoodItem()), new("餐桌", placesPerSeat: 2), new("用餐时长"))
 {
     protected override DiningRoomData b_Data => Payload<UIDiningRoomData>().DiningRoom.Data;
     protected override IReadOnlyList<GoodsData> Stock => GameEntry.Data.GetDiningRoomSkillDatasByMapIndex();

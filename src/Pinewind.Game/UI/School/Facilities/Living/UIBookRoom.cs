@@ -4,7 +4,8 @@ namespace Pinewind.Game;
 public sealed class UIBookRoom : FacilityPanel
 {
     private Image PreView = null!;
-    private LocalizationText txtName = null!, txtDes = null!;
+    private LocalizationText txtName = null!,
+        txtDes = null!;
     private Label txtFee = null!;
 
     public Burst StateUpVFX { get; } = new(380);
@@ -26,15 +27,19 @@ public sealed class UIBookRoom : FacilityPanel
     }
 
     protected override Widget Build() =>
-        LoneSheet(b_Data.BuildingName,
+        LoneSheet(
+            b_Data.BuildingName,
             Showroom.Terrace(Showroom.Exhibit(out PreView, 500), StateUpVFX).Growing(),
-            Theme.Row(
-                Showroom.Blurb(out txtName, out txtDes, size: 42).Growing(3),
-                Theme.StatTile(Icons.Money, "学费", out txtFee)
-            ).Padded(new Insets(8, 0, 0, 12)),
+            Theme
+                .Row(
+                    Showroom.Blurb(out txtName, out txtDes, size: 42).Growing(3),
+                    Theme.StatTile(Icons.Money, "学费", out txtFee)
+                )
+                .Padded(new Insets(8, 0, 0, 12)),
             Theme.Cell(Levels = new(StateUpVFX)),
             Theme.Cell(Seats),
-            Theme.Cell(Pace));
+            Theme.Cell(Pace)
+        );
 
     protected override void OnOpen() => RefreshUI();
 }

@@ -42,7 +42,11 @@ public sealed class DurationRing(string captionKey) : UICell
     protected internal override Widget Build()
     {
         DurationUpgrade.Init(OnDuractionClick);
-        var ring = Theme.Ring(out var fill, RingSize, [txtDuration, .. objDurationHonourTips, Theme.Stack(DurationUpVFX).Filling()]);
+        var ring = Theme.Ring(
+            out var fill,
+            RingSize,
+            [txtDuration, .. objDurationHonourTips, Theme.Stack(DurationUpVFX).Filling()]
+        );
         Duration = fill;
         var words = Theme.Column(Theme.Heading(captionKey, 36).Left(), _txtNext = Theme.Caption().Left());
         return Showroom.Offer(ring, words.Spaced(4).Padded(8, 0).Growing(), DurationUpgrade);

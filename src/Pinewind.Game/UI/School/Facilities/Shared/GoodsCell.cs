@@ -15,7 +15,8 @@ public abstract class GoodsCell : LiveCell
     public Widget objLock { get; } = Theme.Icon(Icons.Lock, 52).At(Anchor.BottomRight, -6, 12);
 
     /// <summary>Hides what cannot be bought yet; a covered cell cannot be chosen.</summary>
-    public Widget objUnknow { get; } = Theme.Stack(new Image(Theme.Sprite("Goods_cover")) { Stretches = true }.Filling()).Filling(-2);
+    public Widget objUnknow { get; } =
+        Theme.Stack(new Image(Theme.Sprite("Goods_cover")) { Stretches = true }.Filling()).Filling(-2);
 
     protected virtual bool IsCovered => !Data.Ready2Unlock;
 
@@ -37,7 +38,10 @@ public abstract class GoodsCell : LiveCell
         txtLv.SetActive(!Data.IsMaxLv);
         objMaxLv.SetActive(Data.IsMaxLv);
         objLvUpTips.SetActive(
-            Data is { IsUnlock: true, IsMaxLv: false } && GameEntry.Data.Honour >= Data.CurNeedHonour && Data.CurPrice <= GameEntry.Data.Money);
+            Data is { IsUnlock: true, IsMaxLv: false }
+                && GameEntry.Data.Honour >= Data.CurNeedHonour
+                && Data.CurPrice <= GameEntry.Data.Money
+        );
     }
 
     public void OnSelect(bool isOn)
@@ -47,8 +51,11 @@ public abstract class GoodsCell : LiveCell
     }
 
     protected internal override Widget Build() =>
-        Theme.Choice(_imgIcon = Theme.Icon(size: 124), txtLv, objMaxLv, objLock, objLvUpTips, objUnknow)
-            .Sized(height: 184).Aligned(y: Align.Start).Also(it => it.Changed += OnSelect);
+        Theme
+            .Choice(_imgIcon = Theme.Icon(size: 124), txtLv, objMaxLv, objLock, objLvUpTips, objUnknow)
+            .Sized(height: 184)
+            .Aligned(y: Align.Start)
+            .Also(it => it.Changed += OnSelect);
 }
 
 public sealed class UIHostelItem : GoodsCell;

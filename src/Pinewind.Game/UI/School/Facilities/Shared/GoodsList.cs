@@ -4,11 +4,13 @@ namespace Pinewind.Game;
 /// <param name="feeKey">Names the fee that the goods add to.</param>
 public sealed class GoodsList(string feeKey, Func<GoodsCell> newCell) : UICell
 {
-    private const int Count = 10, Columns = 5;
+    private const int Count = 10,
+        Columns = 5;
 
     private readonly Burst _bought = new(220);
     private Image _imgIcon = null!;
-    private LocalizationText _txtName = null!, _txtDes = null!;
+    private LocalizationText _txtName = null!,
+        _txtDes = null!;
     private Label _txtFee = null!;
 
     public GoodsCell[] Items { get; } = Theme.Many(Count, _ => newCell());
@@ -42,7 +44,8 @@ public sealed class GoodsList(string feeKey, Func<GoodsCell> newCell) : UICell
         _txtDes.ChangeKey(goods.Des);
         _imgIcon.SetIcon(goods.CurIconName);
         _imgIcon.Gray = !goods.IsUnlock;
-        txtFeeUp.Text = goods.CurFee.double2String() + (goods.IsMaxLv ? "" : " " + Showroom.Gain(goods.FeeUp.double2String()));
+        txtFeeUp.Text =
+            goods.CurFee.double2String() + (goods.IsMaxLv ? "" : " " + Showroom.Gain(goods.FeeUp.double2String()));
         BtnUnlock.SetActive(!goods.IsUnlock);
         BtnUpgrade.SetActive(goods.IsUnlock);
         ShowPrice(goods);
@@ -61,11 +64,16 @@ public sealed class GoodsList(string feeKey, Func<GoodsCell> newCell) : UICell
         BtnUpgrade.Init(OnUpgradeClick);
         var stage = Showroom.Terrace(
             Showroom.Exhibit(out _imgIcon, 270).With(_bought),
-            Showroom.Tag(Icons.Money, feeKey, out _txtFee).At(Anchor.TopLeft, 24, -24));
-        var name = Theme.Row(_txtName = Theme.Heading(size: 38).Left().Growing(), Theme.Icon(Icons.Money, 48), txtFeeUp).Spaced(8);
+            Showroom.Tag(Icons.Money, feeKey, out _txtFee).At(Anchor.TopLeft, 24, -24)
+        );
+        var name = Theme
+            .Row(_txtName = Theme.Heading(size: 38).Left().Growing(), Theme.Icon(Icons.Money, 48), txtFeeUp)
+            .Spaced(8);
         var chosen = Theme.Column(name, _txtDes = Showroom.Description(lines: 2)).Spaced(2).Growing();
         var cells = Theme.Grid(Columns, Array.ConvertAll(Items, Theme.Cell)).Spaced(12).AsToggleGroup();
-        return Theme.Column(stage.Growing(), Showroom.Offer(chosen, BtnUnlock, BtnUpgrade), Theme.Well(cells).Padded(14)).Growing();
+        return Theme
+            .Column(stage.Growing(), Showroom.Offer(chosen, BtnUnlock, BtnUpgrade), Theme.Well(cells).Padded(14))
+            .Growing();
     }
 
     private void ShowPrice(GoodsData goods)

@@ -3,7 +3,9 @@ namespace Pinewind.Game;
 /// <summary>What the player can spend, for panels that cover the main screen's counters.</summary>
 public sealed class PurseStrip : LiveCell
 {
-    private Label _money = null!, _honour = null!, _diamonds = null!;
+    private Label _money = null!,
+        _honour = null!,
+        _diamonds = null!;
 
     public override void Refresh()
     {
@@ -13,12 +15,26 @@ public sealed class PurseStrip : LiveCell
     }
 
     protected internal override Widget Build() =>
-        Theme.Row(Counter(Icons.Money, out _money, 4), Counter(Icons.Honour, out _honour, 3), Counter(Icons.Diamond, out _diamonds, 3))
-            .Spaced(22).Padded(new Insets(10, 8, 0, 8));
+        Theme
+            .Row(
+                Counter(Icons.Money, out _money, 4),
+                Counter(Icons.Honour, out _honour, 3),
+                Counter(Icons.Diamond, out _diamonds, 3)
+            )
+            .Spaced(22)
+            .Padded(new Insets(10, 8, 0, 8));
 
     protected override void OnEnable() => Refresh();
 
     private static Image Counter(string icon, out Label amount, float share) =>
-        Theme.Framed("Frame_pill", Flow.Stack, amount = Theme.Outlined(size: 34), Theme.Icon(icon, 68).At(Anchor.Left, x: -14))
-            .Padded(new Insets(54, 0, 16, 0)).Sized(height: 60).Growing(share);
+        Theme
+            .Framed(
+                "Frame_pill",
+                Flow.Stack,
+                amount = Theme.Outlined(size: 34),
+                Theme.Icon(icon, 68).At(Anchor.Left, x: -14)
+            )
+            .Padded(new Insets(54, 0, 16, 0))
+            .Sized(height: 60)
+            .Growing(share);
 }

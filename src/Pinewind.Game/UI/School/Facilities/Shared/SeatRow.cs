@@ -37,7 +37,10 @@ public sealed class SeatRow(string captionKey, int placesPerSeat = 1) : UICell
     {
         SeatUpgrade.Init(OnNewSeatClick);
         var heading = Theme.Row(Theme.Heading(captionKey, 36).Left().Growing(), txtSeats = Theme.Caption());
-        return Showroom.Offer(Theme.Column(heading, _content = Theme.Stack().Aligned(x: Align.Start)).Spaced(2).Growing(), SeatUpgrade);
+        return Showroom.Offer(
+            Theme.Column(heading, _content = Theme.Stack().Aligned(x: Align.Start)).Spaced(2).Growing(),
+            SeatUpgrade
+        );
     }
 
     private void LayOutSeats(int count)

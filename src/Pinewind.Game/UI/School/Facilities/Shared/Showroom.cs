@@ -6,7 +6,7 @@ public static class Showroom
     public const float CornerRadius = 30;
 
     /// <summary>Says what a purchase adds, in green.</summary>
-    public static string Gain(string amount) => $"<color=#1ca306>+{amount}</color>";
+    public static string Gain(string amount) => $"+{amount}".InGreen();
 
     /// <summary>The gold frame over a picture that fills its parent.</summary>
     public static Image PictureFrame() => new Image(Theme.Sprite("Frame_picture")).Filling(-4);
@@ -24,17 +24,26 @@ public static class Showroom
 
     /// <summary>A thing on a terrace's table.</summary>
     public static Widget Exhibit(out Image icon, float size) =>
-        Theme.Stack(Theme.Rays(size * 1.25f).Also(it => it.Color = Color.White), icon = Theme.Icon(size: size))
-            .Sized(size, size).At(Anchor.Bottom, y: 50);
+        Theme
+            .Stack(Theme.Rays(size * 1.25f).Also(it => it.Color = Color.White), icon = Theme.Icon(size: size))
+            .Sized(size, size)
+            .At(Anchor.Bottom, y: 50);
 
     /// <summary>A named figure to lay over a picture.</summary>
     public static Image Tag(string icon, string key, out Label value) =>
-        Theme.Framed("Frame_card", Flow.Column, Theme.Caption(key), Theme.IconAmount(icon, out value, 38))
-            .Spaced(0).Padded(new Insets(22, 10, 22, 18)).Also(it => it.MinWidth = 200);
+        Theme
+            .Framed("Frame_card", Flow.Column, Theme.Caption(key), Theme.IconAmount(icon, out value, 38))
+            .Spaced(0)
+            .Padded(new Insets(22, 10, 22, 18))
+            .Also(it => it.MinWidth = 200);
 
     /// <summary>A name over its description.</summary>
-    public static Widget Blurb(out LocalizationText name, out LocalizationText description, int lines = 2, float size = 38) =>
-        Theme.Column(name = Theme.Heading(size: size).Left(), description = Description(lines)).Spaced(2).Growing();
+    public static Widget Blurb(
+        out LocalizationText name,
+        out LocalizationText description,
+        int lines = 2,
+        float size = 38
+    ) => Theme.Column(name = Theme.Heading(size: size).Left(), description = Description(lines)).Spaced(2).Growing();
 
     public static LocalizationText Description(int lines) =>
         Theme.Body(lines: lines, size: 29).Colored(Theme.SoftInk).Aligned(Align.Start, Align.Start);
