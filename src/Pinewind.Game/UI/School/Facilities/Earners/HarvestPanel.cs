@@ -1,9 +1,8 @@
 namespace Pinewind.Game;
 
 /// <summary>Something that yields by itself and is raised with diamonds: its yield now and at the next level.</summary>
-/// <param name="picture">The sprite of the thing itself.</param>
 /// <param name="yieldIcon">The sprite of what it yields.</param>
-public abstract class HarvestPanel(string titleKey, string picture, string yieldIcon) : UIPopup
+public abstract class HarvestPanel(string titleKey, string yieldIcon) : UIPopup
 {
     private readonly Burst VFX = new(340);
     private readonly Yield _max = new(Tone.Hot),
@@ -43,7 +42,7 @@ public abstract class HarvestPanel(string titleKey, string picture, string yield
     {
         btnUpgrade.Init(OnUpgradeClick);
         var terrace = Showroom.Terrace(Showroom.Exhibit(out var icon, 460), VFX).Sized(height: 540);
-        icon.SetIcon(picture);
+        icon.SetIcon($"Facility_{Data.ID}");
         return Popup(
                 titleKey,
                 Theme.Cell(new PurseStrip()),
@@ -86,14 +85,14 @@ public abstract class HarvestPanel(string titleKey, string picture, string yield
     }
 }
 
-public sealed class UIDivineSpring() : HarvestPanel("圣泉", "Facility_圣泉", Icons.Spring)
+public sealed class UIDivineSpring() : HarvestPanel("圣泉", Icons.Spring)
 {
     protected override DivineSpringData Data => GameEntry.GM.DS_Data;
     protected override (int, int) Speeds => (Data.CurSpeed, Data.NextSpeed);
     protected override string Note => $"({"最大容量".AsLocalization()} {Data.CurCapacity})";
 }
 
-public sealed class UISageTree() : HarvestPanel("武圣树", "Facility_武圣树", Icons.Sage)
+public sealed class UISageTree() : HarvestPanel("武圣树", Icons.Sage)
 {
     protected override SageTreeData Data => GameEntry.GM.ST_Data;
     protected override (int, int) Speeds => (Data.CurSpeed, Data.NextSpeed);
