@@ -19,6 +19,7 @@ internal sealed class PeopleShots : IShotSource
             Parade("masters", Townsfolk.EpicTrainers),
             .. StudentClips.All.All.Where(clip => clip.Layer == 0).Select(Strip),
             .. Curriculum.All.SelectMany(hall => hall.Drills.Select((_, stage) => Lesson(hall, stage))),
+ .. Curriculum.All.Select(hall => AtWork(hall.Hall, stage: hall.Hall == BuildingID.臂力 ? 9 : hall.Layer)),
         ];
 
     private static NodeShot Parade(string name, Outfit[] outfits) =>
@@ -73,6 +74,28 @@ internal sealed class PeopleShots : IShotSource
                 node.GetInChildren<EquipmentBase>()!.PlayEquipmentAnim(new BareHall(hall.Hall), student);
             },
         };
+
+    /// <summary>A hall of the running school, once every seat has had time to fill.</summary>
+    private static GameShot AtWork(BuildingID id, int stage) =>
+        new($"at-work/{id}", options =>
+        {
+            var game = GameRig.School(BuildingID.武器, prepare: () =>
+            {
+                var data = GameEntry.Data.GetBuildingData(id);
+                (data.CurState, data.CurSeatCount) = (stage, data.MaxSeatCount);
+            }, options: options);
+            var hall = game.Hall(id);
+            for (var i = 0; i < hall.Equipments.Count + 2; i++)
+            {
+                var student = GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode);
+                student.Init(hall.EnterPos.Position, hall.Data.Index - 1, true);
+                student.InitID(Curriculum.Of(id).Pupil, false);
+                game.Run(0.6);
+            }
+            game.Run(stage == 9 ? 32 : 8);
+            game.LookAt(hall.Node.Position, 10);
+            return game;
+        }) { Size = new(900, 800) };
 
     /// <summary>In rows across the map camera's view.</summary>
     private static Node Lined(int columns, Node[] people)

@@ -72,8 +72,8 @@ internal static class ArmDrills
     {
         get
         {
-            var hanging = Dangling.With(Arms.On(0.85f, 3, 0.55f), Pinned(Pin.Hips, 0, 1.65f, 0.1f));
-            var up = hanging.With(Lift(0.75f), Step(0, -0.1f), Strain);
+            var hanging = Dangling.With(Arms.On(0.85f, 3, 0.55f), Pinned(Pin.Hips, 0, 1.65f, -0.1f));
+            var up = hanging.With(Lift(0.8f), Strain);
             return new(
                 "打字机引体向上",
                 Form(0.65f, 0.2f, hanging, up.With(Step(0.38f, 0)), up.With(Step(-0.38f, 0)), up.With(Step(0.38f, 0))),

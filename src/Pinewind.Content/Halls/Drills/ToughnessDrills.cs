@@ -241,7 +241,7 @@ internal static class ToughnessDrills
             "快拳打绳桩",
             BothSides(0.17f, (0, Horse.With(RightPunch, Head.Turn(26), LeftArm.At(0.3f, -0.1f, 0.35f)))),
             () =>
-                Group(Cylinder(0.55f, 0.14f, Slate), Torus(0.3f, 0.07f, Straw).Row(2, y: 0.12f).At(0.95f, 0.12f, -0.9f))
+                Group(Cylinder(0.55f, 0.14f, Slate), Torus(0.3f, 0.07f, Straw).Row(2, y: 0.12f).At(-0.9f, 0.12f, -0.3f))
                     .At(0.1f, 0, 1.3f)
         )
         {

@@ -323,12 +323,11 @@ internal static class WeaponDrills
                                 Cone(0.2f, 0.7f, Wood, 0.26f),
                                 Armoury.Arrow.Turned(pitch: 172).At(0, 1.35f, -0.2f).Ring(4)
                             )
-                            .At(1.1f, 0, -0.9f)
+                            .At(1.05f, 0, 0.9f)
                     )
             )
             {
-                Spot = new(-0.4f, 0, -0.9f),
-                Yaw = 25,
+                Spot = new(-0.4f, 0, -0.9f), Yaw = 15,
                 Peak = 1.1f,
                 Movers =
                 [
