@@ -8,11 +8,12 @@ namespace Pinewind.Content;
 /// <param name="apparatus">What stands still.</param>
 public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
 {
-    /// <summary>Degrees by which a student's face is cheated round towards the player, who looks on from the left.</summary>
-    private const float Glance = 14;
+    /// <summary>The most, in degrees, that a student's face is cheated round towards the player.</summary>
+private const float Glance = 20;
+private const float PlayerBearing = -42;
 
     public string Name => name;
-    public Motion Motion { get; } = motion.With(Glancing);
+    public Motion Motion => field ??= motion.With(Glancing);
     public Model Apparatus { get; } = Later(apparatus);
 
     /// <summary>The action point: somewhere clear to stand, for that is where a student who fails drops.</summary>
@@ -84,9 +85,9 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
         return props.Get<Animator>()!;
     }
 
-    private static Pose Glancing(Pose pose) =>
-        pose with
-        {
-            Head = pose.Head with { Yaw = pose.Head.Yaw - Glance * float.CosPi(pose.Body.Roll / 180) },
-        };
+private Pose Glancing(Pose pose)
+{
+    var (away, upright) = (float.SinPi((Yaw + pose.Body.Yaw - PlayerBearing) / 180), float.CosPi(pose.Body.Roll / 180));
+    return pose with { Head = pose.Head with { Yaw = pose.Head.Yaw - Glance * away * upright } };
+}
 }

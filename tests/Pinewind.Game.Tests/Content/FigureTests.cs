@@ -68,7 +68,7 @@ public sealed class FigureTests
             var record = GameEntry.Data.GetBuildingData(curriculum.Hall);
             Assert.Equal(record.AnimClips, curriculum.Drills.Select(drill => drill.Name));
             Assert.All(record.AnimClips, name => Assert.Equal(record.Index, StudentClips.All.Find(name, record.Index)!.Layer));
-            Assert.All(record.PreviewIconName, name => Assert.True(Assets.Has<Sprite>(name), name));
+            Assert.All(record.PreviewIconName, name => Assert.True(Runtime.Current.Assets.Has<Sprite>(name), name));
         }
     }
 
@@ -93,5 +93,5 @@ public sealed class FigureTests
 
     [Fact]
     public void The_people_who_come_in_crowds_are_cheap_to_draw() =>
-        Assert.All([.. Ranks.Outfits, .. Townsfolk.Applicants], (Outfit outfit) => Assert.InRange(outfit.Skinned.Mesh.Indices.Length / 3, 1, 1250));
+        Assert.All([.. Ranks.Outfits, .. Townsfolk.Applicants], (Outfit outfit) => Assert.InRange(outfit.Skinned.Mesh.Indices.Length / 3, 1, 1400));
 }

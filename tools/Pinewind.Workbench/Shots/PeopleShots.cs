@@ -19,7 +19,9 @@ internal sealed class PeopleShots : IShotSource
             Parade("masters", Townsfolk.EpicTrainers),
             .. StudentClips.All.All.Where(clip => clip.Layer == 0).Select(Strip),
             .. Curriculum.All.SelectMany(hall => hall.Drills.Select((_, stage) => Lesson(hall, stage))),
- .. Curriculum.All.Select(hall => AtWork(hall.Hall, stage: hall.Hall == BuildingID.臂力 ? 9 : hall.Layer)),
+ 
+Effects,
+.. Curriculum.All.Select(hall => AtWork(hall.Hall, stage: hall.Hall == BuildingID.臂力 ? 9 : hall.Layer)),
         ];
 
     private static NodeShot Parade(string name, Outfit[] outfits) =>
@@ -28,6 +30,16 @@ internal sealed class PeopleShots : IShotSource
             Size = new(1200, 900),
             Ground = Paving,
         };
+
+    private static NodeShot Effects
+    {
+        get
+        {
+            Emitter[][] effects = [BodyEffects.Smoke, BodyEffects.RankUp, BodyEffects.Coins, BodyEffects.Gloom, BodyEffects.Spill, BodyEffects.Pour, BodyEffects.Sweat, BodyEffects.Puffs, BodyEffects.Lime, BodyEffects.Stamp, BodyEffects.PalmWind, BodyEffects.Beam, BodyEffects.Exhale, BodyEffects.Aura];
+            return new("people/effects", () => Lined(5, [.. effects.Select(effect => Figure.Of(Ranks.Outfits[1], StudentClips.All).With(new ParticleEffect(effect) { PlaysOnEnable = true }))], spacing: 1.7f))
+            { Size = new(1200, 900), Ground = Paving, Seconds = 0.3f };
+        }
+    }
 
     /// <summary>Six moments of one clip, from left to right.</summary>
     private static NodeShot Strip(Clip clip) =>
@@ -93,16 +105,17 @@ internal sealed class PeopleShots : IShotSource
                 game.Run(0.6);
             }
             game.Run(stage == 9 ? 32 : 8);
-            game.LookAt(hall.Node.Position, 10);
+            game.DismissPopups();
+game.LookAt(hall.Node.Position, 10);
             return game;
         }) { Size = new(900, 800) };
 
     /// <summary>In rows across the map camera's view.</summary>
-    private static Node Lined(int columns, Node[] people)
+    private static Node Lined(int columns, Node[] people, float spacing = 1)
     {
         var (right, down) = (Gear.Around(228, 2.6f), Gear.Around(-42, 4.6f));
         foreach (var (i, person) in people.Index())
-            person.LocalPosition = right * (i % columns) + down * (i / columns);
+            person.LocalPosition = spacing * (right * (i % columns) + down * (i / columns));
         return new Node().With(people);
     }
 

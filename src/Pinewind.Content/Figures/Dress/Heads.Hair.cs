@@ -34,8 +34,7 @@ internal static partial class Heads
             Hair.Spiky => Group(Scalp(Fringed, color), Spikes(5, 38, 0.88f, color), Spikes(1, -5, 0.95f, color)),
             Hair.Mane => Group(
                 Scalp(Fringed, color),
-                Spikes(9, 84, 0.95f, color).Turned(pitch: -78),
-                Spikes(4, 40, 0.9f, color).Turned(pitch: -78)
+                Spikes(9, 80, 0.95f, color).Turned(pitch: -78)
             ),
             _ => Ball(0.09f, outfit.Skin, 5).At(0.46f, -0.06f, 0).Paired(),
         };

@@ -7,15 +7,18 @@ internal static class Tailor
 {
     /// <summary>A hundred people can be in view, so limbs are as coarse as still looks round.</summary>
     private const int LimbSides = 6;
-    private const int TrunkSides = 10;
+    private const int TrunkSides = 8;
 
     /// <summary>A trunk is wider than it is deep.</summary>
     private const float Depth = 0.84f;
 
+/// <summary>The chest takes only this much of a stout figure's girth, or it would swallow the arms.</summary>
+private const float ChestShare = 0.35f;
+
     public static IEnumerable<(Bone, Model)> Dress(Outfit outfit)
     {
         yield return (Bone.Hips, Skirt(outfit).Scaled(outfit.Girth, 1, outfit.Girth * Depth));
-        yield return (Bone.Chest, Chest(outfit).Scaled(outfit.Girth, 1, outfit.Girth * Depth));
+        yield return (Bone.Chest, Chest(outfit).Scaled(float.Lerp(1, outfit.Girth, ChestShare), 1, outfit.Girth * Depth));
 
         var (upperArm, forearm) = Sleeve(outfit);
         if (outfit.Pauldrons is { } metal)
@@ -35,7 +38,7 @@ internal static class Tailor
                 Lathe(outfit.Trousers, LimbSides, (0.1f, -0.22f), (0.16f, -0.08f), (0.11f, 0.08f)),
                 Lathe(Palette.Paper, LimbSides, (0.09f, -Segment), (0.115f, -0.19f))
             ),
-            Ball(0.135f, HairColors.Black, 7).Scaled(1, 0.8f, 1.45f).At(0, -0.03f, 0.06f),
+            Ball(0.145f, HairColors.Black, 6).Scaled(1, 0.8f, 1.45f).At(0, -0.03f, 0.06f),
         ];
         for (byte i = 0; i < 3; i++)
         {

@@ -117,7 +117,7 @@ internal static class LegDrills
         get
         {
             const int Pegs = 7;
-            var low = Drop.With(Torso.Lean(18), LeftLeg.At(1.15f, -0.26f, 0));
+            var low = Drop.With(Torso.Lean(8), Head.Turn(0), LeftLeg.At(1.15f, -0.26f, 0));
             return new(
                 "扫堂腿训练",
                 Loop(
@@ -130,7 +130,7 @@ internal static class LegDrills
                 () => Group(Rug(1.35f, Earth, Clay), Disc(1.05f, Paving, 20, 0.95f).Up(0.03f))
             )
             {
-                Peak = 1.08f,
+                Peak = 0.37f,
                 Movers = [.. Enumerable.Range(0, Pegs).Select(i => Peg((i + 0.5f) / Pegs))],
             };
 

@@ -77,7 +77,7 @@ internal static class ToughnessDrills
             )
             {
                 Spot = new(-0.1f, 0.8f, -0.25f),
-                Yaw = 20,
+                Yaw = 5,
                 Peak = 0.7f,
                 Movers =
                 [
@@ -261,10 +261,10 @@ internal static class ToughnessDrills
         new(
             "木板打背部",
             Enduring(Horse.With(PalmsTogether), Torso.Lean(22), ArmsWide).With(Step(0.3f, 0.6f)),
-            () => Rack(Paddle[0].Item2.Up(0.35f), 3, Wood).Turned(90).At(1.4f, 0, -0.6f)
+            () => Rack(Paddle[0].Item2.Up(0.35f), 3, Wood).Turned(90).At(-1.25f, 0, 0)
         )
         {
-            Spot = new(0.3f, 0, 0.6f),
+            Spot = new(-0.6f, 0, 0.1f), Yaw = -100,
             Peak = Blow,
             Partners =
             [

@@ -74,8 +74,7 @@ internal static class WaistDrills
                     Group(
                         Bevelled(1.5f, 0.12f, 2.7f, Water, 0.05f),
                         Disc(0.3f, Paper, 10, 0.22f).Row(3, z: 0.85f).Up(0.125f),
-                        Post(2.7f, Timber, 0.05f).At(1.2f, 0, 0.9f),
-                        Carp().At(1.2f, 2.45f, 0.9f)
+                        Post(3.3f, Timber, 0.05f).At(1.2f, 0, 1.1f), Carp().At(1.2f, 3.1f, 1.1f)
                     )
             )
             {
@@ -89,8 +88,7 @@ internal static class WaistDrills
                         Extruded(0.05f, Red, (0, 0.85f), (0.3f, 1.3f), (0, 1.15f), (-0.3f, 1.3f)),
                         Ball(0.06f, Ink, 5).Row(2, z: 0.38f).Up(0.18f)
                     )
-                    .Scaled(1.25f)
-                    .Turned(138, roll: -105);
+                    .Turned(138, roll: -85);
         }
     }
 

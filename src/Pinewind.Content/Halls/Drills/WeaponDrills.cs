@@ -301,7 +301,7 @@ internal static class WeaponDrills
                 Torso.Turn(20),
                 Head.Turn(-20),
                 LeftArm.On(-0.4f, 1.45f, -0.1f),
-                RightArm.On(-0.35f, 1.45f, -0.45f),
+                RightArm.At(0.1f, 0, 0.45f), RightArm.On(-0.35f, 1.45f, -0.45f),
                 Step(-0.1f, -1.1f)
             );
             var drawn = nocked.With(RightArm.On(-0.25f, 1.45f, -0.8f), Torso.Lean(-8));
@@ -313,8 +313,8 @@ internal static class WeaponDrills
                     (0, nocked),
                     (0.9f, drawn),
                     (Loose, drawn.With(EyesShut)),
-                    (Loose + 0.12f, drawn.With(RightArm.On(0.6f, 1.6f, -1.5f), Shout)),
-                    (2, drawn.With(RightArm.On(0.6f, 1.6f, -1.5f)))
+                    (Loose + 0.12f, drawn.With(RightArm.On(0.65f, 1.6f, -0.95f), Shout)),
+                    (2, drawn.With(RightArm.On(0.65f, 1.6f, -0.95f)))
                 ),
                 () =>
                     Group(
