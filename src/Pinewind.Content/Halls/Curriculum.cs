@@ -37,7 +37,6 @@ public sealed record Curriculum(
 
     public static Curriculum Of(BuildingID hall) => All.First(curriculum => curriculum.Hall == hall);
 
-    /// <summary>A stage's lesson as a still model, mat, student and all.</summary>
-    public Model Lesson(int stage) =>
-        Group(Ground[stage], Drills[stage].Still(Ranks.Outfits[(int)Pupil]).Up(Mats.Height));
+    /// <summary>A stage's lesson as a still model.</summary>
+public Model Lesson(int stage) => Drills[stage].Still(Ranks.Outfits[(int)Pupil]);
 }

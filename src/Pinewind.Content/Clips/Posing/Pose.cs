@@ -7,10 +7,7 @@ public enum Pin
     Ground,
     Hips,
     Head,
-    Hands,
     Feet,
-    LeftFoot,
-    RightFoot,
 }
 
 public delegate Pose Change(Pose pose);
@@ -42,12 +39,6 @@ public readonly record struct Pose
     public Pose Mirrored =>
         this with
         {
-            Pin = Pin switch
-            {
-                Pin.LeftFoot => Pin.RightFoot,
-                Pin.RightFoot => Pin.LeftFoot,
-                _ => Pin,
-            },
             At = At with { X = -At.X },
             Body = Body.Mirrored,
             Torso = Torso.Mirrored,

@@ -131,10 +131,7 @@ public struct Skeleton
         {
             Pin.Ground => new(0, Lowest(pose), 0),
             Pin.Head => this[Bone.Head].Position,
-            Pin.Hands => (this[Bone.LeftHand].Position + this[Bone.RightHand].Position) / 2,
             Pin.Feet => (Sole(Bone.LeftFoot) + Sole(Bone.RightFoot)) / 2,
-            Pin.LeftFoot => Sole(Bone.LeftFoot),
-            Pin.RightFoot => Sole(Bone.RightFoot),
             _ => Vector3.Zero,
         };
 
