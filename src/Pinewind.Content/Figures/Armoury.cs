@@ -83,7 +83,8 @@ public static class Armoury
         Tube(
             8,
             t => new(0, 1.9f * t - 0.95f, 0.34f * float.SinPi(t) - 0.34f),
-            t => 0.04f + 0.04f * float.SinPi(t), Gold,
+            t => 0.04f + 0.04f * float.SinPi(t),
+            Gold,
             5
         );
 

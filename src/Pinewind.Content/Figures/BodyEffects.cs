@@ -47,7 +47,17 @@ public static class BodyEffects
             Life = 0.8f,
         },
     ];
-    public static readonly Emitter[] Puffs = [Dust with { Count = 11, Origin = new(0, 0.55f, 0), Area = new(1, 0.5f, 1), Spread = 85, Size = 0.9f }];
+    public static readonly Emitter[] Puffs =
+    [
+        Dust with
+        {
+            Count = 11,
+            Origin = new(0, 0.55f, 0),
+            Area = new(1, 0.5f, 1),
+            Spread = 85,
+            Size = 0.9f,
+        },
+    ];
 
     public static readonly Emitter[] RankUp =
     [
@@ -164,7 +174,14 @@ public static class BodyEffects
     [
         Drops with
         {
-            Count = 7, Stream = true, Origin = new(0, 1.9f, 0), Area = new(1.3f, 0.5f, 1.3f), Spread = 70, Speed = 4.5f, Gravity = 9, Size = 0.26f,
+            Count = 7,
+            Stream = true,
+            Origin = new(0, 1.9f, 0),
+            Area = new(1.3f, 0.5f, 1.3f),
+            Spread = 70,
+            Speed = 4.5f,
+            Gravity = 9,
+            Size = 0.26f,
         },
     ];
 

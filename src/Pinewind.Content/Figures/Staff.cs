@@ -45,7 +45,8 @@ public sealed class Staff : IAssetSource
                 () =>
                     new MeshSprite(() => OutfitOf(hall, epic: true).Posed(Poses.Salute).Mesh, new(200))
                     {
-                        Focus = Bounds.Around(new(0, 2.05f, 0), new(1.9f, 2.1f, 0.6f)), Pitch = 14,
+                        Focus = Bounds.Around(new(0, 2.05f, 0), new(1.9f, 2.1f, 0.6f)),
+                        Pitch = 24,
                         Yaw = 165,
                     }
             );

@@ -5,7 +5,7 @@ namespace Pinewind.Content;
 /// <summary>What a student carries hidden until a lesson or a meal calls for it.</summary>
 public static class StudentProps
 {
-    public static readonly (Bone, Model)[] Spoon = InRightHand(Later(() => Dipper(Paper, Plaster).Scaled(0.6f)));
+    public static readonly (Bone, Model)[] Spoon = InRightHand(Later(() => Dipper(Teal, Paper).Scaled(0.75f)));
     public static readonly (Bone, Model)[] Ladles = InBothHands(Later(() => Dipper(Amber, Water)));
     public static readonly (Bone, Model)[] Buckets = InBothHands(Later(() => Gear.Bucket));
     public static readonly (Bone, Model)[] Weights = InBothHands(Later(() => Gear.StoneLock(Slate)));

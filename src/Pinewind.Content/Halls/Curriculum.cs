@@ -38,5 +38,5 @@ public sealed record Curriculum(
     public static Curriculum Of(BuildingID hall) => All.First(curriculum => curriculum.Hall == hall);
 
     /// <summary>A stage's lesson as a still model.</summary>
-public Model Lesson(int stage) => Drills[stage].Still(Ranks.Outfits[(int)Pupil]);
+    public Model Lesson(int stage) => Drills[stage].Still(Ranks.Outfits[(int)Pupil]);
 }

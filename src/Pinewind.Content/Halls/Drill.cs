@@ -9,8 +9,8 @@ namespace Pinewind.Content;
 public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
 {
     /// <summary>The most, in degrees, that a student's face is cheated round towards the player.</summary>
-private const float Glance = 20;
-private const float PlayerBearing = -42;
+    private const float Glance = 20;
+    private const float PlayerBearing = -42;
 
     public string Name => name;
     public Motion Motion => field ??= motion.With(Glancing);
@@ -85,9 +85,12 @@ private const float PlayerBearing = -42;
         return props.Get<Animator>()!;
     }
 
-private Pose Glancing(Pose pose)
-{
-    var (away, upright) = (float.SinPi((Yaw + pose.Body.Yaw - PlayerBearing) / 180), float.CosPi(pose.Body.Roll / 180));
-    return pose with { Head = pose.Head with { Yaw = pose.Head.Yaw - Glance * away * upright } };
-}
+    private Pose Glancing(Pose pose)
+    {
+        var (away, upright) = (
+            float.SinPi((Yaw + pose.Body.Yaw - PlayerBearing) / 180),
+            float.CosPi(pose.Body.Roll / 180)
+        );
+        return pose with { Head = pose.Head with { Yaw = pose.Head.Yaw - Glance * away * upright } };
+    }
 }

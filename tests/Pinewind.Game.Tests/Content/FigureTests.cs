@@ -51,7 +51,12 @@ public sealed class FigureTests
             {
                 var (now, next) = (drill.Motion.At(time), drill.Motion.At(time + Frame));
                 foreach (var bone in Enum.GetValues<Bone>())
-                    if (!(now[bone].Position.Y > -0.05f && Vector3.Distance(now[bone].Position, next[bone].Position) < 0.6f))
+                    if (
+                        !(
+                            now[bone].Position.Y > -0.05f
+                            && Vector3.Distance(now[bone].Position, next[bone].Position) < 0.6f
+                        )
+                    )
                         faults.Add($"{drill.Name} {bone}");
             }
 
@@ -67,7 +72,10 @@ public sealed class FigureTests
         {
             var record = GameEntry.Data.GetBuildingData(curriculum.Hall);
             Assert.Equal(record.AnimClips, curriculum.Drills.Select(drill => drill.Name));
-            Assert.All(record.AnimClips, name => Assert.Equal(record.Index, StudentClips.All.Find(name, record.Index)!.Layer));
+            Assert.All(
+                record.AnimClips,
+                name => Assert.Equal(record.Index, StudentClips.All.Find(name, record.Index)!.Layer)
+            );
             Assert.All(record.PreviewIconName, name => Assert.True(Runtime.Current.Assets.Has<Sprite>(name), name));
         }
     }
@@ -93,5 +101,8 @@ public sealed class FigureTests
 
     [Fact]
     public void The_people_who_come_in_crowds_are_cheap_to_draw() =>
-        Assert.All([.. Ranks.Outfits, .. Townsfolk.Applicants], (Outfit outfit) => Assert.InRange(outfit.Skinned.Mesh.Indices.Length / 3, 1, 1400));
+        Assert.All(
+            [.. Ranks.Outfits, .. Townsfolk.Applicants],
+            (Outfit outfit) => Assert.InRange(outfit.Skinned.Mesh.Indices.Length / 3, 1, 1400)
+        );
 }

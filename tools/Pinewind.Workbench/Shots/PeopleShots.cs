@@ -19,9 +19,8 @@ internal sealed class PeopleShots : IShotSource
             Parade("masters", Townsfolk.EpicTrainers),
             .. StudentClips.All.All.Where(clip => clip.Layer == 0).Select(Strip),
             .. Curriculum.All.SelectMany(hall => hall.Drills.Select((_, stage) => Lesson(hall, stage))),
- 
-Effects,
-.. Curriculum.All.Select(hall => AtWork(hall.Hall, stage: hall.Hall == BuildingID.臂力 ? 9 : hall.Layer)),
+            Effects,
+            .. Curriculum.All.Select(hall => AtWork(hall.Hall, stage: hall.Hall == BuildingID.臂力 ? 9 : hall.Layer)),
         ];
 
     private static NodeShot Parade(string name, Outfit[] outfits) =>
@@ -35,9 +34,43 @@ Effects,
     {
         get
         {
-            Emitter[][] effects = [BodyEffects.Smoke, BodyEffects.RankUp, BodyEffects.Coins, BodyEffects.Gloom, BodyEffects.Spill, BodyEffects.Pour, BodyEffects.Sweat, BodyEffects.Puffs, BodyEffects.Lime, BodyEffects.Stamp, BodyEffects.PalmWind, BodyEffects.Beam, BodyEffects.Exhale, BodyEffects.Aura];
-            return new("people/effects", () => Lined(5, [.. effects.Select(effect => Figure.Of(Ranks.Outfits[1], StudentClips.All).With(new ParticleEffect(effect) { PlaysOnEnable = true }))], spacing: 1.7f))
-            { Size = new(1200, 900), Ground = Paving, Seconds = 0.3f };
+            Emitter[][] effects =
+            [
+                BodyEffects.Smoke,
+                BodyEffects.RankUp,
+                BodyEffects.Coins,
+                BodyEffects.Gloom,
+                BodyEffects.Spill,
+                BodyEffects.Pour,
+                BodyEffects.Sweat,
+                BodyEffects.Puffs,
+                BodyEffects.Lime,
+                BodyEffects.Stamp,
+                BodyEffects.PalmWind,
+                BodyEffects.Beam,
+                BodyEffects.Exhale,
+                BodyEffects.Aura,
+            ];
+            return new(
+                "people/effects",
+                () =>
+                    Lined(
+                        5,
+                        [
+                            .. effects.Select(effect =>
+                                Figure
+                                    .Of(Ranks.Outfits[1], StudentClips.All)
+                                    .With(new ParticleEffect(effect) { PlaysOnEnable = true })
+                            ),
+                        ],
+                        spacing: 1.7f
+                    )
+            )
+            {
+                Size = new(1200, 900),
+                Ground = Paving,
+                Seconds = 0.3f,
+            };
         }
     }
 
@@ -89,26 +122,36 @@ Effects,
 
     /// <summary>A hall of the running school, once every seat has had time to fill.</summary>
     private static GameShot AtWork(BuildingID id, int stage) =>
-        new($"at-work/{id}", options =>
-        {
-            var game = GameRig.School(BuildingID.武器, prepare: () =>
+        new(
+            $"at-work/{id}",
+            options =>
             {
-                var data = GameEntry.Data.GetBuildingData(id);
-                (data.CurState, data.CurSeatCount) = (stage, data.MaxSeatCount);
-            }, options: options);
-            var hall = game.Hall(id);
-            for (var i = 0; i < hall.Equipments.Count + 2; i++)
-            {
-                var student = GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode);
-                student.Init(hall.EnterPos.Position, hall.Data.Index - 1, true);
-                student.InitID(Curriculum.Of(id).Pupil, false);
-                game.Run(0.6);
+                var game = GameRig.School(
+                    BuildingID.武器,
+                    prepare: () =>
+                    {
+                        var data = GameEntry.Data.GetBuildingData(id);
+                        (data.CurState, data.CurSeatCount) = (stage, data.MaxSeatCount);
+                    },
+                    options: options
+                );
+                var hall = game.Hall(id);
+                for (var i = 0; i < hall.Equipments.Count + 2; i++)
+                {
+                    var student = GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode);
+                    student.Init(hall.EnterPos.Position, hall.Data.Index - 1, true);
+                    student.InitID(Curriculum.Of(id).Pupil, false);
+                    game.Run(0.6);
+                }
+                game.Run(stage == 9 ? 32 : 8);
+                game.DismissPopups();
+                game.LookAt(hall.Node.Position, 10);
+                return game;
             }
-            game.Run(stage == 9 ? 32 : 8);
-            game.DismissPopups();
-game.LookAt(hall.Node.Position, 10);
-            return game;
-        }) { Size = new(900, 800) };
+        )
+        {
+            Size = new(900, 800),
+        };
 
     /// <summary>In rows across the map camera's view.</summary>
     private static Node Lined(int columns, Node[] people, float spacing = 1)

@@ -32,10 +32,7 @@ internal static partial class Heads
                 Tuft(new(0.44f, 0.05f, 0.18f), new(0.42f, -0.62f, 0.24f), 0.1f, color).Paired()
             ),
             Hair.Spiky => Group(Scalp(Fringed, color), Spikes(5, 38, 0.88f, color), Spikes(1, -5, 0.95f, color)),
-            Hair.Mane => Group(
-                Scalp(Fringed, color),
-                Spikes(9, 80, 0.95f, color).Turned(pitch: -78)
-            ),
+            Hair.Mane => Group(Scalp(Fringed, color), Spikes(9, 80, 0.95f, color).Turned(pitch: -78)),
             _ => Ball(0.09f, outfit.Skin, 5).At(0.46f, -0.06f, 0).Paired(),
         };
     }

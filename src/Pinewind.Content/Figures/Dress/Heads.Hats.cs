@@ -13,7 +13,7 @@ internal static partial class Heads
             Hat.Headband => Group(Lathe(color, 12, (0.555f, 0.03f), (0.53f, 0.18f), (0.45f, 0.2f)), Ribbons(color)),
             Hat.Kerchief => Group(Crown(color), Ball(0.16f, color, 6).At(0, 0.6f, -0.1f), Ribbons(color)),
             Hat.Conical => Group(
-                    Lathe(Palette.Straw, 12, (0, 0.3f), (0.86f, 0.22f), (0.3f, 0.55f)),
+                    Lathe(Palette.Straw, 12, (0, 0.3f), (0.76f, 0.24f), (0.3f, 0.55f)),
                     Lathe(color, 12, (0.3f, 0.55f), (0, 0.78f))
                 )
                 .Turned(pitch: -8),

@@ -12,13 +12,16 @@ internal static class Tailor
     /// <summary>A trunk is wider than it is deep.</summary>
     private const float Depth = 0.84f;
 
-/// <summary>The chest takes only this much of a stout figure's girth, or it would swallow the arms.</summary>
-private const float ChestShare = 0.35f;
+    /// <summary>The chest takes only this much of a stout figure's girth, or it would swallow the arms.</summary>
+    private const float ChestShare = 0.35f;
 
     public static IEnumerable<(Bone, Model)> Dress(Outfit outfit)
     {
         yield return (Bone.Hips, Skirt(outfit).Scaled(outfit.Girth, 1, outfit.Girth * Depth));
-        yield return (Bone.Chest, Chest(outfit).Scaled(float.Lerp(1, outfit.Girth, ChestShare), 1, outfit.Girth * Depth));
+        yield return (
+            Bone.Chest,
+            Chest(outfit).Scaled(float.Lerp(1, outfit.Girth, ChestShare), 1, outfit.Girth * Depth)
+        );
 
         var (upperArm, forearm) = Sleeve(outfit);
         if (outfit.Pauldrons is { } metal)

@@ -281,7 +281,10 @@ internal static class ArmDrills
         )
         {
             Props = StudentProps.Buckets,
-Spare = Group(Bench(1.9f, 0.3f, 0.8f, Red), Repeat(3, row => Bucket.Row(3 - row, x: 0.62f).Up(1.02f + 0.47f * row))),
+            Spare = Group(
+                Bench(1.9f, 0.3f, 0.8f, Red),
+                Repeat(3, row => Bucket.Row(3 - row, x: 0.62f).Up(1.02f + 0.47f * row))
+            ),
         };
 
     private static Pose OneArmed(float handHeight) =>

@@ -264,7 +264,8 @@ internal static class ToughnessDrills
             () => Rack(Paddle[0].Item2.Up(0.35f), 3, Wood).Turned(90).At(-1.25f, 0, 0)
         )
         {
-            Spot = new(-0.6f, 0, 0.1f), Yaw = -100,
+            Spot = new(-0.6f, 0, 0.1f),
+            Yaw = -100,
             Peak = Blow,
             Partners =
             [

@@ -74,7 +74,8 @@ internal static class WaistDrills
                     Group(
                         Bevelled(1.5f, 0.12f, 2.7f, Water, 0.05f),
                         Disc(0.3f, Paper, 10, 0.22f).Row(3, z: 0.85f).Up(0.125f),
-                        Post(3.3f, Timber, 0.05f).At(1.2f, 0, 1.1f), Carp().At(1.2f, 3.1f, 1.1f)
+                        Post(3.3f, Timber, 0.05f).At(1.2f, 0, 1.1f),
+                        Carp().At(1.2f, 3.1f, 1.1f)
                     )
             )
             {

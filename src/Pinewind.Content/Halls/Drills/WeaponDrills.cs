@@ -301,7 +301,8 @@ internal static class WeaponDrills
                 Torso.Turn(20),
                 Head.Turn(-20),
                 LeftArm.On(-0.4f, 1.45f, -0.1f),
-                RightArm.At(0.1f, 0, 0.45f), RightArm.On(-0.35f, 1.45f, -0.45f),
+                RightArm.At(0.1f, 0, 0.45f),
+                RightArm.On(-0.35f, 1.45f, -0.45f),
                 Step(-0.1f, -1.1f)
             );
             var drawn = nocked.With(RightArm.On(-0.25f, 1.45f, -0.8f), Torso.Lean(-8));
@@ -327,7 +328,8 @@ internal static class WeaponDrills
                     )
             )
             {
-                Spot = new(-0.4f, 0, -0.9f), Yaw = 15,
+                Spot = new(-0.4f, 0, -0.9f),
+                Yaw = 15,
                 Peak = 1.1f,
                 Movers =
                 [

@@ -46,7 +46,8 @@ internal static class WristDrills
     {
         get
         {
-            var grip = Horse.With(Torso.Lean(20), Arms.On(0.14f, 1.05f, 0.55f), Step(0, -0.2f)); var heave = Lunge.With(Torso.Lean(-18), Arms.On(0.14f, 1.05f, 0.55f), Step(0, -0.18f), Strain);
+            var grip = Horse.With(Torso.Lean(20), Arms.On(0.14f, 1.05f, 0.55f), Step(0, -0.2f));
+            var heave = Lunge.With(Torso.Lean(-18), Arms.On(0.14f, 1.05f, 0.55f), Step(0, -0.18f), Strain);
             return new(
                 "汉力拔",
                 Loop(
@@ -185,8 +186,13 @@ internal static class WristDrills
         {
             var locked = Lunge.With(Torso.Lean(10), RightArm.At(0.1f, 0.25f, 0.82f), LeftArm.At(0.5f, -0.1f, 0.55f));
             var opponent = Group(
-    Post(1.5f, Wood, 0.24f), Binding(0.3f, 0.75f, 2, Red), Ball(0.36f, Timber).Up(1.8f), Torus(0.34f, 0.06f, Red).Up(1.9f),
-    Tube(0.11f, Timber, new(0.2f, 1.35f, 0), new(0.2f, 1.05f, 0.6f), new(0.05f, 1.35f, 1)), Ball(0.17f, Straw, 7).At(0.05f, 1.4f, 1.02f));
+                Post(1.5f, Wood, 0.24f),
+                Binding(0.3f, 0.75f, 2, Red),
+                Ball(0.36f, Timber).Up(1.8f),
+                Torus(0.34f, 0.06f, Red).Up(1.9f),
+                Tube(0.11f, Timber, new(0.2f, 1.35f, 0), new(0.2f, 1.05f, 0.6f), new(0.05f, 1.35f, 1)),
+                Ball(0.17f, Straw, 7).At(0.05f, 1.4f, 1.02f)
+            );
             return new(
                 "旋前锁定力",
                 Sway(1.8f, locked, locked.With(Torso.Tilt(-16), RightArm.At(0.3f, 0.25f, 0.85f), Strain))

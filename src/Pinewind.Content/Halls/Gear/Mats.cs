@@ -29,10 +29,37 @@ public static class Mats
         {
             0 => Group(Cylinder(1.5f, Height, Earth.Darker(0.08f), 14), Ball(0.11f, Stone, 5).Ring(14, 1.5f).Up(0.03f))
                 .Scaled(0.95f, 1, 1.1f),
-            1 => Group(Slab(0, accent, 0.8f), Repeat(6, i => Box(Width - 0.36f, Height, 0.47f, Straw.Lighter(0.35f + i % 2 * 0.25f)).At(0, 0, 0.49f * (i - 2.5f)))),
-            2 => Group(Slab(0, Slate, 0.8f), Repeat(9, i => Box(0.82f, Height, 0.98f, Ridge.Darker(i % 4 * 0.035f)).At(0.87f * (i % 3 - 1), 0, 1.03f * (i / 3 - 1)))),
-            3 => Group(Slab(0, accent.Darker(0.2f), 0.6f), Slab(0.18f, Paper, 0.7f), Slab(0.3f, accent, 0.85f), Slab(0.37f, accent.Lighter(0.85f), 1)),
-            _ => Group(Slab(0, Gold, 0.6f), Slab(0.12f, Crimson, 0.7f), Slab(0.34f, Gold, 0.85f), Slab(0.42f, Gold.Lighter(0.6f), 1), Dome(0.16f, Gold, 6).Row(2, x: Width - 0.2f).Row(2, z: Depth - 0.2f)),
+            1 => Group(
+                Slab(0, accent, 0.8f),
+                Repeat(
+                    6,
+                    i =>
+                        Box(Width - 0.36f, Height, 0.47f, Straw.Lighter(0.35f + i % 2 * 0.25f))
+                            .At(0, 0, 0.49f * (i - 2.5f))
+                )
+            ),
+            2 => Group(
+                Slab(0, Slate, 0.8f),
+                Repeat(
+                    9,
+                    i =>
+                        Box(0.82f, Height, 0.98f, Ridge.Darker(i % 4 * 0.035f))
+                            .At(0.87f * (i % 3 - 1), 0, 1.03f * (i / 3 - 1))
+                )
+            ),
+            3 => Group(
+                Slab(0, accent.Darker(0.2f), 0.6f),
+                Slab(0.18f, Paper, 0.7f),
+                Slab(0.3f, accent, 0.85f),
+                Slab(0.37f, accent.Lighter(0.85f), 1)
+            ),
+            _ => Group(
+                Slab(0, Gold, 0.6f),
+                Slab(0.12f, Crimson, 0.7f),
+                Slab(0.34f, Gold, 0.85f),
+                Slab(0.42f, Gold.Lighter(0.6f), 1),
+                Dome(0.16f, Gold, 6).Row(2, x: Width - 0.2f).Row(2, z: Depth - 0.2f)
+            ),
         };
 
     private static Model Slab(float inset, Color color, float share) =>
