@@ -1,0 +1,167 @@
+namespace Pinewind.Game.Tests;
+
+/// <summary>One student at a time, in a school that nobody else enters.</summary>
+public sealed class StudentTests : IDisposable
+{
+    private readonly GameRig _game = GameRig.School(BuildingID.武器, prepare: () => GameRig.OpenServices());
+
+    public StudentTests()
+    {
+        GameEntry.Npc.StopCreate();
+        _game.Map.Buildings.ForEach(hall => hall.StopAllRoutines());
+        GameEntry
+            .Node.Node.GetAllInChildren<AIComponent>()
+            .FindAll(ai => ai is not Trainer)
+            .ForEach(ai => ai.Node.Destroy());
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 2)]
+    [InlineData(false, false, 2)]
+    public void A_lesson_allows_two_tries_and_only_a_success_pays_and_promotes(bool first, bool second, int tries)
+    {
+        var hall = _game.Hall(BuildingID.拳法);
+        var (money, start) = (_game.Money, Time.Game);
+        var student = StartLesson(hall);
+
+        SetOutcome(hall, first);
+        _game.Run(hall.Duration * 1.5 + student.GetAnimatorLength("Ready"));
+        SetOutcome(hall, second);
+        _game.RunUntil(() => student.IsComplete || student.IsFail, seconds: 100);
+
+        Assert.Equal(!second, student.IsFail);
+        Assert.Equal(second ? hall.Data.FinalFee : 0, _game.Money - money, 3);
+        Assert.Equal(second ? PowerBookID.战士 : PowerBookID.None, student.PowerID);
+        Assert.Equal(second ? student.MoveSpeed : student.MoveSpeed / 2, student.Agent.MaxSpeed);
+        Assert.Equal(tries, (int)((Time.Game - start) / hall.Duration));
+        Assert.False(student.CurEquipment!.IsUsing);
+    }
+
+    [Fact]
+    public void A_new_stage_starts_the_lesson_over_with_its_own_clip_and_prop_and_pays_once()
+    {
+        var hall = _game.Hall(BuildingID.武器);
+        SetOutcome(hall, true);
+        var (money, student) = (_game.Money, StartLesson(hall));
+        _game.Run(hall.Duration / 2);
+
+        hall.Data.CurState = 1;
+        student.CurEquipment!.ChangeState(needReplay: true);
+        _game.Run(hall.Duration - 0.5);
+
+        Assert.Equal("单刀", student.Anim.Current!.Name);
+        Assert.Equal((false, true), (student.GunFa.ActiveSelf, student.DanDao.ActiveSelf));
+        _game.Run(hall.Duration);
+        Assert.Equal(hall.Data.FinalFee, _game.Money - money, 3);
+    }
+
+    [Fact]
+    public void A_short_lesson_leaves_no_sweat_behind()
+    {
+        var hall = _game.Hall(BuildingID.练腰);
+        hall.Data.BaseDuraction = 2;
+        SetOutcome(hall, true);
+
+        var student = StartLesson(hall);
+        _game.Run(10);
+
+        Assert.True(student.IsComplete);
+        Assert.False(student.SweatVFX.IsPlaying);
+    }
+
+    [Fact]
+    public void Nothing_that_a_student_waited_for_happens_in_its_next_life()
+    {
+        var (student, calls) = (Enter(_game.Hall(BuildingID.腿法)), 0);
+        student.Tips.ShowProgress(1, () => calls++);
+        student.SetPos(student.CurBuilding!.ExitPos, PathRange.All, needStop: true, () => calls++);
+        student.PlayAnim("Ready", () => calls++);
+
+        student.RecycleSelf();
+        Assert.Same(student, GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode));
+        _game.Run(30);
+
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
+    public void Only_the_student_at_the_very_back_of_a_queue_gives_up()
+    {
+        var hall = _game.Hall(BuildingID.腿法);
+        hall.GetEquipment();
+        var line = Enumerable.Range(0, 6).Select(_ => Enter(hall)).ToList();
+        foreach (var student in line)
+            student.BehaviorTree!.Run(Composites.Sequence(new JustGetQueueData(), new Go2StudentQueuePos()));
+
+        _game.RunUntil(() => hall.QueueCount == 5 && line[4].IsReach);
+        _game.Run(0.7 * hall.Duration - 0.2);
+        Assert.Equal(5, hall.QueueCount);
+        _game.Run(3 * hall.Duration);
+
+        Assert.Equal(
+            line[..4].Select(student => student.Node),
+            hall.QueueDatas.Select(slot => slot.objQueuer).OfType<Node>()
+        );
+    }
+
+    [Fact]
+    public void The_first_novice_passes_whatever_the_odds_and_later_ones_do_not()
+    {
+        GameEntry.Data.BuildingDatas.ForEach(hall => hall.AdvancedType = 0);
+
+        Assert.Equal(PowerBookID.武师, SitNoviceExam().PowerID);
+        GameEntry.Data.GetPowerBookData(PowerBookID.武师).IsUnlock = true;
+        Assert.True(SitNoviceExam() is { IsFail: true, PowerID: PowerBookID.None });
+    }
+
+    [Fact]
+    public void A_student_who_fails_after_a_night_fetches_the_bag_before_leaving()
+    {
+        var student = Enter(_game.Hall(BuildingID.腿法));
+        student.InitID(PowerBookID.None, isCustomer: false);
+        UIGM.Instance.isEquipmentSuccess = true;
+        _game.RunUntil(() => student.CurBuildingIndex == 5, seconds: 900);
+        var bed = student.Bed!;
+        Assert.True(bed.IsUsing);
+
+        SetOutcome(_game.Hall(BuildingID.腕力), false);
+        _game.RunUntil(() => !student.Node.ActiveSelf, seconds: 900);
+
+        Assert.Equal(5, student.CurBuildingIndex);
+        Assert.False(bed.IsUsing);
+    }
+
+    private static Student Enter(InteractiveBuilding building)
+    {
+        var student = GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode);
+        student.Init(building.EnterPos.Position, 0, isStart: false);
+        student.CurBuilding = building;
+        return student;
+    }
+
+    private static Student StartLesson(InteractiveBuilding building)
+    {
+        var student = Enter(building);
+        (student.CurEquipment = building.GetEquipment()!).DoWork(student);
+        return student;
+    }
+
+    private static void SetOutcome(BuildingBase hall, bool succeeds)
+    {
+        UIGM.Instance.isEquipmentSuccess = succeeds;
+
+        // At a rate of -1 only the forced roll passes.
+        while (hall.Data.FinalSuccess >= 0)
+            hall.Data.BaseHard++;
+    }
+
+    private Student SitNoviceExam()
+    {
+        var student = StartLesson(_game.Map.NoviceField);
+        _game.RunUntil(() => student.IsComplete || student.IsFail, seconds: 100);
+        return student;
+    }
+}
