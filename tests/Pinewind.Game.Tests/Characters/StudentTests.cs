@@ -44,11 +44,11 @@ public sealed class StudentTests : IDisposable
     public void A_new_stage_starts_the_lesson_over_with_its_own_clip_and_prop_and_pays_once()
     {
         var hall = _game.Hall(BuildingID.武器);
-        SetOutcome(hall, true);
         var (money, student) = (_game.Money, StartLesson(hall));
         _game.Run(hall.Duration / 2);
 
         hall.Data.CurState = 1;
+        SetOutcome(hall, true);
         student.CurEquipment!.ChangeState(needReplay: true);
         _game.Run(hall.Duration - 0.5);
 
