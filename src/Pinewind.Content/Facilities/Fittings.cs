@@ -38,18 +38,8 @@ public static class Fittings
     public static Model AlongEast(this Plot plot, params Model[] things) =>
         Group(things).Turned(-90).At(plot.Width / 2 - 1, 0, 0);
 
-    /// <summary>Flowers at the doors and at the foot of the west rail.</summary>
-    public static Model Approach(this Plot plot) =>
-        Group(
-            plot.BesideDoors(DormFurniture.Planter(2, plot.Style).Scaled(1.15f)),
-            Repeat(
-                3,
-                i =>
-                    plot.Style.FloweringBush(plot.Seed + i)
-                        .Scaled(0.7f)
-                        .At(-plot.Width / 2 - 0.7f, MapStyle.GroundLevel, plot.Depth * 0.27f * (i - 0.8f))
-            )
-        );
+    public static Model DoorFlowers(this Plot plot) =>
+        plot.BesideDoors(DormFurniture.Planter(2, plot.Style).Scaled(1.15f));
 
     /// <summary>The looks "Lv1" and up, of which the rules show one.</summary>
     public static Node[] Levels(int count, Func<int, Model> look) =>

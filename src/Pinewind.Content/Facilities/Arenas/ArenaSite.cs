@@ -24,7 +24,7 @@ public static class ArenaSite
         site.Become("战神场", BuildingType.MasterField, new MasterFieldBuilding());
         LayOut(
             site,
-            new(Palette.Crimson.Lighter(0.1f), Palette.Blue.Lighter(0.55f), Devices.Flame, FirstFinish: 7),
+            new(Palette.Crimson.Lighter(0.1f), Palette.Blue.Lighter(0.4f), Devices.Flame, FirstFinish: 6),
             MasterPlace
         );
     }

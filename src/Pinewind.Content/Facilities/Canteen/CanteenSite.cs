@@ -30,7 +30,7 @@ public static class CanteenSite
                 () =>
                     Group(
                         plot.Premises(Finish, Tiles, Palette.Clay.Lighter(0.72f), Devices.Bowl),
-                        plot.Approach(),
+                        plot.DoorFlowers(),
                         Rug(1.7f, 7, Palette.Teal, Palette.Gold).At(line, 0, counter + 4.4f),
                         Kitchen.FortuneStand.At(shrine),
                         Kitchen.Range.At(0, 0, back + 1.2f),

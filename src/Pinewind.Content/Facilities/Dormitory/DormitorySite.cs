@@ -34,7 +34,7 @@ public static class DormitorySite
                             plot.FarWalls(Finish, tiles),
                             plot.NearRails(Content.Finish.Stages[Finish].Rail),
                             plot.Turret(tiles, 1),
-                            plot.Approach(),
+                            plot.DoorFlowers(),
                             plot.CornerBanner(tiles, Devices.Moon).Up(MapStyle.GroundLevel)
                         ),
                     Piece(

@@ -18,8 +18,7 @@ public static class EntranceSite
         site.Node.Add(
             Look(
                 "Hall",
-                () =>
-                    Group(Room(plot, tiles, Palette.Straw.Lighter(0.25f), Devices.Brush), EntranceModels.Archive(plot))
+                () => Group(Room(plot, tiles, Palette.Jade.Lighter(0.5f), Devices.Brush), EntranceModels.Archive(plot))
             )
         );
         LayOut(
@@ -39,7 +38,7 @@ public static class EntranceSite
                         ),
                     Unlocked(
                         () => EntranceModels.Runner(Palette.Red),
-                        [clerk, .. Levels(Looks, level => Counter(level, Palette.Teal))]
+                        [clerk, .. Levels(Looks, level => Counter(level, Palette.Indigo))]
                     )
                 );
             }
@@ -72,7 +71,7 @@ public static class EntranceSite
     private static Model Room(Plot plot, Color tiles, Color floor, Model device) =>
         Group(
             plot.Premises(Finish, tiles, floor, device),
-            plot.Approach(),
+            plot.DoorFlowers(),
             Clutter.Bench.Turned(90).At(0.85f - plot.Width / 2, 0, 0.6f),
             Ornaments.Vase(tiles).Scaled(0.85f).Row(2, z: 3).At(0.85f - plot.Width / 2, 0, 0.6f),
             plot.Style.Bonsai(tiles).Scaled(1.2f).At(1.1f - plot.Width / 2, 0, 1.2f - plot.Depth / 2)

@@ -27,7 +27,7 @@ public static class OfficeSite
             Unlocked(() =>
                 Group(
                     plot.Premises(Finish, Tiles, Tiles.Lighter(0.35f), Devices.Hat),
-                    plot.Approach(),
+                    plot.DoorFlowers(),
                     Counter(2, Tiles).Turned(-90).At(steward - Vector3.UnitX),
                     plot.AlongEast(
                         Shelves(2, 3, Palette.Wood, shelf => Books(1.8f, shelf + 7)).At(-2.6f, 0, 0),
