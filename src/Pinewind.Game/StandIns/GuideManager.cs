@@ -16,4 +16,7 @@ public sealed class GuideManager : Singleton<GuideManager>
     public bool IsGuideClear(GuideID id) => GameEntry.GameData.GetBool(ClearKeys[(int)id], true);
 
     public bool EnalbePowerBookGuide { get; set; }
+
+    public bool EnableTrainGuide { get; set; }
+    public GuideID CurGuid { get; set; }
 }

@@ -9,4 +9,12 @@ public sealed class WeaponManager : Singleton<WeaponManager>
     public PowerBookData? GetPowerBookData(WeaponData weapon) => null;
 
     public bool HasUnUseWeapon => false;
+
+    public bool IsFull => false;
+
+    public bool CheckHasWeapon(string id) => false;
+
+    public void AddWeaponBySave(string id) { }
+
+    public bool AddWeapon(string id, Action? callback) => false;
 }
