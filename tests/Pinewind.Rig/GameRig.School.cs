@@ -64,6 +64,13 @@ public sealed partial class GameRig
         } while (GameEntry.UI.GetAllPopUICount() > 0);
     }
 
+    /// <summary>Empties the school and shuts its gate, so that no fee disturbs a sum.</summary>
+    public void SendEverybodyHome()
+    {
+        GameEntry.Npc.StopCreate();
+        GameEntry.Npc.RecycleAllAI();
+    }
+
     /// <summary>Loads the other map and waits for it.</summary>
     public void Travel(int mapIndex)
     {

@@ -3,7 +3,7 @@ namespace Pinewind.Content;
 /// <summary>The faces beside the reviews: an applicant's, and those of the first seven ranks.</summary>
 public sealed class ReviewAvatars : IAssetSource
 {
-    private static readonly Bounds HeadAndShoulders = new(new(-0.9f, 1.1f, 0), new(0.9f, 2.9f, 0));
+    private static readonly Bounds HeadAndShoulders = new(new(-0.75f, 1.25f, 0), new(0.75f, 2.75f, 0));
 
     public void Register(AssetLibrary assets)
     {

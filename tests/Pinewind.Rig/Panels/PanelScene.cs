@@ -12,7 +12,8 @@ public interface IPanelScenes
 public sealed record PanelScene(string Name, Func<RigOptions, GameRig> Start, Func<GameRig, UIBase> Open)
 {
     public static IEnumerable<PanelScene> All =>
-        typeof(PanelScene).Assembly.GetTypes()
+        typeof(PanelScene)
+            .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IPanelScenes)))
             .SelectMany(type => ((IPanelScenes)Activator.CreateInstance(type)!).Scenes());
 

@@ -3,7 +3,12 @@ namespace Pinewind.Rig;
 /// <summary>The main screen and the panels of the school as a whole.</summary>
 internal sealed class SchoolScenes : IPanelScenes
 {
-    private static readonly (string Name, Func<RigOptions, GameRig> Start)[] Fortunes = [("poor", Poor), ("rich", Rich), ("top", Top)];
+    private static readonly (string Name, Func<RigOptions, GameRig> Start)[] Fortunes =
+    [
+        ("poor", Poor),
+        ("rich", Rich),
+        ("top", Top),
+    ];
 
     private static readonly (string Name, Func<GameRig, UIBase> Open)[] Panels =
     [
@@ -19,7 +24,9 @@ internal sealed class SchoolScenes : IPanelScenes
 
     public IEnumerable<PanelScene> Scenes() =>
         [
-            .. from panel in Panels from fortune in Fortunes select new PanelScene($"{panel.Name}-{fortune.Name}", fortune.Start, panel.Open),
+            .. from panel in Panels
+            from fortune in Fortunes
+            select new PanelScene($"{panel.Name}-{fortune.Name}", fortune.Start, panel.Open),
             new("main/busy", Top, Busy),
             new("wide/main", Rich, Busy) { Size = new(1920, 1080) },
             new("office/trainer-rich", Rich, _ => Trainer()),
@@ -31,37 +38,53 @@ internal sealed class SchoolScenes : IPanelScenes
             new("popups/renown-top", Top, _ => Renown(mapIndex: 1)),
         ];
 
-    private static GameRig Poor(RigOptions options) => GameRig.School(prepare: () => GameEntry.Data.Money = 12, options: options);
+    private static GameRig Poor(RigOptions options) =>
+        GameRig.School(prepare: () => GameEntry.Data.Money = 12, options: options);
 
     /// <summary>Half way, with the means for the next step in everything.</summary>
     private static GameRig Rich(RigOptions options) =>
-        Lively(GameRig.School(BuildingID.腕力, mapLevel: 5, options: options, prepare: () =>
-        {
-            var data = GameEntry.Data;
-            GameRig.OpenServices(share: 0.5f);
-            GameRig.MeetLevelTargets();
-            (data.Money, data.Diamond, data.Spring, data.Honour) = (8_765_432, 1280, 640, 1500);
-            data.GetBuildingDatasByMapIndex().FindAll(hall => hall.IsUnlock).ForEach(hall => hall.CurLevel = 45);
-            data.GetOfficeDatasByMapIndex()[2].CurLevel = 0;
-            data.GetOfficeDatasByMapIndex()[0].IsStar = true;
-            data.BlessingHallDatas[0].CurLevel = 3;
-            data.BlessingHallDatas[1].CurLevel = 1;
-        }));
+        Lively(
+            GameRig.School(
+                BuildingID.腕力,
+                mapLevel: 5,
+                options: options,
+                prepare: () =>
+                {
+                    var data = GameEntry.Data;
+                    GameRig.OpenServices(share: 0.5f);
+                    GameRig.MeetLevelTargets();
+                    (data.Money, data.Diamond, data.Spring, data.Honour) = (8_765_432, 1280, 640, 1500);
+                    data.GetBuildingDatasByMapIndex()
+                        .FindAll(hall => hall.IsUnlock)
+                        .ForEach(hall => hall.CurLevel = 45);
+                    data.GetOfficeDatasByMapIndex()[2].CurLevel = 0;
+                    data.GetOfficeDatasByMapIndex()[0].IsStar = true;
+                    data.BlessingHallDatas[0].CurLevel = 3;
+                    data.BlessingHallDatas[1].CurLevel = 1;
+                }
+            )
+        );
 
     private static GameRig Top(RigOptions options) =>
-        Lively(GameRig.School(BuildingID.武器, options: options, prepare: () =>
-        {
-            var (data, enrollment) = (GameEntry.Data, GameEntry.Data.GetEnrollmentDataByMapIndex());
-            GameRig.OpenServices();
-            GameEntry.MapLevel.MapLevel = GameEntry.MapLevel.MaxLevel - 1;
-            GameRig.MeetLevelTargets();
-            (data.Money, data.Diamond, data.Spring, data.Honour) = (888.88e9, 88_888, 128_450, 3200);
-            data.GetBuildingDatasByMapIndex().ForEach(hall => hall.CurLevel = 100);
-            data.OfficeDatas.ForEach(trainer => trainer.CurLevel = trainer.SuccessUp.Count);
-            data.BlessingHallDatas.ForEach(blessing => blessing.CurLevel = blessing.MaxLevel);
-            enrollment.CurLevel = enrollment.MaxLevel;
-            enrollment.DoPropaganda(data.GetEnrollmentItemData(EnrollmentItemID.电视媒体));
-        }));
+        Lively(
+            GameRig.School(
+                BuildingID.武器,
+                options: options,
+                prepare: () =>
+                {
+                    var (data, enrollment) = (GameEntry.Data, GameEntry.Data.GetEnrollmentDataByMapIndex());
+                    GameRig.OpenServices();
+                    GameEntry.MapLevel.MapLevel = GameEntry.MapLevel.MaxLevel - 1;
+                    GameRig.MeetLevelTargets();
+                    (data.Money, data.Diamond, data.Spring, data.Honour) = (888.88e9, 88_888, 128_450, 3200);
+                    data.GetBuildingDatasByMapIndex().ForEach(hall => hall.CurLevel = 100);
+                    data.OfficeDatas.ForEach(trainer => trainer.CurLevel = trainer.SuccessUp.Count);
+                    data.BlessingHallDatas.ForEach(blessing => blessing.CurLevel = blessing.MaxLevel);
+                    enrollment.CurLevel = enrollment.MaxLevel;
+                    enrollment.DoPropaganda(data.GetEnrollmentItemData(EnrollmentItemID.电视媒体));
+                }
+            )
+        );
 
     /// <summary>Lets students come in and speak their minds.</summary>
     private static GameRig Lively(GameRig game)
@@ -82,7 +105,14 @@ internal sealed class SchoolScenes : IPanelScenes
         GameEntry.Event.Send(EventID.LuckyBuff, buff, false);
         foreach (var offer in (AdsType[])[AdsType.JL_Ads1, AdsType.JL_Ads2, AdsType.JL_Ads3, AdsType.JL_IncomeSpeedUp])
             GameEntry.Event.Send(EventID.ShowOrHideAds, offer, true);
-        GameEntry.MapEvent.CurEvent = new() { Type = MapEventType.SchoolLeague, Name = "学院等级", IconName = "Main_map", WaitTime = 50, InEvent = true };
+        GameEntry.MapEvent.CurEvent = new()
+        {
+            Type = MapEventType.SchoolLeague,
+            Name = "校际联赛",
+            IconName = "Img_zy_liansai",
+            WaitTime = 50,
+            InEvent = true,
+        };
         GameEntry.Event.Send(EventID.ShowMapEvent, true);
         foreach (var button in (Widget[])[main.btnTower, main.btnLuckyWheel])
             button.SetActive(true);
@@ -90,12 +120,19 @@ internal sealed class SchoolScenes : IPanelScenes
         return main;
     }
 
-    private static UIManagement Management(int page) => GameEntry.UI.OpenUI<UIManagement>(data: new UIManagementData { PageIndex = page });
+    private static UIManagement Management(int page) =>
+        GameEntry.UI.OpenUI<UIManagement>(data: new UIManagementData { PageIndex = page });
 
     private static UIOfficeInfo Trainer()
     {
         var trainer = GameEntry.Data.GetOfficeDatasByMapIndex()[0];
-        return GameEntry.UI.OpenUI<UIOfficeInfo>(data: new UIOfficeInfoData { Data = trainer, BuildingData = GameEntry.Data.GetBuildingData(trainer.BuildingID) });
+        return GameEntry.UI.OpenUI<UIOfficeInfo>(
+            data: new UIOfficeInfoData
+            {
+                Data = trainer,
+                BuildingData = GameEntry.Data.GetBuildingData(trainer.BuildingID),
+            }
+        );
     }
 
     private static UIAdCard Advertisement()

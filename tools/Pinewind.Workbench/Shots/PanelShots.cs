@@ -4,5 +4,10 @@ namespace Pinewind.Workbench;
 internal sealed class PanelShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
-        PanelScene.All.SelectMany(scene => new GameShot($"panel-{scene.Name}", options => scene.Stage(options).Game) { Size = scene.Size }.InBothLanguages());
+        PanelScene.All.SelectMany(scene =>
+            new GameShot($"panel-{scene.Name}", options => scene.Stage(options).Game)
+            {
+                Size = scene.Size,
+            }.InBothLanguages()
+        );
 }

@@ -7,8 +7,7 @@ public sealed partial class UIMapLevel
     private const float EmblemSize = 420;
 
     private readonly LevelEmblem _emblem = new(EmblemSize);
-    private Label txtLv = null!,
-        txtOfflineTimeUp = null!,
+    private Label txtOfflineTimeUp = null!,
         txtCritRateUp = null!,
         txtFeeUp = null!,
         _txtStanding = null!;
@@ -20,6 +19,7 @@ public sealed partial class UIMapLevel
         new(MapTarget.AdventureLevel, "Img_zy_cty", "闯荡通关数"),
     ];
 
+    public Label txtLv { get; } = LevelEmblem.Number(EmblemSize);
     public MyButton btnLastLv { get; private set; } = null!;
     public MyButton btnNextLv { get; private set; } = null!;
     public MyButton btnLevelUp { get; private set; } = null!;
@@ -29,7 +29,7 @@ public sealed partial class UIMapLevel
             "学院等级",
             Stack(
                 Rays(620).Also(it => it.Alpha = 0.6f),
-                _emblem.With(txtLv = LevelEmblem.Number(EmblemSize)),
+                _emblem.With(txtLv),
                 btnLastLv = RoundButton(Icons.Previous, Tone.Gold)
                     .Named(nameof(btnLastLv))
                     .At(Anchor.Left, x: 30)
@@ -48,7 +48,7 @@ public sealed partial class UIMapLevel
             Section("升级目标"),
             Column(Array.ConvertAll(Items, Cell)).Spaced(12),
             Stack(
-                    btnLevelUp = Button("提升等级", Tone.Go, Icons.Up)
+                    btnLevelUp = Button("提升等级", Tone.Go, Icons.Star)
                         .Named(nameof(btnLevelUp))
                         .Sized(width: 440)
                         .OnClick(OnLevelUpClick),

@@ -9,7 +9,8 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
         MarkScale = 0.7f;
 
     private Image imgProgress = null!;
-    private Widget objComplete = null!;
+    private Widget objComplete = null!,
+        _outcome = null!;
 
     public MapTarget MapTarget => mapTarget;
     public Label txtTarget { get; } = Amount(34);
@@ -26,6 +27,7 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
         var isMet = value >= target;
         txtTarget.Text = $"{(isMet ? $"{value}".InGreen() : $"{value}".InRed())}/{target}";
 
+        _outcome.SetActive(true);
         imgProgress.KillTweens();
         var fill = imgProgress.FillTo(progress, Seconds).Linear().Unscaled();
         if (isMet)
@@ -38,6 +40,8 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
 
     public void HideButton(bool isAllComplete)
     {
+        // With all targets met the bars take the room, and the eye goes to the one button left.
+        _outcome.SetActive(!isAllComplete);
         if (isAllComplete)
             Resize(objComplete, 0);
         Resize(btnMoveTo, 0);
@@ -52,7 +56,7 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
                     )
                     .Spaced(6)
                     .Growing(),
-                Stack(
+                _outcome = Stack(
                     btnMoveTo = SmallButton("前往", Tone.Calm)
                         .Named($"btnMoveTo{mapTarget}")
                         .Scaled(0)

@@ -53,6 +53,28 @@ public static partial class Theme
                 Outlined(key, 30).Sized(width: size * 1.2f).At(Anchor.Bottom, y: -12)
             );
 
+    /// <summary>A medallion that stands out from the map: a larger icon on tinted silk, over a nameplate.</summary>
+    public static MyButton Medallion(string icon, string key, Tone tone, float size = 150)
+    {
+        var face = EnamelOf(tone).Face;
+        return IconButton("Medallion", size)
+            .With(
+                new Image
+                {
+                    Shape = new(Color.Lerp(face, Color.White, 0.92f), Color.Lerp(face, Color.White, 0.45f), size),
+                }
+                    .Sized(size * 0.76f, size * 0.76f)
+                    .At(Anchor.Center, y: size / 80),
+                Icon(icon, size * 0.76f).At(Anchor.Center, y: size * 0.07f),
+                Plate(Ink, 20, Gold)
+                    .Padded(new Insets(14, 0, 14, 2))
+                    .Sized(height: 42)
+                    .With(Heading(key, 28).Colored(Paper))
+                    .At(Anchor.Bottom, y: -16)
+                    .Also(it => it.MinWidth = size * 0.76f)
+            );
+    }
+
     /// <summary>Makes anything a button.</summary>
     public static MyButton Tappable(params ReadOnlySpan<Widget> children) => new MyButton().With(children);
 

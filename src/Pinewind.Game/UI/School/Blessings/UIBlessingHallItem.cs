@@ -34,7 +34,7 @@ public sealed class UIBlessingHallItem : PooledCell
 
     protected override Widget Build() =>
         CardRow(
-            Slot(out imgIcon, 164).With(Badge(out txtLv).At(Anchor.Bottom, y: -10), LvUpVfx),
+            Stack(imgIcon = Icon(size: 164), Badge(out txtLv).At(Anchor.Bottom, y: -10), LvUpVfx),
             Column(
                     txtName = Heading(size: 36).Left(),
                     txtDes = Body(size: 28).Colored(SoftInk).Left(),

@@ -87,10 +87,7 @@ public sealed partial class UIMain
         TipsFinger.SetActive(true);
         TipsFinger.Position = button.Position;
         // The hand reaches out from the middle of the screen, or it would hang over the edge.
-        TipsFinger.Angle =
-            button.Position.Y > 0 ? 0
-            : button.Position.X < 0 ? 90
-            : 180;
+        TipsFinger.Angle = button.Position.Y > 0 ? FromTheRight : FromAbove;
     }
 
     private void RefreshTask()

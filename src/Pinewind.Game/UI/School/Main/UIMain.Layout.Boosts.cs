@@ -26,7 +26,7 @@ public sealed partial class UIMain
         var time = Outlined(size: 28).At(Anchor.Bottom, y: -24);
         countdown = new(time, format);
         var disc = Plate(Paper, 40).Sized(80, 80);
-        var ring = Ring(out left, 104, disc, icon.Sized(76, 76), time);
+        var ring = Ring(out left, 104, disc, icon.Sized(86, 86), time);
         left.FillAmount = 1;
         return ring;
     }
@@ -57,5 +57,5 @@ public sealed partial class UIMain
                     .Hidden()
             )
             .Spaced(22)
-            .At(Anchor.TopLeft, 470, -200);
+            .At(Anchor.TopLeft, 310, -200);
 }

@@ -27,48 +27,64 @@ public sealed partial class UIMain
 
     private static Widget Dot() => RedDot(50).At(Anchor.TopRight, 4, 2).Hidden();
 
-    private static MyButton SystemButton(string name, string icon, string key, params ReadOnlySpan<Widget> extras) =>
-        Medallion(icon, key).Named(name).With(extras);
+    private static MyButton SystemButton(
+        string name,
+        string icon,
+        string key,
+        Tone tone,
+        params ReadOnlySpan<Widget> extras
+    ) => Medallion(icon, key, tone).Named(name).With(extras);
 
     private Widget Dock() =>
         Theme.Screen(
-            new Image { Shape = new(Night.WithAlpha(0), Night.WithAlpha(0.42f)), Height = 220 }
-                .At(Anchor.Bottom)
-                .Filling(),
-            Row(
-                    btnManagement = SystemButton(nameof(btnManagement), "Main_management", "经营"),
-                    btnShop = SystemButton(nameof(btnShop), "Main_shop", "商店", ShopTips),
-                    btnPowerBook = SystemButton(
-                        nameof(btnPowerBook),
-                        PowerBookIcon,
-                        "侠客",
-                        PowerBookTips,
-                        PowerBookSystemVFX
-                    ),
-                    btnBlessingHall = SystemButton(
-                        nameof(btnBlessingHall),
-                        BlessingHallIcon,
-                        "祝福",
-                        BlessingHallTips,
-                        BlessingHallSystemVFX
+            Tray(
+                Anchor.BottomLeft,
+                btnManagement = SystemButton(nameof(btnManagement), "Main_management", "经营", Tone.Calm),
+                btnShop = SystemButton(nameof(btnShop), "Main_shop", "商店", Tone.Go, ShopTips),
+                btnPowerBook = SystemButton(
+                    nameof(btnPowerBook),
+                    PowerBookIcon,
+                    "侠客",
+                    Tone.Hot,
+                    PowerBookTips,
+                    PowerBookSystemVFX
+                ),
+                btnBlessingHall = SystemButton(
+                    nameof(btnBlessingHall),
+                    BlessingHallIcon,
+                    "祝福",
+                    Tone.Magic,
+                    BlessingHallTips,
+                    BlessingHallSystemVFX
+                )
+            ),
+            btnSwitchMap = SystemButton(nameof(btnSwitchMap), "Main_map", "地图", Tone.Go, SwitchMapTips.Pulsing(1.25f))
+                .At(Anchor.BottomLeft, 16, 216),
+            Tray(
+                Anchor.BottomRight,
+                btnTower = SystemButton(nameof(btnTower), TowerIcon, "高塔", Tone.Gold, TowerTips, TowerSystemVFX),
+                btnAdventure = Medallion(AdventureIcon, "闯荡", Tone.Calm, 196)
+                    .Named(nameof(btnAdventure))
+                    .With(
+                        ProgressBar(out imgAdventureProgress, Tone.Hot, 32)
+                            .Sized(width: 170)
+                            .At(Anchor.Top, y: 34)
+                            .Hidden(),
+                        AdventureTips,
+                        AdventureSystemVFX
                     )
-                )
-                .Spaced(16)
-                .At(Anchor.BottomLeft, Edge, 34),
-            btnSwitchMap = SystemButton(nameof(btnSwitchMap), "Main_map", "地图", SwitchMapTips.Pulsing(1.25f))
-                .At(Anchor.BottomLeft, Edge, 214),
-            btnTower = SystemButton(nameof(btnTower), TowerIcon, "高塔", TowerTips, TowerSystemVFX)
-                .At(Anchor.BottomRight, -Edge - 220, 34),
-            btnAdventure = Medallion(AdventureIcon, "闯荡", 204)
-                .Named(nameof(btnAdventure))
-                .With(
-                    ProgressBar(out imgAdventureProgress, Tone.Hot, 32)
-                        .Sized(width: 170)
-                        .At(Anchor.Top, y: 34)
-                        .Hidden(),
-                    AdventureTips,
-                    AdventureSystemVFX
-                )
-                .At(Anchor.BottomRight, -Edge, 34)
+            )
         );
+
+    /// <summary>A row of buttons standing on a lacquered shelf that runs off the window's corner.</summary>
+    private static Widget Tray(Vector2 corner, params ReadOnlySpan<Widget> buttons)
+    {
+        const float Overrun = -70,
+            Rim = -20;
+        var ends = corner.X < 0 ? new Insets(Overrun, 0, Rim, Overrun) : new Insets(Rim, 0, Overrun, Overrun);
+        var shelf = new Image(Theme.Sprite("Main_tray")) { Height = 176 }
+            .At(Anchor.Bottom)
+            .Filling(ends);
+        return Row([shelf, .. buttons]).Spaced(14).Aligned(y: Align.End).At(corner, -corner.X * 16, 30);
+    }
 }

@@ -43,6 +43,7 @@ public sealed partial class UIMain
                     nameof(btnTask),
                     "Main_task",
                     "任务",
+                    Tone.Calm,
                     taskTips = Icon("Main_pending", 52).At(Anchor.TopRight, 4, 2),
                     taskCompleteTips = Icon("Main_done", 62).At(Anchor.TopRight, 10, 8).Pulsing().Hidden(),
                     taskFingerTips
@@ -84,15 +85,17 @@ public sealed partial class UIMain
             .Hidden();
         _luckyWheelCd = new(wheelWait.Add(Outlined(size: SmallestText)), Util.Second2TimesFull);
         return Column(
+                Plate(Night.WithAlpha(0.42f), 76).Filling(new(-10, -14, -10, -32)),
                 btnSetting = RoundButton(Icons.Settings, Tone.Plain, 92).Named(nameof(btnSetting)),
-                btnDaily = Medallion("Main_daily", "签到", SideButton).Named(nameof(btnDaily)).With(DailyTips),
-                btnAdsReward = Medallion("Main_milestones", "宝箱", SideButton)
+                btnDaily = Medallion("Main_daily", "签到", Tone.Go, SideButton).Named(nameof(btnDaily)).With(DailyTips),
+                btnAdsReward = Medallion("Main_milestones", "宝箱", Tone.Calm, SideButton)
                     .Named(nameof(btnAdsReward))
                     .With(AdsRewardTips),
                 Stack(
-                    btnLuckyWheel = Medallion("Main_wheel", "转盘", SideButton)
+                    btnLuckyWheel = Medallion("Main_wheel", "转盘", Tone.Hot, SideButton)
                         .Named(nameof(btnLuckyWheel))
-                        .With(LuckyWheelReadyAnim = Marquee(), wheelWait)
+                        .With(wheelWait)
+                        .Also(it => it.Add(LuckyWheelReadyAnim = Marquee()).SetSiblingIndex(1))
                 ),
                 Offer(1, btnAds1 = new()),
                 Offer(2, btnAds2 = new()),
@@ -100,14 +103,14 @@ public sealed partial class UIMain
                 Offer(4, btnAds4 = new()),
                 Offer(5, btnAds5 = new())
             )
-            .Spaced(26)
+            .Spaced(30)
             .Sized(width: SideButton)
             .At(Anchor.TopRight, -Edge, -28);
     }
 
     /// <summary>Lamps that chase each other round the wheel while it can be spun.</summary>
-    private Widget Marquee() =>
-        Icon("Main_lamps", SideButton)
+    private static Widget Marquee() =>
+        Icon("Main_lamps", SideButton * 1.04f)
             .At(Anchor.Center, y: 2)
             .Also(it => it.TurnTo(-360, 8).Linear().Loops(Tween.Forever).Unscaled());
 

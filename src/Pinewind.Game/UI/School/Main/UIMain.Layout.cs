@@ -7,6 +7,10 @@ public sealed partial class UIMain
 {
     private const float Edge = 22;
 
+    /// <summary>The angles at which a hand points.</summary>
+    private const float FromTheRight = 52,
+        FromAbove = 180;
+
     public MyButton btnMapLevel { get; private set; } = null!;
     public MyButton btnAddMoney { get; private set; } = null!;
     public MyButton btnAddDiamond { get; private set; } = null!;
@@ -45,8 +49,8 @@ public sealed partial class UIMain
             new Image { Shape = new(Night.WithAlpha(0.42f), Night.WithAlpha(0)), Height = 240 }
                 .At(Anchor.Top)
                 .Filling(),
-            HideInGuide = Theme.Screen(LeftEdge(), RightEdge(), Dock(), Boosts()).Named(nameof(HideInGuide)),
-            Counters().At(Anchor.TopLeft, 262, -36),
+            HideInGuide = Theme.Screen(Boosts(), LeftEdge(), RightEdge(), Dock()).Named(nameof(HideInGuide)),
+            Counters().At(Anchor.TopLeft, 256, -36),
             LevelButton().At(Anchor.TopLeft, Edge, -8),
             Overlay()
         );
@@ -64,10 +68,10 @@ public sealed partial class UIMain
 
     private Widget Counters()
     {
-        var money = Pill(Icons.Money, out imgMoney, out var moneyText, out var addMoney, 350).Named("Money");
-        var diamonds = Pill(Icons.Diamond, out imgDiamond, out var diamondText, out var addDiamond, 290)
+        var money = Pill(Icons.Money, out imgMoney, out var moneyText, out var addMoney, 336).Named("Money");
+        var diamonds = Pill(Icons.Diamond, out imgDiamond, out var diamondText, out var addDiamond, 296)
             .Named("Diamonds");
-        var income = Pill("Main_income", out var imgIncome, out var incomeText, 350).Named("Income").Sized(height: 56);
+        var income = Pill("Main_income", out var imgIncome, out var incomeText, 300).Named("Income").Sized(height: 56);
         (txtMoney, txtDiamond, txtIncome) = (moneyText, diamondText, incomeText.Colored(Color.Hex(0xB9F58A), Ink));
         (txtMoney.FontSize, txtDiamond.FontSize, txtIncome.FontSize) = (44, 44, 34);
         (btnAddMoney, btnAddDiamond) = (addMoney.Named(nameof(btnAddMoney)), addDiamond.Named(nameof(btnAddDiamond)));
@@ -77,8 +81,11 @@ public sealed partial class UIMain
         diamonds.With(
             txtUseDiamond = Outlined(size: 46).Colored(Color.Hex(0xFF8A70), Ink).At(Anchor.Bottom, y: -66).Scaled(0)
         );
-        return Row(Column(money.Sized(height: 76), income).Spaced(14), diamonds.Sized(height: 76))
-            .Spaced(48)
+        return Row(
+                Column(money.Sized(height: 76), income).Spaced(14).Aligned(x: Align.Start),
+                diamonds.Sized(height: 76)
+            )
+            .Spaced(44)
             .Aligned(y: Align.Start);
     }
 
@@ -101,7 +108,9 @@ public sealed partial class UIMain
             )
             .Also(it => it.SortingOrder = UILevel.Rewards);
 
-    /// <summary>A hand whose fingertip taps the middle of its parent.</summary>
+    /// <summary>A hand that points at the middle of its parent from the right.</summary>
     private static Widget Finger() =>
-        Stack(Icon(Icons.Hand, 130).At(Anchor.Center, 58, -78).Bobbing(18)).At(Anchor.Center);
+        Stack(Icon(Icons.Hand, 124).At(Anchor.Center, 12, -136).Bobbing(22))
+            .At(Anchor.Center)
+            .Also(it => it.Angle = FromTheRight);
 }

@@ -5,13 +5,14 @@ namespace Pinewind.Game;
 /// <summary>Every hall of the school, built or not.</summary>
 public sealed class BuildingPage : ManagementPage
 {
+    private ScrollView _list = null!;
     private Widget BuildingItemContent = null!;
     private Label txtBuildingCount = null!;
 
     public List<UIBuildingBuildItem> Items { get; } = [];
 
     protected internal override Widget Build() =>
-        Column(txtBuildingCount = Heading(size: 38), Scroll(out BuildingItemContent)).Spaced(12);
+        Column(txtBuildingCount = Heading(size: 38), _list = Scroll(out BuildingItemContent)).Spaced(12);
 
     protected internal override void Refresh()
     {
@@ -21,6 +22,8 @@ public sealed class BuildingPage : ManagementPage
         foreach (var (item, hall) in Items.Zip(halls))
             item.Init(hall);
         txtBuildingCount.Text = $"{"学院建设".AsLocalization()}{halls.Count(hall => hall.IsUnlock)}/{halls.Count}";
+        if (Items.Find(item => item.btnUnlock.ActiveSelf) is { } next)
+            _list.Reveal(next.Root);
     }
 
     protected override void DoEvent(EventID eventID, object[] param)
@@ -37,7 +40,8 @@ public sealed class UIBuildingBuildItem : PooledCell
 
     private Image imgIcon = null!;
     private Label txtName = null!,
-        txtDes = null!;
+        txtDes = null!,
+        _txtLevelNeeded = null!;
     private Widget objUnlock = null!,
         objLocked = null!;
 
@@ -58,7 +62,11 @@ public sealed class UIBuildingBuildItem : PooledCell
     protected override Widget Build() =>
         CardRow(
             Slot(out imgIcon, 172),
-            Column(txtName = Heading(size: 36).Left(), txtDes = Body(size: 28).Colored(SoftInk).Left())
+            Column(
+                    txtName = Heading(size: 36).Left(),
+                    txtDes = Body(size: 28).Colored(SoftInk).Left(),
+                    _txtLevelNeeded = Amount(28).Colored(Loss).Left()
+                )
                 .Spaced(2)
                 .Growing(),
             // The honour tag stands above the button.
@@ -79,6 +87,9 @@ public sealed class UIBuildingBuildItem : PooledCell
         objUnlock.SetActive(Data.IsUnlock);
         objLocked.SetActive(imgIcon.Gray = !Data.IsUnlock && !isOffered);
         btnUnlock.SetActive(isOffered);
+        // The button holds this figure against the honour, but the hall holds it against the school's level.
+        _txtLevelNeeded.SetActive(isOffered && GameEntry.MapLevel.MapLevel < Data.UnlockCondition.Honour);
+        _txtLevelNeeded.Text = $"{"需要学院等级".AsLocalization()} {Data.UnlockCondition.Honour}";
         if (isOffered)
             btnUnlock.Refresh(ButtonPriceType.Money, Data.UnlockPrice, Data.UnlockCondition.Honour, isInCheck: true);
     }

@@ -69,9 +69,14 @@ public sealed partial class EnrollmentPage
                 ProgressBar(out ProgressPropaganda, out txtPropagandaTime, Tone.Gold).Sized(width: 340)
             ),
             Stack(
-                    btnPropaganda = CostButton(Icons.Money, out txtPropagandaPrice, Tone.Go)
+                    btnPropaganda = Button(
+                            Tone.Go,
+                            ButtonText("开始宣传", Tone.Go),
+                            Icon(Icons.Money, 60),
+                            txtPropagandaPrice = ButtonText("", Tone.Go)
+                        )
                         .Named(nameof(btnPropaganda))
-                        .Sized(width: 380)
+                        .Sized(width: 480)
                         .OnClick(OnPropagandaClick),
                     btnPropagandaByAds = AdButton("免费宣传")
                         .Named(nameof(btnPropagandaByAds))
@@ -81,7 +86,7 @@ public sealed partial class EnrollmentPage
                             txtPropaganda = Heading().Colored(Gain).Left().Sized(width: 330)
                         )
                         .Hidden(),
-                    PropagandaTips = Icon(Icons.Hand, 110).At(Anchor.Center, 220, -40).Bobbing()
+                    PropagandaTips = Icon(Icons.Hand, 110).At(Anchor.Center, 260, -44).Bobbing()
                 )
                 .Sized(height: 124)
         );

@@ -85,7 +85,7 @@ public sealed class UIEvaluationItem : PooledCell
 
     protected override Widget Build() =>
         CardRow(
-                Slot(out imgHeadIcon, 124),
+                Slot(out imgHeadIcon, 132),
                 txtMsg = Body(size: 32).Left().Growing(),
                 objGood = Icon("Review_good", 80),
                 objBad = Icon("Review_bad", 80)

@@ -47,13 +47,16 @@ public sealed partial class UIOfficeItem
                             Column(_honourCondition, _hallCondition).Spaced(8).Growing(),
                             btnHire.Sized(width: ButtonWidth)
                         ),
-                        objUnlockPanel = Column(
-                                txtSuccessUp = Body(size: 28).Left(),
-                                txtFeeUp = Body(size: 28).Left(),
-                                Row(UpgradeCondition.Growing(), btnUpgrade.Sized(width: ButtonWidth))
-                                    .Aligned(x: Align.End)
-                            )
-                            .Spaced(2),
+                        objUnlockPanel = Row(
+                            Column(
+                                    txtSuccessUp = Body(size: 28).Left(),
+                                    txtFeeUp = Body(size: 28).Left(),
+                                    UpgradeCondition.Padded(new Insets(0, 6, 0, 0))
+                                )
+                                .Spaced(0)
+                                .Growing(),
+                            btnUpgrade.Sized(width: ButtonWidth)
+                        ),
                         objUnlockByDaily = Well(
                             Row(Icon("Main_daily", 88), Body("签到获得教头", size: 30).Left().Growing())
                         )
