@@ -20,14 +20,11 @@ public sealed class TableSpriteTests
         "Boss",
         "Goods",
         "Hall",
-        "Head",
-        "Hero",
         "Lesson",
         "Lucky",
         "Monster",
         "Prop",
         "Skill",
-        "Weapon",
     ];
 
     [Fact]

@@ -12,6 +12,10 @@ public static class Icons
     public const string Power = "Img_ty_power";
     public const string Exp = "Img_ty_exp";
     public const string Stamina = "Img_ty_stamina";
+    public const string Attack = "Img_zlb_attack";
+    public const string Defence = "Img_zlb_defensive";
+    public const string Health = "Img_zlb_healing";
+    public const string Tactics = "Img_zlb_blessing";
 
     public const string Alert = "Icon_alert";
     public const string Arrow = "Icon_arrow";

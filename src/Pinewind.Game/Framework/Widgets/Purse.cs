@@ -18,6 +18,17 @@ public static class Purse
     public static void ReportShortfall(this ButtonPriceType type) =>
         Currencies[(int)type].ReportShortfall(GameEntry.GM);
 
+    /// <summary>Pays a price, or tells the player what is short.</summary>
+    public static bool TryPay(this ButtonPriceType type, double price)
+    {
+        var isEnough = type.Balance() >= price;
+        if (isEnough)
+            type.Pay(price);
+        else
+            type.ReportShortfall();
+        return isEnough;
+    }
+
     private sealed record Currency(
         Func<DataManager, double> Balance,
         Action<DataManager, double> Pay,

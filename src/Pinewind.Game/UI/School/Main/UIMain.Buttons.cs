@@ -11,19 +11,7 @@ public sealed partial class UIMain
 
     private static void OpenShop(int posY) => Open<UIShop>(new UIShopData { PosY = posY });
 
-    private static void OnTowerRewardClick()
-    {
-        (string Percent, int Hours)? prize = GameEntry.Tower.Buff switch
-        {
-            1.25f => ("25%", 3),
-            1.5f => ("50%", 3),
-            1.75f => ("75%", 8),
-            2 => ("200%", 24),
-            _ => null,
-        };
-        if (prize is var (percent, hours))
-            GameEntry.Tips.ShowTips("排名奖励_详情".AsLocalization(percent, hours), isLocalization: false);
-    }
+    private static void OnTowerRewardClick() => RankPrize.WithBuff(GameEntry.Tower.Buff)?.ShowBuffTip();
 
     private void BindButtons()
     {

@@ -1,0 +1,151 @@
+namespace Pinewind.Game;
+
+/// <summary>The player's standing in the tower: name, stamina, rank, and the prize that the rank earns.</summary>
+public sealed class TowerManager : Singleton<TowerManager>
+{
+    public const int MaxHp = 5;
+    public const int AdsPerDay = 3;
+
+    private const int Unranked = 1000;
+    private const int RecoverySeconds = 2 * 3600;
+    private const int PeriodSeconds = 3 * 24 * 3600;
+
+    /// <summary>A ranking period is over, and its prize waits.</summary>
+    public bool CanGetReward { get; private set; }
+
+    /// <summary>Empty until the player has chosen one.</summary>
+    public string PlayerName
+    {
+        get => Save.GetString("PlayerName");
+        set => Save.SetString("PlayerName", value);
+    }
+
+    /// <summary>The name of a sprite.</summary>
+    public string PlayerAvatar
+    {
+        get => Save.GetString("PlayerAvatar", GameEntry.Data.GetTowerAvatarData(TowerAvatarID.Avator_1).IconName);
+        set => Save.SetString("PlayerAvatar", value);
+    }
+
+    /// <summary>Stamina: each challenge costs one.</summary>
+    public int Hp
+    {
+        get => Save.GetInt("TowerChallengeTimes", MaxHp);
+        set => Save.SetInt("TowerChallengeTimes", value);
+    }
+
+    /// <summary>The refills by advertisement that are left today.</summary>
+    public int DailyAdsTimes
+    {
+        get => Save.GetInt(UserData.Today("TowerChallengeAdsTimes"), AdsPerDay);
+        set => Save.SetInt(UserData.Today("TowerChallengeAdsTimes"), value);
+    }
+
+    /// <summary>When the running refill began.</summary>
+    public double RecoveryDate
+    {
+        get => Save.GetDouble("TowerChallengeRecoveryDate", Now);
+        set => Save.SetDouble("TowerChallengeRecoveryDate", value);
+    }
+
+    /// <summary>When the running ranking period began.</summary>
+    public double RewardDate
+    {
+        get => Save.GetDouble("TowerChallengeRewardDate", Now);
+        set => Save.SetDouble("TowerChallengeRewardDate", value);
+    }
+
+    /// <summary>Multiplies the fee of every hall.</summary>
+    public float Buff
+    {
+        get => Save.GetFloat("TowerBuff", 1);
+        set => Save.SetFloat("TowerBuff", value);
+    }
+
+    /// <summary>When the buff ends.</summary>
+    public double BuffDate
+    {
+        get => Save.GetDouble("TowerChallengeBuffDate", Now);
+        set => Save.SetDouble("TowerChallengeBuffDate", value);
+    }
+
+    /// <summary>How many floors are cleared.</summary>
+    public int CurFloorIndex => Floors.Count(floor => floor.IsCleared);
+
+    /// <summary>The next floor to clear; ask only while there is one.</summary>
+    public TowerChallengeData CurChallenge => Floors[CurFloorIndex];
+
+    public int PlayerRank => Floors[0].IsCleared ? Save.GetInt("PlayerRank", Floors[CurFloorIndex - 1].Rank) : Unranked;
+
+    /// <summary>Seconds to the next point of stamina. Reading it credits the points that are due.</summary>
+    public int RemainingRecoverTimes
+    {
+        get
+        {
+            var seconds = SecondsSince(RecoveryDate);
+            for (; seconds > RecoverySeconds; seconds -= RecoverySeconds)
+            {
+                RecoveryDate = DateTime.FromOADate(RecoveryDate).AddSeconds(RecoverySeconds).ToOADate();
+                if (++Hp <= MaxHp)
+                    continue;
+                Hp = MaxHp;
+                return 0;
+            }
+            return RecoverySeconds - seconds;
+        }
+    }
+
+    /// <summary>Seconds to the end of the ranking period. Reading it after the end sets <see cref="CanGetReward"/>.</summary>
+    public int RemainingRewardTimes
+    {
+        get
+        {
+            var remaining = PeriodSeconds - SecondsSince(RewardDate);
+            CanGetReward |= remaining < 0;
+            return Math.Max(remaining, 0);
+        }
+    }
+
+    /// <summary>Negative once the buff is over.</summary>
+    public int RemainingBuffTimes => -SecondsSince(BuffDate);
+
+    private static GameDataManager Save => GameEntry.GameData;
+    private static List<TowerChallengeData> Floors => GameEntry.Data.TowerChallengeDatas;
+    private static double Now => Time.Now.ToOADate();
+
+    /// <summary>Spends a point of stamina. Without one it offers a refill or says that there is none, and refuses.</summary>
+    public bool DoChallenge()
+    {
+        if (UIGM.Instance.isFreeHp)
+            return true;
+
+        if (Hp > 0)
+        {
+            if (Hp-- == MaxHp)
+                RecoveryDate = Now;
+            return true;
+        }
+
+        if (DailyAdsTimes > 0)
+            GameEntry.UI.OpenUI<UIBuyTowerHp>();
+        else
+            GameEntry.Tips.ShowTips("广告次数限制_描述");
+        return false;
+    }
+
+    public void StartRank() => (CanGetReward, RewardDate) = (false, Now);
+
+    /// <summary>Starts the buff of one of the <see cref="RankPrize"/>s; any other factor keeps the end that there was.</summary>
+    public void SetBuff(float buff)
+    {
+        Buff = buff;
+        if (RankPrize.WithBuff(buff) is { } prize)
+            BuffDate = Time.Now.AddHours(prize.Hours).ToOADate();
+    }
+
+    public string GetRandomName() => GameEntry.Data.GetRandomName().In(GameEntry.Localization.curLanguage);
+
+    public void Clear() => Floors.ForEach(floor => floor.IsCleared = false);
+
+    private static int SecondsSince(double date) => (int)(Time.Now - DateTime.FromOADate(date)).TotalSeconds;
+}

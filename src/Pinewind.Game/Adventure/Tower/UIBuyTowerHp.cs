@@ -1,0 +1,52 @@
+namespace Pinewind.Game;
+
+/// <summary>Offers one more try at the tower for an advertisement.</summary>
+public sealed class UIBuyTowerHp : UIPopup
+{
+    private readonly Label txtTimes = Theme.Amount(34);
+
+    public MyButton btnAds { get; private set; } = null!;
+
+    protected override Widget Build() =>
+        Popup(
+            "塔_体力不足",
+            Theme
+                .Prize(out _, 240, Icons.Stamina)
+                .With(Theme.Outlined(size: 64).Showing("+1").At(Anchor.Center, 130, -80)),
+            Theme.Body("塔_体力说明"),
+            Theme.Row(Theme.Caption("塔_今日剩余"), txtTimes).Spaced(10),
+            Theme
+                .Row(
+                    Theme.Button("塔_稍后", Tone.Plain).OnClick(OnCloseClick),
+                    btnAds = Theme.AdButton("免费").OnClick(OnAdsClick)
+                )
+                .Spaced(48)
+        );
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        GameEntry.SDK.SendAdsPageShowEvent(AdsType.JL_BuyTowerHp);
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        txtTimes.Text = $"({GameEntry.Tower.DailyAdsTimes}/{TowerManager.AdsPerDay})";
+    }
+
+    private void OnAdsClick()
+    {
+        if (m_HandleAble)
+            GameEntry.SDK.ShowRewardAds(AdsType.JL_BuyTowerHp, OnAdEnded);
+    }
+
+    private void OnAdEnded(bool isEarned)
+    {
+        if (!isEarned)
+            return;
+        GameEntry.Tower.DailyAdsTimes--;
+        GameEntry.Tower.Hp++;
+        OnCloseClick();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Pinewind.Game;
+
+public sealed class UIBuyWeaponGridData
+{
+    /// <summary>Waits for the grid, and is lost without it.</summary>
+    public WeaponData? weapon;
+    public Action? onBuy;
+}
+
+/// <summary>Opens one more grid of the weapon store, for diamonds or an advertisement.</summary>
+public sealed class UIBuyWeaponGrid : UIPopup
+{
+    public const int Diamond = 25;
+
+    private readonly LocalizationText txtDes = Theme.Body();
+    private Image imgIcon = null!;
+    private Label txtPrice = null!;
+
+    public MyButton btnConfirm { get; private set; } = null!;
+    public MyButton btnConfirmByAds { get; private set; } = null!;
+
+    private UIBuyWeaponGridData Data => Payload<UIBuyWeaponGridData>();
+    private WeaponData? Waiting => Data.weapon is { ID: not "" } weapon ? weapon : null;
+
+    protected override Widget Build() =>
+        Popup(
+            "扩建兵器库",
+            Theme.Cell(new WalletBar(ButtonPriceType.Diamond)),
+            Theme.Stack(Theme.Rays(480), Theme.Slot(out imgIcon, 260)).Sized(height: 320),
+            txtDes,
+            Theme
+                .Row(
+                    btnConfirm = Theme.CostButton(Icons.Diamond, out txtPrice).OnClick(OnConfirmClick),
+                    btnConfirmByAds = Theme.AdButton("免费").OnClick(OnConfirmByAdsClick)
+                )
+                .Spaced(48)
+        );
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        txtPrice.Text = $"{Diamond}";
+        imgIcon.SetIcon(Waiting?.IconName ?? Icons.Plus);
+        txtDes.ChangeKey(Waiting is null ? "扩建兵器库_说明" : "扩建兵器库_等待");
+        GameEntry.SDK.SendAdsPageShowEvent(AdsType.JL_BuyWeaponGrid);
+    }
+
+    private void OnConfirmClick()
+    {
+        if (m_HandleAble && ButtonPriceType.Diamond.TryPay(Diamond))
+            AddGrid();
+    }
+
+    private void OnConfirmByAdsClick()
+    {
+        if (m_HandleAble)
+            GameEntry.SDK.ShowRewardAds(
+                AdsType.JL_BuyWeaponGrid,
+                isEarned =>
+                {
+                    if (isEarned)
+                        AddGrid();
+                }
+            );
+    }
+
+    private void AddGrid()
+    {
+        OnCloseClick();
+        GameEntry.Weapon.Capacity++;
+        if (Waiting is not { } weapon)
+            return;
+
+        Data.onBuy?.Invoke();
+        GameEntry.Weapon.AddWeapon(weapon.ID, null);
+    }
+}
