@@ -35,7 +35,7 @@ internal sealed class FacilityIcons : IAssetSource
             Add($"Snack_{snack}", () => Snacks.Of(snack));
         Add("Facility_报名处", () => Attended(Palette.Red, 0));
         Add("Facility_宿舍登记处", () => Attended(Palette.Indigo, 2));
-        Add("Facility_圣泉", () => MapStyle.Spring.Fountain());
+        assets.Add<Sprite>("Facility_圣泉", () => new MeshSprite(() => MapStyle.Spring.Fountain().Mesh, new(160, 108)));
         Add("Facility_武圣树", () => MapStyle.Spring.SageTree());
         Add("Facility_换衣间", () => EntranceModels.Booth(2));
         Add(

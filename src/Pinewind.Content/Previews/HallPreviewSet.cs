@@ -3,13 +3,12 @@ namespace Pinewind.Content;
 /// <summary>What the hall panel's camera looks at: one seat in the far corner of its hall.</summary>
 internal sealed class HallPreviewSet : IAssetSource
 {
-    private const float Pitch = 20,
+    private const float Pitch = 17,
         Yaw = 148;
 
     /// <summary>The width over the height of the part of the picture that the panel's buttons leave free.</summary>
     private const float ClearAspect = 1.08f;
-    private const float Margin = 1.1f,
-        ClosestSize = 2.3f;
+    private const float Margin = 1.12f, ClosestSize = 2.55f;
     private const int Moments = 24;
 
     /// <summary>How far the two walls stand from the seat, and how long they are.</summary>
@@ -23,7 +22,7 @@ internal sealed class HallPreviewSet : IAssetSource
         var camera = new Camera { LayerMask = 1 << SideStage.Layer, Background = Color.Hex(0xBFE6E4) };
         var student = PeopleTemplates.NewStudent().Get<Student>()!;
         var seats = new Node("Equipments").With([.. Curriculum.All.Select(hall => Seats.Preview(hall.Hall).Hidden())]);
-        student.objShadow.SetActive(false);
+        student.objShadow.LocalPosition = new(0, Mats.Height / 2, 0);
         return new Node(nameof(HallPreview)) { LocalPosition = new(600, 0, 600) }
             .With(new Node("Camera").With(camera), student.Node, seats)
             .With(
@@ -48,10 +47,10 @@ internal sealed class HallPreviewSet : IAssetSource
         var plot = new Plot(style, Vector2.Zero, new(YardSize));
         return Group(
             plot.Yard(stage, theme.Tiles, theme.Floor).At(-middle, 0, middle),
-            theme.Crest.Scaled(0.8f).At(-0.2f, 1.9f, 0.75f - WallDistance),
-            theme.Gear[1].At(-2.4f, 0, back),
-            theme.Gear[0].Turned(-90).At(-back, 0, 1.6f),
-            style.Bonsai(theme.Tiles).At(-back, 0, back).When(stage >= 2),
+            theme.Crest.Scaled(0.72f).At(-0.3f, 1.75f, 0.9f - WallDistance),
+            theme.Gear[1].At(-2.3f, 0, back),
+            theme.Gear[0].Turned(-90).At(-back, 0, -0.4f),
+            
             Flat(60, 60, style.Ground.At(0.6f)).Up(MapStyle.GroundLevel),
             Repeat(
                 7,

@@ -41,7 +41,7 @@ internal sealed class FacilityPanelShots : IShotSource
                 var size = picture.Size;
                 // The picture alone, as large as the window.
                 panel.Root.Add(picture.Sized(size.X, size.Y).At(Anchor.Center).Scaled(Canvas.DesignSize.Y / size.Y));
-                game.Run(Curriculum.Of(hall).Drills[stage].Peak + 0.1);
+                game.Run(Curriculum.Of(hall).Drills[stage].Peak);
                 return game;
             }
         )

@@ -41,12 +41,11 @@ public abstract class HarvestPanel(string titleKey, string yieldIcon) : UIPopup
     protected override Widget Build()
     {
         btnUpgrade.Init(OnUpgradeClick);
-        var terrace = Showroom.Terrace(Showroom.Exhibit(out var icon, 460), VFX).Sized(height: 540);
-        icon.SetIcon($"Facility_{Data.ID}");
+        var picture = Theme.Picture($"Facility_{Data.ID}").Sized(width: 500).At(Anchor.Bottom, y: 24);
         return Popup(
                 titleKey,
                 Theme.Cell(new PurseStrip()),
-                terrace,
+                Showroom.Terrace(picture, VFX).Sized(height: 560),
                 Theme.Column(Theme.Body($"{titleKey}说明", size: 32), _txtNote = Theme.Caption()).Spaced(4),
                 Max = _max.Build(yieldIcon),
                 Normal = Theme.Row(

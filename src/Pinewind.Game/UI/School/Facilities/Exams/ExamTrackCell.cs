@@ -4,13 +4,13 @@ namespace Pinewind.Game;
 public abstract class ExamTrackCell : LiveCell
 {
     private readonly Burst _bought = new(120);
-    private readonly LocalizationText txtName = Theme.Heading(size: 36).Left();
+    private readonly LocalizationText txtName = Theme.Heading(size: 36);
     private readonly LocalizationText txtDes = Showroom.Description(lines: 2);
     private Image _icon = null!;
     private Label txtLv = null!;
 
     public ExamTrackData Data { get; private set; } = null!;
-    public Label txtValue { get; } = Theme.Outlined(size: 44).At(Anchor.BottomRight, -8, -2);
+    public Label txtValue { get; } = Theme.Amount(46).Colored(Theme.Vermilion).Right().Growing();
     public UIBtnUpgrade btnUpgrede { get; } = new();
 
     public void Init(ExamTrackData data, string icon)
@@ -39,12 +39,11 @@ public abstract class ExamTrackCell : LiveCell
     protected internal override Widget Build()
     {
         btnUpgrede.Init(OnUpgradeClick);
-        var heading = Theme.Row(txtName, Theme.Badge(out txtLv, Tone.Calm)).Spaced(12).Aligned(x: Align.Start);
+        var heading = Theme.Row(txtName, txtValue).Spaced(12);
         return Showroom.Offer(
-            Theme.Slot(out _icon, 136).With(txtValue, _bought),
-            Theme.Column(heading, txtDes).Spaced(4).Growing(),
-            btnUpgrede
-        );
+            Theme.Slot(out _icon, 136).With(Theme.Badge(out txtLv, Tone.Calm).At(Anchor.Bottom, y: -12), _bought),
+            Theme.Column(heading, txtDes).Spaced(0).Padded(new Insets(0, 0, 12, 0)).Growing(),
+            btnUpgrede).Sized(height: 184);
     }
 }
 

@@ -6,7 +6,7 @@ public sealed class UIStudentInfo(PowerBookID id) : LiveCell
     private const float FigureSize = 440;
 
     private readonly RankFigure _figure = new(FigureSize);
-    private readonly Image imgIcon = Theme.Icon(size: 280);
+    private readonly Image imgIcon = Theme.Icon(size: 310);
     private readonly LocalizationText txtName = Theme.Heading(size: 34);
     private Label txtLv = null!,
         txtRate = null!;
@@ -42,19 +42,16 @@ public sealed class UIStudentInfo(PowerBookID id) : LiveCell
     protected internal override Widget Build()
     {
         imgIcon.Gray = true;
-        objLock = Theme
-            .Tappable(imgIcon, Theme.Icon(Icons.Lock, 96).At(Anchor.Bottom, y: 20))
-            .Aligned(y: Align.End)
+        objLock = Theme.Tappable(imgIcon.At(Anchor.Bottom, y: 48), Theme.Icon(Icons.Lock, 76).At(Anchor.Bottom))
             .OnClick(OnLockClick);
-        objUnlock = Theme.Stack(_figure.At(Anchor.Bottom, y: -20), Theme.Badge(out txtLv).At(Anchor.Bottom, y: -16));
+        objUnlock = Theme.Stack(_figure.At(Anchor.Bottom), Theme.Badge(out txtLv).At(Anchor.Bottom, y: 4));
         var plate = Theme.Card(
             txtName,
             Theme.Stars(out tlgStar, Data.MaxStarCount, size: 38),
             Theme.IconAmount(Icons.Target, out txtRate, 32)
         );
         return Theme.Column(
-            Theme.Stack(objLock.Filling(), objUnlock.Filling()).Sized(height: FigureSize),
-            plate.Spaced(4).Padded(new Insets(12, 12, 12, 20))
+            plate.Spaced(4).Padded(new Insets(12, 12, 12, 20)), Theme.Stack(objLock.Filling(), objUnlock.Filling()).Growing()
         );
     }
 }

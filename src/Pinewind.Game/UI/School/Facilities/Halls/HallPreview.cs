@@ -33,13 +33,15 @@ public sealed class HallPreview : Behaviour
         if ((hall.Data, hall.Data.CurState) == (_data, _stage))
             return;
 
+        var isNewLesson = hall.Data == _data;
         (_data, _stage) = (hall.Data, hall.Data.CurState);
-        foreach (var seat in Equipments.Children)
-        {
-            seat.SetActive(seat.Name == _data.ID);
-            if (seat.ActiveSelf)
-                seat.Get<EquipmentBase>()!.PlayEquipmentAnim(hall, AnimView);
-        }
+        foreach (var other in Equipments.Children)
+            other.SetActive(other.Name == _data.ID);
+        var seat = Equipments.Find(_data.ID)!;
+        // A cloud of dust is for apparatus that has just changed, and would hide the student at every opening.
+        seat.Find("VFX")!.SetActive(isNewLesson);
+seat.Get<EquipmentBase>()!.PlayEquipmentAnim(hall, AnimView);
+
         _backdrop?.Destroy();
         _backdrop = Node.Add(Backdrop(hall.BuildingID, _stage).OnLayer(SideStage.Layer));
         Aim(_data, Frame(hall.BuildingID, _stage));
@@ -54,13 +56,17 @@ public sealed class HallPreview : Behaviour
         (AnimView.Model.LocalPosition, AnimView.Model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
-    // The feats of the second school carry a student far, so there the camera goes along.
+    
     protected override void LateUpdate()
     {
-        if (_data is null || GameEntry.GM.MapIndex != 2)
+        if (_data is null)
             return;
         AnimView.Anim.Pose();
-        Camera.Node.LocalPosition = _cameraPos + Node.ToLocal(Bip001.Position) - _startPos;
+        var hip = Bip001.Position;
+        AnimView.objShadow.Position = hip with { Y = AnimView.objShadow.Position.Y };
+        // The feats of the second school carry a student far, so there the camera goes along.
+        if (GameEntry.GM.MapIndex == 2)
+            Camera.Node.LocalPosition = _cameraPos + Node.ToLocal(hip) - _startPos;
     }
 
     private static PowerBookID RankShownIn(int hallIndex) =>

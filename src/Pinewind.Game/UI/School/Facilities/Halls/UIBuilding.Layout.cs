@@ -5,7 +5,7 @@ public sealed partial class UIBuilding
     private const int SkillCount = 4;
 
     private readonly SideStage _stage = new();
-    private readonly Image[] imgProp = Theme.Many(2, _ => Theme.Icon(size: 112));
+    private readonly Image[] imgProp = Theme.Many(2, _ => Theme.Icon(size: 102));
     private Widget _sheet = null!;
     private LocalizationText txtName = null!,
         txtDes = null!;
@@ -29,12 +29,12 @@ public sealed partial class UIBuilding
             Picture().Growing(),
             Theme
                 .Row(
-                    Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 42).Growing(2.4f),
+                    Showroom.Blurb(out txtName, out txtDes, size: 42).Growing(2.4f),
                     Theme.StatTile(Icons.Money, "学费", out txtFee).Growing(1.15f),
                     Theme.StatTile(Icons.Target, "成功率", out txtSuccess)
                 )
                 .Spaced(14)
-                .Padded(new Insets(8, 0, 0, 0)),
+                .Padded(new Insets(8, 0, 0, 8)).Sized(height: 144),
             Theme.Cell(Levels = new(StateUpVFX)),
             Theme.Cell(Seats),
             Theme.Cell(Pace)
@@ -45,13 +45,13 @@ public sealed partial class UIBuilding
         var PreView = new CameraView { CornerRadius = Showroom.CornerRadius }.With(_stage);
         btnPreview = Theme.Tappable(PreView.Filling()).Named(nameof(btnPreview)).OnClick(OnInfoClick);
         btnPreview.AnimType = AnimType.None;
-        btnInfo = Theme.Medallion("Icon_lessons", "课程", 128).Named(nameof(btnInfo)).OnClick(OnInfoClick);
+        btnInfo = Theme.Medallion("Icon_lessons", "课程", 136).Named(nameof(btnInfo)).OnClick(OnInfoClick);
 
         imgProp[0].Gray = true;
         PropLocked = Theme.Stack(imgProp[0], Theme.Icon(Icons.Diamond, 52).At(Anchor.TopRight, 6, 10)).Filling(8);
         PropUnlock = Theme.Stack(Theme.Rays(200), imgProp[1]).Filling(8);
         btnProp = Theme
-            .IconButton("Medallion", 148)
+            .IconButton("Medallion", 136)
             .Named(nameof(btnProp))
             .OnClick(OnPropClick)
             .With(PropLocked, PropUnlock, Theme.Outlined("镇馆之宝", 30).At(Anchor.Bottom, y: -12));
@@ -59,9 +59,8 @@ public sealed partial class UIBuilding
         return Theme.Stack(
             btnPreview.Filling(),
             Showroom.PictureFrame(),
-            Theme.Column(Array.ConvertAll(Skills, Theme.Cell)).Spaced(18).At(Anchor.Left, x: 24),
-            btnInfo.At(Anchor.TopRight, -32, -24),
-            btnProp.At(Anchor.BottomRight, -22, 36),
+            Theme.Column(Array.ConvertAll(Skills, Theme.Cell)).Spaced(18).At(Anchor.BottomLeft, 26, 38),
+            Theme.Column(btnInfo, btnProp).Spaced(28).At(Anchor.BottomRight, -24, 38),
             StateUpVFX
         );
     }

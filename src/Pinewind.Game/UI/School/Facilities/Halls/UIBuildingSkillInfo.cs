@@ -18,7 +18,7 @@ public sealed class UIBuildingSkillInfo : UIPopup
         Popup(
             "武馆绝技",
             Theme
-                .Row(imgIcon = Theme.Icon(size: 220), Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 46))
+                .Row(imgIcon = Theme.Icon(size: 220), Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 50))
                 .Spaced(32)
                 .Padded(10, 10),
             Theme.Well(txtAdvanced = Theme.Amount(38), txtLevel = Theme.Caption()).Spaced(4)

@@ -29,13 +29,13 @@ public sealed class UIBookRoom : FacilityPanel
     protected override Widget Build() =>
         LoneSheet(
             b_Data.BuildingName,
-            Showroom.Terrace(Showroom.Exhibit(out PreView, 500), StateUpVFX).Growing(),
+            Showroom.Terrace(Showroom.Floating(out PreView, 480), StateUpVFX).Growing(),
             Theme
                 .Row(
                     Showroom.Blurb(out txtName, out txtDes, size: 42).Growing(3),
                     Theme.StatTile(Icons.Money, "学费", out txtFee)
                 )
-                .Padded(new Insets(8, 0, 0, 12)),
+                .Padded(new Insets(8, 0, 0, 12)).Sized(height: 156),
             Theme.Cell(Levels = new(StateUpVFX)),
             Theme.Cell(Seats),
             Theme.Cell(Pace)

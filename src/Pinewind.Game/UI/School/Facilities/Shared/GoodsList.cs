@@ -63,7 +63,7 @@ public sealed class GoodsList(string feeKey, Func<GoodsCell> newCell) : UICell
         BtnUnlock.Init(OnUpgradeClick);
         BtnUpgrade.Init(OnUpgradeClick);
         var stage = Showroom.Terrace(
-            Showroom.Exhibit(out _imgIcon, 270).With(_bought),
+            Showroom.Floating(out _imgIcon, 280).With(_bought),
             Showroom.Tag(Icons.Money, feeKey, out _txtFee).At(Anchor.TopLeft, 24, -24)
         );
         var name = Theme

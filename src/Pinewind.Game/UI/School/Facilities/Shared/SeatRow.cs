@@ -23,7 +23,8 @@ public sealed class SeatRow(string captionKey, int placesPerSeat = 1) : UICell
             Seats[i].Init(i < data.CurSeatCount);
             Seats[i].ShowOrHideHonourTips(i == data.CurSeatCount);
         }
-        txtSeats.Text = $"{data.CurSeatCount * placesPerSeat} {"座位".AsLocalization()}";
+        var places = data.CurSeatCount * placesPerSeat;
+txtSeats.Text = $"{places} {(places == 1 ? "座位_单数" : "座位").AsLocalization()}";
         SeatUpgrade.Refresh(data.IsMaxSeat, data.CurSeatPrice);
     }
 

@@ -12,7 +12,7 @@ public static class Showroom
     public static Image PictureFrame() => new Image(Theme.Sprite("Frame_picture")).Filling(-4);
 
     /// <summary>A terrace above the hills, on which something is shown off. It is cut to whatever size it is given.</summary>
-    public static Widget Terrace(params ReadOnlySpan<Widget> exhibits) => Scene("Terrace", exhibits);
+    public static Widget Terrace(params ReadOnlySpan<Widget> exhibits) => Scene(GameEntry.GM.MapIndex == 2 ? "Terrace_snow" : "Terrace", exhibits);
 
     /// <summary>A picture cut to size from its foot upwards, framed, with things in front of it.</summary>
     public static Widget Scene(string picture, params ReadOnlySpan<Widget> exhibits) =>
@@ -22,12 +22,16 @@ public static class Showroom
             .. exhibits,
         ]);
 
-    /// <summary>A thing on a terrace's table.</summary>
-    public static Widget Exhibit(out Image icon, float size) =>
-        Theme
-            .Stack(Theme.Rays(size * 1.25f).Also(it => it.Color = Color.White), icon = Theme.Icon(size: size))
-            .Sized(size, size)
-            .At(Anchor.Bottom, y: 50);
+    /// <summary>Something large that stands on a terrace's dais.</summary>
+    public static Image Exhibit(float size) => Theme.Icon(size: size).At(Anchor.Bottom, y: 36);
+
+    /// <summary>Something small that floats in the light over a terrace's dais.</summary>
+    public static Widget Floating(out Image icon, float size) =>
+        Theme.Stack(
+            Theme.Plate(Theme.Ink.WithAlpha(0.16f), 12).Sized(size * 0.6f, 24).At(Anchor.Bottom, y: -22),
+            Theme.Rays(size * 1.35f).Also(it => it.Color = Color.White),
+            icon = Theme.Icon(size: size).Bobbing(10)
+        ).Sized(size, size).At(Anchor.Bottom, y: 86);
 
     /// <summary>A named figure to lay over a picture.</summary>
     public static Image Tag(string icon, string key, out Label value) =>
@@ -46,7 +50,7 @@ public static class Showroom
     ) => Theme.Column(name = Theme.Heading(size: size).Left(), description = Description(lines)).Spaced(2).Growing();
 
     public static LocalizationText Description(int lines) =>
-        Theme.Body(lines: lines, size: 29).Colored(Theme.SoftInk).Aligned(Align.Start, Align.Start);
+        Theme.Body(size: 30).Lines(lines).Colored(Theme.SoftInk).Left();
 
     /// <summary>A card for one thing on sale. Its top leaves room for the honour tag of a price button.</summary>
     public static Image Offer(params ReadOnlySpan<Widget> content) =>
