@@ -8,7 +8,8 @@ internal sealed class HallPreviewSet : IAssetSource
 
     /// <summary>The width over the height of the part of the picture that the panel's buttons leave free.</summary>
     private const float ClearAspect = 1.08f;
-    private const float Margin = 1.12f, ClosestSize = 2.55f;
+    private const float Margin = 1.12f,
+        ClosestSize = 2.55f;
     private const int Moments = 24;
 
     /// <summary>How far the two walls stand from the seat, and how long they are.</summary>
@@ -50,7 +51,6 @@ internal sealed class HallPreviewSet : IAssetSource
             theme.Crest.Scaled(0.72f).At(-0.3f, 1.75f, 0.9f - WallDistance),
             theme.Gear[1].At(-2.3f, 0, back),
             theme.Gear[0].Turned(-90).At(-back, 0, -0.4f),
-            
             Flat(60, 60, style.Ground.At(0.6f)).Up(MapStyle.GroundLevel),
             Repeat(
                 7,

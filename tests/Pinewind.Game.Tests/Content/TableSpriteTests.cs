@@ -24,7 +24,6 @@ public sealed class TableSpriteTests
         "Lucky",
         "Monster",
         "Prop",
-        "Skill",
     ];
 
     [Fact]

@@ -36,10 +36,10 @@ public abstract class Apparatus : EquipmentBase
     }
 
     protected override void Preview(Student student)
-{
-foreach (var node in NeedHideObj)
-node.SetActive(false);
-Face(student);
+    {
+        foreach (var node in NeedHideObj)
+            node.SetActive(false);
+        Face(student);
         if (MovesPreviewModel)
             base.Preview(student);
         Perform();

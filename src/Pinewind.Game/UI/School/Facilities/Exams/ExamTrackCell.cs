@@ -40,10 +40,13 @@ public abstract class ExamTrackCell : LiveCell
     {
         btnUpgrede.Init(OnUpgradeClick);
         var heading = Theme.Row(txtName, txtValue).Spaced(12);
-        return Showroom.Offer(
-            Theme.Slot(out _icon, 136).With(Theme.Badge(out txtLv, Tone.Calm).At(Anchor.Bottom, y: -12), _bought),
-            Theme.Column(heading, txtDes).Spaced(0).Padded(new Insets(0, 0, 12, 0)).Growing(),
-            btnUpgrede).Sized(height: 184);
+        return Showroom
+            .Offer(
+                Theme.Slot(out _icon, 136).With(Theme.Badge(out txtLv, Tone.Calm).At(Anchor.Bottom, y: -12), _bought),
+                Theme.Column(heading, txtDes).Spaced(0).Padded(new Insets(0, 0, 12, 0)).Growing(),
+                btnUpgrede
+            )
+            .Sized(height: 184);
     }
 }
 

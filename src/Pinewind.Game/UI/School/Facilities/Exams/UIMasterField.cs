@@ -18,7 +18,11 @@ public sealed class UIMasterField() : ExamPanel(Theme.Many(3, _ => new UIMasterF
             "战神场",
             Showroom.Scene(
                 "Arena",
-                Theme.Row([.. InfoItems.Select(rank => Theme.Cell(rank).Growing())]).Spaced(8).Aligned(y: Align.Stretch).Filling(new(56, 32, 56, 36))
+                Theme
+                    .Row([.. InfoItems.Select(rank => Theme.Cell(rank).Growing())])
+                    .Spaced(8)
+                    .Aligned(y: Align.Stretch)
+                    .Filling(new(56, 32, 56, 36))
             ),
             Theme.Heading("各阶进阶率", 34).Growing(),
             btnRateInfo

@@ -42,7 +42,8 @@ public sealed class UIStudentInfo(PowerBookID id) : LiveCell
     protected internal override Widget Build()
     {
         imgIcon.Gray = true;
-        objLock = Theme.Tappable(imgIcon.At(Anchor.Bottom, y: 48), Theme.Icon(Icons.Lock, 76).At(Anchor.Bottom))
+        objLock = Theme
+            .Tappable(imgIcon.At(Anchor.Bottom, y: 48), Theme.Icon(Icons.Lock, 76).At(Anchor.Bottom))
             .OnClick(OnLockClick);
         objUnlock = Theme.Stack(_figure.At(Anchor.Bottom), Theme.Badge(out txtLv).At(Anchor.Bottom, y: 4));
         var plate = Theme.Card(
@@ -51,7 +52,8 @@ public sealed class UIStudentInfo(PowerBookID id) : LiveCell
             Theme.IconAmount(Icons.Target, out txtRate, 32)
         );
         return Theme.Column(
-            plate.Spaced(4).Padded(new Insets(12, 12, 12, 20)), Theme.Stack(objLock.Filling(), objUnlock.Filling()).Growing()
+            plate.Spaced(4).Padded(new Insets(12, 12, 12, 20)),
+            Theme.Stack(objLock.Filling(), objUnlock.Filling()).Growing()
         );
     }
 }

@@ -40,7 +40,7 @@ public sealed class HallPreview : Behaviour
         var seat = Equipments.Find(_data.ID)!;
         // A cloud of dust is for apparatus that has just changed, and would hide the student at every opening.
         seat.Find("VFX")!.SetActive(isNewLesson);
-seat.Get<EquipmentBase>()!.PlayEquipmentAnim(hall, AnimView);
+        seat.Get<EquipmentBase>()!.PlayEquipmentAnim(hall, AnimView);
 
         _backdrop?.Destroy();
         _backdrop = Node.Add(Backdrop(hall.BuildingID, _stage).OnLayer(SideStage.Layer));
@@ -56,7 +56,6 @@ seat.Get<EquipmentBase>()!.PlayEquipmentAnim(hall, AnimView);
         (AnimView.Model.LocalPosition, AnimView.Model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
-    
     protected override void LateUpdate()
     {
         if (_data is null)

@@ -34,7 +34,8 @@ public sealed partial class UIBuilding
                     Theme.StatTile(Icons.Target, "成功率", out txtSuccess)
                 )
                 .Spaced(14)
-                .Padded(new Insets(8, 0, 0, 8)).Sized(height: 144),
+                .Padded(new Insets(8, 0, 0, 8))
+                .Sized(height: 144),
             Theme.Cell(Levels = new(StateUpVFX)),
             Theme.Cell(Seats),
             Theme.Cell(Pace)

@@ -68,7 +68,10 @@ public sealed class UIBuildingProp : UIPopup
             ),
             Theme
                 .Stack(
-                    btnUnlock = Theme.CostButton(Icons.Diamond, out txtPrice, Tone.Gold).Named(nameof(btnUnlock)).OnClick(OnUnlockClick),
+                    btnUnlock = Theme
+                        .CostButton(Icons.Diamond, out txtPrice, Tone.Gold)
+                        .Named(nameof(btnUnlock))
+                        .OnClick(OnUnlockClick),
                     objOwned = Theme.Seal("已拥有")
                 )
                 .Sized(height: 120)

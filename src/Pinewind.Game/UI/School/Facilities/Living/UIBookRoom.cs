@@ -35,7 +35,8 @@ public sealed class UIBookRoom : FacilityPanel
                     Showroom.Blurb(out txtName, out txtDes, size: 42).Growing(3),
                     Theme.StatTile(Icons.Money, "学费", out txtFee)
                 )
-                .Padded(new Insets(8, 0, 0, 12)).Sized(height: 156),
+                .Padded(new Insets(8, 0, 0, 12))
+                .Sized(height: 156),
             Theme.Cell(Levels = new(StateUpVFX)),
             Theme.Cell(Seats),
             Theme.Cell(Pace)

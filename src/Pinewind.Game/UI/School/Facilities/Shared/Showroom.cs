@@ -12,7 +12,8 @@ public static class Showroom
     public static Image PictureFrame() => new Image(Theme.Sprite("Frame_picture")).Filling(-4);
 
     /// <summary>A terrace above the hills, on which something is shown off. It is cut to whatever size it is given.</summary>
-    public static Widget Terrace(params ReadOnlySpan<Widget> exhibits) => Scene(GameEntry.GM.MapIndex == 2 ? "Terrace_snow" : "Terrace", exhibits);
+    public static Widget Terrace(params ReadOnlySpan<Widget> exhibits) =>
+        Scene(GameEntry.GM.MapIndex == 2 ? "Terrace_snow" : "Terrace", exhibits);
 
     /// <summary>A picture cut to size from its foot upwards, framed, with things in front of it.</summary>
     public static Widget Scene(string picture, params ReadOnlySpan<Widget> exhibits) =>
@@ -27,11 +28,14 @@ public static class Showroom
 
     /// <summary>Something small that floats in the light over a terrace's dais.</summary>
     public static Widget Floating(out Image icon, float size) =>
-        Theme.Stack(
-            Theme.Plate(Theme.Ink.WithAlpha(0.16f), 12).Sized(size * 0.6f, 24).At(Anchor.Bottom, y: -22),
-            Theme.Rays(size * 1.35f).Also(it => it.Color = Color.White),
-            icon = Theme.Icon(size: size).Bobbing(10)
-        ).Sized(size, size).At(Anchor.Bottom, y: 86);
+        Theme
+            .Stack(
+                Theme.Plate(Theme.Ink.WithAlpha(0.16f), 12).Sized(size * 0.6f, 24).At(Anchor.Bottom, y: -22),
+                Theme.Rays(size * 1.35f).Also(it => it.Color = Color.White),
+                icon = Theme.Icon(size: size).Bobbing(10)
+            )
+            .Sized(size, size)
+            .At(Anchor.Bottom, y: 86);
 
     /// <summary>A named figure to lay over a picture.</summary>
     public static Image Tag(string icon, string key, out Label value) =>

@@ -9,25 +9,103 @@ public class PanelPurchaseTests
 
     private static readonly Dictionary<string, Purchase> Purchases = new()
     {
-        ["hall level"] = new("腿法", "LvUpgrade", () => Hall.CurUpgradePrice, () => Hall.CurLevel) { Look = () => Map.Buildings[0].objLvs[1]!, IsGated = true },
-        ["hall seat"] = new("腿法", "SeatUpgrade", () => Hall.CurSeatPrice, () => Hall.CurSeatCount) { Look = () => Map.Buildings[0].Equipments[1].objUnlock! },
+        ["hall level"] = new("腿法", "LvUpgrade", () => Hall.CurUpgradePrice, () => Hall.CurLevel)
+        {
+            Look = () => Map.Buildings[0].objLvs[1]!,
+            IsGated = true,
+        },
+        ["hall seat"] = new("腿法", "SeatUpgrade", () => Hall.CurSeatPrice, () => Hall.CurSeatCount)
+        {
+            Look = () => Map.Buildings[0].Equipments[1].objUnlock!,
+        },
         ["hall duration"] = new("腿法", "DurationUpgrade", () => Hall.CurDurationData.Price, () => Hall.CurDurationLv),
-        ["furniture"] = new("宿舍1", "BtnUpgrade", () => Dormitory.Furniture[0].CurPrice, () => Dormitory.Furniture[0].CurLevel) { Look = () => Map.Hostels[0].Beds[0].objLvs[1]!, IsGated = true },
-        ["bed"] = new("宿舍1", "SeatUpgrade", () => Dormitory.CurSeatPrice, () => Dormitory.CurSeatCount) { Look = () => Map.Hostels[0].Beds[1].objUnlock! },
-        ["night"] = new("宿舍1", "DurationUpgrade", () => Dormitory.CurDurationData.Price, () => Dormitory.CurDurationLv),
-        ["new dish"] = new("食堂", "BtnUnlock", () => Data.DiningRoomSkillDatas[1].CurPrice, () => Data.DiningRoomSkillDatas[1].CurLevel) { First = "Goods1", Look = () => Map.DiningRoom.Foods[1].objUnlock!, IsGated = true },
-        ["table"] = new("食堂", "SeatUpgrade", () => Map.DiningRoom.Data.CurSeatPrice, () => Map.DiningRoom.Data.CurSeatCount) { Look = () => Map.DiningRoom.Tables[3].objUnlock! },
-        ["new desk"] = Station("报名处", row: 1, "报名处2") with { Look = () => Map.GetSpecialBuilding("报名处")!.Equipments[1].Node.Find("Unlock")! },
+        ["furniture"] = new(
+            "宿舍1",
+            "BtnUpgrade",
+            () => Dormitory.Furniture[0].CurPrice,
+            () => Dormitory.Furniture[0].CurLevel
+        )
+        {
+            Look = () => Map.Hostels[0].Beds[0].objLvs[1]!,
+            IsGated = true,
+        },
+        ["bed"] = new("宿舍1", "SeatUpgrade", () => Dormitory.CurSeatPrice, () => Dormitory.CurSeatCount)
+        {
+            Look = () => Map.Hostels[0].Beds[1].objUnlock!,
+        },
+        ["night"] = new(
+            "宿舍1",
+            "DurationUpgrade",
+            () => Dormitory.CurDurationData.Price,
+            () => Dormitory.CurDurationLv
+        ),
+        ["new dish"] = new(
+            "食堂",
+            "BtnUnlock",
+            () => Data.DiningRoomSkillDatas[1].CurPrice,
+            () => Data.DiningRoomSkillDatas[1].CurLevel
+        )
+        {
+            First = "Goods1",
+            Look = () => Map.DiningRoom.Foods[1].objUnlock!,
+            IsGated = true,
+        },
+        ["table"] = new(
+            "食堂",
+            "SeatUpgrade",
+            () => Map.DiningRoom.Data.CurSeatPrice,
+            () => Map.DiningRoom.Data.CurSeatCount
+        )
+        {
+            Look = () => Map.DiningRoom.Tables[3].objUnlock!,
+        },
+        ["new desk"] = Station("报名处", row: 1, "报名处2") with
+        {
+            Look = () => Map.GetSpecialBuilding("报名处")!.Equipments[1].Node.Find("Unlock")!,
+        },
         ["booth level"] = Station("换衣间", row: 0, "换衣间1"),
         ["check-in level"] = Station("宿舍登记处1", row: 0, "分部1"),
-        ["novice place"] = Track("青云场", "位置", () => Map.NoviceField!.SeatData) with { Look = () => Map.NoviceField!.Equipments[1].objUnlock! },
+        ["novice place"] = Track("青云场", "位置", () => Map.NoviceField!.SeatData) with
+        {
+            Look = () => Map.NoviceField!.Equipments[1].objUnlock!,
+        },
         ["novice experience"] = Track("青云场", "经验", () => Map.NoviceField!.ExpData),
         ["master duration"] = Track("战神场", "耗时", () => Map.MasterField!.DuractionData),
-        ["snack"] = new("售货机", "BtnUnlock", () => Data.VendingMachineProductDatas[0].CurPrice, () => Data.VendingMachineProductDatas[0].CurLevel),
-        ["second shelf"] = new("售货机", "btnEnlarge", () => 150, () => GameEntry.GameData.GetBool("HasEnlarge") ? 1 : 0) { Currency = Diamond },
-        ["spring"] = new("神泉", "btnUpgrade", () => GameEntry.GM.DS_Data.CurPrice, () => GameEntry.GM.DS_Data.CurLevel) { Currency = Diamond },
-        ["sage tree"] = new("武圣树", "btnUpgrade", () => GameEntry.GM.ST_Data.CurPrice, () => GameEntry.GM.ST_Data.CurLevel) { Currency = Diamond, IsGated = true },
-        ["treasure"] = new("腿法", "btnUnlock", () => Hall.PropData.UnlockPrice, () => Hall.PropData.IsUnlock ? 1 : 0) { First = "btnProp", Currency = Diamond, Look = () => Map.Buildings[0].Node.Find("Unlock/Prop")! },
+        ["snack"] = new(
+            "售货机",
+            "BtnUpgrade",
+            () => Data.VendingMachineProductDatas[0].CurPrice,
+            () => Data.VendingMachineProductDatas[0].CurLevel
+        ),
+        ["second shelf"] = new(
+            "售货机",
+            "btnEnlarge",
+            () => 150,
+            () => GameEntry.GameData.GetBool("HasEnlarge") ? 1 : 0
+        )
+        {
+            Currency = Diamond,
+        },
+        ["spring"] = new("神泉", "btnUpgrade", () => GameEntry.GM.DS_Data.CurPrice, () => GameEntry.GM.DS_Data.CurLevel)
+        {
+            Currency = Diamond,
+        },
+        ["sage tree"] = new(
+            "武圣树",
+            "btnUpgrade",
+            () => GameEntry.GM.ST_Data.CurPrice,
+            () => GameEntry.GM.ST_Data.CurLevel
+        )
+        {
+            Currency = Diamond,
+            IsGated = true,
+        },
+        ["treasure"] = new("腿法", "btnUnlock", () => Hall.PropData.UnlockPrice, () => Hall.PropData.IsUnlock ? 1 : 0)
+        {
+            First = "btnProp",
+            Currency = Diamond,
+            Look = () => Map.Buildings[0].Node.Find("Unlock/Prop")!,
+        },
     };
 
     public static TheoryData<string> Kinds => [.. Purchases.Keys];
@@ -39,7 +117,9 @@ public class PanelPurchaseTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_purchase_is_refused_until_it_can_be_made_then_paid_once_and_shown_when_the_panel_has_closed(string kind)
+    public void A_purchase_is_refused_until_it_can_be_made_then_paid_once_and_shown_when_the_panel_has_closed(
+        string kind
+    )
     {
         var purchase = Purchases[kind];
         using var game = GameRig.EmptySchool(() =>
@@ -49,9 +129,9 @@ public class PanelPurchaseTests
                 Hall.DoLevelUp();
         });
         // The first shortfall of diamonds opens the shop in place of a tip.
-GameEntry.GM.DoNotEnoughDiamondEvent();
-game.DismissPopups();
-game.TapOnMap(Map.Node.FindDeep(purchase.Facility)!);
+        GameEntry.GM.DoNotEnoughDiamondEvent();
+        game.DismissPopups();
+        game.TapOnMap(Map.Node.FindDeep(purchase.Facility)!);
         game.Run(1);
         if (purchase.First is { } first)
             game.Tap(Shown(first));
@@ -81,7 +161,6 @@ game.TapOnMap(Map.Node.FindDeep(purchase.Facility)!);
 
         void TapWith(double wallet, int honour)
         {
-            
             Data.Honour = honour;
             purchase.Currency.Pay(purchase.Currency.Balance() - wallet);
             var target = Shown(purchase.Button);
@@ -89,7 +168,10 @@ game.TapOnMap(Map.Node.FindDeep(purchase.Facility)!);
         }
 
         void AssertRefused(double wallet, string tip) =>
-            Assert.Equal((wallet, level, tip.AsLocalization()), (purchase.Currency.Balance(), purchase.Level(), GameEntry.Tips.Message));
+            Assert.Equal(
+                (wallet, level, tip.AsLocalization()),
+                (purchase.Currency.Balance(), purchase.Level(), GameEntry.Tips.Message)
+            );
     }
 
     [Fact]
@@ -115,10 +197,16 @@ game.TapOnMap(Map.Node.FindDeep(purchase.Facility)!);
         Assert.Null(GameEntry.UI.GetUI<UIFakeBuild>());
     }
 
-    private static Widget Shown(string name) => Canvas.Main.GetAllInChildren<Widget>().Single(widget => widget.Name == name);
+    private static Widget Shown(string name) =>
+        Canvas.Main.GetAllInChildren<Widget>().Single(widget => widget.Name == name);
 
     private static Purchase Station(string building, int row, string id) =>
-        new(building, $"Item{row}", () => Data.GetSpecialBuildingItemData(id).CurPrice, () => Data.GetSpecialBuildingItemData(id).CurLevel);
+        new(
+            building,
+            $"Item{row}",
+            () => Data.GetSpecialBuildingItemData(id).CurPrice,
+            () => Data.GetSpecialBuildingItemData(id).CurLevel
+        );
 
     private static Purchase Track(string ground, string id, Func<ExamTrackData> track) =>
         new(ground, $"Upgrade{id}", () => track().CurPrice, () => track().CurLevel);

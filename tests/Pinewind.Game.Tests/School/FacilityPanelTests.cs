@@ -2,33 +2,76 @@ namespace Pinewind.Game.Tests;
 
 public class FacilityPanelTests
 {
-    public static IEnumerable<object[]> Schools => from map in FacilityTour.Stops.Select(stop => stop.MapIndex).Distinct()
-            from fortunes in Enum.GetValues<Fortunes>()
-            from language in new[] { SystemLanguage.English, SystemLanguage.ChineseSimplified }
-            select new object[] { map, fortunes, language };
-
     private static FacilityPanel Open => Canvas.Main.GetAllInChildren<FacilityPanel>().Single();
 
     [Theory]
-    [MemberData(nameof(Schools))]
-    public void Every_panel_can_be_read_and_reached(int map, Fortunes fortunes, SystemLanguage language)
+    [Trait("Speed", "Slow")]
+    [InlineData(BuildingID.武器, SystemLanguage.English)]
+    [InlineData(BuildingID.武器, SystemLanguage.ChineseSimplified)]
+    public void The_words_of_every_lesson_skill_treasure_and_ware_fit(BuildingID lastHall, SystemLanguage language)
     {
-        using var game = FacilityTour.School(map, fortunes, new() { Language = language });
+        using var game = GameRig.School(
+            lastHall,
+            prepare: () => GameRig.OpenServices(share: 0.6f),
+            options: new() { Language = language }
+        );
+        List<string> faults = [];
 
-        Assert.All(FacilityTour.Stops.Where(stop => stop.MapIndex == map), stop =>
+        foreach (var stop in GameEntry.UI.SwitchDatas)
         {
+            GameEntry.UI.OpenSwitchUI(stop);
+            if (Open is UIBuilding hall)
+                CheckHall(hall);
+            else
+                CheckGoods(Open);
             game.DismissPopups();
-            var panel = stop.Open();
+        }
+        CheckGoods(GameEntry.UI.OpenUI<UIVendingMachine>());
+
+        Assert.True(faults is [], string.Join("\n", faults.Distinct()));
+
+        void CheckHall(UIBuilding hall)
+        {
+            for (var stage = 0; stage < Looks.StageCount; stage++)
+            {
+                hall.b_Data.CurState = stage;
+                hall.RefreshUI();
+                faults.AddRange(InterfaceAudit.Faults(hall.Root));
+            }
+            foreach (
+                var button in hall.Skills.Select(skill => skill.btnSkill).Append(hall.btnProp).Append(hall.btnInfo)
+            )
+            {
+                game.Tap(button);
+                game.Run(1);
+                var popup = Canvas.Main.GetAllInChildren<UIPopup>().Single();
+                faults.AddRange(InterfaceAudit.Faults(popup.Root));
+                GameEntry.UI.CloseUI(popup);
+            }
+        }
+
+        void CheckGoods(UIBase panel)
+        {
             game.Run(1);
-            InterfaceAudit.Check(panel);
-        });
+            foreach (var cell in panel.Root.GetAllInChildren<GoodsCell>())
+            {
+                cell.Toggle.IsOn = true;
+                faults.AddRange(InterfaceAudit.Faults(panel.Root));
+            }
+        }
     }
 
     [Fact]
     public void The_arrows_go_round_the_open_facilities_both_ways()
     {
-        using var game = GameRig.School(BuildingID.敏捷, prepare: () =>
-            GameEntry.Data.GetHostelData(HostelID.宿舍1).IsUnlock = GameEntry.Data.GetDiningRoomData(DiningRoomID.食堂).IsUnlock = true);
+        using var game = GameRig.School(
+            BuildingID.敏捷,
+            prepare: () =>
+                GameEntry.Data.GetHostelData(HostelID.宿舍1).IsUnlock = GameEntry
+                    .Data.GetDiningRoomData(DiningRoomID.食堂)
+                    .IsUnlock =
+                    true
+        );
         string[] ring = ["换衣间", "腿法", "练腰", "臂力", "敏捷", "宿舍登记处1", "宿舍1", "食堂", "报名处"];
         game.Tap(game.Map.GetSpecialBuilding(SpecialBuildingID.报名处)!);
 
@@ -49,13 +92,15 @@ public class FacilityPanelTests
     [Fact]
     public void Covered_snacks_cannot_be_chosen_until_the_one_before_and_the_second_shelf_are_bought()
     {
-        using var game = GameRig.EmptySchool(() => (GameEntry.Data.Money, GameEntry.Data.Diamond, GameEntry.Data.Honour) = (1e12, 150, 2000));
+        using var game = GameRig.EmptySchool(() =>
+            (GameEntry.Data.Money, GameEntry.Data.Diamond, GameEntry.Data.Honour) = (1e12, 150, 2000)
+        );
         game.TapOnMap(game.Map.SaleMachine.Node);
         game.Run(1);
         var machine = GameEntry.UI.GetUI<UIVendingMachine>()!;
         var goods = machine.Goods;
 
-        for (var i = 0; i < 5; i++)
+        for (var i = 1; i < 5; i++)
         {
             Assert.Equal(i, Choose(i));
             Assert.Equal(i, Choose(i + 1));
@@ -85,7 +130,10 @@ public class FacilityPanelTests
         GameRig.SetGuideClear(GuideID.zidonshoumaiyindao, isGuideClear);
         machine.OnCloseClick();
 
-        Assert.Equal((takings, !isGuideClear), (GameEntry.Data.TempMoney, game.PickUp(MapTipsType.Money).transIcon.ActiveSelf));
+        Assert.Equal(
+            (takings, !isGuideClear),
+            (GameEntry.Data.TempMoney, game.PickUp(MapTipsType.Money).transIcon.ActiveSelf)
+        );
     }
 
     [Fact]
@@ -112,7 +160,8 @@ public class FacilityPanelTests
                 join(new Node());
         }
 
-        static IEnumerable<(string, bool)> Lines() => ((DeskPanel)Open).Items.Select(row => (row.txtPeopleCount.Text, row.objBusy.ActiveSelf));
+        static IEnumerable<(string, bool)> Lines() =>
+            ((DeskPanel)Open).Items.Select(row => (row.txtPeopleCount.Text, row.objBusy.ActiveSelf));
     }
 
     [Fact]

@@ -1,21 +1,11 @@
 namespace Pinewind.Rig;
 
-public enum Fortunes
+/// <summary>Every facility's panel: with nothing bought and nothing to spend, half way with plenty, and at its top level.</summary>
+internal sealed class FacilityScenes : IPanelScenes
 {
-    /// <summary>Nothing bought, and nothing to buy it with.</summary>
-    Poor,
+    private static readonly (string Name, float Share)[] Fortunes = [("poor", 0), ("rich", 0.39f), ("top", 1)];
 
-    /// <summary>Half way, with plenty to spend.</summary>
-    Thriving,
-
-    /// <summary>Everything at its top level.</summary>
-    Complete,
-}
-
-/// <summary>One of the facilities' panels and the way to it, for the audit and the shots.</summary>
-public sealed record FacilityTour(string Name, int MapIndex, Func<UIBase> Open)
-{
-    public static IReadOnlyList<FacilityTour> Stops { get; } =
+    private static readonly (string Name, int MapIndex, Func<GameRig, UIBase> Open)[] Panels =
     [
         Of<UIBuilding>("hall", 1, () => new UIBuildingData { Building = Hall }),
         Of<UIClassroomDetail>("lessons", 1, () => new UIClassroomDetailData { Data = Hall.Data }),
@@ -47,28 +37,35 @@ public sealed record FacilityTour(string Name, int MapIndex, Func<UIBase> Open)
     private static MapManager Map => GameEntry.Map;
     private static BuildingBase Hall => Map.Buildings[0];
 
-    /// <summary>A school with every hall open.</summary>
-    public static GameRig School(int mapIndex, Fortunes fortunes, RigOptions? options = null) =>
-        GameRig.School(
-            mapIndex == 1 ? BuildingID.武器 : BuildingID.狮吼功,
-            prepare: () => Prepare(fortunes),
-            options: options
+    public IEnumerable<PanelScene> Scenes() =>
+        from fortune in Fortunes
+        from panel in Panels
+        select new PanelScene(
+            $"facilities-{fortune.Name}/{panel.Name}",
+            options =>
+                GameRig.School(
+                    panel.MapIndex == 1 ? BuildingID.武器 : BuildingID.狮吼功,
+                    prepare: () => Prepare(fortune.Share),
+                    options: options
+                ),
+            panel.Open
         );
 
-    private static void Prepare(Fortunes fortunes)
+    private static void Prepare(float share)
     {
         var data = GameEntry.Data;
-        if (fortunes == Fortunes.Poor)
+        if (share == 0)
         {
             data.GetHostelDatasByMapIndex()[0].IsUnlock = true;
+            data.GetBuildingData(BuildingID.武器).IsUnlock = false;
             (data.Money, data.Diamond) = (0, 0);
             return;
         }
 
-        var share = fortunes == Fortunes.Complete ? 1 : 0.39f;
+        var isTop = share == 1;
         GameRig.BuildUp(share);
         (data.Money, data.Diamond, data.Honour) = (987_650_000, 1250, 2250);
-        foreach (var hero in Some(data.PowerBookDatas, fortunes == Fortunes.Complete ? 1 : 0.6f))
+        foreach (var hero in Some(data.PowerBookDatas, isTop ? 1 : 0.6f))
             (hero.IsUnlock, hero.CurLevel, hero.StarCount) = (
                 true,
                 (int)(39 * share),
@@ -82,8 +79,8 @@ public sealed record FacilityTour(string Name, int MapIndex, Func<UIBase> Open)
         ];
         raised.ForEach(record => record.CurLevel = (int)MathF.Ceiling(record.MaxLevel * share));
         data.BuildingSkillDatas.ForEach(skill => skill.HasShow = skill.IsUnlock);
-        data.BuildingPropDatas.ForEach(prop => prop.IsUnlock = fortunes == Fortunes.Complete);
-        GameEntry.GameData.SetBool("HasEnlarge", fortunes == Fortunes.Complete);
+        data.BuildingPropDatas.ForEach(prop => prop.IsUnlock = isTop);
+        GameEntry.GameData.SetBool("HasEnlarge", isTop);
         foreach (var library in data.BookRoomDatas)
             while (library.CurLevel < share * library.UpgradePrice.Count)
                 library.DoLevelUp();
@@ -103,6 +100,6 @@ public sealed record FacilityTour(string Name, int MapIndex, Func<UIBase> Open)
     private static BuildingSkillData Skill(int index) =>
         GameEntry.Data.GetBuildingSkillData(Hall.Data.BuildingSkillIds[index]);
 
-    private static FacilityTour Of<T>(string name, int mapIndex, Func<object>? payload = null)
-        where T : UIBase, new() => new(name, mapIndex, () => GameEntry.UI.OpenUI<T>(UILevel.Popup, payload?.Invoke()));
+    private static (string, int, Func<GameRig, UIBase>) Of<T>(string name, int mapIndex, Func<object>? payload = null)
+        where T : UIBase, new() => (name, mapIndex, _ => GameEntry.UI.OpenUI<T>(UILevel.Popup, payload?.Invoke()));
 }

@@ -2,7 +2,9 @@ namespace Pinewind.Game.Tests;
 
 public sealed class HallPanelTests : IDisposable
 {
-    private readonly GameRig _game = GameRig.EmptySchool(() => (GameEntry.Data.Money, GameEntry.Data.Honour) = (1e12, 2000));
+    private readonly GameRig _game = GameRig.EmptySchool(() =>
+        (GameEntry.Data.Money, GameEntry.Data.Honour) = (1e12, 2000)
+    );
 
     private static UIBuilding Panel => GameEntry.UI.GetUI<UIBuilding>()!;
 
@@ -58,7 +60,10 @@ public sealed class HallPanelTests : IDisposable
             _game.Tap(pace.DurationUpgrade);
         }
 
-        Assert.DoesNotContain(pace.objDurationHonourTips.Concat(seats.Seats.Select(seat => seat.objHonourTips)), hint => hint.ActiveSelf);
+        Assert.DoesNotContain(
+            pace.objDurationHonourTips.Concat(seats.Seats.Select(seat => seat.objHonourTips)),
+            hint => hint.ActiveSelf
+        );
         Assert.True(seats.SeatUpgrade.objMaxLv.ActiveSelf && pace.DurationUpgrade.objMaxLv.ActiveSelf);
     }
 

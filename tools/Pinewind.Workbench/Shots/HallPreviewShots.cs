@@ -1,30 +1,12 @@
 namespace Pinewind.Workbench;
 
-/// <summary>Every facility's panel in a poor, a thriving and a complete school, and the halls' live pictures.</summary>
-internal sealed class FacilityPanelShots : IShotSource
+/// <summary>The hall panel's live picture at every stage of every hall.</summary>
+internal sealed class HallPreviewShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
-        [
-            .. from fortunes in Enum.GetValues<Fortunes>()
-            from stop in FacilityTour.Stops
-            from shot in Panel(stop, fortunes).InBothLanguages()
-            select shot,
-            .. from hall in Curriculum.All.Select(curriculum => curriculum.Hall)
-            from stage in Enumerable.Range(0, Looks.StageCount)
-            select Preview(hall, stage),
-        ];
-
-    private static GameShot Panel(FacilityTour stop, Fortunes fortunes) =>
-        new(
-            $"panels-{fortunes.ToString().ToLowerInvariant()}/{stop.Name}",
-            options =>
-            {
-                var game = FacilityTour.School(stop.MapIndex, fortunes, options);
-                stop.Open();
-                game.Run(1.5);
-                return game;
-            }
-        );
+        from curriculum in Curriculum.All
+        from stage in Enumerable.Range(0, Looks.StageCount)
+        select Preview(curriculum.Hall, stage);
 
     private static GameShot Preview(BuildingID hall, int stage) =>
         new(
