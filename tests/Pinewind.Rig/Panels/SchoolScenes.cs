@@ -27,7 +27,8 @@ internal sealed class SchoolScenes : IPanelScenes
             .. from panel in Panels
             from fortune in Fortunes
             select new PanelScene($"{panel.Name}-{fortune.Name}", fortune.Start, panel.Open),
-            new("main/busy", Top, Busy),
+            new("main/first-day", FirstDay, _ => GameEntry.UI.OpenUI<UIMain>(UILevel.Common)),
+new("main/busy", Top, Busy),
             new("wide/main", Rich, Busy) { Size = new(1920, 1080) },
             new("office/trainer-rich", Rich, _ => Trainer()),
             new("office/trainer-top", Top, _ => Trainer()),
@@ -41,7 +42,16 @@ internal sealed class SchoolScenes : IPanelScenes
     private static GameRig Poor(RigOptions options) =>
         GameRig.School(prepare: () => GameEntry.Data.Money = 12, options: options);
 
-    /// <summary>Half way, with the means for the next step in everything.</summary>
+    /// <summary>Before any system has been revealed.</summary>
+private static GameRig FirstDay(RigOptions options)
+{
+var game = Poor(options);
+foreach (var guide in (GuideID[])[GuideID.zhanlipuyingdao, GuideID.chuangtianyayingdao, GuideID.shengshuiyindao])
+GameRig.SetGuideClear(guide, false);
+return game;
+}
+
+/// <summary>Half way, with the means for the next step in everything.</summary>
     private static GameRig Rich(RigOptions options) =>
         Lively(
             GameRig.School(

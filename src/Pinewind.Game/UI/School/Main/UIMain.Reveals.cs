@@ -78,24 +78,26 @@ public sealed partial class UIMain
         btnAdventure.SetActive(guide.IsGuideClear(GuideID.chuangtianyayingdao) || guide.EnableAdventureGuide);
         btnLuckyWheel.SetActive(GameEntry.Weapon.HasWeapon);
         btnTower.SetActive(guide.EnableTowerGuide);
+btnTower.Parent!.SetActive(btnTower.ActiveSelf || btnAdventure.ActiveSelf);
         btnTask.SetActive(!GameEntry.Task.IsCompleteAllTask);
         if (btnTask.ActiveSelf)
             ShowTaskBadge(GameEntry.Task.CurTaskData);
         HideInGuide.SetActive(guide.IsGuideClear(GuideID.xinshouyingdao));
     }
 
-    private void ShowSystem(string icon, MyButton button, Burst effect, Action? callback) =>
-        ShowTempSystem(
-            icon,
-            button,
-            () =>
-            {
-                effect.Play();
-                button.SetActive(true);
-                button.LocalScale = Vector3.Zero;
-                button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
-            }
-        );
+private void ShowSystem(string icon, MyButton button, Burst effect, Action? callback)
+{
+// The shelf makes room first, so that the icon has a place to fly to.
+if (!button.ActiveSelf) button.LocalScale = Vector3.Zero;
+button.SetActive(true);
+button.Parent!.SetActive(true);
+ShowTempSystem(icon, button, () =>
+{
+effect.Play();
+button.LocalScale = Vector3.Zero;
+button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
+});
+}
 
     // A flight is never cut short by the next one, because a guide may be waiting for its arrival.
     private void ShowTempSystem(string icon, Widget target, Action arrived)
