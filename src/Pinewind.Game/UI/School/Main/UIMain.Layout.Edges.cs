@@ -85,7 +85,7 @@ public sealed partial class UIMain
             .Hidden();
         _luckyWheelCd = new(wheelWait.Add(Outlined(size: SmallestText)), Util.Second2TimesFull);
         return Column(
-                Plate(Night.WithAlpha(0.42f), 76).Filling(new(-10, -14, -10, -32)),
+                Plate(Night.WithAlpha(0.42f), 76).Filling(new(-10, 110, -10, -32)),
                 btnSetting = RoundButton(Icons.Settings, Tone.Plain, 92).Named(nameof(btnSetting)),
                 btnDaily = Medallion("Main_daily", "签到", Tone.Go, SideButton).Named(nameof(btnDaily)).With(DailyTips),
                 btnAdsReward = Medallion("Main_milestones", "宝箱", Tone.Calm, SideButton)

@@ -32,7 +32,7 @@ public sealed partial class UIMain
         TempIcon = null!,
         DailyBuffIcon = null!;
     private Widget MapLevelFingerTips = null!,
-        ImgTemp = null!,
+        ImgTemp = null!, _newHeroStar = null!,
         DailyBuff = null!;
     private Label txtUseDiamond = null!;
     private readonly Burst HonourVFX = new(),
@@ -79,7 +79,7 @@ public sealed partial class UIMain
         imgMoney.With(GetMoneyVFX);
         imgDiamond.With(GetDiamondVFX, UseDiamondVFX);
         diamonds.With(
-            txtUseDiamond = Outlined(size: 46).Colored(Color.Hex(0xFF8A70), Ink).At(Anchor.Bottom, y: -66).Scaled(0)
+            txtUseDiamond = Outlined(size: 52).Colored(Color.White, Loss).At(Anchor.Bottom, y: -66).Scaled(0)
         );
         return Row(
                 Column(money.Sized(height: 76), income).Spaced(14).Aligned(x: Align.Start),
@@ -95,13 +95,12 @@ public sealed partial class UIMain
             .Screen(
                 GetRewardVFX,
                 txtAddReward = Outlined(size: 92)
-                    .Colored(Gold, Ink)
                     .Padded(new Insets(130, 0, 0, 0))
                     .At(Anchor.Center)
                     .With(RewardIcon = Icon(size: 120).At(Anchor.Left))
                     .Also(it => it.Alpha = 0),
-                DailyBuff = Stack(Rays(480), DailyBuffIcon = Icon(size: 220)).At(Anchor.Center).Hidden(),
-                ImgTemp = Stack(Rays(520), Glow(420), Icon(Icons.Star, 130), TempIcon = Icon(size: 260))
+                DailyBuff = Stack(Rays(640), DailyBuffIcon = Icon(size: 280)).At(Anchor.Center).Hidden(),
+                ImgTemp = Stack(Rays(720), Icon("Medallion", 320), _newHeroStar = Icon(Icons.Star, 190), TempIcon = Icon(size: 240))
                     .At(Anchor.Center)
                     .Hidden(),
                 TipsFinger = Finger().Hidden()

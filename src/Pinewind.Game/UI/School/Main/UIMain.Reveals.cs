@@ -11,6 +11,9 @@ public sealed partial class UIMain
     /// <summary>The unit of the height of a new hero's leap.</summary>
     private const float LeapUnit = 200;
 
+/// <summary>Brings the flying medallion down to the size of a button.</summary>
+private const float LandingScale = 0.5f;
+
     public void ShowPowerBookSystem(Action? callback = null) =>
         ShowSystem(PowerBookIcon, btnPowerBook, PowerBookSystemVFX, callback);
 
@@ -104,8 +107,8 @@ button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
     {
         PopTemp(iconAlpha: 1);
         TempIcon.SetIcon(icon);
-        ImgTemp
-            .MoveTo(target.Position, 1)
+        ImgTemp.ScaleTo(LandingScale, 1).Eased(Ease.InQuad).Delayed(0.75f);
+ImgTemp.MoveTo(target.Position, 1)
             .Eased(Ease.InBack)
             .Delayed(0.75f)
             .OnComplete(() => ImgTemp.SetActive(false))
@@ -117,6 +120,7 @@ button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
         GameEntry.Audio.PlaySound("YX_UnlockSystem");
         ImgTemp.SetActive(true);
         (ImgTemp.LocalPosition, ImgTemp.LocalScale, TempIcon.Alpha) = (Vector3.Zero, Vector3.Zero, iconAlpha);
-        ImgTemp.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+        _newHeroStar.Alpha = 1 - iconAlpha;
+ImgTemp.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
     }
 }
