@@ -30,7 +30,8 @@ internal sealed class SchoolScenes : IPanelScenes
             new("main/first-day", FirstDay, _ => GameEntry.UI.OpenUI<UIMain>(UILevel.Common)),
 new("main/busy", Top, Busy),
             new("wide/main", Rich, Busy) { Size = new(1920, 1080) },
-            new("office/trainer-rich", Rich, _ => Trainer()),
+            new("office/second-school", SecondSchool, _ => GameEntry.UI.OpenUI<UIOffice>()),
+new("office/trainer-rich", Rich, _ => Trainer()),
             new("office/trainer-top", Top, _ => Trainer()),
             new("popups/settings", Poor, _ => GameEntry.UI.OpenUI<UISetting>()),
             new("popups/admissions", Poor, _ => GameEntry.UI.OpenUI<UIPropagandaInstruction>()),
@@ -48,6 +49,16 @@ private static GameRig FirstDay(RigOptions options)
 var game = Poor(options);
 foreach (var guide in (GuideID[])[GuideID.zhanlipuyingdao, GuideID.chuangtianyayingdao, GuideID.shengshuiyindao])
 GameRig.SetGuideClear(guide, false);
+return game;
+}
+
+/// <summary>Its records only, with every second trainer hired.</summary>
+private static GameRig SecondSchool(RigOptions options)
+{
+var game = GameRig.Managers(options);
+GameEntry.GM.MapIndex = 2;
+foreach (var (index, trainer) in GameEntry.Data.GetOfficeDatasByMapIndex().Index())
+trainer.CurLevel = index % 2 * 4;
 return game;
 }
 

@@ -14,7 +14,7 @@ internal sealed class MainScreenShots : IShotSource
             Moment("first-weapon", 0.6, (_, main) => main.GetFirstWeapon()),
             Moment("task-done", 0.6, (_, _) =>
             {
-                GameEntry.Data.GetBuildingDatasByMapIndex().ForEach(hall => hall.CurLevel = 50);
+                GameEntry.Data.GetBuildingDatasByMapIndex().ForEach(hall => hall.CurSeatCount = hall.MaxSeatCount);
                 GameEntry.Event.Send(EventID.RefreshTask);
             }),
             Moment("lucky-buff", 0.4, (game, main) =>

@@ -27,7 +27,7 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
         var isMet = value >= target;
         txtTarget.Text = $"{(isMet ? $"{value}".InGreen() : $"{value}".InRed())}/{target}";
 
-        _outcome.SetActive(true);
+        _outcome.Width = null;
         imgProgress.KillTweens();
         var fill = imgProgress.FillTo(progress, Seconds).Linear().Unscaled();
         if (isMet)
@@ -41,7 +41,7 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
     public void HideButton(bool isAllComplete)
     {
         // With all targets met the bars take the room, and the eye goes to the one button left.
-        _outcome.SetActive(!isAllComplete);
+        _outcome.Width = isAllComplete ? 0 : null;
         if (isAllComplete)
             Resize(objComplete, 0);
         Resize(btnMoveTo, 0);

@@ -98,7 +98,7 @@ public sealed partial class UIMain
                     .Padded(new Insets(130, 0, 0, 0))
                     .At(Anchor.Center)
                     .With(RewardIcon = Icon(size: 120).At(Anchor.Left))
-                    .Also(it => it.Alpha = 0),
+                    .Also(it => (it.Alpha, it.SortingOrder) = (0, UILevel.Rewards + 1)),
                 DailyBuff = Stack(Rays(640), DailyBuffIcon = Icon(size: 280)).At(Anchor.Center).Hidden(),
                 ImgTemp = Stack(Rays(720), Icon("Medallion", 320), _newHeroStar = Icon(Icons.Star, 190), TempIcon = Icon(size: 240))
                     .At(Anchor.Center)

@@ -91,9 +91,7 @@ btnTower.Parent!.SetActive(btnTower.ActiveSelf || btnAdventure.ActiveSelf);
 private void ShowSystem(string icon, MyButton button, Burst effect, Action? callback)
 {
 // The shelf makes room first, so that the icon has a place to fly to.
-if (!button.ActiveSelf) button.LocalScale = Vector3.Zero;
-button.SetActive(true);
-button.Parent!.SetActive(true);
+if (!button.ActiveSelf) { button.Parent!.SetActive(true); button.SetActive(true); button.LocalScale = Vector3.Zero; }
 ShowTempSystem(icon, button, () =>
 {
 effect.Play();
