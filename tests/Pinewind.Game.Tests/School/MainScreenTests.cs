@@ -110,20 +110,20 @@ public class MainScreenTests
     }
 
     [Fact]
-public void The_tower_bonus_explains_itself_and_ends_with_its_time()
-{
-using var game = GameRig.School(prepare: () => GameEntry.Tower.SetBuff(1.5f));
+    public void The_tower_bonus_explains_itself_and_ends_with_its_time()
+    {
+        using var game = GameRig.School(prepare: () => GameEntry.Tower.SetBuff(1.5f));
 
-game.Tap(Main.btnTowerReward);
-Assert.Equal("排名奖励_详情".AsLocalization("50%", 3), GameEntry.Tips.Message);
+        game.Tap(Main.btnTowerReward);
+        Assert.Equal("排名奖励_详情".AsLocalization("50%", 3), GameEntry.Tips.Message);
 
-game.Clock.Now += TimeSpan.FromHours(3);
-game.Step();
-Assert.Equal((1, false), (GameEntry.Tower.Buff, Main.btnTowerReward.ActiveSelf));
-}
+        game.Clock.Now += TimeSpan.FromHours(3);
+        game.Step();
+        Assert.Equal((1, false), (GameEntry.Tower.Buff, Main.btnTowerReward.ActiveSelf));
+    }
 
-[Fact]
-public void The_task_finger_waits_for_five_seconds_without_a_press()
+    [Fact]
+    public void The_task_finger_waits_for_five_seconds_without_a_press()
     {
         using var game = GameRig.School();
 

@@ -28,10 +28,10 @@ internal sealed class SchoolScenes : IPanelScenes
             from fortune in Fortunes
             select new PanelScene($"{panel.Name}-{fortune.Name}", fortune.Start, panel.Open),
             new("main/first-day", FirstDay, _ => GameEntry.UI.OpenUI<UIMain>(UILevel.Common)),
-new("main/busy", Top, Busy),
+            new("main/busy", Top, Busy),
             new("wide/main", Rich, Busy) { Size = new(1920, 1080) },
             new("office/second-school", SecondSchool, _ => GameEntry.UI.OpenUI<UIOffice>()),
-new("office/trainer-rich", Rich, _ => Trainer()),
+            new("office/trainer-rich", Rich, _ => Trainer()),
             new("office/trainer-top", Top, _ => Trainer()),
             new("popups/settings", Poor, _ => GameEntry.UI.OpenUI<UISetting>()),
             new("popups/admissions", Poor, _ => GameEntry.UI.OpenUI<UIPropagandaInstruction>()),
@@ -44,25 +44,27 @@ new("office/trainer-rich", Rich, _ => Trainer()),
         GameRig.School(prepare: () => GameEntry.Data.Money = 12, options: options);
 
     /// <summary>Before any system has been revealed.</summary>
-private static GameRig FirstDay(RigOptions options)
-{
-var game = Poor(options);
-foreach (var guide in (GuideID[])[GuideID.zhanlipuyingdao, GuideID.chuangtianyayingdao, GuideID.shengshuiyindao])
-GameRig.SetGuideClear(guide, false);
-return game;
-}
+    private static GameRig FirstDay(RigOptions options)
+    {
+        var game = Poor(options);
+        foreach (
+            var guide in (GuideID[])[GuideID.zhanlipuyingdao, GuideID.chuangtianyayingdao, GuideID.shengshuiyindao]
+        )
+            GameRig.SetGuideClear(guide, false);
+        return game;
+    }
 
-/// <summary>Its records only, with every second trainer hired.</summary>
-private static GameRig SecondSchool(RigOptions options)
-{
-var game = GameRig.Managers(options);
-GameEntry.GM.MapIndex = 2;
-foreach (var (index, trainer) in GameEntry.Data.GetOfficeDatasByMapIndex().Index())
-trainer.CurLevel = index % 2 * 4;
-return game;
-}
+    /// <summary>Its records only, with every second trainer hired.</summary>
+    private static GameRig SecondSchool(RigOptions options)
+    {
+        var game = GameRig.Managers(options);
+        GameEntry.GM.MapIndex = 2;
+        foreach (var (index, trainer) in GameEntry.Data.GetOfficeDatasByMapIndex().Index())
+            trainer.CurLevel = index % 2 * 4;
+        return game;
+    }
 
-/// <summary>Half way, with the means for the next step in everything.</summary>
+    /// <summary>Half way, with the means for the next step in everything.</summary>
     private static GameRig Rich(RigOptions options) =>
         Lively(
             GameRig.School(

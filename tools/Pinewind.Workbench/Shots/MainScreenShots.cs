@@ -5,48 +5,70 @@ internal sealed class MainScreenShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
         [
-            Moment("reward", 0.4, (_, _) =>
-            {
-                GameEntry.Event.Send(EventID.AddReward, RewardKind.Money, 12_500.0);
-                GameEntry.Data.UseDiamond(20);
-            }),
+            Moment(
+                "reward",
+                0.4,
+                (_, _) =>
+                {
+                    GameEntry.Event.Send(EventID.AddReward, RewardKind.Money, 12_500.0);
+                    GameEntry.Data.UseDiamond(20);
+                }
+            ),
             Moment("new-system", 0.6, (_, main) => main.ShowTowerSystem()),
             Moment("first-weapon", 0.6, (_, main) => main.GetFirstWeapon()),
-            Moment("task-done", 0.6, (_, _) =>
-            {
-                GameEntry.Data.GetBuildingDatasByMapIndex().ForEach(hall => hall.CurSeatCount = hall.MaxSeatCount);
-                GameEntry.Event.Send(EventID.RefreshTask);
-            }),
-            Moment("lucky-buff", 0.4, (game, main) =>
-            {
-                var buff = GameEntry.Data.LuckyBuffDatas[0];
-                buff.Doing(power: 3, isAds: false);
-                GameEntry.Event.Send(EventID.LuckyBuff, buff, false);
-                game.Run(3);
-                game.Tap(main.btnLuckyBuff);
-            }),
-            Moment("level-rise", 0.85, (game, _) =>
-            {
-                GameRig.MeetLevelTargets();
-                game.Tap(GameEntry.UI.OpenUI<UIMapLevel>().btnLevelUp);
-            }),
+            Moment(
+                "task-done",
+                0.6,
+                (_, _) =>
+                {
+                    GameEntry.Data.GetBuildingDatasByMapIndex().ForEach(hall => hall.CurSeatCount = hall.MaxSeatCount);
+                    GameEntry.Event.Send(EventID.RefreshTask);
+                }
+            ),
+            Moment(
+                "lucky-buff",
+                0.4,
+                (game, main) =>
+                {
+                    var buff = GameEntry.Data.LuckyBuffDatas[0];
+                    buff.Doing(power: 3, isAds: false);
+                    GameEntry.Event.Send(EventID.LuckyBuff, buff, false);
+                    game.Run(3);
+                    game.Tap(main.btnLuckyBuff);
+                }
+            ),
+            Moment(
+                "level-rise",
+                0.85,
+                (game, _) =>
+                {
+                    GameRig.MeetLevelTargets();
+                    game.Tap(GameEntry.UI.OpenUI<UIMapLevel>().btnLevelUp);
+                }
+            ),
             new GameShot("main-moments/crests", Crests),
         ];
 
     private static GameShot Moment(string name, double seconds, Action<GameRig, UIMain> begin) =>
-        new($"main-moments/{name}", options =>
-        {
-            var game = GameRig.School(BuildingID.敏捷, mapLevel: 6, options: options);
-            begin(game, GameEntry.UI.GetUI<UIMain>()!);
-            game.Run(seconds);
-            return game;
-        });
+        new(
+            $"main-moments/{name}",
+            options =>
+            {
+                var game = GameRig.School(BuildingID.敏捷, mapLevel: 6, options: options);
+                begin(game, GameEntry.UI.GetUI<UIMain>()!);
+                game.Run(seconds);
+                return game;
+            }
+        );
 
     private static GameRig Crests(RigOptions options)
     {
         const float size = 250;
         var game = GameRig.Managers(options);
-        var crests = Theme.Many(GameEntry.MapLevel.MaxLevel, level => new LevelEmblem(size).With(LevelEmblem.Number(size).Showing($"{level}")));
+        var crests = Theme.Many(
+            GameEntry.MapLevel.MaxLevel,
+            level => new LevelEmblem(size).With(LevelEmblem.Number(size).Showing($"{level}"))
+        );
         Canvas.Main.Add(Theme.Screen(Theme.Scenery(), Theme.Grid(4, crests)));
         foreach (var (level, crest) in crests.Index())
             crest.Show(level);

@@ -84,7 +84,8 @@ public sealed partial class UIMain
         var ends = corner.X < 0 ? new Insets(Overrun, 0, Rim, Overrun) : new Insets(Rim, 0, Overrun, Overrun);
         var shelf = new Image(Theme.Sprite("Main_tray")) { Height = 176 }
             .At(Anchor.Bottom)
-            .Filling(ends).Blocking();
+            .Filling(ends)
+            .Blocking();
         return Row([shelf, .. buttons]).Spaced(14).Aligned(y: Align.End).At(corner, -corner.X * 16, 30);
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class UIMain
         TempIcon = null!,
         DailyBuffIcon = null!;
     private Widget MapLevelFingerTips = null!,
-        ImgTemp = null!, _newHeroStar = null!,
+        ImgTemp = null!,
+        _newHeroStar = null!,
         DailyBuff = null!;
     private Label txtUseDiamond = null!;
     private readonly Burst HonourVFX = new(),
@@ -100,7 +101,12 @@ public sealed partial class UIMain
                     .With(RewardIcon = Icon(size: 120).At(Anchor.Left))
                     .Also(it => (it.Alpha, it.SortingOrder) = (0, UILevel.Rewards + 1)),
                 DailyBuff = Stack(Rays(640), DailyBuffIcon = Icon(size: 280)).At(Anchor.Center).Hidden(),
-                ImgTemp = Stack(Rays(720), Icon("Medallion", 320), _newHeroStar = Icon(Icons.Star, 190), TempIcon = Icon(size: 240))
+                ImgTemp = Stack(
+                        Rays(720),
+                        Icon("Medallion", 320),
+                        _newHeroStar = Icon(Icons.Star, 190),
+                        TempIcon = Icon(size: 240)
+                    )
                     .At(Anchor.Center)
                     .Hidden(),
                 TipsFinger = Finger().Hidden()

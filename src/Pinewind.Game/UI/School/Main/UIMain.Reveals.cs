@@ -11,8 +11,8 @@ public sealed partial class UIMain
     /// <summary>The unit of the height of a new hero's leap.</summary>
     private const float LeapUnit = 200;
 
-/// <summary>Brings the flying medallion down to the size of a button.</summary>
-private const float LandingScale = 0.5f;
+    /// <summary>Brings the flying medallion down to the size of a button.</summary>
+    private const float LandingScale = 0.5f;
 
     public void ShowPowerBookSystem(Action? callback = null) =>
         ShowSystem(PowerBookIcon, btnPowerBook, PowerBookSystemVFX, callback);
@@ -81,24 +81,33 @@ private const float LandingScale = 0.5f;
         btnAdventure.SetActive(guide.IsGuideClear(GuideID.chuangtianyayingdao) || guide.EnableAdventureGuide);
         btnLuckyWheel.SetActive(GameEntry.Weapon.HasWeapon);
         btnTower.SetActive(guide.EnableTowerGuide);
-btnTower.Parent!.SetActive(btnTower.ActiveSelf || btnAdventure.ActiveSelf);
+        btnTower.Parent!.SetActive(btnTower.ActiveSelf || btnAdventure.ActiveSelf);
         btnTask.SetActive(!GameEntry.Task.IsCompleteAllTask);
         if (btnTask.ActiveSelf)
             ShowTaskBadge(GameEntry.Task.CurTaskData);
         HideInGuide.SetActive(guide.IsGuideClear(GuideID.xinshouyingdao));
     }
 
-private void ShowSystem(string icon, MyButton button, Burst effect, Action? callback)
-{
-// The shelf makes room first, so that the icon has a place to fly to.
-if (!button.ActiveSelf) { button.Parent!.SetActive(true); button.SetActive(true); button.LocalScale = Vector3.Zero; }
-ShowTempSystem(icon, button, () =>
-{
-effect.Play();
-button.LocalScale = Vector3.Zero;
-button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
-});
-}
+    private void ShowSystem(string icon, MyButton button, Burst effect, Action? callback)
+    {
+        // The shelf makes room first, so that the icon has a place to fly to.
+        if (!button.ActiveSelf)
+        {
+            button.Parent!.SetActive(true);
+            button.SetActive(true);
+            button.LocalScale = Vector3.Zero;
+        }
+        ShowTempSystem(
+            icon,
+            button,
+            () =>
+            {
+                effect.Play();
+                button.LocalScale = Vector3.Zero;
+                button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
+            }
+        );
+    }
 
     // A flight is never cut short by the next one, because a guide may be waiting for its arrival.
     private void ShowTempSystem(string icon, Widget target, Action arrived)
@@ -106,7 +115,8 @@ button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
         PopTemp(iconAlpha: 1);
         TempIcon.SetIcon(icon);
         ImgTemp.ScaleTo(LandingScale, 1).Eased(Ease.InQuad).Delayed(0.75f);
-ImgTemp.MoveTo(target.Position, 1)
+        ImgTemp
+            .MoveTo(target.Position, 1)
             .Eased(Ease.InBack)
             .Delayed(0.75f)
             .OnComplete(() => ImgTemp.SetActive(false))
@@ -119,6 +129,6 @@ ImgTemp.MoveTo(target.Position, 1)
         ImgTemp.SetActive(true);
         (ImgTemp.LocalPosition, ImgTemp.LocalScale, TempIcon.Alpha) = (Vector3.Zero, Vector3.Zero, iconAlpha);
         _newHeroStar.Alpha = 1 - iconAlpha;
-ImgTemp.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+        ImgTemp.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
     }
 }
