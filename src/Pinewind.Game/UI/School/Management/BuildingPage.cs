@@ -89,7 +89,7 @@ public sealed class UIBuildingBuildItem : PooledCell
         btnUnlock.SetActive(isOffered);
         // The button holds this figure against the honour, but the hall holds it against the school's level.
         _txtLevelNeeded.SetActive(isOffered && GameEntry.MapLevel.MapLevel < Data.UnlockCondition.Honour);
-        _txtLevelNeeded.Text = $"{"需要学院等级".AsLocalization()} {Data.UnlockCondition.Honour}";
+        _txtLevelNeeded.Text = "需要学院等级XX".AsLocalization(Data.UnlockCondition.Honour);
         if (isOffered)
             btnUnlock.Refresh(ButtonPriceType.Money, Data.UnlockPrice, Data.UnlockCondition.Honour, isInCheck: true);
     }

@@ -33,7 +33,7 @@ public sealed class EvaluationPage : ManagementPage
                         )
                     )
                     .Padded(28, Gap),
-                _noReviews = Body("暂无评价").Colored(SoftInk).Padded(0, 80),
+                _noReviews = Column(Icon("Icon_speech", 220), Body("暂无评价").Colored(SoftInk)).Padded(0, 300),
                 Scroll(out EvaluationItemContent)
             )
             .Spaced(12);
