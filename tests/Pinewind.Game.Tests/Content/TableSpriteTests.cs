@@ -17,12 +17,10 @@ public sealed class TableSpriteTests
     private static readonly string[] Unfinished =
     [
         "Backdrop",
-        "Boss",
         "Goods",
         "Hall",
         "Lesson",
         "Lucky",
-        "Monster",
         "Prop",
     ];
 

@@ -111,8 +111,8 @@ internal static class Adventures
                 Name = $"region.{region.ID}.{n / AdventureData.LevelsPerArea + 1}",
                 Difficult = $"difficulty.{level / 2 + 1}",
                 BgName = $"Backdrop_{region.Backdrop}",
-                MonsterSkeletonName = $"Monster_{monsters[n % monsters.Length]}",
-                BossSkeletonName = $"Monster_{monsters[(n + 1) % monsters.Length]}_Boss",
+                MonsterSkeletonName = $"Fighter_{monsters[n % monsters.Length]}",
+                BossSkeletonName = $"Fighter_{monsters[(n + 1) % monsters.Length]}_Boss",
                 Power = power,
                 MonsterCount = waves,
                 // A group of exactly this power, with no luck at all, has a sliver of health left after its last strike.
