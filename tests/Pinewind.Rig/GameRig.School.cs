@@ -35,6 +35,7 @@ public sealed partial class GameRig
                 foreach (var hall in GameEntry.Data.GetBuildingDatasByMapIndex())
                     if (hall.ID.string2Enum<BuildingID>() <= openUpTo)
                         hall.IsUnlock = true;
+                SetDailyRewardsOver(true);
                 prepare?.Invoke();
             },
             options
@@ -46,6 +47,13 @@ public sealed partial class GameRig
 
     public static void SetGuideClear(GuideID guide, bool isClear) =>
         GameEntry.GameData.SetBool($"GuideID{guide}", isClear);
+
+    /// <summary>Until they are over, the daily rewards open their panel at every start of play.</summary>
+    public static void SetDailyRewardsOver(bool areOver)
+    {
+        GameEntry.GameData.SetBool(nameof(DailyRewardID.daily_7), areOver);
+        GameEntry.Reward.HasGetDailyReward = areOver;
+    }
 
     /// <summary>Runs until the loading panel has closed, and for the frames in which start-up popups open.</summary>
     public void RunUntilLoaded()

@@ -4,7 +4,9 @@ public sealed class UIBuyWeaponGridData
 {
     /// <summary>Waits for the grid, and is lost without it.</summary>
     public WeaponData? weapon;
-    public Action? onBuy;
+
+    /// <summary>Pays for the weapon, and says whether it could; the grid may have taken the diamonds.</summary>
+    public Func<bool>? onBuy;
 }
 
 /// <summary>Opens one more grid of the weapon store, for diamonds or an advertisement.</summary>
@@ -68,10 +70,7 @@ public sealed class UIBuyWeaponGrid : UIPopup
     {
         OnCloseClick();
         GameEntry.Weapon.Capacity++;
-        if (Waiting is not { } weapon)
-            return;
-
-        Data.onBuy?.Invoke();
-        GameEntry.Weapon.AddWeapon(weapon.ID, null);
+        if (Waiting is { } weapon)
+            GameEntry.Weapon.AddWeapon(weapon.ID, Data.onBuy);
     }
 }

@@ -47,8 +47,9 @@ public sealed class WeaponManager : Singleton<WeaponManager>
 
     public bool AddWeapon(WeaponID id) => AddWeapon(id.ToString(), null);
 
-    /// <summary>False when there is no room. Where another grid would make some, that is offered, and buying it calls back.</summary>
-    public bool AddWeapon(string id, Action? callback)
+    /// <summary>False when there is no room. Where another grid would make some, that is offered.</summary>
+    /// <param name="onBuy">Pays for the weapon once there is room for it, and says whether it could.</param>
+    public bool AddWeapon(string id, Func<bool>? onBuy)
     {
         var weapon = GameEntry.Data.GetWeaponData(id).CreateNew();
         if (IsFull)
@@ -58,14 +59,16 @@ public sealed class WeaponManager : Singleton<WeaponManager>
         }
         if (NeedUnlockNewGrid)
         {
-            GameEntry.UI.OpenUI<UIBuyWeaponGrid>(data: new UIBuyWeaponGridData { weapon = weapon, onBuy = callback });
+            GameEntry.UI.OpenUI<UIBuyWeaponGrid>(data: new UIBuyWeaponGridData { weapon = weapon, onBuy = onBuy });
             return false;
         }
+
+        if (onBuy?.Invoke() == false)
+            return false;
 
         GameEntry.UI.OpenUI<UIGetWeapon>(data: new UIGetWeaponData { Data = weapon });
         Store(weapon);
         GameEntry.Event.Send(EventID.RefreshExp);
-        callback?.Invoke();
         return true;
     }
 

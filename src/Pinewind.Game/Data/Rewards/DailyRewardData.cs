@@ -5,4 +5,6 @@ public sealed class DailyRewardData : BaseData
 {
     public string Des = "";
     public RewardData Reward = new();
+
+    public double Amount => RewardData.Worth(Reward.RewardType, Reward.RewardNum);
 }

@@ -9,4 +9,8 @@ public sealed class RewardData
 
     /// <summary>The amount; for money, minutes of income.</summary>
     public double RewardNum;
+
+    /// <summary>What an amount from a table pays now: money is counted there in minutes of income.</summary>
+    public static double Worth(int rewardType, double amount) =>
+        rewardType == (int)RewardKind.Money ? amount * GameEntry.Data.MinuteGains : amount;
 }

@@ -21,6 +21,9 @@ public static partial class UtilExtension
     public static void Reset(this MyButton button, bool includeChilds = false) =>
         Paint(button, gray: false, includeChilds);
 
+    /// <summary>Greys a button, with all that is on it, while it has nothing to give.</summary>
+    public static void SetAvailable(this MyButton button, bool isAvailable) => Paint(button, gray: !isAvailable, includeChilds: true);
+
     public static void SetFade(this MyButton button, float fade)
     {
         Util.SetMyButtonState(button, fade != 1);

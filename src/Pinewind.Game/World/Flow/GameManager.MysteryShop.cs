@@ -5,6 +5,7 @@ public sealed class MysteryItemData
 {
     public const int ForDiamonds = 1,
         ForMoney = 2;
+    public const int WeaponSlot = 3;
 
     public int Index;
 
@@ -14,12 +15,16 @@ public sealed class MysteryItemData
     public bool HasGet;
     public double Reward;
     public int PriceType = ForDiamonds;
+
+    public bool IsLocked => Index == WeaponSlot && !GameEntry.GM.IsFourthSlotOpen;
 }
 
 public sealed partial class GameManager
 {
     private const string FourthSlotKey = "MysteryShop4Unlock";
-    private const int WeaponSlot = 3;
+
+    /// <summary>Names the day that the stock in memory belongs to, which may be over.</summary>
+    private string _stockKey = "";
 
     /// <summary>Today's stock.</summary>
     public List<MysteryItemData> MysteryItemDatas { get; private set; } = [];
@@ -28,35 +33,45 @@ public sealed partial class GameManager
     public int MysteryItemCount =>
         GameEntry.Weapon.HasWeapon
             ? MysteryItemDatas.Count(slot =>
-                !slot.HasGet && (slot.Index != WeaponSlot || GameEntry.GameData.GetBool(FourthSlotKey))
+                !slot.HasGet && !slot.IsLocked
             )
             : 0;
 
-    private static string StockKey => UserData.Today("MysteryShop");
+    public bool IsFourthSlotOpen
+    {
+        get => GameEntry.GameData.GetBool(FourthSlotKey);
+        set => GameEntry.GameData.SetBool(FourthSlotKey, value);
+    }
+
+    private static string TodaysStockKey => UserData.Today("MysteryShop");
 
     /// <summary>Loads today's stock, or rolls it.</summary>
     public void RefreshMysteryShop()
     {
-        MysteryItemDatas = GameEntry.GameData.GetObject(StockKey, new Serialization<MysteryItemData>()).ToList();
+        if (_stockKey == TodaysStockKey)
+            return;
+
+        _stockKey = TodaysStockKey;
+        MysteryItemDatas = GameEntry.GameData.GetObject(_stockKey, new Serialization<MysteryItemData>()).ToList();
         if (MysteryItemDatas.Count == 0)
             DoMysteryRefresh();
     }
 
     public void DoMysteryRefresh()
     {
-        GameEntry.GameData.SetBool(FourthSlotKey, true);
+        (_stockKey, IsFourthSlotOpen) = (TodaysStockKey, true);
         MysteryItemDatas =
         [
             Goods(0, MysteryShopID.钻石),
             Goods(1, Dice.Rules.Pick([MysteryShopID.金币, MysteryShopID.圣果, MysteryShopID.圣泉])),
             Goods(2, MysteryShopID.龙珠),
-            new() { Index = WeaponSlot, WeaponData = GameEntry.Data.GetRandomShopWeapon() },
+            new() { Index = MysteryItemData.WeaponSlot, WeaponData = GameEntry.Data.GetRandomShopWeapon() },
         ];
         SaveMysteryShop();
     }
 
     public void SaveMysteryShop() =>
-        GameEntry.GameData.SetObject(StockKey, new Serialization<MysteryItemData>(MysteryItemDatas));
+        GameEntry.GameData.SetObject(_stockKey, new Serialization<MysteryItemData>(MysteryItemDatas));
 
     private static MysteryItemData Goods(int index, MysteryShopID id)
     {
@@ -65,7 +80,7 @@ public sealed partial class GameManager
         {
             Index = index,
             Data = row,
-            Reward = id == MysteryShopID.金币 ? row.Count * GameEntry.Data.MinuteGains : row.Count,
+            Reward = RewardData.Worth(row.RewardType, row.Count),
             PriceType = id is MysteryShopID.钻石 or MysteryShopID.金币
                 ? MysteryItemData.ForDiamonds
                 : Dice.Rules.Pick([MysteryItemData.ForDiamonds, MysteryItemData.ForMoney]),

@@ -4,8 +4,6 @@ namespace Pinewind.Game;
 public sealed partial class UIMain
 {
     private const int LastPointedTask = 17;
-    private const int AdsMilestones = 3,
-        AdsPerMilestone = 10;
     private const float TaskStripOut = 448;
 
     private Routine? _taskTips;
@@ -30,18 +28,7 @@ public sealed partial class UIMain
             )
         );
 
-    public void CheckAdsReward()
-    {
-        var ads = GameEntry.Ads;
-        AdsRewardTips.SetActive(
-            Enumerable
-                .Range(1, AdsMilestones)
-                .Any(tier =>
-                    ads.TotalAdsTimes >= AdsPerMilestone * tier
-                    && !GameEntry.GameData.GetBool($"HasGetAdsReward{tier}_Turn{ads.Turn}")
-                )
-        );
-    }
+    public void CheckAdsReward() => AdsRewardTips.SetActive(AdsMilestone.IsAnyDue);
 
     public void ShowSwitchMapTips()
     {

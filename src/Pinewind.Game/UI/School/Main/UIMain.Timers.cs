@@ -3,10 +3,6 @@ namespace Pinewind.Game;
 // What counts down on the screen. Some of these timers end only because the screen reads them.
 public sealed partial class UIMain
 {
-    private const float StarShiningSeconds = 180,
-        IncomeSpeedUpSeconds = 600;
-    private const float WheelRenewalSeconds = 12 * 3600,
-        WheelSpinsSeconds = 2 * 3600;
 
     private LuckyBuffData? _luckyBuff;
 
@@ -63,9 +59,9 @@ public sealed partial class UIMain
 
         var (starShining, speedUp) = (GameEntry.Ads.Ads2RemainingTime, GameEntry.Ads.IncomeSpeedUpRemainingTime);
         ShowWhileRunning(Ads2Buff, _ads2Cd, starShining);
-        Ads2Progress.FillAmount = starShining / StarShiningSeconds;
+        Ads2Progress.FillAmount = (float)starShining / AdsManager.StarShiningSeconds;
         ShowWhileRunning(btnAds4Buff, _ads4Cd, speedUp);
-        Ads4Progress.FillAmount = speedUp / IncomeSpeedUpSeconds;
+        Ads4Progress.FillAmount = (float)speedUp / AdsManager.IncomeSpeedUpSeconds;
     }
 
     private static bool ShowWhileRunning(Widget chip, Countdown countdown, int secondsLeft)
@@ -89,8 +85,8 @@ public sealed partial class UIMain
     {
         var wheel = GameEntry.LuckyWheel;
         (int Left, float Whole)? wait =
-            wheel.IsAllGet ? (wheel.NextRewardCd, WheelRenewalSeconds)
-            : wheel.AdsTimes <= 0 ? (wheel.NextAdsCd, WheelSpinsSeconds)
+            wheel.IsAllGet ? (wheel.NextRewardCd, LuckyWheelManager.RefillWaitSeconds)
+            : wheel.AdsTimes <= 0 ? (wheel.NextAdsCd, LuckyWheelManager.SpinsWaitSeconds)
             : null;
         imgLuckyWheelCd.Parent!.SetActive(wait is not null);
         LuckyWheelReadyAnim.SetActive(wait is null);

@@ -1,0 +1,54 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>The card of one day.</summary>
+public sealed class DailyRewardItem(DailyRewardID id) : UICell
+{
+    private const float CardHeight = 300;
+
+    private readonly DailyRewardData Data = GameEntry.Data.GetDailyRewardData(id);
+    private readonly Widget objComplete = Plate(Ink.WithAlpha(0.45f), 26).Filling(2).With(Icon(Icons.Check, 140));
+
+    public Label txtReward { get; } = Amount(42);
+
+    /// <summary>Lights the card of the reward that can be claimed.</summary>
+    public Widget Highlight { get; } =
+        Stack(Plate(Color.Hex(0xFFE27A), 26).Filling(), new Image(Sprite("Frame_selected")).Filling(-4)).Filling();
+
+    public void Init()
+    {
+        txtReward.Text = "x" + Data.Amount.double2String();
+        objComplete.SetActive(GameEntry.Reward.CheckHasGetDailyReward(id));
+        Highlight.SetActive((int)id == GameEntry.Reward.CurDayID && !GameEntry.Reward.HasGetDailyReward);
+    }
+
+    protected internal override Widget Build() => RewardManager.IsTrainer(Data.Reward) ? TrainerCard() : CurrencyCard();
+
+    private Widget CurrencyCard() =>
+        Card(
+                Highlight,
+                Badge(Data.Des, Tone.Calm),
+                Stack(Glow(230), Icon(Data.Reward.IconName, 132)),
+                txtReward,
+                objComplete
+            )
+            .Spaced(10)
+            .Sized(height: CardHeight);
+
+    private Widget TrainerCard() =>
+        CardRow(
+                Highlight,
+                new Image { Shape = new(Color.Hex(0xF0603C), Color.Hex(0xA82C2A), 20) }.Filling(new(12, 12, 12, 18)),
+                Stack(Rays(440), Icon(Data.Reward.IconName, 270)).Sized(300, 240),
+                Column(
+                        Badge(Data.Des, Tone.Gold),
+                        Row(Outlined("兵器教头", 48), txtReward.Colored(Gold, Ink)).Spaced(12),
+                        Body("兵器教头_描述", size: 30).Colored(Paper)
+                    )
+                    .Spaced(8)
+                    .Growing(),
+                objComplete
+            )
+            .Sized(height: CardHeight);
+}

@@ -1,0 +1,76 @@
+namespace Pinewind.Game;
+
+/// <summary>The seven daily rewards. A step is taken on the first day after a claimed one, so no day can be missed.</summary>
+public sealed class RewardManager : Singleton<RewardManager>
+{
+    public const string CurDay = "CurDay",
+        Date = "DateNow";
+
+    private const string HasGetKey = "DateNowHasGet";
+
+    private Routine? _opening;
+
+    /// <summary>The current step, from 1.</summary>
+    public int CurDayID => Save.GetInt(CurDay, 1);
+
+    /// <summary>The current step is claimed. A new day is noticed only when play starts on a map.</summary>
+    public bool HasGetDailyReward
+    {
+        get => Save.GetBool(HasGetKey);
+        set => Save.SetBool(HasGetKey, value);
+    }
+
+    private static GameDataManager Save => GameEntry.GameData;
+
+    /// <summary>Among the daily rewards, the code of dragon pearls stands for the weapons hall's trainer.</summary>
+    public static bool IsTrainer(RewardData reward) => reward.RewardType == (int)RewardKind.DP;
+
+    public bool CheckHasGetDailyReward(DailyRewardID id) => Save.GetBool(id.ToString());
+
+    /// <summary>Opens the panel, as soon as nothing more urgent is on the screen, if today's reward is waiting.</summary>
+    public void ShowDailyReward()
+    {
+        if (CheckHasGetDailyReward(DailyRewardID.daily_7))
+            return;
+
+        CheckIsNewDay();
+        _opening?.Stop();
+        _opening = StartRoutine(OpenWhenFree());
+    }
+
+    public void GetDailyReward(bool isAds)
+    {
+        var day = GameEntry.Data.GetDailyRewardData((DailyRewardID)CurDayID);
+        if (IsTrainer(day.Reward))
+            GameEntry.Data.GetOfficeData(OfficeID.武器教室员工).DoLevelUp();
+        else
+            GameEntry.Event.Send(EventID.AddReward, (RewardKind)day.Reward.RewardType, day.Amount * (isAds ? 2 : 1));
+        Save.SetBool(day.ID, true);
+        HasGetDailyReward = true;
+    }
+
+    private void CheckIsNewDay()
+    {
+        var now = Time.Now;
+        if (Save.HasKey(Date))
+        {
+            if (DateTime.FromOADate(Save.GetDouble(Date)).Date == now.Date)
+                return;
+            if (HasGetDailyReward)
+                Save.SetInt(CurDay, CurDayID + 1);
+            HasGetDailyReward = false;
+        }
+        Save.SetDouble(Date, now.ToOADate());
+    }
+
+    private IEnumerable<Wait> OpenWhenFree()
+    {
+        yield return Wait.Until(() =>
+            GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
+            && !GameEntry.GM.IsLoading
+            && GameEntry.UI.GetUI<UIOfflineReward>() is null
+        );
+        if (!HasGetDailyReward)
+            GameEntry.UI.OpenUI<UIRewardPanel>();
+    }
+}

@@ -1,0 +1,55 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>The week of daily rewards.</summary>
+public sealed class UIRewardPanel : RewardPopup
+{
+    private Widget Get = null!,
+        HasGet = null!;
+    private Countdown _untilNextDay = null!;
+
+    public DailyRewardItem[] DailyItems { get; } = Many(7, i => new DailyRewardItem(DailyRewardID.daily_1 + i));
+    public MyButton btnClaim { get; private set; } = null!;
+    public MyButton btnAds { get; private set; } = null!;
+    public Label txtCd { get; } = Amount();
+
+    private static RewardManager Rewards => GameEntry.Reward;
+
+    protected override Widget Build()
+    {
+        _untilNextDay = new(txtCd, Util.Second2TimesFull);
+        var isWeekOver = Rewards.CheckHasGetDailyReward(DailyRewardID.daily_7);
+        return Popup(
+            "七日签到",
+            Grid(3, [.. DailyItems[..^1].Select(Cell)]),
+            Cell(DailyItems[^1]),
+            Get = Row(
+                btnClaim = Button("领取").OnClick(() => Claim(isAds: false)),
+                btnAds = AdButton("双倍领取").OnClick(() => WatchAd(AdsType.JL_DailyReward, () => Claim(isAds: true)))
+            ),
+            HasGet = Row(
+                    Seal("已领取"),
+                    Row(Icon(Icons.Clock, 56), Heading("下一份奖励", 36), txtCd).Spaced(12).Also(it => it.SetActive(!isWeekOver))
+                )
+                .Spaced(40)
+                .Sized(height: 120)
+        );
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        Array.ForEach(DailyItems, item => item.Init());
+        Update();
+    }
+
+    protected override void Update()
+    {
+        Get.SetActive(!Rewards.HasGetDailyReward);
+        HasGet.SetActive(Rewards.HasGetDailyReward);
+        _untilNextDay.Show((int)(Time.Now.Date.AddDays(1) - Time.Now).TotalSeconds);
+    }
+
+    private void Claim(bool isAds) => CloseWith(() => Rewards.GetDailyReward(isAds));
+}

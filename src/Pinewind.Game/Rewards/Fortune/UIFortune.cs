@@ -1,0 +1,30 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>The fortune teller, who offers one draw a day.</summary>
+public sealed class UIFortune : UIPopup
+{
+    public MyButton btnDo { get; private set; } = null!;
+
+    public void OnDoClick()
+    {
+        if (!m_HandleAble)
+            return;
+
+        GameEntry.UI.OpenUI<UILuckyBuff>();
+        GameEntry.Event.Send(EventID.HideMapRes, MapTipsType.Lucky);
+        // The panel stays until the fortune is taken, but must not peep out from behind it.
+        Bg.FadeTo(0, 0.2f).Unscaled();
+        Mask.FadeTo(0, 0.26f).Unscaled();
+    }
+
+    protected override Widget Build() =>
+        Popup(
+            "今日运势",
+            new Vignette("FortuneTeller"),
+            Body("今日运势_描述").Padded(16, 4),
+            Well(Row([.. GameEntry.Data.LuckyBuffDatas.Select(buff => Icon(buff.IconName, 112))])),
+            btnDo = Button("求一支签", Tone.Magic).OnClick(OnDoClick).Also(it => it.MinWidth = 440)
+        );
+}

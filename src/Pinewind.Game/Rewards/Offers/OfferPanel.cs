@@ -1,0 +1,41 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>A picture, a little story and one reward for one advertisement.</summary>
+/// <param name="key">Of the title; the story's key is that and "_描述".</param>
+/// <param name="scene">Names the <see cref="Vignette"/>.</param>
+public abstract class OfferPanel(AdsType placement, string key, string scene, string icon) : RewardPopup
+{
+    public MyButton btnAds { get; private set; } = null!;
+    public Label txtReward { get; } = Outlined(size: 76).Colored(Gold, Ink);
+
+    protected AdsType Placement => placement;
+
+    /// <summary>So many minutes of income, raised by the blessing of wealth.</summary>
+    protected static double Income(float minutes) =>
+        minutes * GameEntry.Data.MinuteGains * GameEntry.Data.GetBlessingHallData(BlessingHallID.财源滚滚).Factor;
+
+    /// <summary>Settles the reward, at each opening, and puts it in words.</summary>
+    protected abstract string Quote();
+
+    protected abstract void Grant();
+
+    protected virtual void OnAdsClick() => WatchAd(placement, () => CloseWith(Grant));
+
+    protected override Widget Build() =>
+        Popup(
+            key,
+            new Vignette(scene),
+            Body($"{key}_描述").Padded(16, 4),
+            Well(Row(Stack(Rays(230), Icon(icon, 124)), txtReward)).Padded(24, 14).Clipped(),
+            btnAds = AdButton("免费领取").OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
+        );
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        txtReward.Text = Quote();
+        GameEntry.SDK.SendAdsPageShowEvent(placement);
+    }
+}

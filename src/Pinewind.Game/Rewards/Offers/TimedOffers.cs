@@ -1,0 +1,50 @@
+namespace Pinewind.Game;
+
+/// <summary>An offer that the main screen announces. Taken or not, it leaves the screen with its panel.</summary>
+public abstract class TimedOffer(AdsType placement, string key, string scene, string icon)
+    : OfferPanel(placement, key, scene, icon)
+{
+    protected override void OnClose()
+    {
+        // A boost starts first, so that the main screen does not line its offer up again.
+        base.OnClose();
+        GameEntry.Event.Send(EventID.ShowOrHideAds, Placement, false);
+    }
+}
+
+public abstract class MoneyOffer(AdsType placement, string key, string scene, float minutes)
+    : TimedOffer(placement, key, scene, Icons.Money)
+{
+    private double _reward;
+
+    protected override string Quote() => (_reward = Income(minutes)).double2String();
+
+    protected override void Grant() => Pay(RewardKind.Money, _reward);
+}
+
+public sealed class UIChangeStudentAds() : MoneyOffer(AdsType.JL_Ads1, "富商资助", "Patron", minutes: 2);
+
+public sealed class UIPeopleAds() : MoneyOffer(AdsType.JL_Ads3, "乡邻心意", "Neighbours", minutes: 1.2f);
+
+public sealed class UIStarShiningAds() : TimedOffer(AdsType.JL_Ads2, "吉星高照", "LuckyStar", "Offer_2")
+{
+    protected override string Quote() => "吉星高照_奖励".AsLocalization(AdsManager.StarShiningSeconds / 60);
+
+    protected override void Grant() => GameEntry.Ads.StartAds2();
+}
+
+public sealed class UIIncomeSpeedAds() : TimedOffer(AdsType.JL_IncomeSpeedUp, "聚宝盆", "TreasureBowl", "Offer_4")
+{
+    protected override string Quote() => "聚宝盆_奖励".AsLocalization(AdsManager.IncomeSpeedUpSeconds / 60);
+
+    protected override void Grant() => GameEntry.Ads.StartIncomeSpeedUp();
+}
+
+public sealed class UICustomerAds() : TimedOffer(AdsType.JL_CustomerAds, "促销", "Market", "Offer_5")
+{
+    private const int Customers = 12;
+
+    protected override string Quote() => "促销_奖励".AsLocalization(Customers);
+
+    protected override void Grant() => GameEntry.Ads.DoCustomerAdsEvent(Customers);
+}

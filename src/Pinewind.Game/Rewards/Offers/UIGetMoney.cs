@@ -1,0 +1,47 @@
+namespace Pinewind.Game;
+
+/// <summary>A minute of income for an advertisement, a few times a day.</summary>
+public sealed class UIGetMoney() : OfferPanel(AdsType.JL_GetMoney, "摇钱树", "MoneyTree", Icons.Money)
+{
+    private const int TimesADay = 3;
+
+    private double _reward;
+
+    public static int Times
+    {
+        get => GameEntry.GameData.GetInt(TimesKey, TimesADay);
+        set => GameEntry.GameData.SetInt(TimesKey, value);
+    }
+
+    public Label txtTimes { get; } = Theme.ButtonText("", Tone.Gold);
+
+    private static string TimesKey => UserData.Today("FreeMoneyTimes");
+
+    protected override string Quote() => (_reward = Income(minutes: 1)).double2String();
+
+    protected override void Grant() => Pay(RewardKind.Money, _reward);
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        btnAds.Add(txtTimes);
+        ShowTimes();
+        btnAds.SetAvailable(Times > 0);
+    }
+
+    protected override void OnAdsClick()
+    {
+        if (Times > 0)
+            WatchAd(
+                Placement,
+                () =>
+                {
+                    Times--;
+                    ShowTimes();
+                    CloseWith(Grant);
+                }
+            );
+    }
+
+    private void ShowTimes() => txtTimes.Text = $"({Times}/{TimesADay})";
+}

@@ -1,0 +1,50 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+public sealed partial class UIShop
+{
+    private readonly WeaponCard WeaponInfo = new();
+    private ScrollView _shelves = null!;
+
+    /// <summary>All that the lock covers.</summary>
+    private List<Control> _controls = [];
+
+    public UIMysteryItem[] MysteryItems { get; } = Many(4, _ => new UIMysteryItem());
+    public Label txtMysteryRefreshTimes { get; } = ButtonText("", Tone.Gold);
+    public Label txtMysteryRefreshCd { get; } = Amount(40).Left();
+    public MyButton btnRefresh { get; private set; } = null!;
+    public MyButton btnOnceWeapon { get; private set; } = null!;
+    public Widget MysteryLock { get; private set; } = null!;
+
+    protected override Widget Build() =>
+        Sheet(
+                "神秘商店",
+                Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)),
+                _shelves = Scroll(out _, new Vignette("Pedlar", 400).With(Showpiece()), Stock()).Padded(0, 0)
+            )
+            .With(WeaponInfo);
+
+    private MyButton Showpiece() =>
+        btnOnceWeapon = Medallion(GameEntry.Data.GetWeaponData(WeaponID.降魔金杵).IconName, "镇店之宝", Tone.Magic, 170)
+            .At(Anchor.BottomRight, -36, 44)
+            .OnClick(OnOnceWeaponClick);
+
+    private Widget Stock()
+    {
+        var stock = Column(
+            Grid(2, [.. MysteryItems.Select(Cell)]),
+            Row(
+                Icon(Icons.Clock, 76),
+                Column(Caption("距离上新").Left(), txtMysteryRefreshCd).Spaced(0).Growing(),
+                btnRefresh = AdButton("换一批").With(txtMysteryRefreshTimes).OnClick(OnMysteryRefreshClick)
+            )
+        );
+        _controls = [.. stock.GetAllInChildren<Control>(includeInactive: true)];
+        MysteryLock = Plate(Night.WithAlpha(0.82f), 26)
+            .Filling()
+            .Blocking()
+            .With(Column(Icon(Icons.Lock, 170), Outlined("商人未开张", 46), Body("商人未开张_描述").Colored(Paper)).Padded(90, 0));
+        return stock.With(MysteryLock);
+    }
+}

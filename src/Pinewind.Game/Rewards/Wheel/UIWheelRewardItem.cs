@@ -1,0 +1,58 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>One sector of the wheel.</summary>
+/// <param name="index">Counts clockwise from the top.</param>
+public sealed class UIWheelRewardItem(int index) : UICell
+{
+    private const float FromHub = 258;
+
+    private readonly Image CheckArea = Icon("Wheel_sector", UILuckyWheel.Diameter),
+        imgIcon = Icon(size: 132).At(Anchor.Center, y: 18),
+        imgWon = Icon(Icons.Check, 84).At(Anchor.Center, y: 14);
+    private readonly Burst VFX = new(200);
+    private Widget Bg = null!;
+
+    public LuckyWheelRewardData Data { get; private set; } = null!;
+    public Label txtReward { get; } = Outlined(size: 38).At(Anchor.Center, y: -62);
+
+    public void Init(LuckyWheelRewardData data)
+    {
+        Data = data;
+        Select(false);
+        imgIcon.SetIcon(AtlasType.UIAtlas, data.IconName);
+        txtReward.Text = data.Amount.double2String();
+        ShowWhetherWon();
+    }
+
+    public void Select(bool isSelected)
+    {
+        var isLit = isSelected && !Data.HasGet;
+        CheckArea.SetActive(isLit);
+        Bg.Scaled(isLit ? 1.2f : 1);
+    }
+
+    public void GetReward()
+    {
+        VFX.Play();
+        Bg.Scaled(1);
+        GameEntry.LuckyWheel.CompleteRewardDatas(Data);
+        ShowWhetherWon();
+    }
+
+    protected internal override Widget Build()
+    {
+        // The sector is turned into its place, and its prize is turned back upright.
+        var angle = UILuckyWheel.SectorDegrees * index;
+        Bg = Stack(imgIcon, imgWon, txtReward, VFX).At(Anchor.Center, y: FromHub).Also(it => it.Angle = angle);
+        return Stack(CheckArea, Bg).At(Anchor.Center).Also(it => it.Angle = -angle);
+    }
+
+    private void ShowWhetherWon()
+    {
+        imgIcon.SetActive(!Data.HasGet);
+        imgWon.SetActive(Data.HasGet);
+        txtReward.Alpha = Data.HasGet ? 0.45f : 1;
+    }
+}

@@ -1,8 +1,0 @@
-namespace Pinewind.Game;
-
-public sealed class RewardManager : Singleton<RewardManager>
-{
-    public void ShowDailyReward() { }
-
-    public bool HasGetDailyReward => false;
-}
