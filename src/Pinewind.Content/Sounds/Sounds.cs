@@ -146,7 +146,14 @@ public sealed class Sounds : IAssetSource
                 (Block, "565 65656 56565656 56565656 5656565 656565 65656 56565 6565 656 565 65 6 5"),
                 (Chime, After(14, "51'00"))
             ),
-            ["YX_qiuqian"] = Effect(Reward, 3, pulse: 0.24f, (Block, "56 5656 5656 5656 56"), (Lute, After(5, "12 35")), (Chime, After(7, "1' 35 61'"))),
+            ["YX_qiuqian"] = Effect(
+                Reward,
+                3,
+                pulse: 0.24f,
+                (Block, "56 5656 5656 5656 56"),
+                (Lute, After(5, "12 35")),
+                (Chime, After(7, "1' 35 61'"))
+            ),
             ["YX_lihe"] = Effect(
                 Reward,
                 1.4f,

@@ -16,7 +16,9 @@ internal sealed partial class RewardTableaux
                     Valley.Wall(10, Blue).Scaled(0.5f).At(5.2f, 0, -3.6f).Paired(),
                     Valley.BlossomTree(2, 14).Scaled(0.62f).At(4.3f, 0, -2.4f),
                     Valley.Pine(3, 14).Scaled(0.7f).At(-4.4f, 0, -5),
-                    Group(Treasures.Chest(Red, Gold, 105), Treasures.Hoard(0.55f, 8).At(0.3f, 0.8f, 0).Paired()).Scaled(1.15f).At(0, 0, 1.2f),
+                    Group(Treasures.Chest(Red, Gold, 105), Treasures.Hoard(0.55f, 8).At(0.3f, 0.8f, 0).Paired())
+                        .Scaled(1.15f)
+                        .At(0, 0, 1.2f),
                     Treasures.Hoard(0.4f, 4).At(1.2f, 0, 2.5f),
                     Treasures.Ingot.Turned(20).At(-1, 0, 2.6f)
                 ),
@@ -47,7 +49,8 @@ internal sealed partial class RewardTableaux
             new(Townsfolk.Applicants[1], Cheering(0.7f), 1.8f, 1.8f, -12, 0.85f),
             new(Townsfolk.Applicants[3], Offering(1.5f), 0, 1.6f, 0, 1.2f)
             {
-                InHand = Group(Cone(0.35f, 0.28f, Straw, 0.58f, 16), Treasures.Hoard(0.6f, 7).Scaled(0.7f).Up(0.26f)).At(-0.16f, -0.15f, 0.25f),
+                InHand = Group(Cone(0.35f, 0.28f, Straw, 0.58f, 16), Treasures.Hoard(0.6f, 7).Scaled(0.7f).Up(0.26f))
+                    .At(-0.16f, -0.15f, 0.25f),
             },
             new(Townsfolk.Applicants[4], Cheering(0.85f), -1.9f, 1, 12),
             new(Townsfolk.Applicants[5], Bowing(2.4f), -3.5f, 0.4f, 22, 1.05f)
@@ -73,7 +76,15 @@ internal sealed partial class RewardTableaux
             new(Ranks.Outfits[2], Motion.Form(1.1f, 0.5f, Poses.Cat, Poses.Crane, Poses.Drop), -2.3f, 0.8f, 25)
         )
         {
-            Effects = [Stars, Halo(new(0, 3.45f, -1.6f), 5), Falling(ParticleShape.Star, 14, Gold, Paper) with { Size = 0.3f }],
+            Effects =
+            [
+                Stars,
+                Halo(new(0, 3.45f, -1.6f), 5),
+                Falling(ParticleShape.Star, 14, Gold, Paper) with
+                {
+                    Size = 0.3f,
+                },
+            ],
         };
 
     private static Tableau TreasureBowl =>
@@ -84,7 +95,11 @@ internal sealed partial class RewardTableaux
                 Group(
                     Court(Mountain),
                     Mountain.House(9, 4, Crimson, storeys: 2).Scaled(0.42f).At(0, 0, -4.8f),
-                    Group(Mountain.Fir(1).Scaled(0.6f).At(4.4f, 0, -3.6f), Mountain.Fir(4).Scaled(0.45f).At(3.2f, 0, -5.4f)).Paired(),
+                    Group(
+                            Mountain.Fir(1).Scaled(0.6f).At(4.4f, 0, -3.6f),
+                            Mountain.Fir(4).Scaled(0.45f).At(3.2f, 0, -5.4f)
+                        )
+                        .Paired(),
                     Treasures.Bowl.Scaled(1.1f).At(0, 0, 1),
                     Treasures.Hoard(0.5f, 5).At(4.2f, 0, 2.2f).Paired()
                 ),
@@ -92,12 +107,7 @@ internal sealed partial class RewardTableaux
             new(Townsfolk.Clerks[1], Cheering(0.8f), 2.8f, 1.2f, -20, 1.08f)
         )
         {
-            Effects =
-            [
-                Snowfall,
-                Halo(new(0, 2.4f, -0.6f), 5),
-                Twinkles(new(0, 2.6f, 2.4f), new(3.4f, 2.4f, 0), 9),
-            ],
+            Effects = [Snowfall, Halo(new(0, 2.4f, -0.6f), 5), Twinkles(new(0, 2.6f, 2.4f), new(3.4f, 2.4f, 0), 9)],
         };
 
     private static Tableau Market =>
@@ -146,8 +156,18 @@ internal sealed partial class RewardTableaux
     /// <summary>Five points, cut as a jewel.</summary>
     private static Model Star =>
         Group(
-                MeshBuilder.Build(mesh => mesh.Face(new(0.7f, 0, 1), Amber, new(0, 0, 0.3f), new(0, 1.05f, 0), new(0.31f, 0.43f, 0))),
-                MeshBuilder.Build(mesh => mesh.Face(new(-0.7f, 0, 1), Gold.Lighter(0.3f), new(0, 0, 0.3f), new(0, 1.05f, 0), new(-0.31f, 0.43f, 0)))
+                MeshBuilder.Build(mesh =>
+                    mesh.Face(new(0.7f, 0, 1), Amber, new(0, 0, 0.3f), new(0, 1.05f, 0), new(0.31f, 0.43f, 0))
+                ),
+                MeshBuilder.Build(mesh =>
+                    mesh.Face(
+                        new(-0.7f, 0, 1),
+                        Gold.Lighter(0.3f),
+                        new(0, 0, 0.3f),
+                        new(0, 1.05f, 0),
+                        new(-0.31f, 0.43f, 0)
+                    )
+                )
             )
             .Turned(pitch: -90)
             .Ring(5)

@@ -63,7 +63,7 @@ internal sealed partial class RewardTableaux
                         .At(0, 0, 2.2f),
                     Ornaments.StoneLantern.Scaled(0.7f).At(4.2f, 0, 2).Paired()
                 ),
-            new Player(Seer, Offering(0.5f), 0, 0.6f, 0, 1.35f) { InHand = Sticks.At(-0.5f, -0.1f, 0.1f) }
+            new Mime(Seer, Offering(0.5f), 0, 0.6f, 0, 1.35f) { InHand = Sticks.At(-0.5f, -0.1f, 0.1f) }
         )
         {
             Effects = [Stars, Twinkles(new(0, 2.4f, 2), new(3.6f, 2.4f, 0), 6)],
@@ -80,11 +80,14 @@ internal sealed partial class RewardTableaux
                     Gear.Rack(Armoury.Halberd, 3, Wood).Scaled(0.85f).At(3, 0, -1.6f),
                     Ornaments.LanternPost.Scaled(0.75f).At(4.9f, 0, -0.6f),
                     Valley.Pine(8, 14).Scaled(0.6f).At(-5, 0, -4.6f),
-                    Group(Treasures.Chest(Teal, Gold, 105), Treasures.Hoard(0.55f, 7).At(0.3f, 0.8f, 0).Paired()).Scaled(0.8f).Turned(-18).At(2.7f, 0, 1.6f),
+                    Group(Treasures.Chest(Teal, Gold, 105), Treasures.Hoard(0.55f, 7).At(0.3f, 0.8f, 0).Paired())
+                        .Scaled(0.8f)
+                        .Turned(-18)
+                        .At(2.7f, 0, 1.6f),
                     Ornaments.Vase(Blue).Scaled(0.7f).At(-1.4f, 0, 1.8f),
                     Armoury.Gourd.At(-2.2f, 0, 2.2f)
                 ),
-            new Player(Wanderer, Presenting(2.2f), 0.4f, 1.4f, 8, 1.25f)
+            new Mime(Wanderer, Presenting(2.2f), 0.4f, 1.4f, 8, 1.25f)
         )
         {
             Size = 2.4f,

@@ -45,11 +45,7 @@ internal sealed partial class RewardTableaux : IAssetSource
         Sleeves = Sleeves.Wide,
     };
 
-    private static Emitter Petals =>
-        Falling(ParticleShape.Leaf, 14, Blossom, DeepBlossom) with
-        {
-            Size = 0.2f,
-        };
+    private static Emitter Petals => Falling(ParticleShape.Leaf, 14, Blossom, DeepBlossom) with { Size = 0.2f };
 
     private static Emitter Snowfall => Falling(ParticleShape.Dot, 40, Color.White);
 
@@ -57,7 +53,19 @@ internal sealed partial class RewardTableaux : IAssetSource
 
     public void Register(AssetLibrary assets)
     {
-        Tableau[] all = [Patron, Neighbours, LuckyStar, TreasureBowl, Market, MoneyTree, Salute, GiftHouse, FortuneTeller, Pedlar];
+        Tableau[] all =
+        [
+            Patron,
+            Neighbours,
+            LuckyStar,
+            TreasureBowl,
+            Market,
+            MoneyTree,
+            Salute,
+            GiftHouse,
+            FortuneTeller,
+            Pedlar,
+        ];
         // Several may be on show at once, so each has a place of its own.
         foreach (var (index, tableau) in all.Index())
             assets.Add(Vignette.Prefix + tableau.Name, () => tableau.Build().Placed(new(600 + 60 * index, 0, -600)));

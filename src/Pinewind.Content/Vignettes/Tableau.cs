@@ -2,7 +2,7 @@ namespace Pinewind.Content;
 
 /// <summary>A little stage under a painted sky. It is seen from +z, so +x is to the viewer's left; ten units fill the picture.</summary>
 /// <param name="Set">Stands on y = 0 and in front of the horizon.</param>
-internal sealed record Tableau(string Name, Sky Sky, Func<Model> Set, params Player[] Cast)
+internal sealed record Tableau(string Name, Sky Sky, Func<Model> Set, params Mime[] Cast)
 {
     private const float Horizon = -6.5f;
 
@@ -24,7 +24,7 @@ internal sealed record Tableau(string Name, Sky Sky, Func<Model> Set, params Pla
         var ground = Flat(16, 12, Sky.Ground).At(0, -0.03f, Horizon + 6);
         return new Node(Name)
             .With(camera, sky, Look("Set", () => Group(ground, Set())))
-            .With([.. Cast.Select(player => player.Enter())])
+            .With([.. Cast.Select(mime => mime.Enter())])
             .With(new ParticleEffect(Effects) { PlaysOnEnable = true, IsUnscaled = true });
     }
 
@@ -46,14 +46,29 @@ internal sealed record Tableau(string Name, Sky Sky, Func<Model> Set, params Pla
 internal sealed record Sky(Color High, Color Low, Color Hills, Color Ground)
 {
     public static readonly Sky Day = new(Color.Hex(0x58BEDC), Color.Hex(0xF4F6D4), Color.Hex(0x6FB7A8), Palette.Grass);
-    public static readonly Sky Dusk = new(Color.Hex(0x8A55B4), Color.Hex(0xFFC98A), Color.Hex(0xA8649C), Color.Hex(0x8FB05A));
-    public static readonly Sky Night = new(Color.Hex(0x1E2560), Color.Hex(0x6A62B8), Color.Hex(0x2F3880), Color.Hex(0x3F7080));
-    public static readonly Sky Snow = new(Color.Hex(0x6F9FE0), Color.Hex(0xFFEAE0), Color.Hex(0x9AAADC), Color.Hex(0xF0F4FF));
+    public static readonly Sky Dusk = new(
+        Color.Hex(0x8A55B4),
+        Color.Hex(0xFFC98A),
+        Color.Hex(0xA8649C),
+        Color.Hex(0x8FB05A)
+    );
+    public static readonly Sky Night = new(
+        Color.Hex(0x1E2560),
+        Color.Hex(0x6A62B8),
+        Color.Hex(0x2F3880),
+        Color.Hex(0x3F7080)
+    );
+    public static readonly Sky Snow = new(
+        Color.Hex(0x6F9FE0),
+        Color.Hex(0xFFEAE0),
+        Color.Hex(0x9AAADC),
+        Color.Hex(0xF0F4FF)
+    );
 }
 
 /// <summary>Somebody in a tableau, who repeats one motion.</summary>
 /// <param name="Yaw">Turns them towards the viewer's left.</param>
-internal sealed record Player(Outfit Outfit, Motion Motion, float X, float Z, float Yaw = 0, float Scale = 1)
+internal sealed record Mime(Outfit Outfit, Motion Motion, float X, float Z, float Yaw = 0, float Scale = 1)
 {
     public Model? InHand { get; init; }
 

@@ -11,7 +11,12 @@ internal sealed class Treasures : IAssetSource
     public static Model Ingot { get; } =
         Group(
                 Lathe(Gold, 14, (0, 0), (0.15f, 0), (0.22f, 0.13f), (0.25f, 0.17f), (0, 0.12f))
-                    .Edited(it => it with { Position = it.Position + Vector3.UnitY * 1.7f * it.Position.X * it.Position.X })
+                    .Edited(it =>
+                        it with
+                        {
+                            Position = it.Position + Vector3.UnitY * 1.7f * it.Position.X * it.Position.X,
+                        }
+                    )
                     .Scaled(1.4f, 1, 0.85f),
                 Ball(0.14f, Gold.Lighter(0.3f), 12).Up(0.18f)
             )
@@ -19,11 +24,7 @@ internal sealed class Treasures : IAssetSource
 
     /// <summary>Faces along z, 0.5 across.</summary>
     public static Model Coin { get; } =
-        Group(
-                Cylinder(0.24f, 0.05f, Gold, 14),
-                Torus(0.23f, 0.035f, Amber).Up(0.04f),
-                Box(0.13f, 0.06f, 0.13f, Wood)
-            )
+        Group(Cylinder(0.24f, 0.05f, Gold, 14), Torus(0.23f, 0.035f, Amber).Up(0.04f), Box(0.13f, 0.06f, 0.13f, Wood))
             .Turned(pitch: 90)
             .Glowing(0.4f);
 
@@ -47,7 +48,11 @@ internal sealed class Treasures : IAssetSource
     /// <summary>1.8 wide, with its rim 0.8 high.</summary>
     public static Model Chest(Color body, Color bands, float lidDegrees)
     {
-        var lid = Group(Vault(0.58f, 1.8f, body), Vault(0.62f, 0.2f, bands).At(0.62f, 0, 0).Paired(), Bevelled(1.86f, 0.12f, 1.24f, bands, 0.03f));
+        var lid = Group(
+            Vault(0.58f, 1.8f, body),
+            Vault(0.62f, 0.2f, bands).At(0.62f, 0, 0).Paired(),
+            Bevelled(1.86f, 0.12f, 1.24f, bands, 0.03f)
+        );
         return Group(
             Bevelled(1.8f, 0.76f, 1.16f, body),
             Flat(1.6f, 0.96f, Ink).Up(0.81f),
@@ -62,7 +67,11 @@ internal sealed class Treasures : IAssetSource
             Extruded(
                     length,
                     color,
-                    [.. Enumerable.Range(0, 11).Select(i => (radius * float.CosPi(i / 10f), radius * float.SinPi(i / 10f)))]
+                    [
+                        .. Enumerable
+                            .Range(0, 11)
+                            .Select(i => (radius * float.CosPi(i / 10f), radius * float.SinPi(i / 10f))),
+                    ]
                 )
                 .Turned(90);
     }
@@ -86,13 +95,18 @@ internal sealed class Treasures : IAssetSource
                 6,
                 i =>
                 {
-                    var bough = new Vector3(1.9f * float.CosPi(i / 5f), 2.5f + 1.1f * float.SinPi(i / 5f), i % 2 * 0.3f);
+                    var bough = new Vector3(
+                        1.9f * float.CosPi(i / 5f),
+                        2.5f + 1.1f * float.SinPi(i / 5f),
+                        i % 2 * 0.3f
+                    );
                     return Group(
                         Rod(new(0, 1.5f, 0), bough, 0.09f, Wood),
                         Ball(0.95f, Leaf, 14).Scaled(1, 0.72f, 0.8f).Gradient(DeepLeaf, Leaf).At(bough),
                         Coin.Turned(i * 37 % 50 - 25).At(bough + new Vector3(0.4f, 0.1f, 0.85f)),
                         Coin.Turned(i * 23 % 50 - 25).At(bough + new Vector3(-0.35f, -0.15f, 0.85f)),
-                        Group(Rod(default, new(0, -0.95f, 0), 0.025f, Red), Coin.Up(-1)).At(bough + Vector3.UnitZ * 0.4f)
+                        Group(Rod(default, new(0, -0.95f, 0), 0.025f, Red), Coin.Up(-1))
+                            .At(bough + Vector3.UnitZ * 0.4f)
                     );
                 }
             ),

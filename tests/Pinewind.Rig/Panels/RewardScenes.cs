@@ -14,7 +14,11 @@ internal sealed class RewardScenes : IPanelScenes
             Scene<UIGetMoney>("offers/tree-bare", () => UIGetMoney.Times = 0),
             Scene<UIFiveStar>("offers/rating"),
             Scene<UIAdsReward>("prizes/chests", () => GameEntry.Ads.TotalAdsTimes = 4),
-            Scene<UIAdsReward>("prizes/chests-due", () => GameEntry.Ads.TotalAdsTimes = 25, (_, chests) => chests.Items[0].OnClaimClick()),
+            Scene<UIAdsReward>(
+                "prizes/chests-due",
+                () => GameEntry.Ads.TotalAdsTimes = 25,
+                (_, chests) => chests.Items[0].OnClaimClick()
+            ),
             Scene<UILuckyWheel>("prizes/wheel"),
             Scene<UILuckyWheel>("prizes/wheel-spun", () => GameEntry.LuckyWheel.AdsTimes = 1, Spin),
             Scene<UIRewardPanel>("prizes/daily", () => ClaimDays(3, isTodayClaimed: false)),

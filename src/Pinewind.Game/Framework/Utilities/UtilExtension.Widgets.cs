@@ -22,7 +22,8 @@ public static partial class UtilExtension
         Paint(button, gray: false, includeChilds);
 
     /// <summary>Greys a button, with all that is on it, while it has nothing to give.</summary>
-    public static void SetAvailable(this MyButton button, bool isAvailable) => Paint(button, gray: !isAvailable, includeChilds: true);
+    public static void SetAvailable(this MyButton button, bool isAvailable) =>
+        Paint(button, gray: !isAvailable, includeChilds: true);
 
     public static void SetFade(this MyButton button, float fade)
     {

@@ -30,7 +30,9 @@ public sealed class UIRewardPanel : RewardPopup
             ),
             HasGet = Row(
                     Seal("已领取"),
-                    Row(Icon(Icons.Clock, 56), Heading("下一份奖励", 36), txtCd).Spaced(12).Also(it => it.SetActive(!isWeekOver))
+                    Row(Icon(Icons.Clock, 56), Heading("下一份奖励", 36), txtCd)
+                        .Spaced(12)
+                        .Also(it => it.SetActive(!isWeekOver))
                 )
                 .Spaced(40)
                 .Sized(height: 120)

@@ -49,10 +49,7 @@ public sealed class UIGiftBoxItem(int index) : UICell
         Tappable(
                 _light,
                 Icon("GiftBox_shadow", Size * 1.1f).At(Anchor.Center),
-                Stack(
-                        Icon($"GiftBox_{index + 1}", Size),
-                        Icon($"GiftLid_{index + 1}", Size).Named(GiftBoxClips.Lid)
-                    )
+                Stack(Icon($"GiftBox_{index + 1}", Size), Icon($"GiftLid_{index + 1}", Size).Named(GiftBoxClips.Lid))
                     .Named(GiftBoxClips.Box),
                 imgIcon.With(txtReward, _burst),
                 _mark

@@ -3,7 +3,8 @@ namespace Pinewind.Game;
 /// <summary>The chests that watching advertisements earns.</summary>
 public sealed class UIAdsReward : UIWindow
 {
-    public UIAdsRewardItem[] Items { get; } = [new(1, RewardKind.Spring), new(2, RewardKind.Sage), new(3, RewardKind.DP)];
+    public UIAdsRewardItem[] Items { get; } =
+    [new(1, RewardKind.Spring), new(2, RewardKind.Sage), new(3, RewardKind.DP)];
 
     protected override Widget Build() =>
         Popup("累计宝箱", [Theme.Body("累计宝箱_描述").Padded(16, 4), .. Items.Select(Theme.Cell)]);

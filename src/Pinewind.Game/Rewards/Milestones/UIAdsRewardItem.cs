@@ -49,13 +49,10 @@ public sealed class UIAdsRewardItem(int index, RewardKind otherRewardType) : UIC
 
     protected internal override Widget Build() =>
         CardRow(
-            Stack(
-                objDue = Rays(330),
-                imgChest = Icon(size: 220),
-                Badge(out txtRank).At(Anchor.Bottom, y: -6)
-            ),
+            Stack(objDue = Rays(330), imgChest = Icon(size: 220), Badge(out txtRank).At(Anchor.Bottom, y: -6)),
             Column(
-                    Row(Gift(Icons.Diamond, txtDianomd), Gift(RewardIcon.Of((int)otherRewardType), txtOther)).Spaced(14),
+                    Row(Gift(Icons.Diamond, txtDianomd), Gift(RewardIcon.Of((int)otherRewardType), txtOther))
+                        .Spaced(14),
                     Row(
                             objUnlock = Row(
                                     Icon(Icons.Video, 56),

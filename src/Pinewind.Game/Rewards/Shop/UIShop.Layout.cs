@@ -44,7 +44,10 @@ public sealed partial class UIShop
         MysteryLock = Plate(Night.WithAlpha(0.82f), 26)
             .Filling()
             .Blocking()
-            .With(Column(Icon(Icons.Lock, 170), Outlined("商人未开张", 46), Body("商人未开张_描述").Colored(Paper)).Padded(90, 0));
+            .With(
+                Column(Icon(Icons.Lock, 170), Outlined("商人未开张", 46), Body("商人未开张_描述").Colored(Paper))
+                    .Padded(90, 0)
+            );
         return stock.With(MysteryLock);
     }
 }

@@ -88,7 +88,8 @@ public sealed class LuckyWheelManager : Singleton<LuckyWheelManager>
         SaveData();
     }
 
-    public void SaveData() => GameEntry.GameData.SetObject(SlotsKey, new Serialization<LuckyWheelRewardData>(RewardDatas));
+    public void SaveData() =>
+        GameEntry.GameData.SetObject(SlotsKey, new Serialization<LuckyWheelRewardData>(RewardDatas));
 
     /// <summary>Plays the advertisement that a spin costs.</summary>
     public void LookAds(Action<bool> completed) =>

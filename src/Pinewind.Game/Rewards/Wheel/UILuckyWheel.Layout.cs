@@ -9,7 +9,8 @@ public sealed partial class UILuckyWheel
     private readonly LocalizationText txtWaitingFor = Outlined();
     private Countdown _wait = null!;
 
-    public UIWheelRewardItem[] Items { get; } = Many(LuckyWheelManager.SlotCount, index => new UIWheelRewardItem(index));
+    public UIWheelRewardItem[] Items { get; } =
+        Many(LuckyWheelManager.SlotCount, index => new UIWheelRewardItem(index));
     public Widget Arrow { get; } = Picture("Wheel_arrow").At(Anchor.Center);
     public Label txtTimes { get; } = Outlined();
     public Label txtWait { get; } = Outlined().Colored(Gold, Ink);

@@ -11,8 +11,7 @@ public sealed partial class UILuckyWheel : UIPopup
     private Tween? _spin;
 
     /// <summary>The cell under the arrow.</summary>
-    public UIWheelRewardItem CurItem =>
-        Items[(int)MathF.Floor(-Arrow.Angle / SectorDegrees + 0.5f) % Items.Length];
+    public UIWheelRewardItem CurItem => Items[(int)MathF.Floor(-Arrow.Angle / SectorDegrees + 0.5f) % Items.Length];
 
     private static LuckyWheelManager Wheel => GameEntry.LuckyWheel;
     private static bool CanSpin => !Wheel.IsAllGet && Wheel.AdsTimes > 0;
@@ -71,7 +70,8 @@ public sealed partial class UILuckyWheel : UIPopup
     {
         btnAds.SetAvailable(CanSpin);
         txtTimes.Parent!.SetActive(CanSpin);
-        txtTimes.Text = $"{"剩余次数".AsLocalization()} <color=#75e939>{Wheel.AdsTimes}/{LuckyWheelManager.Spins}</color>";
+        txtTimes.Text =
+            $"{"剩余次数".AsLocalization()} <color=#75e939>{Wheel.AdsTimes}/{LuckyWheelManager.Spins}</color>";
         txtWait.Parent!.SetActive(!CanSpin);
         txtWaitingFor.ChangeKey(Wheel.IsAllGet ? "奖品补充" : "次数恢复");
     }

@@ -31,11 +31,7 @@ public sealed partial class GameManager
 
     /// <summary>Slots that can still be taken. The shop means nothing to a player without a weapon.</summary>
     public int MysteryItemCount =>
-        GameEntry.Weapon.HasWeapon
-            ? MysteryItemDatas.Count(slot =>
-                !slot.HasGet && !slot.IsLocked
-            )
-            : 0;
+        GameEntry.Weapon.HasWeapon ? MysteryItemDatas.Count(slot => !slot.HasGet && !slot.IsLocked) : 0;
 
     public bool IsFourthSlotOpen
     {

@@ -3,7 +3,6 @@ namespace Pinewind.Game;
 // What counts down on the screen. Some of these timers end only because the screen reads them.
 public sealed partial class UIMain
 {
-
     private LuckyBuffData? _luckyBuff;
 
     private void ResumeLuckyBuff()
