@@ -6,9 +6,6 @@ namespace Pinewind.Game;
 /// </summary>
 public class ActorView : Widget
 {
-    /// <summary>Starts the name of an actor's template: a node that faces +z and has an <see cref="Engine.Animator"/>.</summary>
-    public const string Prefix = "Actor_";
-
     public const float Pitch = 10;
     public const float FacingRight = 118,
         FacingLeft = 232,
@@ -53,15 +50,15 @@ public class ActorView : Widget
         }
     } = 1;
 
-    /// <summary>Brings on the actor of that name, unless it is there already.</summary>
-    public void Show(string actorName)
+    /// <summary>Brings on a template that faces +z and has an animator, unless it is there already.</summary>
+    public void Cast(string template)
     {
-        if (_actor?.Name == actorName)
+        if (_actor?.Name == template)
             return;
 
         _actor?.Destroy();
-        _actor = new Node(actorName) { LocalEuler = new(0, _facing, 0) }.With(
-            Runtime.Current.Assets.Make<Node>(Prefix + actorName)
+        _actor = new Node(template) { LocalEuler = new(0, _facing, 0) }.With(
+            Runtime.Current.Assets.Make<Node>(template)
         );
         Animator = _actor.GetInChildren<Animator>(includeInactive: true)!;
         (Animator.IsUnscaled, Animator.Speed) = (true, Speed);

@@ -10,6 +10,10 @@ public sealed class HeroView(float unit, float facing = ActorView.FacingViewer, 
     public static string ClipOf(PowerBookData hero, string motion) =>
         hero.Weapon is { } weapon ? $"{weapon.ID}_{motion}" : motion;
 
+    public static string TemplateOf(string skin) => $"Actor_{skin}";
+
+    public void Show(string skin) => Cast(TemplateOf(skin));
+
     /// <summary>Has the hero stand ready.</summary>
     public void Show(PowerBookData hero)
     {
