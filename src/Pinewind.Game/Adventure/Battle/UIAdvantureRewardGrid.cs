@@ -1,0 +1,35 @@
+namespace Pinewind.Game;
+
+/// <summary>One kind of loot, shown once the bag holds some.</summary>
+public sealed class UIAdvantureRewardGrid(LootKind rewardType) : UICell
+{
+    private Image Icon = null!;
+    private Label txtCount = null!;
+
+    /// <summary>None for a weapon, which has its own.</summary>
+    public static string? IconOf(LootKind kind) =>
+        kind switch
+        {
+            LootKind.Diamond => Icons.Diamond,
+            LootKind.Spring => Icons.Spring,
+            LootKind.Sage => Icons.Sage,
+            LootKind.Exp => Icons.Exp,
+            _ => null,
+        };
+
+    public void Refresh(List<RewardData> bag)
+    {
+        var line = bag.Find(line => line.RewardType == (int)rewardType && line.RewardNum > 0);
+        Root.SetActive(line is not null);
+        if (line is null)
+            return;
+
+        if (rewardType == LootKind.Weapon)
+            Icon.SetIcon(line.IconName);
+        else
+            txtCount.Text = line.RewardNum.Plain();
+    }
+
+    protected internal override Widget Build() =>
+        Theme.Slot(out Icon, 136, IconOf(rewardType)).With(txtCount = Theme.Outlined(size: 38).At(Anchor.BottomRight, -14, 4));
+}

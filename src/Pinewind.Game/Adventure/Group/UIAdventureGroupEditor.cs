@@ -1,0 +1,71 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>Picks the leader and the two members. Every tap is stored at once.</summary>
+public sealed class UIAdventureGroupEditor : UIPopup
+{
+    private UIMemberInfoItem[] _memberInfos = null!;
+    private UIGroupMemberItem[] _groupMemberItems = null!;
+    private Label txtTotalPower = null!;
+
+    public override void OnCloseClick()
+    {
+        if (!GameEntry.Adventure.AdventureGroup.Leader.HasMember)
+        {
+            GameEntry.Tips.ShowTips("队长_提示", true);
+            return;
+        }
+        GameEntry.UI.GetUI<UIAdventure>()?.Refresh();
+        base.OnCloseClick();
+    }
+
+    protected override Widget Build()
+    {
+        _memberInfos = Many(3, slot => new UIMemberInfoItem(isLeader: slot == 0));
+        _groupMemberItems = [.. GameEntry.Data.PowerBookDatas.Select(hero => new UIGroupMemberItem(hero, OnClick))];
+        var popup = Popup(
+            "编队",
+            Row(Heading("队伍战力", 40), IconAmount(Icons.Power, out txtTotalPower, 52)),
+            Row([.. _memberInfos.Select(Cell)]).Spaced(14),
+            Caption("队友_说明"),
+            Well(Grid(5, [.. _groupMemberItems.Select(Cell)]).Spaced(12).Hugging())
+        );
+        btnClosePanel.Name = "Group_Close";
+        return popup;
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        Refresh();
+    }
+
+    protected override void DoEvent(EventID eventID, object[] param)
+    {
+        if (eventID == EventID.UnlockNewStudent)
+            Refresh();
+    }
+
+    private void OnClick(bool isSelect, UIGroupMemberItem cell)
+    {
+        if (!m_HandleAble)
+            return;
+
+        if (isSelect)
+            GameEntry.Adventure.RemoveMember(cell.Data);
+        else
+            GameEntry.Adventure.AddMember(cell.Data);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        var group = GameEntry.Adventure.AdventureGroup;
+        txtTotalPower.Text = group.Power.ToString();
+        foreach (var (info, slot) in _memberInfos.Zip(group.Slots))
+            info.Refresh(slot);
+        foreach (var cell in _groupMemberItems)
+            cell.Refresh(group);
+    }
+}

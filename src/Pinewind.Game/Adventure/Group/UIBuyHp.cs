@@ -1,0 +1,70 @@
+namespace Pinewind.Game;
+
+/// <summary>Offers one more battle to a player who is out of stamina.</summary>
+public sealed class UIBuyHp : UIPopup
+{
+    public const int Diamond = 20;
+
+    private Countdown _nextPoint = null!;
+    private MyButton btnConfirm = null!;
+
+    protected override Widget Build()
+    {
+        var txtDes = Theme.Body(lines: 3);
+        _nextPoint = new(txtDes, seconds => "体力_激励广告文本".AsLocalization(Util.Second2TimesByMS(seconds).InOrange()));
+        btnConfirm = Theme.CostButton(Icons.Diamond, out var txtDiamond).Named("Stamina_Buy").OnClick(OnBuyClick);
+        txtDiamond.Text = Diamond.ToString();
+        return Popup(
+            "体力不足",
+            Theme.Prize(out _, sprite: Icons.Stamina).With(Theme.Outlined(size: 72).Showing("+1").At(Anchor.Center, 120, -70)),
+            txtDes,
+            Theme.Row(btnConfirm, Theme.AdButton("免费").Named("Stamina_Ad").OnClick(OnAdsClick))
+        );
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        GameEntry.SDK.SendAdsPageShowEvent(AdsType.JL_BuyAdventureHp);
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        btnConfirm.CheckState(ButtonPriceType.Diamond, Diamond);
+    }
+
+    protected override void Update() => _nextPoint.Show(GameEntry.Adventure.RemainingRecoverTimes);
+
+    private void OnBuyClick()
+    {
+        if (!m_HandleAble)
+            return;
+        if (GameEntry.Data.Diamond < Diamond)
+        {
+            GameEntry.GM.DoNotEnoughDiamondEvent();
+            return;
+        }
+
+        GameEntry.Data.UseDiamond(Diamond);
+        GrantPoint();
+    }
+
+    private void OnAdsClick()
+    {
+        if (m_HandleAble)
+            GameEntry.SDK.ShowRewardAds(AdsType.JL_BuyAdventureHp, OnAdEnded);
+    }
+
+    private void OnAdEnded(bool isEarned)
+    {
+        if (isEarned)
+            GrantPoint();
+    }
+
+    private void GrantPoint()
+    {
+        GameEntry.Adventure.FightTimes++;
+        OnCloseClick();
+    }
+}

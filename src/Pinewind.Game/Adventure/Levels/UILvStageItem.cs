@@ -1,0 +1,83 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>One level: a stone platform under a tag that says what it asks for, or that it is cleared.</summary>
+public sealed class UILvStageItem(Vector2 place, Action<UILvStageItem> onClick) : UICell
+{
+    private const float TagSeconds = 0.15f;
+
+    private Image imgGround = null!;
+    private Widget transInfo = null!,
+        objClear = null!,
+        objTarget = null!,
+        objLock = null!,
+        objBox = null!;
+    private Label txtPower = null!,
+        txtNumber = null!;
+    private bool _isSelected;
+
+    public AdventureData Data { get; private set; } = null!;
+
+    /// <summary>Where the leader stands, from the middle of the page.</summary>
+    public Vector2 RolePos => place + new Vector2(0, 26);
+
+    private bool IsOpen => Data.IsComplete || Data.IsReady2Play;
+
+    public void Init(AdventureData level)
+    {
+        transInfo.KillTweens();
+        (Data, _isSelected, transInfo.LocalScale) = (level, false, Vector3.One);
+        Root.Name = $"Adventure_{level.ID}";
+        txtNumber.Text = $"{level.AreaIndex}-{level.LevelIndex}";
+    }
+
+    public void Refresh(int groupPower)
+    {
+        objClear.SetActive(Data.IsComplete);
+        objTarget.SetActive(!Data.IsComplete);
+        objBox.SetActive(!Data.IsComplete && (Data.WeaponID != "" || Data.LevelIndex == AdventureData.LevelsPerArea));
+        objLock.SetActive(!IsOpen);
+        txtPower.Text = $"<color={(groupPower < Data.Power ? "#e73b1a" : "#75e939")}>{Data.Power}</color>";
+        RefreshGround();
+    }
+
+    /// <summary>The tag gives way to the leader on the chosen level.</summary>
+    public void ShowHideInfo(bool isShow)
+    {
+        _isSelected = !isShow;
+        transInfo.KillTweens();
+        transInfo.ScaleTo(isShow ? 1 : 0, TagSeconds).Eased(isShow ? Ease.OutBack : Ease.InBack).Unscaled();
+        RefreshGround();
+    }
+
+    protected internal override Widget Build() =>
+        Tappable(
+                imgGround = Picture().Sized(250, 150),
+                objLock = Icon(Icons.Lock, 66).At(Anchor.Center, y: 40),
+                txtNumber = Outlined(size: 30).At(Anchor.Bottom, y: 8),
+                transInfo = Stack(objClear = Icon("Icon_flag", 130).At(Anchor.Center, 24, -34), objTarget = Demand())
+                    .At(Anchor.Center, y: 112)
+            )
+            .At(Anchor.Center, place.X, place.Y)
+            .OnClick(OnClick);
+
+    private Image Demand() =>
+        Plate(Night.WithAlpha(0.88f), 30, Trim)
+            .Blocking()
+            .With(
+                Row(Icon(Icons.Power, 46), txtPower = Amount(34)).Spaced(8).Padded(new Insets(16, 6, 22, 6)),
+                objBox = Icon(Icons.Gift, 76).At(Anchor.Right, 66, 6).Bobbing(8)
+            );
+
+    private void RefreshGround() =>
+        imgGround.SetIcon(AtlasType.MiniGameAtlas, _isSelected ? "Img_cty_ditai2" : IsOpen ? "Img_cty_ditai1" : "Img_cty_ditai3");
+
+    private void OnClick()
+    {
+        if (IsOpen)
+            onClick(this);
+        else
+            GameEntry.Tips.ShowTips("不能跳关_提示", true);
+    }
+}

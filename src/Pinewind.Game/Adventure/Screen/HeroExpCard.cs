@@ -1,0 +1,58 @@
+namespace Pinewind.Game;
+
+/// <summary>A hero's name, level and way to the next level.</summary>
+public sealed class HeroExpCard : UICell
+{
+    private const float FillSeconds = 0.5f,
+        ToLevelUpSeconds = 0.3f;
+
+    private LocalizationText txtName = null!;
+    private Label txtLv = null!,
+        txtExp = null!;
+    private Image imgExp = null!;
+    private Tween? _count;
+
+    public static string LevelOf(PowerBookData hero) => $"Lv.{hero.CurLevel + 1}";
+
+    /// <summary>The hero can gain nothing more, for good or until the next star.</summary>
+    public static bool IsCapped(PowerBookData hero) => hero.IsReady2StarUp || hero.IsMaxLevel;
+
+    /// <summary>Leaves a count that is under way to finish.</summary>
+    public void Show(PowerBookData hero)
+    {
+        if (_count is { IsActive: true })
+            return;
+
+        txtName.ChangeKey(hero.Name);
+        txtLv.Text = LevelOf(hero);
+        ShowExp(hero.CurExp, hero.CurNeedExp);
+        if (IsCapped(hero))
+            txtExp.Text = "满级".AsLocalization();
+    }
+
+    /// <summary>Lets the bar catch up with what the hero has gained since it stood at that level and experience.</summary>
+    public Tween CountUp(PowerBookData hero, (int Level, int Exp, int Need) before)
+    {
+        _count?.Kill();
+        var count = Root.Sequence();
+        if (hero.CurLevel == before.Level)
+            count.Then(CountTo(before.Exp, hero.CurExp, before.Need, FillSeconds));
+        else
+            count
+                .Then(CountTo(before.Exp, before.Need, before.Need, ToLevelUpSeconds))
+                .Call(() => txtLv.Text = LevelOf(hero))
+                .Then(CountTo(0, hero.CurExp, hero.CurNeedExp, FillSeconds - ToLevelUpSeconds));
+        return _count = count.Unscaled();
+    }
+
+    protected internal override Widget Build() =>
+        Theme.Card(
+            Theme.Row(txtName = Theme.Heading().Left().Growing(), Theme.Badge(out txtLv)),
+            Theme.Row(Theme.Icon(Icons.Exp, 60), Theme.ProgressBar(out imgExp, out txtExp).Growing()).Spaced(12)
+        ).Spaced(4);
+
+    private Tween CountTo(int from, int to, int need, float seconds) =>
+        Tween.Value(Root, from, to, seconds, exp => ShowExp(exp, need)).Linear();
+
+    private void ShowExp(float exp, int need) => (txtExp.Text, imgExp.FillAmount) = ($"{(int)exp}/{need}", exp / need);
+}

@@ -1,0 +1,66 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+public sealed partial class UIAdventure
+{
+    private readonly HeroView _infoLeader = new(unit: 165);
+    private readonly HeroExpCard _leaderExp = new();
+    private readonly (Image Head, Image Hint)[] _memberSlots = new (Image, Image)[2];
+    private Widget Info = null!;
+    private Backdrop _infoScene = null!;
+    private LocalizationText txtAreaName = null!;
+    private Label txtProgress = null!,
+        txtGroupPower = null!;
+    private MyButton btnFight = null!,
+        btnTrain = null!;
+    private Image TrainTips = null!;
+    private Countdown _stamina = null!,
+        _recovery = null!,
+        _trainLabel = null!;
+
+    private Widget BuildInfo() => Column(Framed(LeaderOnTheRoad()), Cell(_leaderExp), Companions(), Departures());
+
+    private Backdrop LeaderOnTheRoad() =>
+        _infoScene = new Backdrop(
+            _infoLeader.At(Anchor.Bottom, y: Backdrop.RoadHeight - 30),
+            Theme
+                .Framed("Frame_pill", Flow.Row, txtAreaName = Outlined(size: 42), txtProgress = Outlined(size: 42).Colored(Gold, Ink))
+                .Padded(40, 0)
+                .Sized(height: 84)
+                .At(Anchor.Top, y: -26),
+            Pill(Icons.Power, out _, out txtGroupPower, 280).Scaled(1.2f).At(Anchor.Bottom, 12, 46)
+        ).Sized(height: 830);
+
+    private Image Companions() =>
+        CardRow(
+            [
+                .. Many(_memberSlots.Length, MemberSlot),
+                Caption("队友_说明").Lines(3).Left().Growing(),
+                SmallButton("编队", Tone.Calm).Named("Adventure_Group").OnClick(OnGroupClick),
+            ]
+        );
+
+    private MyButton MemberSlot(int index) =>
+        Tappable(Slot(out _memberSlots[index].Head, 140), _memberSlots[index].Hint = RedDot())
+            .Named($"Adventure_Member{index}")
+            .OnClick(OnGroupClick);
+
+    private Widget Departures()
+    {
+        var recovery = Amount(34).Colored(SoftInk);
+        var stamina = Row(IconAmount(Icons.Stamina, out var points, 38), recovery).Sized(height: 64);
+        btnTrain = Button("训练", Tone.Calm, "Icon_train").Named("Adventure_Train").With(TrainTips = RedDot());
+        btnFight = Button("去闯荡", Tone.Hot, Icons.Power).Named("Adventure_Fight");
+
+        _stamina = new(points, count => $"({count}/{AdventureManager.MaxFightTimes})");
+        _recovery = new(recovery, Util.Second2TimesByMS);
+        _trainLabel = new(btnTrain.Caption, seconds => seconds > 0 ? Util.Second2TimesFull(seconds) : "训练".AsLocalization());
+        return Row(
+                btnTrain.Sized(380, 136).OnClick(OnTrainClick),
+                Column(stamina, btnFight.Sized(480, 136).OnClick(OnFightClick)).Spaced(4)
+            )
+            .Aligned(y: Align.End)
+            .Growing();
+    }
+}
