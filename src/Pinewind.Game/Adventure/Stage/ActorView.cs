@@ -7,8 +7,8 @@ namespace Pinewind.Game;
 public class ActorView : Widget
 {
     public const float Pitch = 10;
-    public const float FacingRight = 118,
-        FacingLeft = 232,
+    public const float FacingRight = 124,
+        FacingLeft = 222,
         FacingViewer = 158;
 
     private const int ActorLayer = 29;
