@@ -121,7 +121,14 @@ public sealed class Sounds : IAssetSource
             // An adventure's battle.
             ["Blow"] = Effect(Touch, 0.3f, pulse: 0.03f, (Drum, "6"), (Block, "3,,")),
             ["MonsterBurst"] = Effect(Touch, 0.6f, pulse: 0.06f, (Drum, "5"), (Swish, "1 -"), (Drop, "0 1 3 6")),
-            ["BattleWon"] = Effect(Occasion - 2, 1.8f, pulse: 0.12f, (Drum, "5 55 0 5"), (Lute, "1 35 6 1'"), (Chime, "0 0 0 1'")),
+            ["BattleWon"] = Effect(
+                Occasion - 2,
+                1.8f,
+                pulse: 0.12f,
+                (Drum, "5 55 0 5"),
+                (Lute, "1 35 6 1'"),
+                (Chime, "0 0 0 1'")
+            ),
             ["BattleLost"] = Effect(Reward, 1.6f, pulse: 0.2f, (Zither, "3 2 1 6, -"), (Drum, "0 0 0 6,")),
 
             // A bout in the tower, from its first blow to the verdict, which shows after six seconds or five.

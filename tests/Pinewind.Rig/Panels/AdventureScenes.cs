@@ -8,13 +8,26 @@ internal sealed class AdventureScenes : IPanelScenes
     public IEnumerable<PanelScene> Scenes() =>
         [
             Scene("adventure/first", Beginner, game => game.TapThrough("btnAdventure")),
-            Scene("adventure/later", Veteran, game => game.TapThrough([.. ToTraining, "Train_Start", "Adventure_Back"])),
+            Scene(
+                "adventure/later",
+                Veteran,
+                game => game.TapThrough([.. ToTraining, "Train_Start", "Adventure_Back"])
+            ),
             Scene("adventure/levels-first", Beginner, game => game.TapThrough("btnAdventure", "Adventure_Fight")),
             Scene("adventure/levels-later", Veteran, game => game.TapThrough("btnAdventure", "Adventure_Fight")),
             Scene("adventure/group-first", Beginner, game => game.TapThrough("btnAdventure", "Adventure_Group")),
             Scene("adventure/group-later", Veteran, game => game.TapThrough("btnAdventure", "Adventure_Group")),
-            Scene("adventure/stamina", () => GameEntry.Adventure.FightTimes = 0, game => game.TapThrough("btnAdventure", "Adventure_Fight")),
-            Battle("fight", Beginner, game => game.RunUntil(() => game.AdventureScreen.CurMonster.CurHp < GameEntry.Adventure.CurLevel.MonsterHP)),
+            Scene(
+                "adventure/stamina",
+                () => GameEntry.Adventure.FightTimes = 0,
+                game => game.TapThrough("btnAdventure", "Adventure_Fight")
+            ),
+            Battle(
+                "fight",
+                Beginner,
+                game =>
+                    game.RunUntil(() => game.AdventureScreen.CurMonster.CurHp < GameEntry.Adventure.CurLevel.MonsterHP)
+            ),
             Battle("fast", Veteran, game => game.TapThrough("Battle_SpeedUp")),
             Battle("leave", Veteran, game => game.TapThrough("Battle_Faster", "Adventure_Back")),
             Battle("bag", Beginner, game => game.TapThrough("Battle_Bag")),
@@ -24,7 +37,11 @@ internal sealed class AdventureScenes : IPanelScenes
             Scene("training/heroes", Veteran, game => game.TapThrough([.. ToTraining, "Train_Change", "Train_腿王"])),
             Scene("training/running", Veteran, game => game.TapThrough([.. ToTraining, "Train_Start"])),
             Scene("training/done", Veteran, game => game.TapThrough([.. ToTraining, "Train_Start", "Train_Finish"])),
-            Scene("training/star", () => Ahead(levels: 5, heroLevel: 9).AddExp(999), game => game.TapThrough(ToTraining)),
+            Scene(
+                "training/star",
+                () => Ahead(levels: 5, heroLevel: 9).AddExp(999),
+                game => game.TapThrough(ToTraining)
+            ),
             Scene("training/top", () => Ahead(levels: 5, heroLevel: 40), game => game.TapThrough(ToTraining)),
         ];
 
@@ -68,7 +85,9 @@ internal sealed class AdventureScenes : IPanelScenes
             game =>
             {
                 play(game);
-                return GameEntry.UI.GetUI<UIBuyHp>() ?? GameEntry.UI.GetUI<UIAdventureGroupEditor>() ?? (UIBase)game.AdventureScreen;
+                return GameEntry.UI.GetUI<UIBuyHp>()
+                    ?? GameEntry.UI.GetUI<UIAdventureGroupEditor>()
+                    ?? (UIBase)game.AdventureScreen;
             }
         );
 }

@@ -42,7 +42,10 @@ internal static class Easel
 
     /// <summary>An edge that wanders about a height and meets itself at the picture's sides.</summary>
     public static Func<float, float> Wavy(float y, float swing, int seed) =>
-        x => y + swing * (0.6f * float.SinPi(4 * x / Width + 0.37f * seed) + 0.4f * float.SinPi(10 * x / Width + 0.9f * seed));
+        x =>
+            y
+            + swing
+                * (0.6f * float.SinPi(4 * x / Width + 0.37f * seed) + 0.4f * float.SinPi(10 * x / Width + 0.9f * seed));
 
     public static Func<float, float> Level(float y) => _ => y;
 
@@ -50,14 +53,18 @@ internal static class Easel
         Disc(0.5f, color, 28).Turned(pitch: -90).Scaled(width, height, 1).Glowing();
 
     /// <summary>A light that fades to nothing at its rim.</summary>
-    public static Model Halo(float size, Color color) => Blot(size, size, color).Painted((at, _) => color.WithAlpha(at.Length() < 0.01f ? 0.9f : 0));
+    public static Model Halo(float size, Color color) =>
+        Blot(size, size, color).Painted((at, _) => color.WithAlpha(at.Length() < 0.01f ? 0.9f : 0));
 
     /// <summary>Stands a model on a point of the picture, seen a little from above; the higher the point, the further back.</summary>
-    public static Model Standing(this Model thing, float x, float y) => thing.Turned(180).Turned(pitch: -LookDown).At(x, y, y * DepthPerHeight);
+    public static Model Standing(this Model thing, float x, float y) =>
+        thing.Turned(180).Turned(pitch: -LookDown).At(x, y, y * DepthPerHeight);
 
     /// <summary>Paled by distance.</summary>
     public static Model Hazed(this Model thing, Color air, float amount) =>
-        thing.Painted((_, color) => Color.Lerp(color, air, amount)).Edited(vertex => vertex with { Glow = Math.Max(vertex.Glow, (byte)(255 * amount)) });
+        thing
+            .Painted((_, color) => Color.Lerp(color, air, amount))
+            .Edited(vertex => vertex with { Glow = Math.Max(vertex.Glow, (byte)(255 * amount)) });
 
     /// <summary>With a copy to each side, so that what leaves by one edge comes in by the other.</summary>
     public static Model Wrapped(this Model things) => things.Row(3, x: Width);

@@ -8,8 +8,15 @@ internal static class Regions
     private static readonly MapStyle Spring = MapStyle.Spring,
         Winter = MapStyle.Winter;
     private static readonly MapStyle Fen = Spring with { Foliage = [new(0x2C6E62, 0x8CC47A), new(0x2A5E66, 0x66B08A)] };
-    private static readonly MapStyle Dry = Spring with { Rock = new(0xB5502F, 0xF5B070), Foliage = [new(0x8A8A38, 0xDCCB62)] };
-    private static readonly MapStyle Autumn = Spring with { Foliage = [new(0xD2502A, 0xFFB13A), new(0xD98A22, 0xFFDC5A)] };
+    private static readonly MapStyle Dry = Spring with
+    {
+        Rock = new(0xB5502F, 0xF5B070),
+        Foliage = [new(0x8A8A38, 0xDCCB62)],
+    };
+    private static readonly MapStyle Autumn = Spring with
+    {
+        Foliage = [new(0xD2502A, 0xFFB13A), new(0xD98A22, 0xFFDC5A)],
+    };
     private static readonly MapStyle Burnt = Spring with { Rock = new(0x3A2A3E, 0x86606A) };
     private static readonly MapStyle Deep = Spring with { Rock = new(0x3A3672, 0x8A86CC) };
     private static readonly Shades Dirt = new(0xD2A566, 0xF6DEA8);
@@ -25,7 +32,13 @@ internal static class Regions
             Skyline = Skyline.Hills(0x4FA88A),
             Ground = new(0x62AA44, 0xABD662),
             Road = Dirt,
-            Tall = [i => Spring.Tree(i, 14), i => Spring.Pine(i, 12), i => Spring.Tree(i + 3, 12), i => Spring.BlossomTree(i, 12)],
+            Tall =
+            [
+                i => Spring.Tree(i, 14),
+                i => Spring.Pine(i, 12),
+                i => Spring.Tree(i + 3, 12),
+                i => Spring.BlossomTree(i, 12),
+            ],
             Small = [Spring.FloweringBush, i => Wilds.Toadstools(Red, i), Spring.Bush, Spring.FlowerPatch],
             Weather = Falling(ParticleShape.Leaf, 12, 34, Leaf, Blossom),
         },
@@ -35,9 +48,27 @@ internal static class Regions
             Skyline = Skyline.Towers(0x3E9C8C),
             Ground = new(0x4E9E50, 0x9CD070),
             Road = new(0xA9B49C, 0xE4E6CC),
-            Tall = [i => Group(Spring.Bamboo(7 * i), Spring.Bamboo(7 * i + 50).At(0.6f, 0, -0.6f)).Scaled(1.4f, 1.45f, 1.4f)],
-            Small = [Spring.Bush, _ => Ornaments.StoneLantern.Scaled(0.8f), Spring.Rockery, i => Spring.Tuft(i).Scaled(1.6f), Spring.Bush],
-            Weather = Falling(ParticleShape.Streak, 26, 80, Paper.WithAlpha(0.6f)) with { Speed = 900, Life = 0.6f, Sway = 0, Spin = 0, Spread = 0 },
+            Tall =
+            [
+                i =>
+                    Group(Spring.Bamboo(7 * i), Spring.Bamboo(7 * i + 50).At(0.6f, 0, -0.6f)).Scaled(1.4f, 1.45f, 1.4f),
+            ],
+            Small =
+            [
+                Spring.Bush,
+                _ => Ornaments.StoneLantern.Scaled(0.8f),
+                Spring.Rockery,
+                i => Spring.Tuft(i).Scaled(1.6f),
+                Spring.Bush,
+            ],
+            Weather = Falling(ParticleShape.Streak, 26, 80, Paper.WithAlpha(0.6f)) with
+            {
+                Speed = 900,
+                Life = 0.6f,
+                Sway = 0,
+                Spin = 0,
+                Spread = 0,
+            },
         },
         new("River")
         {
@@ -57,7 +88,12 @@ internal static class Regions
             Ground = new(0x3A7458, 0x74A868),
             Road = new(0x8A7452, 0xC2AE7C),
             Water = new(0x2F7480, 0x6CC0A8),
-            Tall = [Fen.Willow, i => Wilds.DeadTree(Color.Hex(0x6A4E52), i), i => Wilds.Toadstools(Plum, i).Scaled(2.4f)],
+            Tall =
+            [
+                Fen.Willow,
+                i => Wilds.DeadTree(Color.Hex(0x6A4E52), i),
+                i => Wilds.Toadstools(Plum, i).Scaled(2.4f),
+            ],
             Small = [Fen.Reeds, Fen.Bush, i => Wilds.Toadstools(Plum, i), Fen.Reeds],
             Weather = Floating(ParticleShape.Glow, 20, 44, Color.Hex(0xF4FF9A)),
         },
@@ -77,7 +113,13 @@ internal static class Regions
             Skyline = Skyline.Hills(0xF0A848),
             Ground = new(0xE8B052, 0xFCDF8E),
             Road = new(0xDDB070, 0xFFF0C4),
-            Tall = [Wilds.Palm, Wilds.Cactus, i => Wilds.Cactus(i).Scaled(0.8f), i => Wilds.Stack(Dry, i).Scaled(1, 0.55f, 1)],
+            Tall =
+            [
+                Wilds.Palm,
+                Wilds.Cactus,
+                i => Wilds.Cactus(i).Scaled(0.8f),
+                i => Wilds.Stack(Dry, i).Scaled(1, 0.55f, 1),
+            ],
             Small = [Dry.Boulder, i => Dry.Tuft(i).Scaled(1.6f), i => Wilds.Cactus(i).Scaled(0.33f)],
             Weather = Blowing(16),
         },
@@ -88,8 +130,20 @@ internal static class Regions
             Sun = Color.Hex(0xFFE9B0),
             Ground = new(0x94963E, 0xD6C468),
             Road = new(0xA89C94, 0xE4D8C4),
-            Tall = [i => Autumn.Tree(i, 14), i => Wilds.Columns(Spring, i), _ => Spring.House(2.6f, 2.6f, Slate, storeys: 3).Scaled(0.55f).Turned(20, 0, 4), i => Autumn.Tree(i, 12)],
-            Small = [Autumn.Bush, Spring.Boulder, _ => Ornaments.Lion(Stone).Scaled(0.7f).Turned(25), i => Autumn.Tuft(i).Scaled(1.6f)],
+            Tall =
+            [
+                i => Autumn.Tree(i, 14),
+                i => Wilds.Columns(Spring, i),
+                _ => Spring.House(2.6f, 2.6f, Slate, storeys: 3).Scaled(0.55f).Turned(20, 0, 4),
+                i => Autumn.Tree(i, 12),
+            ],
+            Small =
+            [
+                Autumn.Bush,
+                Spring.Boulder,
+                _ => Ornaments.Lion(Stone).Scaled(0.7f).Turned(25),
+                i => Autumn.Tuft(i).Scaled(1.6f),
+            ],
             Weather = Falling(ParticleShape.Leaf, 16, 36, Amber, Coral, Gold),
         },
         new("Volcano")
@@ -122,7 +176,13 @@ internal static class Regions
             Ground = new(0x34346C, 0x5A5EA0),
             Road = new(0x626AA4, 0x9AA4D0),
             Water = new(0x2484C0, 0x6CEAE6),
-            Tall = [i => Wilds.Stack(Deep, i), i => Wilds.Crystals(Sapphire, i).Scaled(3), i => Wilds.Toadstools(Teal, i).Scaled(2.4f).Glowing(0.3f), i => Wilds.Crystals(Amethyst, i).Scaled(2.6f)],
+            Tall =
+            [
+                i => Wilds.Stack(Deep, i),
+                i => Wilds.Crystals(Sapphire, i).Scaled(3),
+                i => Wilds.Toadstools(Teal, i).Scaled(2.4f).Glowing(0.3f),
+                i => Wilds.Crystals(Amethyst, i).Scaled(2.6f),
+            ],
             Small = [i => Wilds.Crystals(Amethyst, i), Deep.Boulder, i => Wilds.Crystals(Sapphire, i)],
             Weather = Floating(ParticleShape.Sparkle, 18, 34, Sapphire.Bright, Amethyst.Bright),
         },
@@ -132,7 +192,13 @@ internal static class Regions
             Skyline = Skyline.Towers(0x5AAEA8),
             Ground = Spring.Ground,
             Road = new(Grout, Paving),
-            Tall = [i => Spring.BlossomTree(i, 14), _ => Spring.House(7, 3, Teal).Scaled(0.66f), i => Spring.Pine(i, 12), Spring.Bamboo],
+            Tall =
+            [
+                i => Spring.BlossomTree(i, 14),
+                _ => Spring.House(7, 3, Teal).Scaled(0.66f),
+                i => Spring.Pine(i, 12),
+                Spring.Bamboo,
+            ],
             Small = [Spring.FloweringBush, _ => Ornaments.StoneLantern.Scaled(0.9f), Spring.Bush, Spring.FlowerPatch],
             Weather = Falling(ParticleShape.Leaf, 14, 30, Blossom, DeepBlossom),
         },
@@ -152,8 +218,22 @@ internal static class Regions
         };
 
     private static Emitter Falling(ParticleShape shape, int count, float size, params Color[] colors) =>
-        Floating(shape, count, size, colors) with { Origin = new(90, 200, 0), Direction = new(-0.4f, -1, 0), Spread = 12, Speed = 110, Spin = 120 };
+        Floating(shape, count, size, colors) with
+        {
+            Origin = new(90, 200, 0),
+            Direction = new(-0.4f, -1, 0),
+            Spread = 12,
+            Speed = 110,
+            Spin = 120,
+        };
 
     private static Emitter Blowing(int count) =>
-        Floating(ParticleShape.Streak, count, 70, Paper.WithAlpha(0.55f)) with { Direction = -Vector3.UnitX, Spread = 3, Speed = 420, Life = 1.2f, Sway = 0 };
+        Floating(ParticleShape.Streak, count, 70, Paper.WithAlpha(0.55f)) with
+        {
+            Direction = -Vector3.UnitX,
+            Spread = 3,
+            Speed = 420,
+            Life = 1.2f,
+            Sway = 0,
+        };
 }

@@ -6,11 +6,13 @@ namespace Pinewind.Content;
 /// <param name="Cap">Of snow or fire.</param>
 internal sealed record Skyline(Func<float, float> Profile, float Spread, float Height, Color Color, Color? Cap = null)
 {
-    public static Skyline Towers(int color) => new(t => MathF.Pow(Math.Max(0, 1 - t * t), 0.62f), 1.05f, 4.2f, Color.Hex(color));
+    public static Skyline Towers(int color) =>
+        new(t => MathF.Pow(Math.Max(0, 1 - t * t), 0.62f), 1.05f, 4.2f, Color.Hex(color));
 
     public static Skyline Hills(int color) => new(t => (1 + float.CosPi(t)) / 2, 3, 2.7f, Color.Hex(color));
 
-    public static Skyline Mesas(int color) => new(t => Math.Min(1 - 0.08f * t, Math.Max(4.2f - 7 * t, 0.8f * (1 - t))), 1.8f, 3.8f, Color.Hex(color));
+    public static Skyline Mesas(int color) =>
+        new(t => Math.Min(1 - 0.08f * t, Math.Max(4.2f - 7 * t, 0.8f * (1 - t))), 1.8f, 3.8f, Color.Hex(color));
 
     public static Skyline Peaks(int color, Color? cap = null, float summit = 0.03f) =>
         new(t => MathF.Pow(Math.Min(1, Math.Max(0, 1 - t) / (1 - summit)), 1.25f), 2.6f, 4.5f, Color.Hex(color), cap);
@@ -20,7 +22,9 @@ internal sealed record Skyline(Func<float, float> Profile, float Spread, float H
     {
         var color = Color.Lerp(Color, air, haze);
         var body = Face(_ => 0, y => Color.Lerp(air, color, 0.15f + 0.85f * y));
-        var cap = Cap is { } tip ? Face(x => 0.7f + 0.05f * float.CosPi(13 * x) - 0.1f * x, y => Color.Lerp(tip, air, haze + 0.8f * (1 - y))) : Model.Nothing;
+        var cap = Cap is { } tip
+            ? Face(x => 0.7f + 0.05f * float.CosPi(13 * x) - 0.1f * x, y => Color.Lerp(tip, air, haze + 0.8f * (1 - y)))
+            : Model.Nothing;
         return Group(body, cap.At(0, 0, -0.2f)).Scaled(Spread * size, Height * size, 1).Glowing();
     }
 

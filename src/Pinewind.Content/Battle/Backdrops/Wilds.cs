@@ -5,7 +5,12 @@ internal static class Wilds
 {
     public static Model DeadTree(Color bark, int seed) =>
         Group(
-                Tube(8, t => new(0.45f * float.SinPi(1.7f * t), 4.6f * t, 0), t => 0.05f + 0.42f * (1 - t) * (1 - 0.4f * t), bark),
+                Tube(
+                    8,
+                    t => new(0.45f * float.SinPi(1.7f * t), 4.6f * t, 0),
+                    t => 0.05f + 0.42f * (1 - t) * (1 - 0.4f * t),
+                    bark
+                ),
                 Repeat(
                     4,
                     i =>
@@ -19,17 +24,16 @@ internal static class Wilds
             .Turned(180 * (seed % 2));
 
     public static Model Cactus(int seed) =>
-        Group(
-                Capsule(new(0, 0.2f, 0), new(0, 3.3f, 0), 0.46f, default),
-                Arm(1.2f),
-                Arm(1.8f).Mirrored()
-            )
+        Group(Capsule(new(0, 0.2f, 0), new(0, 3.3f, 0), 0.46f, default), Arm(1.2f), Arm(1.8f).Mirrored())
             .Gradient(Palette.DeepLeaf, Palette.Bamboo)
             .Turned(180 * (seed / 2 % 2));
 
     public static Model Palm(int seed) =>
         Group(
-                Repeat(7, i => Cone(0.2f, 0.72f, Palette.Timber.Varied(0.12f, i), 0.27f, 7).At(0.018f * i * i, 0.66f * i, 0)),
+                Repeat(
+                    7,
+                    i => Cone(0.2f, 0.72f, Palette.Timber.Varied(0.12f, i), 0.27f, 7).At(0.018f * i * i, 0.66f * i, 0)
+                ),
                 Tube(6, t => new(0, 1.7f * t - 2.3f * t * t, 2.2f * t), t => 0.04f + 0.3f * float.SinPi(t), default, 4)
                     .Gradient(Palette.DeepLeaf, Palette.Leaf)
                     .Ring(8)
@@ -39,17 +43,17 @@ internal static class Wilds
 
     public static Model Toadstools(Color cap, int seed) =>
         Repeat(
-            3,
-            i =>
-                Group(
-                        Cone(0.2f, 0.7f, Palette.Plaster, 0.13f, 7),
-                        Dome(0.58f, cap, 12).Scaled(1, 0.75f, 1).Up(0.62f),
-                        Ball(0.1f, Palette.Paper, 5).Up(0.88f).Ring(5, 0.42f)
-                    )
-                    .Scaled(1 - 0.25f * i)
-                    .At(0.55f * (i == 2 ? -1 : i), 0, 0.3f * i)
-        )
-        .Turned(30 * (seed % 3));
+                3,
+                i =>
+                    Group(
+                            Cone(0.2f, 0.7f, Palette.Plaster, 0.13f, 7),
+                            Dome(0.58f, cap, 12).Scaled(1, 0.75f, 1).Up(0.62f),
+                            Ball(0.1f, Palette.Paper, 5).Up(0.88f).Ring(5, 0.42f)
+                        )
+                        .Scaled(1 - 0.25f * i)
+                        .At(0.55f * (i == 2 ? -1 : i), 0, 0.3f * i)
+            )
+            .Turned(30 * (seed % 3));
 
     public static Model Crystals(Shades gem, int seed) =>
         Repeat(
@@ -65,12 +69,24 @@ internal static class Wilds
 
     /// <summary>Layered rock that wind or water has worn into a tower.</summary>
     public static Model Stack(MapStyle style, int seed) =>
-        Repeat(5, i => style.Boulder(seed + i).Scaled(1.9f - 0.24f * i + 0.3f * (i % 2), 1.75f, 1.5f - 0.15f * i).At(0.12f * (i % 2), 0.85f * i, 0));
+        Repeat(
+            5,
+            i =>
+                style
+                    .Boulder(seed + i)
+                    .Scaled(1.9f - 0.24f * i + 0.3f * (i % 2), 1.75f, 1.5f - 0.15f * i)
+                    .At(0.12f * (i % 2), 0.85f * i, 0)
+        );
 
     /// <summary>Two columns of a fallen gate, one of them broken.</summary>
     public static Model Columns(MapStyle style, int seed) =>
         Group(
-                Group(Column(style, 5), Bevelled(2, 0.45f, 1.1f, style.Stone).At(0.3f, 4.05f, 0), style.Bush(seed).Scaled(0.7f).Up(4.5f)).At(-0.9f, 0, 0),
+                Group(
+                        Column(style, 5),
+                        Bevelled(2, 0.45f, 1.1f, style.Stone).At(0.3f, 4.05f, 0),
+                        style.Bush(seed).Scaled(0.7f).Up(4.5f)
+                    )
+                    .At(-0.9f, 0, 0),
                 Column(style, 2).At(1, 0, 0.2f),
                 Cylinder(0.4f, 0.9f, style.Stone).Turned(30, 0, 90).At(0.5f, 0.35f, 1)
             )
@@ -79,9 +95,15 @@ internal static class Wilds
     private static Model Column(MapStyle style, int drums) =>
         Group(
             Bevelled(1.2f, 0.4f, 1.2f, style.Stone.Darker(0.1f)),
-            Repeat(drums, i => Cylinder(0.42f, 0.7f, style.Stone.Varied(0.12f, i)).At(0.04f * (i % 2), 0.4f + 0.73f * i, 0))
+            Repeat(
+                drums,
+                i => Cylinder(0.42f, 0.7f, style.Stone.Varied(0.12f, i)).At(0.04f * (i % 2), 0.4f + 0.73f * i, 0)
+            )
         );
 
     private static Model Arm(float y) =>
-        Group(Capsule(new(0, y, 0), new(0.95f, y + 0.1f, 0), 0.28f, default), Capsule(new(0.95f, y + 0.1f, 0), new(1, y + 1.1f, 0), 0.28f, default));
+        Group(
+            Capsule(new(0, y, 0), new(0.95f, y + 0.1f, 0), 0.28f, default),
+            Capsule(new(0.95f, y + 0.1f, 0), new(1, y + 1.1f, 0), 0.28f, default)
+        );
 }

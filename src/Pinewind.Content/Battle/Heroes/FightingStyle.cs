@@ -16,8 +16,21 @@ internal sealed record FightingStyle(Pose Ready, Change Carry, float Dash, Blow 
         CriticalAt = 0.95f;
 
     private static readonly Change Leaning = All(Torso.Lean(14), Head.Lean(-4));
-    private static readonly Pose Stride = Stand.With(LeftLeg.Raised(58, 0, 40), RightLeg.Raised(-34, 0, 62), LeftArm.Raised(-45, -20, 70), RightArm.Raised(40, 20, 85), Leaning, Lift(0.16f));
-    private static readonly Pose Passing = Stand.With(LeftLeg.Raised(14, 0, 30), RightLeg.Raised(34, 0, 105), Arms.Raised(10, 60, 80), Leaning, Flowing);
+    private static readonly Pose Stride = Stand.With(
+        LeftLeg.Raised(58, 0, 40),
+        RightLeg.Raised(-34, 0, 62),
+        LeftArm.Raised(-45, -20, 70),
+        RightArm.Raised(40, 20, 85),
+        Leaning,
+        Lift(0.16f)
+    );
+    private static readonly Pose Passing = Stand.With(
+        LeftLeg.Raised(14, 0, 30),
+        RightLeg.Raised(34, 0, 105),
+        Arms.Raised(10, 60, 80),
+        Leaning,
+        Flowing
+    );
 
     /// <summary>The hand that holds the weapon.</summary>
     public Bone Hand { get; init; } = Bone.RightHand;

@@ -9,12 +9,37 @@ internal static class FightingStyles
     private static readonly Change Swinging = All();
     private static readonly Pose Stepping = Lunge.Mirrored;
     private static readonly Pose Coiled = Cat.With(RightArm.At(0.6f, -0.1f, -0.35f), Torso.Turn(35), Head.Turn(-30));
-    private static readonly Pose Overhead = Cat.With(RightArm.At(0.75f, 0.75f, -0.1f), RightArm.Aim(-55), Torso.Lean(-14));
-    private static readonly Pose Cleaving = Stepping.With(RightArm.At(0.4f, -0.05f, 0.85f), RightArm.Aim(100), LeftArm.At(0.8f, 0.1f, -0.4f), Torso.Lean(22), Head.Lean(-8), Shout);
-    private static readonly Pose Piercing = Stepping.With(RightPunch, RightArm.Aim(88), LeftArm.At(0.8f, 0.25f, -0.45f), Torso.Lean(12));
-    private static readonly Pose Drawing = Lunge.With(LeftArm.At(0.1f, 0.05f, 0.9f), RightArm.At(0.5f, 0.05f, 0.05f), Torso.Lean(-6));
+    private static readonly Pose Overhead = Cat.With(
+        RightArm.At(0.75f, 0.75f, -0.1f),
+        RightArm.Aim(-55),
+        Torso.Lean(-14)
+    );
+    private static readonly Pose Cleaving = Stepping.With(
+        RightArm.At(0.4f, -0.05f, 0.85f),
+        RightArm.Aim(100),
+        LeftArm.At(0.8f, 0.1f, -0.4f),
+        Torso.Lean(22),
+        Head.Lean(-8),
+        Shout
+    );
+    private static readonly Pose Piercing = Stepping.With(
+        RightPunch,
+        RightArm.Aim(88),
+        LeftArm.At(0.8f, 0.25f, -0.45f),
+        Torso.Lean(12)
+    );
+    private static readonly Pose Drawing = Lunge.With(
+        LeftArm.At(0.1f, 0.05f, 0.9f),
+        RightArm.At(0.5f, 0.05f, 0.05f),
+        Torso.Lean(-6)
+    );
     private static readonly Pose Loosed = Drawing.With(RightArm.At(0.8f, 0.2f, -0.45f), Shout);
-    private static readonly Pose Roaring = Lunge.With(Arms.At(0.8f, -0.3f, -0.4f), Torso.Lean(22), Head.Lean(-12), Shout);
+    private static readonly Pose Roaring = Lunge.With(
+        Arms.At(0.8f, -0.3f, -0.4f),
+        Torso.Lean(22),
+        Head.Lean(-12),
+        Shout
+    );
 
     private static readonly FightingStyle Fists = new(
         Guard,

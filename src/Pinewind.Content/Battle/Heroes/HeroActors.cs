@@ -7,22 +7,26 @@ internal sealed class HeroActors : IAssetSource
 {
     private const float CriticalTrailScale = 1.3f;
 
-    private static readonly ClipSet Clips = new(
-        [
-            Clip("Stand", FightingStyles.Unarmed.Standing),
-            Clip("Move", FightingStyles.Unarmed.Running),
-            Clip("Win", Bouts.Win),
-            Clip("Lose", Bouts.Lose),
-            Clip("Drill", Motion.Form(0.7f, 0.5f, Horse.With(RightPunch), Horse.With(LeftPunch), Cat, FrontKick, Drop, Crane)),
-            .. FightingStyles.OfHeroes.SelectMany(row => Strikes(row.Hero.ToString(), row.Style, row.Color, null)),
-            .. FightingStyles.OfWeapons.SelectMany(row => Armed(row.Weapon, row.Style, row.Color)),
-        ]
-    );
+    private static readonly ClipSet Clips = new([
+        Clip("Stand", FightingStyles.Unarmed.Standing),
+        Clip("Move", FightingStyles.Unarmed.Running),
+        Clip("Win", Bouts.Win),
+        Clip("Lose", Bouts.Lose),
+        Clip(
+            "Drill",
+            Motion.Form(0.7f, 0.5f, Horse.With(RightPunch), Horse.With(LeftPunch), Cat, FrontKick, Drop, Crane)
+        ),
+        .. FightingStyles.OfHeroes.SelectMany(row => Strikes(row.Hero.ToString(), row.Style, row.Color, null)),
+        .. FightingStyles.OfWeapons.SelectMany(row => Armed(row.Weapon, row.Style, row.Color)),
+    ]);
 
     public void Register(AssetLibrary assets)
     {
         foreach (var rank in Enum.GetValues<PowerBookID>())
-            assets.Add<Node>(HeroView.TemplateOf(rank.ToString()), () => Figure.Of(Ranks.Outfits[(int)rank], Clips).With(new Props()));
+            assets.Add<Node>(
+                HeroView.TemplateOf(rank.ToString()),
+                () => Figure.Of(Ranks.Outfits[(int)rank], Clips).With(new Props())
+            );
     }
 
     private static IEnumerable<Clip> Armed(WeaponID id, FightingStyle style, int color)
@@ -46,7 +50,10 @@ internal sealed class HeroActors : IAssetSource
 
         Clip Strike(string name, Motion motion, Trail trail, float scale)
         {
-            var mark = new Prop(Later(() => trail.Draw(Color.Hex(color), weapon?.Model ?? Model.Nothing).Scaled(scale)), null);
+            var mark = new Prop(
+                Later(() => trail.Draw(Color.Hex(color), weapon?.Model ?? Model.Nothing).Scaled(scale)),
+                null
+            );
             return Clip(
                 name,
                 motion,

@@ -15,7 +15,11 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
     public static readonly Trail Orb = new((color, _) => Group(Comet(color), Streaks(color)), 0.13f, 1.4f);
     public static readonly Trail Rings = new((color, _) => Repeat(3, i => Ripple(color, i)), 0.12f, 2.2f);
     public static readonly Trail Thrown = new((color, dart) => Missile(color, dart), 0.12f, 1) { IsWeapon = true };
-    public static readonly Trail Arrow = new((color, _) => Missile(color, Armoury.Arrow.Scaled(1.6f, 1.2f, 1.6f).Up(-0.8f)), 0.12f, 1.2f);
+    public static readonly Trail Arrow = new(
+        (color, _) => Missile(color, Armoury.Arrow.Scaled(1.6f, 1.2f, 1.6f).Up(-0.8f)),
+        0.12f,
+        1.2f
+    );
 
     /// <summary>The weapon itself is what flies, so the hand is empty meanwhile.</summary>
     public bool IsWeapon { get; private init; }
@@ -30,7 +34,10 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
         Extruded(
                 0.1f / girth,
                 default,
-                [.. Enumerable.Range(0, 13).Select(i => Rim(i / 12f, 0)), .. Enumerable.Range(1, 11).Select(i => Rim(1 - i / 12f, girth))]
+                [
+                    .. Enumerable.Range(0, 13).Select(i => Rim(i / 12f, 0)),
+                    .. Enumerable.Range(1, 11).Select(i => Rim(1 - i / 12f, girth)),
+                ]
             )
             .Turned(-90);
 
@@ -42,17 +49,25 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
     }
 
     private static Model Streaks(Color color) =>
-        Repeat(3, i => Shining(color, girth => Spindle(0.16f * girth, i == 1 ? 2.6f : 1.5f).At(0.2f / girth, 0, 0)).At(0, 0.42f * (i - 1), i == 1 ? 0 : -0.7f));
+        Repeat(
+            3,
+            i =>
+                Shining(color, girth => Spindle(0.16f * girth, i == 1 ? 2.6f : 1.5f).At(0.2f / girth, 0, 0))
+                    .At(0, 0.42f * (i - 1), i == 1 ? 0 : -0.7f)
+        );
 
-    private static Model Comet(Color color) => Shining(color, girth => Ball(0.6f * girth, default, 14).At(0.3f / girth, 0, 0));
+    private static Model Comet(Color color) =>
+        Shining(color, girth => Ball(0.6f * girth, default, 14).At(0.3f / girth, 0, 0));
 
     private static Model Ripple(Color color, int index) =>
         Torus(0.55f + 0.35f * index, 0.08f, color, 20).Turned(pitch: 90).Glowing().At(0, 0.3f, 0.6f * index - 1.1f);
 
-    private static Model Missile(Color color, Model body) => Group(body.Turned(pitch: 90).At(0, 0, -0.4f), Streaks(color).Scaled(0.6f).At(0, 0, -0.8f));
+    private static Model Missile(Color color, Model body) =>
+        Group(body.Turned(pitch: 90).At(0, 0, -0.4f), Streaks(color).Scaled(0.6f).At(0, 0, -0.8f));
 
     /// <summary>Its point is at the origin.</summary>
-    private static Model Spindle(float radius, float length) => Lathe(default, 6, (0, -length), (radius, -0.2f * length), (0, 0)).Turned(pitch: 90);
+    private static Model Spindle(float radius, float length) =>
+        Lathe(default, 6, (0, -length), (radius, -0.2f * length), (0, 0)).Turned(pitch: 90);
 
     /// <summary>A shape in colour around a thinner white core.</summary>
     private static Model Shining(Color color, Func<float, Model> ofGirth) =>

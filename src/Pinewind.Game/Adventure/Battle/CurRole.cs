@@ -60,8 +60,12 @@ public sealed class CurRole(UIAdventure ui) : UICell
     {
         var cheats = UIGM.Instance;
         var damage = Dice.Rules.Range(0, _leader.CurOffset + 1) + _health.Max / AdventureData.PowerPerDamage;
-        _isCritical = _leader.CurCRT + GameEntry.MapLevel.CurMapLevelData.RateUp > Dice.Rules.Percent() || cheats.isCritical;
-        _curDamage = cheats.isOneHitKill ? OneHitKill : _isCritical ? (int)(_leader.DMG * damage) : damage;
+        _isCritical =
+            _leader.CurCRT + GameEntry.MapLevel.CurMapLevelData.RateUp > Dice.Rules.Percent() || cheats.isCritical;
+        _curDamage =
+            cheats.isOneHitKill ? OneHitKill
+            : _isCritical ? (int)(_leader.DMG * damage)
+            : damage;
 
         IsStriking = true;
         Role.Play($"{_leader.Weapon?.ID ?? _leader.ID}_{(_isCritical ? "Critical" : "Hit")}", Stand);

@@ -7,7 +7,8 @@ public sealed class HealthBar : Widget
     private readonly Label _text;
 
     public HealthBar(Tone tone, string icon) =>
-        this.Sized(width: 250).With(Theme.ProgressBar(out _fill, out _text, tone), Theme.Icon(icon, 70).At(Engine.Anchor.Left, x: -36));
+        this.Sized(width: 250)
+            .With(Theme.ProgressBar(out _fill, out _text, tone), Theme.Icon(icon, 70).At(Engine.Anchor.Left, x: -36));
 
     public int Max { get; private set; }
 

@@ -15,11 +15,18 @@ public sealed class LootDrops : Widget
         var kinds = Array.FindAll(Enum.GetValues<LootKind>(), kind => kind == LootKind.Exp || loot.AmountOf(kind) > 0);
         foreach (var (i, kind) in kinds.Index())
         {
-            var icon = Add(Theme.Icon(UIAdvantureRewardGrid.IconOf(kind) ?? loot.Weapon!.IconName, kind == LootKind.Weapon ? 150 : 96));
+            var icon = Add(
+                Theme.Icon(
+                    UIAdvantureRewardGrid.IconOf(kind) ?? loot.Weapon!.IconName,
+                    kind == LootKind.Weapon ? 150 : 96
+                )
+            );
 
             // Each lands somewhere in its own share of the ground, so that none hides another.
             var share = (i + Dice.Looks.Range(0.3f, 0.7f)) / kinds.Length;
-            Fly(icon.At(Engine.Anchor.Center), float.Lerp(-Scatter, Scatter, share), bag).OnComplete(onArrival).OnComplete(icon.Destroy);
+            Fly(icon.At(Engine.Anchor.Center), float.Lerp(-Scatter, Scatter, share), bag)
+                .OnComplete(onArrival)
+                .OnComplete(icon.Destroy);
         }
     }
 
@@ -45,6 +52,7 @@ public sealed class LootDrops : Widget
                 bag.Scaled(1).ScaleTo(1.1f, PulseSeconds / speed).Loops(2, yoyo: true).Unscaled();
             });
 
-        Tween Move(float seconds, Func<float, Vector3> path) => Tween.Value(icon, 0, 1, seconds, t => icon.LocalPosition = path(t));
+        Tween Move(float seconds, Func<float, Vector3> path) =>
+            Tween.Value(icon, 0, 1, seconds, t => icon.LocalPosition = path(t));
     }
 }

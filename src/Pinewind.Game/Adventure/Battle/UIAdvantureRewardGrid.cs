@@ -31,5 +31,7 @@ public sealed class UIAdvantureRewardGrid(LootKind rewardType) : UICell
     }
 
     protected internal override Widget Build() =>
-        Theme.Slot(out Icon, 136, IconOf(rewardType)).With(txtCount = Theme.Outlined(size: 38).At(Anchor.BottomRight, -14, 4));
+        Theme
+            .Slot(out Icon, 136, IconOf(rewardType))
+            .With(txtCount = Theme.Outlined(size: 38).At(Anchor.BottomRight, -14, 4));
 }

@@ -29,7 +29,11 @@ public sealed partial class UIAdventure
     public CurMonster CurMonster { get; private set; } = null!;
 
     private Widget BuildFight() =>
-        Column(txtLvNameInFight = Heading(size: 46).Sized(height: HeaderHeight), Framed(BattleScene()), SpeedBar().Growing());
+        Column(
+            txtLvNameInFight = Heading(size: 46).Sized(height: HeaderHeight),
+            Framed(BattleScene()),
+            SpeedBar().Growing()
+        );
 
     private Backdrop BattleScene() =>
         _battleScene = new Backdrop(
@@ -70,7 +74,11 @@ public sealed partial class UIAdventure
                     "Frame_well",
                     Flow.Row,
                     Heading("五倍速", 36).Lines(2).Growing(),
-                    AdButton("免费").Named("Battle_SpeedUpByAd").Padded(new Insets(18, 4, 18, 20)).Sized(width: 230).OnClick(OnFightSpeedUpClick),
+                    AdButton("免费")
+                        .Named("Battle_SpeedUpByAd")
+                        .Padded(new Insets(18, 4, 18, 20))
+                        .Sized(width: 230)
+                        .OnClick(OnFightSpeedUpClick),
                     btnSpeedUpByDiamond = CostButton(Icons.Diamond, out txtSpeedUpDiamond)
                         .Named("Battle_SpeedUp")
                         .Padded(new Insets(18, 4, 18, 20))

@@ -53,7 +53,8 @@ public sealed partial class UIAdventure
             )
             .Filling();
 
-    private static Image Notice(params ReadOnlySpan<Widget> content) => Card(content).Spaced(Gap).Padded(30, 30).Sized(width: 820);
+    private static Image Notice(params ReadOnlySpan<Widget> content) =>
+        Card(content).Spaced(Gap).Padded(30, 30).Sized(width: 820);
 
     private static Widget Verdict(Widget banner, params ReadOnlySpan<Widget> content) =>
         Stack(banner.At(Anchor.Top, y: 172), Notice(content)).At(Anchor.Top, y: -206);

@@ -17,7 +17,8 @@ public sealed partial class UIAdventure
 
     public void OnClaimMonsterRewardClick() => Claim(isDoubled: false);
 
-    public void OnClaimMonsterRewardByAdsClick() => AfterAd(AdsType.JL_DoubleAdventureReward, () => Claim(isDoubled: true));
+    public void OnClaimMonsterRewardByAdsClick() =>
+        AfterAd(AdsType.JL_DoubleAdventureReward, () => Claim(isDoubled: true));
 
     public void OnReviveClick() =>
         AfterAd(

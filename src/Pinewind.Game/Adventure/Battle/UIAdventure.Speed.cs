@@ -29,13 +29,8 @@ public sealed partial class UIAdventure
 
     public void OnFightSpeedUpByDiamondClick()
     {
-        if (GameEntry.Data.Diamond < SpeedUpDiamond)
-        {
-            GameEntry.GM.DoNotEnoughDiamondEvent();
+        if (!ButtonPriceType.Diamond.TryPay(SpeedUpDiamond))
             return;
-        }
-
-        GameEntry.Data.UseDiamond(SpeedUpDiamond);
         SpeedUpDiamond += SpeedUpPriceStep;
         SpeedUp();
     }

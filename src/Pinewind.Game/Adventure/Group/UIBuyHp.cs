@@ -11,12 +11,17 @@ public sealed class UIBuyHp : UIPopup
     protected override Widget Build()
     {
         var txtDes = Theme.Body(lines: 3);
-        _nextPoint = new(txtDes, seconds => "体力_激励广告文本".AsLocalization(Util.Second2TimesByMS(seconds).InOrange()));
+        _nextPoint = new(
+            txtDes,
+            seconds => "体力_激励广告文本".AsLocalization(Util.Second2TimesByMS(seconds).InOrange())
+        );
         btnConfirm = Theme.CostButton(Icons.Diamond, out var txtDiamond).Named("Stamina_Buy").OnClick(OnBuyClick);
         txtDiamond.Text = Diamond.ToString();
         return Popup(
             "体力不足",
-            Theme.Prize(out _, sprite: Icons.Stamina).With(Theme.Outlined(size: 72).Showing("+1").At(Anchor.Center, 120, -70)),
+            Theme
+                .Prize(out _, sprite: Icons.Stamina)
+                .With(Theme.Outlined(size: 72).Showing("+1").At(Anchor.Center, 120, -70)),
             txtDes,
             Theme.Row(btnConfirm, Theme.AdButton("免费").Named("Stamina_Ad").OnClick(OnAdsClick))
         );
@@ -38,16 +43,8 @@ public sealed class UIBuyHp : UIPopup
 
     private void OnBuyClick()
     {
-        if (!m_HandleAble)
-            return;
-        if (GameEntry.Data.Diamond < Diamond)
-        {
-            GameEntry.GM.DoNotEnoughDiamondEvent();
-            return;
-        }
-
-        GameEntry.Data.UseDiamond(Diamond);
-        GrantPoint();
+        if (m_HandleAble && ButtonPriceType.Diamond.TryPay(Diamond))
+            GrantPoint();
     }
 
     private void OnAdsClick()

@@ -22,8 +22,15 @@ public sealed partial class UIAdventure
             Row(
                     StatTile(Icons.Power, "队伍战力", out txtOwnPower),
                     StatTile(Icons.Target, "推荐战力", out txtAdvisedPower),
-                    Stack(Button("出发", Tone.Hot, Icons.Stamina).Named("Adventure_Go").Sized(290, 136).OnClick(OnGoClick))
-                        .Also(it => it.ScaleTo(1.1f, 1).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true).Unscaled())
+                    Stack(
+                            Button("出发", Tone.Hot, Icons.Stamina)
+                                .Named("Adventure_Go")
+                                .Sized(290, 136)
+                                .OnClick(OnGoClick)
+                        )
+                        .Also(it =>
+                            it.ScaleTo(1.1f, 1).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true).Unscaled()
+                        )
                 )
                 .Spaced(24)
                 .Growing(),
@@ -34,9 +41,19 @@ public sealed partial class UIAdventure
     private Widget AreaMap() =>
         Stack(
                 LvContect = Stack(_mapLeader.At(Anchor.Center)).Filling(),
-                Theme.Framed("Frame_pill", Flow.Row, txtLvCount = Outlined(size: 38)).Padded(40, 0).Sized(height: 76).At(Anchor.Top, y: -34),
-                btnLastArea = RoundButton(Icons.Previous).Named("Adventure_LastArea").At(Anchor.TopLeft, 22, -22).OnClick(OnLastAreaClick),
-                btnNextArea = RoundButton(Icons.Next).Named("Adventure_NextArea").At(Anchor.TopRight, -22, -22).OnClick(OnNextAreaClick)
+                Theme
+                    .Framed("Frame_pill", Flow.Row, txtLvCount = Outlined(size: 38))
+                    .Padded(40, 0)
+                    .Sized(height: 76)
+                    .At(Anchor.Top, y: -34),
+                btnLastArea = RoundButton(Icons.Previous)
+                    .Named("Adventure_LastArea")
+                    .At(Anchor.TopLeft, 22, -22)
+                    .OnClick(OnLastAreaClick),
+                btnNextArea = RoundButton(Icons.Next)
+                    .Named("Adventure_NextArea")
+                    .At(Anchor.TopRight, -22, -22)
+                    .OnClick(OnNextAreaClick)
             )
             .Sized(Backdrop.FullSize.X, Backdrop.FullSize.Y)
             .Clipped();

@@ -11,7 +11,8 @@ public sealed partial class UIAdventure
     private UILvStageItem? _curLvStage;
     private int _curAreaIndex = 1;
 
-    private Vector3 LeaderPlace => new(_curLvStage!.RolePos.X + OffsetOf(_curLvStage.Data.AreaIndex), _curLvStage.RolePos.Y, 0);
+    private Vector3 LeaderPlace =>
+        new(_curLvStage!.RolePos.X + OffsetOf(_curLvStage.Data.AreaIndex), _curLvStage.RolePos.Y, 0);
 
     public void OpenLvSelectPanel()
     {

@@ -4,7 +4,14 @@ namespace Pinewind.Game;
 public sealed class UIAdventureLvItem : PooledCell
 {
     /// <summary>From the middle of the page. The trail in every area's picture passes through them.</summary>
-    public static readonly IReadOnlyList<Vector2> StagePlaces = [new(-215, -450), new(215, -345), new(-190, -150), new(205, -20), new(-120, 150)];
+    public static readonly IReadOnlyList<Vector2> StagePlaces =
+    [
+        new(-215, -450),
+        new(215, -345),
+        new(-190, -150),
+        new(205, -20),
+        new(-120, 150),
+    ];
 
     private Image imgBg = null!;
     private Action<UILvStageItem> _onClick = null!;
@@ -31,6 +38,9 @@ public sealed class UIAdventureLvItem : PooledCell
     protected override Widget Build()
     {
         LvItems = [.. StagePlaces.Select(place => new UILvStageItem(place, stage => _onClick(stage)))];
-        return imgBg = Theme.Picture().Sized(Backdrop.FullSize.X, Backdrop.FullSize.Y).With([.. LvItems.Reverse().Select(Theme.Cell)]);
+        return imgBg = Theme
+            .Picture()
+            .Sized(Backdrop.FullSize.X, Backdrop.FullSize.Y)
+            .With([.. LvItems.Reverse().Select(Theme.Cell)]);
     }
 }

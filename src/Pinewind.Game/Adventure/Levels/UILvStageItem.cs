@@ -71,7 +71,12 @@ public sealed class UILvStageItem(Vector2 place, Action<UILvStageItem> onClick) 
             );
 
     private void RefreshGround() =>
-        imgGround.SetIcon(AtlasType.MiniGameAtlas, _isSelected ? "Img_cty_ditai2" : IsOpen ? "Img_cty_ditai1" : "Img_cty_ditai3");
+        imgGround.SetIcon(
+            AtlasType.MiniGameAtlas,
+            _isSelected ? "Img_cty_ditai2"
+                : IsOpen ? "Img_cty_ditai1"
+                : "Img_cty_ditai3"
+        );
 
     private void OnClick()
     {

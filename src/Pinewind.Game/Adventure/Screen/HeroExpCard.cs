@@ -46,10 +46,12 @@ public sealed class HeroExpCard : UICell
     }
 
     protected internal override Widget Build() =>
-        Theme.Card(
-            Theme.Row(txtName = Theme.Heading().Left().Growing(), Theme.Badge(out txtLv)),
-            Theme.Row(Theme.Icon(Icons.Exp, 60), Theme.ProgressBar(out imgExp, out txtExp).Growing()).Spaced(12)
-        ).Spaced(4);
+        Theme
+            .Card(
+                Theme.Row(txtName = Theme.Heading().Left().Growing(), Theme.Badge(out txtLv)),
+                Theme.Row(Theme.Icon(Icons.Exp, 60), Theme.ProgressBar(out imgExp, out txtExp).Growing()).Spaced(12)
+            )
+            .Spaced(4);
 
     private Tween CountTo(int from, int to, int need, float seconds) =>
         Tween.Value(Root, from, to, seconds, exp => ShowExp(exp, need)).Linear();

@@ -25,7 +25,12 @@ public sealed partial class UIAdventure
         _infoScene = new Backdrop(
             _infoLeader.At(Anchor.Bottom, y: Backdrop.RoadHeight - 30),
             Theme
-                .Framed("Frame_pill", Flow.Row, txtAreaName = Outlined(size: 42), txtProgress = Outlined(size: 42).Colored(Gold, Ink))
+                .Framed(
+                    "Frame_pill",
+                    Flow.Row,
+                    txtAreaName = Outlined(size: 42),
+                    txtProgress = Outlined(size: 42).Colored(Gold, Ink)
+                )
                 .Padded(40, 0)
                 .Sized(height: 84)
                 .At(Anchor.Top, y: -26),
@@ -33,13 +38,11 @@ public sealed partial class UIAdventure
         ).Sized(height: 830);
 
     private Image Companions() =>
-        CardRow(
-            [
-                .. Many(_memberSlots.Length, MemberSlot),
-                Caption("队友_说明").Lines(3).Left().Growing(),
-                SmallButton("编队", Tone.Calm).Named("Adventure_Group").OnClick(OnGroupClick),
-            ]
-        );
+        CardRow([
+            .. Many(_memberSlots.Length, MemberSlot),
+            Caption("队友_说明").Lines(3).Left().Growing(),
+            SmallButton("编队", Tone.Calm).Named("Adventure_Group").OnClick(OnGroupClick),
+        ]);
 
     private MyButton MemberSlot(int index) =>
         Tappable(Slot(out _memberSlots[index].Head, 140), _memberSlots[index].Hint = RedDot())
@@ -55,7 +58,10 @@ public sealed partial class UIAdventure
 
         _stamina = new(points, count => $"({count}/{AdventureManager.MaxFightTimes})");
         _recovery = new(recovery, Util.Second2TimesByMS);
-        _trainLabel = new(btnTrain.Caption, seconds => seconds > 0 ? Util.Second2TimesFull(seconds) : "训练".AsLocalization());
+        _trainLabel = new(
+            btnTrain.Caption,
+            seconds => seconds > 0 ? Util.Second2TimesFull(seconds) : "训练".AsLocalization()
+        );
         return Row(
                 btnTrain.Sized(380, 136).OnClick(OnTrainClick),
                 Column(stamina, btnFight.Sized(480, 136).OnClick(OnFightClick)).Spaced(4)

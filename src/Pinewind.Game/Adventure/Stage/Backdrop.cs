@@ -11,7 +11,7 @@ public sealed class Backdrop : Widget
 
     public static readonly Vector2 FullSize = new(892, 1140);
 
-    private readonly Layer[] _layers = [new("far", 0.2f), new("road", 1), new("near", 1.5f)];
+    private readonly Plane[] _layers = [new("far", 0.2f), new("road", 1), new("near", 1.5f)];
     private readonly StageEffect _weather = new();
 
     public Backdrop(params ReadOnlySpan<Widget> cast)
@@ -40,7 +40,7 @@ public sealed class Backdrop : Widget
         _weather.Keep($"{bgName}_weather");
     }
 
-    private sealed record Layer(string Name, float Pace)
+    private sealed record Plane(string Name, float Pace)
     {
         public Image[] Copies { get; } = Theme.Many(2, _ => Theme.Picture().Sized(width: FullSize.X));
     }

@@ -56,26 +56,41 @@ public sealed partial class UIAdventure
     {
         var bar = ProgressBar(out TrainCdProgress, out var countdown, Tone.Calm);
         var price = ButtonText("", Tone.Calm);
-        (_trainCountdown, _trainPrice) = (new(countdown, Util.Second2TimesFull), new(price, diamonds => diamonds.ToString()));
+        (_trainCountdown, _trainPrice) = (
+            new(countdown, Util.Second2TimesFull),
+            new(price, diamonds => diamonds.ToString())
+        );
         return
         [
             Training = Column(
                 txtTrainCd = Heading(size: 36),
                 Row(Icon(Icons.Clock, 60), bar.Growing()).Spaced(12),
-                btnTrainStart = Button("开始训练", Tone.Go, "Icon_train").Named("Train_Start").OnClick(OnTrainStartClick),
+                btnTrainStart = Button("开始训练", Tone.Go, "Icon_train")
+                    .Named("Train_Start")
+                    .OnClick(OnTrainStartClick),
                 btnTrainByDiamod = Button(Tone.Calm, ButtonText("立即练成", Tone.Calm), Icon(Icons.Diamond, 60), price)
                     .Named("Train_Finish")
                     .OnClick(OnTrainByDiamondClick)
             ),
             Trained = Column(
-                Seal("训练完成"),
-                btnGetTrainExp = Button("领取经验", Tone.Go, Icons.Exp).Named("Train_Collect").OnClick(OnGetExpClick),
-                btnGetSage = Button("领取圣果", Tone.Gold, Icons.Sage).Named("Train_CollectSage").OnClick(OnGetExpClick)
-            ).Spaced(44),
+                    Seal("训练完成"),
+                    btnGetTrainExp = Button("领取经验", Tone.Go, Icons.Exp)
+                        .Named("Train_Collect")
+                        .OnClick(OnGetExpClick),
+                    btnGetSage = Button("领取圣果", Tone.Gold, Icons.Sage)
+                        .Named("Train_CollectSage")
+                        .OnClick(OnGetExpClick)
+                )
+                .Spaced(44),
             StarUp = Column(
                 Body("升星_说明"),
                 Row(Caption("现有"), IconAmount(Icons.Sage, out txtOwnSage, 34)),
-                btnStarUp = Button(Tone.Gold, ButtonText("突破升星", Tone.Gold), Icon(Icons.Sage, 60), txtSage = ButtonText("", Tone.Gold))
+                btnStarUp = Button(
+                        Tone.Gold,
+                        ButtonText("突破升星", Tone.Gold),
+                        Icon(Icons.Sage, 60),
+                        txtSage = ButtonText("", Tone.Gold)
+                    )
                     .Named("Train_StarUp")
                     .OnClick(OnStarUpClick)
             ),
@@ -86,6 +101,10 @@ public sealed partial class UIAdventure
     private Widget[] TrainerList()
     {
         Trainers = [.. GameEntry.Data.PowerBookDatas.Select(hero => new UITrainerSelectItem(hero))];
-        return [Grid(5, [.. Trainers.Select(Cell)]).Spaced(12).Hugging().AsToggleGroup(), Button("选好了").Named("Train_Chosen").OnClick(OnBackClick)];
+        return
+        [
+            Grid(5, [.. Trainers.Select(Cell)]).Spaced(12).Hugging().AsToggleGroup(),
+            Button("选好了").Named("Train_Chosen").OnClick(OnBackClick),
+        ];
     }
 }

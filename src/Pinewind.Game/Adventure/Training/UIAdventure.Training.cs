@@ -45,17 +45,8 @@ public sealed partial class UIAdventure
 
     public void OnTrainByDiamondClick()
     {
-        if (!IsOrderRunning)
-            return;
-
-        var price = Adventure.TrainData.NeedDiamond;
-        if (GameEntry.Data.Diamond < price)
-        {
-            GameEntry.GM.DoNotEnoughDiamondEvent();
-            return;
-        }
-        GameEntry.Data.UseDiamond(price);
-        Adventure.CompleteNow();
+        if (IsOrderRunning && ButtonPriceType.Diamond.TryPay(Adventure.TrainData.NeedDiamond))
+            Adventure.CompleteNow();
     }
 
     /// <summary>The guide's gift.</summary>

@@ -48,6 +48,16 @@ public sealed partial class GameManager
         GameEntry.UI.OpenUI<UIShop>(UILevel.Popup, new UIShopData { PosY = ShopDiamondsPosY });
     }
 
+    /// <summary>Shows a player who is short of sage fruit where it grows.</summary>
+    public void LeadToSageTree()
+    {
+        const float TreeHeight = 7.5f;
+        var tree = SceneLoader.Scene!.FindDeep("武圣树", includeInactive: false)!;
+        GameEntry.Pool.CreateObj<FocusTips>().FocusObj(tree, new Vector3(0, TreeHeight, 0), loopTimes: 2);
+        GameEntry.Camera.Move2Pos(tree.Position + CameraManager.FocusOffset, CameraManager.FocusSize);
+        GameEntry.UI.CloseAllPopUI();
+    }
+
     public void ShowFiveStarPanel()
     {
         if (!GameEntry.GameData.GetBool("HasRate"))

@@ -1,0 +1,92 @@
+namespace Pinewind.Workbench;
+
+/// <summary>The battle's art by itself: every region, and every hero and weapon in the moments of a strike.</summary>
+internal sealed class BattleShots : IShotSource
+{
+    private static readonly string[] Regions =
+    [
+        "Forest",
+        "Bamboo",
+        "River",
+        "Marsh",
+        "Canyon",
+        "Desert",
+        "Ruins",
+        "Volcano",
+        "Snow",
+        "Cave",
+    ];
+
+    private static readonly (string Clip, float Time, float X)[] Moments =
+    [
+        ("Stand", 0, 80),
+        ("Move", 0, 290),
+        ("Hit", 0.22f, 520),
+        ("Hit", 0.52f, 680),
+        ("Critical", 0.82f, 1020),
+        ("Critical", 0.97f, 1260),
+    ];
+
+    public IEnumerable<Shot> Shots() =>
+        [
+            .. Regions.Select(
+                (region, i) =>
+                    Picture($"backdrops/{region}", Backdrop.FullSize, 0.42f, () => Road($"Backdrop_{region}", i))
+            ),
+            .. Regions.Select(region =>
+                Picture($"trails/{region}", Backdrop.FullSize, 0.42f, () => Theme.Picture($"Backdrop_{region}"))
+            ),
+            .. Enum.GetValues<PowerBookID>()[1..].Select(hero => Strikes("heroes", hero, hero.ToString())),
+            .. Enum.GetValues<WeaponID>()[1..]
+                .Select((weapon, i) => Strikes("weapons", (PowerBookID)(1 + i % 9), weapon.ToString())),
+        ];
+
+    private static Backdrop Road(string name, int rank)
+    {
+        var hero = new HeroView(CurRole.Unit, ActorView.FacingRight).At(Anchor.Bottom, -250, Backdrop.RoadHeight);
+        hero.Show(((PowerBookID)rank).ToString());
+        var road = new Backdrop(hero) { Scroll = 300 };
+        road.Show(name);
+        return road;
+    }
+
+    private static GameShot Strikes(string group, PowerBookID hero, string owner)
+    {
+        return Picture(
+            $"strikes-{group}/{owner}",
+            new(1560, 230),
+            1,
+            () => Theme.Plate(Color.Hex(0x5F9C94), 0).With([.. Moments.Select(Frozen)])
+        );
+
+        Widget Frozen((string Clip, float Time, float X) moment)
+        {
+            var view = new HeroView(50, ActorView.FacingRight, new(new(-2.4f, -0.8f), new(5, 5))).At(
+                Anchor.BottomLeft,
+                moment.X,
+                24
+            );
+            view.Show(hero.ToString());
+            view.Play(view.Animator.Clips.Find($"{owner}_{moment.Clip}")?.Name ?? moment.Clip);
+
+            // The shot's one frame carries it to the moment.
+            view.Speed = moment.Time / new RigOptions().FrameSeconds;
+            return view;
+        }
+    }
+
+    private static GameShot Picture(string name, Vector2 size, float zoom, Func<Widget> make) =>
+        new(
+            name,
+            options =>
+            {
+                var game = GameRig.Managers(options);
+                Canvas.Main.Add(make()).Sized(size.X, size.Y).At(Anchor.Center).Scaled(zoom / Canvas.PixelsPerUnit);
+                game.Step();
+                return game;
+            }
+        )
+        {
+            Size = Vector2.Round(size * zoom),
+        };
+}
