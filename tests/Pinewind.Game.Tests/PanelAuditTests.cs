@@ -21,8 +21,9 @@ public sealed class PanelAuditTests
     [Trait("Speed", "Slow")]
     public void Every_text_fits_and_every_button_can_be_reached(string scene, SystemLanguage language)
     {
-        var (game, panel) = PanelScene.All.Single(it => it.Name == scene).Stage(new() { Language = language });
+        var staged = PanelScene.All.Single(it => it.Name == scene);
+        var (game, panel) = staged.Stage(new() { Language = language });
         using (game)
-            InterfaceAudit.Check(panel);
+            InterfaceAudit.Check(staged.Front(panel));
     }
 }

@@ -17,10 +17,10 @@ public sealed class Figure : Node
     public Node this[Bone bone] => _bones[(int)bone];
 
     /// <summary>Somebody in one outfit, with a shadow, already playing the first of the clips.</summary>
-    public static Figure Of(Outfit outfit, ClipSet clips)
+    public static Figure Of(Outfit outfit, ClipSet clips, bool isCloseUp = false)
     {
         var figure = new Figure().With(new Animator(clips) { PlaysOnEnable = true }).With(Shadow());
-        figure.Wear(outfit);
+        figure.Wear(outfit, isCloseUp);
         return figure;
     }
 
@@ -28,10 +28,10 @@ public sealed class Figure : Node
     public static Node Shadow() => new Node("Shadow").With(new MeshRenderer(() => Blob.Mesh) { Moves = true });
 
     /// <summary>Adds a body. A figure may wear several, of which one is shown.</summary>
-    public Node Wear(Outfit outfit) =>
+    public Node Wear(Outfit outfit, bool isCloseUp = false) =>
         Add(
             new Node("Body").With(
-                new MeshRenderer(() => outfit.Skinned.Mesh)
+                new MeshRenderer(() => (isCloseUp ? outfit.CloseUp : outfit.Skinned).Mesh)
                 {
                     Bones = _bones,
                     Moves = true,

@@ -7,7 +7,7 @@ public sealed class Staff : IAssetSource
     private const float TowardsPlayer = -25;
 
     /// <summary>The halls that have a trainer, in the order of <see cref="Townsfolk.Trainers"/>.</summary>
-    private static readonly BuildingID[] Halls =
+    public static readonly BuildingID[] Halls =
     [
         .. Enum.GetValues<BuildingID>()
             .Where(hall =>
@@ -43,7 +43,7 @@ public sealed class Staff : IAssetSource
             assets.Add<Sprite>(
                 $"Trainer_{hall}",
                 () =>
-                    new MeshSprite(() => OutfitOf(hall, epic: true).Posed(Poses.Salute).Mesh, new(200))
+                    new MeshSprite(() => OutfitOf(hall, epic: true).Posed(Poses.Salute).Rounded().Mesh, new(200))
                     {
                         Focus = Bounds.Around(new(0, 2.05f, 0), new(1.9f, 2.1f, 0.6f)),
                         Pitch = 24,
@@ -52,6 +52,6 @@ public sealed class Staff : IAssetSource
             );
     }
 
-    private static Outfit OutfitOf(BuildingID hall, bool epic) =>
+    public static Outfit OutfitOf(BuildingID hall, bool epic) =>
         (epic ? Townsfolk.EpicTrainers : Townsfolk.Trainers)[Halls.IndexOf(hall)];
 }

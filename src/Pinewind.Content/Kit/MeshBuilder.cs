@@ -24,9 +24,12 @@ public sealed class MeshBuilder
         return new((mesh, place) => mesh.Append(shape.Value, place));
     }
 
-    public int Add(Vector3 position, Vector3 normal, Color color)
+    public int Add(Vector3 position, Vector3 normal, Color color) =>
+        Add(new(position, Vector3.Normalize(normal), color.Pack()));
+
+    public int Add(Vertex vertex)
     {
-        _vertices.Add(new(position, Vector3.Normalize(normal), color.Pack()));
+        _vertices.Add(vertex);
         return _vertices.Count - 1;
     }
 

@@ -5,6 +5,9 @@ public sealed class Bestiary : IAssetSource
 {
     private const float BossScale = 1.25f;
 
+    /// <summary>In the tower monsters fight at the size of people.</summary>
+    private const float TowerScale = 0.78f;
+
     private static readonly Species[] All =
     [
         new(MonsterID.蜂刺, "Bee", Vermin.Stinger),
@@ -45,8 +48,14 @@ public sealed class Bestiary : IAssetSource
         {
             assets.Add(species.Fighter, () => new Node(species.Name).With(species.Common.Make()));
             assets.Add($"{species.Fighter}_Boss", () => Boss(species));
-            assets.Add<Sprite>($"Monster_{species.ID}", species.Common.Portrait);
-            assets.Add<Sprite>($"Boss_{species.ID}", species.Boss.Portrait);
+            AddAvatar($"Monster_{species.ID}", species.Common);
+            AddAvatar($"Boss_{species.ID}", species.Boss);
+        }
+
+        void AddAvatar(string name, Form form)
+        {
+            assets.Add<Sprite>(name, form.Portrait);
+            assets.Add<Node>(TowerFight.FighterTemplate(name), () => new Node(name) { LocalScale = new(TowerScale) }.With(form.Make()));
         }
     }
 

@@ -22,7 +22,7 @@ internal sealed class RankFigures : IAssetSource
     private static Node Build(PowerBookID rank)
     {
         var camera = new Node("Camera") { LocalPosition = new(0, 1.5f, 0), LocalEuler = new(10, 160, 0) };
-        var figure = Figure.Of(Ranks.Outfits[(int)rank], Forms);
+        var figure = Figure.Of(Ranks.Outfits[(int)rank], Forms, isCloseUp: true);
         // Heroes that stand side by side must not move as one.
         figure.Animator.Speed = 0.85f + 0.12f * ((int)rank % 3);
         figure.Animator.IsUnscaled = true;

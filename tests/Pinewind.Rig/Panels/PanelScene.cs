@@ -19,6 +19,9 @@ public sealed record PanelScene(string Name, Func<RigOptions, GameRig> Start, Fu
 
     public Vector2 Size { get; init; } = new(540, 960);
 
+    /// <summary>The part to audit, for a panel that covers its own controls with it.</summary>
+    public Func<UIBase, Widget> Front { get; init; } = panel => panel.Root;
+
     /// <summary>The game with the panel open and at rest.</summary>
     public (GameRig Game, UIBase Panel) Stage(RigOptions options)
     {

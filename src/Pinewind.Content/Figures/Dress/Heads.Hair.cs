@@ -50,7 +50,8 @@ internal static partial class Heads
                     // The last row tucks the edge in against the skull.
                     var down = hairline[steps - Math.Abs(column - steps)] * Math.Min(1, row / (Rows - 1f));
                     var way = Vector3.Transform(Vector3.UnitY, new Bearing(down, 180f * column / steps).Rotation);
-                    return (way * (row < Rows ? HairRadius : 0.44f), way, row == 1 ? color.Lighter(0.13f) : color);
+                    var outwards = row < Rows ? way : Vector3.Transform(Vector3.UnitY, new Bearing(down + 70, 180f * column / steps).Rotation);
+                    return (way * (row < Rows ? HairRadius : 0.44f), outwards, row == 1 ? color.Lighter(0.13f) : color);
                 }
             )
         );

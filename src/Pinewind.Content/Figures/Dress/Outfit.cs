@@ -94,6 +94,9 @@ public sealed class Outfit
     /// <summary>The whole figure, to be drawn with the bones of a <see cref="Figure"/>.</summary>
     public Model Skinned => field ??= Later(() => Group(Parts.Select(part => Group(part).OnBone((int)part.Key))));
 
+    /// <summary><see cref="Skinned"/>, for a figure that is seen from close by.</summary>
+    public Model CloseUp => field ??= Skinned.Rounded();
+
     /// <summary>The figure frozen in a pose as a plain model, for a statue or a sprite.</summary>
     public Model Posed(Pose pose, params (Bone Bone, Model Model)[] held) => Posed(new Skeleton(pose), held);
 

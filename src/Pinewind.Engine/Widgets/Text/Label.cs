@@ -45,6 +45,9 @@ public class Label : Widget
         get;
         set => Change(ref field, value);
     }
+
+    /// <summary>Draws tags as they stand, as for what a player has typed. Set it before the text.</summary>
+    public bool IsLiteral { get; set; }
     public Color Color { get; set; } = Color.Black;
     public Color Outline { get; set; }
     public float OutlineWidth { get; set; }
@@ -60,7 +63,7 @@ public class Label : Widget
     /// <summary>The text does not fit even at its smallest size.</summary>
     public bool Overflows => !Fits(Settled, Inside.Size);
 
-    private RichText Parsed => _parsed ??= new(Text);
+    private RichText Parsed => _parsed ??= new(Text, IsLiteral);
     private static ITextMeasurer Measurer => Runtime.Current.Machine.Text;
 
     private TextLayout Settled

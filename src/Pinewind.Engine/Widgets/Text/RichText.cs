@@ -11,10 +11,10 @@ public sealed class RichText
 
     private readonly Color?[]? _colors;
 
-    public RichText(string source)
+    public RichText(string source, bool isLiteral = false)
     {
         Plain = source;
-        if (!source.Contains(OpenTag, StringComparison.Ordinal))
+        if (isLiteral || !source.Contains(OpenTag, StringComparison.Ordinal))
             return;
 
         var plain = new StringBuilder(source.Length);

@@ -5,7 +5,7 @@ public sealed class PowerBookData : BaseData
 {
     public const int StepsPerStar = LevelsPerStar + 1;
 
-    private const int LevelsPerStar = 10;
+    public const int LevelsPerStar = 10;
     public const int MostStars = 6;
 
     public string Name = "";

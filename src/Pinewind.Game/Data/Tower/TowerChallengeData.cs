@@ -3,7 +3,7 @@ namespace Pinewind.Game;
 /// <summary>A floor of the tower. It is won, without chance, by heroes whose totals meet all it asks.</summary>
 public sealed class TowerChallengeData : BaseData
 {
-    private const int Opponents = 5;
+    public const int Opponents = 5;
 
     public int Power;
     public int ATK;
@@ -36,6 +36,8 @@ public sealed class TowerChallengeData : BaseData
         && GameEntry.Adventure.TotalHP >= HP
         && GameEntry.Adventure.TotalEP >= EP;
 
+    public double RewardAmount => IsPaidInMoney ? RewardValue * GameEntry.Data.MinuteGains : RewardValue;
+    public string RewardText => IsPaidInMoney ? RewardAmount.double2String() : RewardAmount.Plain();
     public string RewardIconName => RewardIcon.Of(RewardType);
 
     /// <summary>The opponents' portraits: drawn on the first read, then kept for good.</summary>
@@ -53,6 +55,8 @@ public sealed class TowerChallengeData : BaseData
             return drawn;
         }
     }
+
+    private bool IsPaidInMoney => (RewardKind)RewardType == RewardKind.Money;
 
     public void ClearFloor()
     {

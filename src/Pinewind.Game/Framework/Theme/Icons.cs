@@ -16,6 +16,7 @@ public static class Icons
     public const string Defence = "Img_zlb_defensive";
     public const string Health = "Img_zlb_healing";
     public const string Tactics = "Img_zlb_blessing";
+    public const string NoWeapon = "Img_zlb_kong";
 
     public const string Alert = "Icon_alert";
     public const string Arrow = "Icon_arrow";

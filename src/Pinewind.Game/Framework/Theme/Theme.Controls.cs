@@ -122,7 +122,7 @@ public static partial class Theme
         );
 
     public static TextField Input(string hintKey = "", int maxLength = 16, bool numbersOnly = false) =>
-        new(Amount(), Caption(hintKey))
+        new(Amount().Literal(), Caption(hintKey))
         {
             Shape = new(Color.Hex(0xFFF9EA), Color.White, 24, 4, Trim),
             Height = 96,

@@ -29,6 +29,10 @@ public static partial class Theme
             .Hugging()
             .Also(it => it.Angle = 7);
 
+    /// <summary>Great news, on a silk banner.</summary>
+    public static Image Ribbon(string key) =>
+        Picture("Ribbon").With(Outlined(key, 76).Colored(Color.Hex(0xFFF0B8), Ink).Filling(new(170, 20, 170, 76)));
+
     /// <summary>A soft light to put behind something.</summary>
     public static Image Glow(float size) => Icon("Glow", size).At(Anchor.Center).Also(it => it.Color = Gold);
 

@@ -47,6 +47,9 @@ public static partial class Theme
         /// <summary>A text that is the same in every language.</summary>
         public T Showing(string text) => label.Also(it => it.Text = text);
 
+        /// <summary>For what a player has typed, in which a tag is just text.</summary>
+        public T Literal() => label.Also(it => it.IsLiteral = true);
+
         public T Colored(Color color) => label.Also(it => it.Color = color);
 
         public T Colored(Color color, Color outline) =>

@@ -1,0 +1,26 @@
+namespace Pinewind.Game;
+
+/// <summary>An avatar in its frame.</summary>
+public sealed class Portrait : Image
+{
+    private readonly Image _face;
+
+    public Portrait(float size)
+    {
+        this.Sized(size, size).Hugging().With(_face = Theme.Icon(size: size * 0.86f));
+        IsEarned = true;
+    }
+
+    public bool IsEarned
+    {
+        set => (Sprite, _face.Gray, _face.Alpha) = (Theme.Sprite(value ? "Img_plt_txd1" : "Img_plt_txd2"), !value, value ? 1 : 0.7f);
+    }
+
+    public Portrait Showing(string avatar) => this.Also(_ => _face.SetIcon(avatar));
+
+    public static void ShowAll(IEnumerable<Portrait> portraits, IEnumerable<string> avatars)
+    {
+        foreach (var (portrait, avatar) in portraits.Zip(avatars))
+            portrait.Showing(avatar);
+    }
+}

@@ -1,0 +1,125 @@
+using static Pinewind.Game.Theme;
+
+namespace Pinewind.Game;
+
+/// <summary>Covers the tower while a floor is fought for. The result is settled before the first blow; the bout only shows it.</summary>
+/// <param name="cleared">The floor has been won.</param>
+/// <param name="collected">The player has taken its reward.</param>
+public sealed class TowerFight(Action cleared, Action collected) : UICell
+{
+    public const string BoutTemplate = "TowerBout";
+    public const string WinClip = "Win", LoseClip = "Lose";
+    public const float WinSeconds = 6, LoseSeconds = 5;
+
+    private static readonly Color Dusk = Color.Hex(0x2A1E70);
+
+    private readonly SideStage _stage = new();
+    private readonly Portrait _portrait = new(200);
+    private readonly Portrait _loser = new(300);
+    private readonly Portrait[] NpcAvatar = Many(TowerChallengeData.Opponents, _ => new Portrait(124));
+    private readonly Label txtName = Outlined(size: 34).Literal();
+    private readonly Label txtReward = Outlined(size: 84).Colored(Gold, Ink);
+    private readonly Burst _cheer = new(520);
+    private Image imgReward = null!;
+    private Widget Anim = null!;
+
+    /// <summary>A floor that has been won and whose reward is still to be paid.</summary>
+    private TowerChallengeData? _unpaid;
+
+    public Widget Win { get; private set; } = null!;
+    public Widget Lose { get; private set; } = null!;
+    public MyButton FightComplete { get; } = Button("确定").Named("FightComplete").Sized(420, 136);
+
+    public static string FighterTemplate(string avatar) => $"Duellist_{avatar}";
+
+    /// <summary>Where a fighter stands in the bout: 0 is the player's place.</summary>
+    public static string MarkOf(int fighter) => $"Mark{fighter}";
+
+    public void Begin(TowerChallengeData floor)
+    {
+        var (tower, isWon) = (GameEntry.Tower, floor.CheckCanWin);
+        Root.SetActive(true);
+        ShowOnly(Anim);
+        txtName.Text = tower.PlayerName;
+        _portrait.Showing(tower.PlayerAvatar);
+        _loser.Showing(tower.PlayerAvatar);
+        Portrait.ShowAll(NpcAvatar, floor.Avatars);
+
+        var bout = _stage.Show(BoutTemplate);
+        foreach (var (index, avatar) in floor.Avatars.Prepend(tower.PlayerAvatar).Index())
+            bout.Find(MarkOf(index))!.Add(Runtime.Current.Assets.Make<Node>(FighterTemplate(avatar)).OnLayer(SideStage.Layer));
+        bout.Get<Animator>()!.Play(isWon ? WinClip : LoseClip);
+        GameEntry.Audio.PlaySound(isWon ? "YX_TowerSuccess" : "YX_TowerFail");
+
+        if (isWon)
+            After(WinSeconds, () => ShowWin(floor));
+        else
+            After(LoseSeconds, () => ShowOnly(Lose));
+    }
+
+    /// <summary>False when nothing is owed.</summary>
+    public bool PayReward()
+    {
+        if (_unpaid is not { } floor)
+            return false;
+        _unpaid = null;
+        GameEntry.Event.Send(EventID.AddReward, (RewardKind)floor.RewardType, floor.RewardAmount);
+        return true;
+    }
+
+    // The floor is saved as cleared already, and the player may never come back to this screen.
+    protected override void OnPause(bool paused)
+    {
+        if (PayReward())
+            RewardLedger.Instance.SettleAll();
+    }
+
+    private void ShowWin(TowerChallengeData floor)
+    {
+        ShowOnly(Win);
+        imgReward.SetIcon(floor.RewardIconName);
+        txtReward.Text = $"+{floor.RewardText}";
+        _cheer.Play();
+        _unpaid = floor;
+        floor.ClearFloor();
+        cleared();
+    }
+
+    private void ShowOnly(Widget page)
+    {
+        foreach (var other in (Widget[])[Anim, Win, Lose])
+            other.SetActive(other == page);
+        FightComplete.SetActive(page != Anim);
+        page.Scaled(0.85f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+    }
+
+    private void OnFightPanelClose()
+    {
+        PayReward();
+        Root.SetActive(false);
+        if (Win.ActiveSelf)
+            collected();
+    }
+
+    protected internal override Widget Build()
+    {
+        var rivals = Column(Row(NpcAvatar.AsSpan(0, 2)).Spaced(8), Row(NpcAvatar.AsSpan(2)).Spaced(8)).Spaced(8);
+        Anim = Stack(
+            new CameraView().With(_stage).Filling(),
+            Row(Column(_portrait, txtName.Lines(2)).Spaced(4).Sized(width: 388), Icon(Icons.Power, 150).Pulsing(), rivals).Spaced(36).At(Anchor.Center, y: 790)
+        );
+        Win = Column(Ribbon("塔_胜利"), Prize(out imgReward, 360).With(_cheer), txtReward).Spaced(40);
+        Lose = Column(Ribbon("塔_失败").Also(it => it.Gray = true), _loser.Also(it => it.Angle = 8).With(Icon("Img_zy_shangxin0", 140).At(Anchor.BottomRight, 50, -30)), Card(Body("塔_失败说明")).Padded(40).Sized(width: 820).Hugging()).Spaced(70);
+        return Screen(
+                MapPictures.Landscape(mapIndex: 2),
+                new Image { Shape = new(Dusk.WithAlpha(0.9f), Dusk.WithAlpha(0.35f)) }.Filling(),
+                Anim.Filling(),
+                Win.At(Anchor.Center, y: 130),
+                Lose.At(Anchor.Center, y: 130),
+                FightComplete.At(Anchor.Center, y: -520).OnClick(OnFightPanelClose)
+            )
+            .Blocking()
+            .Hidden();
+    }
+
+}

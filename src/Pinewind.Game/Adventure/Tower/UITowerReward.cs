@@ -1,0 +1,62 @@
+namespace Pinewind.Game;
+
+/// <summary>Pays the prize for the player's rank at the end of a ranking period.</summary>
+public sealed class UITowerReward : UIPopup
+{
+    private readonly Label txtRank = Theme.Outlined(size: 88).Colored(Theme.Gold, Theme.Ink);
+    private readonly Label txtBuff = Theme.Body(size: 32).Left();
+    private Label txtDiamond = null!;
+    private Widget objBuff = null!;
+
+    /// <summary>Null once it is paid.</summary>
+    private RankPrize? _prize;
+
+    public MyButton btnGet { get; } = Theme.Button("领取");
+
+    protected override Widget Build() =>
+        Popup(
+            "排名奖励",
+            Theme.Prize(out _, 240, "Icon_ranking"),
+            Theme.Column(Theme.Body("排名奖励_本期"), txtRank).Spaced(0),
+            Theme.Well(
+                Theme.IconAmount(Icons.Diamond, out txtDiamond, 60),
+                objBuff = Theme.CardRow(Theme.Icon(Icons.Money, 88), txtBuff.Growing())
+            ),
+            btnGet.OnClick(OnCloseClick)
+        );
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        btnClosePanel.SetActive(false);
+        var rank = GameEntry.Tower.PlayerRank;
+        _prize = RankPrize.Of(rank);
+        txtRank.Text = $"No.{rank}";
+        txtDiamond.Text = $"+{_prize.Diamonds}";
+        txtBuff.Text = _prize.BuffDescription;
+        objBuff.SetActive(_prize.HasBuff);
+    }
+
+    // The next period began when this opened, so the prize is paid however the popup goes.
+    protected override void OnClose()
+    {
+        base.OnClose();
+        Pay();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        Pay();
+        RewardLedger.Instance.SettleAll();
+    }
+
+    private void Pay()
+    {
+        if (_prize is not { } prize)
+            return;
+        _prize = null;
+        GameEntry.Event.Send(EventID.AddReward, RewardKind.Diamond, (double)prize.Diamonds);
+        if (prize.HasBuff)
+            GameEntry.Tower.SetBuff(prize.Buff);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Pinewind.Game;
-
-public sealed class UINewStudentData
-{
-    public string ID = "";
-}
-
-public sealed class UINewStudent : StandInPanel;
