@@ -2,14 +2,6 @@ namespace Pinewind.Rig;
 
 public sealed partial class GameRig
 {
-    /// <summary>Has a hero join at a level counted from 0, with the stars that come before it.</summary>
-    public static PowerBookData Recruit(PowerBookID id, int level = 0)
-    {
-        var hero = GameEntry.Data.GetPowerBookData(id);
-        (hero.IsUnlock, hero.CurLevel, hero.StarCount) = (true, level, level / PowerBookData.LevelsPerStar);
-        return hero;
-    }
-
     /// <summary>Puts a weapon in the store without any announcement.</summary>
     public static WeaponData Own(WeaponID id, PowerBookData? holder = null)
     {

@@ -15,9 +15,15 @@ internal sealed class RankSprites : IAssetSource
     [
         new(Salute),
         new(Horse.With(RightPunch, RightArm.At(1.05f, 0.1f, 0.45f), Torso.Turn(-8), Head.Turn(8)), Yaw: 172),
-        new(Horse.With(LeftArm.At(0.1f, -0.05f, 0.5f), RightArm.At(0.8f, -0.1f, 0.2f), RightArm.Aim(5, 90)), Armoury.Staff.Scaled(0.9f)),
+        new(
+            Horse.With(LeftArm.At(0.1f, -0.05f, 0.5f), RightArm.At(0.8f, -0.1f, 0.2f), RightArm.Aim(5, 90)),
+            Armoury.Staff.Scaled(0.9f)
+        ),
         new(Crane.With(Head.Tilt(8), Shout)),
-        new(Horse.With(LeftArm.At(0.8f, 0, 0.5f), RightArm.At(0.8f, -0.25f, 0.25f), RightArm.Aim(10, 90), Shout), Armoury.Halberd.Scaled(0.85f)),
+        new(
+            Horse.With(LeftArm.At(0.8f, 0, 0.5f), RightArm.At(0.8f, -0.25f, 0.25f), RightArm.Aim(10, 90), Shout),
+            Armoury.Halberd.Scaled(0.85f)
+        ),
         new(Horse.With(RightArm.At(0.95f, 0.75f, 0.25f), LeftArm.At(0.55f, -0.25f, 0.4f), Torso.Tilt(-10), Shout)),
         new(Drop.With(Head.Turn(0), RightArm.Aim(15, 90), Step(0.15f, 0)), Arsenal.Of(WeaponID.青锋剑).Scaled(0.8f)),
         new(SideKick.With(Step(-0.15f, 0)), Yaw: 175),
@@ -35,7 +41,16 @@ internal sealed class RankSprites : IAssetSource
         }
 
         void Add(string name, float size, Bounds focus, float yaw, Func<Model> model) =>
-            assets.Add<Sprite>(name, () => new MeshSprite(() => model().Rounded().Mesh, new(size)) { Pitch = 12, Yaw = yaw, Focus = focus });
+            assets.Add<Sprite>(
+                name,
+                () =>
+                    new MeshSprite(() => model().Rounded().Mesh, new(size))
+                    {
+                        Pitch = 12,
+                        Yaw = yaw,
+                        Focus = focus,
+                    }
+            );
     }
 
     private sealed record Signature(Pose Pose, Model? Prop = null, float Yaw = 165);

@@ -33,12 +33,18 @@ public static class Rounding
             for (var j = 0; i + j <= Cuts; j++)
             {
                 var (u, v, w) = ((float)(Cuts - i - j) / Cuts, (float)i / Cuts, (float)j / Cuts);
-                var nearest = u >= v && u >= w ? a : v >= w ? b : c;
-                points[i, j] = builder.Add(nearest with
-                {
-                    Position = u * a.Position + v * b.Position + w * c.Position + u * v * ab + v * w * bc + w * u * ca,
-                    Normal = Vector3.Normalize(u * a.Normal + v * b.Normal + w * c.Normal),
-                });
+                var nearest =
+                    u >= v && u >= w ? a
+                    : v >= w ? b
+                    : c;
+                points[i, j] = builder.Add(
+                    nearest with
+                    {
+                        Position =
+                            u * a.Position + v * b.Position + w * c.Position + u * v * ab + v * w * bc + w * u * ca,
+                        Normal = Vector3.Normalize(u * a.Normal + v * b.Normal + w * c.Normal),
+                    }
+                );
             }
             for (var i = 0; i < Cuts; i++)
             for (var j = 0; i + j < Cuts; j++)
@@ -57,5 +63,6 @@ public static class Rounding
         return (Vector3.Dot(along, b.Normal) * b.Normal - Vector3.Dot(along, a.Normal) * a.Normal) / 2;
     }
 
-    private static (Vector3, byte) Edge(Vertex a, Vertex b) => (Vector3.Round((a.Position + b.Position) * PlacesPerUnit), a.Bone);
+    private static (Vector3, byte) Edge(Vertex a, Vertex b) =>
+        (Vector3.Round((a.Position + b.Position) * PlacesPerUnit), a.Bone);
 }

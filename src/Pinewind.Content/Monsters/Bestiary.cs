@@ -55,7 +55,10 @@ public sealed class Bestiary : IAssetSource
         void AddAvatar(string name, Form form)
         {
             assets.Add<Sprite>(name, form.Portrait);
-            assets.Add<Node>(TowerFight.FighterTemplate(name), () => new Node(name) { LocalScale = new(TowerScale) }.With(form.Make()));
+            assets.Add<Node>(
+                TowerFight.FighterTemplate(name),
+                () => new Node(name) { LocalScale = new(TowerScale) }.With(form.Make())
+            );
         }
     }
 

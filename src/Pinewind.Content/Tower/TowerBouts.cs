@@ -9,10 +9,13 @@ namespace Pinewind.Content;
 /// </summary>
 internal static class TowerBouts
 {
-    public const string BlowOnLeft = "BlowOnLeft", BlowOnRight = "BlowOnRight", Triumph = "Triumph";
+    public const string BlowOnLeft = "BlowOnLeft",
+        BlowOnRight = "BlowOnRight",
+        Triumph = "Triumph";
 
     private const float Reach = 1.9f;
-    private const float WinGong = 5, LoseGong = 4;
+    private const float WinGong = 5,
+        LoseGong = 4;
 
     /// <summary>Not quite in profile, so that the face stays in sight.</summary>
     private const float Profile = 68;
@@ -35,8 +38,17 @@ internal static class TowerBouts
 
     public static ClipSet Clips { get; } =
         new(
-            Bout(TowerFight.WinClip, TowerFight.WinSeconds, [Victor(), .. Exchanges.Select(Beaten)], new ClipEvent(WinGong, Triumph)),
-            Bout(TowerFight.LoseClip, TowerFight.LoseSeconds, [Vanquished(), .. Exchanges.Select((it, i) => i < BlowsBeforeDefeat ? Beaten(it) : Gloating(it))])
+            Bout(
+                TowerFight.WinClip,
+                TowerFight.WinSeconds,
+                [Victor(), .. Exchanges.Select(Beaten)],
+                new ClipEvent(WinGong, Triumph)
+            ),
+            Bout(
+                TowerFight.LoseClip,
+                TowerFight.LoseSeconds,
+                [Vanquished(), .. Exchanges.Select((it, i) => i < BlowsBeforeDefeat ? Beaten(it) : Gloating(it))]
+            )
         );
 
     private static Beat[] Victor() =>
@@ -53,11 +65,23 @@ internal static class TowerBouts
         [
             new(0, Centre, 0, Guard),
             .. Exchanges[..BlowsBeforeDefeat].SelectMany(Striking),
-            .. Exchanges[BlowsBeforeDefeat..].SelectMany(it => new Beat[]
-            {
-                new(it.Time - 0.05f, Centre, it.Side * Profile, Guard.With(Covering)),
-                new(it.Time + 0.1f, Centre with { X = -0.5f * it.Side }, it.Side * Profile, Flinch, Tumble: -18),
-            }),
+            .. Exchanges[BlowsBeforeDefeat..]
+                .SelectMany(it =>
+                    new Beat[]
+                    {
+                        new(it.Time - 0.05f, Centre, it.Side * Profile, Guard.With(Covering)),
+                        new(
+                            it.Time + 0.1f,
+                            Centre with
+                            {
+                                X = -0.5f * it.Side,
+                            },
+                            it.Side * Profile,
+                            Flinch,
+                            Tumble: -18
+                        ),
+                    }
+                ),
             new(LoseGong - 0.2f, Centre + new Vector3(-0.4f, 2.6f, 1), Profile, Felled, Tumble: -250),
             new(LoseGong, new(1, 0.45f, 4), Profile, Felled, Tumble: -450),
             new(LoseGong + 0.15f, new(0.9f, 0.9f, 4), Profile, Felled, Tumble: -440),
@@ -76,7 +100,15 @@ internal static class TowerBouts
         [
             new(0, it.Home, it.Watching, Guard),
             new(it.Time - 0.45f, it.Home, it.Watching, Cat),
-            new(it.Time - 0.22f, Vector3.Lerp(it.Home, it.Contact, 0.5f) with { Y = 0.9f }, it.Facing, Crane.With(Shout)),
+            new(
+                it.Time - 0.22f,
+                Vector3.Lerp(it.Home, it.Contact, 0.5f) with
+                {
+                    Y = 0.9f,
+                },
+                it.Facing,
+                Crane.With(Shout)
+            ),
             new(it.Time, it.Contact, it.Facing, blow),
         ];
 
@@ -84,7 +116,16 @@ internal static class TowerBouts
         [
             .. Charging(it, Lunge.With(Shout)),
             new(it.Time + 0.07f, it.Contact + new Vector3(0.4f * it.Side, 0.3f, 0), it.Facing, Flinch, Tumble: -25),
-            new(it.Time + 0.35f, Vector3.Lerp(it.Contact, it.Fall, 0.6f) with { Y = 3 }, it.Facing, Felled, Tumble: -250),
+            new(
+                it.Time + 0.35f,
+                Vector3.Lerp(it.Contact, it.Fall, 0.6f) with
+                {
+                    Y = 3,
+                },
+                it.Facing,
+                Felled,
+                Tumble: -250
+            ),
             new(it.Time + 0.62f, it.Fall with { Y = 0.45f }, it.Facing, Felled, Tumble: -450),
         ];
 
@@ -93,14 +134,28 @@ internal static class TowerBouts
             .. Charging(it, it.Blow),
             new(it.Time + 0.15f, it.Contact, it.Facing, it.Blow),
             new(it.Time + 0.48f, it.Home with { Z = it.Home.Z + 2 }, it.Watching, Guard),
-            .. Enumerable.Range(0, 5).Select(i => new Beat(LoseGong + 0.2f * (i + 1), it.Home + new Vector3(0, 0.7f * (i % 2), 2), 0, Cheer)),
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i => new Beat(
+                    LoseGong + 0.2f * (i + 1),
+                    it.Home + new Vector3(0, 0.7f * (i % 2), 2),
+                    0,
+                    Cheer
+                )),
         ];
 
     private static Clip Bout(string name, float length, Beat[][] parts, params ClipEvent[] ending) =>
         new(name, length)
         {
-            Events = [.. Exchanges.Select(it => new ClipEvent(it.Time, it.Side > 0 ? BlowOnLeft : BlowOnRight)), .. ending],
-            Bind = arena => parts.Select((beats, i) => Play(arena.Find(TowerFight.MarkOf(i))!, beats, length)).Aggregate((all, one) => all + one),
+            Events =
+            [
+                .. Exchanges.Select(it => new ClipEvent(it.Time, it.Side > 0 ? BlowOnLeft : BlowOnRight)),
+                .. ending,
+            ],
+            Bind = arena =>
+                parts
+                    .Select((beats, i) => Play(arena.Find(TowerFight.MarkOf(i))!, beats, length))
+                    .Aggregate((all, one) => all + one),
         };
 
     private static Action<float> Play(Node mark, Beat[] beats, float length)

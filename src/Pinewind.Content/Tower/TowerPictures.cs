@@ -9,16 +9,28 @@ internal sealed class TowerPictures : IAssetSource
     private const float Unit = 75;
     private const float PictureWidth = 1080;
     private const float StoreyHeight = UITowerFloorItem.Height / Unit;
-    private const float Width = 11.4f, WallHeight = 4.9f, Eaves = 13.6f;
+    private const float Width = 11.4f,
+        WallHeight = 4.9f,
+        Eaves = 13.6f;
 
-    private static readonly (Color Tiles, Color Pillars)[] Styles = [(Teal, Red), (Blue, Red), (Plum, Crimson), (Amber, Crimson)];
+    private static readonly (Color Tiles, Color Pillars)[] Styles =
+    [
+        (Teal, Red),
+        (Blue, Red),
+        (Plum, Crimson),
+        (Amber, Crimson),
+    ];
 
     private static Color Lamplight => Color.Hex(0xFFD877);
 
     public void Register(AssetLibrary assets)
     {
         foreach (var (index, (tiles, pillars)) in Styles.Index())
-            Slice(UITowerFloorItem.StoreyOf(1 + index * UITowerFloorItem.FloorsPerStyle), UITowerFloorItem.Height, () => Storey(tiles, pillars));
+            Slice(
+                UITowerFloorItem.StoreyOf(1 + index * UITowerFloorItem.FloorsPerStyle),
+                UITowerFloorItem.Height,
+                () => Storey(tiles, pillars)
+            );
         Slice("Tower_ground", 420, () => Foot().Up(420 / Unit));
         Slice("Tower_roof", 1060, Crown);
         Slice("Tower_clouds", 640, () => CloudBank().Up(4));
@@ -28,13 +40,20 @@ internal sealed class TowerPictures : IAssetSource
         assets.Add("Bt_ty_red", () => Theme.Sprite("Button_hot")!);
 
         void Slice(string name, float height, Func<Model> model) =>
-            assets.Add<Sprite>(name, () => new MeshSprite(() => model().Glowing(0.2f).Mesh, new(PictureWidth, height))
-            {
-                Pitch = 0,
-                Yaw = 180,
-                Outline = false,
-                Focus = new(new(-PictureWidth / Unit / 2, 0, 0), new(PictureWidth / Unit / 2, height / Unit, 0)),
-            });
+            assets.Add<Sprite>(
+                name,
+                () =>
+                    new MeshSprite(() => model().Glowing(0.2f).Mesh, new(PictureWidth, height))
+                    {
+                        Pitch = 0,
+                        Yaw = 180,
+                        Outline = false,
+                        Focus = new(
+                            new(-PictureWidth / Unit / 2, 0, 0),
+                            new(PictureWidth / Unit / 2, height / Unit, 0)
+                        ),
+                    }
+            );
     }
 
     /// <summary>A pillar with the golden dragon that gives the tower its name.</summary>
@@ -43,7 +62,12 @@ internal sealed class TowerPictures : IAssetSource
         var neck = new Vector3(0, height * 0.74f, 0.42f);
         return Group(
             Joinery.Pillar(height, color, 0.34f),
-            Tube(40, t => new(0.42f * float.SinPi(6 * t), float.Lerp(0.5f, neck.Y, t), 0.42f * float.CosPi(6 * t)), t => 0.05f + 0.12f * t, Gold),
+            Tube(
+                40,
+                t => new(0.42f * float.SinPi(6 * t), float.Lerp(0.5f, neck.Y, t), 0.42f * float.CosPi(6 * t)),
+                t => 0.05f + 0.12f * t,
+                Gold
+            ),
             Group(
                     Capsule(Vector3.Zero, new(-0.42f, -0.04f, 0), 0.24f, Gold, 0.15f),
                     Rod(new(0.05f, 0.15f, 0), new(0.36f, 0.5f, 0), 0.05f, Paper),
@@ -82,7 +106,12 @@ internal sealed class TowerPictures : IAssetSource
             Ornaments.Lantern.Scaled(1.25f).At(Eaves / 2 - 0.25f, WallHeight + 0.1f, Eaves / 2).Paired(),
             Roofs.Skirt(Eaves, Eaves, 2.3f, 2, tiles).Up(WallHeight - 0.2f),
             // Brackets step out again to carry the balcony above.
-            Repeat(3, i => Box(9.4f + 1.2f * i, 0.4f, 9.4f + 1.2f * i, i == 1 ? Teal.Darker(0.3f) : pillars.Darker(0.2f)).Up(StoreyHeight - 1 + 0.33f * i)),
+            Repeat(
+                3,
+                i =>
+                    Box(9.4f + 1.2f * i, 0.4f, 9.4f + 1.2f * i, i == 1 ? Teal.Darker(0.3f) : pillars.Darker(0.2f))
+                        .Up(StoreyHeight - 1 + 0.33f * i)
+            ),
             Bevelled(0.4f, 0.22f, 0.3f, Gold).Row(11, x: 0.95f).At(0, StoreyHeight - 0.6f, 5.4f)
         );
 
@@ -104,15 +133,30 @@ internal sealed class TowerPictures : IAssetSource
         return Group(
             Bevelled(12.4f, 1.7f, 12, Stone, 0.15f).Up(-1.6f),
             Bevelled(13.4f, 0.6f, 13, Stone.Darker(0.15f), 0.15f).Up(-2.1f),
-            Repeat(7, i => Bevelled(3.6f + 0.25f * i, 0.3f, 1, i % 2 == 0 ? Paper : Paving).At(0, -0.3f * (i + 1), 7 + 0.2f * i)),
+            Repeat(
+                7,
+                i =>
+                    Bevelled(3.6f + 0.25f * i, 0.3f, 1, i % 2 == 0 ? Paper : Paving)
+                        .At(0, -0.3f * (i + 1), 7 + 0.2f * i)
+            ),
             Ornaments.Lion(Gold).Scaled(0.95f).At(3.4f, -2.1f, 9).Paired(),
             Repeat(4, i => style.FloweringBush(i).Scaled(1.1f).At((i % 2 * 2 - 1) * (4.9f + i / 2), -2.2f, 9 + i)),
             Lathe(style.Ground.At(0.6f), 24, (6.6f, -2.8f), (7, -2.5f), (6.9f, -2.1f), (0, -2.1f)).Scaled(1, 1, 2),
-            Repeat(6, i => style.Boulder(i).Scaled(2.6f, 6, 3).Turned(pitch: 180).At(1.9f * (i - 2.5f), -2.8f, 2 + i % 2)),
+            Repeat(
+                6,
+                i => style.Boulder(i).Scaled(2.6f, 6, 3).Turned(pitch: 180).At(1.9f * (i - 2.5f), -2.8f, 2 + i % 2)
+            ),
             Repeat(3, i => Landforms.Cloud(i).Scaled(0.85f).At(3.3f * (i - 1), -5.2f + 0.4f * (i % 2), 16 + i))
         );
     }
 
     private static Model CloudBank() =>
-        Repeat(9, i => Landforms.Cloud(i).Scaled(0.85f, 1.25f, 0.85f).At(3.4f * (i % 3 - 1), 2 * (1 - i / 3) + 0.6f * (i % 2), 3 * (i / 3) + i % 2));
+        Repeat(
+            9,
+            i =>
+                Landforms
+                    .Cloud(i)
+                    .Scaled(0.85f, 1.25f, 0.85f)
+                    .At(3.4f * (i % 3 - 1), 2 * (1 - i / 3) + 0.6f * (i % 2), 3 * (i / 3) + i % 2)
+        );
 }

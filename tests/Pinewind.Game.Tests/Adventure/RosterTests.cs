@@ -56,7 +56,8 @@ public sealed class RosterTests
         var seen = new[] { details.btnNext, details.btnNext, details.btnNext, details.btnPrevious }.Select(button =>
         {
             game.Tap(button);
-            return details._curData.ID + string.Concat(details.Stats.Where(it => it.Raised.ActiveSelf).Select(it => $"+{it.Stat.NameKey}"));
+            return details._curData.ID
+                + string.Concat(details.Stats.Where(it => it.Raised.ActiveSelf).Select(it => $"+{it.Stat.NameKey}"));
         });
 
         Assert.Equal(["武英+防御力", "器宗", "门生+攻击力", "器宗"], seen);
@@ -85,5 +86,6 @@ public sealed class RosterTests
         Assert.Equal(2, game.Audio.Played.Count(sound => sound == "YX_juese"));
     }
 
-    internal static UIPowerBook OpenRoster(GameRig game) => game.TapToOpen<UIPowerBook>(UI.GetUI<UIMain>()!.btnPowerBook);
+    internal static UIPowerBook OpenRoster(GameRig game) =>
+        game.TapToOpen<UIPowerBook>(UI.GetUI<UIMain>()!.btnPowerBook);
 }

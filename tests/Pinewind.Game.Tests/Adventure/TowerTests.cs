@@ -4,6 +4,7 @@ public sealed class TowerTests
 {
     private static TowerManager Tower => GameEntry.Tower;
     private static UIMain Main => GameEntry.UI.GetUI<UIMain>()!;
+
     private static TowerChallengeData Floor(int number) => GameEntry.Data.TowerChallengeDatas[number - 1];
 
     [Fact]
@@ -74,7 +75,10 @@ public sealed class TowerTests
     {
         using var game = School(cleared: 39);
         foreach (var hero in GameEntry.Data.PowerBookDatas)
-            GameRig.Own(WeaponID.降魔金杵, GameRig.Recruit(hero.ID.string2Enum<PowerBookID>(), level: 10 * hero.MaxStarCount - 1));
+            GameRig.Own(
+                WeaponID.降魔金杵,
+                GameRig.Recruit(hero.ID.string2Enum<PowerBookID>(), level: 10 * hero.MaxStarCount - 1)
+            );
         var tower = game.TapToOpen<UITower>(Main.btnTower);
 
         Fight(game, tower, floor: 40);
@@ -91,7 +95,12 @@ public sealed class TowerTests
     [InlineData(30, 100, 1.5f, 3)]
     [InlineData(19, 50, 1.25f, 3)]
     [InlineData(0, 20, 1f, 0)]
-    public void After_three_days_the_rank_pays_diamonds_and_raises_the_fees_for_a_while(int cleared, double diamonds, float buff, int hours)
+    public void After_three_days_the_rank_pays_diamonds_and_raises_the_fees_for_a_while(
+        int cleared,
+        double diamonds,
+        float buff,
+        int hours
+    )
     {
         using var game = School(cleared);
         var hall = GameEntry.Data.GetBuildingData(BuildingID.腿法);
@@ -184,7 +193,10 @@ public sealed class TowerTests
     {
         using var game = GameRig.Managers();
 
-        Assert.All(GameEntry.Data.TowerAvatarDatas, avatar => Assert.True(game.Runtime.Assets.Has<Node>(TowerFight.FighterTemplate(avatar.IconName))));
+        Assert.All(
+            GameEntry.Data.TowerAvatarDatas,
+            avatar => Assert.True(game.Runtime.Assets.Has<Node>(TowerFight.FighterTemplate(avatar.IconName)))
+        );
         var names = GameEntry.Data.PlayerNameDatas.SelectMany(row => Enum.GetValues<SystemLanguage>().Select(row.In));
         Assert.All(names, name => Assert.InRange(name.Length, 1, NamePopup.LongestName));
     }

@@ -20,7 +20,10 @@ public sealed class WeaponTests
         game.Tap(armoury.btnUpgrade);
         game.Tap(armoury.btnUpgrade);
         Assert.Equal("龙珠不足".AsLocalization(), GameEntry.Tips.Message);
-        Assert.Equal($"{Disciple.TotalPower + Adept.TotalPower}", GameEntry.UI.GetUI<UIPowerBook>()!.txtTotalPower.Text);
+        Assert.Equal(
+            $"{Disciple.TotalPower + Adept.TotalPower}",
+            GameEntry.UI.GetUI<UIPowerBook>()!.txtTotalPower.Text
+        );
 
         game.Relaunch();
         game.RunUntilLoaded();

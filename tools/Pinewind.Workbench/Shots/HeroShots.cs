@@ -11,11 +11,18 @@ internal sealed class HeroShots : IShotSource
         ];
 
     private static GameShot Sheet(string name, int columns, Func<DataManager, IEnumerable<string>> sprites) =>
-        new(name, options =>
+        new(
+            name,
+            options =>
+            {
+                var game = GameRig.Managers(options);
+                var slots = sprites(GameEntry.Data)
+                    .Select(sprite => Theme.Slot(out _, 1880f / columns - Theme.Gap, sprite));
+                Canvas.Main.Add(Theme.Plate(Theme.Paper, 0).Filling().With(Theme.Grid(columns, [.. slots]).Hugging()));
+                return game;
+            }
+        )
         {
-            var game = GameRig.Managers(options);
-            var slots = sprites(GameEntry.Data).Select(sprite => Theme.Slot(out _, 1880f / columns - Theme.Gap, sprite));
-            Canvas.Main.Add(Theme.Plate(Theme.Paper, 0).Filling().With(Theme.Grid(columns, [.. slots]).Hugging()));
-            return game;
-        }) { Size = new(1100, 1100) };
+            Size = new(1100, 1100),
+        };
 }

@@ -25,7 +25,7 @@ internal sealed class HeroActors : IAssetSource
         foreach (var rank in Enum.GetValues<PowerBookID>())
             assets.Add<Node>(
                 HeroView.TemplateOf(rank.ToString()),
-                () => Figure.Of(Ranks.Outfits[(int)rank], Clips).With(new Props())
+                () => Figure.Of(Ranks.Outfits[(int)rank], Clips, isCloseUp: true).With(new Props())
             );
     }
 

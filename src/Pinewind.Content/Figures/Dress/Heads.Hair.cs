@@ -47,10 +47,14 @@ internal static partial class Heads
                 Rows,
                 (column, row) =>
                 {
-                    // The last row tucks the edge in against the skull.
+                    // The last row tucks the edge in against the skull, and faces down and forwards.
                     var down = hairline[steps - Math.Abs(column - steps)] * Math.Min(1, row / (Rows - 1f));
                     var way = Vector3.Transform(Vector3.UnitY, new Bearing(down, 180f * column / steps).Rotation);
-                    var outwards = row < Rows ? way : Vector3.Transform(Vector3.UnitY, new Bearing(down + 70, 180f * column / steps).Rotation);
+                    var outwards =
+                        row < Rows
+                            ? way
+                            : Vector3.Transform(Vector3.UnitY, new Bearing(down + 70, 180f * column / steps).Rotation)
+                                + Vector3.UnitZ / 2;
                     return (way * (row < Rows ? HairRadius : 0.44f), outwards, row == 1 ? color.Lighter(0.13f) : color);
                 }
             )

@@ -47,6 +47,9 @@ public sealed partial class UIPowerBook : UIWindow
         btnUp.SetActive(!isOut);
         btnDown.SetActive(isOut);
         InfoBg.KillTweens();
-        InfoBg.MoveLocalYTo(isOut ? 0 : -DrawerTravel, DrawerSeconds).Eased(isOut ? Ease.OutBack : Ease.InBack).Unscaled();
+        InfoBg
+            .MoveLocalYTo(isOut ? 0 : -DrawerTravel, DrawerSeconds)
+            .Eased(isOut ? Ease.OutBack : Ease.InBack)
+            .Unscaled();
     }
 }

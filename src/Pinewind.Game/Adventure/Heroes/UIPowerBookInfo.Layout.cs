@@ -34,7 +34,8 @@ public sealed partial class UIPowerBookInfo
                 Grid(2, [.. HeroStat.All.Select(Tile)]).Spaced(12),
                 Row(Icon("Icon_critical", 52), txtCritical).Spaced(10),
                 Divider(),
-                Column(Row(Badge(out txtLv), ProgressBar(out imgExp, out txtExp, Tone.Calm).Growing()), txtExpDes).Spaced(8),
+                Column(Row(Badge(out txtLv), ProgressBar(out imgExp, out txtExp, Tone.Calm).Growing()), txtExpDes)
+                    .Spaced(8),
                 Stack(objStarUp = StarUp(), objMaxLv).Sized(height: 168)
             )
             .Also(_ => btnClosePanel.Name = "CloseUIPowerBookInfo");
@@ -47,7 +48,10 @@ public sealed partial class UIPowerBookInfo
                 StarUpVFX,
                 Stars(out tlgStar, PowerBookData.MostStars, 60).At(Anchor.Top, y: -24),
                 Pill(Icons.Power, out _, out txtPower, 230).At(Anchor.BottomLeft, 50, 36),
-                btnWeapon.Named("btnHeroWeapon").At(Anchor.BottomRight, -30, 30).OnClick(() => UIWeaponLib.Open(_curData)),
+                btnWeapon
+                    .Named("btnHeroWeapon")
+                    .At(Anchor.BottomRight, -30, 30)
+                    .OnClick(() => UIWeaponLib.Open(_curData)),
                 btnPrevious.At(Anchor.Left, 26, 20).OnClick(() => Browse(-1)),
                 btnNext.At(Anchor.Right, -26, 20).OnClick(() => Browse(1))
             )
@@ -64,8 +68,12 @@ public sealed partial class UIPowerBookInfo
     private Widget StarUp()
     {
         var price = Row(Icon(Icons.Sage, 48), txtPrice = ButtonText("", Tone.Go, 38)).Spaced(6);
-        btnUpgrade = Button(Tone.Go, Column(ButtonText("升星", Tone.Go, 28), price).Spaced(-4)).Named("btnStarUp").Sized(height: 132);
+        btnUpgrade = Button(Tone.Go, Column(ButtonText("升星", Tone.Go, 28), price).Spaced(-4))
+            .Named("btnStarUp")
+            .Sized(height: 132);
         var owned = Row(Caption("持有"), IconAmount(Icons.Sage, out txtSage, 30)).Spaced(10).Aligned(x: Align.Start);
-        return CardRow(Column(txtStarUp, owned).Spaced(2).Growing(), btnUpgrade.OnClick(OnUpgradeClick)).Padded(new Insets(30, 12, 20, 18)).Filling();
+        return CardRow(Column(txtStarUp, owned).Spaced(2).Growing(), btnUpgrade.OnClick(OnUpgradeClick))
+            .Padded(new Insets(30, 12, 20, 18))
+            .Filling();
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class UIPowerBookInfo : UIPopup
         _curData.ID.string2Enum<PowerBookID>() switch
         {
             PowerBookID.武师 => $"{GameEntry.Data.GetNoviceFieldData(NoviceFieldID.经验).CurValue}",
-            >= PowerBookID.战士 and <= PowerBookID.器宗 => $"{GameEntry.Data.GetMasterFieldData(MasterFieldID.经验).CurValue}",
+            >= PowerBookID.战士 and <= PowerBookID.器宗 =>
+                $"{GameEntry.Data.GetMasterFieldData(MasterFieldID.经验).CurValue}",
             _ => "",
         };
 
@@ -44,7 +45,9 @@ public sealed partial class UIPowerBookInfo : UIPopup
             value.Text = $"{stat.OfHero(hero)}";
             raised.SetActive(hero.Weapon is { } weapon && stat.OfWeapon(weapon) > 0);
         }
-        txtCritical.Text = $"{"暴击率".AsLocalization()}{hero.CurCRT}%" + $"+{GameEntry.MapLevel.CurMapLevelData.RateUp.Plain()}%".InGreen();
+        txtCritical.Text =
+            $"{"暴击率".AsLocalization()}{hero.CurCRT}%"
+            + $"+{GameEntry.MapLevel.CurMapLevelData.RateUp.Plain()}%".InGreen();
 
         RefreshExp(hero);
         RefreshStars(hero);

@@ -6,7 +6,10 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
     private static readonly Color Silhouette = Color.Hex(0x141C38).WithAlpha(0.6f);
 
     /// <summary>The disc behind each hero, in order of rank, chosen to set off the robe.</summary>
-    private static readonly Color[] Suns = Array.ConvertAll<int, Color>([0xFFD98A, 0x9FE3C8, 0xFFC4D2, 0x9CCBFF, 0xFFE9A8, 0xFFC49A, 0xD9BFFF, 0x5A6BC9, 0xFF9A80], rgb => Color.Hex(rgb));
+    private static readonly Color[] Suns = Array.ConvertAll<int, Color>(
+        [0xFFD98A, 0x9FE3C8, 0xFFC4D2, 0x9CCBFF, 0xFFE9A8, 0xFFC49A, 0xD9BFFF, 0x5A6BC9, 0xFF9A80],
+        rgb => Color.Hex(rgb)
+    );
 
     private readonly Image imgIcon = Theme.Icon(size: 316);
     private readonly LocalizationText txtName = Theme.Outlined(size: 32);
@@ -58,7 +61,10 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
 
     protected internal override Widget Build()
     {
-        imgPowerBar = Theme.Framed("Img_ty_tiao5", Flow.Row, Theme.Icon(Icons.Power, 48), txtPower).Spaced(8).Padded(8, 0);
+        imgPowerBar = Theme
+            .Framed("Img_ty_tiao5", Flow.Row, Theme.Icon(Icons.Power, 48), txtPower)
+            .Spaced(8)
+            .Padded(8, 0);
         objUnlock = Theme.Stack(
             imgPowerBar.Sized(250, 54).At(Anchor.Bottom, y: 20),
             btnWeapon.Named($"Weapon_{id}").At(Anchor.BottomRight, -12, 78).OnClick(OnWeaponClick),

@@ -8,8 +8,10 @@ namespace Pinewind.Game;
 public sealed class TowerFight(Action cleared, Action collected) : UICell
 {
     public const string BoutTemplate = "TowerBout";
-    public const string WinClip = "Win", LoseClip = "Lose";
-    public const float WinSeconds = 6, LoseSeconds = 5;
+    public const string WinClip = "Win",
+        LoseClip = "Lose";
+    public const float WinSeconds = 6,
+        LoseSeconds = 5;
 
     private static readonly Color Dusk = Color.Hex(0x2A1E70);
 
@@ -47,7 +49,8 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
 
         var bout = _stage.Show(BoutTemplate);
         foreach (var (index, avatar) in floor.Avatars.Prepend(tower.PlayerAvatar).Index())
-            bout.Find(MarkOf(index))!.Add(Runtime.Current.Assets.Make<Node>(FighterTemplate(avatar)).OnLayer(SideStage.Layer));
+            bout.Find(MarkOf(index))!
+                .Add(Runtime.Current.Assets.Make<Node>(FighterTemplate(avatar)).OnLayer(SideStage.Layer));
         bout.Get<Animator>()!.Play(isWon ? WinClip : LoseClip);
         GameEntry.Audio.PlaySound(isWon ? "YX_TowerSuccess" : "YX_TowerFail");
 
@@ -106,10 +109,21 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
         var rivals = Column(Row(NpcAvatar.AsSpan(0, 2)).Spaced(8), Row(NpcAvatar.AsSpan(2)).Spaced(8)).Spaced(8);
         Anim = Stack(
             new CameraView().With(_stage).Filling(),
-            Row(Column(_portrait, txtName.Lines(2)).Spaced(4).Sized(width: 388), Icon(Icons.Power, 150).Pulsing(), rivals).Spaced(36).At(Anchor.Center, y: 790)
+            Row(
+                    Column(_portrait, txtName.Lines(2)).Spaced(4).Sized(width: 388),
+                    Icon(Icons.Power, 150).Pulsing(),
+                    rivals
+                )
+                .Spaced(36)
+                .At(Anchor.Center, y: 790)
         );
         Win = Column(Ribbon("塔_胜利"), Prize(out imgReward, 360).With(_cheer), txtReward).Spaced(40);
-        Lose = Column(Ribbon("塔_失败").Also(it => it.Gray = true), _loser.Also(it => it.Angle = 8).With(Icon("Img_zy_shangxin0", 140).At(Anchor.BottomRight, 50, -30)), Card(Body("塔_失败说明")).Padded(40).Sized(width: 820).Hugging()).Spaced(70);
+        Lose = Column(
+                Ribbon("塔_失败").Also(it => it.Gray = true),
+                _loser.Also(it => it.Angle = 8).With(Icon("Img_zy_shangxin0", 140).At(Anchor.BottomRight, 50, -30)),
+                Card(Body("塔_失败说明")).Padded(40).Sized(width: 820).Hugging()
+            )
+            .Spaced(70);
         return Screen(
                 MapPictures.Landscape(mapIndex: 2),
                 new Image { Shape = new(Dusk.WithAlpha(0.9f), Dusk.WithAlpha(0.35f)) }.Filling(),
@@ -121,5 +135,4 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
             .Blocking()
             .Hidden();
     }
-
 }

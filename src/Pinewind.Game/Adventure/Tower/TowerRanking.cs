@@ -46,7 +46,9 @@ public sealed class TowerRanking : UICell
     {
         var window = new Window("排行榜", [_scroll = Theme.Scroll(out _content)]);
         btnClose = window.CloseButton.OnClick(Hide);
-        return Theme.Screen(Theme.Mask().OnClick(Hide), window.Sized(Theme.PopupWidth, 1600).At(Anchor.Center, y: -30)).Hidden();
+        return Theme
+            .Screen(Theme.Mask().OnClick(Hide), window.Sized(Theme.PopupWidth, 1600).At(Anchor.Center, y: -30))
+            .Hidden();
     }
 
     private void Hide() => Root.SetActive(false);
@@ -75,14 +77,30 @@ public sealed class UITowerRankItem : PooledCell
     }
 
     /// <summary>Makes this the player's row.</summary>
-    public void SetPlayerDate() => Show("Img_plt_player", GameEntry.Tower.PlayerName, GameEntry.Adventure.AdventureGroup.Power, GameEntry.Tower.PlayerAvatar);
+    public void SetPlayerDate() =>
+        Show(
+            "Img_plt_player",
+            GameEntry.Tower.PlayerName,
+            GameEntry.Adventure.AdventureGroup.Power,
+            GameEntry.Tower.PlayerAvatar
+        );
 
     protected override Widget Build() =>
         Theme
             .CardRow(
                 Theme.Stack(imgMedal, txtRank).Sized(width: 92),
                 _portrait,
-                Theme.Column(txtName, Theme.Row(Theme.IconAmount(Icons.Power, out txtPower, 32), Theme.Spacer(), Theme.Badge(out txtFloor, Tone.Calm))).Spaced(0).Growing()
+                Theme
+                    .Column(
+                        txtName,
+                        Theme.Row(
+                            Theme.IconAmount(Icons.Power, out txtPower, 32),
+                            Theme.Spacer(),
+                            Theme.Badge(out txtFloor, Tone.Calm)
+                        )
+                    )
+                    .Spaced(0)
+                    .Growing()
             )
             .Spaced(14)
             .Padded(new Insets(16, 12, 22, 18));

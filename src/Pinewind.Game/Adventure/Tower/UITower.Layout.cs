@@ -55,11 +55,12 @@ public sealed partial class UITower
         var fighter = Column(
             Row(btnName.OnClick(() => GameEntry.UI.OpenUI<UIChangeTowerName>()), txtName.Growing()).Spaced(6),
             Row(
-                Outlined("排名", 32),
-                txtRank.Left().Growing(),
-                txtRefill,
-                Pill(Icons.Stamina, out _, out txtHp, 180).Also(it => it.LocalPosition = new(10, 0, 0))
-            ).Spaced(16)
+                    Outlined("排名", 32),
+                    txtRank.Left().Growing(),
+                    txtRefill,
+                    Pill(Icons.Stamina, out _, out txtHp, 180).Also(it => it.LocalPosition = new(10, 0, 0))
+                )
+                .Spaced(16)
         );
         return Lacquer(btnAvatar, fighter.Spaced(6).Growing(), btnClosePanel.OnClick(() => GameEntry.UI.CloseUI(this)))
             .Padded(22, 20)
@@ -77,7 +78,12 @@ public sealed partial class UITower
 
     /// <summary>A dark bar, on which things stay readable while the tower scrolls by behind.</summary>
     private static Image Lacquer(params ReadOnlySpan<Widget> content) =>
-        new Image { Shape = new(Color.Hex(0x3A2E5C), Color.Hex(0x241C40), 40, 5, Trim), Flow = Flow.Row, Gap = Gap }
+        new Image
+        {
+            Shape = new(Color.Hex(0x3A2E5C), Color.Hex(0x241C40), 40, 5, Trim),
+            Flow = Flow.Row,
+            Gap = Gap,
+        }
             .With(content)
             .Sized(width: SheetWidth)
             .Blocking();

@@ -24,7 +24,8 @@ public sealed partial class UITower : UIBase
 
     public void RefreshRank()
     {
-        const int ExactBelow = 100, Band = 50;
+        const int ExactBelow = 100,
+            Band = 50;
         var rank = Tower.PlayerRank;
         txtRank.Text = rank < ExactBelow ? $"{rank}" : $"{rank / Band * Band}+";
     }

@@ -22,7 +22,11 @@ public sealed class UITowerFloorItem : PooledCell
     private Action<UITowerFloorItem> _onClick = null!;
 
     public TowerChallengeData Data { get; private set; } = null!;
-    public MyButton btnChallenge { get; } = Button(Tone.Go, Outlined("挑战", 38)).Sized(236, 116).Padded(new Insets(16, 4, 16, 20)).Also(it => it.MinWidth = 0);
+    public MyButton btnChallenge { get; } =
+        Button(Tone.Go, Outlined("挑战", 38))
+            .Sized(236, 116)
+            .Padded(new Insets(16, 4, 16, 20))
+            .Also(it => it.MinWidth = 0);
 
     /// <summary>The picture of a floor; the tower changes its colours as it rises.</summary>
     public static string StoreyOf(int floor) => $"Tower_storey{(floor - 1) / FloorsPerStyle}";
@@ -72,9 +76,15 @@ public sealed class UITowerFloorItem : PooledCell
 
     protected override Widget Build()
     {
-        var asks = Column(Row([.. _opponents, txtNpcCount]).Spaced(3).Aligned(x: Align.Start), Column(_power, _stat).Spaced(6).Growing());
+        var asks = Column(
+            Row([.. _opponents, txtNpcCount]).Spaced(3).Aligned(x: Align.Start),
+            Column(_power, _stat).Spaced(6).Growing()
+        );
         var pays = Column(Caption("奖励"), Row(imgReward, txtReward).Spaced(6), btnChallenge.OnClick(OnChallengeClick));
-        objLock = Plate(Color.Hex(0xD8C7AC).WithAlpha(0.5f), 26).Filling(2).Blocking().With(Icon(Icons.Lock, 84).At(Anchor.BottomRight, -94, 44));
+        objLock = Plate(Color.Hex(0xD8C7AC).WithAlpha(0.5f), 26)
+            .Filling(2)
+            .Blocking()
+            .With(Icon(Icons.Lock, 84).At(Anchor.BottomRight, -94, 44));
         objChallenge = CardRow(asks.Spaced(8).Growing(), pays.Spaced(0))
             .Aligned(y: Align.Stretch)
             .Padded(new Insets(22, 18, 20, 20))

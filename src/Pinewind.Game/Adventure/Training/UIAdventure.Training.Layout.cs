@@ -83,7 +83,7 @@ public sealed partial class UIAdventure
                 )
                 .Spaced(44),
             StarUp = Column(
-                Body("升星_说明"),
+                Body("特训_升星说明"),
                 Row(Caption("现有"), IconAmount(Icons.Sage, out txtOwnSage, 34)),
                 btnStarUp = Button(
                         Tone.Gold,

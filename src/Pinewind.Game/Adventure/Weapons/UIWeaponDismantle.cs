@@ -16,7 +16,12 @@ public sealed class UIWeaponDismantle : UIPopup
 
     public MyButton btnConfirm { get; } = Theme.Button("分解", Tone.Hot);
     public MyButton btnConfirmByDiamond { get; } =
-        Theme.Button(Tone.Calm, Theme.ButtonText("分解_双倍", Tone.Calm), Theme.Icon(Icons.Diamond, 60), Theme.ButtonText("", Tone.Calm).Showing($"{Diamond}"));
+        Theme.Button(
+            Tone.Calm,
+            Theme.ButtonText("分解_双倍", Tone.Calm),
+            Theme.Icon(Icons.Diamond, 60),
+            Theme.ButtonText("", Tone.Calm).Showing($"{Diamond}")
+        );
 
     private WeaponData Weapon => Payload<UIWeaponDismantleData>().weapon;
 
@@ -24,9 +29,18 @@ public sealed class UIWeaponDismantle : UIPopup
         Popup(
             "分解兵器",
             Theme.Cell(new WalletBar(ButtonPriceType.Diamond)),
-            Theme.Row(Theme.Slot(out imgIcon, 240), Theme.Icon(Icons.Arrow, 100), Theme.Slot(out _, 240, Icons.DP).With(txtDP.At(Anchor.Bottom, y: 6))).Spaced(40).Padded(0, 20),
+            Theme
+                .Row(
+                    Theme.Slot(out imgIcon, 240),
+                    Theme.Icon(Icons.Arrow, 100),
+                    Theme.Slot(out _, 240, Icons.DP).With(txtDP.At(Anchor.Bottom, y: 6))
+                )
+                .Spaced(40)
+                .Padded(0, 20),
             txtWarning,
-            Theme.Row(btnConfirm.OnClick(OnConfirmClick), btnConfirmByDiamond.OnClick(OnConfirmByDiamondClick)).Spaced(40)
+            Theme
+                .Row(btnConfirm.OnClick(OnConfirmClick), btnConfirmByDiamond.OnClick(OnConfirmByDiamondClick))
+                .Spaced(40)
         );
 
     protected override void OnOpen()

@@ -8,7 +8,9 @@ public sealed class UIWeaponItem : UICell
     private readonly Image imgIcon = Theme.Icon(size: 120);
     private readonly Image imgHolder = Theme.Icon(size: 56);
     private readonly Image objEmpty = Theme.Icon(Icons.NoWeapon, 84).Also(it => it.Alpha = 0.6f);
-    private readonly Image objNextGrid = Theme.Icon("Round_go", 84).With(Theme.Icon(Icons.Plus, 48).At(Anchor.Center, y: 3));
+    private readonly Image objNextGrid = Theme
+        .Icon("Round_go", 84)
+        .With(Theme.Icon(Icons.Plus, 48).At(Anchor.Center, y: 3));
     private readonly Image objLock = Theme.Icon(Icons.Lock, 56).Also(it => it.Alpha = 0.7f);
     private readonly Label txtLv = Theme.Outlined(size: 30);
     private Widget objWeapon = null!,
@@ -65,7 +67,10 @@ public sealed class UIWeaponItem : UICell
     {
         tlgSelect = Theme.Choice(objEmpty);
         tlgSelect.Changed += OnSelect;
-        btnUnlock = Theme.Tappable(objNextGrid, objLock).Also(it => it.Shape = new(Color.Hex(0xCFAE78), Color.Hex(0xDCBF8C), 26)).OnClick(OnUnlockClick);
+        btnUnlock = Theme
+            .Tappable(objNextGrid, objLock)
+            .Also(it => it.Shape = new(Color.Hex(0xCFAE78), Color.Hex(0xDCBF8C), 26))
+            .OnClick(OnUnlockClick);
         objEquipped = Theme.Plate(Color.Hex(0xCFF0D0), 32, Theme.Ink).Sized(64, 64).With(imgHolder);
         objWeapon = Theme.Stack(imgIcon, txtLv.At(Anchor.BottomRight, -12, 10), objEquipped.At(Anchor.TopLeft, -6, 6));
         return Theme.Stack(tlgSelect.Filling(), btnUnlock.Filling(3), objWeapon.Filling()).Sized(Side, Side);

@@ -28,11 +28,21 @@ public sealed partial class UIWeaponLib
         objDetails = Column(
             Showcase(
                 Stack(Rays(560), imgIcon.Bobbing(8), EquipmentVFX, UnEquipmentVFX).Sized(340, 340),
-                Column(txtName, Row(imgAbility, txtAbility).Spaced(10).Aligned(x: Align.Start), txtDes).Spaced(12).Growing()
+                Column(txtName, Row(imgAbility, txtAbility).Spaced(10).Aligned(x: Align.Start), txtDes)
+                    .Spaced(12)
+                    .Growing()
             ),
-            Row(btnDismantle.OnClick(OnDismantleClick), btnEquip.OnClick(OnEquipClick), btnUnEquip.OnClick(OnUnEquipClick), btnUpgrade)
+            Row(
+                btnDismantle.OnClick(OnDismantleClick),
+                btnEquip.OnClick(OnEquipClick),
+                btnUnEquip.OnClick(OnUnEquipClick),
+                btnUpgrade
+            )
         );
-        objNothing = Column(Showcase(Icon(Icons.NoWeapon, 240).Also(it => it.Alpha = 0.35f)), Caption("兵器库_空位").Sized(height: 124));
+        objNothing = Column(
+            Showcase(Icon(Icons.NoWeapon, 240).Also(it => it.Alpha = 0.35f)),
+            Caption("兵器库_空位").Sized(height: 124)
+        );
         var btnInfo = IconButton(Icons.Help, 84).OnClick(() => GameEntry.UI.OpenUI<UIWeaponInstruction>());
         var popup = Popup(
             "兵器库",
@@ -54,5 +64,6 @@ public sealed partial class UIWeaponLib
             )
             .Sized(height: 440);
 
-    private static MyButton ActionButton(string key, Tone tone) => Button(key, tone).Sized(ButtonWidth, 124).Padded(new Insets(20, 4, 20, 20)).Also(it => it.MinWidth = 0);
+    private static MyButton ActionButton(string key, Tone tone) =>
+        Button(key, tone).Sized(ButtonWidth, 124).Padded(new Insets(20, 4, 20, 20)).Also(it => it.MinWidth = 0);
 }

@@ -13,7 +13,8 @@ public sealed partial class UIWeaponLib : UIPopup
 
     private PowerBookData? Hero => Payload<UIWeaponLibData>().powerBook;
 
-    public static UIWeaponLib Open(PowerBookData? hero) => GameEntry.UI.OpenUI<UIWeaponLib>(data: new UIWeaponLibData { powerBook = hero });
+    public static UIWeaponLib Open(PowerBookData? hero) =>
+        GameEntry.UI.OpenUI<UIWeaponLib>(data: new UIWeaponLibData { powerBook = hero });
 
     protected override void OnOpen()
     {
@@ -96,5 +97,6 @@ public sealed partial class UIWeaponLib : UIPopup
 
     private void OnUnEquipClick() => GameEntry.Weapon.UnEquipWeapon(Hero!);
 
-    private void OnDismantleClick() => GameEntry.UI.OpenUI<UIWeaponDismantle>(data: new UIWeaponDismantleData { weapon = _curWeapon.Data! });
+    private void OnDismantleClick() =>
+        GameEntry.UI.OpenUI<UIWeaponDismantle>(data: new UIWeaponDismantleData { weapon = _curWeapon.Data! });
 }

@@ -56,7 +56,8 @@ public sealed class UIChangeTowerName() : NamePopup("改名")
 {
     public const int Diamond = 10;
 
-    public override MyButton btnConfirm { get; } = Theme.CostButton(Icons.Diamond, out var price).Also(_ => price.Text = $"{Diamond}");
+    public override MyButton btnConfirm { get; } =
+        Theme.CostButton(Icons.Diamond, out var price).Also(_ => price.Text = $"{Diamond}");
 
     protected override void OnOpen()
     {

@@ -13,7 +13,12 @@ public sealed class Portrait : Image
 
     public bool IsEarned
     {
-        set => (Sprite, _face.Gray, _face.Alpha) = (Theme.Sprite(value ? "Img_plt_txd1" : "Img_plt_txd2"), !value, value ? 1 : 0.7f);
+        set =>
+            (Sprite, _face.Gray, _face.Alpha) = (
+                Theme.Sprite(value ? "Img_plt_txd1" : "Img_plt_txd2"),
+                !value,
+                value ? 1 : 0.7f
+            );
     }
 
     public Portrait Showing(string avatar) => this.Also(_ => _face.SetIcon(avatar));

@@ -5,7 +5,11 @@ public sealed class UIChangeAvatar : UIPopup
 {
     private readonly Portrait _portrait = new(190);
     private readonly LocalizationText txtName = Theme.Heading(size: 38);
-    private readonly LocalizationText txtDes = Theme.Body(lines: 3, size: 30).Left().Aligned(y: Align.Start).Colored(Theme.SoftInk);
+    private readonly LocalizationText txtDes = Theme
+        .Body(lines: 3, size: 30)
+        .Left()
+        .Aligned(y: Align.Start)
+        .Colored(Theme.SoftInk);
     private readonly Label txtState = Theme.Amount(28);
     private readonly Widget Content = Theme.Grid(5).Spaced(10).Padded(6);
     private UITowerAvatarItem? _curItem;
@@ -16,7 +20,13 @@ public sealed class UIChangeAvatar : UIPopup
     protected override Widget Build() =>
         Popup(
             "选择头像",
-            Theme.CardRow(_portrait, Theme.Column(Theme.Row(txtName, txtState).Spaced(10).Aligned(x: Align.Start), txtDes).Spaced(4).Growing()),
+            Theme.CardRow(
+                _portrait,
+                Theme
+                    .Column(Theme.Row(txtName, txtState).Spaced(10).Aligned(x: Align.Start), txtDes)
+                    .Spaced(4)
+                    .Growing()
+            ),
             Theme.Well(Theme.Scroll(Content)).Padded(8).Sized(height: 900),
             btnConfirm.OnClick(OnConfirmClick)
         );
@@ -45,7 +55,9 @@ public sealed class UIChangeAvatar : UIPopup
         _portrait.Showing(avatar.IconName);
         txtName.ChangeKey(avatar.Name);
         txtDes.ChangeKey(avatar.Des);
-        txtState.Text = avatar.IsUnlock ? $"({"已获得".AsLocalization()})".InGreen() : $"({"未获得".AsLocalization()})".InRed();
+        txtState.Text = avatar.IsUnlock
+            ? $"({"已获得".AsLocalization()})".InGreen()
+            : $"({"未获得".AsLocalization()})".InRed();
         btnConfirm.Gray = btnConfirm.IsGray = !avatar.IsUnlock;
     }
 
