@@ -61,11 +61,33 @@ internal static class Devices
             (-0.18f, 0.06f)
         );
 
+    public static Model Book =>
+        Cut((0.03f, -0.4f), (0.2f, -0.3f), (0.54f, -0.32f), (0.54f, 0.36f), (0.2f, 0.4f), (0.03f, 0.28f)).Paired();
+
+    public static Model Crown =>
+        Group(
+            Cut((0, -0.2f), (0.4f, -0.2f), (0.54f, 0.32f), (0.22f, 0.06f), (0, 0.48f)).Paired(),
+            Box(0.8f, 0.14f, 0.1f, Paper).Up(-0.42f)
+        );
+
+    public static Model Star =>
+        Repeat(5, i => Cut((0, 0), (0.15f, 0.2f), (0, 0.56f), (-0.15f, 0.2f)).Turned(roll: 72 * i));
+
+    public static Model Bell =>
+        Group(
+            Cut((0, -0.3f), (0.48f, -0.3f), (0.32f, -0.08f), (0.28f, 0.22f), (0.08f, 0.4f), (0.06f, 0.54f), (0, 0.54f))
+                .Paired(),
+            Round(0.11f).Up(-0.44f)
+        );
+
+    public static Model Gourd =>
+        Group(Round(0.32f).Up(-0.22f), Round(0.21f).Up(0.22f), Box(0.12f, 0.2f, 0.1f, Paper).Up(0.38f));
+
     private static Model Cut(params (float, float)[] outline) => Extruded(0.1f, Paper, outline);
 
     private static Model Round(float radius) => Cylinder(radius, 0.1f, Paper, 12).Up(-0.05f).Turned(pitch: 90);
 
-    private static IEnumerable<(float, float)> Arc(float x, float radius, float from, float to) =>
+    public static IEnumerable<(float X, float Y)> Arc(float x, float radius, float from, float to) =>
         Enumerable
             .Range(0, 11)
             .Select(i => float.SinCosPi(float.Lerp(from, to, i / 10f) / 180))

@@ -49,7 +49,7 @@ public static class HallSite
 
         if (id is BuildingID.臂力)
             AddBucketRelay(site);
-        if (id > BuildingID.敏捷)
+        if (id is > BuildingID.敏捷 and not BuildingID.轻功)
             site.Cloud(hall);
     }
 

@@ -29,6 +29,9 @@ public sealed record MapStyle
     public Color Plaster { get; init; } = Palette.Plaster;
     public Color Pillar { get; init; } = Palette.Red;
 
+    /// <summary>Snow lies on its roofs, rocks and trees, and its yards are built as they are in the mountains.</summary>
+    public bool IsSnowy { get; init; }
+
     public static MapStyle Spring { get; } =
         new()
         {
@@ -45,16 +48,21 @@ public sealed record MapStyle
     public static MapStyle Winter { get; } =
         new()
         {
-            Ground = new(0xCFDCF5, 0xFFFFFF),
-            Water = new(0x5FA8D8, 0xC4EEF5),
-            Rock = new(0x6A7098, 0xB9BFD8),
-            Needles = new(0x1C5F5C, 0xDDF0F2),
-            Blossom = new(0xD63A52, 0xFFB3BE),
-            Foliage = [new(0x2A6E66, 0xE6F3F7)],
-            Flowers = [Palette.Crimson, Palette.Paper],
-            Roofs = [Palette.Indigo, Palette.Crimson],
-            Paving = Color.Hex(0xDADCEA),
-            Grout = Color.Hex(0xA7ACC8),
-            Stone = Color.Hex(0xC3C6D8),
+            IsSnowy = true,
+            Ground = new(0xBCD2F8, 0xECF4FF),
+            Water = new(0x58B4E4, 0xC8F2FA),
+            Rock = new(0x4E62B0, 0xA2B4EA),
+            Needles = new(0x14565C, 0x3C9C8A),
+            Blossom = new(0xD92E56, 0xFF9DB4),
+            Foliage = [new(0x1A6260, 0x58B096)],
+            Flowers = [Color.Hex(0xF03A44), Palette.Amber],
+            Roofs = [Color.Hex(0xD8573C), Color.Hex(0x2E9AA8), Color.Hex(0xC4384A), Color.Hex(0x4A5FC0)],
+            Paving = Color.Hex(0xD9BFB4),
+            Grout = Color.Hex(0x9C88A4),
+            Stone = Color.Hex(0xB4B2CE),
+            Plaster = Color.Hex(0xFFF4E6),
+            Pillar = Color.Hex(0xC23434),
         };
+
+    public static MapStyle Of(BuildingID hall) => hall >= BuildingID.轻功 ? Winter : Spring;
 }

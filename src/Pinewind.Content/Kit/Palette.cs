@@ -39,6 +39,8 @@ public static class Palette
     public static readonly Color DeepLeaf = Color.Hex(0x3E9048);
     public static readonly Color Blossom = Color.Hex(0xFFC4D2);
     public static readonly Color DeepBlossom = Color.Hex(0xE8709A);
+    public static readonly Color Snow = Color.Hex(0xEAF3FF);
+    public static readonly Color Ice = Color.Hex(0xB4E8FA);
     public static readonly Color Flame = Color.Hex(0xFF8A2A);
     public static readonly Color Skin = Color.Hex(0xFFD9B5);
 

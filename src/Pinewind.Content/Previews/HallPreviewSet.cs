@@ -44,7 +44,7 @@ internal sealed class HallPreviewSet : IAssetSource
         const float middle = YardSize / 2 - WallDistance,
             back = 1.1f - WallDistance;
         var theme = HallTheme.Of(hall);
-        var style = hall >= BuildingID.轻功 ? MapStyle.Winter : MapStyle.Spring;
+        var style = MapStyle.Of(hall);
         var plot = new Plot(style, Vector2.Zero, new(YardSize));
         return Group(
             plot.Yard(stage, theme.Tiles, theme.Floor).At(-middle, 0, middle),

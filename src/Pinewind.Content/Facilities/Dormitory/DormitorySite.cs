@@ -32,7 +32,7 @@ public static class DormitorySite
                         Group(
                             plot.Terrace(Model.Nothing),
                             plot.FarWalls(Finish, tiles),
-                            plot.NearRails(Content.Finish.Stages[Finish].Rail),
+                            plot.NearRails(Content.Finish.Of(plot.Style, Finish).Rail),
                             plot.Turret(tiles, 1),
                             plot.DoorFlowers(),
                             plot.CornerBanner(tiles, Devices.Moon).Up(MapStyle.GroundLevel)

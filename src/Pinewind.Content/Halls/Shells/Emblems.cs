@@ -77,6 +77,83 @@ internal static class Emblems
             .Turned(roll: 42)
             .Paired();
 
+    public static Model Wing =>
+        Cut(
+            (-0.48f, -0.42f),
+            (-0.42f, -0.02f),
+            (-0.14f, 0.28f),
+            (0.56f, 0.5f),
+            (0.4f, 0.22f),
+            (0.12f, 0.1f),
+            (0.44f, 0.1f),
+            (0.26f, -0.12f),
+            (-0.02f, -0.13f),
+            (0.24f, -0.22f),
+            (0.02f, -0.38f),
+            (-0.26f, -0.3f)
+        );
+
+    public static Model Finger =>
+        Group(
+                Cut(
+                    (-0.24f, -0.52f),
+                    (0.2f, -0.52f),
+                    (0.34f, -0.3f),
+                    (0.34f, -0.14f),
+                    (-0.24f, -0.14f),
+                    (-0.4f, -0.02f),
+                    (-0.42f, -0.24f)
+                ),
+                Bar(0.16f, 0.5f).At(-0.15f, 0.08f, 0),
+                Repeat(3, i => Bar(0.115f, 0.22f).At(0.015f + 0.135f * i, -0.08f - 0.02f * i, 0)),
+                Repeat(3, i => Bar(0.07f, 0.16f).Up(0.24f).Turned(roll: 62 * (i - 1)).At(-0.15f, 0.27f, 0))
+            )
+            .Turned(roll: -90);
+
+    public static Model ThrowingStar =>
+        Repeat(
+            4,
+            i =>
+                Cut((-0.07f, 0.07f), (0.07f, 0.07f), (0.2f, 0.2f), (-0.08f, 0.6f), (-0.2f, 0.2f))
+                    .Turned(roll: 90 * i + 20)
+        );
+
+    public static Model Kick =>
+        Group(
+            Round(0.13f).At(-0.33f, 0.34f, 0),
+            Bar(0.21f, 0.42f).Turned(roll: 32).At(-0.15f, 0.04f, 0),
+            Bar(0.15f, 0.48f).At(-0.06f, -0.3f, 0),
+            Bar(0.62f, 0.15f).Turned(roll: 34).At(0.24f, 0.07f, 0),
+            Bar(0.1f, 0.22f).Turned(roll: 25).At(0.46f, 0.28f, 0),
+            Bar(0.3f, 0.1f).Turned(roll: 40).At(-0.36f, 0.02f, 0)
+        );
+
+    /// <summary>Yin and yang.</summary>
+    public static Model Balance =>
+        Group(
+            Torus(0.5f, 0.04f, default, 20).Turned(pitch: 90),
+            Cut([
+                .. Arc(0, 0.5f, -90, 90),
+                .. Arc(0.25f, 0.25f, 90, 270).Skip(1),
+                .. Arc(-0.25f, 0.25f, 90, -90).Skip(1).SkipLast(1),
+            ]),
+            Round(0.08f).Up(-0.25f)
+        );
+
+    /// <summary>A lion's mane, with its eyes and open jaws inside.</summary>
+    public static Model Roar =>
+        Group(
+            Repeat(11, i => Cut((-0.11f, 0.36f), (0.11f, 0.36f), (0.04f, 0.6f)).Turned(roll: 360f * i / 11)),
+            Cut((0.05f, 0.08f), (0.24f, 0.12f), (0.22f, 0.22f)).Paired(),
+            Cut((-0.07f, 0.05f), (0.07f, 0.05f), (0, -0.04f)),
+            Cut([.. Arc(-0.09f, 0.2f, 180, 360)])
+        );
+
+    private static Model Round(float radius) => Cut([.. Arc(0, radius, 0, 324)]);
+
+    private static IEnumerable<(float X, float Y)> Arc(float y, float radius, float from, float to) =>
+        Devices.Arc(0, radius, from, to).Select(point => (point.X, point.Y + y));
+
     private static Model Cut(params (float X, float Y)[] outline) => Extruded(Thickness, default, outline);
 
     private static Model Bar(float width, float height) => Box(width, height, Thickness, default).Up(-height / 2);

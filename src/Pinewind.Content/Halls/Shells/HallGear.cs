@@ -3,7 +3,7 @@ using static Pinewind.Content.Palette;
 namespace Pinewind.Content;
 
 /// <summary>Spare gear along a hall's walls, which tells what is taught there. Each piece is about two units wide and one deep.</summary>
-internal static class HallGear
+internal static partial class HallGear
 {
     public static Model KickingPosts =>
         Repeat(

@@ -3,7 +3,7 @@ using static Pinewind.Content.Palette;
 namespace Pinewind.Content;
 
 /// <summary>The treasures that can be bought for a hall, each about two units tall. The drum, lion and gong are the kit's.</summary>
-internal static class HallProps
+internal static partial class HallProps
 {
     public static Model Tripod =>
         Group(

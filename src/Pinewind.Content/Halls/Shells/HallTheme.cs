@@ -82,6 +82,60 @@ internal sealed record HallTheme(Color Tiles, Color Floor, Model Emblem, Model P
                 Target,
                 Anvil
             ),
+            BuildingID.轻功 => new(
+                Color.Hex(0x3FB4DE),
+                Color.Hex(0xBFE8F2),
+                Emblems.Wing,
+                HallProps.Kite,
+                SpringBoard,
+                Kites,
+                BasketWalk
+            ),
+            BuildingID.点穴 => new(
+                Color.Hex(0xE8922E),
+                Color.Hex(0xFADCA4),
+                Emblems.Finger,
+                HallProps.BronzeMan,
+                MeridianChart,
+                NeedleTable,
+                PokingDummy
+            ),
+            BuildingID.暗器 => new(
+                Color.Hex(0x7A54B8),
+                Color.Hex(0xD4BFEA),
+                Emblems.ThrowingStar,
+                HallProps.PeacockFan,
+                DartBoard,
+                KnifeRack,
+                HungGourds
+            ),
+            BuildingID.谭腿 => new(
+                Color.Hex(0x35A876),
+                Color.Hex(0xB9E4BE),
+                Emblems.Kick,
+                HallProps.IronBoots,
+                KickingPosts,
+                Shuttlecocks,
+                HungBall
+            ),
+            BuildingID.内功 => new(
+                Color.Hex(0x3C62C4),
+                Color.Hex(0xB8CCF4),
+                Emblems.Balance,
+                HallProps.HillCenser,
+                FloatingStones,
+                Cushions,
+                CandleStand
+            ),
+            BuildingID.狮吼功 => new(
+                Color.Hex(0xDD3F3A),
+                Color.Hex(0xFBC0A0),
+                Emblems.Roar,
+                HallProps.LionMask,
+                LongHorn,
+                CrackedJars,
+                Ornaments.Gong.Scaled(0.9f)
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(hall)),
         };
 

@@ -27,8 +27,8 @@ public static class Buildings
                 var run = 1.3f * Roofs.Overhang + inset;
                 var roof =
                     storey == storeys
-                        ? Roofs.Hipped(eavesWidth, eavesDepth, eavesDepth * 0.4f, tiles)
-                        : Roofs.Skirt(eavesWidth, eavesDepth, run, 1, tiles);
+                        ? Roofs.Hipped(eavesWidth, eavesDepth, eavesDepth * 0.4f, tiles, snow: style.IsSnowy)
+                        : Roofs.Skirt(eavesWidth, eavesDepth, run, 1, tiles, snow: style.IsSnowy);
                 parts.AddRange(style.Storey(width, depth, storeyHeight).Up(y), roof.Up(y + storeyHeight - 0.15f));
                 (y, width, depth, storeyHeight) = (y + storeyHeight + 0.5f, width - 2 * inset, depth - 2 * inset, 2.5f);
             }
@@ -79,7 +79,7 @@ public static class Buildings
                                     .Turned(90 + 90 * side)
                         ),
                         Clutter.TeaTable,
-                        Roofs.Hipped(size + 2, size + 2, size * 0.62f, tiles).Up(2.85f)
+                        Roofs.Hipped(size + 2, size + 2, size * 0.62f, tiles, snow: style.IsSnowy).Up(2.85f)
                     )
                     .Up(PlinthHeight)
             );
@@ -95,7 +95,7 @@ public static class Buildings
                         Box(Wing, 3.6f, 0.3f, style.Plaster),
                         MoonWindow(0.65f, Palette.Wood).At(0, 1.8f, 0.16f),
                         Beam(Wing).Up(3.2f),
-                        Roofs.Hipped(Wing + 1.7f, 2.6f, 1, tiles).At(0.4f, 3.9f, 0)
+                        Roofs.Hipped(Wing + 1.7f, 2.6f, 1, tiles, snow: style.IsSnowy).At(0.4f, 3.9f, 0)
                     )
                     .At(span / 2 + Wing / 2, 0, 0),
                 Ornaments.Lantern.Scaled(1.4f).At(span / 2 - 0.8f, 4.1f, 0.3f)
@@ -104,7 +104,7 @@ public static class Buildings
                 wing.Paired(),
                 Beam(span).Row(2, y: 1.2f).Up(4.7f),
                 Plaque(2.6f, Palette.Indigo).Scaled(1.4f).At(0, 4.15f, 0.36f),
-                Roofs.Hipped(span + 2.4f, 2.8f, 1.3f, tiles).Up(6.7f)
+                Roofs.Hipped(span + 2.4f, 2.8f, 1.3f, tiles, snow: style.IsSnowy).Up(6.7f)
             );
 
             Model Beam(float length) =>
@@ -124,7 +124,7 @@ public static class Buildings
                 Doors(1.1f, 1.7f, Palette.Timber).At(0, 0.3f, depth / 2),
                 Window(0.9f, 0.8f, Palette.Wood).Row(2, x: width * 0.6f).At(0, 1, depth / 2),
                 MoonWindow(0.5f, Palette.Wood).At(0, 1.5f, width / 2).Turned(-90),
-                Roofs.Gabled(width + 1, depth + 1.4f, depth * 0.42f, roof).Up(2.55f)
+                Roofs.Gabled(width + 1, depth + 1.4f, depth * 0.42f, roof, snow: style.IsSnowy).Up(2.55f)
             );
 
         /// <summary>A boundary wall along x, under a coping of tiles.</summary>
@@ -133,7 +133,7 @@ public static class Buildings
                 Box(length, 0.6f, 0.75f, style.Stone),
                 Box(length, 2.3f, 0.55f, style.Plaster),
                 Box(0.34f, 2.3f, 0.72f, style.Pillar).Between(length, 4),
-                Roofs.Gabled(length, 1.25f, 0.45f, tiles).Up(2.3f)
+                Roofs.Gabled(length, 1.25f, 0.45f, tiles, snow: style.IsSnowy).Up(2.3f)
             );
 
         /// <summary>A bridge along z. Its deck barely rises, since people cross it on the level; the rails make the arch.</summary>

@@ -10,19 +10,34 @@ public static class Roofs
     private const float CornerLift = 0.6f;
 
     /// <summary>Four slopes up to a ridge along x, or to a point when it is square.</summary>
-    public static Model Hipped(float width, float depth, float height, Color tiles, Color? trim = null)
+    public static Model Hipped(
+        float width,
+        float depth,
+        float height,
+        Color tiles,
+        Color? trim = null,
+        bool snow = false
+    )
     {
         var ridge = (width - depth) / 2;
         var finial = Group(Ball(0.26f, Palette.Gold, 8), Cone(0.12f, 0.55f, Palette.Gold, sides: 6));
         return Group(
-            Skirt(width, depth, depth / 2, height, tiles, trim),
+            Skirt(width, depth, depth / 2, height, tiles, trim, snow),
             Bevelled(2 * ridge + 0.3f, 0.36f, 0.3f, trim ?? Palette.Ridge).Up(height - 0.08f).When(ridge > 0),
             finial.Row(ridge > 0 ? 2 : 1, x: 2 * ridge).Up(height + 0.36f)
         );
     }
 
     /// <summary>The lower roof of a storeyed building: it stops <paramref name="run"/> in from the eaves.</summary>
-    public static Model Skirt(float width, float depth, float run, float height, Color tiles, Color? trim = null)
+    public static Model Skirt(
+        float width,
+        float depth,
+        float run,
+        float height,
+        Color tiles,
+        Color? trim = null,
+        bool snow = false
+    )
     {
         var edge = trim ?? Palette.Ridge;
         var lift = CornerLift * MathF.Min(1, depth / 5);
@@ -49,6 +64,7 @@ public static class Roofs
         {
             return Group(
                 Slope(length, 4, tiles, Point),
+                SnowOn(length, 4, Point, x => Math.Clamp((length / 2 - MathF.Abs(x)) / run, 0.001f, 1)).When(snow),
                 Tube(10, u => Point((u - 0.5f) * length, 0) - Vector3.UnitY * 0.03f, _ => 0.075f, edge, 4)
             );
 
@@ -62,7 +78,14 @@ public static class Roofs
     }
 
     /// <summary>Two slopes along x: the top of a wall, a cottage.</summary>
-    public static Model Gabled(float length, float depth, float height, Color tiles, Color? trim = null)
+    public static Model Gabled(
+        float length,
+        float depth,
+        float height,
+        Color tiles,
+        Color? trim = null,
+        bool snow = false
+    )
     {
         var edge = trim ?? Palette.Ridge;
         var rows = depth > 3 ? 3 : 2;
@@ -77,7 +100,12 @@ public static class Roofs
             (-depth * 0.18f, height * 0.42f)
         );
         return Group(
-            Group(Slope(length, rows, tiles, Point), verge, Box(length, 0.1f, 0.1f, edge).At(0, -0.07f, depth / 2))
+            Group(
+                    Slope(length, rows, tiles, Point),
+                    SnowOn(length, rows, Point, _ => 1).When(snow),
+                    verge,
+                    Box(length, 0.1f, 0.1f, edge).At(0, -0.07f, depth / 2)
+                )
                 .Ring(2),
             gable.Turned(90),
             Bevelled(length + 0.2f, 0.24f, 0.24f, edge).Up(height - 0.04f)
@@ -87,6 +115,38 @@ public static class Roofs
     }
 
     private static float Rise(float t, float height) => height * (0.35f * t + 0.65f * t * t);
+
+    /// <summary>A blanket that has slipped back from the eaves in scallops, and the icicles under them.</summary>
+    /// <param name="reach">How far up the roof the slope goes at an x: less than all the way under a hip.</param>
+    private static Model SnowOn(float length, int rows, Func<float, float, Vector3> point, Func<float, float> reach)
+    {
+        const float Depth = 0.22f;
+        var columns = Math.Max(6, (int)(length / 0.3f));
+        return Group(
+            MeshBuilder.Build(mesh =>
+                mesh.Grid(
+                    columns,
+                    rows + 1,
+                    (column, row) =>
+                    {
+                        var x = length * ((float)column / columns - 0.5f);
+                        var hem = MathF.Min(1, (0.24f + 0.32f * Noise.Patches(new(x, length), 0.9f)) / reach(x));
+                        var at = point(x, float.Lerp(hem, 1, Math.Max(0, row - 1f) / rows));
+                        return row == 0
+                            ? (at + new Vector3(0, 0, 0.08f), new(0, 0.4f, 1), MapStyle.Winter.Ground.Deep)
+                            : (at + Vector3.UnitY * Depth * Math.Min(1, 4 * reach(x)), new(0, 1, 0.35f), Palette.Snow);
+                    }
+                )
+            ),
+            Repeat(
+                columns / 2,
+                i =>
+                    Snowscape
+                        .Icicle(Noise.Between(0.2f, 0.6f, i, columns))
+                        .At(point(length * (Noise.Unit(i, columns, 1) - 0.5f), 0))
+            )
+        );
+    }
 
     /// <param name="point">From x and the share of the way up, on a slope that faces +z.</param>
     private static Model Slope(float length, int rows, Color tiles, Func<float, float, Vector3> point) =>

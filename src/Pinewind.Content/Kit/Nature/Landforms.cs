@@ -11,7 +11,7 @@ public static class Landforms
                 6,
                 seed,
                 0.22f,
-                (t, _) => style.Rock.At(0.35f + 0.65f * t),
+                (t, up) => style.IsSnowy && up > 0.8f ? Palette.Snow : style.Rock.At(0.35f + 0.65f * t),
                 (0.55f, -0.05f),
                 (0.66f, 0.3f),
                 (0.42f, 0.66f),

@@ -6,18 +6,20 @@ public static class Plants
     extension(MapStyle style)
     {
         public Model Bush(int seed) =>
-            Trees.Sunlit(
-                Group(
-                    Dome(0.75f, default).Scaled(1, 1.25f, 1),
-                    Repeat(
-                        3,
-                        i => Dome(Noise.Between(0.45f, 0.62f, seed, i), default, 8).At(0, 0, 0.6f).Turned(110 * i)
-                    )
-                ),
-                Noise.Pick(style.Foliage, seed),
-                0,
-                1.1f
-            );
+            Trees
+                .Sunlit(
+                    Group(
+                        Dome(0.75f, default).Scaled(1, 1.25f, 1),
+                        Repeat(
+                            3,
+                            i => Dome(Noise.Between(0.45f, 0.62f, seed, i), default, 8).At(0, 0, 0.6f).Turned(110 * i)
+                        )
+                    ),
+                    Noise.Pick(style.Foliage, seed),
+                    0,
+                    1.1f
+                )
+                .Snowed(style.IsSnowy, 0.75f);
 
         public Model FloweringBush(int seed) =>
             Group(
@@ -33,27 +35,32 @@ public static class Plants
             );
 
         public Model FlowerPatch(int seed) =>
-            Group(
-                Noise.Strewn(3, 1.2f, 1.2f, seed, i => style.Tuft(i).Scaled(0.7f)),
-                Noise.Strewn(
-                    6,
-                    1.5f,
-                    1.5f,
-                    seed + 9,
-                    i =>
-                        Group(
-                            Lathe(Noise.Pick(style.Flowers, seed, i % 2), 5, (0.17f, 0.3f), (0, 0.34f)),
-                            Disc(0.06f, Palette.Amber, 4).Up(0.35f)
-                        )
-                )
-            );
+            style.IsSnowy
+                ? Snowscape.Drifts(seed)
+                : Group(
+                    Noise.Strewn(3, 1.2f, 1.2f, seed, i => style.Tuft(i).Scaled(0.7f)),
+                    Noise.Strewn(
+                        6,
+                        1.5f,
+                        1.5f,
+                        seed + 9,
+                        i =>
+                            Group(
+                                Lathe(Noise.Pick(style.Flowers, seed, i % 2), 5, (0.17f, 0.3f), (0, 0.34f)),
+                                Disc(0.06f, Palette.Amber, 4).Up(0.35f)
+                            )
+                    )
+                );
 
         public Model Tuft(int seed) =>
             Repeat(
                 4,
                 i =>
                     Lathe(default, 3, (0.09f, 0), (0, Noise.Between(0.4f, 0.7f, seed, i)))
-                        .Gradient(style.Foliage[0].Deep, style.Foliage[0].Bright)
+                        .Gradient(
+                            style.IsSnowy ? Palette.Clay : style.Foliage[0].Deep,
+                            style.IsSnowy ? Palette.Straw : style.Foliage[0].Bright
+                        )
                         .Turned(90 * i, 24)
             );
 

@@ -5,11 +5,12 @@ public static class Trees
 {
     extension(MapStyle style)
     {
-        public Model Tree(int seed, int sides = 10) => Broadleaf(Noise.Pick(style.Foliage, seed), seed, sides);
+        public Model Tree(int seed, int sides = 10) =>
+            style.IsSnowy ? style.Fir(seed).Scaled(0.8f) : Broadleaf(Noise.Pick(style.Foliage, seed), seed, sides);
 
         public Model BlossomTree(int seed, int sides = 10) =>
             Group(
-                Broadleaf(style.Blossom, seed, sides),
+                style.IsSnowy ? style.WinterPlum(seed) : Broadleaf(style.Blossom, seed, sides),
                 Noise
                     .Strewn(22, 4.4f, 4.4f, seed, i => Flat(0.13f, 0.2f, style.Blossom.At(Noise.Between(0.5f, 1, i))))
                     .Up(0.07f)
@@ -31,7 +32,11 @@ public static class Trees
                         var pad = Ball(1.45f - 0.09f * i, default, sides)
                             .Scaled(1, 0.42f, 1)
                             .Gradient(style.Needles.Deep, style.Needles.At(0.35f + 0.65f * t));
-                        return Group(Rod(Trunk(t - 0.1f), end, 0.09f, Palette.Wood, 4), pad.At(end));
+                        return Group(
+                            Rod(Trunk(t - 0.1f), end, 0.09f, Palette.Wood, 4),
+                            pad.At(end),
+                            Snowscape.Drift(1.15f - 0.08f * i, 0.5f).At(end).Up(0.3f).When(style.IsSnowy)
+                        );
                     }
                 )
             );
@@ -40,17 +45,19 @@ public static class Trees
         }
 
         public Model Fir(int seed) =>
-            Group(
-                Lathe(Palette.Wood, 5, (0.28f, 0), (0.2f, 1.4f)),
-                Repeat(
-                    4,
-                    i =>
-                        Lathe(default, 9, (1.9f - 0.36f * i, 0), (1.05f - 0.23f * i, 0.75f), (0, 2.1f))
-                            .Gradient(style.Needles.At(0.1f + 0.1f * i), style.Needles.At(0.9f + 0.1f * i))
-                            .Turned(20 * i + seed)
-                            .Up(1.1f + 1.1f * i)
-                )
-            );
+            style.IsSnowy
+                ? Snowscape.LadenFir(style.Needles, seed)
+                : Group(
+                    Lathe(Palette.Wood, 5, (0.28f, 0), (0.2f, 1.4f)),
+                    Repeat(
+                        4,
+                        i =>
+                            Lathe(default, 9, (1.9f - 0.36f * i, 0), (1.05f - 0.23f * i, 0.75f), (0, 2.1f))
+                                .Gradient(style.Needles.At(0.1f + 0.1f * i), style.Needles.At(0.9f + 0.1f * i))
+                                .Turned(20 * i + seed)
+                                .Up(1.1f + 1.1f * i)
+                    )
+                );
 
         public Model Willow(int seed)
         {

@@ -7,6 +7,9 @@ internal enum Walling
     Stakes,
     Boards,
     Plaster,
+    Rubble,
+    Logs,
+    Frieze,
 }
 
 /// <summary>How finely a yard is built.</summary>
@@ -23,7 +26,7 @@ internal sealed record Finish(
     public Color Trim { get; init; } = Ridge;
 
     /// <summary>From packed earth and rough timber to lacquer and gold.</summary>
-    public static IReadOnlyList<Finish> Stages { get; } =
+    private static IReadOnlyList<Finish> Stages { get; } =
     [
         new(
             Walling.Stakes,
@@ -106,6 +109,21 @@ internal sealed record Finish(
     ];
 
     private static Color Sand => Color.Hex(0xE4BF80);
+
+    /// <summary>In the mountains the walls are thicker, and a lantern is lit from the first day.</summary>
+    public static Finish Of(MapStyle style, int stage) =>
+        style.IsSnowy
+            ? Stages[stage] with
+            {
+                Walls = Stages[stage].Walls switch
+                {
+                    Walling.Stakes => Walling.Rubble,
+                    Walling.Boards => Walling.Logs,
+                    _ => Walling.Frieze,
+                },
+                HasLanterns = true,
+            }
+            : Stages[stage];
 
     private static Color Mix(Color from, Color to, float share) => Color.Lerp(from, to, share);
 

@@ -68,7 +68,19 @@ public static class VacantPlots
                 i => Bevelled(0.8f, 0.18f, 1, tiles.Varied(0.15f, i)).Turned(9 * i).Up(0.18f * i)
             );
             return Group(
-                    Floors.Earth(plot.Width, plot.Depth, Palette.Earth.Lighter(0.15f)),
+                    Floors
+                        .Earth(plot.Width, plot.Depth, Palette.Earth.Lighter(0.15f))
+                        .Painted(
+                            (at, earth) =>
+                                style.IsSnowy
+                                    ? Color.Lerp(
+                                        earth,
+                                        Palette.Snow,
+                                        Math.Clamp(3 * Noise.Patches(new(at.X, at.Z), 3, plot.Seed) - 1.2f, 0, 1)
+                                    )
+                                    : earth
+                        ),
+                    plot.NearRails(length => Snowscape.Drifts(plot.Seed).Between(length, 1.7f)).When(style.IsSnowy),
                     Floors.Border(plot.Width - 5, plot.Depth - 5, 0.14f, Palette.Paper).Up(Floors.Layer),
                     Bevelled(0.7f, 0.25f, 0.7f, style.Stone).Spaced(plot.Width - 5, 4).Row(2, z: plot.Depth - 5),
                     plot.OnFarSides(Scaffold),

@@ -22,9 +22,11 @@ public static class Yards
         /// <param name="floor">A pale colour that tints whatever the stage's floor is made of.</param>
         public Model Yard(int stage, Color tiles, Color floor) =>
             Group(
-                plot.Terrace(Finish.Stages[stage].Floor(plot.Width - 0.3f, plot.Depth - 0.3f, new(tiles, floor))),
+                plot.Terrace(
+                    Finish.Of(plot.Style, stage).Floor(plot.Width - 0.3f, plot.Depth - 0.3f, new(tiles, floor))
+                ),
                 plot.FarWalls(stage, tiles),
-                plot.NearRails(Finish.Stages[stage].Rail)
+                plot.NearRails(Finish.Of(plot.Style, stage).Rail)
             );
 
         /// <summary>The stone base under a floor, with steps at the doors.</summary>
@@ -37,7 +39,7 @@ public static class Yards
             );
 
         public Model FarWalls(int stage, Color tiles) =>
-            plot.OnFarSides(length => Wall(plot.Style, Finish.Stages[stage], length, tiles));
+            plot.OnFarSides(length => Wall(plot.Style, Finish.Of(plot.Style, stage), length, tiles));
 
         /// <summary>Something along x that faces +z, of the length asked for, stood along both far sides.</summary>
         public Model OnFarSides(Func<float, Model> side) =>
@@ -77,19 +79,21 @@ public static class Yards
         public Model Porch(int stage, Color tiles, float width = 4.6f)
         {
             const float Height = 5.2f;
-            var finish = Finish.Stages[stage];
+            var finish = Finish.Of(plot.Style, stage);
             return Group(
                     Box(
                             width,
                             Height + 0.3f,
                             1.7f,
-                            finish.Walls is Walling.Plaster ? plot.Style.Plaster : Palette.Straw.Lighter(0.4f)
+                            finish.Walls is Walling.Plaster or Walling.Frieze
+                                ? plot.Style.Plaster
+                                : Palette.Straw.Lighter(0.4f)
                         )
                         .At(0, MapStyle.GroundLevel, -0.25f),
                     Pillar(Height, finish.Frame, 0.24f).Row(2, x: width).Row(2, z: 1.7f).At(0, 0, -0.25f),
                     Box(width, 0.5f, 1.8f, finish.Frame).At(0, 0, -0.25f),
                     Ornaments.Lantern.Row(2, x: width + 1.1f).At(0, Height, 1),
-                    Roofs.Hipped(width + 2, 3, 1.3f, tiles, finish.Trim).At(0, Height - 0.1f, -0.4f)
+                    Roofs.Hipped(width + 2, 3, 1.3f, tiles, finish.Trim, plot.Style.IsSnowy).At(0, Height - 0.1f, -0.4f)
                 )
                 .At(0, 0, Inset - plot.Depth / 2);
         }
@@ -101,8 +105,7 @@ public static class Yards
         /// <summary>Pennants under the eaves, clear of the porch.</summary>
         public Model Bunting() =>
             plot.OnFarSides(length =>
-                Ornaments
-                    .Bunting(length / 3)
+                (plot.Style.IsSnowy ? Monastery.PrayerFlags(length / 3) : Ornaments.Bunting(length / 3))
                     .Scaled(1, 0.7f, 1)
                     .Row(2, x: length * 2 / 3)
                     .At(0, WallHeight - 0.2f, 0.62f)
@@ -114,8 +117,11 @@ public static class Yards
 
         /// <summary>A turret on the far corner, where it hides nothing of the yard.</summary>
         public Model Turret(Color tiles, int storeys) =>
-            plot
-                .Style.House(3, 3, tiles, storeys, 5.6f)
+            (
+                plot.Style.IsSnowy
+                    ? plot.Style.Keep(3.6f, 3.6f, 4.4f + 1.6f * storeys, tiles)
+                    : plot.Style.House(3, 3, tiles, storeys, 5.6f)
+            )
                 .Scaled(0.85f)
                 .At(plot.Width / 2 - 0.3f, MapStyle.GroundLevel, 0.3f - plot.Depth / 2);
     }
@@ -155,6 +161,26 @@ public static class Yards
                 ),
                 Window(1.1f, 0.9f, Palette.Wood).Between(length, Bay).At(0, 1.05f, 0.15f)
             ),
+            Walling.Rubble => Group(
+                style.Rubble(length, WallHeight),
+                Hanging(tiles).Between(length, Bay).At(0, WallHeight - 0.3f, 0.26f)
+            ),
+            Walling.Logs => Group(
+                style.Rubble(length, 0.9f),
+                Repeat(
+                    6,
+                    i =>
+                        Rod(new(-length / 2, 0, 0), new(length / 2, 0, 0), 0.21f, Palette.Timber.Varied(0.2f, i))
+                            .Up(1.08f + 0.38f * i)
+                ),
+                Monastery.Casement(tiles).Between(length, Bay).At(0, 1.1f, 0.2f)
+            ),
+            Walling.Frieze => Group(
+                Box(length, WallHeight, 0.3f, finish.Trim == Palette.Gold ? Monastery.Saffron : style.Plaster),
+                Box(length, 0.55f, 0.4f, tiles.Darker(0.25f)),
+                Monastery.Frieze(length, 0.4f, finish.Trim).Up(2.25f),
+                Monastery.Casement(tiles).Between(length, Bay).At(0, 0.8f, 0.16f)
+            ),
             _ => Group(
                 Box(length, WallHeight, 0.3f, style.Plaster),
                 Box(length, 0.6f, 0.38f, tiles.Darker(0.25f)),
@@ -169,8 +195,8 @@ public static class Yards
             ),
         };
         var eave = finish.IsThatched
-            ? Roofs.Gabled(length + 0.7f, 1.4f, 0.55f, Palette.Straw, Palette.Timber)
-            : Roofs.Gabled(length + 0.8f, 1.8f, 0.7f, tiles, finish.Trim);
+            ? Roofs.Gabled(length + 0.7f, 1.4f, 0.55f, Palette.Straw, Palette.Timber, style.IsSnowy)
+            : Roofs.Gabled(length + 0.8f, 1.8f, 0.7f, tiles, finish.Trim, style.IsSnowy);
         return Group(
             face,
             Pillar(WallHeight, finish.Frame).Spaced(length, Bay).At(0, 0, 0.1f),
