@@ -16,7 +16,12 @@ public sealed class UIShopRoom : FacilityPanel
 
     public override void RefreshUI() => Goods.Show(b_Data.FinalFee);
 
-    protected override Widget Build() => RingSheet(Theme.Cell(Goods), Theme.Cell(BuyItem), Theme.Cell(PayItem));
+    protected override Widget Build() =>
+        RingSheet(
+            Theme.Cell(Goods),
+            Theme.Cell(BuyItem).Named(nameof(BuyItem)),
+            Theme.Cell(PayItem).Named(nameof(PayItem))
+        );
 
     protected override void OnOpen()
     {

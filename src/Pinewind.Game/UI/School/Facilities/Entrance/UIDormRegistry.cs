@@ -60,5 +60,5 @@ public sealed class UIDormItem : UICell
         Theme
             .Card(Theme.Icon("Icon_dormitory", 96), txtDorm, Theme.IconAmount(Icons.Money, out txtFee, 36))
             .Spaced(0)
-            .Sized(width: 302);
+            .Growing();
 }

@@ -66,12 +66,13 @@ public sealed class UISpecialBuildingItem : PooledCell
         return Showroom
             .Offer(
                 Theme.Stack(imgIcon, objLock, objBusy, _bought),
-                Theme.Column(txtName, txtDes, objUnlock).Spaced(0).Growing(),
+                Theme.Column(txtName, txtDes, objUnlock).Spaced(3).Growing(),
                 UnlockComponent,
                 UpgradeComponent
             )
             .Spaced(16)
-            .Padded(new Insets(20, 12, 20, 20));
+            .Padded(new Insets(20, 12, 20, 20))
+            .Sized(height: 212);
     }
 
     protected override void DoEvent(EventID eventID, object[] param)

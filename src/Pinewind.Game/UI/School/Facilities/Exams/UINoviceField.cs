@@ -10,7 +10,7 @@ public sealed class UINoviceField() : ExamPanel(Theme.Many(3, _ => new UINoviceF
 {
     private const int AdvancedType = 2;
 
-    private readonly RankFigure _figure = new(680);
+    private readonly HeroView _figure = new(unit: 170);
     private LocalizationText txtName = null!;
     private Label txtLv = null!,
         txtRate = null!;
@@ -35,7 +35,7 @@ public sealed class UINoviceField() : ExamPanel(Theme.Many(3, _ => new UINoviceF
             "青云场",
             Showroom.Scene(
                 "Arena",
-                _figure.At(Anchor.Bottom, y: 4),
+                _figure.At(Anchor.Bottom, y: 90),
                 Theme
                     .CardRow(
                         Theme.Badge(out txtLv),

@@ -3,9 +3,7 @@ namespace Pinewind.Game;
 /// <summary>A rank that the master arena grants: its hero, and the chance of earning it.</summary>
 public sealed class UIStudentInfo(PowerBookID id) : LiveCell
 {
-    private const float FigureSize = 440;
-
-    private readonly RankFigure _figure = new(FigureSize);
+    private readonly HeroView _figure = new(unit: 112);
     private readonly Image imgIcon = Theme.Icon(size: 310);
     private readonly LocalizationText txtName = Theme.Heading(size: 34);
     private Label txtLv = null!,
@@ -45,7 +43,7 @@ public sealed class UIStudentInfo(PowerBookID id) : LiveCell
         objLock = Theme
             .Tappable(imgIcon.At(Anchor.Bottom, y: 48), Theme.Icon(Icons.Lock, 76).At(Anchor.Bottom))
             .OnClick(OnLockClick);
-        objUnlock = Theme.Stack(_figure.At(Anchor.Bottom), Theme.Badge(out txtLv).At(Anchor.Bottom, y: 4));
+        objUnlock = Theme.Stack(_figure.At(Anchor.Bottom, y: 58), Theme.Badge(out txtLv).At(Anchor.Bottom, y: 4));
         var plate = Theme.Card(
             txtName,
             Theme.Stars(out tlgStar, Data.MaxStarCount, size: 38),

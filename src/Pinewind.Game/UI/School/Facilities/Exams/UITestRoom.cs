@@ -46,7 +46,7 @@ public sealed class UITestRoom() : ExamPanel(Theme.Many(3, _ => new UITestRoomIt
 
     private static Widget Info(PowerBookID rank)
     {
-        var figure = new RankFigure(600).At(Anchor.Bottom, y: 20);
+        var figure = new HeroView(unit: 160).At(Anchor.Bottom, y: 90);
         figure.Show(GameEntry.Data.GetPowerBookData(rank));
         var tag = Showroom.Tag(Icons.Target, "通过率", out var txtRate).At(Anchor.TopLeft, 24, -24);
         txtRate.Text = $"{RateOf(rank)}%";

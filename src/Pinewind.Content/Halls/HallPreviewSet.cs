@@ -48,7 +48,7 @@ internal sealed class HallPreviewSet : IAssetSource
         var plot = new Plot(style, Vector2.Zero, new(YardSize));
         return Group(
             plot.Yard(stage, theme.Tiles, theme.Floor).At(-middle, 0, middle),
-            theme.Crest.Scaled(0.72f).At(-0.3f, 1.75f, 0.9f - WallDistance),
+            theme.Crest.Scaled(0.72f).At(0.15f, 1.75f, 0.9f - WallDistance),
             theme.Gear[1].At(-2.3f, 0, back),
             theme.Gear[0].Turned(-90).At(-back, 0, -0.4f),
             Flat(60, 60, style.Ground.At(0.6f)).Up(MapStyle.GroundLevel),
