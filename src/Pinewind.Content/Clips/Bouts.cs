@@ -14,8 +14,6 @@ public static class Bouts
         RightArm.Aim(35),
         LeftArm.At(0.85f, 0.3f, -0.2f)
     );
-    private static readonly Pose Braced = Horse.With(Arms.At(0.8f, -0.35f, 0.25f));
-    private static readonly Pose EarsCovered = Horse.With(Arms.At(0.58f, 0.42f, 0.1f), Strain);
 
     public static readonly Motion Novice = Bout(
         2.8f,
@@ -66,26 +64,6 @@ public static class Bouts
         (FrontKick.With(Step(0, 0.3f)), Block),
         (SideKick.With(Body.Turn(-90), Step(0, 0.35f)), Duck),
         (FlyingKick.With(Lift(0.8f), Step(0, 0.45f)), Flinch.With(Step(0, -0.35f)))
-    );
-
-    /// <summary>Standing firm under blows.</summary>
-    public static readonly Motion IronBody = BothSides(
-        1.2f,
-        (0, Horse.With(PalmsTogether, EyesShut)),
-        (0.45f, Braced.With(Shout)),
-        (0.6f, Braced.With(Torso.Lean(-14), Torso.Tilt(10), Strain)),
-        (0.85f, Braced.With(Shout))
-    );
-
-    /// <summary>Keeping one's feet and wits before a roar.</summary>
-    public static readonly Motion SteadySoul = Loop(
-        3,
-        (0, Horse.With(PalmsTogether, EyesShut)),
-        (0.9f, Horse.With(PalmsTogether, EyesShut)),
-        (1.2f, EarsCovered.With(Torso.Lean(-20), Step(0, -0.25f))),
-        (1.6f, EarsCovered.With(Torso.Tilt(12), Step(0, -0.3f))),
-        (2.0f, EarsCovered.With(Torso.Tilt(-12), Step(0, -0.3f))),
-        (2.5f, Lunge.With(DoublePalm))
     );
 
     public static readonly Motion Win = Once(

@@ -20,12 +20,6 @@ public static class StaffClips
         RightArm.Aim(-10)
     );
     private static readonly Pose Waiting = Stand.With(LeftArm.At(0.3f, -0.25f, 0.5f), RightArm.At(0.45f, -0.1f, 0.45f));
-    private static readonly Pose Roaring = Lunge.With(
-        Arms.At(0.3f, 0.25f, 0.6f),
-        Torso.Lean(16),
-        Head.Lean(-12),
-        Shout
-    );
 
     private static readonly Motion LookingOn = Form(
         1.6f,
@@ -86,23 +80,9 @@ public static class StaffClips
             Bouts.Fists.Answered.Named("拳法对打_导师"),
             Bouts.Swords.Answered.Named("剑法对打_导师"),
             Bouts.Kicks.Answered.Named("腿王"),
-            Roars(6).Named("Do")
+            Ordeals.Blows.Named("Do")
         );
 
-    /// <summary>Roars in step with the candidate who has to bear them.</summary>
-    private static Motion Roars(int count)
-    {
-        (float Time, Pose Pose)[] roar =
-        [
-            (0, Horse),
-            (0.8f, Horse.With(ArmsWide, Torso.Lean(-18), EyesShut)),
-            (1.1f, Roaring),
-            (2.1f, Roaring.With(Head.Tilt(10))),
-        ];
-        var each = Bouts.SteadySoul.Length;
-        return Loop(
-            each * count,
-            [.. Enumerable.Range(0, count).SelectMany(i => roar.Select(key => (key.Time + i * each, key.Pose)))]
-        );
-    }
+    /// <summary>One of the three who appear and vanish round a candidate.</summary>
+    public static ClipSet Phantom(int index) => new(LookingOn.Named("导师待机"), Ordeals.Haunting(index).Named("Do"));
 }

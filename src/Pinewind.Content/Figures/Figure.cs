@@ -9,7 +9,14 @@ public sealed class Figure : Node
     private readonly Node[] _bones;
 
     public Figure(string name = "Figure")
-        : base(name) => _bones = Array.ConvertAll(BoneNames, bone => Add(new Node(bone)));
+        : base(name)
+    {
+        Space = Add(new Node(nameof(Space)));
+        _bones = Array.ConvertAll(BoneNames, bone => Space.Add(new Node(bone)));
+    }
+
+    /// <summary>The space that the current poses are written in. Whatever must keep in step with them goes under it.</summary>
+    public Node Space { get; }
 
     /// <summary>The animator on this node or above it.</summary>
     public Animator Animator => GetInParents<Animator>()!;
@@ -40,29 +47,18 @@ public sealed class Figure : Node
             )
         );
 
-    /// <summary>Adds things that several bones carry, as one node.</summary>
-    public Node Wear((Bone Bone, Model Model)[] things) =>
-        Add(
-            new Node("Worn").With(
-                new MeshRenderer(() => Group(things.Select(thing => thing.Model.OnBone((int)thing.Bone))).Mesh)
-                {
-                    Bones = _bones,
-                    Moves = true,
-                    Outline = true,
-                }
-            )
-        );
-
     /// <summary>Adds a thing that a bone carries. In a hand, the model's y axis points where the arm aims.</summary>
     public Node Hold(Bone bone, Model thing) =>
         this[bone].Add(new Node("Held").With(new MeshRenderer(() => thing.Mesh) { Moves = true, Outline = true }));
 
+    /// <param name="frame">Sets the poses' space by the world's axes, whichever way the figure's node is turned.</param>
     public void Show(in Skeleton skeleton, Placement? frame)
     {
+        var space = frame is { } fixedFrame
+            ? new Placement(default, Quaternion.Conjugate(Rotation)).Carry(fixedFrame)
+            : new(default, Quaternion.Identity);
+        space.Move(Space);
         for (var i = 0; i < _bones.Length; i++)
-        {
-            var bone = skeleton[(Bone)i];
-            (frame?.Carry(bone) ?? bone).Move(_bones[i]);
-        }
+            skeleton[(Bone)i].Move(_bones[i]);
     }
 }

@@ -29,18 +29,20 @@ public sealed class PeopleTemplates : IAssetSource
         figure.Attach(
             new AnimEventTrigger
             {
-                VFXShiHui = Effect(figure, BodyEffects.Lime),
-                VFXCaiTui = Effect(figure, BodyEffects.Stamp),
-                VFXZhangFeng = Effect(figure, BodyEffects.PalmWind),
-                VFXQiGongBo = Effect(figure, BodyEffects.Beam),
-                VFXKouQi = Effect(figure, BodyEffects.Exhale),
-                VFXYunQi = [Effect(figure, BodyEffects.Aura)],
+                VFXShiHui = Effect(figure.Space, BodyEffects.Lime),
+                VFXCaiTui = Effect(figure.Space, BodyEffects.Stamp),
+                VFXZhangFeng = Effect(figure.Space, BodyEffects.PalmWind),
+                VFXQiGongBo = Effect(figure.Space, BodyEffects.Beam),
+                VFXKouQi = Effect(figure.Space, BodyEffects.Exhale),
+                VFXYunQi = [Effect(figure.Space, BodyEffects.Aura)],
             }
         );
         return root.With(
             new Student
             {
                 Model = figure,
+                Head = figure[Bone.Head],
+                Hips = figure[Bone.Hips],
                 Body = bodies,
                 objShadow = root.Add(Figure.Shadow()),
                 CTShaoZi = One(StudentProps.Spoon),
@@ -64,17 +66,17 @@ public sealed class PeopleTemplates : IAssetSource
                 Anim_Wang = Carried(BuildingID.腿法, 5),
                 TiaoShen = [Carried(BuildingID.敏捷, 0), AgilityDrills.RunningSkip.CarriedBy(figure)],
                 Banzhuan = Carried(BuildingID.抗击打, 3),
-                QinggongAnimLv1 = Worn(StudentProps.AnkleBags),
-                DianXueAnimLv2 = Worn(StudentProps.Chart),
-                DianXueAnimLv5 = Worn(StudentProps.Cloth),
-                ShiHouGongAnimLv3 = Worn(StudentProps.Horn),
+                QinggongAnimLv1 = Carried(BuildingID.轻功, 0),
+                DianXueAnimLv2 = Carried(BuildingID.点穴, 1),
+                DianXueAnimLv5 = Carried(BuildingID.点穴, 4),
+                ShiHouGongAnimLv3 = Carried(BuildingID.狮吼功, 2),
                 SmokeVFX = Effect(figure, BodyEffects.Smoke),
                 LvUpVFX = Effect(figure, BodyEffects.RankUp),
                 MoneyVFX = Effect(figure, BodyEffects.Coins),
                 FailVFX = Effect(figure, BodyEffects.Gloom),
                 WaterVFX = Effect(figure, BodyEffects.Spill),
                 PushWaterVFX = Effect(figure, BodyEffects.Pour),
-                SweatVFX = Effect(figure, BodyEffects.Sweat),
+                SweatVFX = Effect(figure[Bone.Head], BodyEffects.Sweat),
                 YWVFX = Effect(figure, BodyEffects.Puffs),
             }
         );
@@ -85,8 +87,6 @@ public sealed class PeopleTemplates : IAssetSource
         Node One((Bone, Model)[] props) => Each(props).Single();
 
         Animator Carried(BuildingID hall, int stage) => Curriculum.Of(hall).Drills[stage].CarriedBy(figure);
-
-        Animator Worn((Bone, Model)[] props) => figure.Wear(props).Hidden().Attach(new Animator(new Clip("Do", 0)));
     }
 
     private static Node NewApplicant()

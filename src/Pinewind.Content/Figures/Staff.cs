@@ -5,6 +5,7 @@ public sealed class Staff : IAssetSource
 {
     /// <summary>A resting trainer turns this way, so that the player sees the face.</summary>
     private const float TowardsPlayer = -25;
+    private const float PhantomDistance = 2.1f;
 
     /// <summary>The halls that have a trainer, in the order of <see cref="Townsfolk.Trainers"/>.</summary>
     public static readonly BuildingID[] Halls =
@@ -36,6 +37,20 @@ public sealed class Staff : IAssetSource
     /// <param name="variant">The two arenas' and then the three exam rooms'.</param>
     public static Figure Examiner(int variant) => Figure.Of(Townsfolk.Examiners[variant], StaffClips.Examiner);
 
+    /// <summary>The last exam's three examiners, each under a parent that stands it round a candidate at the origin.</summary>
+    public static Figure[] Phantoms() =>
+        [
+            .. Ordeals.PhantomBearings.Select(
+                (bearing, index) =>
+                {
+                    var figure = Figure.Of(Townsfolk.Examiners[^1], StaffClips.Phantom(index));
+                    figure.Animator.EventReached += PlayOn(figure, BodyEffects.Roar);
+                    new Node("Phantom") { LocalPosition = Gear.Around(bearing, PhantomDistance), LocalEuler = new(0, bearing + 180, 0) }.Add(figure);
+                    return figure;
+                }
+            ),
+        ];
+
     /// <summary>Adds the portraits of the masters for hire.</summary>
     public void Register(AssetLibrary assets)
     {
@@ -50,6 +65,12 @@ public sealed class Staff : IAssetSource
                         Yaw = 165,
                     }
             );
+    }
+
+    private static Action<string> PlayOn(Figure figure, Emitter[] emitters)
+    {
+        var effect = figure.Attach(new ParticleEffect(emitters));
+        return _ => effect.Play();
     }
 
     public static Outfit OutfitOf(BuildingID hall, bool epic) =>

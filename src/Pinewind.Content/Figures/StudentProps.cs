@@ -26,28 +26,6 @@ public static class StudentProps
         (Bone.Head, Lathe(Crimson, 12, (0.5f, -0.14f), (0.55f, -0.02f), (0.53f, 0.1f))),
     ];
 
-    public static readonly (Bone, Model)[] AnkleBags =
-    [
-        (Bone.LeftShin, Torus(0.15f, 0.11f, Clay, 7).Up(-0.26f)),
-        (Bone.RightShin, Torus(0.15f, 0.11f, Clay, 7).Up(-0.26f)),
-    ];
-    public static readonly (Bone, Model)[] Cloth = InRightHand(Box(0.9f, 0.2f, 0.04f, Crimson).At(-0.45f, -0.1f, 0));
-    public static readonly (Bone, Model)[] Horn = InRightHand(
-        Lathe(Gold, 9, (0.04f, -0.3f), (0.1f, 0.4f), (0.4f, 0.85f), (0, 0.6f))
-    );
-
-    /// <summary>A hanging scroll of the body's points.</summary>
-    public static readonly (Bone, Model)[] Chart = InRightHand(
-        Later(() =>
-            Group(
-                    Gear.Bar(0.8f, Wood, 0.04f).Row(2, y: 0.9f),
-                    Box(0.66f, 0.9f, 0.03f, Paper).Up(-0.45f),
-                    Ball(0.05f, Red, 4).Row(2, x: 0.25f).Row(3, y: 0.22f)
-                )
-                .Up(-0.45f)
-        )
-    );
-
     /// <summary>Open between the hands, tipped towards the reader.</summary>
     public static readonly (Bone, Model)[] Book = InRightHand(
         Later(() =>

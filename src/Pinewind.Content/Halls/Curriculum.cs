@@ -29,6 +29,12 @@ public sealed record Curriculum(
         ),
         new(BuildingID.拳法, 7, index => new Equipment_拳法 { Index = index }, PowerBookID.武英, FistDrills.All),
         new(BuildingID.武器, 8, index => new Equipment_武器 { Index = index }, PowerBookID.战士, WeaponDrills.All),
+        new(BuildingID.轻功, 9, index => new Equipment_轻功 { Index = index }, PowerBookID.门生, LightnessDrills.All),
+        new(BuildingID.点穴, 10, index => new Equipment_点穴 { Index = index }, PowerBookID.武师, AcupointDrills.All),
+        new(BuildingID.暗器, 11, index => new Equipment_暗器 { Index = index }, PowerBookID.武英, DartDrills.All),
+        new(BuildingID.谭腿, 12, index => new Equipment_谭腿 { Index = index }, PowerBookID.战士, KickDrills.All),
+        new(BuildingID.内功, 13, index => new Equipment_内功 { Index = index }, PowerBookID.武师, InnerPowerDrills.All),
+        new(BuildingID.狮吼功, 14, index => new Equipment_狮吼功 { Index = index }, PowerBookID.战士, RoarDrills.All),
     ];
 
     /// <summary>The mat of each stage.</summary>

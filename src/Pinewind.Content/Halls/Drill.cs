@@ -38,12 +38,28 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
     public Mover[] Carried { get; init; } = [];
     public Partner[] Partners { get; init; } = [];
 
+    /// <summary>What the rules make vanish one by one, in that order.</summary>
+    public Model[] Pieces { get; init; } = [];
+
+    /// <summary>The particles of one round.</summary>
+    public Cue[] Cues { get; init; } = [];
+
+    /// <summary>
+    /// Where the rules play the stage's effect: the rounds from one playing to the next, whose cues it then holds.
+    /// Elsewhere the apparatus sets off its cues itself.
+    /// </summary>
+    public int? RoundsPerEffect { get; init; }
+
+    /// <summary>The seconds of the first round that the rules play as "Ready", before they ask for "Do".</summary>
+    public float WindUp { get; init; }
+
     /// <summary>Makes whatever else the rules look for under the stage, such as an effect.</summary>
     public Func<Node>? Extra { get; init; }
 
     private Placement FromSpot => new(-Spot, Angles.Yaw(Yaw));
-    private ClipSet MoverClips => field ??= Mover.Clips(Movers, Motion);
-    private ClipSet CarriedClips => field ??= Mover.Clips(Carried, Motion);
+    private ClipSet MoverClips => field ??= Mover.Clips(Movers, Motion, WindUp, Cue.Events(OwnCues, Motion.Length, WindUp));
+    private ClipSet CarriedClips => field ??= Mover.Clips(Carried, Motion, WindUp, []);
+    private Cue[] OwnCues => RoundsPerEffect is null ? Cues : [];
 
     public Clip ClipOn(int layer) => Motion.Named(name, layer, FromSpot);
 
@@ -59,6 +75,7 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
                     .Where(mover => mover.Seen != Seen.AtRest)
                     .Select(mover => mover.Model.Transformed(mover.Track(new(Peak, Motion.Length, skeleton)).Matrix)),
                 .. Partners.Select(partner => partner.Still(Peak)),
+                .. Pieces,
             ])
             .Turned(Yaw);
     }
@@ -68,8 +85,12 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
     {
         var stage = Look("Apparatus", () => Apparatus);
         stage.LocalRotation = Angles.Yaw(Yaw);
-        if (Movers.Length > 0)
-            stage.Add(Mover.Assemble(Movers, MoverClips));
+        if (Movers.Length + OwnCues.Length > 0)
+            Cue.Attach(OwnCues, stage.Add(Mover.Assemble(Movers, MoverClips)).Get<Animator>()!);
+        if (RoundsPerEffect is { } rounds)
+            stage.Attach(Cue.AsOneEffect(Cues, Motion.Length, rounds));
+        if (Pieces.Length > 0)
+            stage.Add(new Node("Pieces").With([.. Pieces.Select(piece => new Node("Piece").With(new MeshRenderer(() => piece.Mesh) { Moves = true }))]));
         foreach (var partner in Partners)
             stage.Add(partner.Build());
         if (Extra is not null)
@@ -78,12 +99,7 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
     }
 
     /// <summary>Gives a student the drill's animated props, hidden.</summary>
-    public Animator CarriedBy(Figure student)
-    {
-        var props = student.Add(Mover.Assemble(Carried, CarriedClips).Hidden());
-        FromSpot.Move(props);
-        return props.Get<Animator>()!;
-    }
+    public Animator CarriedBy(Figure student) => student.Space.Add(Mover.Assemble(Carried, CarriedClips).Hidden()).Get<Animator>()!;
 
     private Pose Glancing(Pose pose)
     {

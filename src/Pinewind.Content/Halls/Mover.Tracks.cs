@@ -10,7 +10,10 @@ public readonly record struct Shift(
 )
 {
     /// <summary>Shrunk out of sight.</summary>
-    public static Shift Gone => new(Scale: new(0.001f));
+    public static Shift Gone => new(Scale: Sized(0));
+
+    /// <summary>A scale that never quite reaches nothing.</summary>
+    public static Vector3 Sized(float share) => new(Math.Max(share, 0.001f));
 
     public Placement From(Vector3 pivot) => new(pivot + new Vector3(X, Y, Z), Turn.Rotation, Scale ?? Vector3.One);
 

@@ -8,7 +8,13 @@ public sealed class Partner(Vector3 place, float yaw, Motion motion, string clip
     public Outfit Outfit { get; init; } = Townsfolk.SparringPartner;
     public (Bone Bone, Model Model)[] Props { get; init; } = [];
 
-    private ClipSet Clips => field ??= new(DailyMotions.Idle.Named(restClip), motion.Named(clip));
+    /// <summary>Played as "Ready" in place of the start of the first round.</summary>
+    public Motion? Greeting { get; init; }
+
+    private ClipSet Clips =>
+        field ??= Greeting is null
+            ? new(DailyMotions.Idle.Named(restClip), motion.Named(clip))
+            : new(DailyMotions.Idle.Named(restClip), Greeting.Named("Ready"), motion.BegunAt(Greeting.Length).Named(clip));
 
     public Model Still(float time) => Outfit.Posed(motion.At(time), Props).Turned(yaw).At(place);
 

@@ -18,7 +18,7 @@ public sealed record Motion
     public ClipEvent[] Events { get; init; } = [];
 
     /// <summary>The same loop begun halfway through: one fighter's attack is then the other's defence.</summary>
-    public Motion Answered => this with { HeadStart = Length / 2 };
+    public Motion Answered => BegunAt(Length / 2);
 
     private float HeadStart { get; init; }
 
@@ -42,6 +42,12 @@ public sealed record Motion
             [.. poses.SelectMany((pose, i) => new[] { (i * beat, pose), ((i + hold) * beat, pose) })]
         );
 
+    /// <summary>A loop that flows through so many poses, each worked out from its number. The last should be the first again.</summary>
+    public static Motion Traced(float length, int steps, Func<int, Pose> pose) =>
+        Loop(length, [.. Enumerable.Range(0, steps + 1).Select(i => (length * i / steps, pose(i).With(Posing.Flowing)))]);
+
+    public Motion BegunAt(float time) => this with { HeadStart = time };
+
     /// <summary>The same movement with every key changed alike.</summary>
     public Motion With(params Change[] changes) =>
         new(Length, Loops, [.. _keys.Select(key => (key.Time, key.Pose.With(changes)))])
@@ -51,7 +57,7 @@ public sealed record Motion
         };
 
     /// <summary>A clip for an animator on a <see cref="Figure"/> or above one.</summary>
-    /// <param name="frame">Where the space that the poses are written in lies, seen from the figure's node.</param>
+    /// <param name="frame">Where the poses' space lies from the figure, by the world's axes; without one it turns with the figure.</param>
     public Clip Named(string name, int layer = 0, Placement? frame = null) =>
         new(name, Length)
         {

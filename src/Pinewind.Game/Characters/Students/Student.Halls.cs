@@ -31,18 +31,6 @@ public sealed partial class Student
     {
         var stage = apparatus.BelongBuilding.Data.CurState;
         var rope = stage == 0 ? Dice.Looks.Range(0, 2) : 0;
-        if (stage == 9 && Tips.Node.Parent is { } home && home != Model)
-        {
-            // Up on the posts the body is far from the student's own node, so the display goes along.
-            var place = Tips.Node.LocalPosition;
-            Tips.Node.SetParent(Model, keepWorld: false);
-            onAnimOver += () =>
-            {
-                Tips.Node.SetParent(home, keepWorld: false);
-                Tips.Node.LocalPosition = place;
-            };
-        }
-
         Train(apparatus, onAnimOver, onComplete, clip: rope == 1 ? SecondRopeClip : null);
         if (stage == 0)
             Show([.. ObjTiaoShen, TiaoShen[rope].Node]);

@@ -6,6 +6,10 @@ public sealed partial class Student
     /// <summary>The body, which apparatus moves and turns while the student's own node stays beside it.</summary>
     public required Node Model { get; init; }
 
+    /// <summary>Two of the body's bones.</summary>
+    public required Node Head { get; init; }
+    public required Node Hips { get; init; }
+
     /// <summary>One for each rank.</summary>
     public required Node[] Body { get; init; }
     public required Node objShadow { get; init; }

@@ -100,6 +100,7 @@ public sealed partial class Student
     private void ShowProgress(BuildingData hall, Action onAnimOver, Action onComplete)
     {
         objShadow.SetActive(false);
+        SendTipsWithBody();
         if (hall.FinalHard >= Dice.Rules.Percent())
         {
             var margin = Math.Min(StruggleMargin, hall.CurDuration / 2);

@@ -40,6 +40,7 @@ public sealed partial class Student : AIComponent
     public override void OnRecycle()
     {
         base.OnRecycle();
+        BringTipsHome();
         GameEntry.Npc.RemoveStudent();
     }
 
@@ -155,7 +156,11 @@ public sealed partial class Student : AIComponent
     /// <summary>0 to 99; the developer panel can force a roll that passes anything.</summary>
     private static int Roll() => UIGM.Instance.isEquipmentSuccess ? -1 : Dice.Rules.Percent();
 
-    private void ResetModel() => (Model.LocalPosition, Model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    private void ResetModel()
+    {
+        (Model.LocalPosition, Model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        BringTipsHome();
+    }
 
     private void Succeed(Action? onComplete)
     {

@@ -13,6 +13,9 @@ public sealed class Equipment_轻功 : Apparatus
 
 public sealed class Equipment_点穴 : Apparatus
 {
+    /// <summary>Seconds that the partners take to get ready.</summary>
+    public const float WindUp = 1.433f;
+
     private static readonly StageAct Sparring = new()
     {
         Clip = "Do",
@@ -20,13 +23,11 @@ public sealed class Equipment_点穴 : Apparatus
         Recentres = true,
     };
 
-    protected override bool MovesPreviewModel => false;
-
     protected override StageAct ActAt(int stage) =>
         stage switch
         {
             3 => Sparring,
-            >= 5 => Sparring with { WindUp = 1.433f },
+            >= 5 => Sparring with { WindUp = WindUp },
             _ => StageAct.Default,
         };
 
@@ -62,6 +63,9 @@ public sealed class Equipment_谭腿 : Apparatus
 
 public sealed class Equipment_内功 : Apparatus
 {
+    /// <summary>The flames go out one after another, and are lit again at once.</summary>
+    public static PieceCycle AnimLv3 { get; } = new(piece => 3.8f + 0.05f * piece, Pause: 0.217f);
+
     protected override StageAct ActAt(int stage) =>
         stage switch
         {
@@ -78,23 +82,16 @@ public sealed class Equipment_内功 : Apparatus
     protected override void Face(Student student) => FaceWithModel(student, yaw: 0);
 
     protected override Exercise ExerciseOf(Student student) => student.DoNeiGong;
-
-    private static IEnumerable<Wait> AnimLv3(Node[] pieces)
-    {
-        yield return Wait.Seconds(3.8f);
-        foreach (var piece in pieces)
-        {
-            piece.SetActive(false);
-            yield return Wait.Seconds(0.05f);
-        }
-        yield return Wait.Seconds(0.167f);
-    }
 }
 
 public sealed class Equipment_狮吼功 : Apparatus
 {
-    private const int PiecesPerRoar = 8;
-    private static readonly float[] SecondsBeforeRoar = [1.5f, 3.6f, 3];
+    public const int PiecesPerRoar = 8;
+    private const float Instant = 1 / 60f;
+    private static readonly float[] QuietBeforeRoar = [1.5f, 5.1f, 8.1f];
+
+    /// <summary>Each of three roars shatters one shelf of cups.</summary>
+    public static PieceCycle AnimLv2 { get; } = new(piece => QuietBeforeRoar[piece / PiecesPerRoar] + Instant * piece, Pause: Instant + 3.067f);
 
     protected override StageAct ActAt(int stage) =>
         stage switch
@@ -114,18 +111,4 @@ public sealed class Equipment_狮吼功 : Apparatus
     protected override void Face(Student student) => FaceWithModel(student, yaw: 0);
 
     protected override Exercise ExerciseOf(Student student) => student.DoShiHouGong;
-
-    private static IEnumerable<Wait> AnimLv2(Node[] pieces)
-    {
-        foreach (var (seconds, shattered) in SecondsBeforeRoar.Zip(pieces.Chunk(PiecesPerRoar)))
-        {
-            yield return Wait.Seconds(seconds);
-            foreach (var piece in shattered)
-            {
-                piece.SetActive(false);
-                yield return Wait.Frame;
-            }
-        }
-        yield return Wait.Seconds(3.067f);
-    }
 }

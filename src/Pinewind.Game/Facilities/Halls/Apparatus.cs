@@ -13,8 +13,6 @@ public abstract class Apparatus : EquipmentBase
     /// <summary>The student is turned towards the aisle when the lesson is over.</summary>
     protected virtual bool TurnsToLeave => false;
 
-    protected virtual bool MovesPreviewModel => true;
-
     public override void DoWork(Student student)
     {
         base.DoWork(student);
@@ -40,8 +38,7 @@ public abstract class Apparatus : EquipmentBase
         foreach (var node in NeedHideObj)
             node.SetActive(false);
         Face(student);
-        if (MovesPreviewModel)
-            base.Preview(student);
+        base.Preview(student);
         Perform();
     }
 

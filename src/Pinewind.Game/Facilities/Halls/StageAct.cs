@@ -29,11 +29,19 @@ public sealed record StageAct
     /// <summary>The name of nodes that are seen only at rest.</summary>
     public string? Hides { get; init; }
 
-    /// <summary>One round of hiding the children of "Pieces"; they all return before the next.</summary>
-    public Func<Node[], IEnumerable<Wait>>? PieceCycle { get; init; }
+    /// <summary>How the children of "Pieces" vanish and return.</summary>
+    public PieceCycle? PieceCycle { get; init; }
 
     public static StageAct Default { get; } = new();
     public static StageAct DoAndIdle { get; } = new() { Clip = "Do", RestClip = "Idle" };
 
     public StageAct WithEffectEvery(float seconds) => this with { EffectDelay = 0, EffectPeriod = seconds };
+}
+
+/// <summary>Pieces vanish in turn and all return for the next round. It goes by the clock, and so keeps step with the student's clip.</summary>
+/// <param name="VanishesAt">The second of the round at which the piece of a number goes.</param>
+/// <param name="Pause">Seconds from the last one's going to the end of the round.</param>
+public sealed record PieceCycle(Func<int, float> VanishesAt, float Pause)
+{
+    public float Length(int pieces) => VanishesAt(pieces - 1) + Pause;
 }

@@ -56,22 +56,27 @@ internal sealed class StagePerformance(Behaviour seat, Node model, StageAct act)
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
+        // Counted from the start, or each late frame would put the effects further behind the student's clip.
+        var due = Time.Game;
         while (true)
         {
             _effects.ForEach(effect => effect.Play());
             if (act.EffectPeriod is not { } period)
                 yield break;
-            yield return Wait.Seconds(period);
+            due += period;
+            yield return Wait.Seconds((float)(due - Time.Game));
         }
     }
 
-    private IEnumerable<Wait> CyclePieces(Func<Node[], IEnumerable<Wait>> cycle)
+    private IEnumerable<Wait> CyclePieces(PieceCycle cycle)
     {
+        var (start, length) = (Time.Game, cycle.Length(_pieces.Length));
         while (true)
         {
-            foreach (var wait in cycle(_pieces))
-                yield return wait;
-            SetActive(_pieces, true);
+            var time = (Time.Game - start) % length;
+            for (var i = 0; i < _pieces.Length; i++)
+                _pieces[i].SetActive(time < cycle.VanishesAt(i));
+            yield return Wait.Frame;
         }
     }
 
