@@ -24,7 +24,15 @@ public static class Ordeals
     ];
 
     /// <summary>They roar one by one, then two at once, and then all three.</summary>
-    private static readonly (float Time, int[] Phantoms)[] Roars = [(1.3f, [1]), (5.3f, [2]), (8.5f, [0]), (11, [0, 1]), (13.5f, [2]), (15.9f, [0, 1, 2])];
+    private static readonly (float Time, int[] Phantoms)[] Roars =
+    [
+        (1.3f, [1]),
+        (5.3f, [2]),
+        (8.5f, [0]),
+        (11, [0, 1]),
+        (13.5f, [2]),
+        (15.9f, [0, 1, 2]),
+    ];
 
     private static readonly Pose Calm = Horse.With(PalmsTogether, EyesShut);
     private static readonly Pose Braced = Horse.With(Arms.At(0.8f, -0.35f, 0.25f), Shout);
@@ -33,16 +41,37 @@ public static class Ordeals
     /// <summary>Each blow as it is drawn and as it lands, and how the candidate takes it.</summary>
     private static readonly (Pose Drawn, Pose Landed, Change Taken)[] Beating =
     [
-        (Guard.With(Torso.Turn(45), RightArm.At(0.7f, 0, -0.3f)), Lunge.With(RightPunch, Step(0, 0.75f)), Torso.Turn(-30)),
+        (
+            Guard.With(Torso.Turn(45), RightArm.At(0.7f, 0, -0.3f)),
+            Lunge.With(RightPunch, Step(0, 0.75f)),
+            Torso.Turn(-30)
+        ),
         (Crouch, Lunge.With(DoublePalm, Torso.Lean(12), Step(0, 0.75f)), Torso.Lean(-26)),
         (Crane.Mirrored, SideKick.With(Body.Turn(-90), Step(0, 0.55f)), All(Torso.Lean(28), Step(0, -0.2f))),
         (Crouch.With(Step(0, -0.3f)), FlyingKick.With(Lift(0.9f), Step(0, 0.6f)), All(Torso.Lean(-30), Step(0, -0.4f))),
     ];
 
     /// <summary>The examiner's side of <see cref="IronBody"/>: it hurts the one who strikes.</summary>
-    public static readonly Motion Blows = Beaten(blow => [(0, Guard), (0.3f, blow.Drawn), (0.45f, blow.Drawn), (BlowLands, blow.Landed), (0.75f, blow.Landed), (1, Flinch.With(Step(0, -0.15f)))]);
+    public static readonly Motion Blows = Beaten(blow =>
+        [
+            (0, Guard),
+            (0.3f, blow.Drawn),
+            (0.45f, blow.Drawn),
+            (BlowLands, blow.Landed),
+            (0.75f, blow.Landed),
+            (1, Flinch.With(Step(0, -0.15f))),
+        ]
+    );
 
-    public static readonly Motion IronBody = Beaten(blow => [(0, Calm), (0.4f, Braced), (BlowLands - 0.04f, Braced), (0.7f, Braced.With(blow.Taken, Strain)), (0.92f, Braced.With(Arms.Raised(95, 90, 95)))]);
+    public static readonly Motion IronBody = Beaten(blow =>
+        [
+            (0, Calm),
+            (0.4f, Braced),
+            (BlowLands - 0.04f, Braced),
+            (0.7f, Braced.With(blow.Taken, Strain)),
+            (0.92f, Braced.With(Arms.Raised(95, 90, 95))),
+        ]
+    );
 
     /// <summary>Turning to meet each roar, reeling under it, and coming back to rest.</summary>
     public static readonly Motion SteadySoul = Loop(
@@ -76,19 +105,36 @@ public static class Ordeals
         IEnumerable<(float Time, Pose Pose)> keys =
         [
             (0, aloft),
-            .. Visits[phantom].SelectMany(visit => new[] { (visit.Comes + 0.01f, aloft), (visit.Comes + 0.3f, Crouch), (visit.Goes - 0.3f, Crouch), (visit.Goes, aloft) }),
-            .. roars.SelectMany(time => new[]
-            {
-                (time - 0.75f, Horse),
-                (time - 0.2f, Horse.With(ArmsWide, Torso.Lean(-20), EyesShut)),
-                (time, roaring),
-                (time + RoarLength, roaring.With(Head.Tilt(12))),
-                (time + RoarLength + 0.3f, Horse),
-            }),
+            .. Visits[phantom]
+                .SelectMany(visit =>
+                    new[]
+                    {
+                        (visit.Comes + 0.01f, aloft),
+                        (visit.Comes + 0.3f, Crouch),
+                        (visit.Goes - 0.3f, Crouch),
+                        (visit.Goes, aloft),
+                    }
+                ),
+            .. roars.SelectMany(time =>
+                new[]
+                {
+                    (time - 0.75f, Horse),
+                    (time - 0.2f, Horse.With(ArmsWide, Torso.Lean(-20), EyesShut)),
+                    (time, roaring),
+                    (time + RoarLength, roaring.With(Head.Tilt(12))),
+                    (time + RoarLength + 0.3f, Horse),
+                }
+            ),
         ];
-        return Loop(HauntingLength, [.. keys.OrderBy(key => key.Time)]) with { Events = [.. roars.Select(time => new ClipEvent(time, "Roar"))] };
+        return Loop(HauntingLength, [.. keys.OrderBy(key => key.Time)]) with
+        {
+            Events = [.. roars.Select(time => new ClipEvent(time, "Roar"))],
+        };
     }
 
     private static Motion Beaten(Func<(Pose Drawn, Pose Landed, Change Taken), (float Time, Pose Pose)[]> keys) =>
-        Loop(BlowBeat * Beating.Length, [.. Beating.SelectMany((blow, i) => keys(blow).Select(key => (key.Time + i * BlowBeat, key.Pose)))]);
+        Loop(
+            BlowBeat * Beating.Length,
+            [.. Beating.SelectMany((blow, i) => keys(blow).Select(key => (key.Time + i * BlowBeat, key.Pose)))]
+        );
 }

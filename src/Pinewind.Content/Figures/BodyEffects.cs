@@ -174,37 +174,134 @@ public static class BodyEffects
     /// <summary>Flies off the head, whichever way up that is.</summary>
     public static readonly Emitter[] Sweat =
     [
-        new(ParticleShape.Dot, Color.Hex(0x2FA8F0), Spray) { Count = 12, Stream = true, Spread = 100, Speed = 6.5f, Drag = 4, Life = 0.6f, Size = 0.4f, Growth = 0.55f, Variety = 0.2f },
+        new(ParticleShape.Dot, Color.Hex(0x2FA8F0), Spray)
+        {
+            Count = 12,
+            Stream = true,
+            Spread = 100,
+            Speed = 6.5f,
+            Drag = 4,
+            Life = 0.6f,
+            Size = 0.4f,
+            Growth = 0.55f,
+            Variety = 0.2f,
+        },
     ];
 
     public static readonly Emitter[] Roar =
     [
-        .. Enumerable.Range(0, 5).Select(i => new Emitter(ParticleShape.Ring, i % 2 == 0 ? Plum : Paper) { Origin = new(0, 1.6f, 0.8f), Direction = Vector3.UnitZ, Spread = 0, Speed = 2.6f, Delay = 0.18f * i, Life = 0.6f, Size = 0.6f, Growth = 4 }),
+        .. Enumerable
+            .Range(0, 5)
+            .Select(i => new Emitter(ParticleShape.Ring, i % 2 == 0 ? Plum : Paper)
+            {
+                Origin = new(0, 1.6f, 0.8f),
+                Direction = Vector3.UnitZ,
+                Spread = 0,
+                Speed = 2.6f,
+                Delay = 0.18f * i,
+                Life = 0.6f,
+                Size = 0.6f,
+                Growth = 4,
+            }),
     ];
 
     // Each of the next six is called for by one drill's clip, and lies in that drill's space.
     public static readonly Emitter[] Lime =
     [
-        Dust with { Count = 20, Origin = new(0, 1.4f, -0.1f), Area = default, Direction = new(0, 0.1f, 1), Spread = 24, Speed = 5.5f, Drag = 3, Life = 1.3f, Size = 0.6f, Growth = 2.2f, Variety = 0.6f },
+        Dust with
+        {
+            Count = 20,
+            Origin = new(0, 1.4f, -0.1f),
+            Area = default,
+            Direction = new(0, 0.1f, 1),
+            Spread = 24,
+            Speed = 5.5f,
+            Drag = 3,
+            Life = 1.3f,
+            Size = 0.6f,
+            Growth = 2.2f,
+            Variety = 0.6f,
+        },
     ];
-    public static readonly Emitter[] Stamp = [Ripple with { Origin = new(0, 0.12f, -0.5f) }, Dust with { Origin = new(0, 0.25f, -0.5f) }];
+    public static readonly Emitter[] Stamp =
+    [
+        Ripple with
+        {
+            Origin = new(0, 0.12f, -0.5f),
+        },
+        Dust with
+        {
+            Origin = new(0, 0.25f, -0.5f),
+        },
+    ];
     public static readonly Emitter[] PalmWind =
     [
-        new(ParticleShape.Streak, Paper, Water) { Count = 22, Origin = new(0, 1.1f, -0.3f), Area = new(1.2f, 0.5f, 0.6f), Direction = Vector3.UnitZ, Spread = 12, Speed = 3.6f, Life = 0.75f, Size = 1.1f },
+        new(ParticleShape.Streak, Paper, Water)
+        {
+            Count = 22,
+            Origin = new(0, 1.1f, -0.3f),
+            Area = new(1.2f, 0.5f, 0.6f),
+            Direction = Vector3.UnitZ,
+            Spread = 12,
+            Speed = 3.6f,
+            Life = 0.75f,
+            Size = 1.1f,
+        },
     ];
     public static readonly Emitter[] Beam =
     [
-        new(ParticleShape.Glow, Breath) { Origin = new(0, 1.2f, -0.3f), Size = 4, Life = 0.6f },
-        new(ParticleShape.Streak, Paper, Water) { Count = 18, Origin = new(0, 1.2f, -0.3f), Direction = Vector3.UnitZ, Spread = 35, Speed = 5, Life = 0.5f, Size = 1.3f },
+        new(ParticleShape.Glow, Breath)
+        {
+            Origin = new(0, 1.2f, -0.3f),
+            Size = 4,
+            Life = 0.6f,
+        },
+        new(ParticleShape.Streak, Paper, Water)
+        {
+            Count = 18,
+            Origin = new(0, 1.2f, -0.3f),
+            Direction = Vector3.UnitZ,
+            Spread = 35,
+            Speed = 5,
+            Life = 0.5f,
+            Size = 1.3f,
+        },
     ];
     public static readonly Emitter[] Exhale =
     [
-        new(ParticleShape.Puff, Paper, Breath) { Count = 9, Origin = new(0, 1.45f, 0.5f), Direction = new(0, 0.15f, 1), Spread = 14, Speed = 1.5f, Gravity = -0.5f, Life = 1.6f, Size = 0.4f, Growth = 2.5f, Variety = 0.7f },
+        new(ParticleShape.Puff, Paper, Breath)
+        {
+            Count = 9,
+            Origin = new(0, 1.45f, 0.5f),
+            Direction = new(0, 0.15f, 1),
+            Spread = 14,
+            Speed = 1.5f,
+            Gravity = -0.5f,
+            Life = 1.6f,
+            Size = 0.4f,
+            Growth = 2.5f,
+            Variety = 0.7f,
+        },
     ];
     public static readonly Emitter[] Aura =
     [
-        Ripple with { Colors = [Water], Origin = new(0, 0.5f, 0), Life = 1.2f, Growth = 3.4f },
-        new(ParticleShape.Streak, Water, Paper) { Count = 16, Origin = new(0, 0.8f, 0), Area = new(2, 1, 2), Spread = 0, Speed = 2.2f, Life = 1.2f, Size = 1 },
+        Ripple with
+        {
+            Colors = [Water],
+            Origin = new(0, 0.5f, 0),
+            Life = 1.2f,
+            Growth = 3.4f,
+        },
+        new(ParticleShape.Streak, Water, Paper)
+        {
+            Count = 16,
+            Origin = new(0, 0.8f, 0),
+            Area = new(2, 1, 2),
+            Spread = 0,
+            Speed = 2.2f,
+            Life = 1.2f,
+            Size = 1,
+        },
     ];
 
     public static readonly Emitter[] HotSand =

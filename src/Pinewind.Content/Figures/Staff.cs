@@ -45,7 +45,11 @@ public sealed class Staff : IAssetSource
                 {
                     var figure = Figure.Of(Townsfolk.Examiners[^1], StaffClips.Phantom(index));
                     figure.Animator.EventReached += PlayOn(figure, BodyEffects.Roar);
-                    new Node("Phantom") { LocalPosition = Gear.Around(bearing, PhantomDistance), LocalEuler = new(0, bearing + 180, 0) }.Add(figure);
+                    new Node("Phantom")
+                    {
+                        LocalPosition = Gear.Around(bearing, PhantomDistance),
+                        LocalEuler = new(0, bearing + 180, 0),
+                    }.Add(figure);
                     return figure;
                 }
             ),

@@ -5,7 +5,10 @@ public sealed record Cue(float Time, Vector3 Place, params Emitter[] Emitters)
 {
     /// <summary>The events, named by the cues' numbers, of a clip that starts so far into the round.</summary>
     public static ClipEvent[] Events(Cue[] cues, float round, float headStart) =>
-        [.. cues.Select((cue, i) => new ClipEvent((cue.Time - headStart + round) % round, $"{i}")).OrderBy(due => due.Time)];
+        [
+            .. cues.Select((cue, i) => new ClipEvent((cue.Time - headStart + round) % round, $"{i}"))
+                .OrderBy(due => due.Time),
+        ];
 
     /// <summary>Lets an animator whose clip has those <see cref="Events"/> set the cues off.</summary>
     public static void Attach(Cue[] cues, Animator animator)

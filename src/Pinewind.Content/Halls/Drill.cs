@@ -57,7 +57,8 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
     public Func<Node>? Extra { get; init; }
 
     private Placement FromSpot => new(-Spot, Angles.Yaw(Yaw));
-    private ClipSet MoverClips => field ??= Mover.Clips(Movers, Motion, WindUp, Cue.Events(OwnCues, Motion.Length, WindUp));
+    private ClipSet MoverClips =>
+        field ??= Mover.Clips(Movers, Motion, WindUp, Cue.Events(OwnCues, Motion.Length, WindUp));
     private ClipSet CarriedClips => field ??= Mover.Clips(Carried, Motion, WindUp, []);
     private Cue[] OwnCues => RoundsPerEffect is null ? Cues : [];
 
@@ -90,7 +91,13 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
         if (RoundsPerEffect is { } rounds)
             stage.Attach(Cue.AsOneEffect(Cues, Motion.Length, rounds));
         if (Pieces.Length > 0)
-            stage.Add(new Node("Pieces").With([.. Pieces.Select(piece => new Node("Piece").With(new MeshRenderer(() => piece.Mesh) { Moves = true }))]));
+            stage.Add(
+                new Node("Pieces").With([
+                    .. Pieces.Select(piece =>
+                        new Node("Piece").With(new MeshRenderer(() => piece.Mesh) { Moves = true })
+                    ),
+                ])
+            );
         foreach (var partner in Partners)
             stage.Add(partner.Build());
         if (Extra is not null)
@@ -99,7 +106,8 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
     }
 
     /// <summary>Gives a student the drill's animated props, hidden.</summary>
-    public Animator CarriedBy(Figure student) => student.Space.Add(Mover.Assemble(Carried, CarriedClips).Hidden()).Get<Animator>()!;
+    public Animator CarriedBy(Figure student) =>
+        student.Space.Add(Mover.Assemble(Carried, CarriedClips).Hidden()).Get<Animator>()!;
 
     private Pose Glancing(Pose pose)
     {

@@ -16,12 +16,29 @@ public sealed partial record Mover
 
     /// <summary>Is there only from one second to another.</summary>
     public static Mover Appearing(Model model, Vector3 pivot, float from, float until) =>
-        Keyed(model, pivot, (0, Shift.Gone), (from, Shift.Gone), (from + 0.1f, new()), (until, new()), (until + Recovery, Shift.Gone));
+        Keyed(
+            model,
+            pivot,
+            (0, Shift.Gone),
+            (from, Shift.Gone),
+            (from + 0.1f, new()),
+            (until, new()),
+            (until + Recovery, Shift.Gone)
+        );
 
     /// <summary>Flies with its top foremost, and sticks where it lands until a later second.</summary>
     /// <param name="arc">How far it rises above the straight line.</param>
     /// <param name="turns">How often it tumbles on the way.</param>
-    public static Mover Thrown(Model model, Vector3 from, Vector3 to, float thrown, float lands, float until, float arc = 0, int turns = 0)
+    public static Mover Thrown(
+        Model model,
+        Vector3 from,
+        Vector3 to,
+        float thrown,
+        float lands,
+        float until,
+        float arc = 0,
+        int turns = 0
+    )
     {
         var aim = Limb.Arc(Vector3.UnitY, Vector3.Normalize(to - from));
         return new(
@@ -41,12 +58,26 @@ public sealed partial record Mover
     }
 
     /// <summary>Rings that run from one point to another and widen to a radius, for as long as each spell lasts.</summary>
-    public static Mover[] Waves(Color color, Vector3 from, Vector3 to, float radius, params (float From, float Until)[] spells)
+    public static Mover[] Waves(
+        Color color,
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        params (float From, float Until)[] spells
+    )
     {
         const int Count = 4;
         const float Life = 0.56f;
-        var (ring, aim) = (Torus(1, 0.07f, color, 18).Glowing(0.8f), Limb.Arc(Vector3.UnitY, Vector3.Normalize(to - from)));
-        return [.. Enumerable.Range(0, Count).Select(i => new Mover(ring, default, moment => At(moment.Time, Life * i / Count)).Fleeting)];
+        var (ring, aim) = (
+            Torus(1, 0.07f, color, 18).Glowing(0.8f),
+            Limb.Arc(Vector3.UnitY, Vector3.Normalize(to - from))
+        );
+        return
+        [
+            .. Enumerable
+                .Range(0, Count)
+                .Select(i => new Mover(ring, default, moment => At(moment.Time, Life * i / Count)).Fleeting),
+        ];
 
         Placement At(float time, float lag)
         {

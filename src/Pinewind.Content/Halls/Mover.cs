@@ -37,7 +37,12 @@ public sealed partial record Mover(Model Model, Placement Rest, Func<Moment, Pla
     /// <summary>"Do" runs the movers in step with the motion, from where "Ready" leaves off; anything else puts them to rest.</summary>
     public static ClipSet Clips(Mover[] movers, Motion motion, float windUp, ClipEvent[] events) =>
         new(
-            new Clip("Do", motion.Length) { Loops = true, Events = events, Bind = node => Poser(node, movers, motion, windUp) },
+            new Clip("Do", motion.Length)
+            {
+                Loops = true,
+                Events = events,
+                Bind = node => Poser(node, movers, motion, windUp),
+            },
             new Clip("Ready", motion.Length) { Bind = node => Poser(node, movers, motion, 0) },
             new Clip("Idle", 0) { Bind = node => _ => PutToRest(node, movers) },
             new Clip("待机", 0) { Bind = node => _ => PutToRest(node, movers) }

@@ -14,7 +14,11 @@ public sealed class Partner(Vector3 place, float yaw, Motion motion, string clip
     private ClipSet Clips =>
         field ??= Greeting is null
             ? new(DailyMotions.Idle.Named(restClip), motion.Named(clip))
-            : new(DailyMotions.Idle.Named(restClip), Greeting.Named("Ready"), motion.BegunAt(Greeting.Length).Named(clip));
+            : new(
+                DailyMotions.Idle.Named(restClip),
+                Greeting.Named("Ready"),
+                motion.BegunAt(Greeting.Length).Named(clip)
+            );
 
     public Model Still(float time) => Outfit.Posed(motion.At(time), Props).Turned(yaw).At(place);
 

@@ -44,7 +44,10 @@ public sealed record Motion
 
     /// <summary>A loop that flows through so many poses, each worked out from its number. The last should be the first again.</summary>
     public static Motion Traced(float length, int steps, Func<int, Pose> pose) =>
-        Loop(length, [.. Enumerable.Range(0, steps + 1).Select(i => (length * i / steps, pose(i).With(Posing.Flowing)))]);
+        Loop(
+            length,
+            [.. Enumerable.Range(0, steps + 1).Select(i => (length * i / steps, pose(i).With(Posing.Flowing)))]
+        );
 
     public Motion BegunAt(float time) => this with { HeadStart = time };
 

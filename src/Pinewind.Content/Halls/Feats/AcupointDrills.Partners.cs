@@ -10,15 +10,36 @@ namespace Pinewind.Content;
 // The stages with partners. They are written as the player sees them: +z is towards the player, and +x on the left.
 internal static partial class AcupointDrills
 {
-    private const float Round = 5.6f, Freed = 4.7f, Facing = -42, Apart = 1.6f;
+    private const float Round = 5.6f,
+        Freed = 4.7f,
+        Facing = -42,
+        Apart = 1.6f;
 
-    private static readonly Motion Greeting = Once(Equipment_点穴.WindUp, (0, Stand), (0.3f, Salute), (0.7f, Salute.With(Torso.Lean(28), EyesShut)), (1, Salute), (Equipment_点穴.WindUp, Guard));
+    private static readonly Motion Greeting = Once(
+        Equipment_点穴.WindUp,
+        (0, Stand),
+        (0.3f, Salute),
+        (0.7f, Salute.With(Torso.Lean(28), EyesShut)),
+        (1, Salute),
+        (Equipment_点穴.WindUp, Guard)
+    );
     private static readonly Pose Pouncing = Crane.With(Arms.At(0.7f, 0.8f, 0.35f), Torso.Lean(6));
     private static readonly Pose Listening = Horse.With(PalmsTogether, EyesShut);
-    private static readonly Model Binds = Group(Torus(0.62f, 0.04f, Water).Up(0.2f), Torus(0.7f, 0.04f, Paper).Turned(roll: 14), Ball(0.1f, Gold, 5).Ring(3, 0.62f).Up(0.2f)).Glowing();
+    private static readonly Model Binds = Group(
+            Torus(0.62f, 0.04f, Water).Up(0.2f),
+            Torus(0.7f, 0.04f, Paper).Turned(roll: 14),
+            Ball(0.1f, Gold, 5).Ring(3, 0.62f).Up(0.2f)
+        )
+        .Glowing();
 
     private static Drill FreezeOne =>
-        Sparring("点陪练", Poised.With(Body.Turn(65)), -0.75f, () => Rug(1.3f, Plaster, Teal), new Assault(90, 2, Guard.With(RightArm.At(0.7f, 0.3f, -0.4f), Torso.Turn(40)), Pouncing, Jab(70)));
+        Sparring(
+            "点陪练",
+            Poised.With(Body.Turn(65)),
+            -0.75f,
+            () => Rug(1.3f, Plaster, Teal),
+            new Assault(90, 2, Guard.With(RightArm.At(0.7f, 0.3f, -0.4f), Torso.Turn(40)), Pouncing, Jab(70))
+        );
 
     private static Drill BlindFreeze =>
         Sparring(
@@ -26,7 +47,13 @@ internal static partial class AcupointDrills
             Listening,
             0.7f,
             () => Ornaments.StoneLantern.Scaled(0.7f).At(-0.3f, 0, -1.5f),
-            new Assault(-90, 2.3f, Crane.With(Torso.Lean(20), Arms.At(0.35f, 0.1f, 0.55f)), Stand.With(Arms.At(0.5f, 0.9f, 0.3f), Body.Lean(-32), LeftLeg.Raised(60), Step(0, -0.15f)), Horse.With(LeftArm.At(1.25f, 0.1f, 0), LeftArm.Aim(90, 90), RightArm.At(0.1f, 0, 0.5f), EyesShut))
+            new Assault(
+                -90,
+                2.3f,
+                Crane.With(Torso.Lean(20), Arms.At(0.35f, 0.1f, 0.55f)),
+                Stand.With(Arms.At(0.5f, 0.9f, 0.3f), Body.Lean(-32), LeftLeg.Raised(60), Step(0, -0.15f)),
+                Horse.With(LeftArm.At(1.25f, 0.1f, 0), LeftArm.Aim(90, 90), RightArm.At(0.1f, 0, 0.5f), EyesShut)
+            )
         );
 
     private static Drill FreezeTwo
@@ -34,7 +61,14 @@ internal static partial class AcupointDrills
         get
         {
             var both = Horse.With(Arms.At(1.05f, 0.15f, 0.1f), Arms.Aim(90, 90), Shout);
-            return Sparring("以一点二", Horse.With(ArmsFolded), 0, () => Flag(2.6f, Teal).At(0.6f, 0, -1.4f).Paired(), new(90, 2, Crouch, Pouncing, both), new(-90, 2, Crouch, Pouncing.Mirrored, both));
+            return Sparring(
+                "以一点二",
+                Horse.With(ArmsFolded),
+                0,
+                () => Flag(2.6f, Teal).At(0.6f, 0, -1.4f).Paired(),
+                new(90, 2, Crouch, Pouncing, both),
+                new(-90, 2, Crouch, Pouncing.Mirrored, both)
+            );
         }
     }
 
@@ -44,8 +78,20 @@ internal static partial class AcupointDrills
             Listening.With(LeftLeg.Raised(100, 30, 120), RightLeg.Raised(0)),
             0,
             () => Group(Rug(1.1f, Indigo, Gold), Brazier.At(0, 0, -1.6f)),
-            new(90, 1.9f, Crouch, FlyingKick.With(Lift(1.3f), Step(0, -0.3f)), Stand.With(RightArm.At(1, 0.6f, 0.1f), RightArm.Aim(50, 90), Body.Tilt(-12), EyesShut)),
-            new(-90, 2.6f, Guard.With(Torso.Lean(30)), Inverted.With(Legs.Raised(50, 90), Body.Turn(-60)), Drop.With(LeftArm.Aim(90, 90), EyesShut))
+            new(
+                90,
+                1.9f,
+                Crouch,
+                FlyingKick.With(Lift(1.3f), Step(0, -0.3f)),
+                Stand.With(RightArm.At(1, 0.6f, 0.1f), RightArm.Aim(50, 90), Body.Tilt(-12), EyesShut)
+            ),
+            new(
+                -90,
+                2.6f,
+                Guard.With(Torso.Lean(30)),
+                Inverted.With(Legs.Raised(50, 90), Body.Turn(-60)),
+                Drop.With(LeftArm.Aim(90, 90), EyesShut)
+            )
         );
 
     private static Drill StatueGarden =>
@@ -59,11 +105,18 @@ internal static partial class AcupointDrills
             new(-80, 2.8f, Crouch, Pouncing.With(Body.Lean(-15)), Jab(285).With(Step(0, 0.3f)))
         );
 
-    private static Pose Jab(float bearing) => Lunge.Mirrored.With(RightPunch, RightArm.Aim(90), LeftArm.At(0.85f, 0.3f, -0.3f), Body.Turn(bearing));
+    private static Pose Jab(float bearing) =>
+        Lunge.Mirrored.With(RightPunch, RightArm.Aim(90), LeftArm.At(0.85f, 0.3f, -0.3f), Body.Turn(bearing));
 
     /// <summary>Each partner attacks and is frozen; the student admires the result, and with a clap sets them free.</summary>
     /// <param name="aside">How far along x the student stands.</param>
-    private static Drill Sparring(string name, Pose waiting, float aside, Func<Model> setting, params Assault[] assaults)
+    private static Drill Sparring(
+        string name,
+        Pose waiting,
+        float aside,
+        Func<Model> setting,
+        params Assault[] assaults
+    )
     {
         var (last, isBlind) = (assaults[^1], waiting.EyesShut > 0);
         var proud = Stand.With(Body.Turn(last.Answer.Body.Yaw > 180 ? 360 : 0), EyesShut);
@@ -73,7 +126,11 @@ internal static partial class AcupointDrills
                 (0, waiting),
                 (0.8f, waiting.With(Head.Turn(30))),
                 (assaults[0].Time - 0.2f, waiting),
-                .. assaults.DistinctBy(assault => assault.Time).SelectMany(assault => new[] { (assault.Time, assault.Answer), (assault.Time + 0.25f, assault.Answer) }),
+                .. assaults
+                    .DistinctBy(assault => assault.Time)
+                    .SelectMany(assault =>
+                        new[] { (assault.Time, assault.Answer), (assault.Time + 0.25f, assault.Answer) }
+                    ),
                 (last.Time + 0.8f, proud.With(HandsOnHips, RightArm.At(0.3f, 0.15f, 0.7f))),
                 (Freed - 0.6f, Stand.With(HandsOnHips, RightArm.At(0.3f, 0.2f, 0.7f), Head.Tilt(10), EyesShut)),
                 (Freed - 0.15f, Stand.With(Arms.At(0.8f, 0, 0.4f))),
@@ -89,7 +146,11 @@ internal static partial class AcupointDrills
             Props = isBlind ? StudentProps.Blindfold : [],
             Partners = [.. assaults.Select(assault => assault.Partner(aside))],
             Movers = [.. Fingers, .. assaults.Select(assault => assault.Rings(aside))],
-            Cues = [.. assaults.Select(assault => new Cue(assault.Time, assault.Chest(aside), Spark)), new(Freed, new(aside, 1.4f, 0.6f), Peal(Gold, 3))],
+            Cues =
+            [
+                .. assaults.Select(assault => new Cue(assault.Time, assault.Chest(aside), Spark)),
+                new(Freed, new(aside, 1.4f, 0.6f), Peal(Gold, 3)),
+            ],
         };
     }
 
@@ -101,17 +162,35 @@ internal static partial class AcupointDrills
         /// <summary>Those at the sides are turned a little, so that the player sees their faces.</summary>
         private float Yaw => Bearing + 180 + 28 * float.SinPi(Bearing / 180);
 
-        public Vector3 Chest(float aside) => Place(aside) + new Vector3(0, 1.1f + Frozen.At.Y, 0) + Around(Yaw, Frozen.At.Z);
+        public Vector3 Chest(float aside) =>
+            Place(aside) + new Vector3(0, 1.1f + Frozen.At.Y, 0) + Around(Yaw, Frozen.At.Z);
 
         public Partner Partner(float aside)
         {
             var stiff = Frozen.With(Shout);
-            var motion = Loop(Round, (0, Guard), (0.7f, Guard.Mirrored), (Greeting.Length, Guard), (Time - 0.2f, Drawn), (Time, stiff), (Freed, stiff), (Freed + 0.3f, Sprawled), (Round - 0.3f, Slump));
+            var motion = Loop(
+                Round,
+                (0, Guard),
+                (0.7f, Guard.Mirrored),
+                (Greeting.Length, Guard),
+                (Time - 0.2f, Drawn),
+                (Time, stiff),
+                (Freed, stiff),
+                (Freed + 0.3f, Sprawled),
+                (Round - 0.3f, Slump)
+            );
             return new(Place(aside), Yaw, motion, "Do", "待机") { Greeting = Greeting };
         }
 
         public Mover Rings(float aside) =>
-            Mover.Free(Binds, Chest(aside), moment => new(Turn: new(Yaw: 1080 * moment.Share), Scale: Shift.Sized(moment.During(Time, Freed, 0.15f)))).Fleeting;
+            Mover
+                .Free(
+                    Binds,
+                    Chest(aside),
+                    moment =>
+                        new(Turn: new(Yaw: 1080 * moment.Share), Scale: Shift.Sized(moment.During(Time, Freed, 0.15f)))
+                )
+                .Fleeting;
 
         private Vector3 Place(float aside) => Around(Bearing, Apart) + new Vector3(aside, 0, 0);
     }

@@ -10,16 +10,35 @@ namespace Pinewind.Content;
 /// <summary>The inner power hall: breathing, and then what the breath can do at a distance.</summary>
 internal static partial class InnerPowerDrills
 {
-    private const float Diagonal = 30, Back = -1.2f;
+    private const float Diagonal = 30,
+        Back = -1.2f;
 
     private static readonly Color Qi = Color.Hex(0x4FD8F5);
     private static readonly Vector3 AtBack = Around(Diagonal, Back);
     private static readonly Pose Sunk = Horse.With(Arms.At(0.25f, -0.4f, 0.4f), EyesShut, Step(0, Back));
-    private static readonly Pose Gathered = Cat.With(Torso.Turn(-40), Head.Turn(35), LeftArm.At(0.6f, -0.1f, 0.15f), RightArm.At(-0.2f, -0.3f, 0.45f), Step(0, Back));
+    private static readonly Pose Gathered = Cat.With(
+        Torso.Turn(-40),
+        Head.Turn(35),
+        LeftArm.At(0.6f, -0.1f, 0.15f),
+        RightArm.At(-0.2f, -0.3f, 0.45f),
+        Step(0, Back)
+    );
     private static readonly Pose Pushing = Lunge.With(DoublePalm, Torso.Lean(8), Step(0, Back));
     private static readonly Model Orb = Group(Ball(0.7f, Paper), Ball(1, Qi.WithAlpha(0.55f), 12)).Glowing();
 
-    public static Drill[] All => [SeatedBreathing, StandingTree, PalmWind, DistantPush, Kettle, FloatingLotus, OxBehindHill, SummoningHand, DancingSwords, SpiritWave];
+    public static Drill[] All =>
+        [
+            SeatedBreathing,
+            StandingTree,
+            PalmWind,
+            DistantPush,
+            Kettle,
+            FloatingLotus,
+            OxBehindHill,
+            SummoningHand,
+            DancingSwords,
+            SpiritWave,
+        ];
 
     private static Drill SeatedBreathing
     {
@@ -28,14 +47,41 @@ internal static partial class InnerPowerDrills
             var sitting = CrossLegged.With(Lift(0.22f));
             return new(
                 "打坐吐纳",
-                Loop(4.4f, (0, sitting), (1.5f, sitting.With(Arms.At(0.95f, 0.45f, 0.1f), Torso.Lean(-14), Head.Lean(-8))), (2.1f, sitting.With(Arms.At(0.2f, 0, 0.55f), Torso.Lean(-6))), (3.6f, sitting.With(Arms.At(0.2f, -0.4f, 0.5f), Torso.Lean(6)))) with { Events = [new(2.1f, "口气")] },
-                () => Group(Cushion(Straw).Scaled(1.3f, 1, 1.3f), Bench(0.7f, 0.3f, 0.6f, Wood).At(1.05f, 0, 0.7f), Censer.Scaled(1.3f).At(1.05f, 0.3f, 0.7f))
+                Loop(
+                    4.4f,
+                    (0, sitting),
+                    (1.5f, sitting.With(Arms.At(0.95f, 0.45f, 0.1f), Torso.Lean(-14), Head.Lean(-8))),
+                    (2.1f, sitting.With(Arms.At(0.2f, 0, 0.55f), Torso.Lean(-6))),
+                    (3.6f, sitting.With(Arms.At(0.2f, -0.4f, 0.5f), Torso.Lean(6)))
+                ) with
+                {
+                    Events = [new(2.1f, "口气")],
+                },
+                () =>
+                    Group(
+                        Cushion(Straw).Scaled(1.3f, 1, 1.3f),
+                        Bench(0.7f, 0.3f, 0.6f, Wood).At(1.05f, 0, 0.7f),
+                        Censer.Scaled(1.3f).At(1.05f, 0.3f, 0.7f)
+                    )
             )
             {
                 Spot = new(0, 0.2f, 0),
                 Yaw = -12,
                 Peak = 2.9f,
-                Cues = [new(0, new(1.05f, 1, 0.7f), Wisps(6, 0.16f, Paper) with { Stream = true, Speed = 0.6f, Life = 2.4f, Sway = 0.1f })],
+                Cues =
+                [
+                    new(
+                        0,
+                        new(1.05f, 1, 0.7f),
+                        Wisps(6, 0.16f, Paper) with
+                        {
+                            Stream = true,
+                            Speed = 0.6f,
+                            Life = 2.4f,
+                            Sway = 0.1f,
+                        }
+                    ),
+                ],
                 RoundsPerEffect = 1,
             };
         }
@@ -48,14 +94,32 @@ internal static partial class InnerPowerDrills
             var hugging = Horse.With(Lift(0.45f), Arms.At(0.42f, -0.1f, 0.7f), EyesShut);
             return new(
                 "站桩运气",
-                Loop(4, (0, hugging), (1, hugging.With(Stance(0.4f, (0.55f, 0.06f), (0.55f, 0.06f)), Arms.At(0.25f, -0.35f, 0.65f))), (2.4f, hugging.With(Stance(0.15f, (0.55f, 0.06f), (0.55f, 0.06f)), Arms.At(0.7f, 0, 0.7f)))) with { Events = [new(1, "运气")] },
+                Loop(
+                    4,
+                    (0, hugging),
+                    (1, hugging.With(Stance(0.4f, (0.55f, 0.06f), (0.55f, 0.06f)), Arms.At(0.25f, -0.35f, 0.65f))),
+                    (2.4f, hugging.With(Stance(0.15f, (0.55f, 0.06f), (0.55f, 0.06f)), Arms.At(0.7f, 0, 0.7f)))
+                ) with
+                {
+                    Events = [new(1, "运气")],
+                },
                 () => Stump(0.26f, 0.45f, Wood).At(0.55f, 0, 0.1f).Paired()
             )
             {
                 Spot = new(-0.3f, 0, 0.9f),
                 Yaw = -25,
                 Peak = 1.7f,
-                Movers = [BetweenPalms(moment => 0.5f * Vector3.Distance(moment.Student[Bone.LeftHand].Position, moment.Student[Bone.RightHand].Position) - 0.12f)],
+                Movers =
+                [
+                    BetweenPalms(moment =>
+                        0.5f
+                            * Vector3.Distance(
+                                moment.Student[Bone.LeftHand].Position,
+                                moment.Student[Bone.RightHand].Position
+                            )
+                        - 0.12f
+                    ),
+                ],
                 Cues = [new(0, new(0, 0.6f, 0), Motes(6, 2, Qi, Paper) with { Stream = true })],
                 RoundsPerEffect = 1,
             };
@@ -66,14 +130,36 @@ internal static partial class InnerPowerDrills
     {
         get
         {
-            const int Rows = 4, Columns = 4;
+            const int Rows = 4,
+                Columns = 4;
             var cycle = Equipment_内功.AnimLv3;
             var (length, gust) = (cycle.Length(Rows * Columns), cycle.VanishesAt(0) - 0.2f);
-            Vector3[] wicks = [.. Enumerable.Range(0, Rows * Columns).Select(i => new Vector3(0.42f * (i % Columns - 1.5f), 0.55f + 0.15f * (i / Columns), 0.35f + 0.36f * (i / Columns)))];
+            Vector3[] wicks =
+            [
+                .. Enumerable
+                    .Range(0, Rows * Columns)
+                    .Select(i => new Vector3(
+                        0.42f * (i % Columns - 1.5f),
+                        0.55f + 0.15f * (i / Columns),
+                        0.35f + 0.36f * (i / Columns)
+                    )),
+            ];
             var palm = Lunge.With(RightPunch, LeftArm.At(0.9f, 0.2f, -0.3f), Step(0, Back));
             return new(
                 "掌风灭烛",
-                Loop(length, (0, palm), (0.6f, Sunk), (1.4f, Sunk.With(ArmsWide)), (2.2f, Sunk.With(ArmsUp)), (2.9f, Gathered.Mirrored), (gust - 0.15f, Gathered.Mirrored.With(Strain)), (gust, palm)) with { Events = [new(gust, "掌风")] },
+                Loop(
+                    length,
+                    (0, palm),
+                    (0.6f, Sunk),
+                    (1.4f, Sunk.With(ArmsWide)),
+                    (2.2f, Sunk.With(ArmsUp)),
+                    (2.9f, Gathered.Mirrored),
+                    (gust - 0.15f, Gathered.Mirrored.With(Strain)),
+                    (gust, palm)
+                ) with
+                {
+                    Events = [new(gust, "掌风")],
+                },
                 () => Group(wicks.Select(wick => Candle(wick.Y).At(wick with { Y = 0 })))
             )
             {
@@ -81,7 +167,23 @@ internal static partial class InnerPowerDrills
                 Yaw = Diagonal,
                 Peak = gust + 0.3f,
                 Pieces = [.. wicks.Select(wick => CandleFlame.At(wick))],
-                Cues = [.. Enumerable.Range(0, Rows).Select(row => new Cue(cycle.VanishesAt(row * Columns), wicks[row * Columns] with { X = 0 }, Wisps(4, 0.2f, Slate) with { Area = new(1.3f, 0, 0), Life = 0.7f }))],
+                Cues =
+                [
+                    .. Enumerable
+                        .Range(0, Rows)
+                        .Select(row => new Cue(
+                            cycle.VanishesAt(row * Columns),
+                            wicks[row * Columns] with
+                            {
+                                X = 0,
+                            },
+                            Wisps(4, 0.2f, Slate) with
+                            {
+                                Area = new(1.3f, 0, 0),
+                                Life = 0.7f,
+                            }
+                        )),
+                ],
             };
         }
     }
@@ -90,11 +192,26 @@ internal static partial class InnerPowerDrills
     {
         get
         {
-            const float Length = 11.3f / 3, Push = 1.1f, Stops = 2.1f;
+            const float Length = 11.3f / 3,
+                Push = 1.1f,
+                Stops = 2.1f;
             return new(
                 "隔空推缸",
-                Loop(Length, (0, Sunk), (0.7f, Gathered), (Push, Pushing), (Stops, Pushing.With(Torso.Lean(22), Head.Lean(-18), Strain, Step(0, -0.25f))), (2.4f, Pushing), (3.3f, Cat.With(Torso.Lean(-20), Arms.At(0.4f, -0.1f, 0.35f), Strain, Step(0, Back)))),
-                () => Group(Box(0.1f, 0.08f, 2.1f, Wood).Row(2, x: 0.6f), Box(0.9f, 0.04f, 0.14f, Timber).Row(5, z: 0.45f)).At(0, 0, 0.95f)
+                Loop(
+                    Length,
+                    (0, Sunk),
+                    (0.7f, Gathered),
+                    (Push, Pushing),
+                    (Stops, Pushing.With(Torso.Lean(22), Head.Lean(-18), Strain, Step(0, -0.25f))),
+                    (2.4f, Pushing),
+                    (3.3f, Cat.With(Torso.Lean(-20), Arms.At(0.4f, -0.1f, 0.35f), Strain, Step(0, Back)))
+                ),
+                () =>
+                    Group(
+                            Box(0.1f, 0.08f, 2.1f, Wood).Row(2, x: 0.6f),
+                            Box(0.9f, 0.04f, 0.14f, Timber).Row(5, z: 0.45f)
+                        )
+                        .At(0, 0, 0.95f)
             )
             {
                 Spot = AtBack,
@@ -102,7 +219,15 @@ internal static partial class InnerPowerDrills
                 Peak = 1.8f,
                 Movers =
                 [
-                    Mover.Keyed(Group(Vat(0.62f, Clay), Torus(0.62f, 0.04f, Gold, 12).Up(0.43f)).Scaled(1, 1.4f, 1), new(0, 0.08f, 0.55f), (0, new()), (Push, new()), (Stops, new(Z: 1, Turn: new(9))), (2.4f, new(Z: 1)), (3.3f, new(Turn: new(-7)))),
+                    Mover.Keyed(
+                        Group(Vat(0.62f, Clay), Torus(0.62f, 0.04f, Gold, 12).Up(0.43f)).Scaled(1, 1.4f, 1),
+                        new(0, 0.08f, 0.55f),
+                        (0, new()),
+                        (Push, new()),
+                        (Stops, new(Z: 1, Turn: new(9))),
+                        (2.4f, new(Z: 1)),
+                        (3.3f, new(Turn: new(-7)))
+                    ),
                     .. Mover.Waves(Qi, new(0, 1.1f, -0.3f), new(0, 0.8f, 0.9f), 0.7f, (Push, Stops)),
                 ],
                 Cues = [new(Push + 0.2f, new(0, 0, 0.6f), Landing), new(Stops, new(0, 1.2f, 1.6f), Splash)],
@@ -115,15 +240,46 @@ internal static partial class InnerPowerDrills
     {
         get
         {
-            const float Length = 12.7f / 2, Boils = 3.2f, Cools = 5.4f;
+            const float Length = 12.7f / 2,
+                Boils = 3.2f,
+                Cools = 5.4f;
             var place = new Vector3(0, 0.55f, 0.75f);
             var warming = CrossLegged.With(Lift(0.22f), Step(0, -0.85f), Arms.At(0.3f, 0.1f, 0.8f));
             var pot = Lathe(Iron, 10, (0.3f, 0), (0.5f, 0.25f), (0.45f, 0.55f), (0.25f, 0.68f), (0, 0.6f));
-            var kettle = Group(pot, Tube(0.08f, Iron, new(0, 0.25f, 0.4f), new(0, 0.35f, 0.62f), new(0, 0.68f, 0.8f)), Tube(0.045f, Bronze, new(0, 0.55f, -0.4f), new(0, 1.05f, -0.3f), new(0, 1.05f, 0.3f), new(0, 0.55f, 0.4f)));
+            var kettle = Group(
+                pot,
+                Tube(0.08f, Iron, new(0, 0.25f, 0.4f), new(0, 0.35f, 0.62f), new(0, 0.68f, 0.8f)),
+                Tube(
+                    0.045f,
+                    Bronze,
+                    new(0, 0.55f, -0.4f),
+                    new(0, 1.05f, -0.3f),
+                    new(0, 1.05f, 0.3f),
+                    new(0, 0.55f, 0.4f)
+                )
+            );
             return new(
                 "真气沸水",
-                Loop(Length, [(0, warming.With(PalmsTogether)), (0.8f, warming), .. Enumerable.Range(0, 12).Select(i => (1.4f + 0.15f * i, warming.With(Torso.Lean(8), Torso.Tilt(i % 2 == 0 ? 4 : -4), Strain))), (Boils + 0.3f, warming.With(ArmsUp, Shout) with { EyesShut = 0 }), (Cools, warming.With(Arms.At(0.52f, -0.45f, 0.32f), Head.Tilt(10)))]),
-                () => Group(Cushion(Teal).At(0, 0, -0.85f), Bench(1.5f, place.Y, 1, Wood).At(-0.15f, 0, place.Z), Cone(0.08f, 0.15f, Paper, 0.13f, 7).Row(2, z: 0.35f).At(-0.72f, place.Y, place.Z))
+                Loop(
+                    Length,
+                    [
+                        (0, warming.With(PalmsTogether)),
+                        (0.8f, warming),
+                        .. Enumerable
+                            .Range(0, 12)
+                            .Select(i =>
+                                (1.4f + 0.15f * i, warming.With(Torso.Lean(8), Torso.Tilt(i % 2 == 0 ? 4 : -4), Strain))
+                            ),
+                        (Boils + 0.3f, warming.With(ArmsUp, Shout) with { EyesShut = 0 }),
+                        (Cools, warming.With(Arms.At(0.52f, -0.45f, 0.32f), Head.Tilt(10))),
+                    ]
+                ),
+                () =>
+                    Group(
+                        Cushion(Teal).At(0, 0, -0.85f),
+                        Bench(1.5f, place.Y, 1, Wood).At(-0.15f, 0, place.Z),
+                        Cone(0.08f, 0.15f, Paper, 0.13f, 7).Row(2, z: 0.35f).At(-0.72f, place.Y, place.Z)
+                    )
             )
             {
                 Spot = Around(20, -0.85f) with { Y = 0.2f },
@@ -132,11 +288,37 @@ internal static partial class InnerPowerDrills
                 Movers =
                 [
                     Mover.Free(kettle, place, moment => Rattle(moment, 0.05f)),
-                    Mover.Free(pot.Gradient(Gold, Red).Glowing(0.7f), place, moment => Rattle(moment, 0.05f) with { Scale = new(1.04f, 1.02f * Math.Max(0.01f, moment.During(0.8f, Length, 2)), 1.04f) }).Fleeting,
-                    Mover.Free(Group(Dome(0.26f, Bronze, 8).Scaled(1, 0.5f, 1), Ball(0.07f, Red, 5).Up(0.16f)), place + Vector3.UnitY * 0.66f, moment => Rattle(moment, 0.3f)),
+                    Mover
+                        .Free(
+                            pot.Gradient(Gold, Red).Glowing(0.7f),
+                            place,
+                            moment =>
+                                Rattle(moment, 0.05f) with
+                                {
+                                    Scale = new(1.04f, 1.02f * Math.Max(0.01f, moment.During(0.8f, Length, 2)), 1.04f),
+                                }
+                        )
+                        .Fleeting,
+                    Mover.Free(
+                        Group(Dome(0.26f, Bronze, 8).Scaled(1, 0.5f, 1), Ball(0.07f, Red, 5).Up(0.16f)),
+                        place + Vector3.UnitY * 0.66f,
+                        moment => Rattle(moment, 0.3f)
+                    ),
                     .. Mover.Waves(Flame, new(0, 1.1f, 0), new(0, 0.95f, 0.45f), 0.5f, (0.8f, Boils)),
                 ],
-                Cues = [.. Enumerable.Range(0, 4).Select(i => new Cue(Boils + 0.45f * i, place + new Vector3(0, 0.75f, 0.8f), Wisps(6, 0.45f, Paper) with { Speed = 2.2f }))],
+                Cues =
+                [
+                    .. Enumerable
+                        .Range(0, 4)
+                        .Select(i => new Cue(
+                            Boils + 0.45f * i,
+                            place + new Vector3(0, 0.75f, 0.8f),
+                            Wisps(6, 0.45f, Paper) with
+                            {
+                                Speed = 2.2f,
+                            }
+                        )),
+                ],
                 RoundsPerEffect = 2,
             };
 
@@ -149,5 +331,14 @@ internal static partial class InnerPowerDrills
     }
 
     private static Mover BetweenPalms(Func<Moment, float> radius) =>
-        new Mover(Orb, default, moment => new((moment.Student[Bone.LeftHand].Position + moment.Student[Bone.RightHand].Position) / 2, Quaternion.Identity, Shift.Sized(radius(moment)))).Fleeting;
+        new Mover(
+            Orb,
+            default,
+            moment =>
+                new(
+                    (moment.Student[Bone.LeftHand].Position + moment.Student[Bone.RightHand].Position) / 2,
+                    Quaternion.Identity,
+                    Shift.Sized(radius(moment))
+                )
+        ).Fleeting;
 }

@@ -8,7 +8,16 @@ public static partial class Gear
     /// <summary>Hangs from the origin; it is as long as 1.6 of its radius.</summary>
     public static Model Bell(float radius, Color color) =>
         Group(
-                Lathe(color, 12, (0.86f, -1.6f), (1, -1.6f), (0.8f, -1.25f), (0.7f, -0.5f), (0.45f, -0.16f), (0, -0.1f)),
+                Lathe(
+                    color,
+                    12,
+                    (0.86f, -1.6f),
+                    (1, -1.6f),
+                    (0.8f, -1.25f),
+                    (0.7f, -0.5f),
+                    (0.45f, -0.16f),
+                    (0, -0.1f)
+                ),
                 Lathe(color.Darker(0.6f), 12, (0, -0.7f), (0.6f, -0.9f), (0.86f, -1.6f)),
                 Torus(0.76f, 0.06f, color.Lighter(0.45f), 12).Row(2, y: 0.4f).Up(-0.9f),
                 Ball(0.18f, Red, 6)
@@ -24,11 +33,24 @@ public static partial class Gear
 
     /// <summary>Its wick is at that height.</summary>
     public static Model Candle(float height) =>
-        Group(Lathe(Bronze, 6, (0.15f, 0), (0.04f, 0.1f), (0.04f, height - 0.38f), (0.15f, height - 0.3f), (0, height - 0.3f)), Cylinder(0.075f, 0.3f, Red, 6).Up(height - 0.3f));
+        Group(
+            Lathe(
+                Bronze,
+                6,
+                (0.15f, 0),
+                (0.04f, 0.1f),
+                (0.04f, height - 0.38f),
+                (0.15f, height - 0.3f),
+                (0, height - 0.3f)
+            ),
+            Cylinder(0.075f, 0.3f, Red, 6).Up(height - 0.3f)
+        );
 
-    public static Model CandleFlame => Lathe(Flame, 6, (0.02f, 0), (0.11f, 0.12f), (0, 0.38f)).Gradient(Gold.Lighter(), Flame).Glowing();
+    public static Model CandleFlame =>
+        Lathe(Flame, 6, (0.02f, 0), (0.11f, 0.12f), (0, 0.38f)).Gradient(Gold.Lighter(), Flame).Glowing();
 
-    public static Model Cushion(Color color) => Group(Torus(0.48f, 0.15f, color).Up(0.14f), Cylinder(0.5f, 0.25f, color.Lighter(0.3f)));
+    public static Model Cushion(Color color) =>
+        Group(Torus(0.48f, 0.15f, color).Up(0.14f), Cylinder(0.5f, 0.25f, color.Lighter(0.3f)));
 
     /// <summary>An open flower one unit in radius.</summary>
     public static Model Lotus
@@ -36,7 +58,11 @@ public static partial class Gear
         get
         {
             var petal = Ball(0.5f, Blossom, 6).Scaled(0.55f, 1, 0.22f).Gradient(Paper, DeepBlossom).Up(0.45f);
-            return Group(petal.Turned(pitch: 72).Ring(9, 0.15f), petal.Scaled(0.85f).Turned(pitch: 50).Ring(7, 0.15f).Turned(20), Cylinder(0.34f, 0.24f, Gold, 8));
+            return Group(
+                petal.Turned(pitch: 72).Ring(9, 0.15f),
+                petal.Scaled(0.85f).Turned(pitch: 50).Ring(7, 0.15f).Turned(20),
+                Cylinder(0.34f, 0.24f, Gold, 8)
+            );
         }
     }
 
@@ -56,18 +82,28 @@ public static partial class Gear
         Group(
             Capsule(new(0, 0, 0.15f), new(0, 0, -0.22f), 0.13f, Flame, 0.05f),
             Ball(0.1f, Paper, 6).At(0, 0.05f, 0.08f),
-            Extruded(0.03f, Coral, (0, 0), (0.16f, -0.24f), (0, -0.16f), (-0.16f, -0.24f)).Turned(pitch: 90).At(0, 0, -0.22f)
+            Extruded(0.03f, Coral, (0, 0), (0.16f, -0.24f), (0, -0.16f), (-0.16f, -0.24f))
+                .Turned(pitch: 90)
+                .At(0, 0, -0.22f)
         );
 
     /// <summary>A crag about as wide as it is high.</summary>
     public static Model Crag(float height, Color color) =>
-        Lathe(color, 6, (0.4f, 0), (0.5f, 0.3f), (0.4f, 0.72f), (0.18f, 1), (0, 1)).Gradient(color.Darker(0.2f), color.Lighter(0.4f)).Scaled(height);
+        Lathe(color, 6, (0.4f, 0), (0.5f, 0.3f), (0.4f, 0.72f), (0.18f, 1), (0, 1))
+            .Gradient(color.Darker(0.2f), color.Lighter(0.4f))
+            .Scaled(height);
 
     /// <summary>The two halves of the world chasing each other, flat on the ground.</summary>
     public static Model Taiji(float radius, Color dark) =>
         Group(
                 Disc(1, Paper, 24),
-                Extruded(0.01f, dark, [.. Enumerable.Range(0, 13).Select(i => (float.SinPi(i / 12f), float.CosPi(i / 12f)))]).Turned(pitch: 90).Up(0.004f),
+                Extruded(
+                        0.01f,
+                        dark,
+                        [.. Enumerable.Range(0, 13).Select(i => (float.SinPi(i / 12f), float.CosPi(i / 12f)))]
+                    )
+                    .Turned(pitch: 90)
+                    .Up(0.004f),
                 Group(Disc(0.5f, dark).Up(0.012f), Disc(0.14f, Paper).Up(0.018f)).At(0, 0, 0.5f),
                 Group(Disc(0.5f, Paper).Up(0.012f), Disc(0.14f, dark).Up(0.018f)).At(0, 0, -0.5f),
                 Disc(1.08f, Gold, 24, 0.98f).Up(0.02f)

@@ -91,7 +91,8 @@ public sealed class Equipment_狮吼功 : Apparatus
     private static readonly float[] QuietBeforeRoar = [1.5f, 5.1f, 8.1f];
 
     /// <summary>Each of three roars shatters one shelf of cups.</summary>
-    public static PieceCycle AnimLv2 { get; } = new(piece => QuietBeforeRoar[piece / PiecesPerRoar] + Instant * piece, Pause: Instant + 3.067f);
+    public static PieceCycle AnimLv2 { get; } =
+        new(piece => QuietBeforeRoar[piece / PiecesPerRoar] + Instant * piece, Pause: Instant + 3.067f);
 
     protected override StageAct ActAt(int stage) =>
         stage switch
