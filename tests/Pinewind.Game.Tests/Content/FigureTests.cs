@@ -57,10 +57,10 @@ public sealed class FigureTests
                             && Vector3.Distance(now[bone].Position, next[bone].Position) < 0.6f
                         )
                     )
-                        faults.Add($"{drill.Name} {bone}");
+                        faults.Add($"{drill.Name} {bone} at {time:0.00}");
             }
 
-        Assert.Equal("", string.Join(", ", faults.Distinct()));
+        Assert.True(faults.Count == 0, string.Join(", ", faults));
     }
 
     [Fact]

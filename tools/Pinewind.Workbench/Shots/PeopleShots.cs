@@ -6,6 +6,8 @@ namespace Pinewind.Workbench;
 /// <summary>The people, their everyday clips, and every hall's stages in mid-exercise.</summary>
 internal sealed class PeopleShots : IShotSource
 {
+    private const int FilmFrames = 8;
+
     private static readonly Color Paving = Color.Hex(0xBFD3C4);
 
     public IEnumerable<Shot> Shots() =>
@@ -19,6 +21,7 @@ internal sealed class PeopleShots : IShotSource
             Parade("masters", Townsfolk.EpicTrainers),
             .. StudentClips.All.All.Where(clip => clip.Layer == 0).Select(Strip),
             .. Curriculum.All.SelectMany(hall => hall.Drills.Select((_, stage) => Lesson(hall, stage))),
+            .. Curriculum.All.SelectMany(hall => hall.Drills.SelectMany((_, stage) => Film(hall, stage))),
             Effects,
             .. Curriculum.All.Select(hall => AtWork(hall.Hall, stage: hall.Hall == BuildingID.臂力 ? 9 : hall.Layer)),
         ];
@@ -96,18 +99,34 @@ internal sealed class PeopleShots : IShotSource
     private static ClipSet Frozen(Clip clip, float time) =>
         new(clip with { Bind = node => _ => clip.Bind!(node)(time) });
 
-    /// <summary>The real seat and the real student, as the hall's panel sets them going.</summary>
     private static NodeShot Lesson(Curriculum hall, int stage) =>
-        new(
-            $"drills-{hall.Layer}/{stage + 1:00} {hall.Drills[stage].Name}",
-            () => new Node().With(Seats.Preview(hall.Hall), PeopleTemplates.NewStudent())
-        )
+        Lesson($"drills-{hall.Layer}/{stage + 1:00} {hall.Drills[stage].Name}", hall, stage, hall.Drills[stage].Peak);
+
+    /// <summary>Evenly spaced moments of one round of a drill.</summary>
+    private static IEnumerable<NodeShot> Film(Curriculum hall, int stage) =>
+        Enumerable
+            .Range(0, FilmFrames)
+            .Select(i =>
+                Lesson(
+                    $"film-{hall.Layer}/{stage + 1:00}-{i}",
+                    hall,
+                    stage,
+                    hall.Drills[stage].Motion.Length * (i + 0.5f) / FilmFrames
+                ) with
+                {
+                    Size = new(230, 290),
+                }
+            );
+
+    /// <summary>The real seat and the real student, as the hall's panel sets them going.</summary>
+    private static NodeShot Lesson(string name, Curriculum hall, int stage, float time) =>
+        new(name, () => new Node().With(Seats.Preview(hall.Hall), PeopleTemplates.NewStudent()))
         {
-            Size = new(380, 420),
+            Size = new(380, 440),
             Ground = Paving,
-            View = (new(0, 1.35f, 0), 2.75f),
+            View = (new(0, 1.7f, 0), 3.05f),
             // Whole rounds first, for the puff over a new seat to clear.
-            Seconds = hall.Drills[stage].Peak + hall.Drills[stage].Motion.Length * 4,
+            Seconds = time + hall.Drills[stage].Motion.Length * MathF.Ceiling(2 / hall.Drills[stage].Motion.Length),
             Then = node =>
             {
                 var data = GameEntry.Data.GetBuildingData(hall.Hall);

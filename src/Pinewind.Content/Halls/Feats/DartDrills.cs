@@ -354,7 +354,7 @@ internal static partial class DartDrills
             [
                 (0, Aiming),
                 .. throws.SelectMany(time =>
-                    new[] { (time - 0.22f, drawn), (time - 0.14f, drawn), (time, loosed), (time + hold, loosed) }
+                    new[] { (time - 0.27f, drawn), (time - 0.2f, drawn), (time, loosed), (time + hold, loosed) }
                 ),
                 (throws[^1] + 0.9f, Cheer.With(Lift(0.25f), Step(0, Line))),
                 (throws[^1] + 1.3f, Stand.With(HandsOnHips, EyesShut, Step(0, Line))),

@@ -271,11 +271,11 @@ internal static partial class LightnessDrills
             static Vector3 Eight(float step) =>
                 new(-0.6f * float.SinPi(4 * step / Steps), 0, 1.15f * float.SinPi(2 * step / Steps));
 
-            // A figure of eight never heads straight along +x, so its heading can be measured from there without a jump.
+            // A figure of eight never heads straight along -x, so its heading can be measured from +x without a jump.
             static float Heading(int step)
             {
                 var way = Eight(step + 0.1f) - Eight(step - 0.1f);
-                return float.RadiansToDegrees(MathF.Atan2(way.Z, -way.X)) - 90;
+                return float.RadiansToDegrees(MathF.Atan2(-way.Z, way.X)) + 90;
             }
         }
     }
