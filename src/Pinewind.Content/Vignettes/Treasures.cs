@@ -5,7 +5,7 @@ namespace Pinewind.Content;
 /// <summary>Gold, and the things that hold it.</summary>
 internal sealed class Treasures : IAssetSource
 {
-    private static readonly (Color Body, Color Bands)[] Chests = [(Timber, Iron), (Teal, Steel), (Red, Gold)];
+    private static readonly (Color Body, Color Bands)[] Chests = [(Wood, Bronze), (Teal, Steel), (Red, Gold)];
 
     /// <summary>A boat of gold, 0.7 long.</summary>
     public static Model Ingot { get; } =
@@ -51,7 +51,7 @@ internal sealed class Treasures : IAssetSource
         var lid = Group(
             Vault(0.58f, 1.8f, body),
             Vault(0.62f, 0.2f, bands).At(0.62f, 0, 0).Paired(),
-            Bevelled(1.86f, 0.12f, 1.24f, bands, 0.03f)
+            Bevelled(1.86f, 0.12f, 1.24f, bands, 0.03f), Box(1.6f, 0.02f, 0.98f, body.Darker(0.3f)).Up(-0.015f)
         );
         return Group(
             Bevelled(1.8f, 0.76f, 1.16f, body),

@@ -14,7 +14,7 @@ public sealed class TableSpriteTests
     ];
 
     /// <summary>The families of sprites, by the start of their names, whose drawing is not finished.</summary>
-    private static readonly string[] Unfinished = ["Backdrop", "Goods", "Hall", "Lesson", "Lucky", "Prop"];
+    private static readonly string[] Unfinished = ["Backdrop", "Goods", "Hall", "Lesson", "Prop"];
 
     [Fact]
     public void Every_sprite_that_a_table_names_exists()

@@ -17,14 +17,14 @@ internal sealed class RewardScenes : IPanelScenes
             Scene<UIAdsReward>(
                 "prizes/chests-due",
                 () => GameEntry.Ads.TotalAdsTimes = 25,
-                (_, chests) => chests.Items[0].OnClaimClick()
+                (game, chests) => TapAndRest(game, chests.Items[0].btnClaim)
             ),
             Scene<UILuckyWheel>("prizes/wheel"),
-            Scene<UILuckyWheel>("prizes/wheel-spun", () => GameEntry.LuckyWheel.AdsTimes = 1, Spin),
+            Scene<UILuckyWheel>("prizes/wheel-spun", () => GameEntry.LuckyWheel.AdsTimes = 1, (game, wheel) => TapAndRest(game, wheel.btnAds, UILuckyWheel.SpinSeconds + 2)),
             Scene<UIRewardPanel>("prizes/daily", () => ClaimDays(3, isTodayClaimed: false)),
             Scene<UIRewardPanel>("prizes/daily-claimed", () => ClaimDays(1, isTodayClaimed: true)),
             Scene<UIGiftHouse>("gifts/closed"),
-            Scene<UIGiftHouse>("gifts/open", then: (_, gifts) => gifts.OnBoxClick(1)),
+            Scene<UIGiftHouse>("gifts/open", then: (game, gifts) => TapAndRest(game, gifts.Items[1].Button)),
             Scene<UIFortune>("gifts/fortune-teller"),
             new("gifts/fortune-shaken", School, _ => GameEntry.UI.OpenUI<UILuckyBuff>()),
             Scene<UILuckyBuff>("gifts/fortune", then: (game, _) => game.Run(UILuckyBuff.CeremonySeconds)),
@@ -61,16 +61,15 @@ internal sealed class RewardScenes : IPanelScenes
 
     private static void Arm() => GameEntry.Weapon.AddWeaponBySave(GameEntry.Data.WeaponDatas[0].ID);
 
-    private static void Spin(GameRig game, UILuckyWheel wheel)
+    private static void TapAndRest(GameRig game, Widget button, double seconds = 3)
     {
-        game.Tap(wheel.btnAds);
-        game.Run(UILuckyWheel.SpinSeconds + 2);
+        game.Tap(button);
+        game.Run(seconds);
     }
 
     private static void LookAtWeapon(GameRig game, UIShop shop)
     {
-        game.Tap(shop.MysteryItems[0].btnBuy);
-        game.Run(3);
+        TapAndRest(game, shop.MysteryItems[0].btnBuy);
         game.Tap(shop.MysteryItems[MysteryItemData.WeaponSlot].Root);
     }
 

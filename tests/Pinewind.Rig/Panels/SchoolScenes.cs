@@ -126,6 +126,8 @@ internal sealed class SchoolScenes : IPanelScenes
         var buff = GameEntry.Data.LuckyBuffDatas[0];
         buff.Doing(power: 3, isAds: false);
         GameEntry.Event.Send(EventID.LuckyBuff, buff, false);
+        GameEntry.Ads.StartAds2();
+        GameEntry.Ads.StartIncomeSpeedUp();
         foreach (var offer in (AdsType[])[AdsType.JL_Ads1, AdsType.JL_Ads2, AdsType.JL_Ads3, AdsType.JL_IncomeSpeedUp])
             GameEntry.Event.Send(EventID.ShowOrHideAds, offer, true);
         GameEntry.MapEvent.CurEvent = new()

@@ -38,6 +38,9 @@ public static partial class Theme
     public static readonly Color Trim = Color.Hex(0xD9AE68);
     public static readonly Color Gold = Color.Hex(0xFFC845);
     public static readonly Color Vermilion = Color.Hex(0xF0603C);
+    public static readonly Color Crimson = Color.Hex(0xA82C2A);
+    public static readonly Color Twilight = Color.Hex(0x3A2A6E);
+    public static readonly Color Mulberry = Color.Hex(0x9A4A8C);
     public static readonly Color Night = Color.Hex(0x1E1418);
 
     /// <summary>Of figures that are good news, and of those that are not.</summary>

@@ -8,7 +8,7 @@ public sealed class DailyRewardItem(DailyRewardID id) : UICell
     private const float CardHeight = 300;
 
     private readonly DailyRewardData Data = GameEntry.Data.GetDailyRewardData(id);
-    private readonly Widget objComplete = Plate(Ink.WithAlpha(0.45f), 26).Filling(2).With(Icon(Icons.Check, 140));
+    private readonly Widget objComplete = Plate(Sand.WithAlpha(0.62f), 26).Filling(2).With(Icon(Icons.Check, 140));
 
     public Label txtReward { get; } = Amount(42);
 
@@ -37,18 +37,22 @@ public sealed class DailyRewardItem(DailyRewardID id) : UICell
             .Sized(height: CardHeight);
 
     private Widget TrainerCard() =>
-        CardRow(
+        Card(
                 Highlight,
-                new Image { Shape = new(Color.Hex(0xF0603C), Color.Hex(0xA82C2A), 20) }.Filling(new(12, 12, 12, 18)),
-                Stack(Rays(440), Icon(Data.Reward.IconName, 270)).Sized(300, 240),
-                Column(
-                        Badge(Data.Des, Tone.Gold),
-                        Row(Outlined("兵器教头", 48), txtReward.Colored(Gold, Ink)).Spaced(12),
-                        Body("兵器教头_描述", size: 30).Colored(Paper)
-                    )
-                    .Spaced(8)
-                    .Growing(),
+                Silk(Vermilion, Crimson, 18)
+                    .Growing()
+                    .With(
+                        Stack(Rays(620), Icon(Data.Reward.IconName, 270)).At(Anchor.Left, 20),
+                        Column(
+                                Badge(Data.Des, Tone.Gold),
+                                Row(Outlined("兵器教头", 46), txtReward.Colored(Gold, Ink)).Spaced(12),
+                                Body("兵器教头_描述", size: 30).Colored(Paper)
+                            )
+                            .Spaced(8)
+                            .Filling(new(300, 0, 20, 0))
+                    ),
                 objComplete
             )
+            .Padded(new Insets(12, 12, 12, 18))
             .Sized(height: CardHeight);
 }

@@ -24,9 +24,7 @@ public sealed partial class UILuckyBuff
     protected override Widget Build() =>
         Popup(
             "今日运势",
-            new Image { Shape = new(Color.Hex(0x3A2A6E), Color.Hex(0x9A4A8C), 28, 6, Ink) }
-                .Sized(height: 860)
-                .Clipped()
+            Silk(Twilight, Mulberry).Sized(height: 860)
                 .With(Rays(1100), Cup(), Slip(), _flash),
             _choices = Row(
                 btnClaim = Button("领取").OnClick(OnClaimClick),
@@ -52,7 +50,7 @@ public sealed partial class UILuckyBuff
                         Caption(IsWindfall ? "立即获得" : "持续半小时")
                     )
                     .Spaced(6)
-                    .Filling(new(84, 60))
+                    .Filling(new(104, 60))
             );
 
     /// <summary>The cup is shaken until one stick rises out of it, and that unrolls into the fortune.</summary>

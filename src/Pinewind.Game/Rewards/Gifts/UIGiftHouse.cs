@@ -9,6 +9,8 @@ public sealed class UIGiftHouse : RewardPopup
     private const int SureDiamondGifts = 6;
     private const int DiamondsAHandful = 15;
 
+    /// <summary>Dims the scene, so that the contents of the boxes stand out.</summary>
+    private readonly Widget _dusk = Silk(Twilight, Mulberry.WithAlpha(0.75f)).Filling(5).Also(it => it.Alpha = 0);
     private Widget Prompt = null!,
         Choices = null!;
 
@@ -33,6 +35,7 @@ public sealed class UIGiftHouse : RewardPopup
         GameEntry.SDK.SendAdsPageShowEvent(AdsType.JL_OpenAllGiftBox);
         Prompt.SetActive(false);
         Choices.SetActive(true);
+        _dusk.FadeTo(1, 0.4f).Unscaled();
         OpenTimes++;
         Array.ForEach(Items, box => box.Open(index));
         GameEntry.SDK.SendEvent("prsent_number");
@@ -53,7 +56,7 @@ public sealed class UIGiftHouse : RewardPopup
     protected override Widget Build() =>
         Popup(
             "神秘礼盒",
-            new Vignette("GiftHouse", 720).With(Row([.. Items.Select(Cell)]).Spaced(14).At(Anchor.Bottom, y: 64)),
+            new Vignette("GiftHouse", 720).With(_dusk, Row([.. Items.Select(Cell)]).Spaced(14).At(Anchor.Bottom, y: 64)),
             Prompt = Stack(Heading("挑一个礼盒", 44).Pulsing(1.05f)).Sized(height: 120),
             Choices = Row(
                     btnClaim = Button("领取").OnClick(OnClaimClick),

@@ -8,7 +8,7 @@ namespace Pinewind.Game;
 public abstract class OfferPanel(AdsType placement, string key, string scene, string icon) : RewardPopup
 {
     public MyButton btnAds { get; private set; } = null!;
-    public Label txtReward { get; } = Outlined(size: 76).Colored(Gold, Ink);
+    public Label txtReward { get; } = Outlined(size: 70).Colored(Gold, Ink);
 
     protected AdsType Placement => placement;
 
@@ -28,7 +28,7 @@ public abstract class OfferPanel(AdsType placement, string key, string scene, st
             key,
             new Vignette(scene),
             Body($"{key}_描述").Padded(16, 4),
-            Well(Row(Stack(Rays(230), Icon(icon, 124)), txtReward)).Padded(24, 14).Clipped(),
+            Silk(Vermilion, Crimson).Sized(height: 150).With(Row(Stack(Rays(330), Icon(icon, 124)), txtReward)).Padded(24, 0),
             btnAds = AdButton("免费领取").OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
         );
 

@@ -12,7 +12,7 @@ public sealed partial class UIMysteryItem
         new(Color.Hex(0x7A48C8), Color.Hex(0xD9B0F5), 20),
     ];
 
-    private readonly Image imgIcon = Icon(size: 190).At(Anchor.Top, y: -16),
+    private readonly Image imgIcon = Icon(size: 200).At(Anchor.Top, y: -24),
         PriceIcon = Icon(size: 56),
         _alcove = new Image().Growing().Clipped();
     private readonly Widget objVFX = Rays(520).At(Anchor.Center, y: 30),
@@ -26,13 +26,14 @@ public sealed partial class UIMysteryItem
 
     protected internal override Widget Build()
     {
+        var padding = new Insets(16, 16, 16, 22);
         btnBuy = Button(Tone.Go, PriceIcon, txtPrice).Sized(height: 108).OnClick(OnBuyClick);
         objUnlock = Card(_alcove.With(objVFX, imgIcon, txtCount), Stack(btnBuy, objSold).Sized(height: 108))
-            .Padded(new Insets(16, 16, 16, 22))
+            .Padded(padding)
             .Filling();
-        objLock = Card(Icon(Icons.Lock, 150), Row(Icon(Icons.Video, 60), Heading("解锁")).Spaced(12)).Filling();
+        objLock = Card(Silk(Twilight, Mulberry, 20).Growing().With(Icon(Icons.Lock, 170)), Row(Icon(Icons.Video, 60), Heading("解锁")).Spaced(12).Sized(height: 108)).Padded(padding).Filling();
         return Tappable(objUnlock, objLock)
-            .Sized(height: 450)
+            .Sized(height: 460)
             .OnClick(() => _onClick(this))
             .Also(it => it.AnimType = AnimType.None);
     }

@@ -6,9 +6,7 @@ public sealed partial class UIShop
 {
     private readonly WeaponCard WeaponInfo = new();
     private ScrollView _shelves = null!;
-
-    /// <summary>All that the lock covers.</summary>
-    private List<Control> _controls = [];
+    private Widget _stock = null!;
 
     public UIMysteryItem[] MysteryItems { get; } = Many(4, _ => new UIMysteryItem());
     public Label txtMysteryRefreshTimes { get; } = ButtonText("", Tone.Gold);
@@ -21,7 +19,7 @@ public sealed partial class UIShop
         Sheet(
                 "神秘商店",
                 Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)),
-                _shelves = Scroll(out _, new Vignette("Pedlar", 400).With(Showpiece()), Stock()).Padded(0, 0)
+                _shelves = Scroll(out _, new Vignette("Pedlar", 400).With(Showpiece()), Stock(), Shutter()).Padded(0, 0)
             )
             .With(WeaponInfo);
 
@@ -30,9 +28,8 @@ public sealed partial class UIShop
             .At(Anchor.BottomRight, -36, 44)
             .OnClick(OnOnceWeaponClick);
 
-    private Widget Stock()
-    {
-        var stock = Column(
+    private Widget Stock() =>
+        _stock = Column(
             Grid(2, [.. MysteryItems.Select(Cell)]),
             Row(
                 Icon(Icons.Clock, 76),
@@ -40,14 +37,19 @@ public sealed partial class UIShop
                 btnRefresh = AdButton("换一批").With(txtMysteryRefreshTimes).OnClick(OnMysteryRefreshClick)
             )
         );
-        _controls = [.. stock.GetAllInChildren<Control>(includeInactive: true)];
-        MysteryLock = Plate(Night.WithAlpha(0.82f), 26)
-            .Filling()
-            .Blocking()
+
+    /// <summary>Stands in the stock's place, with a glimpse of what is to be had.</summary>
+    private Widget Shutter() =>
+        MysteryLock = Silk(Twilight, Mulberry)
+            .Growing()
+            .Padded(80, 0)
             .With(
-                Column(Icon(Icons.Lock, 170), Outlined("商人未开张", 46), Body("商人未开张_描述").Colored(Paper))
-                    .Padded(90, 0)
+                Column(
+                        Prize(out _, 240, Icons.Lock),
+                        Outlined("商人未开张", 54),
+                        Body("商人未开张_描述", size: 36).Colored(Paper),
+                        Row([.. GameEntry.Data.MysteryShopDatas.Select(goods => Slot(out _, 136, goods.Icon))]).Padded(0, 30)
+                    )
+                    .Spaced(30)
             );
-        return stock.With(MysteryLock);
-    }
 }

@@ -67,7 +67,7 @@ public sealed partial class UIShop : UIWindow
         _shelves.Scroll = Payload<UIShopData>().PosY;
         var isOpen = GameEntry.Weapon.HasWeapon;
         MysteryLock.SetActive(!isOpen);
-        _controls.ForEach(control => control.Interactable = isOpen);
+        _stock.SetActive(isOpen);
         if (isOpen)
             GameEntry.SDK.SendAdsPageShowEvent(AdsType.JL_RefreshMysteryShop);
         ShowRolls(RefreshMysteryTimes);

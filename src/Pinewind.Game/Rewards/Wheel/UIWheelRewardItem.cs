@@ -6,16 +6,16 @@ namespace Pinewind.Game;
 /// <param name="index">Counts clockwise from the top.</param>
 public sealed class UIWheelRewardItem(int index) : UICell
 {
-    private const float FromHub = 258;
+    private const float FromHub = 264;
 
     private readonly Image CheckArea = Icon("Wheel_sector", UILuckyWheel.Diameter),
         imgIcon = Icon(size: 132).At(Anchor.Center, y: 18),
-        imgWon = Icon(Icons.Check, 84).At(Anchor.Center, y: 14);
+        imgWon = Icon(Icons.Check, 104);
     private readonly Burst VFX = new(200);
     private Widget Bg = null!;
 
     public LuckyWheelRewardData Data { get; private set; } = null!;
-    public Label txtReward { get; } = Outlined(size: 38).At(Anchor.Center, y: -62);
+    public Label txtReward { get; } = Outlined(size: 36).At(Anchor.Center, y: -62);
 
     public void Init(LuckyWheelRewardData data)
     {
@@ -53,6 +53,6 @@ public sealed class UIWheelRewardItem(int index) : UICell
     {
         imgIcon.SetActive(!Data.HasGet);
         imgWon.SetActive(Data.HasGet);
-        txtReward.Alpha = Data.HasGet ? 0.45f : 1;
+        txtReward.SetActive(!Data.HasGet);
     }
 }
