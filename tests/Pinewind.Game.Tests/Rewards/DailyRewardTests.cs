@@ -1,0 +1,49 @@
+namespace Pinewind.Game.Tests;
+
+public sealed class DailyRewardTests : RewardTest
+{
+    [Fact]
+    public void Seven_claimed_days_pay_the_seven_rewards_and_a_missed_day_skips_none()
+    {
+        using var game = QuietSchool(() => GameRig.SetDailyRewardsOver(false));
+
+        for (var day = 0; day < 7; day++)
+        {
+            // The first of these was also a day on which the panel was closed unclaimed.
+            ComeBackAfter(game, TimeSpan.FromDays(day == 3 ? 5 : 1));
+            var panel = Opened<UIRewardPanel>(game);
+            Assert.Same(panel.DailyItems[day], Assert.Single(panel.DailyItems, card => card.Highlight.ActiveSelf));
+
+            var reward = Wallet.DailyRewardDatas[day].Reward;
+            var kind = (RewardKind)reward.RewardType;
+            var amount = reward.RewardNum * (kind == RewardKind.Money ? Wallet.MinuteGains : 1);
+            var paid = game.RecordRewards(kind);
+            Assert.Equal("x" + amount.double2String(), panel.DailyItems[day].txtReward.Text);
+            TapAndLand(game, panel.btnClaim);
+            Assert.Equal(day < 6 ? [amount] : [], paid);
+        }
+        Assert.Equal(1, Wallet.GetOfficeData(OfficeID.武器教室员工).CurLevel);
+
+        ComeBackAfter(game, TimeSpan.FromDays(1));
+        Assert.Null(Panel<UIRewardPanel>());
+        Assert.False(Open<UIRewardPanel>(game, Main.btnDaily).btnClaim.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_claimed_day_lasts_until_midnight_and_the_next_waits_for_the_offline_earnings()
+    {
+        using var game = QuietSchool(() => GameRig.SetDailyRewardsOver(false));
+        TapAndLand(game, Open<UIRewardPanel>(game, Main.btnDaily).btnClaim);
+
+        ComeBackAfter(game, TimeSpan.FromHours(14.5));
+        Assert.Null(Panel<UIRewardPanel>());
+        Assert.StartsWith("00:29:", Open<UIRewardPanel>(game, Main.btnDaily).txtCd.Text);
+
+        game.Relaunch(TimeSpan.FromHours(1));
+        game.RunUntilLoaded();
+        var earnings = Opened<UIOfflineReward>(game);
+        Assert.Null(Panel<UIRewardPanel>());
+        game.Tap(earnings.btnContinue);
+        Assert.True(Opened<UIRewardPanel>(game).DailyItems[1].Highlight.ActiveSelf);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Pinewind.Game.Tests;
+
+public sealed class MysteryShopTests : RewardTest
+{
+    private const int WeaponSlot = MysteryItemData.WeaponSlot;
+
+    [Fact]
+    public void The_stock_is_out_of_reach_until_a_weapon_is_owned()
+    {
+        using var game = GameRig.School();
+        var shop = Open<UIShop>(game, Main.btnAddDiamond);
+
+        Assert.True(shop.MysteryLock.ActiveInHierarchy);
+        Assert.All(shop.MysteryItems, item => Assert.Null(InterfaceAudit.Reach(item.btnBuy)));
+        Assert.Null(InterfaceAudit.Reach(shop.btnRefresh));
+    }
+
+    [Fact]
+    public void Each_slot_sells_once_a_day_at_the_price_shown_and_the_free_gift_grows()
+    {
+        using var game = QuietSchool(() => (Wallet.Money, Wallet.Diamond) = (1e6, 5000));
+        var items = Open<UIShop>(game, Main.btnShop).MysteryItems;
+        var gift = items[0].Data.Data!.Count;
+        foreach (var item in items[1..WeaponSlot])
+        {
+            var (goods, isForMoney) = (item.Data.Data!, item.Data.PriceType == MysteryItemData.ForMoney);
+            var currency = isForMoney ? ButtonPriceType.Money : ButtonPriceType.Diamond;
+            var price = isForMoney ? goods.MoneyPrice * Wallet.MinuteGains : goods.DiamondPrice;
+            var (before, paid) = (currency.Balance(), game.RecordRewards((RewardKind)goods.RewardType));
+            game.Tap(item.btnBuy);
+            Assert.Equal(price, before - currency.Balance(), precision: 3);
+            Assert.Equal((item.txtPrice.Text, item.txtCount.Text), (price.double2String(), paid.Single().double2String()));
+            game.Run(Landing);
+        }
+        var diamonds = Wallet.Diamond;
+        TapAndLand(game, items[0].btnBuy);
+        game.Tap(items[WeaponSlot].btnBuy);
+        Assert.Equal(diamonds + gift - items[WeaponSlot].Data.WeaponData!.ProductPrice, Wallet.Diamond);
+        Assert.Equal(2, GameEntry.Weapon.Weapons.Count);
+
+        ComeBackAfter(game, TimeSpan.FromHours(1));
+        Assert.All(Open<UIShop>(game, Main.btnShop).MysteryItems, item => Assert.False(item.btnBuy.ActiveSelf));
+
+        ComeBackAfter(game, TimeSpan.FromDays(1));
+        items = Open<UIShop>(game, Main.btnShop).MysteryItems;
+        Assert.All(items, item => Assert.True(item.btnBuy.ActiveSelf));
+        Assert.Equal($"{gift + 20}", items[0].txtCount.Text);
+    }
+
+    [Fact]
+    public void A_sale_after_midnight_leaves_the_new_day_its_own_stock_and_roll()
+    {
+        using var game = QuietSchool(() => UIMysteryItem.BuyTimes = 40);
+        var shop = Open<UIShop>(game, Main.btnShop);
+        game.Tap(shop.btnRefresh);
+        game.Tap(shop.btnRefresh);
+        Assert.Equal(("(0/1)", 1), (shop.txtMysteryRefreshTimes.Text, GameEntry.Ads.TotalAdsTimes));
+
+        game.Clock.Now = game.Clock.Now.Date.AddDays(1).AddSeconds(-4.5);
+        game.Run(6);
+        Assert.Equal(("(1/1)", false), (shop.txtMysteryRefreshTimes.Text, shop.btnRefresh.Gray));
+        var paid = game.RecordRewards(RewardKind.Diamond);
+        game.Tap(shop.MysteryItems[0].btnBuy);
+        game.Tap(shop.btnClosePanel);
+
+        Assert.Equal([500], paid);
+        Assert.DoesNotContain(Open<UIShop>(game, Main.btnShop).MysteryItems, item => item.Data.HasGet);
+    }
+
+    [Theory]
+    [InlineData(UIBuyWeaponGrid.Diamond, true)]
+    [InlineData(UIBuyWeaponGrid.Diamond - 1, false)]
+    public void A_weapon_that_needs_a_grid_is_sold_only_if_the_grid_leaves_its_price(int spare, bool isSold)
+    {
+        using var game = QuietSchool(FillWeaponGrids);
+        var item = Open<UIShop>(game, Main.btnShop).MysteryItems[WeaponSlot];
+        var (price, grids) = (item.Data.WeaponData!.ProductPrice, GameEntry.Weapon.Capacity);
+        Wallet.Diamond = price + spare;
+
+        TapAndLand(game, Open<UIBuyWeaponGrid>(game, item.btnBuy).btnConfirm);
+
+        Assert.Equal(isSold ? 0 : price - 1, Wallet.Diamond);
+        Assert.Equal((grids + 1, grids + (isSold ? 1 : 0)), (GameEntry.Weapon.Capacity, GameEntry.Weapon.Weapons.Count));
+        Assert.Equal((isSold, !isSold), (GameEntry.GM.MysteryItemDatas[WeaponSlot].HasGet, item.btnBuy.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_shortfall_buys_nothing()
+    {
+        using var game = QuietSchool(() => (Wallet.Money, Wallet.Diamond) = (0, 0));
+        foreach (var item in Open<UIShop>(game, Main.btnShop).MysteryItems[1..])
+            game.Tap(item.btnBuy);
+
+        Assert.Equal((0, 0, 4), (Wallet.Money, Wallet.Diamond, GameEntry.GM.MysteryItemCount));
+        Assert.Equal("钻石不足".AsLocalization(), GameEntry.Tips.Message);
+    }
+}
