@@ -36,7 +36,7 @@ public sealed class MysteryShopTests : RewardTest
         TapAndLand(game, items[0].btnBuy);
         game.Tap(items[WeaponSlot].btnBuy);
         Assert.Equal(diamonds + gift - items[WeaponSlot].Data.WeaponData!.ProductPrice, Wallet.Diamond);
-        Assert.Equal(2, GameEntry.Weapon.Weapons.Count);
+        Assert.Equal(2, GameEntry.Weapon.Lib.Weapons.Count);
 
         ComeBackAfter(game, TimeSpan.FromHours(1));
         Assert.All(Open<UIShop>(game, Main.btnShop).MysteryItems, item => Assert.False(item.btnBuy.ActiveSelf));
@@ -80,7 +80,7 @@ public sealed class MysteryShopTests : RewardTest
         TapAndLand(game, Open<UIBuyWeaponGrid>(game, item.btnBuy).btnConfirm);
 
         Assert.Equal(isSold ? 0 : price - 1, Wallet.Diamond);
-        Assert.Equal((grids + 1, grids + (isSold ? 1 : 0)), (GameEntry.Weapon.Capacity, GameEntry.Weapon.Weapons.Count));
+        Assert.Equal((grids + 1, grids + (isSold ? 1 : 0)), (GameEntry.Weapon.Capacity, GameEntry.Weapon.Lib.Weapons.Count));
         Assert.Equal((isSold, !isSold), (GameEntry.GM.MysteryItemDatas[WeaponSlot].HasGet, item.btnBuy.ActiveSelf));
     }
 
