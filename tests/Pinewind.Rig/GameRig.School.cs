@@ -76,6 +76,7 @@ public sealed partial class GameRig
     public void SendEverybodyHome()
     {
         GameEntry.Npc.StopCreate();
+        Map.Buildings.ForEach(hall => hall.StopAllRoutines());
         GameEntry.Npc.RecycleAllAI();
     }
 

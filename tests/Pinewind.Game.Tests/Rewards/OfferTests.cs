@@ -25,7 +25,7 @@ public sealed class OfferTests : RewardTest
     [Fact]
     public void The_success_boost_is_not_offered_while_no_hall_needs_it()
     {
-        using var game = QuietSchool(() => Wallet.GetBlessingHallData(BlessingHallID.天资聪颖).CurLevel = 10);
+        using var game = QuietSchool(() => Wallet.GetBuildingData(BuildingID.练腰).CurState = 0);
         var announced = RecordOffers();
         Assert.All(game.Map.Buildings.Where(hall => hall.IsUnlock), hall => Assert.True(hall.Data.FinalSuccess > 90));
 

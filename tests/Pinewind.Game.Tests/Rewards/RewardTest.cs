@@ -12,7 +12,7 @@ public abstract class RewardTest
     protected static T? Panel<T>()
         where T : UIBase => GameEntry.UI.GetUI<T>();
 
-    /// <summary>The player owns a weapon, which opens the wheel and the shop.</summary>
+    /// <summary>The player owns a weapon, which opens the wheel and the shop, and a hall whose lessons often fail.</summary>
     protected static GameRig QuietSchool(Action? prepare = null, BuildingID openUpTo = BuildingID.练腰)
     {
         var game = GameRig.School(
@@ -20,6 +20,7 @@ public abstract class RewardTest
             prepare: () =>
             {
                 GameEntry.Weapon.AddWeaponBySave(Wallet.WeaponDatas[0].ID);
+                Wallet.GetBuildingData(BuildingID.练腰).CurState = 5;
                 prepare?.Invoke();
             }
         );
