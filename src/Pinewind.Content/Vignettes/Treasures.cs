@@ -51,7 +51,8 @@ internal sealed class Treasures : IAssetSource
         var lid = Group(
             Vault(0.58f, 1.8f, body),
             Vault(0.62f, 0.2f, bands).At(0.62f, 0, 0).Paired(),
-            Bevelled(1.86f, 0.12f, 1.24f, bands, 0.03f), Box(1.6f, 0.02f, 0.98f, body.Darker(0.3f)).Up(-0.015f)
+            Bevelled(1.86f, 0.12f, 1.24f, bands, 0.03f),
+            Box(1.6f, 0.02f, 0.98f, body.Darker(0.3f)).Up(-0.015f)
         );
         return Group(
             Bevelled(1.8f, 0.76f, 1.16f, body),

@@ -29,7 +29,10 @@ public sealed class MysteryShopTests : RewardTest
             var (before, paid) = (currency.Balance(), game.RecordRewards((RewardKind)goods.RewardType));
             game.Tap(item.btnBuy);
             Assert.Equal(price, before - currency.Balance(), precision: 3);
-            Assert.Equal((item.txtPrice.Text, item.txtCount.Text), (price.double2String(), paid.Single().double2String()));
+            Assert.Equal(
+                (item.txtPrice.Text, item.txtCount.Text),
+                (price.double2String(), paid.Single().double2String())
+            );
             game.Run(Landing);
         }
         var diamonds = Wallet.Diamond;
@@ -80,7 +83,10 @@ public sealed class MysteryShopTests : RewardTest
         TapAndLand(game, Open<UIBuyWeaponGrid>(game, item.btnBuy).btnConfirm);
 
         Assert.Equal(isSold ? 0 : price - 1, Wallet.Diamond);
-        Assert.Equal((grids + 1, grids + (isSold ? 1 : 0)), (GameEntry.Weapon.Capacity, GameEntry.Weapon.Lib.Weapons.Count));
+        Assert.Equal(
+            (grids + 1, grids + (isSold ? 1 : 0)),
+            (GameEntry.Weapon.Capacity, GameEntry.Weapon.Lib.Weapons.Count)
+        );
         Assert.Equal((isSold, !isSold), (GameEntry.GM.MysteryItemDatas[WeaponSlot].HasGet, item.btnBuy.ActiveSelf));
     }
 

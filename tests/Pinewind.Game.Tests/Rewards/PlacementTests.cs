@@ -7,12 +7,28 @@ public sealed class PlacementTests : RewardTest
         [AdsType.JL_Ads1] = new(game => Money(Announced<UIChangeStudentAds>(game, Main.btnAds1), minutes: 2)),
         [AdsType.JL_Ads3] = new(game => Money(Announced<UIPeopleAds>(game, Main.btnAds3), minutes: 1.2f)),
         [AdsType.JL_GetMoney] = new(game => Money(() => Open<UIGetMoney>(game, Main.btnAddMoney), minutes: 1)),
-        [AdsType.JL_Ads2] = new(game => new(Announced<UIStarShiningAds>(game, Main.btnAds2)().btnAds, () => Wallet.GetBuildingData(BuildingID.练腰).FinalSuccess, 10)),
+        [AdsType.JL_Ads2] = new(game =>
+            new(
+                Announced<UIStarShiningAds>(game, Main.btnAds2)().btnAds,
+                () => Wallet.GetBuildingData(BuildingID.练腰).FinalSuccess,
+                10
+            )
+        ),
         [AdsType.JL_DailyReward] = new(
-            game => new(Open<UIRewardPanel>(game, Main.btnDaily).btnAds, () => Wallet.Diamond, 2 * Wallet.DailyRewardDatas[0].Reward.RewardNum),
+            game =>
+                new(
+                    Open<UIRewardPanel>(game, Main.btnDaily).btnAds,
+                    () => Wallet.Diamond,
+                    2 * Wallet.DailyRewardDatas[0].Reward.RewardNum
+                ),
             () => GameRig.SetDailyRewardsOver(false)
         ),
-        [AdsType.JL_LuckyWheel] = new(game => new(Open<UILuckyWheel>(game, Main.btnLuckyWheel).btnAds, () => GameEntry.LuckyWheel.RewardDatas.Count(slot => slot.HasGet))),
+        [AdsType.JL_LuckyWheel] = new(game =>
+            new(
+                Open<UILuckyWheel>(game, Main.btnLuckyWheel).btnAds,
+                () => GameEntry.LuckyWheel.RewardDatas.Count(slot => slot.HasGet)
+            )
+        ),
         [AdsType.JL_OpenAllGiftBox] = new(AllGiftBoxes, () => GameEntry.GM.GiftCd = 0),
         [AdsType.JL_Lucky] = new(DoubledFortune, () => Wallet.GetDiningRoomData(DiningRoomID.食堂).IsUnlock = true),
         [AdsType.JL_RefreshMysteryShop] = new(NewStock),
@@ -34,7 +50,13 @@ public sealed class PlacementTests : RewardTest
             () => (GameEntry.Adventure.FightTimes, GameEntry.Adventure.RecoveryDate) = (0, Time.Now.ToOADate())
         ),
         [AdsType.JL_AdventureSpeedUp] = new(
-            game => new(InBattle(game, "Battle_SpeedUpByAd"), () => GameEntry.Adventure.GameSpeed, AdventureManager.BoughtSpeed - 1, Seconds: 0.5),
+            game =>
+                new(
+                    InBattle(game, "Battle_SpeedUpByAd"),
+                    () => GameEntry.Adventure.GameSpeed,
+                    AdventureManager.BoughtSpeed - 1,
+                    Seconds: 0.5
+                ),
             () => Adventurer(levelsCleared: 2, heroLevel: 9)
         ),
         [AdsType.JL_DoubleAdventureReward] = new(
@@ -42,7 +64,12 @@ public sealed class PlacementTests : RewardTest
             () => Adventurer(levelsCleared: 1, heroLevel: 9)
         ),
         [AdsType.JL_AdventureRevive] = new(
-            game => new(InBattle(game, "Battle_Revive"), () => game.AdventureScreen.CurRole.CurHp > 0 ? 1 : 0, Seconds: 0.5),
+            game =>
+                new(
+                    InBattle(game, "Battle_Revive"),
+                    () => game.AdventureScreen.CurRole.CurHp > 0 ? 1 : 0,
+                    Seconds: 0.5
+                ),
             () => Adventurer(levelsCleared: 12, heroLevel: 5)
         ),
     };
@@ -134,7 +161,11 @@ public sealed class PlacementTests : RewardTest
         game.Tap(management.Tab(UIManagementData.Enrollment));
         var campaign = management.EnrollmentPanel.Campaigns.First(it => it.Data.Price == 0);
         game.Tap(campaign.Toggle);
-        return new(management.EnrollmentPanel.btnPropagandaByAds, () => Wallet.GetEnrollmentDataByMapIndex().AdmissionRateUp, campaign.Data.RateUp);
+        return new(
+            management.EnrollmentPanel.btnPropagandaByAds,
+            () => Wallet.GetEnrollmentDataByMapIndex().AdmissionRateUp,
+            campaign.Data.RateUp
+        );
     }
 
     private static Offer OfflineEarnings(GameRig game)
@@ -159,7 +190,11 @@ public sealed class PlacementTests : RewardTest
     }
 
     /// <param name="Reach">Plays up to the button.</param>
-    private sealed record Placement(Func<GameRig, Offer> Reach, Action? Prepare = null, BuildingID OpenUpTo = BuildingID.练腰);
+    private sealed record Placement(
+        Func<GameRig, Offer> Reach,
+        Action? Prepare = null,
+        BuildingID OpenUpTo = BuildingID.练腰
+    );
 
     /// <param name="Measure">Reads what the reward raises by <paramref name="Gain"/> within so many <paramref name="Seconds"/>.</param>
     private sealed record Offer(Widget Button, Func<double> Measure, double Gain = 1, double Seconds = 12);

@@ -20,7 +20,11 @@ internal sealed class RewardScenes : IPanelScenes
                 (game, chests) => TapAndRest(game, chests.Items[0].btnClaim)
             ),
             Scene<UILuckyWheel>("prizes/wheel"),
-            Scene<UILuckyWheel>("prizes/wheel-spun", () => GameEntry.LuckyWheel.AdsTimes = 1, (game, wheel) => TapAndRest(game, wheel.btnAds, UILuckyWheel.SpinSeconds + 2)),
+            Scene<UILuckyWheel>(
+                "prizes/wheel-spun",
+                () => GameEntry.LuckyWheel.AdsTimes = 1,
+                (game, wheel) => TapAndRest(game, wheel.btnAds, UILuckyWheel.SpinSeconds + 2)
+            ),
             Scene<UIRewardPanel>("prizes/daily", () => ClaimDays(3, isTodayClaimed: false)),
             Scene<UIRewardPanel>("prizes/daily-claimed", () => ClaimDays(1, isTodayClaimed: true)),
             Scene<UIGiftHouse>("gifts/closed"),

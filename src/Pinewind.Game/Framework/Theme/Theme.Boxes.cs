@@ -59,7 +59,8 @@ public static partial class Theme
         new() { Shape = new(color, color, radius, edge is null ? 0 : 3, edge ?? default) };
 
     /// <summary>A rounded patch that shades from one colour down to another, and cuts off the rays of the prize on it.</summary>
-    public static Image Silk(Color top, Color bottom, float radius = 24) => new Image { Shape = new(top, bottom, radius) }.Clipped();
+    public static Image Silk(Color top, Color bottom, float radius = 24) =>
+        new Image { Shape = new(top, bottom, radius) }.Clipped();
 
     /// <summary>A scrolling column that takes the height that is left, unless it is given one.</summary>
     public static ScrollView Scroll(out Widget content, params ReadOnlySpan<Widget> children) =>

@@ -28,7 +28,10 @@ public abstract class OfferPanel(AdsType placement, string key, string scene, st
             key,
             new Vignette(scene),
             Body($"{key}_描述").Padded(16, 4),
-            Silk(Vermilion, Crimson).Sized(height: 150).With(Row(Stack(Rays(330), Icon(icon, 124)), txtReward)).Padded(24, 0),
+            Silk(Vermilion, Crimson)
+                .Sized(height: 150)
+                .With(Row(Stack(Rays(330), Icon(icon, 124)), txtReward))
+                .Padded(24, 0),
             btnAds = AdButton("免费领取").OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
         );
 

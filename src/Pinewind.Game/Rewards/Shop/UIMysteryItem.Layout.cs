@@ -31,7 +31,12 @@ public sealed partial class UIMysteryItem
         objUnlock = Card(_alcove.With(objVFX, imgIcon, txtCount), Stack(btnBuy, objSold).Sized(height: 108))
             .Padded(padding)
             .Filling();
-        objLock = Card(Silk(Twilight, Mulberry, 20).Growing().With(Icon(Icons.Lock, 170)), Row(Icon(Icons.Video, 60), Heading("解锁")).Spaced(12).Sized(height: 108)).Padded(padding).Filling();
+        objLock = Card(
+                Silk(Twilight, Mulberry, 20).Growing().With(Icon(Icons.Lock, 170)),
+                Row(Icon(Icons.Video, 60), Heading("解锁")).Spaced(12).Sized(height: 108)
+            )
+            .Padded(padding)
+            .Filling();
         return Tappable(objUnlock, objLock)
             .Sized(height: 460)
             .OnClick(() => _onClick(this))

@@ -48,7 +48,8 @@ public sealed partial class UIShop
                         Prize(out _, 240, Icons.Lock),
                         Outlined("商人未开张", 54),
                         Body("商人未开张_描述", size: 36).Colored(Paper),
-                        Row([.. GameEntry.Data.MysteryShopDatas.Select(goods => Slot(out _, 136, goods.Icon))]).Padded(0, 30)
+                        Row([.. GameEntry.Data.MysteryShopDatas.Select(goods => Slot(out _, 136, goods.Icon))])
+                            .Padded(0, 30)
                     )
                     .Spaced(30)
             );
