@@ -11,6 +11,9 @@ public sealed class SoakTests(ITestOutputHelper output)
     [InlineData(BuildingID.腿法, 0f)]
     [InlineData(BuildingID.腕力, 0.5f)]
     [InlineData(BuildingID.武器, 1f)]
+    [InlineData(BuildingID.轻功, 0f)]
+    [InlineData(BuildingID.暗器, 0.5f)]
+    [InlineData(BuildingID.狮吼功, 1f)]
     public void A_school_runs_for_two_hours_while_it_is_upgraded(BuildingID openUpTo, float built)
     {
         using var game = GameRig.School(openUpTo, prepare: () => GameRig.BuildUp(built * 0.85f));
@@ -31,6 +34,8 @@ public sealed class SoakTests(ITestOutputHelper output)
 
             if (minute % 5 == 0)
                 game.Drag(Screen.Size / 2, Screen.Size / 3);
+            if (minute % 15 == 0 && GameEntry.GM.MapIndex == 2)
+                GameEntry.Ads.DoCustomerAdsEvent(count: 12);
             if (minute is > 10 and < 60 && minute % 2 == 0)
                 UpgradeHalls(game);
         }
@@ -46,6 +51,8 @@ public sealed class SoakTests(ITestOutputHelper output)
             .Where(building => building.IsUnlock && building is not Office);
         Assert.Empty(open.Except(watch.Used).Select(building => building.B_ID));
         Assert.InRange(income[^30..].Sum(), 0.8 * income[^60..^30].Sum(), double.MaxValue);
+        if (openUpTo is BuildingID.狮吼功)
+            Assert.Superset(new HashSet<PowerBookID> { PowerBookID.腿王, PowerBookID.天罡, PowerBookID.震魂 }, watch.Ranks);
     }
 
     private static void UpgradeHalls(GameRig game)

@@ -2,7 +2,7 @@ namespace Pinewind.Game.Tests;
 
 public class MapPlanTests
 {
-    private static readonly MapPlan[] Plans = [ValleySchool.Plan];
+    private static readonly MapPlan[] Plans = [ValleySchool.Plan, MountainTemple.Plan];
 
     public static TheoryData<int> Maps => [.. Plans.Select(plan => plan.MapIndex)];
 
@@ -30,6 +30,7 @@ public class MapPlanTests
     public void Every_way_point_is_on_open_ground_that_can_be_reached_from_the_road_in(int map)
     {
         using var game = GameRig.Managers();
+        GameEntry.GM.MapIndex = map;
         var scene = game.Root.Add(Plans[map - 1].BuildScene());
         var (walks, start) = (WalkMap.Current!, PointManager.Instance.FindNode("出生点")!.Position);
         var points = scene.GetAllInChildren<PointNode>(includeInactive: true);
@@ -45,6 +46,7 @@ public class MapPlanTests
     public void No_facility_takes_the_taps_meant_for_the_middle_of_another(int map)
     {
         using var game = GameRig.Managers();
+        GameEntry.GM.MapIndex = map;
         var scene = game.Root.Add(Plans[map - 1].BuildScene());
         var sight = Camera.Main!.Node.Forward;
 

@@ -14,6 +14,24 @@ internal sealed class FacilityShots : IShotSource
         ("master-arena", "战神场"),
     ];
 
+    private static readonly (string Name, string Node)[] TempleFacilities =
+    [
+        ("registration", "Map2报名处"),
+        ("changing-room", "Map2换衣间"),
+        ("check-in", "Map2宿舍登记处"),
+        ("dormitory", "宿舍7"),
+        ("canteen", "Map2食堂"),
+        ("office", "办公室2"),
+        ("library", "藏经阁"),
+        ("leg-king", "腿王考场"),
+        ("sky-guardian", "天罡考场"),
+        ("soul-shaker", "震魂考场"),
+        ("weapons", "武器铺"),
+        ("darts", "暗器铺"),
+        ("medicine", "药铺"),
+        ("armour", "防具铺"),
+    ];
+
     private static readonly (string Name, string Node)[] Landmarks =
     [
         ("vending", "售货机"),
@@ -26,19 +44,23 @@ internal sealed class FacilityShots : IShotSource
 
     public IEnumerable<Shot> Shots() =>
         [
-            .. Facilities.Select(facility => Of($"facilities-locked/{facility.Name}", facility.Node, BuildingID.腿法)),
-            .. Facilities.Select(facility => Of($"facilities-ready/{facility.Name}", facility.Node, BuildingID.武器)),
-            .. Enumerable
-                .Range(1, 3)
-                .SelectMany(level =>
-                    Facilities.Select(facility =>
-                        Of($"facilities-{level}/{facility.Name}", facility.Node, BuildingID.武器, level)
-                    )
-                ),
+            .. Growing("facilities", Facilities, BuildingID.腿法, BuildingID.武器),
+            .. Growing("temple-facilities", TempleFacilities, BuildingID.轻功, BuildingID.狮吼功),
             .. Landmarks.Select(landmark => Of($"landmarks/{landmark.Name}", landmark.Node, BuildingID.武器, size: 8)),
             Icons("furniture", "Furniture_"),
             Icons("dishes", "Dish_", "Facility_"),
             Icons("snacks", "Snack_"),
+            Icons("goods", "Goods_", "Lesson_藏经阁"),
+            Icons("halls", "Hall_", "Prop_"),
+        ];
+
+    private static IEnumerable<Shot> Growing(string group, (string Name, string Node)[] facilities, BuildingID firstHall, BuildingID lastHall) =>
+        [
+            .. facilities.Select(facility => Of($"{group}-locked/{facility.Name}", facility.Node, firstHall)),
+            .. facilities.Select(facility => Of($"{group}-ready/{facility.Name}", facility.Node, lastHall)),
+            .. from level in Enumerable.Range(1, 3)
+            from facility in facilities
+            select Of($"{group}-{level}/{facility.Name}", facility.Node, lastHall, level),
         ];
 
     /// <param name="level">1 to 3 opens the facilities and takes them that many thirds of the way; 0 leaves them unbought.</param>

@@ -1,14 +1,13 @@
 namespace Pinewind.Workbench;
 
-/// <summary>Every hall of the valley by itself: locked, ready, and at each stage with one more seat and at last its prop.</summary>
+/// <summary>Every hall by itself: locked, ready, and at each stage with one more seat and at last its prop.</summary>
 internal sealed class HallShellShots : IShotSource
 {
     private const int Locked = -2,
         Ready = -1;
 
     public IEnumerable<Shot> Shots() =>
-        from hall in Enum.GetValues<BuildingID>()
-        where hall is >= BuildingID.腿法 and <= BuildingID.武器
+        from hall in Curriculum.All.Select(curriculum => curriculum.Hall)
         from stage in Enumerable.Range(Locked, Looks.StageCount - Locked)
         let label = stage switch
         {
@@ -26,7 +25,8 @@ internal sealed class HallShellShots : IShotSource
 
     private static Node Alone(BuildingID hall)
     {
-        var plan = ValleySchool.Plan with
+        GameEntry.GM.MapIndex = GameEntry.Data.GetBuildingData(hall).MapIndex;
+var plan = (GameEntry.GM.MapIndex == 1 ? ValleySchool.Plan : MountainTemple.Plan) with
         {
             Scenery = plan => Shapes.Flat(600, 600, plan.Style.Ground.Bright).Up(MapStyle.GroundLevel),
         };

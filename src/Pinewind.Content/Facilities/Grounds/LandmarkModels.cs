@@ -5,7 +5,7 @@ namespace Pinewind.Content;
 internal static class LandmarkModels
 {
     /// <summary>A lacquered cabinet of snacks, worked by a crank.</summary>
-    public static Model VendingMachine(VendingMachineProductID first) =>
+    public static Model VendingMachine(this MapStyle style, VendingMachineProductID first) =>
         Group(
             Bevelled(3.8f, 0.3f, 2.5f, Stone),
             Bevelled(3, 3.7f, 1.2f, Red, 0.1f).At(0, 0.3f, -0.3f),
@@ -30,7 +30,7 @@ internal static class LandmarkModels
                 )
                 .Turned(roll: 90)
                 .At(-1.58f, 2.3f, -0.3f),
-            Roofs.Hipped(3.9f, 2.3f, 1, Teal, Gold).At(0, 4.1f, -0.15f)
+            Roofs.Hipped(3.9f, 2.3f, 1, Teal, Gold, style.IsSnowy).At(0, 4.1f, -0.15f)
         );
 
     /// <summary>A lotus in a stone basin, under a rock from which the water comes.</summary>

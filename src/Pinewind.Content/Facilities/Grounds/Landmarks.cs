@@ -10,7 +10,7 @@ public static class Landmarks
         site.Become("售货机", BuildingType.SaleMachine, new SaleMachine(), height: 4.5f);
         var first = GameEntry.GM.MapIndex == 1 ? VendingMachineProductID.能量饮料 : VendingMachineProductID.蛇胆黑巧;
         site.Node.With(
-            OnGround(() => LandmarkModels.VendingMachine(first)),
+            OnGround(() => site.Plot.Style.VendingMachine(first)),
             MapTips.Create(MapTipsType.Money).At(0, 6.2f, 0)
         );
     }
@@ -91,7 +91,7 @@ public static class Landmarks
 
     private static Node OnGround(Func<Model> model) => Look("Model", () => model().Up(MapStyle.GroundLevel));
 
-    private static Node Drifting(params Emitter[] emitters) =>
+    internal static Node Drifting(params Emitter[] emitters) =>
         new Node("Particles").With(
             new ParticleEffect([.. emitters.Select(emitter => emitter with { Stream = true, Delay = -emitter.Life })])
             {

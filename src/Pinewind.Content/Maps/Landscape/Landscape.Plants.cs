@@ -60,13 +60,16 @@ public sealed partial class Landscape
     private static Model[] Stock(Func<int, Model> plant) => [.. Enumerable.Range(0, Variants).Select(plant)];
 
     /// <param name="grove">From 0 to 1: neighbours that share it are mostly of a kind.</param>
-    private static Model Planted(Model[] stock, Vector2 at, int seed, float least, float most, float? grove = null)
+    private Model Planted(Model[] stock, Vector2 at, int seed, float least, float most, float? grove = null)
     {
+        if ((Terrain is null ? 0 : Terrain.Altitude(at)) is not { } altitude)
+            return Model.Nothing;
+
         var kind = grove is { } shared && Noise.Unit(seed, 6) < 0.7f ? shared : Noise.Unit(seed, 3);
         return stock[(int)(kind * Variants)]
             .Scaled(Noise.Between(least, most, seed, 4))
             .Turned(360 * Noise.Unit(seed, 5))
-            .At(at);
+            .At(at.X, altitude, at.Y);
     }
 
     private static IEnumerable<(Vector2 At, int Seed)> Spots(Rect area, float spacing) =>

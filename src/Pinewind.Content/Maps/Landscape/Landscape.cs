@@ -7,6 +7,10 @@ public sealed record Landmark(Rect Area, Model Model)
         : this(Rect.Around(new(x, z), new(width, depth)), model.At(x, 0, z)) { }
 }
 
+/// <summary>Land that is not level, with its paving.</summary>
+/// <param name="Altitude">How high the soil lies at a place; null where nothing can root.</param>
+public sealed record Terrain(Model Model, Func<Vector2, float?> Altitude);
+
 /// <summary>All of a map that never changes: land, streets and landmarks, with plants wherever they leave room.</summary>
 public sealed partial class Landscape(MapPlan plan, IReadOnlyList<Landmark> landmarks)
 {
@@ -14,9 +18,12 @@ public sealed partial class Landscape(MapPlan plan, IReadOnlyList<Landmark> land
     public const float StreetHeight = 0.12f;
 
     /// <summary>How far past the point it looks at the camera can see, zoomed right out in a wide window.</summary>
-    private const float Horizon = 85;
+    public const float Horizon = 85;
 
     private const float LawnCell = 4;
+
+    /// <summary>Takes the place of the level lawn and its straight streets.</summary>
+    public Terrain? Terrain { get; init; }
 
     private MapStyle Style => plan.Style;
     private Rect World => plan.PanBounds.Grown(Horizon);
@@ -24,8 +31,7 @@ public sealed partial class Landscape(MapPlan plan, IReadOnlyList<Landmark> land
 
     public Model Model =>
         Group([
-                Land(),
-                .. plan.Streets.Select(Street),
+                Terrain?.Model ?? Group([Land(), .. plan.Streets.Select(Street)]),
                 .. Paths.Select(DoorPath),
                 .. landmarks.Select(landmark => landmark.Model),
                 .. Plants(),

@@ -18,6 +18,17 @@ public sealed class ShopRoomStaff : Behaviour
         }
     }
 
+    /// <summary>All of a clerk but his figure. He and the coin over him both answer taps.</summary>
+    public static Node Create()
+    {
+        var coin = FloatingTips.Hung("Takings", FloatingTips.Balloon(Theme.Icon(Icons.Money, 112)), TapLayer.Blocker);
+        var staff = new ShopRoomStaff { objMoney = coin };
+        coin.LocalPosition = new(0, 5.6f, 0);
+        return new Node("Clerk") { Layer = TapLayer.Blocker }
+            .With(new Collider(new(new(-0.9f, 0, -0.9f), new(0.9f, 2.8f, 0.9f))), staff)
+            .With(coin.With(new Tappable(staff.GetReward)));
+    }
+
     public void Init(string id)
     {
         _key = "ShopRoomGain" + id;

@@ -1,32 +1,36 @@
 namespace Pinewind.Workbench;
 
-/// <summary>The first school as it grows, and the corners of the land that the camera can be dragged to.</summary>
-internal sealed class ValleyShots : IShotSource
+/// <summary>Each school as it grows, and the corners of the land that the camera can be dragged to.</summary>
+internal sealed class MapShots : IShotSource
 {
     private static readonly Vector2 Tall = new(720, 1280),
         Wide = new(1920, 1080);
     private static readonly float Farthest = CameraManager.ZoomRange.Max;
 
-    private static readonly (string Name, BuildingID OpenUpTo, int Stage)[] Schools =
-    [
-        ("new", BuildingID.腿法, 0),
-        ("half", BuildingID.敏捷, 4),
-        ("full", BuildingID.武器, 9),
-    ];
+    public IEnumerable<Shot> Shots() =>
+        [
+            .. Of("valley", ValleySchool.Plan, [("new", BuildingID.腿法, 0), ("half", BuildingID.敏捷, 4), ("full", BuildingID.武器, 9)],
+                [
+                    ("first-hall", 102, 8, 18, Tall),
+                    ("close", 70, -12, CameraManager.ZoomRange.Min, Tall),
+                    ("east", 76, -20, Farthest, Wide),
+                    ("west", 18, -40, Farthest, Wide),
+                    ("whole", 50, -30, 62, Wide),
+                ]),
+            .. Of("temple", MountainTemple.Plan, [("new", BuildingID.轻功, 0), ("half", BuildingID.谭腿, 4), ("full", BuildingID.狮吼功, 9)],
+                [
+                    ("first-hall", 85, 15, 18, Tall),
+                    ("close", 38, 30, CameraManager.ZoomRange.Min, Tall),
+                    ("east", 80, -10, Farthest, Wide),
+                    ("north", 30, -48, Farthest, Wide),
+                    ("west", 5, 25, Farthest, Wide),
+                    ("whole", 42, -6, 68, Wide),
+                ]),
+        ];
 
-    private static readonly (string Name, float X, float Z, float Zoom, Vector2 Size)[] Views =
-    [
-        ("gate", 50.15f, 11.46f, CameraManager.StartSize, Tall),
-        ("first-hall", 102, 8, 18, Tall),
-        ("close", 70, -12, CameraManager.ZoomRange.Min, Tall),
-        ("east", 76, -20, Farthest, Wide),
-        ("west", 18, -40, Farthest, Wide),
-        ("whole", 50, -30, 62, Wide),
-    ];
-
-    public IEnumerable<Shot> Shots()
+    private static IEnumerable<Shot> Of(string map, MapPlan plan, (string Name, BuildingID OpenUpTo, int Stage)[] schools, (string Name, float X, float Z, float Zoom, Vector2 Size)[] views)
     {
-        var pan = ValleySchool.Plan.PanBounds;
+        var pan = plan.PanBounds;
         (string Name, float X, float Z)[] corners =
         [
             ("north-west", pan.Min.X, pan.Min.Y),
@@ -36,10 +40,10 @@ internal sealed class ValleyShots : IShotSource
         ];
         return
         [
-            .. from school in Schools
-            from view in Views
+            .. from school in schools
+            from view in views.Prepend((Name: "gate", X: 50.15f, Z: 11.46f, Zoom: CameraManager.StartSize, Size: Tall))
             select Seen(
-                $"valley-{school.Name}/{view.Name}",
+                $"{map}-{school.Name}/{view.Name}",
                 school.OpenUpTo,
                 school.Stage,
                 new(view.X, 0, view.Z),
@@ -49,7 +53,7 @@ internal sealed class ValleyShots : IShotSource
                 Size = view.Size,
             },
             .. corners.Select(corner =>
-                Seen($"valley-edge/{corner.Name}", BuildingID.腿法, 0, new(corner.X, 0, corner.Z), Farthest) with
+                Seen($"{map}-edge/{corner.Name}", schools[0].OpenUpTo, 0, new(corner.X, 0, corner.Z), Farthest) with
                 {
                     Size = Wide / 2,
                 }

@@ -1,0 +1,76 @@
+using Xunit.Abstractions;
+
+namespace Pinewind.Game.Tests;
+
+[Trait("Speed", "Slow")]
+public sealed class TravelTests(ITestOutputHelper output)
+{
+    private const int Switches = 20,
+        Honour = 7;
+    private const double Reward = 1000;
+
+    [Fact]
+    public void Going_back_and_forth_in_the_middle_of_things_loses_nothing_and_leaves_nothing_behind()
+    {
+        using var game = GameRig.School(BuildingID.武器, prepare: BuildBothSchools);
+        Action[] interruptions =
+        [
+            () => game.RunUntil(() => IsBusy<Apparatus>(), seconds: 300),
+            () => game.RunUntil(() => IsBusy<ExamPlace>(), seconds: 900),
+            () =>
+            {
+                game.Map.Buildings[^1].FocusBuilding(() => Assert.Fail("The flight outlived its map."));
+                game.Step(2);
+            },
+            () => game.Run(100),
+            () => game.Run(70),
+        ];
+        Dictionary<int, (double Money, int Honour)> left = [];
+        List<(int Listeners, int Tweens, int Routines, WeakReference Scene, long Bytes)> levels = [];
+
+        for (var trip = 0; trip < Switches; trip++)
+        {
+            var (from, to) = (GameEntry.GM.MapIndex, 3 - GameEntry.GM.MapIndex);
+            interruptions[trip % interruptions.Length]();
+            GameEntry.UI.CloseAllPopUI();
+            left[from] = (game.Money + Reward, GameEntry.Data.GetHonour(from) + Honour);
+            GameEntry.Event.Send(EventID.AddReward, RewardKind.Money, Reward);
+            GameEntry.Event.Send(EventID.AddReward, RewardKind.Honour, (double)Honour);
+            game.Clock.Now += TimeSpan.FromMinutes(2);
+            var away = GameManager.SecondsSince(GameEntry.GM.GetOfflineDate(to));
+
+            GameEntry.UI.OpenUI<UISwitchMap>().Items[to - 1].OnGoClick();
+            game.RunUntilLoaded();
+            game.SendEverybodyHome();
+            var offer = GameEntry.UI.GetUI<UIOfflineReward>();
+            Assert.Equal(trip == 0 ? null : new OfflineEarnings(away).Money, offer?.Reward);
+            var due = game.Money + (offer?.Reward ?? 0);
+            if (left.TryGetValue(to, out var kept))
+                Assert.Equal(kept, (game.Money, GameEntry.Data.GetHonour(to)));
+            game.DismissPopups();
+            game.Run(5);
+
+            Assert.Equal(due, game.Money);
+            Assert.Equal(left[from], (GameEntry.Data.GetMoney(from), GameEntry.Data.GetHonour(from)));
+            new SchoolWatch().Check();
+            game.Log.ThrowIfErrors();
+            levels.Add((GameEntry.Event.ListenerCount, game.Runtime.RunningTweens, game.Runtime.RunningRoutines, new(SceneLoader.Scene), GC.GetTotalMemory(forceFullCollection: true)));
+            GameEntry.Npc.CreateNpc();
+        }
+
+        levels.ForEach(level => output.WriteLine($"{level} {level.Scene.IsAlive}"));
+
+        bool IsBusy<T>()
+            where T : EquipmentBase => game.Map.Node.GetAllInChildren<T>().Exists(seat => seat.CurStudent is not null);
+    }
+
+    private static void BuildBothSchools()
+    {
+        foreach (var map in (int[])[2, 1])
+        {
+            GameEntry.GM.MapIndex = map;
+            GameEntry.Data.GetBuildingDatasByMapIndex().ForEach(hall => hall.IsUnlock = true);
+            GameRig.BuildUp(1);
+        }
+    }
+}
