@@ -13,9 +13,6 @@ public sealed class TableSpriteTests
         "BgName",
     ];
 
-    /// <summary>The families of sprites, by the start of their names, whose drawing is not finished.</summary>
-    private static readonly string[] Unfinished = ["Backdrop", "Goods", "Hall", "Lesson", "Prop"];
-
     [Fact]
     public void Every_sprite_that_a_table_names_exists()
     {
@@ -25,7 +22,7 @@ public sealed class TableSpriteTests
         var missing = tables
             .AllRows.SelectMany(row => TableCheck.Named(row, Columns), (_, cell) => cell.Value)
             .Concat(tables.Of<DailyRewardData>().Select(day => day.Reward.IconName))
-            .Where(sprite => !Unfinished.Contains(sprite.Split('_')[0]) && !game.Runtime.Assets.Has<Sprite>(sprite));
+            .Where(sprite =>  !game.Runtime.Assets.Has<Sprite>(sprite));
 
         Assert.Empty(missing);
     }

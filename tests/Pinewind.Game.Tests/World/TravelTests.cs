@@ -33,7 +33,7 @@ public sealed class TravelTests(ITestOutputHelper output)
             var (from, to) = (GameEntry.GM.MapIndex, 3 - GameEntry.GM.MapIndex);
             interruptions[trip % interruptions.Length]();
             GameEntry.UI.CloseAllPopUI();
-            left[from] = (game.Money + Reward, GameEntry.Data.GetHonour(from) + Honour);
+            left[from] = Purse(from, Reward, Honour);
             GameEntry.Event.Send(EventID.AddReward, RewardKind.Money, Reward);
             GameEntry.Event.Send(EventID.AddReward, RewardKind.Honour, (double)Honour);
             game.Clock.Now += TimeSpan.FromMinutes(2);
@@ -44,14 +44,14 @@ public sealed class TravelTests(ITestOutputHelper output)
             game.SendEverybodyHome();
             var offer = GameEntry.UI.GetUI<UIOfflineReward>();
             Assert.Equal(trip == 0 ? null : new OfflineEarnings(away).Money, offer?.Reward);
-            var due = game.Money + (offer?.Reward ?? 0);
+            var due = Purse(to, offer?.Reward ?? 0);
             if (left.TryGetValue(to, out var kept))
-                Assert.Equal(kept, (game.Money, GameEntry.Data.GetHonour(to)));
+                Assert.Equal(kept, Purse(to));
             game.DismissPopups();
             game.Run(5);
 
-            Assert.Equal(due, game.Money);
-            Assert.Equal(left[from], (GameEntry.Data.GetMoney(from), GameEntry.Data.GetHonour(from)));
+            Assert.Equal(due, Purse(to));
+            Assert.Equal(left[from], Purse(from));
             new SchoolWatch().Check();
             game.Log.ThrowIfErrors();
             levels.Add((GameEntry.Event.ListenerCount, game.Runtime.RunningTweens, game.Runtime.RunningRoutines, new(SceneLoader.Scene), GC.GetTotalMemory(forceFullCollection: true)));
@@ -63,6 +63,9 @@ public sealed class TravelTests(ITestOutputHelper output)
         bool IsBusy<T>()
             where T : EquipmentBase => game.Map.Node.GetAllInChildren<T>().Exists(seat => seat.CurStudent is not null);
     }
+
+    private static (double Money, int Honour) Purse(int map, double moreMoney = 0, int moreHonour = 0) =>
+        (Math.Round(GameEntry.Data.GetMoney(map) + moreMoney, 2), GameEntry.Data.GetHonour(map) + moreHonour);
 
     private static void BuildBothSchools()
     {

@@ -127,13 +127,14 @@ public sealed partial class MountainTemple
             Group(
                     Style.Keep(7.5f, 7, 15, Gold).At(9.6f, 0, 0.5f),
                     Style.Block(6.5f, 6, 12, Style.Plaster).At(16.6f, 0, 2.5f),
-                    Style.Block(6, 5, 10.5f, Saffron).At(7.5f, 0, 7.5f),
-                    Style.Block(5, 5, 6.5f, Style.Plaster).At(13.5f, 0, 11),
+                    Style.Block(6, 5, 12, Saffron).At(7.5f, 0, 7.5f),
+                    Style.Stupa().Scaled(0.8f).At(16.6f, 12.4f, 2.5f),
+ FlagMast(3.4f, 2.2f).At(7.5f, 12.4f, 7.5f),
                     PrayerFlags(new(3, 21, 2), new(19, 13, 5))
                 )
                 .Paired(),
-            Style.Block(8, 4, 12, Style.Plaster).At(0, 0, 6.5f)
-        );
+            Style.Block(8, 4, 13.5f, Style.Plaster).At(0, 0, 6.5f),
+ Ornaments.Crest(Maroon, Emblems.Balance.Painted(Gold)).Scaled(1.3f).At(0, 15.3f, 7)).Glowing(0.35f);
 
     /// <summary>What hermits have built on the stacks.</summary>
     private static IEnumerable<Landmark> Outposts()
