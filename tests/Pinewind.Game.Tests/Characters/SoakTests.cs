@@ -52,7 +52,10 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.Empty(open.Except(watch.Used).Select(building => building.B_ID));
         Assert.InRange(income[^30..].Sum(), 0.8 * income[^60..^30].Sum(), double.MaxValue);
         if (openUpTo is BuildingID.狮吼功)
-            Assert.Superset(new HashSet<PowerBookID> { PowerBookID.腿王, PowerBookID.天罡, PowerBookID.震魂 }, watch.Ranks);
+            Assert.Superset(
+                new HashSet<PowerBookID> { PowerBookID.腿王, PowerBookID.天罡, PowerBookID.震魂 },
+                watch.Ranks
+            );
     }
 
     private static void UpgradeHalls(GameRig game)

@@ -22,7 +22,7 @@ public sealed class TableSpriteTests
         var missing = tables
             .AllRows.SelectMany(row => TableCheck.Named(row, Columns), (_, cell) => cell.Value)
             .Concat(tables.Of<DailyRewardData>().Select(day => day.Reward.IconName))
-            .Where(sprite =>  !game.Runtime.Assets.Has<Sprite>(sprite));
+            .Where(sprite => !game.Runtime.Assets.Has<Sprite>(sprite));
 
         Assert.Empty(missing);
     }

@@ -5,7 +5,11 @@ public sealed class TempleTapTests : IDisposable
 {
     private const double Fortune = 1e15;
 
-    private readonly GameRig _game = GameRig.School(BuildingID.狮吼功, mapLevel: 10, prepare: () => GameEntry.Data.AddHonour(3000, false));
+    private readonly GameRig _game = GameRig.School(
+        BuildingID.狮吼功,
+        mapLevel: 10,
+        prepare: () => GameEntry.Data.AddHonour(3000, false)
+    );
 
     public TempleTapTests() => _game.Money = Fortune;
 
@@ -45,7 +49,9 @@ public sealed class TempleTapTests : IDisposable
     [Fact]
     public void The_shops_open_in_turn_sell_what_is_stocked_and_pay_out_from_the_clerk_or_his_coin()
     {
-        var shops = new[] { ShopID.武器铺, ShopID.暗器铺, ShopID.药铺, ShopID.防具铺 }.Select(id => _game.Map.GetShopRoom($"{id}")!).ToList();
+        var shops = new[] { ShopID.武器铺, ShopID.暗器铺, ShopID.药铺, ShopID.防具铺 }
+            .Select(id => _game.Map.GetShopRoom($"{id}")!)
+            .ToList();
         foreach (var shop in shops)
         {
             Buy(shop);
@@ -53,7 +59,10 @@ public sealed class TempleTapTests : IDisposable
             _game.Tap(panel.Goods.Items[Shown(shop.Equipments)].Toggle);
             Press(panel, "BtnUnlock");
             Close(panel);
-            Assert.Equal(shop.Data.Goods.Select(goods => goods.IsUnlock), shop.Equipments.Select(display => display.objUnlock!.ActiveSelf));
+            Assert.Equal(
+                shop.Data.Goods.Select(goods => goods.IsUnlock),
+                shop.Equipments.Select(display => display.objUnlock!.ActiveSelf)
+            );
         }
 
         GameEntry.Ads.DoCustomerAdsEvent(4);

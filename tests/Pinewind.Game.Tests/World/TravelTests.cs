@@ -54,7 +54,15 @@ public sealed class TravelTests(ITestOutputHelper output)
             Assert.Equal(left[from], Purse(from));
             new SchoolWatch().Check();
             game.Log.ThrowIfErrors();
-            levels.Add((GameEntry.Event.ListenerCount, game.Runtime.RunningTweens, game.Runtime.RunningRoutines, new(SceneLoader.Scene), GC.GetTotalMemory(forceFullCollection: true)));
+            levels.Add(
+                (
+                    GameEntry.Event.ListenerCount,
+                    game.Runtime.RunningTweens,
+                    game.Runtime.RunningRoutines,
+                    new(SceneLoader.Scene),
+                    GC.GetTotalMemory(forceFullCollection: true)
+                )
+            );
             GameEntry.Npc.CreateNpc();
         }
 

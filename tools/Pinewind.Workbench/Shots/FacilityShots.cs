@@ -54,7 +54,12 @@ internal sealed class FacilityShots : IShotSource
             Icons("halls", "Hall_", "Prop_"),
         ];
 
-    private static IEnumerable<Shot> Growing(string group, (string Name, string Node)[] facilities, BuildingID firstHall, BuildingID lastHall) =>
+    private static IEnumerable<Shot> Growing(
+        string group,
+        (string Name, string Node)[] facilities,
+        BuildingID firstHall,
+        BuildingID lastHall
+    ) =>
         [
             .. facilities.Select(facility => Of($"{group}-locked/{facility.Name}", facility.Node, firstHall)),
             .. facilities.Select(facility => Of($"{group}-ready/{facility.Name}", facility.Node, lastHall)),

@@ -26,7 +26,7 @@ internal sealed class HallShellShots : IShotSource
     private static Node Alone(BuildingID hall)
     {
         GameEntry.GM.MapIndex = GameEntry.Data.GetBuildingData(hall).MapIndex;
-var plan = (GameEntry.GM.MapIndex == 1 ? ValleySchool.Plan : MountainTemple.Plan) with
+        var plan = (GameEntry.GM.MapIndex == 1 ? ValleySchool.Plan : MountainTemple.Plan) with
         {
             Scenery = plan => Shapes.Flat(600, 600, plan.Style.Ground.Bright).Up(MapStyle.GroundLevel),
         };

@@ -9,15 +9,22 @@ internal sealed class MapShots : IShotSource
 
     public IEnumerable<Shot> Shots() =>
         [
-            .. Of("valley", ValleySchool.Plan, [("new", BuildingID.腿法, 0), ("half", BuildingID.敏捷, 4), ("full", BuildingID.武器, 9)],
+            .. Of(
+                "valley",
+                ValleySchool.Plan,
+                [("new", BuildingID.腿法, 0), ("half", BuildingID.敏捷, 4), ("full", BuildingID.武器, 9)],
                 [
                     ("first-hall", 102, 8, 18, Tall),
                     ("close", 70, -12, CameraManager.ZoomRange.Min, Tall),
                     ("east", 76, -20, Farthest, Wide),
                     ("west", 18, -40, Farthest, Wide),
                     ("whole", 50, -30, 62, Wide),
-                ]),
-            .. Of("temple", MountainTemple.Plan, [("new", BuildingID.轻功, 0), ("half", BuildingID.谭腿, 4), ("full", BuildingID.狮吼功, 9)],
+                ]
+            ),
+            .. Of(
+                "temple",
+                MountainTemple.Plan,
+                [("new", BuildingID.轻功, 0), ("half", BuildingID.谭腿, 4), ("full", BuildingID.狮吼功, 9)],
                 [
                     ("first-hall", 85, 15, 18, Tall),
                     ("close", 38, 30, CameraManager.ZoomRange.Min, Tall),
@@ -25,10 +32,16 @@ internal sealed class MapShots : IShotSource
                     ("north", 30, -48, Farthest, Wide),
                     ("west", 5, 25, Farthest, Wide),
                     ("whole", 42, -6, 68, Wide),
-                ]),
+                ]
+            ),
         ];
 
-    private static IEnumerable<Shot> Of(string map, MapPlan plan, (string Name, BuildingID OpenUpTo, int Stage)[] schools, (string Name, float X, float Z, float Zoom, Vector2 Size)[] views)
+    private static IEnumerable<Shot> Of(
+        string map,
+        MapPlan plan,
+        (string Name, BuildingID OpenUpTo, int Stage)[] schools,
+        (string Name, float X, float Z, float Zoom, Vector2 Size)[] views
+    )
     {
         var pan = plan.PanBounds;
         (string Name, float X, float Z)[] corners =

@@ -46,7 +46,11 @@ public static class LibrarySite
                         Stool(Wood, Monastery.Saffron),
                         Group(
                                 Table(1.7f, 0.9f, Wood, Tiles.Lighter()),
-                                Group(Scriptures.Of(index).Scaled(0.6f).At(0.3f, 0, 0.1f), Monastery.ButterLamp.At(-0.6f, 0, 0.15f)).Up(TableHeight + 0.02f)
+                                Group(
+                                        Scriptures.Of(index).Scaled(0.6f).At(0.3f, 0, 0.1f),
+                                        Monastery.ButterLamp.At(-0.6f, 0, 0.15f)
+                                    )
+                                    .Up(TableHeight + 0.02f)
                             )
                             .At(0, 0, 1)
                     )
@@ -59,21 +63,41 @@ public static class LibrarySite
             plot.Premises(Finish, Tiles, Straw.Lighter(), Devices.Book, storeys: 2),
             plot.BesideDoors(Ornaments.StoneLantern.Scaled(0.85f)),
             Rug(7.2f, 1.5f, Tiles, Gold).At(-0.3f, 0, plot.Depth / 2 - 2),
-            Group(Stacks(2, 0).At(4.9f, 0, 0), Stacks(2, 3).At(-4.9f, 0, 0), HallGear.Ladder.At(-3.9f, 0, 0.5f), HallGear.CandleStand.At(0, 0, 0.5f))
+            Group(
+                    Stacks(2, 0).At(4.9f, 0, 0),
+                    Stacks(2, 3).At(-4.9f, 0, 0),
+                    HallGear.Ladder.At(-3.9f, 0, 0.5f),
+                    HallGear.CandleStand.At(0, 0, 0.5f)
+                )
                 .At(0, 0, 0.95f - plot.Depth / 2),
             plot.AlongEast(Stacks(5, 7).At(0.3f, 0, 0)),
             RevolvingCase.At(1.4f - plot.Width / 2, 0, 1.5f - plot.Depth / 2)
         );
 
     private static Model Stacks(int cases, int seed) =>
-        Repeat(cases, i => Shelves(2, 4, Crimson, shelf => (shelf + i) % 3 == 0 ? Scrolls.Row(3, x: 0.64f) : Books(1.8f, seed + 4 * i + shelf)).At(2.15f * (i - (cases - 1) / 2f), 0, 0));
+        Repeat(
+            cases,
+            i =>
+                Shelves(
+                        2,
+                        4,
+                        Crimson,
+                        shelf => (shelf + i) % 3 == 0 ? Scrolls.Row(3, x: 0.64f) : Books(1.8f, seed + 4 * i + shelf)
+                    )
+                    .At(2.15f * (i - (cases - 1) / 2f), 0, 0)
+        );
 
     /// <summary>One turn of it counts as having read all that it holds.</summary>
     private static Model RevolvingCase =>
         Group(
             Cone(0.5f, 0.5f, Gold, 0.95f, 6),
             Cylinder(0.8f, 1.9f, Crimson, 6).Up(0.5f),
-            Repeat(3, shelf => Group(Books(0.8f, shelf).Ring(6, 0.6f).Turned(30), Cylinder(0.98f, 0.06f, Gold, 6)).Up(0.5f + 0.62f * shelf)),
+            Repeat(
+                3,
+                shelf =>
+                    Group(Books(0.8f, shelf).Ring(6, 0.6f).Turned(30), Cylinder(0.98f, 0.06f, Gold, 6))
+                        .Up(0.5f + 0.62f * shelf)
+            ),
             Cone(1.15f, 0.7f, Tiles, sides: 6).Up(2.35f),
             Ball(0.16f, Gold, 6).Up(3.1f)
         );

@@ -24,7 +24,10 @@ public static class ShopSite
 
         // The first goods to be bought stand in the front row.
         foreach (var (i, goods) in GameEntry.Data.GetShopData(shop.ID).SkillIDs.Index())
-            open.Add(Display(Enum.Parse<ShopSkillID>(goods), theme).At(Pitch * (i % Columns) - 4.6f, 0, -0.4f - RowPitch * (i / Columns)));
+            open.Add(
+                Display(Enum.Parse<ShopSkillID>(goods), theme)
+                    .At(Pitch * (i % Columns) - 4.6f, 0, -0.4f - RowPitch * (i / Columns))
+            );
 
         site.Doors(id);
         site.Queue(id, Till - 1.3f * Vector3.UnitX, -Vector3.UnitX);
@@ -40,17 +43,27 @@ public static class ShopSite
     private static Node Display(ShopSkillID id, ShopTheme theme) =>
         Seat(
                 new Equipment_ShopRoom { ID = id },
-                () => Group(Table(1.8f, 1.1f, Timber, Timber, StandHeight), Bevelled(1.3f, 0.4f, 1.2f, Paper.Darker(0.08f)).Up(StandHeight - 0.3f)),
+                () =>
+                    Group(
+                        Table(1.8f, 1.1f, Timber, Timber, StandHeight),
+                        Bevelled(1.3f, 0.4f, 1.2f, Paper.Darker(0.08f)).Up(StandHeight - 0.3f)
+                    ),
                 Unlocked(Levels(GoodsLevels, level => Stock(Goods.Of(id), theme.Tiles, level)))
             )
-            .With(new Node("ActionPos").With(new Node("Lv1").At(-0.55f, 0, 1.4f, yaw: 90), new Node("Lv2").At(0.55f, 0, 1.4f, yaw: 90)));
+            .With(
+                new Node("ActionPos").With(
+                    new Node("Lv1").At(-0.55f, 0, 1.4f, yaw: 90),
+                    new Node("Lv2").At(0.55f, 0, 1.4f, yaw: 90)
+                )
+            );
 
     /// <summary>What a level adds to a display.</summary>
     private static Model Stock(Model goods, Color cloth, int level) =>
         level switch
         {
             1 => Group(
-                Table(1.9f, 1.2f, Wood, cloth.Darker(0.45f), StandHeight), goods.Scaled(1.55f).Glowing(0.35f).Turned(-25).Up(StandHeight + 0.03f)
+                Table(1.9f, 1.2f, Wood, cloth.Darker(0.45f), StandHeight),
+                goods.Scaled(1.55f).Glowing(0.35f).Turned(-25).Up(StandHeight + 0.03f)
             ),
             2 => goods.Scaled(0.6f).Turned(-25).At(-0.62f, StandHeight, 0.3f),
             _ => Group(
@@ -78,6 +91,15 @@ public static class ShopSite
     private static Model Awning(float length, Color cloth)
     {
         var stripes = (int)(length / 0.6f);
-        return Repeat(stripes, i => Sheet(2, 1, (u, v) => new(length * ((i + v) / stripes - 0.5f), -0.6f * u * u, 0.75f * MathF.Sqrt(u)), i % 2 == 0 ? cloth : Paper));
+        return Repeat(
+            stripes,
+            i =>
+                Sheet(
+                    2,
+                    1,
+                    (u, v) => new(length * ((i + v) / stripes - 0.5f), -0.6f * u * u, 0.75f * MathF.Sqrt(u)),
+                    i % 2 == 0 ? cloth : Paper
+                )
+        );
     }
 }

@@ -138,7 +138,9 @@ public static class Snowscape
                         var (up, light) = (a.Y / height, 0.55f - 0.6f * normal.X);
                         mesh.Face(
                             normal,
-                            up > 0.6f * Noise.Patches(new(a.X + b.X, a.Z + b.Z), radius * 0.7f, seed) + 0.12f || c.Y < height / 6 ? White.At(light)
+                            up > 0.6f * Noise.Patches(new(a.X + b.X, a.Z + b.Z), radius * 0.7f, seed) + 0.12f
+                            || c.Y < height / 6
+                                ? White.At(light)
                                 : style.Rock.At(0.15f + 0.7f * light),
                             a,
                             b,

@@ -36,7 +36,11 @@ internal sealed class Contour(Rect area, float cell, Func<Vector2, float> inside
     /// <summary>A faceted band that follows the outline.</summary>
     /// <param name="profile">For a place on the outline and a row, how far out and how high the band is there.</param>
     /// <param name="paint">From a facet's corner, its normal and its row.</param>
-    public Model Skirt(int rows, Func<Vector2, int, (float Out, float Y)> profile, Func<Vector3, Vector3, int, Color> paint) =>
+    public Model Skirt(
+        int rows,
+        Func<Vector2, int, (float Out, float Y)> profile,
+        Func<Vector3, Vector3, int, Color> paint
+    ) =>
         MeshBuilder.Build(mesh =>
         {
             foreach (var (from, to) in Edges)
@@ -54,7 +58,17 @@ internal sealed class Contour(Rect area, float cell, Func<Vector2, float> inside
             Vector3[] Section(Vector2 at)
             {
                 var outwards = Outwards(at);
-                return [.. Enumerable.Range(0, rows + 1).Select(row => profile(at, row)).Select(step => new Vector3(at.X + outwards.X * step.Out, step.Y, at.Y + outwards.Y * step.Out))];
+                return
+                [
+                    .. Enumerable
+                        .Range(0, rows + 1)
+                        .Select(row => profile(at, row))
+                        .Select(step => new Vector3(
+                            at.X + outwards.X * step.Out,
+                            step.Y,
+                            at.Y + outwards.Y * step.Out
+                        )),
+                ];
             }
         });
 

@@ -15,11 +15,19 @@ internal static class Highlands
             const int Cornice = 3;
             var strata = (int)(drop / 2.4f) + 1;
             return Group(
-                land.Filled(at => style.Ground.At(0.3f + 0.55f * Noise.Patches(at, 9) + 0.35f * Noise.Patches(at, 3.5f, 1))),
+                land.Filled(at =>
+                    style.Ground.At(0.3f + 0.55f * Noise.Patches(at, 9) + 0.35f * Noise.Patches(at, 3.5f, 1))
+                ),
                 land.Skirt(Cornice + strata, Profile, Paint).Edited(Weathered),
                 Group(
                     land.Edges.Where((_, i) => Noise.Unit(i) < 0.6f)
-                        .Select((edge, i) => Snowscape.Icicle(Noise.Between(0.7f, 2.2f, i, 1)).At(edge.From + land.Outwards(edge.From) * 0.6f).Up(-0.7f))
+                        .Select(
+                            (edge, i) =>
+                                Snowscape
+                                    .Icicle(Noise.Between(0.7f, 2.2f, i, 1))
+                                    .At(edge.From + land.Outwards(edge.From) * 0.6f)
+                                    .Up(-0.7f)
+                        )
                 )
             );
 
@@ -31,7 +39,10 @@ internal static class Highlands
                     2 => (0.7f, -0.6f - 0.7f * Noise.Patches(at, 2.1f)),
                     Cornice => (0, -1),
                     _ => (
-                        0.32f * (row - Cornice) + 2.2f * Noise.Patches(at, 2.3f, 5) + 1.1f * Noise.Patches(at, 3.3f, row) - 1.1f,
+                        0.32f * (row - Cornice)
+                            + 2.2f * Noise.Patches(at, 2.3f, 5)
+                            + 1.1f * Noise.Patches(at, 3.3f, row)
+                            - 1.1f,
                         -1 - drop * (row - Cornice + 0.7f * Noise.Patches(at, 4, -row)) / strata
                     ),
                 };
@@ -39,7 +50,9 @@ internal static class Highlands
             Color Paint(Vector3 at, Vector3 normal, int row) =>
                 row < Cornice
                     ? style.Ground.At(0.45f + 0.55f * normal.Y)
-                    : style.Rock.At(0.7f + 0.45f * at.Y / drop + 0.5f * normal.Y - row % 2 * 0.08f).Varied(0.05f, (int)(at.X * 3), (int)(at.Z * 3));
+                    : style
+                        .Rock.At(0.7f + 0.45f * at.Y / drop + 0.5f * normal.Y - row % 2 * 0.08f)
+                        .Varied(0.05f, (int)(at.X * 3), (int)(at.Z * 3));
 
             // Snow gleams at the top, and the foot is lost in haze.
             Vertex Weathered(Vertex vertex)
@@ -68,12 +81,20 @@ internal static class Highlands
                         if (way.Inside(at) is var depth && depth < 0.1f)
                             continue;
 
-                        var color = Color.Lerp(style.Paving, style.Stone, MathF.Pow(Noise.Unit(column, row), 3)).Varied(0.08f, column, row);
+                        var color = Color
+                            .Lerp(style.Paving, style.Stone, MathF.Pow(Noise.Unit(column, row), 3))
+                            .Varied(0.08f, column, row);
                         var dusting = Math.Clamp(1.1f * Noise.Patches(at, 4) - 0.45f * depth, 0, 0.7f);
                         mesh.Face(
                             Vector3.UnitY,
                             Color.Lerp(color, Snow, dusting),
-                            [.. Outline.Select((corner, i) => at + corner * stone * Noise.Between(0.43f, 0.48f, column, row, i)).Select(corner => new Vector3(corner.X, height, corner.Y))]
+                            [
+                                .. Outline
+                                    .Select(
+                                        (corner, i) => at + corner * stone * Noise.Between(0.43f, 0.48f, column, row, i)
+                                    )
+                                    .Select(corner => new Vector3(corner.X, height, corner.Y)),
+                            ]
                         );
                     }
                 }),
@@ -84,31 +105,60 @@ internal static class Highlands
         /// <summary>Clear blue ice, milky towards its shore.</summary>
         public Model FrozenLake(Contour lake) =>
             Group(
-                lake.Filled(at => style.Water.At(1.05f - 0.2f * lake.Inside(at) + 0.35f * Noise.Patches(new(at.X + at.Y, (at.X - at.Y) * 0.25f), 1.6f))).Glowing(0.35f).Up(0.04f),
-                Group(lake.Edges.Where((_, i) => i % 7 == 0).Select((edge, i) => Crack(edge.From, -lake.Outwards(edge.From), i))),
+                lake.Filled(at =>
+                        style.Water.At(
+                            1.05f
+                                - 0.2f * lake.Inside(at)
+                                + 0.35f * Noise.Patches(new(at.X + at.Y, (at.X - at.Y) * 0.25f), 1.6f)
+                        )
+                    )
+                    .Glowing(0.35f)
+                    .Up(0.04f),
+                Group(
+                    lake.Edges.Where((_, i) => i % 7 == 0)
+                        .Select((edge, i) => Crack(edge.From, -lake.Outwards(edge.From), i))
+                ),
                 style.Bank(lake, 0.35f)
             );
 
         private Model Bank(Contour shape, float height) =>
-            shape.Skirt(
-                3,
-                (at, row) =>
-                    row switch
-                    {
-                        0 => (-0.3f - 0.3f * Noise.Patches(at, 1.3f), 0.03f),
-                        1 => (-0.1f, height + 0.1f * Noise.Patches(at, 1.7f, 1)),
-                        2 => (0.35f, height + 0.1f * Noise.Patches(at, 1.7f, 1)),
-                        _ => (0.95f, 0),
-                    },
-                (_, _, row) => style.Ground.At(row == 0 ? 0.45f : 0.9f)
-            ).Glowing(0.5f);
+            shape
+                .Skirt(
+                    3,
+                    (at, row) =>
+                        row switch
+                        {
+                            0 => (-0.3f - 0.3f * Noise.Patches(at, 1.3f), 0.03f),
+                            1 => (-0.1f, height + 0.1f * Noise.Patches(at, 1.7f, 1)),
+                            2 => (0.35f, height + 0.1f * Noise.Patches(at, 1.7f, 1)),
+                            _ => (0.95f, 0),
+                        },
+                    (_, _, row) => style.Ground.At(row == 0 ? 0.45f : 0.9f)
+                )
+                .Glowing(0.5f);
     }
 
-    private static readonly Vector2[] Outline = [new(-1, -0.6f), new(-0.7f, -1), new(0.7f, -1), new(1, -0.6f), new(1, 0.6f), new(0.7f, 1), new(-0.7f, 1), new(-1, 0.6f)];
+    private static readonly Vector2[] Outline =
+    [
+        new(-1, -0.6f),
+        new(-0.7f, -1),
+        new(0.7f, -1),
+        new(1, -0.6f),
+        new(1, 0.6f),
+        new(0.7f, 1),
+        new(-0.7f, 1),
+        new(-1, 0.6f),
+    ];
 
     private static Model Crack(Vector2 shore, Vector2 inwards, int seed) =>
         Group(
-                Tube(5, t => new(Noise.Between(-0.7f, 0.7f, seed, (int)(5 * t)), 0, t * Noise.Between(3, 7, seed)), t => 0.09f - 0.07f * t, Color.White, 4),
+                Tube(
+                    5,
+                    t => new(Noise.Between(-0.7f, 0.7f, seed, (int)(5 * t)), 0, t * Noise.Between(3, 7, seed)),
+                    t => 0.09f - 0.07f * t,
+                    Color.White,
+                    4
+                ),
                 Flat(0.14f, 1.5f, Color.White).Row(2, 0.4f, 0, 0.5f).Turned(90).At(1.5f, 0, 4).When(seed % 3 == 0)
             )
             .Glowing()
@@ -124,9 +174,17 @@ internal static class Highlands
                 Flat(10 * area.Width, 10 * area.Height, Clouds.Deep).At(area.Center),
                 .. from row in Enumerable.Range(0, (int)(area.Height / Spacing))
                 from column in Enumerable.Range(0, (int)(area.Width / Spacing))
-                let at = area.Min + new Vector2(column + row % 2 * 0.5f + 0.6f * Noise.Unit(column, row), row + 0.6f * Noise.Unit(column, row, 1)) * Spacing
+                let at = area.Min
+                    + new Vector2(
+                        column + row % 2 * 0.5f + 0.6f * Noise.Unit(column, row),
+                        row + 0.6f * Noise.Unit(column, row, 1)
+                    ) * Spacing
                 where isOpen(at)
-                select Noise.Pick(banks, column, row, 2).Scaled(0.8f + 0.75f * Noise.Patches(at, 21, 2)).Turned(-42).At(at),
+                select Noise
+                    .Pick(banks, column, row, 2)
+                    .Scaled(0.8f + 0.75f * Noise.Patches(at, 21, 2))
+                    .Turned(-42)
+                    .At(at),
             ])
             .Glowing();
     }

@@ -55,7 +55,15 @@ public sealed partial class MountainTemple
         var way = new Contour(paved, 0.7f, at => 1.1f - Nearest(streets, at, shrunk: 0.7f));
         return new(
             Group([
-                .. mesas.Select(mesa => Style.Mesa(mesa.Outline, mesa.Top - mesa.Foot, mesa.Foot < 0 ? Highlands.Clouds.At(0.45f) : Style.Ground.At(0.2f)).Up(mesa.Top)),
+                .. mesas.Select(mesa =>
+                    Style
+                        .Mesa(
+                            mesa.Outline,
+                            mesa.Top - mesa.Foot,
+                            mesa.Foot < 0 ? Highlands.Clouds.At(0.45f) : Style.Ground.At(0.2f)
+                        )
+                        .Up(mesa.Top)
+                ),
                 Style.SweptPaving(way, paved, Landscape.StreetHeight),
                 Style.FrozenLake(new(Lake.Grown(3), 0.9f, InLake)),
                 Highlands.CloudSea(world, at => Summit(at) < 0).Up(CloudLevel),
@@ -68,7 +76,10 @@ public sealed partial class MountainTemple
             var margin = 2.2f + 3.6f * Noise.Patches(at, 7, 4);
             var ravine = Areas.AlongX(32.5f, 30, Avenue + 2, 2).DistanceTo(at) - 4.2f;
             var land = MathF.Max(margin - Nearest(built, at), MathF.Min(Inland(at) + 16, 8));
-            return MathF.Min(MathF.Min(land, ravine), MathF.Max(Chasm(at), 0.9f + 1.2f * Noise.Patches(at, 4, 9) - Nearest(built, at)));
+            return MathF.Min(
+                MathF.Min(land, ravine),
+                MathF.Max(Chasm(at), 0.9f + 1.2f * Noise.Patches(at, 4, 9) - Nearest(built, at))
+            );
         }
 
         float? Altitude(Vector2 at)
@@ -83,11 +94,16 @@ public sealed partial class MountainTemple
     private static Rect Lake => new(new(52, -19), new(86, 2));
 
     private static float InLake(Vector2 at) =>
-        8.5f * (1 - ((at - new Vector2(69, -7.5f)) / new Vector2(16.5f, 9.6f)).Length()) + 2.2f * Noise.Patches(at, 6, 3) - 1.1f;
+        8.5f * (1 - ((at - new Vector2(69, -7.5f)) / new Vector2(16.5f, 9.6f)).Length())
+        + 2.2f * Noise.Patches(at, 6, 3)
+        - 1.1f;
 
     /// <summary>How far into the mountain, which stands to the north and the east.</summary>
     private static float Inland(Vector2 at) =>
-        MathF.Min(MathF.Max(-at.Y - 48 - 14 * MathF.Exp(-MathF.Pow((at.X - Avenue) / 20, 2)), at.X - 123), MathF.Min(at.X + 52 - 0.25f * (at.Y + 48), 44 + 0.3f * (at.X - 123) - at.Y))
+        MathF.Min(
+            MathF.Max(-at.Y - 48 - 14 * MathF.Exp(-MathF.Pow((at.X - Avenue) / 20, 2)), at.X - 123),
+            MathF.Min(at.X + 52 - 0.25f * (at.Y + 48), 44 + 0.3f * (at.X - 123) - at.Y)
+        )
         - 5 * Noise.Patches(at, 11, 6);
 
     /// <summary>The foot of the lower terrace, going from a place in the temple in a direction.</summary>
@@ -103,7 +119,11 @@ public sealed partial class MountainTemple
         at.X > 54 ? float.MaxValue : MathF.Abs(at.Y - 29.5f - MathF.Abs(30 - at.X) * 0.09f) - 5;
 
     private static Contour Round(Vector2 centre, float radius) =>
-        new(Rect.Around(centre, new(2 * radius + 8)), 1.5f, at => radius - Vector2.Distance(at, centre) + 2.4f * Noise.Patches(at, 4) - 1.2f);
+        new(
+            Rect.Around(centre, new(2 * radius + 8)),
+            1.5f,
+            at => radius - Vector2.Distance(at, centre) + 2.4f * Noise.Patches(at, 4) - 1.2f
+        );
 
     private static float Nearest(Rect[] areas, Vector2 at, float shrunk = 0)
     {

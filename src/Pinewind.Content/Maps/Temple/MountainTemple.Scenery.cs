@@ -7,7 +7,14 @@ public sealed partial class MountainTemple
 {
     private static readonly Shades Larch = new(0xE08A2A, 0xFFD45E);
     private static readonly Vector3 GreatStupa = new(63, 0, -4);
-    private static readonly (float X, float Z, float Radius)[] Pools = [(88, 33.5f, 3.2f), (95.5f, 35.5f, 2.5f), (101, 32.5f, 2), (-34, -10, 3), (-40, -14.5f, 2)];
+    private static readonly (float X, float Z, float Radius)[] Pools =
+    [
+        (88, 33.5f, 3.2f),
+        (95.5f, 35.5f, 2.5f),
+        (101, 32.5f, 2),
+        (-34, -10, 3),
+        (-40, -14.5f, 2),
+    ];
 
     private static Model Scenery(MapPlan plan) =>
         new Landscape(plan, [.. Approach(), .. Courts(), .. Heights(), .. Outposts()])
@@ -45,19 +52,49 @@ public sealed partial class MountainTemple
     /// <summary>From the lodge, where people come and go unseen, over the bridge and up the avenue.</summary>
     private static IEnumerable<Landmark> Approach() =>
         [
-            new(Avenue, Lodge + 0.5f, 9, 8, Group(Style.Keep(6, 5.5f, 3.9f, Style.Roofs[2]), Joinery.Doors(1.6f, 2.1f, Red).At(0, 0, 3))),
+            new(
+                Avenue,
+                Lodge + 0.5f,
+                9,
+                8,
+                Group(Style.Keep(6, 5.5f, 3.9f, Style.Roofs[2]), Joinery.Doors(1.6f, 2.1f, Red).At(0, 0, 3))
+            ),
             new(Avenue, (BridgeHead + BridgeFoot) / 2, 6, 12, Style.RopeBridge(4.2f, BridgeFoot - BridgeHead + 1)),
             new(Avenue, South + 3.6f, 13, 3, Style.Gateway(6.4f, Style.Roofs[2])),
-            .. new[] { South, Middle, North }.Select(z => new Landmark(Avenue, z, 1, 1, Floors.Medallion(2.6f, Saffron, Maroon).Up(Landscape.StreetHeight + Floors.Layer))),
+            .. new[] { South, Middle, North }.Select(z => new Landmark(
+                Avenue,
+                z,
+                1,
+                1,
+                Floors.Medallion(2.6f, Saffron, Maroon).Up(Landscape.StreetHeight + Floors.Layer)
+            )),
             .. new[] { 13, 4, -11, -32, -39 }.Select(z => new Landmark(Avenue, z, 8, 1, Festoon)),
-            .. new (float From, float To, float Z)[] { (-31, 31.5f, South + 2.4f), (44.5f, 56, South + 2.4f) }.Select(edge => new Landmark((edge.From + edge.To) / 2, edge.Z, edge.To - edge.From, 0.5f, Parapet(edge.To - edge.From))),
-            new(Avenue, -43.5f, 14, 2, Group(Ornaments.Censer(Gold).Scaled(1.5f), Style.Stupa().Scaled(0.8f).Row(2, x: 11))),
+            .. new (float From, float To, float Z)[] { (-31, 31.5f, South + 2.4f), (44.5f, 56, South + 2.4f) }.Select(
+                edge => new Landmark(
+                    (edge.From + edge.To) / 2,
+                    edge.Z,
+                    edge.To - edge.From,
+                    0.5f,
+                    Parapet(edge.To - edge.From)
+                )
+            ),
+            new(
+                Avenue,
+                -43.5f,
+                14,
+                2,
+                Group(Ornaments.Censer(Gold).Scaled(1.5f), Style.Stupa().Scaled(0.8f).Row(2, x: 11))
+            ),
         ];
 
     private static Model Parapet(float length) =>
-        Group(Joinery.Railing(length, Style.Pillar, Snow), Ornaments.StoneLantern.Snowed(least: 0.7f).Between(length, 11));
+        Group(
+            Joinery.Railing(length, Style.Pillar, Snow),
+            Ornaments.StoneLantern.Snowed(least: 0.7f).Between(length, 11)
+        );
 
-    private static Model Festoon => Group(Ornaments.LanternPost.Turned(90).Scaled(1.2f).Row(2, x: 7), PrayerFlags(7).Up(4.1f));
+    private static Model Festoon =>
+        Group(Ornaments.LanternPost.Turned(90).Scaled(1.2f).Row(2, x: 7), PrayerFlags(7).Up(4.1f));
 
     private static IEnumerable<Landmark> Courts() =>
         [
@@ -75,9 +112,41 @@ public sealed partial class MountainTemple
             new(-39, -8, 12, 8, Wildlife.Yak(Wood).Turned(40)),
             new(45.5f, 50, 5, 6, Wildlife.Yak(Wood.Darker()).Turned(-10)),
             new(-32, -23, 6, 6, Group(Wildlife.Yak(Plaster).Turned(-100), Clutter.Haystack.Snowed().At(2, 0, -2))),
-            new(73, -3, 1, 1, Group(HallProps.Crane.Turned(-70), HallProps.Crane.Scaled(0.85f).Turned(30).At(-1.5f, 0, -2.4f)).Up(-0.2f)),
-            .. Pools.Select((pool, i) => new Landmark(pool.X, pool.Z, 2 * pool.Radius + 1, 2 * pool.Radius + 1, Group(Style.HotPool(pool.Radius, 9 * i), Repeat((int)(pool.Radius - 1.4f) + i % 2, k => Wildlife.BathingMonkey.Turned(-20 - 40 * k).At(1.3f * k - 0.4f, 0.34f, k - 0.7f))))),
-            .. new (float X, float Z)[] { (57, -16), (68, -20.4f), (76, -20.4f), (87, -15.5f), (94.4f, 3), (94.4f, -13), (-19, -1), (-19, -22) }.Select(at => new Landmark(at.X, at.Z, 1, 1, Ornaments.StoneLantern.Snowed(least: 0.7f))),
+            new(
+                73,
+                -3,
+                1,
+                1,
+                Group(HallProps.Crane.Turned(-70), HallProps.Crane.Scaled(0.85f).Turned(30).At(-1.5f, 0, -2.4f))
+                    .Up(-0.2f)
+            ),
+            .. Pools.Select(
+                (pool, i) =>
+                    new Landmark(
+                        pool.X,
+                        pool.Z,
+                        2 * pool.Radius + 1,
+                        2 * pool.Radius + 1,
+                        Group(
+                            Style.HotPool(pool.Radius, 9 * i),
+                            Repeat(
+                                (int)(pool.Radius - 1.4f) + i % 2,
+                                k => Wildlife.BathingMonkey.Turned(-20 - 40 * k).At(1.3f * k - 0.4f, 0.34f, k - 0.7f)
+                            )
+                        )
+                    )
+            ),
+            .. new (float X, float Z)[]
+            {
+                (57, -16),
+                (68, -20.4f),
+                (76, -20.4f),
+                (87, -15.5f),
+                (94.4f, 3),
+                (94.4f, -13),
+                (-19, -1),
+                (-19, -22),
+            }.Select(at => new Landmark(at.X, at.Z, 1, 1, Ornaments.StoneLantern.Snowed(least: 0.7f))),
         ];
 
     /// <summary>The great stupa on its island, with flags strung from its spire to the shores.</summary>
@@ -86,8 +155,15 @@ public sealed partial class MountainTemple
             Cone(5.8f, 0.7f, Style.Stone, 5.5f, 8).Snowed().Turned(22.5f),
             Style.Stupa().Scaled(2.5f).Glowing(0.3f).Up(0.7f),
             Style.Stupa().Scaled(0.5f).Ring(4, 4.4f).Up(0.7f),
-            Group(new Vector3[] { new(-11, 0, -8), new(1, 0, -13), new(15, 0, -10), new(19, 0, 1), new(9, 0, 7) }.Select(peg =>
-                Group(Joinery.Pillar(2.4f, Crimson, 0.1f).At(peg), PrayerFlags(new(0, 11.2f, 0), peg with { Y = 2.3f }))))
+            Group(
+                new Vector3[] { new(-11, 0, -8), new(1, 0, -13), new(15, 0, -10), new(19, 0, 1), new(9, 0, 7) }.Select(
+                    peg =>
+                        Group(
+                            Joinery.Pillar(2.4f, Crimson, 0.1f).At(peg),
+                            PrayerFlags(new(0, 11.2f, 0), peg with { Y = 2.3f })
+                        )
+                )
+            )
         );
 
     /// <summary>The old monastery on the terraces, the falls beside it, and the peaks behind.</summary>
@@ -95,12 +171,31 @@ public sealed partial class MountainTemple
     {
         (float X, float Z, float Radius, float Height)[] peaks =
         [
-            (-26, -92, 15, 20), (2, -104, 19, 27), (40, -122, 24, 32), (74, -96, 17, 24), (104, -88, 15, 21), (112, -124, 24, 30),
-            (150, -84, 22, 31), (160, -44, 17, 23), (162, -6, 19, 26), (164, 30, 14, 18), (-34, -132, 20, 24), (192, -20, 20, 26),
+            (-26, -92, 15, 20),
+            (2, -104, 19, 27),
+            (40, -122, 24, 32),
+            (74, -96, 17, 24),
+            (104, -88, 15, 21),
+            (112, -124, 24, 30),
+            (150, -84, 22, 31),
+            (160, -44, 17, 23),
+            (162, -6, 19, 26),
+            (164, 30, 14, 18),
+            (-34, -132, 20, 24),
+            (192, -20, 20, 26),
         ];
         return
         [
-            .. peaks.Select((peak, i) => new Landmark(peak.X, peak.Z, 1.5f * peak.Radius, 1.5f * peak.Radius, Style.Peak(peak.Radius, peak.Height, i).Up(UpperTerrace - 1))),
+            .. peaks.Select(
+                (peak, i) =>
+                    new Landmark(
+                        peak.X,
+                        peak.Z,
+                        1.5f * peak.Radius,
+                        1.5f * peak.Radius,
+                        Style.Peak(peak.Radius, peak.Height, i).Up(UpperTerrace - 1)
+                    )
+            ),
             new(Avenue, -73, 40, 20, Palace()),
             Fall(new(76, -40), -Vector2.UnitY, 8),
             Fall(new(-4, -40), -Vector2.UnitY, 5),
@@ -116,38 +211,69 @@ public sealed partial class MountainTemple
     private static Landmark Fall(Vector2 from, Vector2 direction, float width)
     {
         var foot = Cliff(from, direction) - direction;
-        var stream = new Contour(Rect.Around(Vector2.Zero, new(30)), 0.9f, at => MathF.Min(width / 2 + 0.2f * at.Y - MathF.Abs(at.X + 0.7f * MathF.Sin(at.Y / 2)), -1.6f - at.Y));
+        var stream = new Contour(
+            Rect.Around(Vector2.Zero, new(30)),
+            0.9f,
+            at => MathF.Min(width / 2 + 0.2f * at.Y - MathF.Abs(at.X + 0.7f * MathF.Sin(at.Y / 2)), -1.6f - at.Y)
+        );
         var model = Group(Style.FrozenFall(width, LowerTerrace, (int)width), Style.FrozenLake(stream).Up(LowerTerrace));
-        return new(Rect.Around(foot + 4 * direction, new Vector2(width) + 12 * Vector2.Abs(direction)), model.Turned(-90 * direction.X).At(foot));
+        return new(
+            Rect.Around(foot + 4 * direction, new Vector2(width) + 12 * Vector2.Abs(direction)),
+            model.Turned(-90 * direction.X).At(foot)
+        );
     }
 
     private static Model Palace() =>
         Group(
-            Style.Keep(11, 8, 19, Gold, Color.Hex(0xC2483E)),
-            Group(
-                    Style.Keep(7.5f, 7, 15, Gold).At(9.6f, 0, 0.5f),
-                    Style.Block(6.5f, 6, 12, Style.Plaster).At(16.6f, 0, 2.5f),
-                    Style.Block(6, 5, 12, Saffron).At(7.5f, 0, 7.5f),
-                    Style.Stupa().Scaled(0.8f).At(16.6f, 12.4f, 2.5f),
- FlagMast(3.4f, 2.2f).At(7.5f, 12.4f, 7.5f),
-                    PrayerFlags(new(3, 21, 2), new(19, 13, 5))
-                )
-                .Paired(),
-            Style.Block(8, 4, 13.5f, Style.Plaster).At(0, 0, 6.5f),
- Ornaments.Crest(Maroon, Emblems.Balance.Painted(Gold)).Scaled(1.3f).At(0, 15.3f, 7)).Glowing(0.35f);
+                Style.Keep(11, 8, 19, Gold, Color.Hex(0xC2483E)),
+                Group(
+                        Style.Keep(7.5f, 7, 15, Gold).At(9.6f, 0, 0.5f),
+                        Style.Block(6.5f, 6, 12, Style.Plaster).At(16.6f, 0, 2.5f),
+                        Style.Block(6, 5, 12, Saffron).At(7.5f, 0, 7.5f),
+                        Style.Stupa().Scaled(0.8f).At(16.6f, 12.4f, 2.5f),
+                        FlagMast(3.4f, 2.2f).At(7.5f, 12.4f, 7.5f),
+                        PrayerFlags(new(3, 21, 2), new(19, 13, 5))
+                    )
+                    .Paired(),
+                Style.Block(8, 4, 13.5f, Style.Plaster).At(0, 0, 6.5f),
+                Ornaments.Crest(Maroon, Emblems.Balance.Painted(Gold)).Scaled(1.3f).At(0, 15.3f, 7)
+            )
+            .Glowing(0.35f);
 
     /// <summary>What hermits have built on the stacks.</summary>
     private static IEnumerable<Landmark> Outposts()
     {
-        Model[] builds = [Style.Pavilion(3.2f, Style.Roofs[0]), Style.Stupa(), Style.Keep(3.6f, 3.6f, 5.5f, Gold), Style.Pine(1), FlagMast(6, 3.6f), Style.WinterPlum(2)];
-        return Stacks.Select((stack, i) => new Landmark(stack.X, stack.Z, 4, 4, Group(builds[i % builds.Length], Style.Fir(i).Scaled(0.7f).At(stack.Radius * 0.55f, 0, -1.5f).When(stack.Radius > 5)).Up(stack.Top)));
+        Model[] builds =
+        [
+            Style.Pavilion(3.2f, Style.Roofs[0]),
+            Style.Stupa(),
+            Style.Keep(3.6f, 3.6f, 5.5f, Gold),
+            Style.Pine(1),
+            FlagMast(6, 3.6f),
+            Style.WinterPlum(2),
+        ];
+        return Stacks.Select(
+            (stack, i) =>
+                new Landmark(
+                    stack.X,
+                    stack.Z,
+                    4,
+                    4,
+                    Group(
+                            builds[i % builds.Length],
+                            Style.Fir(i).Scaled(0.7f).At(stack.Radius * 0.55f, 0, -1.5f).When(stack.Radius > 5)
+                        )
+                        .Up(stack.Top)
+                )
+        );
     }
 
     private static Node[] Weather() =>
         [
             .. Snowfall(),
             .. Pools.Select(pool =>
-                Landmarks.Drifting(
+                Landmarks
+                    .Drifting(
                         new Emitter(ParticleShape.Puff, Color.White.WithAlpha(0.55f))
                         {
                             Count = 8,
@@ -183,6 +309,8 @@ public sealed partial class MountainTemple
         };
         return from x in Enumerable.Range(-2, 6)
             from z in Enumerable.Range(-2, 5)
-            select new Node("Snow").Placed(new(Patch * x + 20, 12, Patch * z)).With(new ParticleEffect(flakes), new VFXSnow());
+            select new Node("Snow")
+                .Placed(new(Patch * x + 20, 12, Patch * z))
+                .With(new ParticleEffect(flakes), new VFXSnow());
     }
 }

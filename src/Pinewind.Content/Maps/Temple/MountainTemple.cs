@@ -51,26 +51,46 @@ public sealed partial class MountainTemple : IAssetSource
                 Areas.AlongZ(WestLane, ExamRow - 2, South + 2, StreetWidth),
                 Along(ExamRow, -25, Avenue),
                 Areas.AlongX(41, 29, 45.5f, 5),
- Areas.AlongX(44.8f, 41, 50, 3.4f),
+                Areas.AlongX(44.8f, 41, 50, 3.4f),
                 Areas.AlongZ(31, 39, Market + 2, StreetWidth),
-                .. Enumerable.Range(0, 4).Select(i => Areas.AlongX(Market + 3 * i + 0.5f, 11.5f - 17.5f * i, 33 - 17.5f * i, 5)),
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(i => Areas.AlongX(Market + 3 * i + 0.5f, 11.5f - 17.5f * i, 33 - 17.5f * i, 5)),
             ],
             Bridges = [(Areas.AlongZ(Avenue, BridgeHead, BridgeFoot, 4), MapPlan.StreetLevel)],
             Lots =
             [
-                new(On(South, 49.5f, Medium, FrontWest, FrontEast), site => EntranceSite.Registration(site, SpecialBuildingID.Map2报名处)),
-                new(On(South, 66, Medium, FrontWest, FrontEast), site => EntranceSite.ChangingRoom(site, SpecialBuildingID.Map2换衣间)),
-                new(On(South + 4, 85.4f, Hall, FrontWest, FrontEast), site => HallSite.Build(site, new Building_轻功())),
+                new(
+                    On(South, 49.5f, Medium, FrontWest, FrontEast),
+                    site => EntranceSite.Registration(site, SpecialBuildingID.Map2报名处)
+                ),
+                new(
+                    On(South, 66, Medium, FrontWest, FrontEast),
+                    site => EntranceSite.ChangingRoom(site, SpecialBuildingID.Map2换衣间)
+                ),
+                new(
+                    On(South + 4, 85.4f, Hall, FrontWest, FrontEast),
+                    site => HallSite.Build(site, new Building_轻功())
+                ),
                 new(Beside(0), site => HallSite.Build(site, new Building_点穴())),
                 new(Beside(North), site => HallSite.Build(site, new Building_暗器())),
-                new(On(North, 92, Hall, FrontEast, FrontWest) , site => HallSite.Build(site, new Building_谭腿())),
+                new(On(North, 92, Hall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_谭腿())),
                 new(On(North - 5, 72, Hall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_内功())),
                 new(On(North, 52, Hall, FrontEast, FrontWest), site => HallSite.Build(site, new Building_狮吼功())),
-                new(On(South, 21, new(24, 17), FrontEast, FrontWest), site => DormitorySite.Build(site, HostelID.宿舍7)),
+                new(
+                    On(South, 21, new(24, 17), FrontEast, FrontWest),
+                    site => DormitorySite.Build(site, HostelID.宿舍7)
+                ),
                 new(On(Middle, 15.8f, Medium, FrontEast, FrontWest), site => DormitorySite.Build(site, HostelID.宿舍8)),
                 new(On(South, -26, Medium, FrontEast, FrontEast), site => DormitorySite.Build(site, HostelID.宿舍9)),
-                new(On(Middle, 29.6f, new(8, 6), FrontWest, FrontEast), site => CheckInSite.Build(site, SpecialBuildingID.Map2宿舍登记处, HostelID.宿舍7)),
-                new(On(South, -3.3f, Large, FrontEast, FrontWest), site => CanteenSite.Build(site, DiningRoomID.Map2食堂)),
+                new(
+                    On(Middle, 29.6f, new(8, 6), FrontWest, FrontEast),
+                    site => CheckInSite.Build(site, SpecialBuildingID.Map2宿舍登记处, HostelID.宿舍7)
+                ),
+                new(
+                    On(South, -3.3f, Large, FrontEast, FrontWest),
+                    site => CanteenSite.Build(site, DiningRoomID.Map2食堂)
+                ),
                 new(On(Middle, -3.3f, Large, FrontWest, West), LibrarySite.Build),
                 new(On(ExamRow, -16, ExamRoom, FrontEast, FrontEast), ExamRoomSite.LegKing),
                 new(On(ExamRow, 4.3f, ExamRoom, FrontWest, FrontEast), ExamRoomSite.SkyGuardian),
