@@ -3,9 +3,9 @@ namespace Pinewind.Rig;
 public sealed partial class GameRig
 {
     /// <summary>A first school with every hall open, which nobody enters unless the test brings them.</summary>
-    public static GameRig EmptySchool(Action? prepare = null)
+    public static GameRig EmptySchool(Action? prepare = null, BuildingID openUpTo = BuildingID.武器)
     {
-        var game = School(BuildingID.武器, mapLevel: 10, prepare);
+        var game = School(openUpTo, mapLevel: 10, prepare);
         GameEntry.Npc.StopCreate();
         game.Map.Buildings.ForEach(hall => hall.StopAllRoutines());
         foreach (var visitor in GameEntry.Node.Node.GetAllInChildren<AIComponent>().Where(ai => ai is not Trainer))

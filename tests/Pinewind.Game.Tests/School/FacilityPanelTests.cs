@@ -8,6 +8,8 @@ public class FacilityPanelTests
     [Trait("Speed", "Slow")]
     [InlineData(BuildingID.武器, SystemLanguage.English)]
     [InlineData(BuildingID.武器, SystemLanguage.ChineseSimplified)]
+    [InlineData(BuildingID.狮吼功, SystemLanguage.English)]
+    [InlineData(BuildingID.狮吼功, SystemLanguage.ChineseSimplified)]
     public void The_words_of_every_lesson_skill_treasure_and_ware_fit(BuildingID lastHall, SystemLanguage language)
     {
         using var game = GameRig.School(
@@ -87,6 +89,22 @@ public class FacilityPanelTests
             Assert.Equal((1, 0), (GameEntry.UI.GetAllPopUICount(), Camera.Main!.LayerMask));
             return Open.UISwitchTool.ID;
         }
+    }
+
+    [Fact]
+    public void The_ring_is_that_of_the_school_last_entered()
+    {
+        using var game = GameRig.School(
+            BuildingID.轻功,
+            prepare: () => GameEntry.Data.GetShopData(ShopID.武器铺).IsUnlock = true
+        );
+        Assert.Equal(["Map2报名处", "Map2换衣间", "轻功", "Map2宿舍登记处", "宿舍7", "武器铺"], OpenStops());
+
+        game.Travel(1);
+        Assert.Equal(["报名处", "换衣间", "腿法"], OpenStops());
+
+        static IEnumerable<string> OpenStops() =>
+            GameEntry.UI.SwitchDatas.Where(stop => stop.Data.IsUnlock).Select(stop => stop.Data.GUID);
     }
 
     [Fact]

@@ -67,6 +67,27 @@ public sealed class HallPanelTests : IDisposable
         Assert.True(seats.SeatUpgrade.objMaxLv.ActiveSelf && pace.DurationUpgrade.objMaxLv.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(BuildingID.腿法, false)]
+    [InlineData(BuildingID.轻功, true)]
+    public void The_camera_goes_along_with_the_student_only_in_the_second_school(BuildingID hall, bool follows)
+    {
+        _game.Travel(follows ? 2 : 1);
+        _game.DismissPopups();
+        _game.Tap(_game.Hall(hall));
+        _game.Step();
+        var (camera, hip) = (Panel.Preview.Camera.Node, Panel.Preview.Bip001);
+        var (cameraWas, hipWas) = (camera.Position, hip.Position);
+
+        _game.RunUntil(() => Vector3.Distance(hip.Position, hipWas) > 0.02f);
+
+        Assert.Equal(
+            0,
+            Vector3.Distance(camera.Position - cameraWas, follows ? hip.Position - hipWas : Vector3.Zero),
+            tolerance: 0.001
+        );
+    }
+
     [Fact]
     public void The_one_panel_is_hidden_and_reused_and_is_made_anew_after_all_popups_were_closed()
     {

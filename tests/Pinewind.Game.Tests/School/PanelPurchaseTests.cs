@@ -106,6 +106,39 @@ public class PanelPurchaseTests
             Currency = Diamond,
             Look = () => Map.Buildings[0].Node.Find("Unlock/Prop")!,
         },
+        ["library level"] = new("藏经阁", "LvUpgrade", () => Library.CurUpgradePrice, () => Library.CurLevel)
+        {
+            IsInTemple = true,
+        },
+        ["library seat"] = new("藏经阁", "SeatUpgrade", () => Library.CurSeatPrice, () => Library.CurSeatCount)
+        {
+            IsInTemple = true,
+            Look = () => Map.BookRoom.Equipments[3].objUnlock!,
+        },
+        ["ware"] = new("武器铺", "BtnUpgrade", () => Shop.Goods[0].CurPrice, () => Shop.Goods[0].CurLevel)
+        {
+            IsInTemple = true,
+            IsGated = true,
+            Look = () => Map.GetShopRoom("武器铺")!.Equipments[0].objLvs[1]!,
+        },
+        ["browsing time"] = new("武器铺", "BuyItem", () => Shop.CurBuyDurationUpgradePrice, () => Shop.CurBuyDurationLv)
+        {
+            IsInTemple = true,
+        },
+        ["checkout time"] = new("武器铺", "PayItem", () => Shop.CurPayDurationUpgradePrice, () => Shop.CurPayDurationLv)
+        {
+            IsInTemple = true,
+        },
+        ["exam place"] = Track("天罡考场", "天罡位置", () => Map.GetTestRoom(TestRoomType.天罡)!.SeatData) with
+        {
+            IsInTemple = true,
+            Look = () => Map.GetTestRoom(TestRoomType.天罡)!.Equipments[1].objUnlock!,
+        },
+        ["another room's exam"] = Track("天罡考场", "腿王经验", () => Map.GetTestRoom(TestRoomType.腿王)!.ExpData) with
+        {
+            IsInTemple = true,
+            First = "hero.腿王",
+        },
     };
 
     public static TheoryData<string> Kinds => [.. Purchases.Keys];
@@ -113,6 +146,8 @@ public class PanelPurchaseTests
     private static DataManager Data => GameEntry.Data;
     private static MapManager Map => GameEntry.Map;
     private static BuildingData Hall => Data.GetBuildingData(BuildingID.腿法);
+    private static BookRoomData Library => Data.GetBookRoomData(BookRoomID.藏经阁);
+    private static ShopData Shop => Data.GetShopData(ShopID.武器铺);
     private static HostelData Dormitory => Data.GetHostelData(HostelID.宿舍1);
 
     [Theory]
@@ -122,12 +157,15 @@ public class PanelPurchaseTests
     )
     {
         var purchase = Purchases[kind];
-        using var game = GameRig.EmptySchool(() =>
-        {
-            GameRig.OpenServices(share: 0);
-            while (Hall.CurLevel < 9)
-                Hall.DoLevelUp();
-        });
+        using var game = GameRig.EmptySchool(
+            () =>
+            {
+                GameRig.OpenServices(share: 0);
+                while (Hall.CurLevel < 9)
+                    Hall.DoLevelUp();
+            },
+            purchase.IsInTemple ? BuildingID.狮吼功 : BuildingID.武器
+        );
         // The first shortfall of diamonds opens the shop in place of a tip.
         GameEntry.GM.DoNotEnoughDiamondEvent();
         game.DismissPopups();
@@ -219,6 +257,8 @@ public class PanelPurchaseTests
 
         /// <summary>A widget to tap on the way to the button.</summary>
         public string? First { get; init; }
+
+        public bool IsInTemple { get; init; }
 
         /// <summary>It asks for honour too.</summary>
         public bool IsGated { get; init; }

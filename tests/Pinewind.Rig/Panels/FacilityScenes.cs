@@ -32,6 +32,11 @@ internal sealed class FacilityScenes : IPanelScenes
         Of<UIDivineSpring>("spring", 1),
         Of<UISageTree>("sage-tree", 1),
         Of<UIVendingMachine>("vending", 1),
+        Of<UIBuilding>("temple-hall", 2, () => new UIBuildingData { Building = Hall }),
+        Of<UIHostel>("temple-dormitory", 2, () => new UIHostelData { Hostel = Map.GetHostel(nameof(HostelID.宿舍7))! }),
+        Of<UIBookRoom>("library", 2),
+        Of<UIShopRoom>("shop", 2, () => new UIShopRoomData { ShopRoom = Map.GetShopRoom(nameof(ShopID.武器铺))! }),
+        Of<UITestRoom>("exam-rooms", 2, () => new UITestRoomData { TestRoom = Map.GetTestRoom(TestRoomType.天罡)! }),
     ];
 
     private static MapManager Map => GameEntry.Map;

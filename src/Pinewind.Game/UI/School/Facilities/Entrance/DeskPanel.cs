@@ -21,7 +21,7 @@ public abstract class DeskPanel : FacilityPanel
     /// <param name="more">Goes above the stations.</param>
     protected Widget DeskSheet(ReadOnlySpan<Widget> figures, params ReadOnlySpan<Widget> more) =>
         RingSheet([
-            Showroom.Terrace(imgIcon = Showroom.Exhibit(450)).Growing(),
+            Showroom.Terrace(imgIcon = Showroom.Exhibit(410)).Growing(),
             Theme
                 .Column(txtName = Theme.Heading(), txtDes = Theme.Body(lines: 2, size: 30).Colored(Theme.SoftInk))
                 .Spaced(2),
