@@ -228,6 +228,7 @@ public static class BodyEffects
         Ripple with
         {
             Origin = new(0, 0.12f, -0.5f),
+            Growth = 2.4f,
         },
         Dust with
         {
@@ -253,8 +254,8 @@ public static class BodyEffects
         new(ParticleShape.Glow, Breath)
         {
             Origin = new(0, 1.2f, -0.3f),
-            Size = 4,
-            Life = 0.6f,
+            Size = 2.4f,
+            Life = 0.3f,
         },
         new(ParticleShape.Streak, Paper, Water)
         {
@@ -271,14 +272,14 @@ public static class BodyEffects
     [
         new(ParticleShape.Puff, Paper, Breath)
         {
-            Count = 9,
-            Origin = new(0, 1.45f, 0.5f),
+            Count = 7,
+            Origin = new(0, 1.45f, 0.6f),
             Direction = new(0, 0.15f, 1),
             Spread = 14,
             Speed = 1.5f,
-            Gravity = -0.5f,
+            Gravity = -0.8f,
             Life = 1.6f,
-            Size = 0.4f,
+            Size = 0.26f,
             Growth = 2.5f,
             Variety = 0.7f,
         },

@@ -63,7 +63,7 @@ internal static class DrillEffects
         [
             .. Enumerable
                 .Range(0, 3)
-                .Select(i => new Emitter(ParticleShape.Ring, color)
+                .Select(i => new Emitter(ParticleShape.Ring, color.WithAlpha(0.6f))
                 {
                     Delay = 0.16f * i,
                     Life = 0.6f,

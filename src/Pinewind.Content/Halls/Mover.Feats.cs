@@ -69,7 +69,7 @@ public sealed partial record Mover
         const int Count = 4;
         const float Life = 0.56f;
         var (ring, aim) = (
-            Torus(1, 0.07f, color, 18).Glowing(0.8f),
+            Torus(1, 0.055f, color, 18).Glowing(0.8f),
             Limb.Arc(Vector3.UnitY, Vector3.Normalize(to - from))
         );
         return

@@ -33,6 +33,8 @@ public sealed class Seats : IAssetSource
 
         var seat = curriculum.NewSeat(index);
         seat.NeedHideObj = [.. spares];
+        for (var look = curriculum.Drills.Length + 1; look <= seat.LookCount; look++)
+            open.Add(new Node($"Lv{look}").Hidden());
         return new Node($"Seat{index}")
             .With(
                 Look("Locked", () => Mats.Staked),

@@ -23,6 +23,28 @@ internal static partial class AcupointDrills
         (1, Salute),
         (Equipment_点穴.WindUp, Guard)
     );
+    private static readonly Outfit[] Volunteers =
+    [
+        Townsfolk.SparringPartner,
+        new()
+        {
+            Robe = Plum,
+            Accent = Gold,
+            Hair = Hair.Spiky,
+            Sleeves = Sleeves.Short,
+            Hem = Hem.Jacket,
+            Stern = true,
+        },
+        new()
+        {
+            Robe = Teal,
+            Accent = Paper,
+            Hair = Hair.Topknot,
+            Beard = Beard.Bushy,
+            Hem = Hem.Jacket,
+            Stern = true,
+        },
+    ];
     private static readonly Pose Pouncing = Crane.With(Arms.At(0.7f, 0.8f, 0.35f), Torso.Lean(6));
     private static readonly Pose Listening = Horse.With(PalmsTogether, EyesShut);
     private static readonly Model Binds = Group(
@@ -65,7 +87,7 @@ internal static partial class AcupointDrills
                 "以一点二",
                 Horse.With(ArmsFolded),
                 0,
-                () => Flag(2.6f, Teal).At(0.6f, 0, -1.4f).Paired(),
+                () => Flag(2.6f, Teal).Mirrored().At(0.45f, 0, -1.4f).Paired(),
                 new(90, 2, Crouch, Pouncing, both),
                 new(-90, 2, Crouch, Pouncing.Mirrored, both)
             );
@@ -82,7 +104,7 @@ internal static partial class AcupointDrills
                 90,
                 1.9f,
                 Crouch,
-                FlyingKick.With(Lift(1.3f), Step(0, -0.3f)),
+                FlyingKick.With(Lift(1.4f), Step(0, -0.1f)),
                 Stand.With(RightArm.At(1, 0.6f, 0.1f), RightArm.Aim(50, 90), Body.Tilt(-12), EyesShut)
             ),
             new(
@@ -100,7 +122,7 @@ internal static partial class AcupointDrills
             Crane.With(Arms.Aim(20), Step(0, 0.35f)),
             0,
             () => Taiji(1.3f, Indigo),
-            new(80, 1.8f, Crouch, SideKick.With(Body.Turn(-60), Step(0, -0.4f)), Jab(75).With(Step(0, 0.3f))),
+            new(80, 1.8f, Crouch, Crane.With(Body.Lean(-22), Arms.At(1, 0.6f, 0)), Jab(75).With(Step(0, 0.3f))),
             new(180, 2.3f, Crouch, Cheer.With(Legs.Raised(70, 90), Lift(0.9f)), Jab(180).With(Lift(0.5f))),
             new(-80, 2.8f, Crouch, Pouncing.With(Body.Lean(-15)), Jab(285).With(Step(0, 0.3f)))
         );
@@ -141,15 +163,15 @@ internal static partial class AcupointDrills
         {
             Spot = Around(Facing + 90, aside),
             Yaw = Facing,
-            Peak = last.Time + 0.2f,
+            Peak = last.Time + (assaults.Length < 3 ? 0.2f : 1),
             WindUp = Greeting.Length,
             Props = isBlind ? StudentProps.Blindfold : [],
-            Partners = [.. assaults.Select(assault => assault.Partner(aside))],
+            Partners = [.. assaults.Select((assault, i) => assault.Partner(aside, Volunteers[i]))],
             Movers = [.. Fingers, .. assaults.Select(assault => assault.Rings(aside))],
             Cues =
             [
                 .. assaults.Select(assault => new Cue(assault.Time, assault.Chest(aside), Spark)),
-                new(Freed, new(aside, 1.4f, 0.6f), Peal(Gold, 3)),
+                new(Freed, new(aside, 1.4f, 0.8f), Spark),
             ],
         };
     }
@@ -165,7 +187,7 @@ internal static partial class AcupointDrills
         public Vector3 Chest(float aside) =>
             Place(aside) + new Vector3(0, 1.1f + Frozen.At.Y, 0) + Around(Yaw, Frozen.At.Z);
 
-        public Partner Partner(float aside)
+        public Partner Partner(float aside, Outfit outfit)
         {
             var stiff = Frozen.With(Shout);
             var motion = Loop(
@@ -179,7 +201,7 @@ internal static partial class AcupointDrills
                 (Freed + 0.3f, Sprawled),
                 (Round - 0.3f, Slump)
             );
-            return new(Place(aside), Yaw, motion, "Do", "待机") { Greeting = Greeting };
+            return new(Place(aside), Yaw, motion, "Do", "待机") { Greeting = Greeting, Outfit = outfit };
         }
 
         public Mover Rings(float aside) =>

@@ -10,7 +10,7 @@ namespace Pinewind.Content;
 /// <summary>The acupoint hall: one finger against sacks, rice and a bronze man, and then against people.</summary>
 internal static partial class AcupointDrills
 {
-    private static readonly Pose Poised = Cat.With(RightArm.At(0.6f, 0.3f, 0.1f), Arms.Aim(70), Torso.Turn(18));
+    private static readonly Pose Poised = Cat.With(RightArm.At(0.6f, 0.3f, 0.1f), Arms.Aim(70), Torso.Turn(-14));
     private static readonly Model Finger = Capsule(default, new(0, 0.27f, 0), 0.055f, Skin);
     private static readonly Mover[] Fingers =
     [
@@ -45,9 +45,13 @@ internal static partial class AcupointDrills
                 Rod(default, new(0, -0.7f, 0), 0.03f, Straw),
                 Lathe(Plaster, 9, (0, -1.85f), (0.42f, -1.7f), (0.46f, -1.25f), (0.12f, -0.72f), (0.22f, -0.55f)),
                 Torus(0.13f, 0.04f, Red, 6).Up(-0.72f),
-                Points.Scaled(1.2f).At(0, -1.3f, 0.42f).Ring(3).Turned(-100)
+                Points.At(0, -1.42f, 0.41f).Ring(3).Turned(-75)
             );
-            return new("戳沙袋", Pokes(2.8f, times, spots, -0.55f), () => Derrick(0.9f, 2.6f, Timber).At(0, 0, 1.15f))
+            return new(
+                "戳沙袋",
+                Pokes(2.8f, times, spots, -0.55f),
+                () => Derrick(0.8f, 2.6f, Timber).Turned(-40).At(0, 0, 1.15f)
+            )
             {
                 Spot = Around(22, -0.55f),
                 Yaw = 22,
@@ -224,7 +228,8 @@ internal static partial class AcupointDrills
             var man = Group(
                 Townsfolk
                     .SparringPartner.Posed(Stand.With(Arms.At(0.8f, -0.45f, 0)))
-                    .Painted((_, color) => Color.Lerp(Wood, Gold, color.G)),
+                    .Painted((_, color) => Color.Lerp(Wood, Gold, color.G))
+                    .Glowing(0.3f),
                 Points.At(0, 1.15f, 0.3f).Ring(2),
                 Cylinder(0.55f, 0.1f, Bronze).Up(-0.1f)
             );
@@ -242,7 +247,7 @@ internal static partial class AcupointDrills
                 [
                     .. Fingers,
                     Mover.Keyed(
-                        man.Turned(-115),
+                        man.Turned(-95),
                         new(0, 0.3f, 0.95f),
                         (0, new()),
                         (0.9f, new()),
@@ -304,8 +309,8 @@ internal static partial class AcupointDrills
                 [
                     .. Fingers,
                     Mover.Struck(
-                        Group(StrawMan, Points.At(0, 1.1f, 0.28f)).Turned(-115),
-                        new(0, 0.1f, 1.2f),
+                        Group(StrawMan, Points.At(0, 1.1f, 0.28f)).Scaled(1.15f).Turned(-85),
+                        new(0, 0.1f, 1.25f),
                         new(20),
                         Hit
                     ),

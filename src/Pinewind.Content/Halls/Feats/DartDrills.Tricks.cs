@@ -16,9 +16,9 @@ internal static partial class DartDrills
         {
             const float Thrown = 1.2f,
                 BlownBack = 2.9f;
-            var innocent = Stand.With(HandsBehind, Head.Turn(-35), Head.Lean(-12), Step(0, Line));
+            var innocent = Stand.With(HandsBehind, Body.Turn(-45), Head.Turn(-35), Head.Lean(-12), Step(0, Line));
             var coughing = Crouch.With(Covering, Strain, Step(0, Line));
-            var dusted = StrawMan.Turned(Cheated);
+            var dusted = StrawMan.Scaled(1.15f).Turned(-85);
             var foot = new Vector3(0, 0, Butts - 0.15f);
             return new(
                 "撒石灰",
@@ -115,8 +115,8 @@ internal static partial class DartDrills
                     (4, Stand.With(RightArm.At(0.3f, 0, 0.7f), EyesShut, Step(0, Line)))
                 ),
                 () =>
-                    Group(Bevelled(1.2f, 3, 0.12f, Teal), Bar(1.4f, Gold).Up(3))
-                        .Turned(Cheated - 25)
+                    Group(Frame(1.3f, 3, Red), Box(1.1f, 2, 0.08f, Straw).Up(0.95f).Glowing(0.4f))
+                        .Turned(Cheated - 20)
                         .At(0.3f, 0, Butts + 0.45f)
             )
             {
@@ -128,7 +128,7 @@ internal static partial class DartDrills
                     Mover.Held(tube, Bone.RightHand, new(-0.7f, 0.4f, -0.5f)),
                     // The dummy is rather nervous.
                     Mover.Free(
-                        WoodenDummy(Timber).Scaled(0.88f).Turned(50),
+                        Group(StrawMan, Ball(0.05f, Ink, 4).At(0.1f, 1.8f, 0.24f).Paired()).Scaled(0.96f).Turned(-85),
                         apple with
                         {
                             Y = 0,
@@ -311,7 +311,7 @@ internal static partial class DartDrills
                     (Thrown, flung),
                     (Thrown + 1, flung)
                 ),
-                () => Derrick(1, hook.Y, Red).At(0, 0, hook.Z)
+                () => Derrick(1, hook.Y, Red).Turned(-45).At(0, 0, hook.Z)
             )
             {
                 Spot = OnLine,

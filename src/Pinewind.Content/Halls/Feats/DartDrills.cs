@@ -16,12 +16,12 @@ internal static partial class DartDrills
         Butts = 1.45f;
 
     /// <summary>A mark is turned this way, half to the thrower and half to the player.</summary>
-    private const float Cheated = -118;
+    private const float Cheated = -106;
     private const float Flight = 0.22f;
 
     private static readonly Vector3 OnLine = Around(Range, Line);
     private static readonly Vector3 Release = new(0.15f, 1.45f, Line + 0.9f);
-    private static readonly Pose Aiming = Cat.With(RightArm.At(0.55f, 0, 0.2f), Step(0, Line));
+    private static readonly Pose Aiming = Cat.With(RightArm.At(0.55f, 0, 0.2f), Torso.Turn(-15), Step(0, Line));
     private static readonly Pose Overarm = Cat.With(
         RightArm.At(0.8f, 0.65f, -0.4f),
         Torso.Turn(35),
@@ -102,7 +102,7 @@ internal static partial class DartDrills
             const float Length = 4.867f;
             float[] throws = [0.8f, 1.8f, 3];
             var boss = new Vector3(0, 1.45f, Butts);
-            Vector3[] hits = [OnFace(boss, 0.45f, 0.25f), OnFace(boss, -0.3f, -0.3f), OnFace(boss, 0, 0)];
+            Vector3[] hits = [OnFace(boss, -0.3f, 0.55f), OnFace(boss, -0.1f, -0.5f), OnFace(boss, 0, 0)];
             var dart = Group(
                 Lathe(Steel, 4, (0.03f, -0.35f), (0.1f, -0.2f), (0, 0.05f)),
                 Cone(0.15f, 0.4f, Blue, 0.03f, 5).Up(-0.75f)
@@ -112,7 +112,7 @@ internal static partial class DartDrills
                 Volley(Length, throws, Overarm, Loosed),
                 () =>
                     Group(
-                            Target(0.8f).Up(boss.Y),
+                            Target(0.85f).Glowing(0.4f).Up(boss.Y),
                             Rod(new(0.55f, 0, -0.05f), new(0, 2.3f, -0.15f), 0.06f, Wood).Paired(),
                             Rod(new(0, 0, -0.6f), new(0, 2, -0.15f), 0.06f, Wood)
                         )
@@ -145,17 +145,18 @@ internal static partial class DartDrills
             float[] throws = [0.8f, 1.5f, 2.35f, 3.1f];
             var hub = new Vector3(0, 1.35f, Butts);
             var hit = OnFace(hub, 0.62f, 0);
-            var knife = Armoury.Sabre.Up(-1.15f).Scaled(0.9f, 0.55f, 0.9f);
+            var knife = Armoury.Sabre.Up(-1.15f).Scaled(0.9f, 0.45f, 0.9f);
             var wheel = Group(
-                Repeat(
-                    8,
-                    i =>
-                        Extruded(0.12f, i % 2 == 0 ? Paper : Coral, (0, 0), (0.98f, -0.406f), (0.98f, 0.406f))
-                            .Turned(roll: 45 * i)
-                ),
-                Torus(1.02f, 0.07f, Wood, 16).Turned(pitch: 90),
-                StrawMan.Up(-1.15f).Scaled(0.8f, 0.8f, 0.4f).At(0, 0, 0.12f)
-            );
+                    Repeat(
+                        8,
+                        i =>
+                            Extruded(0.12f, i % 2 == 0 ? Paper : Teal, (0, 0), (0.98f, -0.406f), (0.98f, 0.406f))
+                                .Turned(roll: 45 * i)
+                    ),
+                    Torus(1.02f, 0.07f, Wood, 16).Turned(pitch: 90),
+                    StrawMan.Up(-1.15f).Scaled(0.8f, 0.8f, 0.4f).At(0, 0, 0.12f)
+                )
+                .Glowing(0.5f);
             return new(
                 "飞刀",
                 Volley(
@@ -271,7 +272,7 @@ internal static partial class DartDrills
         {
             const float Length = 4.867f;
             float[] throws = [0.8f, 1.6f, 2.4f];
-            Vector3[] wicks = [new(0.55f, 1.6f, 1.3f), new(0, 1.35f, 1.55f), new(-0.55f, 1.1f, 1.3f)];
+            Vector3[] wicks = [new(0.5f, 1.6f, 0.85f), new(0.2f, 1.3f, 1.65f), new(-0.6f, 0.9f, 1.2f)];
             var abed = Lying.With(
                 Torso.Lean(55),
                 Head.Lean(25),
@@ -328,7 +329,7 @@ internal static partial class DartDrills
                         (time, i) =>
                             Mover
                                 .Thrown(
-                                    Armoury.Shaft(-0.6f, 0, Paper, 0.03f).Glowing(),
+                                    Armoury.Shaft(-0.6f, 0, Gold, 0.035f).Glowing(),
                                     new(0.3f, 1.6f, 0.1f),
                                     wicks[i] + new Vector3(0, 0.2f, 0.2f),
                                     time,
@@ -356,8 +357,8 @@ internal static partial class DartDrills
                 .. throws.SelectMany(time =>
                     new[] { (time - 0.27f, drawn), (time - 0.2f, drawn), (time, loosed), (time + hold, loosed) }
                 ),
-                (throws[^1] + 0.9f, Cheer.With(Lift(0.25f), Step(0, Line))),
-                (throws[^1] + 1.3f, Stand.With(HandsOnHips, EyesShut, Step(0, Line))),
+                (throws[^1] + 0.9f, Cheer.With(Body.Turn(-55), Lift(0.25f), Step(0, Line))),
+                (throws[^1] + 1.3f, Stand.With(HandsOnHips, Body.Turn(-55), EyesShut, Step(0, Line))),
             ]
         );
 

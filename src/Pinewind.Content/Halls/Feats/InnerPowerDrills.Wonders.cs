@@ -77,7 +77,7 @@ internal static partial class InnerPowerDrills
                 Blow = 1.5f,
                 Through = 1.9f;
             var struck = Lunge.With(
-                RightArm.On(0, 1.1f, -0.4f),
+                RightArm.On(0, 1.1f, -0.35f),
                 Torso.Turn(-28),
                 Head.Turn(22),
                 Shout,
@@ -119,24 +119,23 @@ internal static partial class InnerPowerDrills
                             Step(-0.35f, Back)
                         )
                     ),
-                    (3.7f, Cheer.With(Step(0, Back)))
+                    (3.7f, Cheer.With(Body.Turn(-55), Step(0, Back)))
                 ),
                 () =>
                     Group(
-                        Crag(1, Slate).Scaled(1.3f, 2, 0.95f),
-                        Crag(0.8f, Slate).At(-0.5f, 0, 0.1f),
-                        Dome(0.27f, Paper, 6).Scaled(1.2f, 0.7f, 1).Up(1.9f),
-                        Cone(0.22f, 0.6f, DeepLeaf, sides: 6).At(-0.5f, 0.78f, 0.1f)
+                        Summit(2.1f).At(0.1f, 0, 0.1f),
+                        Summit(1.3f).At(-0.6f, 0, 0.3f),
+                        Cone(0.2f, 0.55f, DeepLeaf, sides: 6).Row(2, z: 0.4f).At(-1, 0, -0.1f)
                     )
             )
             {
                 Spot = AtBack,
-                Yaw = 38,
+                Yaw = Diagonal,
                 Peak = Through + 0.2f,
                 Movers =
                 [
                     Mover.Keyed(
-                        ox.Turned(-85).Up(-0.7f),
+                        ox.Turned(-50).Up(-0.7f),
                         new(0, 0.7f, 1.3f),
                         (0, new()),
                         (Through, new()),
@@ -156,6 +155,13 @@ internal static partial class InnerPowerDrills
                 ],
                 RoundsPerEffect = 3,
             };
+
+            static Model Summit(float height) =>
+                Group(
+                        Cone(0.34f, 0.66f, Slate, 0.15f, 6).Gradient(DeepLeaf, Slate),
+                        Cone(0.155f, 0.34f, Paper, sides: 6).Up(0.66f)
+                    )
+                    .Scaled(height);
         }
     }
 
@@ -193,17 +199,18 @@ internal static partial class InnerPowerDrills
                 () =>
                     Group(
                             Frame(1.7f, 2.6f, Red),
-                            Bevelled(1.7f, 0.1f, 0.6f, Wood).Row(2, y: 1).Up(shelf.Y - 0.6f),
+                            Bevelled(1.7f, 0.1f, 0.6f, Timber).Row(2, y: 1).Up(shelf.Y - 0.6f),
                             Jar(Teal).Row(2, x: 1.15f).Up(shelf.Y),
-                            Jar(Clay).Row(3, x: 0.56f).Up(shelf.Y - 1)
+                            Jar(Blue).Row(3, x: 0.56f).Up(shelf.Y - 1)
                         )
-                        .Turned(-118)
+                        .Glowing(0.3f)
+                        .Turned(-104)
                         .At(0, 0, shelf.Z)
             )
             {
                 Spot = AtBack,
                 Yaw = Diagonal,
-                Peak = 2.1f,
+                Peak = 2.25f,
                 Movers =
                 [
                     new(
@@ -278,7 +285,12 @@ internal static partial class InnerPowerDrills
                     .. Enumerable
                         .Range(0, Swords)
                         .Select(i => new Mover(
-                            Armoury.Sword.Turned(90).Up(-0.5f).Scaled(1.5f, 1, 1.5f),
+                            Armoury
+                                .Sword.Turned(90)
+                                .Up(-0.5f)
+                                .Scaled(1.2f, 0.9f, 1.2f)
+                                .Painted((at, color) => Color.Lerp(color, Qi, Math.Clamp(at.Y, 0, 1)))
+                                .Glowing(0.7f),
                             Planted(i),
                             moment => Dancing(moment, i)
                         )),
@@ -286,7 +298,7 @@ internal static partial class InnerPowerDrills
                 Cues =
                 [
                     new(0.3f, new(0, 0.8f, 0), Motes(12, 2.4f, Qi, Paper)),
-                    new(Fans + 0.4f, new(0, 2.2f, -0.6f), Peal(Qi, 5)),
+                    new(Fans + 0.4f, new(0, 2.2f, -0.6f), Peal(Gold, 3.6f)),
                     new(Plunges + 0.1f, default, [BodyEffects.Ripple with { Colors = [Qi] }, .. Landing]),
                 ],
                 RoundsPerEffect = 2,
@@ -304,8 +316,8 @@ internal static partial class InnerPowerDrills
                 );
                 var spoke = 30f * (Swords / 2 - sword) * (1 + 0.06f * moment.Wave(6));
                 var fan = new Shift(
-                    1.55f * float.SinPi(spoke / 180),
-                    1.55f * float.CosPi(spoke / 180),
+                    1.35f * float.SinPi(spoke / 180),
+                    1.35f * float.CosPi(spoke / 180),
                     Turn: new(Roll: spoke)
                 ).From(new(0, 2.2f, -0.6f));
                 return Blend(
@@ -339,7 +351,7 @@ internal static partial class InnerPowerDrills
                 RightArm.At(0.1f, 0.1f, 0.7f),
                 Step(0, Back)
             );
-            var beam = Group(Cylinder(0.22f, 1, Paper), Cone(0.3f, 1, Qi.WithAlpha(0.6f), 0.5f, 12)).Glowing();
+            var beam = Group(Cone(0.2f, 1, Paper, 0.34f), Cone(0.32f, 1, Qi.WithAlpha(0.4f), 0.58f, 12)).Glowing();
             return new(
                 "气功波",
                 Loop(
@@ -359,7 +371,7 @@ internal static partial class InnerPowerDrills
             {
                 Spot = AtBack,
                 Yaw = Diagonal,
-                Peak = Fires + 0.3f,
+                Peak = Fires + 0.55f,
                 Movers =
                 [
                     BetweenPalms(moment =>
@@ -383,13 +395,13 @@ internal static partial class InnerPowerDrills
                             };
                         }
                     ).Fleeting,
-                    .. Mover.Waves(Paper, palms, rock, 0.85f, (Fires, Bursts - 0.3f)),
+                    .. Mover.Waves(Qi, palms, rock, 0.85f, (Fires, Bursts - 0.3f)),
                     .. Enumerable.Range(0, 6).Select(Chunk),
                 ],
                 Cues =
                 [
                     new(0.5f, new(0, 0.4f, Back), Motes(12, 1.8f, Qi, Paper)),
-                    new(Bursts, rock, [.. Peal(Qi, 4.5f), .. Spark, Shards(16, 0.4f, Slate, Steel)]),
+                    new(Bursts, rock, [.. Peal(Qi, 3.2f), .. Spark, Shards(16, 0.4f, Slate, Steel)]),
                 ],
                 RoundsPerEffect = 2,
             };

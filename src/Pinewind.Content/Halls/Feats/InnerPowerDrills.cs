@@ -15,7 +15,12 @@ internal static partial class InnerPowerDrills
 
     private static readonly Color Qi = Color.Hex(0x4FD8F5);
     private static readonly Vector3 AtBack = Around(Diagonal, Back);
-    private static readonly Pose Sunk = Horse.With(Arms.At(0.25f, -0.4f, 0.4f), EyesShut, Step(0, Back));
+    private static readonly Pose Sunk = Horse.With(
+        Arms.At(0.25f, -0.4f, 0.4f),
+        Body.Turn(-45),
+        EyesShut,
+        Step(0, Back)
+    );
     private static readonly Pose Gathered = Cat.With(
         Torso.Turn(-40),
         Head.Turn(35),
@@ -60,19 +65,19 @@ internal static partial class InnerPowerDrills
                 () =>
                     Group(
                         Cushion(Straw).Scaled(1.3f, 1, 1.3f),
-                        Bench(0.7f, 0.3f, 0.6f, Wood).At(1.05f, 0, 0.7f),
-                        Censer.Scaled(1.3f).At(1.05f, 0.3f, 0.7f)
+                        Bench(0.7f, 0.3f, 0.6f, Wood).At(-0.9f, 0, -0.7f),
+                        Censer.Scaled(1.3f).At(-0.9f, 0.3f, -0.7f)
                     )
             )
             {
                 Spot = new(0, 0.2f, 0),
-                Yaw = -12,
+                Yaw = 8,
                 Peak = 2.9f,
                 Cues =
                 [
                     new(
                         0,
-                        new(1.05f, 1, 0.7f),
+                        new(-0.9f, 1, -0.7f),
                         Wisps(6, 0.16f, Paper) with
                         {
                             Stream = true,
@@ -140,7 +145,7 @@ internal static partial class InnerPowerDrills
                     .Range(0, Rows * Columns)
                     .Select(i => new Vector3(
                         0.42f * (i % Columns - 1.5f),
-                        0.55f + 0.15f * (i / Columns),
+                        0.5f + 0.18f * (i / Columns),
                         0.35f + 0.36f * (i / Columns)
                     )),
             ];
@@ -160,7 +165,16 @@ internal static partial class InnerPowerDrills
                 {
                     Events = [new(gust, "掌风")],
                 },
-                () => Group(wicks.Select(wick => Candle(wick.Y).At(wick with { Y = 0 })))
+                () =>
+                    Group(
+                        wicks.Select(wick =>
+                            Group(
+                                    Box(0.42f, wick.Y - 0.3f, 0.36f, Indigo),
+                                    Cylinder(0.075f, 0.3f, Paper, 6).Up(wick.Y - 0.3f)
+                                )
+                                .At(wick with { Y = 0 })
+                        )
+                    )
             )
             {
                 Spot = AtBack,

@@ -34,7 +34,7 @@ internal static partial class KickDrills
             )
             {
                 Yaw = -35,
-                Peak = Start + 0.28f,
+                Peak = Start + 0.75f,
                 Movers =
                 [
                     .. Enumerable
@@ -155,13 +155,13 @@ internal static partial class KickDrills
                     (1.7f, Crouch.With(ArmsWide, Step(0, -0.7f))),
                     (2.2f, Stand.With(Arms.At(0.62f, 0.45f, 0.1f), Strain, Step(0, -1)))
                 ),
-                () => Frame(1.8f, hook.Y, Red).Turned(-125).At(0, 0, hook.Z)
+                () => Frame(1.8f, hook.Y, Red).Turned(-108).At(0, 0, hook.Z)
             )
             {
                 Spot = Around(28, -1),
                 Yaw = 28,
                 Peak = Kick + 0.03f,
-                Movers = [Mover.Struck(Gong(0.65f).Turned(-125), hook, new(-20), Kick)],
+                Movers = [Mover.Struck(Gong(0.65f).Turned(-108), hook, new(-20), Kick)],
                 Cues =
                 [
                     new(Kick, new(-0.2f, 3.05f, 1), [.. Spark, .. Peal(Gold, 3.4f)]),
@@ -184,7 +184,7 @@ internal static partial class KickDrills
                     Torus(0.7f, 0.05f, Red).Row(2, y: 0.5f),
                     Group(
                             Rod(default, new(0, 0, 0.8f), 0.04f, Wood),
-                            Bevelled(0.08f, 0.62f, 0.42f, Gold, 0.02f).At(0, -0.31f, 0.85f)
+                            Bevelled(0.08f, 0.62f, 0.42f, Teal, 0.02f).At(0, -0.31f, 0.85f)
                         )
                         .Ring(8),
                     Cylinder(0.13f, 1.2f, Iron).Up(-0.6f)
@@ -273,18 +273,31 @@ internal static partial class KickDrills
                     (3.3f, Salute.With(Torso.Lean(20), EyesShut, Step(0, -1.3f)))
                 ),
                 () =>
-                    Group(Frame(2.1f, hook.Y, Crimson), Roofs.Gabled(2.5f, 0.8f, 0.35f, Teal).Up(hook.Y + 0.2f))
-                        .Turned(-125)
+                    Group(
+                            Frame(2.1f, hook.Y, Crimson),
+                            Tube(8, t => new(2.8f * t - 1.4f, 0.3f * (1 - float.SinPi(t)), 0), _ => 0.13f, Teal)
+                                .Up(hook.Y + 0.25f)
+                        )
+                        .Turned(-108)
                         .At(0, 0, hook.Z)
             )
             {
                 Spot = Around(30, -1.2f),
                 Yaw = 30,
                 Peak = Kick + 0.05f,
-                Movers = [Mover.Struck(Bell(0.8f, Gold).Scaled(1, 1.35f, 1), hook, new(-16), Kick, Kick + 0.57f)],
+                Movers =
+                [
+                    Mover.Struck(
+                        Bell(0.8f, Gold).Scaled(1, 1.35f, 1).Glowing(0.25f),
+                        hook,
+                        new(-16),
+                        Kick,
+                        Kick + 0.57f
+                    ),
+                ],
                 Cues =
                 [
-                    new(Kick, new(-0.4f, 1.8f, 0.7f), [.. Spark, .. Peal(Gold, 5)]),
+                    new(Kick, new(-0.4f, 1.8f, 0.7f), [.. Spark, .. Peal(Gold, 4)]),
                     new(Kick + 0.1f, hook + Vector3.UnitY * 0.4f, Flutter(14, 1.8f, Paper) with { Size = 0.3f }),
                     new(2.25f, new(0, 0, -1.3f), Landing),
                 ],

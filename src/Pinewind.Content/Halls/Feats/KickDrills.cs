@@ -46,7 +46,7 @@ internal static partial class KickDrills
                         (0.8f, Chambered)
                     )
                     .With(Step(0, -0.65f)),
-                () => Derrick(1, 2.5f, Timber).At(0, 0, 0.75f)
+                () => Derrick(1, 2.5f, Timber).Turned(-35).At(0, 0, 0.75f)
             )
             {
                 Spot = Around(25, -0.65f),
@@ -72,9 +72,11 @@ internal static partial class KickDrills
             const float Half = 0.8f;
             Color[] plumes = [Red, Teal, Gold, Coral];
             var cock = Group(
-                Cylinder(0.14f, 0.1f, Bronze, 8),
-                Repeat(4, i => Ball(0.3f, plumes[i], 5).Scaled(0.4f, 1, 0.15f).Up(0.35f).Turned(90 * i, 22))
-            );
+                    Cylinder(0.14f, 0.1f, Bronze, 8),
+                    Repeat(4, i => Ball(0.3f, plumes[i], 5).Scaled(0.4f, 1, 0.15f).Up(0.35f).Turned(90 * i, 22))
+                )
+                .Scaled(1.35f)
+                .Glowing(0.3f);
             var light = Stand.With(Arms.At(0.9f, -0.25f, 0));
             return new(
                 "踢毽子",
@@ -83,11 +85,11 @@ internal static partial class KickDrills
                     (0, light.With(RightLeg.At(0.5f, -0.1f, 0.62f), Torso.Tilt(-10), Head.Lean(12), Shout)),
                     (0.4f, light.With(Head.Lean(-20), Lift(0.15f)))
                 ),
-                () => Group(Stump(0.3f, 0.6f, Wood).At(1.2f, 0, -0.4f), Disc(0.95f, Paper, 20, 0.87f).Up(0.01f))
+                () => Group(Stump(0.3f, 0.6f, Wood).At(-1, 0, -0.9f), Disc(0.95f, Paper, 20, 0.87f).Up(0.01f))
             )
             {
-                Yaw = -30,
-                Peak = 0.08f,
+                Yaw = 5,
+                Peak = 0.14f,
                 Movers =
                 [
                     new(
@@ -106,8 +108,8 @@ internal static partial class KickDrills
                     // Its owner follows every flight of his tail.
                     Mover.Free(
                         Fowl(Paper).Scaled(1.15f),
-                        new(1.2f, 0.6f, -0.4f),
-                        moment => new(Turn: new(-22 * Math.Abs(moment.Wave(1)), -25))
+                        new(-1, 0.6f, -0.9f),
+                        moment => new(Turn: new(-22 * Math.Abs(moment.Wave(1)), 5))
                     ),
                 ],
             };
@@ -156,7 +158,7 @@ internal static partial class KickDrills
                 () =>
                     Group(
                         Bar(1, Wood, 0.2f).At(0, 0.18f, pivot.Z),
-                        melon.Scaled(0.8f).Row(2, z: 0.6f).At(0.95f, 0.28f, 0.3f)
+                        melon.Scaled(0.7f).Row(2, z: 0.5f).At(-1, 0.25f, 0.2f)
                     )
             )
             {
@@ -196,11 +198,11 @@ internal static partial class KickDrills
                 Kick = 0.35f,
                 Reach = 1.35f;
             var pad = Group(
-                    Cylinder(0.03f, 1.9f, Straw, 4),
-                    Capsule(new(0, -0.2f, 0), new(0, 0.15f, 0), 0.24f, Blue),
-                    Cylinder(0.25f, 0.12f, Paper)
+                    Cylinder(0.06f, 1, Wood, 6),
+                    Group(Capsule(new(0, -0.2f, 0), new(0, 0.15f, 0), 0.24f, Blue), Cylinder(0.25f, 0.12f, Paper))
+                        .Up(1.15f)
                 )
-                .At(0, -1.9f, Reach);
+                .At(0, 0, Reach);
             Pose[] kicks =
             [
                 FrontKick.With(RightLeg.Raised(95)),
@@ -216,32 +218,34 @@ internal static partial class KickDrills
                 ),
                 SideKick.Mirrored,
             ];
-            var hub = new Vector3(0, 3.2f, 0);
+            var hub = new Vector3(0, 0.05f, 0);
             return new(
                 "十字腿",
                 Loop(
-                    4 * Beat,
-                    [
-                        .. kicks.SelectMany(
-                            (kick, i) =>
-                                new[]
-                                {
-                                    (i * Beat, Guard),
-                                    (i * Beat + Kick - 0.13f, Guard.With(Lift(0.1f))),
-                                    (i * Beat + Kick, kick),
-                                    (i * Beat + 0.6f, kick),
-                                }
-                        ),
-                    ]
-                ),
-                () => Derrick(1.75f, hub.Y + 0.2f, Wood).Turned(45)
+                        4 * Beat,
+                        [
+                            .. kicks.SelectMany(
+                                (kick, i) =>
+                                    new[]
+                                    {
+                                        (i * Beat, Guard),
+                                        (i * Beat + Kick - 0.13f, Guard.With(Lift(0.1f))),
+                                        (i * Beat + Kick, kick),
+                                        (i * Beat + 0.6f, kick),
+                                    }
+                            ),
+                        ]
+                    )
+                    .With(Lift(0.25f)),
+                () => Drum(0.55f, 0.25f)
             )
             {
-                Peak = Beat + Kick + 0.05f,
+                Spot = new(0, 0.25f, 0),
+                Peak = 3 * Beat + Kick,
                 Movers =
                 [
                     Mover.Keyed(
-                        Group(Bevelled(0.12f, 0.12f, Reach + 0.1f, Red, 0.03f).At(0, 0, Reach / 2), pad).Ring(4),
+                        Group(Bevelled(0.26f, 0.12f, Reach + 0.3f, Timber, 0.03f).At(0, 0, Reach / 2), pad).Ring(4),
                         hub,
                         [
                             (0, new()),

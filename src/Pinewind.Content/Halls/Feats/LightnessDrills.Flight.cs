@@ -86,7 +86,7 @@ internal static partial class LightnessDrills
             const float Beat = 1.2f,
                 Height = 2.1f,
                 Bow = 17;
-            float[] bearings = [-20, 100, 220];
+            float[] bearings = [-72, 48, 168];
             var leaf = Ball(0.3f, Leaf, 5)
                 .Scaled(0.3f, 0.1f, 1)
                 .Gradient(DeepLeaf, Leaf)
@@ -220,7 +220,7 @@ internal static partial class LightnessDrills
                                 Ball(0.36f, snow).Up(0.35f),
                                 Ball(0.26f, snow).Up(0.85f),
                                 Torus(0.22f, 0.06f, Red, 8).Up(0.66f),
-                                Cone(0.4f, 0.22f, Straw).Up(1.04f),
+                                Cone(0.17f, 0.25f, Blue, 0.13f).Up(1.05f),
                                 Cone(0.05f, 0.25f, Flame, sides: 4).Turned(pitch: 90).At(0, 0.85f, 0.24f),
                                 Ball(0.035f, Ink, 4).At(0.1f, 0.94f, 0.22f).Paired()
                             )
@@ -252,7 +252,8 @@ internal static partial class LightnessDrills
             )
             {
                 Spot = new(0, 0.25f, 0),
-                Peak = 0.3f,
+                Yaw = 8,
+                Peak = 4.45f,
                 Cues =
                 [
                     .. Enumerable
@@ -263,7 +264,7 @@ internal static partial class LightnessDrills
                             {
                                 Y = 0.7f,
                             },
-                            Motes(3, 0.5f, Water, Paper)
+                            Motes(5, 0.6f, Water, Blue, Paper)
                         )),
                 ],
             };

@@ -30,7 +30,7 @@ internal static partial class LightnessDrills
         get
         {
             var low = Crouch.With(Step(-0.85f, 0));
-            var bag = Group(Torus(0.17f, 0.14f, Straw, 8), Torus(0.27f, 0.035f, Red, 8)).Up(0.14f);
+            var bag = Group(Torus(0.17f, 0.14f, Plaster, 8), Torus(0.29f, 0.04f, Red, 8)).Up(0.14f);
             return new(
                 "沙袋跳",
                 BothSides(
@@ -41,15 +41,15 @@ internal static partial class LightnessDrills
                 ),
                 () =>
                     Group(
-                        Frame(1.5f, 0.55f, Bamboo).Turned(90),
+                        Group(Frame(1.7f, 0.55f, Bamboo), Bar(0.3f, Paper, 0.08f).Row(3, x: 0.5f).Up(0.55f)).Turned(90),
                         Group(Clutter.Sack, Clutter.Sack.Scaled(0.8f).At(0.55f, 0, 0.15f))
                             .Scaled(0.8f)
-                            .At(0.3f, 0, -1.3f)
+                            .At(-0.9f, 0, -1.2f)
                     )
             )
             {
                 Spot = new(-0.8f, 0, -0.3f),
-                Yaw = -22,
+                Yaw = -8,
                 Peak = 0.68f,
                 Carried = [Bag(Bone.LeftFoot), Bag(Bone.RightFoot)],
                 Cues = [new(0, new(-0.85f, 0, 0), Landing), new(1, new(0.85f, 0, 0), Landing)],
@@ -299,8 +299,8 @@ internal static partial class LightnessDrills
                 () => Group(Post(Height + 0.2f, Red), Binding(0.18f, Height - 0.15f, 2, Straw)).Row(2, z: 2 * End)
             )
             {
-                Yaw = 25,
-                Peak = 1.35f,
+                Yaw = 8,
+                Peak = 2.3f,
                 Movers = [Rope(-End), Rope(End), Mover.Held(parasol, Bone.RightHand, new(0.6f, 0.2f, -1.3f))],
             };
 

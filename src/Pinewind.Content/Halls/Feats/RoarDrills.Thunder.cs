@@ -44,8 +44,8 @@ internal static partial class RoarDrills
                 ],
                 Cues =
                 [
-                    new(Rings, new(-0.4f, 1.6f, Ahead - 0.1f), [.. Spark, .. Peal(Gold, 4.5f)]),
-                    new(Rings + 0.57f, new(-0.4f, 1.6f, Ahead - 0.1f), Peal(Gold, 3.5f)),
+                    new(Rings, new(-0.4f, 1.6f, Ahead - 0.1f), [.. Spark, .. Peal(Gold, 3.6f)]),
+                    new(Rings + 0.57f, new(-0.4f, 1.6f, Ahead - 0.1f), Peal(Gold, 2.8f)),
                 ],
                 RoundsPerEffect = 2,
             };
@@ -68,8 +68,8 @@ internal static partial class RoarDrills
                     [
                         (0, Settled),
                         .. Roar(From, Until, Roaring),
-                        (3.5f, Cheer.With(Lift(0.3f), Step(0, Back))),
-                        (3.9f, Stand.With(HandsOnHips, Step(0, Back))),
+                        (3.5f, Cheer.With(Body.Turn(-50), Lift(0.3f), Step(0, Back))),
+                        (3.9f, Stand.With(HandsOnHips, Body.Turn(-50), Step(0, Back))),
                     ]
                 ),
                 () => Group(places.Select(place => Cylinder(0.3f, 0.06f, Slate).At(place)))
@@ -77,10 +77,10 @@ internal static partial class RoarDrills
             {
                 Spot = AtBack,
                 Yaw = Diagonal,
-                Peak = From + 0.55f,
+                Peak = From + 0.8f,
                 Movers =
                 [
-                    .. Mover.Waves(Coral, Mouth, new(0, 1.2f, Ahead), 1.1f, (From, Until)),
+                    .. Mover.Waves(Water, Mouth, new(0, 1.3f, 0.6f), 0.9f, (From, Until)),
                     .. places.Select(
                         (place, i) =>
                             Mover.Keyed(
@@ -129,7 +129,7 @@ internal static partial class RoarDrills
                 Loop(Length, [(0, Settled), .. Roar(From, Until, Clawing)]),
                 () =>
                     Group(
-                            Crag(1, Slate).Scaled(1.9f, Top + 0.2f, 0.8f).At(0, 0, -0.4f),
+                            Crag(1, Slate).Scaled(1.9f, Top - 0.05f, 0.8f).At(0, 0, -0.4f),
                             Group(Crag(1, Slate).Scaled(0.7f, 2.2f, 0.8f), Dome(0.25f, Paper, 6).Up(2.1f))
                                 .At(0.8f, 0, -0.15f)
                                 .Paired(),
@@ -236,7 +236,7 @@ internal static partial class RoarDrills
                     [
                         (0, Settled),
                         .. Roar(From, Splits + 0.3f, Clawing.With(Stance(0.4f, (0.6f, 0.06f), (0.6f, 0.06f)))),
-                        (3.5f, Cheer.With(Step(0, Back))),
+                        (3.5f, Cheer.With(Body.Turn(-50), Step(0, Back))),
                     ]
                 ),
                 () => Repeat(7, i => Crag(0.25f + i % 3 * 0.06f, Slate).At(Around(51 * i, 0.85f))).At(foot)
@@ -314,8 +314,8 @@ internal static partial class RoarDrills
                     Ball(0.1f, Ink, 5).At(0, 0.09f, 0.52f)
                 )
                 .Glowing(0.6f)
-                .Turned(-55, -20);
-            var (resting, levelled) = (new Shift(Y: 0.72f), new Shift(Y: Aloft, Turn: new(-90, -14)));
+                .Turned(-60, -25);
+            var (resting, levelled) = (new Shift(Y: 0.72f), new Shift(Y: Aloft, Turn: new(-90, -22)));
             return new(
                 "金钟狮吼",
                 Loop(
@@ -326,17 +326,17 @@ internal static partial class RoarDrills
                         .. Roar(From, Until, Clawing),
                     ]
                 ),
-                () => Group(Rug(0.95f, Crimson, Gold).At(0, 0, 0.35f), Brazier.At(1.1f, 0, -0.2f))
+                () => Rug(1.05f, Crimson, Gold).At(0, 0, 0.45f)
             )
             {
                 Spot = AtBack,
-                Yaw = 8,
+                Yaw = 18,
                 Peak = From + 1,
                 Movers =
                 [
                     Mover.Keyed(
                         bell,
-                        new(0, 0, 0.3f),
+                        new(0, 0, 0.5f),
                         [
                             (0, resting),
                             (0.3f, resting),
@@ -348,11 +348,11 @@ internal static partial class RoarDrills
                             (Length - 0.4f, resting),
                         ]
                     ),
-                    .. Mover.Waves(Gold, new(-0.15f, Aloft, 0.9f), new(-0.4f, Aloft, 2.1f), 1.4f, (From, Until)),
+                    .. Mover.Waves(Gold, new(-0.2f, Aloft, 1.1f), new(-0.6f, Aloft, 2), 1.2f, (From, Until)),
                     Mover
                         .Free(
                             lion,
-                            new(0.2f, 3.1f, -0.2f),
+                            new(0.5f, 3.1f, 0.35f),
                             moment =>
                                 new(
                                     Y: 0.5f * moment.Between(From, Until),
@@ -366,7 +366,7 @@ internal static partial class RoarDrills
                 [
                     .. Gale(From, Until),
                     new(From, new(0, 0, 0.3f), BodyEffects.Ripple with { Colors = [Gold], Growth = 5 }),
-                    new(From + 0.4f, new(0.2f, 3, -0.2f), Motes(12, 2, Gold, Paper)),
+                    new(From + 0.4f, new(0.5f, 3, 0.35f), Motes(12, 2, Gold, Paper)),
                     new(Length - 0.6f, new(0, 0, 0.3f), Landing),
                 ],
                 RoundsPerEffect = 2,

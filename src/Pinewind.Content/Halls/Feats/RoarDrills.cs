@@ -15,11 +15,11 @@ internal static partial class RoarDrills
         Ahead = 1.3f;
 
     /// <summary>What is roared at is turned this way, half to the student and half to the player.</summary>
-    private const float Cheated = -115;
+    private const float Cheated = -104;
 
     private static readonly Vector3 AtBack = Around(Diagonal, Back);
-    private static readonly Vector3 Mouth = new(0, 1.55f, Back + 0.8f);
-    private static readonly Pose Settled = Horse.With(Step(0, Back));
+    private static readonly Vector3 Mouth = new(0, 1.7f, Back + 0.75f);
+    private static readonly Pose Settled = Horse.With(Body.Turn(-35), Step(0, Back));
     private static readonly Pose Inhaling = Stand.With(
         Arms.At(0.95f, 0.3f, -0.2f),
         Torso.Lean(-24),
@@ -31,7 +31,8 @@ internal static partial class RoarDrills
     private static readonly Pose Roaring = Lunge.With(
         Arms.At(0.7f, -0.35f, -0.45f),
         Torso.Lean(16),
-        Head.Lean(-8),
+        Head.Lean(-28),
+        Head.Turn(-14),
         Step(0, Back)
     ) with
     {
@@ -84,8 +85,8 @@ internal static partial class RoarDrills
                                     {
                                         var way = moment.Between(i * Beat + 0.1f, i * Beat + 1.9f);
                                         return new(
-                                            1.3f * way - 0.1f * i * way,
-                                            (0.2f + 0.4f * i) * way,
+                                            1.5f * MathF.Sqrt(way),
+                                            (0.5f + 0.4f * i) * way,
                                             0.5f * way,
                                             new(Roll: 14 * moment.Wave(7)),
                                             Shift.Sized(moment.During(i * Beat + 0.1f, i * Beat + 1.9f))
@@ -96,31 +97,14 @@ internal static partial class RoarDrills
                     ),
                     // The top note is too much for the rooster.
                     Mover.Knocked(
-                        Fowl(Coral),
+                        Fowl(Paper),
                         new(-1.1f, 0.76f, -0.3f),
                         2.7f,
                         3.9f,
                         new(Y: -0.05f, Turn: new(-15, Roll: -75))
                     ),
                 ],
-                Cues =
-                [
-                    new(
-                        0,
-                        new(0, 2, 0.7f),
-                        new Emitter(ParticleShape.Ring, Paper)
-                        {
-                            Count = 2,
-                            Stream = true,
-                            Direction = Vector3.UnitZ,
-                            Spread = 0,
-                            Speed = 0.8f,
-                            Life = 1.2f,
-                            Size = 0.3f,
-                            Growth = 4,
-                        }
-                    ),
-                ],
+                Cues = [new(0, new(1.1f, 2.2f, 0.8f), Motes(5, 1, tones) with { Stream = true })],
                 RoundsPerEffect = 1,
             };
 
@@ -153,7 +137,7 @@ internal static partial class RoarDrills
                 Across = Equipment_狮吼功.PiecesPerRoar;
             var cycle = Equipment_狮吼功.AnimLv2;
             Color[] glazes = [Paper, Jade, Blue];
-            Pose[] roars = [Roaring.With(Head.Lean(8)), Cupping, Clawing.With(Head.Lean(-24))];
+            Pose[] roars = [Roaring, Cupping, Clawing.With(Head.Lean(-38))];
             (float From, float Until)[] spells =
             [
                 .. Enumerable.Range(0, Shelves).Select(shelf => (Breaks(shelf) - 0.45f, Breaks(shelf) + 0.3f)),
@@ -218,7 +202,8 @@ internal static partial class RoarDrills
             static float Height(int shelf) => 0.5f + 0.75f * shelf;
             static float Depth(int shelf) => 0.25f - 0.25f * shelf;
             static Model Cup(Color glaze) =>
-                Group(Lathe(glaze, 7, (0.1f, 0), (0.04f, 0.08f), (0.16f, 0.3f)), Disc(0.15f, Crimson, 7).Up(0.27f));
+                Group(Lathe(glaze, 7, (0.1f, 0), (0.04f, 0.08f), (0.16f, 0.3f)), Disc(0.14f, Amber, 7).Up(0.27f))
+                    .Glowing(0.4f);
         }
     }
 
@@ -237,7 +222,7 @@ internal static partial class RoarDrills
             var holding = Arms.At(0.14f, 0.25f, 0.95f);
             return new(
                 "喇叭吼",
-                Loop(Length, [(0, Settled), .. Roar(From, Until, Roaring)]).With(holding),
+                Loop(Length, [(0, Settled), .. Roar(From, Until, Roaring)]).With(holding, Head.Turn(0), Body.Turn(0)),
                 () => Post(2.7f, Red, 0.06f).Row(2, x: 1.1f).At(0, 0, Ahead)
             )
             {
@@ -297,7 +282,7 @@ internal static partial class RoarDrills
             var foot = new Vector3(0, 0, Ahead - 0.1f);
             return new(
                 "吼落树叶",
-                Loop(5, [(0, Settled), .. Roar(From, Until, Cupping.With(Head.Lean(-20)))]),
+                Loop(5, [(0, Settled), .. Roar(From, Until, Cupping.With(Head.Lean(-36)))]),
                 () =>
                     Group([
                             Cone(0.2f, 1.3f, Wood, 0.13f, 7),
@@ -310,7 +295,7 @@ internal static partial class RoarDrills
             {
                 Spot = AtBack,
                 Yaw = Diagonal,
-                Peak = From + 0.6f,
+                Peak = From + 1.1f,
                 Movers =
                 [
                     .. Mover.Waves(Paper, Mouth, new(0, 2.1f, 0.8f), 0.9f, (From, Until)),
@@ -363,17 +348,18 @@ internal static partial class RoarDrills
             Color[] cloths = [Red, Gold, Teal, Paper];
             var hub = Around(Cheated, 0.55f) + new Vector3(0, 1.9f, Ahead);
             var sails = Group(
-                Repeat(
-                    4,
-                    i =>
-                        Group(
-                                Extruded(0.04f, cloths[i], (0, 0.2f), (0.5f, 0.35f), (0.6f, 1.2f), (0, 1.2f)),
-                                Box(0.07f, 1.25f, 0.08f, Wood)
-                            )
-                            .Turned(roll: 90 * i)
-                ),
-                Ball(0.16f, Gold, 6)
-            );
+                    Repeat(
+                        4,
+                        i =>
+                            Group(
+                                    Extruded(0.04f, cloths[i], (0, 0.2f), (0.5f, 0.35f), (0.6f, 1.2f), (0, 1.2f)),
+                                    Box(0.07f, 1.25f, 0.08f, Wood)
+                                )
+                                .Turned(roll: 90 * i)
+                    ),
+                    Ball(0.16f, Gold, 6)
+                )
+                .Glowing(0.5f);
             return new(
                 "吼转风车",
                 Loop(Length, [(0, Settled), .. Roar(From, Until, Roaring)]),
@@ -391,7 +377,7 @@ internal static partial class RoarDrills
                 Peak = From + 0.6f,
                 Movers =
                 [
-                    .. Mover.Waves(Water, Mouth, hub, 0.9f, (From, Until)),
+                    .. Mover.Waves(Paper, Mouth, hub, 0.7f, (From, Until)),
                     Mover.Keyed(
                         sails,
                         hub,

@@ -27,7 +27,9 @@ public static partial class Gear
     /// <summary>Hangs from the origin and faces along z.</summary>
     public static Model Gong(float radius) =>
         Group(
-            Group(Plate(radius, Bronze, Red), Bar(0.17f, Gold, radius * 0.84f).Turned(90)).Up(-radius - 0.2f),
+            Group(Plate(radius, Bronze, Red), Bar(0.17f, Gold, radius * 0.84f).Turned(90))
+                .Up(-radius - 0.2f)
+                .Glowing(0.45f),
             Rod(new(0.15f, 0, 0), new(radius / 2, -0.35f, 0), 0.03f, Red).Paired()
         );
 
@@ -89,7 +91,7 @@ public static partial class Gear
 
     /// <summary>A crag about as wide as it is high.</summary>
     public static Model Crag(float height, Color color) =>
-        Lathe(color, 6, (0.4f, 0), (0.5f, 0.3f), (0.4f, 0.72f), (0.18f, 1), (0, 1))
+        Lathe(color, 6, (0, 0), (0.4f, 0), (0.5f, 0.3f), (0.4f, 0.72f), (0.18f, 1), (0, 1))
             .Gradient(color.Darker(0.2f), color.Lighter(0.4f))
             .Scaled(height);
 

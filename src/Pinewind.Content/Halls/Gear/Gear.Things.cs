@@ -13,7 +13,7 @@ public static partial class Gear
     /// <summary>0.6 high, with a paper label.</summary>
     public static Model Jar(Color color) =>
         Group(
-            Lathe(color, 9, (0.16f, 0), (0.29f, 0.22f), (0.27f, 0.42f), (0.13f, 0.52f)),
+            Lathe(color, 9, (0, 0), (0.16f, 0), (0.29f, 0.22f), (0.27f, 0.42f), (0.13f, 0.52f)),
             Cylinder(0.16f, 0.09f, Red, 8).Up(0.51f),
             Box(0.17f, 0.17f, 0.04f, Paper).Up(-0.085f).Turned(roll: 45).At(0, 0.3f, 0.275f).Turned(-40)
         );

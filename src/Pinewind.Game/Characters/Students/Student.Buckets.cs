@@ -3,7 +3,7 @@ namespace Pinewind.Game;
 // The last stage of the arm-strength hall: carry two buckets out of the hall and pour them. There is no second try.
 public sealed partial class Student
 {
-    private const float SplashDelay = 0.5f;
+    public const float SplashDelay = 0.5f;
 
     private void CarryBuckets(BuildingBase hall, Action? onAnimOver, Action? onComplete)
     {

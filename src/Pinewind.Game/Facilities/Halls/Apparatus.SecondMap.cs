@@ -56,6 +56,9 @@ public sealed class Equipment_暗器 : Apparatus
 
 public sealed class Equipment_谭腿 : Apparatus
 {
+    /// <summary>Two more than there are stages; those two stay hidden.</summary>
+    public override int LookCount => 12;
+
     protected override void Face(Student student) => student.Node.Euler = CurActionEulerAngles;
 
     protected override Exercise ExerciseOf(Student student) => student.DoTangTui;

@@ -32,6 +32,7 @@ public abstract class EquipmentBase : BehaviourEx
     /// <summary>From the moment it is handed out until its work ends.</summary>
     public bool IsUsing { get; set; }
 
+    public virtual int LookCount => Looks.StageCount;
     public virtual Vector3 CurActionPos => CurAction.Position;
     public virtual Vector3 CurActionEulerAngles => CurAction.Euler;
     public virtual bool IsUnlock => BelongBuilding.Data.CurSeatCount >= Index;
@@ -57,7 +58,7 @@ public abstract class EquipmentBase : BehaviourEx
         objUnlock = Node.Find("Unlock");
         ActionPos = Node.Find("ActionPos")!;
         EnterPos = Node.Find("EnterPos")?.Get<PointNode>()!;
-        objLvs = Looks.StagesOf(objUnlock);
+        objLvs = Looks.StagesOf(objUnlock, LookCount);
         ShowLock();
         ChangeState(needReplay: true);
     }

@@ -5,9 +5,9 @@ public static class Looks
 {
     public const int StageCount = 10;
 
-    /// <summary>The children "Lv1" to "Lv10" of <paramref name="group"/>, with null for each that is missing.</summary>
-    public static List<Node?> StagesOf(Node? group) =>
-        [.. Enumerable.Range(1, StageCount).Select(n => group?.Find($"Lv{n}"))];
+    /// <summary>The children "Lv1", "Lv2" and so on of <paramref name="group"/>, with null for each that is missing.</summary>
+    public static List<Node?> StagesOf(Node? group, int count = StageCount) =>
+        [.. Enumerable.Range(1, count).Select(n => group?.Find($"Lv{n}"))];
 
     public static void ShowOnly(this IReadOnlyList<Node?> stages, int stage)
     {

@@ -1,0 +1,102 @@
+using Pinewind.Content;
+
+namespace Pinewind.Game.Tests;
+
+/// <summary>Every stage of every hall, run by the real rules. A clip that they ask for in vain logs an error, which fails the rig.</summary>
+public sealed class LessonContentTests
+{
+    private const float Frame = 0.06f;
+
+    public static TheoryData<BuildingID> Halls => [.. Curriculum.All.Select(curriculum => curriculum.Hall)];
+
+    [Theory]
+    [MemberData(nameof(Halls))]
+    [Trait("Speed", "Slow")]
+    public void Every_exercise_runs_on_its_apparatus_with_the_ring_overhead(BuildingID id)
+    {
+        using var game = GameRig.EmptySchool();
+        // The last stage of the arm-strength hall is the bucket relay, which leaves its seat and has tests of its own.
+        foreach (var (stage, drill) in Curriculum.Of(id).Drills.SkipLast(id == BuildingID.臂力 ? 1 : 0).Index())
+        {
+            var seat = game.Root.Add(Seats.Build(id, 1)).Get<Apparatus>()!;
+            seat.Init(new BareHall(id, stage));
+            var student = game.NewStudent(seat);
+            var (home, look) = (student.Tips.Node.LocalPosition, seat.objLvs[stage]!);
+            var replayed = drill.RoundsPerEffect is null ? null : look.Find("Apparatus")!.Get<ParticleEffect>();
+
+            seat.DoWork(student);
+            game.RunUntil(() => student.Anim.Layer > 0);
+            Assert.StartsWith(drill.Name, student.Anim.Current!.Name);
+            for (var second = 0; second < 14; second++)
+            {
+                game.Run(1);
+                PoseAll(student.Node, look);
+                if (second > 2 && replayed is not null)
+                    Assert.True(replayed.IsPlaying, drill.Name);
+            }
+
+            // Whatever yaw the hall gave the student, the body is where the drill has it.
+            var head = Vector3.Transform(
+                drill.Motion.At(student.Anim.ClipTime)[Bone.Head].Position,
+                Angles.Yaw(drill.Yaw)
+            );
+            if (student.Anim.Current.Name == drill.Name)
+                Assert.InRange(
+                    Vector3.Distance(head with { Y = head.Y + Mats.Height }, student.Head.Position),
+                    0,
+                    0.01f
+                );
+            game.RunUntil(() => RingIsOverHead(student), seconds: 1.5);
+
+            game.RunUntil(() => seat.CurStudent is null, seconds: 100);
+            PoseAll(look);
+            Assert.Equal(home, student.Tips.Node.LocalPosition);
+            Assert.False(replayed?.IsPlaying ?? false);
+            seat.Node.Destroy();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Halls))]
+    [Trait("Speed", "Slow")]
+    public void Every_preview_plays_and_keeps_its_apparatus_in_step_for_minutes(BuildingID id)
+    {
+        using var game = GameRig.Managers();
+        var preview = game.Root.Add(game.Runtime.Assets.Make<Node>(nameof(HallPreview))).Get<HallPreview>()!;
+        var student = preview.AnimView.Anim;
+        foreach (var (stage, drill) in Curriculum.Of(id).Drills.Index())
+        {
+            preview.Show(new BareHall(id, stage));
+            game.Run(100);
+            var look = preview.Equipments.Find($"{id}/Unlock/Lv{stage + 1}/Apparatus")!;
+            PoseAll(preview.Node);
+
+            Assert.Equal((drill.Name, true), (student.Current!.Name, student.IsPlaying));
+            foreach (var part in look.GetAllInChildren<Animator>())
+                AssertInStep(drill, part.ClipTime + drill.WindUp, student.ClipTime);
+            if (look.Get<ParticleEffect>() is { } effect && !drill.Cues.All(cue => cue.Emitters[0].Stream))
+            {
+                Assert.InRange(effect.Age, 0, drill.Motion.Length * drill.RoundsPerEffect!.Value + Frame);
+                AssertInStep(drill, effect.Age, student.ClipTime);
+            }
+        }
+    }
+
+    private static void AssertInStep(Drill drill, float time, float studentTime)
+    {
+        var lag = MathF.IEEERemainder(time - studentTime, drill.Motion.Length);
+        Assert.True(Math.Abs(lag) < 2 * Frame, $"{drill.Name} is {lag} s out of step.");
+    }
+
+    private static bool RingIsOverHead(Student student)
+    {
+        var offset = student.Tips.Node.Position - student.Head.Position;
+        return offset.Y > 1 && (offset with { Y = 0 }).Length() < 0.1f;
+    }
+
+    private static void PoseAll(params Node[] roots)
+    {
+        foreach (var animator in roots.SelectMany(root => root.GetAllInChildren<Animator>()))
+            animator.Pose();
+    }
+}
