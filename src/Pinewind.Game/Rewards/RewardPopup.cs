@@ -26,13 +26,6 @@ public abstract class RewardPopup : UIPopup
     protected void WatchAd(AdsType placement, Action earned)
     {
         if (m_HandleAble)
-            GameEntry.SDK.ShowRewardAds(
-                placement,
-                isEarned =>
-                {
-                    if (isEarned)
-                        earned();
-                }
-            );
+            GameEntry.SDK.WatchAd(placement, earned);
     }
 }

@@ -60,6 +60,42 @@ public sealed class OfferTests : RewardTest
     }
 
     [Fact]
+    public void The_income_boost_raises_the_fee_of_a_lesson_by_half_and_waits_on_its_own_map()
+    {
+        using var game = QuietSchool(openUpTo: BuildingID.轻功);
+        game.Run(151);
+        game.DismissPopups();
+        TapAndLand(game, Open<UIIncomeSpeedAds>(game, Main.btnAds4).btnAds);
+        Assert.Equal(1.5, FeesPaidForALesson(game, BuildingID.轻功), precision: 6);
+
+        var left = GameEntry.Ads.IncomeSpeedUpRemainingTime;
+        game.Travel(1);
+        Assert.Equal(1, FeesPaidForALesson(game, BuildingID.练腰), precision: 6);
+
+        game.Travel(2);
+        Assert.InRange(GameEntry.Ads.IncomeSpeedUpRemainingTime, left - 1, left);
+        game.SendEverybodyHome();
+        game.Run(left + 1);
+        Assert.Equal(1, FeesPaidForALesson(game, BuildingID.轻功), precision: 6);
+    }
+
+    [Fact]
+    public void Waiting_offers_and_customers_stay_behind_when_the_map_is_left()
+    {
+        using var game = QuietSchool(openUpTo: BuildingID.轻功);
+        game.Run(100);
+        var announced = RecordOffers();
+        GameEntry.Ads.DoCustomerAdsEvent(12);
+
+        game.Travel(1);
+        game.SendEverybodyHome();
+        game.Run(190);
+
+        Assert.Equal([AdsType.JL_Ads1, AdsType.JL_Ads2, AdsType.JL_Ads3], announced.Select(it => it.Offer));
+        Assert.Equal(0, GameEntry.Npc.StudentCount);
+    }
+
+    [Fact]
     public void Free_money_comes_three_times_a_day_however_fast_the_button_is_tapped()
     {
         using var game = QuietSchool();
@@ -114,6 +150,21 @@ public sealed class OfferTests : RewardTest
         Assert.Equal([500, 500, 500, 550], diamonds);
         Assert.Equal((525, 250, 250), (Wallet.Spring, Wallet.Sage, Wallet.DP));
         Assert.Equal(("(5/10)", false), (chests[1].txtAdTimes.Text, Main.AdsRewardTips.ActiveSelf));
+    }
+
+    /// <summary>What one student pays, in the hall's plain fees.</summary>
+    private static double FeesPaidForALesson(GameRig game, BuildingID id)
+    {
+        game.SendEverybodyHome();
+        game.DismissPopups();
+        game.Run(Landing);
+        UIGM.Instance.isEquipmentSuccess = true;
+        var (hall, money) = (game.Hall(id), game.Money);
+        var seat = hall.GetEquipment()!;
+        var student = game.NewStudent(seat);
+        seat.DoWork(student);
+        game.RunUntil(() => student.IsComplete, seconds: 100);
+        return (game.Money - money) / hall.Data.FinalFee;
     }
 
     private static List<(AdsType Offer, double At)> RecordOffers()

@@ -14,6 +14,20 @@ public sealed class PlacementTests : RewardTest
                 10
             )
         ),
+        [AdsType.JL_IncomeSpeedUp] = new(
+            game =>
+                new(
+                    Announced<UIIncomeSpeedAds>(game, Main.btnAds4)().btnAds,
+                    () => Math.Round(GameEntry.Ads.IncomeSpeedUpRemainingTime / 60.0),
+                    10
+                ),
+            OpenUpTo: BuildingID.轻功
+        ),
+        [AdsType.JL_CustomerAds] = new(
+            game => new(Announced<UICustomerAds>(game, Main.btnAds5)().btnAds, () => GameEntry.Npc.StudentCount, 12),
+            () => GameRig.OpenServices(),
+            BuildingID.轻功
+        ),
         [AdsType.JL_DailyReward] = new(
             game =>
                 new(
@@ -74,7 +88,16 @@ public sealed class PlacementTests : RewardTest
         ),
     };
 
-    public static TheoryData<AdsType> Offered => [.. Placements.Keys];
+    /// <summary>Nothing offers the first, and the others are tested with their map events.</summary>
+    private static readonly AdsType[] Elsewhere =
+    [
+        AdsType.JL_Train,
+        AdsType.JL_AcademyPolicy,
+        AdsType.JL_SchoolLeague,
+        AdsType.JL_SeekingTrouble,
+    ];
+
+    public static TheoryData<AdsType> Offered => [.. Enum.GetValues<AdsType>().Except(Elsewhere)];
 
     [Theory]
     [MemberData(nameof(Offered))]

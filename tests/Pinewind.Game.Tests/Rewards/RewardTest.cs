@@ -21,6 +21,7 @@ public abstract class RewardTest
             {
                 GameEntry.Weapon.AddWeaponBySave(Wallet.WeaponDatas[0].ID);
                 Wallet.GetBuildingData(BuildingID.练腰).CurState = 5;
+                Wallet.GetBuildingData(BuildingID.练腰).IsUnlock = openUpTo >= BuildingID.练腰;
                 prepare?.Invoke();
             }
         );

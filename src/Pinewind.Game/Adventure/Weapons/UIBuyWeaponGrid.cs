@@ -56,14 +56,7 @@ public sealed class UIBuyWeaponGrid : UIPopup
     private void OnConfirmByAdsClick()
     {
         if (m_HandleAble)
-            GameEntry.SDK.ShowRewardAds(
-                AdsType.JL_BuyWeaponGrid,
-                isEarned =>
-                {
-                    if (isEarned)
-                        AddGrid();
-                }
-            );
+            GameEntry.SDK.WatchAd(AdsType.JL_BuyWeaponGrid, AddGrid);
     }
 
     private void AddGrid()

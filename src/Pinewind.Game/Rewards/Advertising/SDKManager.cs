@@ -35,6 +35,17 @@ public sealed class SDKManager : Singleton<SDKManager>
         }
     }
 
+    /// <summary>For a caller who has nothing to do unless the reward is earned.</summary>
+    public void WatchAd(AdsType placement, Action earned) =>
+        ShowRewardAds(
+            placement,
+            isEarned =>
+            {
+                if (isEarned)
+                    earned();
+            }
+        );
+
     public void ShowFullAds()
     {
         Log.Info("请求播放插页广告");

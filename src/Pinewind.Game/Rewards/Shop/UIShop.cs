@@ -94,17 +94,7 @@ public sealed partial class UIShop : UIWindow
     }
 
     private void RestockAfterAd(AdsType placement, Action change) =>
-        GameEntry.SDK.ShowRewardAds(
-            placement,
-            isEarned =>
-            {
-                if (!isEarned)
-                    return;
-
-                change();
-                DoMysteryRefresh();
-            }
-        );
+        GameEntry.SDK.WatchAd(placement, change + DoMysteryRefresh);
 
     private void ShowRolls(int left)
     {

@@ -83,12 +83,10 @@ public sealed partial class EnrollmentPage : ManagementPage
     }
 
     private void OnPropagandaByAdsClick() =>
-        GameEntry.SDK.ShowRewardAds(
+        GameEntry.SDK.WatchAd(
             AdsType.JL_Propaganda,
-            isEarned =>
+            () =>
             {
-                if (!isEarned)
-                    return;
                 Enrollment.DoPropaganda(_campaign);
                 GameEntry.Event.Send(EventID.RefreshDataUI);
             }
