@@ -4,7 +4,10 @@ public class Button : Control
 {
     public event Action? Clicked;
 
-    protected internal override void OnTap() => Clicked?.Invoke();
+    /// <summary>Does what a tap would, without the pointer.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    protected internal override void OnTap() => Click();
 }
 
 public static class ButtonBuilding

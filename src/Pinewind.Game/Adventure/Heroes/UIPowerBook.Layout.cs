@@ -31,7 +31,7 @@ public sealed partial class UIPowerBook
             .OnClick(() => UIWeaponLib.Open(null));
         var btnInfo = IconButton(Icons.Help, 84).OnClick(() => GameEntry.UI.OpenUI<UIPowerBookInstruction>());
         var cards = Grid(3, Array.ConvertAll(Items, Cell)).Spaced(16);
-        var sheet = Sheet(
+        return Sheet(
             "侠客",
             Row(Pill(Icons.Sage, out _, out txtSage), Spacer(), btnBag, btnInfo)
                 .Padded(new Insets(22, 0, 0, 0))
@@ -40,8 +40,6 @@ public sealed partial class UIPowerBook
                 .Clipped()
                 .Growing()
         );
-        btnClosePanel.Name = "CloseUIPowerBook";
-        return sheet;
     }
 
     private Widget Drawer()

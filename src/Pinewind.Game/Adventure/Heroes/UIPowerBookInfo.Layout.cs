@@ -37,8 +37,7 @@ public sealed partial class UIPowerBookInfo
                 Column(Row(Badge(out txtLv), ProgressBar(out imgExp, out txtExp, Tone.Calm).Growing()), txtExpDes)
                     .Spaced(8),
                 Stack(objStarUp = StarUp(), objMaxLv).Sized(height: 168)
-            )
-            .Also(_ => btnClosePanel.Name = "CloseUIPowerBookInfo");
+            );
 
     private Widget Stage() =>
         Showroom

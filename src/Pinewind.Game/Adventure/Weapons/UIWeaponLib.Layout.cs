@@ -44,15 +44,13 @@ public sealed partial class UIWeaponLib
             Caption("兵器库_空位").Sized(height: 124)
         );
         var btnInfo = IconButton(Icons.Help, 84).OnClick(() => GameEntry.UI.OpenUI<UIWeaponInstruction>());
-        var popup = Popup(
+        return Popup(
             "兵器库",
             Row(Cell(new WalletBar(ButtonPriceType.DP)), Spacer(), btnInfo).Padded(new Insets(22, 0, 0, 0)),
             objDetails,
             objNothing,
             Well(Grid(5, Array.ConvertAll(items, Cell)).Spaced(12).AsToggleGroup())
         );
-        btnClosePanel.Name = "CloseUIWeaponLib";
-        return popup;
     }
 
     /// <summary>Dark lacquer, against which steel looks its best.</summary>

@@ -3,6 +3,8 @@ namespace Pinewind.Game;
 /// <summary>Where the halls' epic trainers are hired. It is bought on the first map, and open from the start on the second.</summary>
 public sealed class Office : InteractiveBuilding
 {
+    public const int NeedMapLevel = 5;
+    public const double Price = 15000;
     private const double UnlockHonour = 10;
     private static readonly MapKey OfficeID = MapKey.Suffixed("办公室");
 
@@ -12,8 +14,8 @@ public sealed class Office : InteractiveBuilding
     public override bool IsUnlock => !IsOnFirstMap || GameEntry.GameData.GetBool(UnlockKey);
     public override bool IsReady2Unlock =>
         GameEntry.Data.GetBuildingData(IsOnFirstMap ? BuildingID.敏捷 : BuildingID.暗器).IsUnlock;
-    public override int NeedHonour => 5;
-    public override double UnlockPrice => 15000;
+    public override int NeedHonour => NeedMapLevel;
+    public override double UnlockPrice => Price;
 
     private static bool IsOnFirstMap => GameEntry.GM.MapIndex == 1;
     private string UnlockKey => B_ID + "IsUnlock";

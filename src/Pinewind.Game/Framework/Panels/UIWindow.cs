@@ -35,6 +35,7 @@ public abstract class UIWindow : UIBase
     private Window Frame(string titleKey, ReadOnlySpan<Widget> content)
     {
         Bg = new Window(titleKey, content);
+        btnClosePanel.Name = $"Close{GetType().Name}";
         btnClosePanel.Clicked += OnCloseClick;
         return Bg;
     }

@@ -56,6 +56,9 @@ public abstract class PriceButton : Widget
     /// <summary>A further condition of the panel's; while it is false, taps do nothing.</summary>
     public bool OtherCondition { get; set; } = true;
 
+    /// <summary>A tap now would go through.</summary>
+    public bool CanBuy => Button.ActiveSelf && OtherCondition && _priceType.Balance() >= _price && GameEntry.Data.Honour >= _honour;
+
     public void SetGray(bool needGray)
     {
         OtherCondition = !needGray;

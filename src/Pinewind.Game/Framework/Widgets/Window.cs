@@ -15,7 +15,7 @@ public sealed class Window : Image
             .Outlined(titleKey, 54)
             .Colored(Color.Hex(0xFFF0B8), Color.Hex(0x722011))
             .Filling(new(156, 82, 156, 22));
-        CloseButton = Theme.RoundButton(Icons.Close, Tone.Hot).Named("Close").At(Engine.Anchor.TopRight, 14, 22);
+        CloseButton = Theme.RoundButton(Icons.Close, Tone.Hot).At(Engine.Anchor.TopRight, 14, 22);
         this.With([
             .. content,
             Theme.Picture("Frame_plaque").With(Title).At(Engine.Anchor.Top, y: PlaqueRise).Blocking(),

@@ -16,6 +16,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The current map's scene is loaded and its buildings are set up.</summary>
     public bool IsReady { get; private set; }
 
+    /// <summary><see cref="GameStart"/> has run since the current map began to load.</summary>
+    public bool HasStarted { get; private set; }
+
     /// <summary>A map is loading, or its loading panel has yet to close.</summary>
     public bool IsLoading =>
         !IsReady || GameEntry.UI.GetUI<UILoading>() is not null || GameEntry.UI.GetUI<UISwitchMapLoading>() is not null;
@@ -47,7 +50,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         MapIndex = index;
         GameEntry.Adventure.Init();
         GameEntry.Task.Init();
-        IsReady = false;
+        IsReady = HasStarted = false;
         if (!isLauncher)
             GameEntry.UI.OpenUI<UISwitchMapLoading>(UILevel.Background);
         GameEntry.Event.Send(EventID.SwitchMap);
@@ -64,6 +67,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Starts play on the loaded map: when its loading panel closes, or when its first guide says so.</summary>
     public void GameStart()
     {
+        HasStarted = true;
         GameEntry.Ads.Init();
         (GameEntry.MonsterEvent = MonsterEventManager.Instance).Init();
         (GameEntry.MapEvent = MapEventManager.Instance).Init();

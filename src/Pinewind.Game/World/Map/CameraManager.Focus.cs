@@ -13,6 +13,9 @@ public sealed partial class CameraManager
     /// <summary>From a point on the ground to the camera that has it in the middle of its view.</summary>
     public static Vector3 FocusOffset => new(-55, Height, 61);
 
+    /// <summary>A flight is under way, or a building waits for one.</summary>
+    public bool HasPlans => IsFlying || _focusBuildings.Count > 0;
+
     /// <summary>Asks for a flight to a building. A building waits for one flight only, and runs the last callback given.</summary>
     public void AddFocusBuilding(InteractiveBuilding building, Action? callback)
     {

@@ -77,7 +77,7 @@ public sealed partial class MapManager
         switch (building)
         {
             case BuildingBase hall:
-                Open<UIBuilding>(new UIBuildingData { Building = hall });
+                hall.OpenUI();
                 break;
             case Hostel hostel:
                 Open<UIHostel>(new UIHostelData { Hostel = hostel });

@@ -54,8 +54,7 @@ public abstract class HarvestPanel(string titleKey, string yieldIcon) : UIPopup
                     _next.Build(yieldIcon).Growing()
                 ),
                 Theme.Stack(btnUpgrade).Padded(new Insets(0, 24, 0, 0))
-            )
-            .Also(_ => btnClosePanel.Name = $"Close{GetType().Name}");
+            );
     }
 
     protected override void OnOpen()

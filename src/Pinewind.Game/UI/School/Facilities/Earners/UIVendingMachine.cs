@@ -61,8 +61,7 @@ public sealed class UIVendingMachine : UIPopup
                 Theme.Cell(new PurseStrip()),
                 Theme.Cell(Goods).Growing(0).Sized(height: 1040),
                 _enlargement = Showroom.Offer(words.Growing(), btnEnlarge)
-            )
-            .Also(_ => btnClosePanel.Name = $"Close{nameof(UIVendingMachine)}");
+            );
     }
 
     protected override void OnOpen()

@@ -28,5 +28,5 @@ public abstract class FacilityPanel : UIWindow
     }
 
     private Widget Headed(string titleKey, Widget head, ReadOnlySpan<Widget> content) =>
-        Sheet(titleKey, [head, .. content]).Also(_ => btnClosePanel.Name = $"Close{GetType().Name}");
+        Sheet(titleKey, [head, .. content]);
 }

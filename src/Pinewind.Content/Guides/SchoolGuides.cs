@@ -1,0 +1,167 @@
+using static Pinewind.Content.Narrator;
+using static Pinewind.Content.Script;
+using static Pinewind.Engine.Composites;
+
+namespace Pinewind.Content;
+
+/// <summary>The guides to running a school. Each shows one thing, has the player do it, and gets out of the way.</summary>
+public sealed class SchoolGuides : IAssetSource
+{
+    /// <summary>Near enough to read an applicant's face.</summary>
+    private const float CloseUp = 13;
+
+    public void Register(AssetLibrary assets)
+    {
+        assets.Add(nameof(GuideID.xinshouyingdao), FirstSteps);
+        assets.Add(nameof(GuideID.jiaoshijiesuoyindao), SecondHall);
+        assets.Add(nameof(GuideID.zhaoshengyindao), Admissions);
+        assets.Add(nameof(GuideID.xueyuanjingjieyindao), Arena);
+        assets.Add(nameof(GuideID.bangongshiyindao), Office);
+        assets.Add(nameof(GuideID.zidonshoumaiyindao), VendingMachine);
+        assets.Add(nameof(GuideID.shengshuiyindao), Spring);
+        assets.Add(nameof(GuideID.shijie2yindao), Temple);
+        assets.Add(nameof(GuideID.dianpujiesuoyindao), FirstShop);
+    }
+
+    private static TreeTask FirstSteps() =>
+        InsistentGuide(
+            GuideID.xinshouyingdao,
+            // Whoever has seen the applicants arrive before a quit need not watch them again.
+            If(
+                new Check(() => GameEntry.GameData.GetBool("GuideEvent3")),
+                Sequence(new CreateGuideNpc(), Say(Master, "first.again")),
+                otherwise: FirstApplicants()
+            ),
+            FlyTo("腿法"),
+            new OpenUIMain(),
+            Say(Master, "first.hall"),
+            Enter("腿法"),
+            If(
+                new Check(() => GameEntry.Data.GetBuildingData(BuildingID.腿法).CurSeatCount == 1),
+                Sequence(Say(Peach, "first.seat"), Buy("SeatUpgrade"))
+            ),
+            Say(Peach, "first.level"),
+            Buy("LvUpgrade"),
+            Close<UIBuilding>(),
+            new Linger(1.5f),
+            new ShowUIMainHidePanel(),
+            If(
+                new Check(() => GameEntry.Task.CurTaskData.IsReady2Complete),
+                Sequence(Say(Peach, "first.task"), Tap("btnTask"), Tap("btnGet"), new Linger(1.5f), Say(Peach, "first.next"), Close<UITask>())
+            ),
+            Say(Master, "first.farewell")
+        );
+
+    private static TreeTask FirstApplicants() =>
+        Sequence(
+            FlyTo("引导出生点0"),
+            Talk((Master, "first.welcome"), (Peach, "first.peach")),
+            new CreateGuideNpc(),
+            new CameraFollow(Npc.GuideName, CloseUp),
+            new WaitTrue("GuideEvent1"),
+            new Linger(0.5f),
+            Interrupt(Peach, "first.fee"),
+            new WaitTrue("GuideEvent2"),
+            new CancelCameraFollow(),
+            new WaitTrue("GuideEvent3"),
+            new Linger(2.5f)
+        );
+
+    private static TreeTask SecondHall() =>
+        Guide(
+            GuideID.jiaoshijiesuoyindao,
+            FlyTo("练腰"),
+            If(Not(IsBuilt("练腰")), Say(Peach, "hall.offer")),
+            Build("练腰"),
+            Say(Master, "hall.built")
+        );
+
+    private static TreeTask Admissions() =>
+        Guide(
+            GuideID.zhaoshengyindao,
+            FlyTo("招生"),
+            Say(Peach, "admissions.horn"),
+            TapOnMap<Marketing>(nameof(Marketing), nameof(Marketing.OpenUI)),
+            Buy("btnAdmissionUp"),
+            Say(Peach, "admissions.more"),
+            Close<UIManagement>()
+        );
+
+    private static TreeTask Arena() =>
+        Guide(
+            GuideID.xueyuanjingjieyindao,
+            new Linger(1.5f),
+            Optional(Shows("青云场"), FlyTo("青云场"), Say(Master, "arena.open"), Enter("青云场"), Say(Master, "arena.tracks"), Close<UINoviceField>())
+        );
+
+    private static TreeTask Office() =>
+        Guide(GuideID.bangongshiyindao, If(Shows("办公室"), OfficeTour("办公室"), otherwise: OfficeTour("办公室2")));
+
+    private static TreeTask OfficeTour(string office) =>
+        Sequence(
+            FlyTo(office),
+            Say(Peach, "office.offer"),
+            Build(office),
+            Optional(IsBuilt(office), Enter(office), Say(Master, "office.masters"), Close<UIOffice>())
+        );
+
+    private static TreeTask VendingMachine() =>
+        InsistentGuide(
+            GuideID.zidonshoumaiyindao,
+            new ShowSaleMachine(),
+            FlyTo("售货机"),
+            Say(Peach, "vending.new"),
+            Enter("售货机"),
+            Say(Peach, "vending.snacks"),
+            Buy("BtnUpgrade"),
+            // Closing it leaves the first takings, which a replay must not leave again.
+            Tap("CloseUIVendingMachine"),
+            new JustCompleteGuide(GuideID.zidonshoumaiyindao),
+            new Linger(0.3f),
+            Say(Peach, "vending.takings"),
+            Collect(MapTipsType.Money)
+        );
+
+    private static TreeTask Spring() =>
+        Guide(
+            GuideID.shengshuiyindao,
+            FlyTo("神泉"),
+            Say(Master, "spring.flows"),
+            Collect(MapTipsType.Spring),
+            TapOnMap<SpringSystem>("神泉", nameof(SpringSystem.OpenUI)),
+            Say(Peach, "spring.deepen"),
+            Close<UIDivineSpring>(),
+            new ShowBlessingHallSystem(),
+            Tap("btnBlessingHall"),
+            Say(Master, "spring.blessings")
+        );
+
+    private static TreeTask Temple() =>
+        Guide(
+            GuideID.shijie2yindao,
+            FlyTo("引导出生点0"),
+            Talk((Master, "temple.welcome"), (Peach, "temple.purse")),
+            new CreateGuideNpc(),
+            new CameraFollow(Npc.GuideName, CloseUp),
+            new WaitTrue("GuideEvent_New1"),
+            new Linger(1),
+            new CancelCameraFollow(),
+            FlyTo("轻功"),
+            Say(Master, "temple.hall"),
+            Enter("轻功"),
+            Buy("LvUpgrade"),
+            Close<UIBuilding>(),
+            Say(Peach, "temple.both"),
+            new ShowUIMainHidePanel()
+        );
+
+    private static TreeTask FirstShop() =>
+        Guide(
+            GuideID.dianpujiesuoyindao,
+            FlyTo("武器铺"),
+            Say(Peach, "shop.offer"),
+            Build("武器铺"),
+            new ShowFocusTips("武器铺", new(0, 3, 0)),
+            Say(Peach, "shop.goods")
+        );
+}

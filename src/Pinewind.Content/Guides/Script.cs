@@ -1,0 +1,68 @@
+using static Pinewind.Engine.Composites;
+
+namespace Pinewind.Content;
+
+/// <summary>The words that the guides are written in. A target is the name of a node.</summary>
+internal static class Script
+{
+    /// <summary>Counts as clear from its first step, so the game must be whole wherever a quit cuts it short.</summary>
+    public static TreeTask Guide(GuideID id, params TreeTask[] steps) =>
+        Sequence([new GuideStart(id), .. steps, new CompleteGuide(id)]);
+
+    /// <summary>Starts over after a quit.</summary>
+    public static TreeTask InsistentGuide(GuideID id, params TreeTask[] steps) =>
+        Sequence([new GuideStart(id) { CompleteImmediate = false }, .. steps, new CompleteGuide(id)]);
+
+    public static TreeTask Say(Narrator who, params string[] lines) => Talk([.. lines.Select(line => (who, line))]);
+
+    public static TreeTask Talk(params (Narrator Who, string Line)[] lines) =>
+        new ShowDialog([.. lines.Select(line => ((int)line.Who, $"guide.{line.Line}"))]);
+
+    /// <summary>Speaks while the school stands still, so that the player misses nothing.</summary>
+    public static TreeTask Interrupt(Narrator who, string line) =>
+        new ShowDialog(((int)who, $"guide.{line}")) { needPauseGame = true };
+
+    public static TreeTask FlyTo(string place) => new Move2Pos(place, CameraManager.FocusSize);
+
+    public static TreeTask Tap(string button) => Finger<MyButton>(button, nameof(MyButton.Click));
+
+    public static TreeTask TapIfShown(string button) => If(Shows(button), Tap(button));
+
+    public static TreeTask Close<TPanel>()
+        where TPanel : UIWindow => Sequence(Tap($"Close{typeof(TPanel).Name}"), new Linger(0.3f));
+
+    /// <summary>Has an upgrade bought, unless the player could not have it.</summary>
+    public static TreeTask Buy(string button) =>
+        If(CanBuy(button), Sequence(Finger<UIBtnUpgrade>(button, nameof(UIBtnUpgrade.OnUpgradeClick)), new Linger(0.5f)));
+
+    public static TreeTask TapOnMap<T>(string place, string operation) =>
+        new ShowUIFinger(place, typeof(T).Name, operation) { isWorldPoint = true, animIndex = 2 };
+
+    public static TreeTask Enter(string building) =>
+        TapOnMap<InteractiveBuilding>(building, nameof(InteractiveBuilding.OpenUI));
+
+    /// <summary>Has a building bought, and waits while it goes up.</summary>
+    public static TreeTask Build(string building) =>
+        If(
+            Not(IsBuilt(building)),
+            Sequence(TapOnMap<InteractiveBuilding>(building, nameof(InteractiveBuilding.DoUnlock)), new Linger(1.8f))
+        );
+
+    public static TreeTask Collect(MapTipsType type)
+    {
+        var pickUp = $"MapTips_{type}";
+        return If(
+            new Check(() => TargetStep.Find(pickUp)?.Get<MapTips>() is { transIcon.ActiveSelf: true }),
+            Sequence(TapOnMap<MapTips>(pickUp, nameof(MapTips.GetReward)), new Linger(1.2f))
+        );
+    }
+
+    public static TreeTask Shows(string target) => new Check(() => TargetStep.Find(target) is not null);
+
+    public static TreeTask IsBuilt(string building) =>
+        new Check(() => TargetStep.Find(building)?.Get<InteractiveBuilding>() is { IsUnlock: true });
+
+    public static TreeTask CanBuy(string button) => new Check(() => TargetStep.Find(button) is PriceButton { CanBuy: true });
+
+    public static TreeTask Finger<T>(string target, string operation) => new ShowUIFinger(target, typeof(T).Name, operation);
+}

@@ -1,0 +1,162 @@
+namespace Pinewind.Game;
+
+/// <summary>Queues the guides as they fall due, and runs one at a time once the screen is free.</summary>
+public sealed partial class GuideManager : Singleton<GuideManager>
+{
+    private readonly List<GuideID> _listGuides = [];
+    private BehaviorTree? _behavior;
+    private Routine? _preparation;
+    private float _timeScale = 1;
+    private bool _isReady;
+
+    /// <summary>From the moment a guide is taken up, while it still waits for the screen, until it ends.</summary>
+    public bool IsInGuide { get; set; }
+
+    /// <summary>The guide taken up last.</summary>
+    public GuideID CurGuid { get; private set; }
+
+    private static bool IsScreenFree =>
+        GameEntry.UI.GetUI<UIAdventure>() is { IsShow: false }
+        && GameEntry.UI.GetAllPopUICount() == 0
+        && !Pointer.IsDown;
+
+    public void DoGuide()
+    {
+        if (_listGuides.Count == 0 || IsInGuide)
+            return;
+
+        (IsInGuide, CurGuid) = (true, _listGuides[0]);
+        _preparation = StartRoutine(Ready2Guide(CurGuid));
+    }
+
+    /// <summary>Ends whichever guide is running, and records this one as clear.</summary>
+    public void CompleteGuide(GuideID id)
+    {
+        StopScript();
+        MarkClear(id);
+        IsInGuide = false;
+        _listGuides.Remove(id);
+        DoGuide();
+        if (id == GuideID.zidonshoumaiyindao)
+            GameEntry.GM.ShowFiveStarPanel();
+    }
+
+    /// <summary>Gives up the running guide for good, and hands back everything that it had taken from the player.</summary>
+    public void Abort()
+    {
+        var (guide, timeScale) = (CurGuid, _timeScale);
+        CompleteGuide(guide);
+        GameEntry.UI.CloseUI<UIFinger>();
+        GameEntry.UI.CloseUI<UIDialog>();
+        GameEntry.UI.CloseUI<UIGuideMask>();
+        Time.Scale = timeScale;
+        GameEntry.Camera.FollowObj(null);
+        GameEntry.Camera.EnableCameraTouch(true);
+        StartGameIfOwed(guide);
+    }
+
+    /// <summary>Starts a guide at once, due or not.</summary>
+    public void TestGuide(GuideID guide)
+    {
+        (IsInGuide, CurGuid) = (true, guide);
+        if (Save.HasKey(ClearKeys[(int)guide]))
+            Save.DeleteKey(ClearKeys[(int)guide]);
+        if (OpensSchool(guide))
+            GameEntry.UI.CloseAllPopUI();
+        RunScript();
+    }
+
+    internal void Fail(string reason)
+    {
+        Log.Error(reason);
+        Abort();
+    }
+
+    protected override void OnSingletonInit()
+    {
+        _dicGuides = PendingTriggers();
+        StartRoutine(AwaitFirstMap());
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (_isReady)
+            CheckGuide();
+    }
+
+    /// <summary>These two start play on their map, in the loading panel's stead.</summary>
+    private static bool OpensSchool(GuideID guide) => guide is GuideID.xinshouyingdao or GuideID.shijie2yindao;
+
+    private static void StartGameIfOwed(GuideID guide)
+    {
+        if (OpensSchool(guide) && !GameEntry.GM.HasStarted)
+            GameEntry.GM.GameStart();
+    }
+
+    private static bool MayStart(GuideID guide) =>
+        GameEntry.GM.IsReady
+        && (OpensSchool(guide) || guide is GuideID.mengshengjiesuoyindao or GuideID.xunlianyindao || IsScreenFree);
+
+    private IEnumerable<Wait> AwaitFirstMap()
+    {
+        yield return Wait.Seconds(1);
+        yield return Wait.Until(() => !GameEntry.GM.IsLoading);
+        _isReady = true;
+    }
+
+    private void CheckGuide()
+    {
+        foreach (var (guide, isDue) in _dicGuides)
+        {
+            if (IsGuideClear(guide) || _listGuides.Contains(guide) || !isDue())
+                continue;
+
+            _listGuides.Add(guide);
+            DoGuide();
+        }
+    }
+
+    private IEnumerable<Wait> Ready2Guide(GuideID guide)
+    {
+        // One popup often opens as another closes, so the screen must stay free for a frame.
+        do
+        {
+            yield return Wait.Until(() => MayStart(guide));
+            yield return Wait.Frame;
+        } while (!MayStart(guide));
+
+        if (!IsGuideClear(guide) && _dicGuides[guide]())
+        {
+            RunScript();
+            yield break;
+        }
+
+        IsInGuide = false;
+        _listGuides.Remove(guide);
+        StartGameIfOwed(guide);
+        DoGuide();
+    }
+
+    private void RunScript()
+    {
+        StopScript();
+        _timeScale = Time.Scale;
+        var script = CurGuid.ToString();
+        if (!Runtime.Current.Assets.Has<TreeTask>(script))
+        {
+            Fail($"The guide {script} has no script.");
+            return;
+        }
+
+        _behavior = Node.Attach(new BehaviorTree());
+        _behavior.Ended += () => Fail($"The script of {script} ended without completing its guide.");
+        _behavior.Run(script);
+    }
+
+    private void StopScript()
+    {
+        _preparation?.Stop();
+        _behavior?.Destroy();
+        _behavior = null;
+    }
+}

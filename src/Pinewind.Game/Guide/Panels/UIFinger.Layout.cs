@@ -1,0 +1,73 @@
+namespace Pinewind.Game;
+
+public sealed partial class UIFinger
+{
+    /// <summary>The light's width on the map, for a thing on a plot wider than <see cref="LargePlot"/> and for any other.</summary>
+    private const float WideSpot = 760,
+        NarrowSpot = 340,
+        LargePlot = 10;
+
+    private const float Elbowroom = 36;
+
+    /// <summary>The dimming is the border of a clear box, so wide that it reaches past any window.</summary>
+    private const float Shade = 8000;
+
+    private const float HandSize = 190,
+        TapSeconds = 0.9f;
+
+    private Widget _wrist = null!;
+
+    public Image Mask { get; } = new() { Alpha = 0 };
+    public Image Fouce { get; } = new();
+    public MyButton btnFinger { get; } = new() { AnimType = AnimType.None, SortingOrder = LiftedOrder + 1 };
+    public Animator Hand { get; private set; } = null!;
+
+    protected override Widget Build()
+    {
+        var hand = Theme.Icon(Icons.Hand, HandSize).At(Anchor.Center, HandSize * 0.09f, HandSize * -0.47f);
+        var ripple = new Image { Shape = new(Color.Clear, Color.Clear, 100, 10, Color.White), Alpha = 0 };
+        _wrist = Theme.Stack(ripple.Sized(200, 200).At(Anchor.Center), hand).At(Anchor.Center);
+        Hand = _wrist.Attach(new Animator(Tapping("dianji", hand, null), Tapping("dianji_quan", hand, ripple)) { IsUnscaled = true });
+        return Theme.Screen(Mask.At(Anchor.Center), Fouce.At(Anchor.Center).Pulsing(1.04f), btnFinger.With(_wrist).At(Anchor.Center)).Blocking();
+    }
+
+    /// <summary>The hand draws back and comes down; the ripple spreads from where it landed.</summary>
+    private static Clip Tapping(string name, Widget hand, Widget? ripple) =>
+        new(name, TapSeconds)
+        {
+            Loops = true,
+            Bind = _ =>
+                time =>
+                {
+                    var phase = time / TapSeconds;
+                    var lift = float.SinPi(phase * phase);
+                    (hand.LocalPosition, hand.LocalScale) = (new(0, -56 * lift, 0), new(0.92f + 0.1f * lift));
+                    ripple?.Scaled(0.2f + phase).Alpha = 1 - phase;
+                },
+        };
+
+    private void Surround(Rect area)
+    {
+        // A target that has left the window would leave the player nothing to tap.
+        var reach = Canvas.Main.Size / 2 - new Vector2(Elbowroom);
+        var middle = new Vector3(Vector2.Clamp(area.Center, -reach, reach), 0);
+        var size = area.Size;
+        var radius = Data.IsWorldPoint || Math.Abs(size.X - size.Y) < Elbowroom ? Math.Min(size.X, size.Y) / 2 : 44;
+
+        var fill = Fouce.ActiveSelf ? Color.Clear : Theme.Night;
+        Mask.Shape = new(fill, fill, radius + Shade, Shade, Theme.Night);
+        Fouce.Shape = new(Color.Clear, Color.Clear, radius + 4, 9, Theme.Gold);
+        Place(Mask, size + new Vector2(2 * Shade));
+        Place(Fouce, size + new Vector2(8));
+        Place(btnFinger, size);
+
+        // The hand comes from the roomy side, and touches below the middle so that a caption stays readable.
+        var side = middle.X > reach.X - 1.5f * HandSize ? -1 : 1;
+        var isLow = middle.Y < 1.5f * HandSize - reach.Y;
+        var touch = Data.IsWorldPoint ? new Vector2(60, 90) : size * 0.22f;
+        _wrist.Angle = side * (isLow ? 150 : 30);
+        _wrist.LocalPosition = Data.Offset + new Vector3(side * touch.X, isLow ? touch.Y : -touch.Y, 0);
+
+        void Place(Widget widget, Vector2 box) => (widget.Width, widget.Height, widget.LocalPosition) = (box.X, box.Y, middle);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Pinewind.Game;
+
+public enum UIFingerType
+{
+    /// <summary>A ring around the target.</summary>
+    None,
+
+    /// <summary>A ring around the target, and all else dimmed.</summary>
+    Mask,
+
+    /// <summary>Everything dimmed, and the target lifted above it.</summary>
+    UIItem,
+}
+
+public sealed class UIFingerData
+{
+    public Action? OnClick { get; init; }
+    public Node? Target { get; init; }
+
+    /// <summary>From the target to the fingertip, in design units.</summary>
+    public Vector3 Offset { get; init; }
+    public int ClickTimes { get; set; } = 1;
+
+    /// <summary>The target is on the map, not on the screen.</summary>
+    public bool IsWorldPoint { get; init; }
+
+    /// <summary>1 taps; any other taps with a ripple.</summary>
+    public int AnimIndex { get; init; } = 1;
+    public UIFingerType MaskType { get; init; } = UIFingerType.Mask;
+    public string AudioClipName { get; init; } = MyButton.ClickSound;
+}
+
+/// <summary>A hand that taps at the one thing the player may tap. It keeps to its target wherever that moves.</summary>
+public sealed partial class UIFinger : UIBase
+{
+    private const float MaskAlpha = 0.7f;
+    private const int LiftedOrder = 550;
+
+    private Widget? _lifted;
+    private int? _orderBeforeLift;
+
+    private UIFingerData Data => Payload<UIFingerData>();
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        Mask.FadeTo(MaskAlpha, 0.25f).Linear().Unscaled();
+        Mask.SetActive(Data.MaskType != UIFingerType.None);
+        Fouce.SetActive(Data.MaskType != UIFingerType.UIItem);
+        Hand.Play(Data.AnimIndex == 1 ? "dianji" : "dianji_quan");
+        btnFinger.ClipName = Data.AudioClipName;
+        btnFinger.Clicked += OnFingerClick;
+
+        if (Data.Target is Widget widget)
+        {
+            widget.GetInParents<ScrollView>()?.Reveal(widget);
+            if (Data.MaskType == UIFingerType.UIItem)
+                (_lifted, _orderBeforeLift, widget.SortingOrder) = (widget, widget.SortingOrder, LiftedOrder);
+        }
+
+        LateUpdate();
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        _lifted?.SortingOrder = _orderBeforeLift;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Data.Target is { IsDestroyed: false } target)
+            Surround(Data.IsWorldPoint ? AreaOnMap(target) : AreaOnScreen((Widget)target));
+        Hand.Pose();
+    }
+
+    private static Rect AreaOnMap(Node target) =>
+        Rect.Around(Util.WorldPointToUIPoint(target.Position).AsVector2(), new(target.Get<Collider>() is { Box.Size.X: > LargePlot } ? WideSpot : NarrowSpot));
+
+    private static Rect AreaOnScreen(Widget target) =>
+        Rect.Around(
+            Canvas.Main.FromScreen(target.ScreenRect.Center),
+            target.ScreenRect.Size / Canvas.PixelsPerUnit + new Vector2(Elbowroom)
+        );
+
+    private void OnFingerClick()
+    {
+        Data.OnClick?.Invoke();
+        if (--Data.ClickTimes <= 0)
+            GameEntry.UI.CloseUI(this);
+    }
+}

@@ -1,0 +1,168 @@
+using static Pinewind.Engine.Composites;
+
+namespace Pinewind.Game.Tests;
+
+public class GuideEngineTests
+{
+    private static GuideManager Guide => GameEntry.Guide;
+
+    private static GameRig SchoolAwaiting(params GuideID[] guides) =>
+        GameRig.School(prepare: () => Array.ForEach(guides, guide => GameRig.SetGuideClear(guide, false)));
+
+    [Fact]
+    public void An_older_saves_key_counts_as_clear()
+    {
+        using var game = GameRig.Managers();
+        GameEntry.GameData.SetBool("GuideID学员进阶引导", true);
+
+        Assert.Equal([GuideID.xueyuanjingjieyindao], Enum.GetValues<GuideID>().Where(Guide.IsGuideClear));
+    }
+
+    [Fact]
+    public void A_guide_waits_for_a_free_screen_and_is_dropped_while_it_is_no_longer_due()
+    {
+        using var game = SchoolAwaiting(GuideID.jiaoshijiesuoyindao, GuideID.zhaoshengyindao);
+        GameEntry.UI.OpenUI<UISetting>();
+        game.Money = 5000;
+        game.Run(1);
+        Assert.Equal((true, false), (Guide.IsInGuide, game.IsGuided));
+
+        game.Money = 1000;
+        GameEntry.UI.CloseUI<UISetting>();
+        game.Run(1);
+        Assert.False(Guide.IsInGuide || Guide.IsGuideClear(GuideID.jiaoshijiesuoyindao));
+
+        game.Money = 5000;
+        game.RunUntil(() => game.IsGuided);
+        Assert.Equal(GuideID.jiaoshijiesuoyindao, Guide.CurGuid);
+        game.FollowGuide();
+        game.RunUntil(() => game.IsGuided);
+        Assert.Equal(GuideID.zhaoshengyindao, Guide.CurGuid);
+    }
+
+    [Fact]
+    public void The_queue_skips_a_guide_cleared_meanwhile_and_outlives_the_completion_of_a_stranger()
+    {
+        using var game = SchoolAwaiting(GuideID.zhanlipuyingdao, GuideID.chuangtianyayingdao);
+        GameEntry.UI.OpenUI<UISetting>();
+        Guide.EnalbePowerBookGuide = Guide.EnableAdventureGuide = true;
+        game.Run(1);
+
+        GuideManager.MarkClear(GuideID.zhanlipuyingdao);
+        Guide.CompleteGuide(GuideID.panglongtatingdao);
+        GameEntry.UI.CloseUI<UISetting>();
+
+        game.RunUntil(() => game.IsGuided);
+        Assert.Equal(GuideID.chuangtianyayingdao, Guide.CurGuid);
+    }
+
+    [Fact]
+    public void After_a_map_has_loaded_anew_a_guide_waits_for_the_new_adventure_screen()
+    {
+        using var game = SchoolAwaiting(GuideID.zhanlipuyingdao);
+        game.Travel(1);
+        game.AdventureScreen.ShowUI();
+        Guide.EnalbePowerBookGuide = true;
+        game.Run(1);
+        Assert.False(game.IsGuided);
+
+        game.AdventureScreen.OnCloseClick();
+        game.RunUntil(() => game.IsGuided);
+    }
+
+    [Fact]
+    public void The_adventures_guide_sits_out_a_run_that_starts_with_a_disciple_but_without_his_guide()
+    {
+        using var game = SchoolAwaiting(GuideID.chuangtianyayingdao, GuideID.mengshengjiesuoyindao);
+        GameRig.Recruit(PowerBookID.门生);
+        Guide.EnableAdventureGuide = true;
+        game.Relaunch();
+        game.RunUntilLoaded();
+        game.Run(2);
+
+        Assert.False(Guide.IsInGuide);
+    }
+
+    [Theory]
+    [InlineData("finger", "找不到名为:Nowhere的对象")]
+    [InlineData("follow", "找不到名为:Nowhere的对象")]
+    [InlineData("class", "不存在名为:Nobody的类")]
+    [InlineData("operation", "MapTips中不存在名为:Nothing的接口")]
+    [InlineData("carrier", "不存在包含MapTips的对象")]
+    public void A_broken_step_gives_up_the_guide_and_starts_the_game(string fault, string error)
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
+        game.AwaitPrompt();
+        TreeTask broken = fault switch
+        {
+            "finger" => new ShowUIFinger("Nowhere", "MyButton", "Click"),
+            "follow" => new CameraFollow("Nowhere"),
+            "class" => new ShowUIFinger("腿法", "Nobody", "OpenUI"),
+            "operation" => new ShowUIFinger("腿法", "MapTips", "Nothing"),
+            _ => new ShowUIFinger("腿法", "MapTips", "GetReward"),
+        };
+
+        Guide.Node.Get<BehaviorTree>()!.Run(Sequence(new SetTimescale(0), new CameraFollow("腿法") { needMove = false }, broken));
+        game.Step(3);
+
+        game.Log.ExpectError(error);
+        Assert.True(Guide.IsGuideClear(GuideID.xinshouyingdao) && GameEntry.GM.HasStarted);
+        Assert.False(Guide.IsInGuide || game.IsGuided || game.GuidePrompt is not null);
+        Assert.Equal(1, Time.Scale);
+        game.DismissPopups();
+        game.LookAt(Vector3.Zero);
+        game.Step();
+        Assert.Equal(CameraManager.FocusOffset, Camera.Main!.Node.Position);
+    }
+
+    [Fact]
+    public void A_script_that_runs_out_gives_up_its_guide()
+    {
+        using var game = GuideOccasion.Of(GuideID.zhanlipuyingdao).Stage(map: 1);
+
+        Guide.Node.Get<BehaviorTree>()!.Run(new CheckHasGroup());
+        game.Step(3);
+
+        game.Log.ExpectError("without completing");
+        Assert.False(Guide.IsInGuide || game.IsGuided);
+    }
+
+    [Fact]
+    public void A_dialog_types_while_the_game_stands_still_and_a_hasty_tap_only_finishes_the_message()
+    {
+        using var game = GameRig.Managers();
+        Guide.Node.Attach(new BehaviorTree()).Run(new ShowDialog((1, "guide.first.hall"), (2, "guide.first.seat")) { needPauseGame = true });
+        game.Run(2.2);
+        var dialog = GameEntry.UI.GetUI<UIDialog>()!;
+        Assert.True(dialog.IsComplete);
+
+        game.Tap(Screen.Size / 2);
+        Assert.False(dialog.IsComplete);
+        game.Tap(Screen.Size / 2);
+        Assert.Equal((true, false, 0), (dialog.IsComplete, dialog.IsDestroyed, Time.Scale));
+        game.Tap(Screen.Size / 2);
+        Assert.Equal((true, 1), (dialog.IsDestroyed, Time.Scale));
+    }
+
+    [Fact]
+    public void A_finger_counts_its_taps_lets_no_other_through_and_puts_a_lifted_target_back()
+    {
+        using var game = GameRig.Managers();
+        var (taps, strayTaps) = (0, 0);
+        var target = Canvas.Main.Add(Theme.Button("领取").At(Anchor.Top, y: -300).OnClick(() => taps++));
+        var other = Canvas.Main.Add(Theme.Button("前往").At(Anchor.Center).OnClick(() => strayTaps++));
+        Guide.Node.Attach(new BehaviorTree()).Run(new ShowUIFinger("领取", "MyButton", "Click") { clickTimes = 3, maskType = UIFingerType.UIItem });
+        game.Step(3);
+
+        game.Tap(other.ScreenRect.Center);
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.NotNull(game.GuidePrompt);
+            game.Tap(target.ScreenRect.Center);
+        }
+
+        Assert.Equal((3, 0), (taps, strayTaps));
+        Assert.Null(game.GuidePrompt);
+        Assert.Null(target.SortingOrder);
+    }
+}

@@ -1,0 +1,133 @@
+namespace Pinewind.Game.Tests;
+
+/// <summary>A guide that gives up logs an error, which fails these tests when the rig is disposed.</summary>
+public class GuideScriptTests
+{
+    public static IEnumerable<object[]> Occasions =>
+        from occasion in GuideOccasion.All from map in occasion.Maps select new object[] { occasion.Guide, map };
+
+    public static TheoryData<GuideID> Guides => [.. Enum.GetValues<GuideID>()];
+
+    private static UIMain Main => GameEntry.UI.GetUI<UIMain>()!;
+
+    private static bool HasRevealed(GuideID guide) =>
+        guide switch
+        {
+            GuideID.zhanlipuyingdao => Main.btnPowerBook.ActiveInHierarchy,
+            GuideID.chuangtianyayingdao => Main.btnAdventure.ActiveInHierarchy,
+            GuideID.panglongtatingdao => Main.btnTower.ActiveInHierarchy,
+            GuideID.zidonshoumaiyindao => GameEntry.Map.SaleMachine.Node.ActiveSelf,
+            GuideID.shengshuiyindao => Main.btnBlessingHall.ActiveInHierarchy,
+            GuideID.wuqiyingdao => Main.btnLuckyWheel.ActiveInHierarchy,
+            _ => Main.btnTask.ActiveInHierarchy,
+        };
+
+    private static bool HasHadItDone(GuideID guide) =>
+        guide switch
+        {
+            GuideID.xinshouyingdao => GameEntry.Task.CurTaskId == 1,
+            GuideID.chuangtianyayingdao => GameEntry.Adventure.IsInBattle,
+            GuideID.jiaoshijiesuoyindao => GameEntry.Data.GetBuildingData(BuildingID.练腰).IsUnlock,
+            GuideID.bangongshiyindao => GameEntry.Map.Office.IsUnlock,
+            GuideID.zidonshoumaiyindao => GameEntry.Data.TempMoney == 0 && GameEntry.UI.GetUI<UIFiveStar>() is not null,
+            GuideID.shengshuiyindao => GameEntry.Data.Spring >= 100,
+            GuideID.wuqiyingdao => GameEntry.Adventure.AdventureGroup.Leader.Data!.Weapon is not null,
+            GuideID.zhaoshengyindao => GameEntry.Data.GetEnrollmentDataByMapIndex().CurLevel == 2,
+            GuideID.zuduiyingdao => GameEntry.Adventure.CheckIsMember(nameof(PowerBookID.武师)),
+            GuideID.xunlianyindao => GameEntry.Adventure is { HasEverTrained: true, IsInTrain: false },
+            GuideID.dianpujiesuoyindao => GameEntry.Data.GetShopData(ShopID.武器铺).IsUnlock,
+            _ => true,
+        };
+
+    private static void AssertHandedBack(GameRig game, GuideID guide)
+    {
+        Assert.True(GameEntry.Guide.IsGuideClear(guide));
+        Assert.False(GameEntry.Guide.IsInGuide || game.IsGuided);
+        Assert.Null(game.GuidePrompt);
+        Assert.True(GameEntry.GM.HasStarted);
+        Assert.Equal(1, Time.Scale);
+        Assert.True(HasRevealed(guide));
+
+        game.AdventureScreen.OnCloseClick();
+        game.DismissPopups();
+        game.RunUntil(() => !GameEntry.Camera.HasPlans && !game.AdventureScreen.IsShow);
+        game.DismissPopups();
+        var before = Camera.Main!.Node.Position;
+        game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(0, 90));
+        game.Step(2);
+        Assert.True(Vector3.Distance(before, Camera.Main.Node.Position) > 1, "The camera is not free.");
+    }
+
+    private static void CheckPrompt(UIBase prompt)
+    {
+        if (prompt is UIDialog dialog)
+        {
+            Assert.DoesNotContain("guide.", dialog.txtMsg.Text);
+            Assert.False(dialog.txtMsg.Overflows, dialog.txtMsg.Text);
+        }
+        else
+            Assert.True(new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(((UIFinger)prompt).btnFinger.ScreenRect.Center));
+    }
+
+    [Theory, MemberData(nameof(Occasions))]
+    public void A_guide_has_the_player_do_its_thing_and_hands_the_game_back(GuideID guide, int map)
+    {
+        var language = map == 1 ? SystemLanguage.English : SystemLanguage.ChineseSimplified;
+        using var game = GuideOccasion.Of(guide).Stage(map, new() { Language = language });
+
+        game.FollowGuide(CheckPrompt);
+        game.Run(2);
+
+        Assert.True(HasHadItDone(guide));
+        AssertHandedBack(game, guide);
+    }
+
+    [Theory, MemberData(nameof(Guides)), Trait("Speed", "Slow")]
+    public void A_quit_at_any_prompt_strands_nobody(GuideID guide)
+    {
+        var occasion = GuideOccasion.Of(guide);
+        for (var quitAt = 0; ; quitAt++)
+        {
+            using var game = occasion.Stage(occasion.Maps[0]);
+            for (var answered = 0; game.AwaitPrompt() is not null && answered < quitAt; answered++)
+                game.AnswerGuide();
+            if (!game.IsGuided)
+                return;
+
+            game.KillAndRelaunch();
+            game.RunUntilLoaded();
+            game.Run(1);
+            game.FollowGuide();
+
+            AssertHandedBack(game, guide);
+        }
+    }
+
+    [Theory, MemberData(nameof(Guides)), Trait("Speed", "Slow")]
+    public void A_guide_ends_for_the_penniless_the_rich_and_those_who_own_it_all(GuideID guide)
+    {
+        Action<GameRig>[] fortunes = [game => game.Money = 0, game => game.Money = 1e12, OwnEverything];
+        var occasion = GuideOccasion.Of(guide);
+        foreach (var map in occasion.Maps)
+        foreach (var fortune in fortunes)
+        {
+            using var game = occasion.Stage(map);
+            foreach (var other in Enum.GetValues<GuideID>().Where(other => other != guide))
+                GameRig.SetGuideClear(other, true);
+            fortune(game);
+
+            game.FollowGuide();
+
+            AssertHandedBack(game, guide);
+        }
+
+        static void OwnEverything(GameRig game)
+        {
+            game.Map.Buildings.FindAll(hall => !hall.IsUnlock).ForEach(hall => hall.DoUnlockByUI());
+            GameRig.BuildUp(1);
+            GameEntry.Data.VendingMachineProductDatas.ForEach(snack => snack.CurLevel = snack.MaxLevel);
+            GameEntry.Adventure.AddMember(GameRig.Recruit(PowerBookID.武师));
+            GameRig.Arm(PowerBookID.门生, GameEntry.Data.WeaponDatas[1].ID.string2Enum<WeaponID>());
+        }
+    }
+}
