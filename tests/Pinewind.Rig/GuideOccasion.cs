@@ -15,19 +15,39 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
         new(GuideID.xinshouyingdao, BuildingID.腿法, First, _ => { }),
         new(GuideID.zhanlipuyingdao, BuildingID.练腰, Both, _ => GameEntry.Guide.EnalbePowerBookGuide = true),
         new(GuideID.chuangtianyayingdao, BuildingID.臂力, Both, _ => GameEntry.Guide.EnableAdventureGuide = true),
-        new(GuideID.panglongtatingdao, BuildingID.臂力, Both, _ => GameEntry.Guide.TestGuide(GuideID.panglongtatingdao)),
+        new(
+            GuideID.panglongtatingdao,
+            BuildingID.臂力,
+            Both,
+            _ => GameEntry.Guide.TestGuide(GuideID.panglongtatingdao)
+        ),
         new(GuideID.jiaoshijiesuoyindao, BuildingID.腿法, First, game => game.Money = 2300),
         new(GuideID.xueyuanjingjieyindao, BuildingID.臂力, First, game => game.Hall(BuildingID.敏捷).DoUnlockByUI()),
         new(GuideID.bangongshiyindao, BuildingID.敏捷, Both, game => game.Money = Office.Price),
         new(GuideID.zidonshoumaiyindao, BuildingID.敏捷, Both, _ => GameEntry.Data.Honour = 500),
         new(GuideID.shengshuiyindao, BuildingID.臂力, Both, _ => { }),
-        new(GuideID.wuqiyingdao, BuildingID.臂力, Both, _ => GameEntry.Weapon.AddWeapon(GameEntry.Data.WeaponDatas[0].ID, null)),
+        new(
+            GuideID.wuqiyingdao,
+            BuildingID.臂力,
+            Both,
+            _ => GameEntry.Weapon.AddWeapon(GameEntry.Data.WeaponDatas[0].ID, null)
+        ),
         new(GuideID.zhaoshengyindao, BuildingID.练腰, Both, game => game.Money = 2000),
         new(GuideID.zuduiyingdao, BuildingID.敏捷, Both, _ => GameEntry.GM.EnableGroupGuide()),
-        new(GuideID.mengshengjiesuoyindao, BuildingID.练腰, First, _ => GameEntry.Guide.EnableFirstStudentUnlockGuide = true),
+        new(
+            GuideID.mengshengjiesuoyindao,
+            BuildingID.练腰,
+            First,
+            _ => GameEntry.Guide.EnableFirstStudentUnlockGuide = true
+        ),
         new(GuideID.xunlianyindao, BuildingID.敏捷, Both, game => game.StartBattle()),
         new(GuideID.shijie2yindao, BuildingID.武器, First, game => game.Travel(2)),
-        new(GuideID.dianpujiesuoyindao, BuildingID.武器, Second, game => (GameEntry.Data.Honour, game.Money) = (140, 5000)),
+        new(
+            GuideID.dianpujiesuoyindao,
+            BuildingID.武器,
+            Second,
+            game => (GameEntry.Data.Honour, game.Money) = (140, 5000)
+        ),
     ];
 
     public static GuideOccasion Of(GuideID guide) => All[(int)guide];

@@ -57,7 +57,11 @@ public sealed class HeroGuides : IAssetSource
             new GetFirstWeapon(),
             Tap("btnPowerBook"),
             new FindLeaderItem(leader),
-            new ShowUIFinger("", nameof(MyButton), nameof(MyButton.Click)) { targetObj = leader, maskType = UIFingerType.UIItem },
+            new ShowUIFinger("", nameof(MyButton), nameof(MyButton.Click))
+            {
+                targetObj = leader,
+                maskType = UIFingerType.UIItem,
+            },
             Tap("btnHeroWeapon"),
             TapIfShown("btnEquip"),
             new Linger(0.8f),
@@ -79,7 +83,9 @@ public sealed class HeroGuides : IAssetSource
                 Tap("btnAdventure"),
                 Tap("Adventure_Group"),
                 If(
-                    new Check(() => !GameEntry.Adventure.CheckIsLeader("武师") && !GameEntry.Adventure.CheckIsMember("武师")),
+                    new Check(() =>
+                        !GameEntry.Adventure.CheckIsLeader("武师") && !GameEntry.Adventure.CheckIsMember("武师")
+                    ),
                     Tap("Group_武师")
                 ),
                 Say(Tiger, "group.share"),
@@ -97,7 +103,9 @@ public sealed class HeroGuides : IAssetSource
             If(new Check(() => GameEntry.UI.GetUI<UIAdventure>() is { IsShow: false }), TapIfShown("btnAdventure")),
             TapIfShown("Battle_GiveUp"),
             Optional(
-                new Check(() => GameEntry.UI.GetUI<UIAdventure>() is { IsShow: true } && !GameEntry.Adventure.IsInBattle),
+                new Check(() =>
+                    GameEntry.UI.GetUI<UIAdventure>() is { IsShow: true } && !GameEntry.Adventure.IsInBattle
+                ),
                 RepeatUntilFailure(Shows("Adventure_Back"), Tap("Adventure_Back")),
                 Tap("Adventure_Train"),
                 TapIfShown("Train_Start"),

@@ -47,7 +47,14 @@ public sealed class SchoolGuides : IAssetSource
             new ShowUIMainHidePanel(),
             If(
                 new Check(() => GameEntry.Task.CurTaskData.IsReady2Complete),
-                Sequence(Say(Peach, "first.task"), Tap("btnTask"), Tap("btnGet"), new Linger(1.5f), Say(Peach, "first.next"), Close<UITask>())
+                Sequence(
+                    Say(Peach, "first.task"),
+                    Tap("btnTask"),
+                    Tap("btnGet"),
+                    new Linger(1.5f),
+                    Say(Peach, "first.next"),
+                    Close<UITask>()
+                )
             ),
             Say(Master, "first.farewell")
         );
@@ -91,7 +98,14 @@ public sealed class SchoolGuides : IAssetSource
         Guide(
             GuideID.xueyuanjingjieyindao,
             new Linger(1.5f),
-            Optional(Shows("青云场"), FlyTo("青云场"), Say(Master, "arena.open"), Enter("青云场"), Say(Master, "arena.tracks"), Close<UINoviceField>())
+            Optional(
+                Shows("青云场"),
+                FlyTo("青云场"),
+                Say(Master, "arena.open"),
+                Enter("青云场"),
+                Say(Master, "arena.tracks"),
+                Close<UINoviceField>()
+            )
         );
 
     private static TreeTask Office() =>

@@ -33,7 +33,10 @@ internal static class Script
 
     /// <summary>Has an upgrade bought, unless the player could not have it.</summary>
     public static TreeTask Buy(string button) =>
-        If(CanBuy(button), Sequence(Finger<UIBtnUpgrade>(button, nameof(UIBtnUpgrade.OnUpgradeClick)), new Linger(0.5f)));
+        If(
+            CanBuy(button),
+            Sequence(Finger<UIBtnUpgrade>(button, nameof(UIBtnUpgrade.OnUpgradeClick)), new Linger(0.5f))
+        );
 
     public static TreeTask TapOnMap<T>(string place, string operation) =>
         new ShowUIFinger(place, typeof(T).Name, operation) { isWorldPoint = true, animIndex = 2 };
@@ -62,7 +65,9 @@ internal static class Script
     public static TreeTask IsBuilt(string building) =>
         new Check(() => TargetStep.Find(building)?.Get<InteractiveBuilding>() is { IsUnlock: true });
 
-    public static TreeTask CanBuy(string button) => new Check(() => TargetStep.Find(button) is PriceButton { CanBuy: true });
+    public static TreeTask CanBuy(string button) =>
+        new Check(() => TargetStep.Find(button) is PriceButton { CanBuy: true });
 
-    public static TreeTask Finger<T>(string target, string operation) => new ShowUIFinger(target, typeof(T).Name, operation);
+    public static TreeTask Finger<T>(string target, string operation) =>
+        new ShowUIFinger(target, typeof(T).Name, operation);
 }

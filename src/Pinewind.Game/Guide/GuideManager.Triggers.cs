@@ -87,7 +87,10 @@ public sealed partial class GuideManager
             [GuideID.xunlianyindao] = () => EnableTrainGuide,
             [GuideID.shijie2yindao] = () => EnableMap2Guide,
             [GuideID.dianpujiesuoyindao] = () =>
-                GameEntry.GM.MapIndex == 2 && data.Honour >= ShopHonour && data.Money >= ShopMoney && !firstShop.IsUnlock,
+                GameEntry.GM.MapIndex == 2
+                && data.Honour >= ShopHonour
+                && data.Money >= ShopMoney
+                && !firstShop.IsUnlock,
         };
 
         foreach (var guide in Enum.GetValues<GuideID>().Where(IsGuideClear))

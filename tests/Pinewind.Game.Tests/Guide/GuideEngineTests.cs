@@ -102,7 +102,9 @@ public class GuideEngineTests
             _ => new ShowUIFinger("腿法", "MapTips", "GetReward"),
         };
 
-        Guide.Node.Get<BehaviorTree>()!.Run(Sequence(new SetTimescale(0), new CameraFollow("腿法") { needMove = false }, broken));
+        Guide
+            .Node.Get<BehaviorTree>()!
+            .Run(Sequence(new SetTimescale(0), new CameraFollow("腿法") { needMove = false }, broken));
         game.Step(3);
 
         game.Log.ExpectError(error);
@@ -131,7 +133,9 @@ public class GuideEngineTests
     public void A_dialog_types_while_the_game_stands_still_and_a_hasty_tap_only_finishes_the_message()
     {
         using var game = GameRig.Managers();
-        Guide.Node.Attach(new BehaviorTree()).Run(new ShowDialog((1, "guide.first.hall"), (2, "guide.first.seat")) { needPauseGame = true });
+        Guide
+            .Node.Attach(new BehaviorTree())
+            .Run(new ShowDialog((1, "guide.first.hall"), (2, "guide.first.seat")) { needPauseGame = true });
         game.Run(2.2);
         var dialog = GameEntry.UI.GetUI<UIDialog>()!;
         Assert.True(dialog.IsComplete);
@@ -151,7 +155,9 @@ public class GuideEngineTests
         var (taps, strayTaps) = (0, 0);
         var target = Canvas.Main.Add(Theme.Button("领取").At(Anchor.Top, y: -300).OnClick(() => taps++));
         var other = Canvas.Main.Add(Theme.Button("前往").At(Anchor.Center).OnClick(() => strayTaps++));
-        Guide.Node.Attach(new BehaviorTree()).Run(new ShowUIFinger("领取", "MyButton", "Click") { clickTimes = 3, maskType = UIFingerType.UIItem });
+        Guide
+            .Node.Attach(new BehaviorTree())
+            .Run(new ShowUIFinger("领取", "MyButton", "Click") { clickTimes = 3, maskType = UIFingerType.UIItem });
         game.Step(3);
 
         game.Tap(other.ScreenRect.Center);

@@ -4,7 +4,9 @@ namespace Pinewind.Game.Tests;
 public class GuideScriptTests
 {
     public static IEnumerable<object[]> Occasions =>
-        from occasion in GuideOccasion.All from map in occasion.Maps select new object[] { occasion.Guide, map };
+        from occasion in GuideOccasion.All
+        from map in occasion.Maps
+        select new object[] { occasion.Guide, map };
 
     public static TheoryData<GuideID> Guides => [.. Enum.GetValues<GuideID>()];
 
@@ -66,7 +68,11 @@ public class GuideScriptTests
             Assert.False(dialog.txtMsg.Overflows, dialog.txtMsg.Text);
         }
         else
-            Assert.True(new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(((UIFinger)prompt).btnFinger.ScreenRect.Center));
+            Assert.True(
+                new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(
+                    ((UIFinger)prompt).btnFinger.ScreenRect.Center
+                )
+            );
     }
 
     [Theory, MemberData(nameof(Occasions))]

@@ -25,7 +25,10 @@ public class TaskTests
             for (Tasks.CurTaskId = 0; !Tasks.IsCompleteAllTask; Tasks.CurTaskId++)
             {
                 var text = GameEntry.UI.OpenUI<UITask>().txtDes;
-                Assert.DoesNotMatch(language == SystemLanguage.English ? @"XX|YY|\w\.[a-z]|\p{IsCJKUnifiedIdeographs}" : "[A-Za-z]{2}", text.Text);
+                Assert.DoesNotMatch(
+                    language == SystemLanguage.English ? @"XX|YY|\w\.[a-z]|\p{IsCJKUnifiedIdeographs}" : "[A-Za-z]{2}",
+                    text.Text
+                );
                 Assert.False(text.Overflows, text.Text);
             }
         }
@@ -61,7 +64,14 @@ public class TaskTests
         using var game = GameRig.School();
         var desk = game.Map.DormRegisters[0];
 
-        Tasks.OnTaskGoAction(new() { Type = (int)TaskKind.DeskLevel, BuildingID = desk.B_ID, TargetID = desk.ItemData.ID });
+        Tasks.OnTaskGoAction(
+            new()
+            {
+                Type = (int)TaskKind.DeskLevel,
+                BuildingID = desk.B_ID,
+                TargetID = desk.ItemData.ID,
+            }
+        );
 
         game.Run(1.9);
         Assert.NotNull(desk.Node.GetInChildren<FocusTips>());

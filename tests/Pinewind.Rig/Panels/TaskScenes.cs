@@ -4,7 +4,13 @@ namespace Pinewind.Rig;
 internal sealed class TaskScenes : IPanelScenes
 {
     public IEnumerable<PanelScene> Scenes() =>
-        [Scene("first", 0), Scene("booth", 5), Scene("earnings", 8), Scene("dormitory", 38), Scene("ready", 7, BuildingID.练腰)];
+        [
+            Scene("first", 0),
+            Scene("booth", 5),
+            Scene("earnings", 8),
+            Scene("dormitory", 38),
+            Scene("ready", 7, BuildingID.练腰),
+        ];
 
     private static PanelScene Scene(string name, int task, BuildingID openUpTo = BuildingID.腿法) =>
         new(

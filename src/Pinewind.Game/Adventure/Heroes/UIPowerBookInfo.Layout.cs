@@ -28,16 +28,16 @@ public sealed partial class UIPowerBookInfo
 
     protected override Widget Build() =>
         Popup(
-                "",
-                Stage(),
-                txtDes,
-                Grid(2, [.. HeroStat.All.Select(Tile)]).Spaced(12),
-                Row(Icon("Icon_critical", 52), txtCritical).Spaced(10),
-                Divider(),
-                Column(Row(Badge(out txtLv), ProgressBar(out imgExp, out txtExp, Tone.Calm).Growing()), txtExpDes)
-                    .Spaced(8),
-                Stack(objStarUp = StarUp(), objMaxLv).Sized(height: 168)
-            );
+            "",
+            Stage(),
+            txtDes,
+            Grid(2, [.. HeroStat.All.Select(Tile)]).Spaced(12),
+            Row(Icon("Icon_critical", 52), txtCritical).Spaced(10),
+            Divider(),
+            Column(Row(Badge(out txtLv), ProgressBar(out imgExp, out txtExp, Tone.Calm).Growing()), txtExpDes)
+                .Spaced(8),
+            Stack(objStarUp = StarUp(), objMaxLv).Sized(height: 168)
+        );
 
     private Widget Stage() =>
         Showroom

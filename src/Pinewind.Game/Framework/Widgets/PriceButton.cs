@@ -57,7 +57,8 @@ public abstract class PriceButton : Widget
     public bool OtherCondition { get; set; } = true;
 
     /// <summary>A tap now would go through.</summary>
-    public bool CanBuy => Button.ActiveSelf && OtherCondition && _priceType.Balance() >= _price && GameEntry.Data.Honour >= _honour;
+    public bool CanBuy =>
+        Button.ActiveSelf && OtherCondition && _priceType.Balance() >= _price && GameEntry.Data.Honour >= _honour;
 
     public void SetGray(bool needGray)
     {

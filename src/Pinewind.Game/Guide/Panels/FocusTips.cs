@@ -6,7 +6,10 @@ public sealed class FocusTips : PoolObj, IAssetSource
     public void Register(AssetLibrary assets) =>
         assets.Add(
             nameof(FocusTips),
-            () => new Node().With(new WorldCanvas().With(Theme.Picture("Focus_arrow").At(Anchor.Center, y: 80))).With(new FocusTips())
+            () =>
+                new Node()
+                    .With(new WorldCanvas().With(Theme.Picture("Focus_arrow").At(Anchor.Center, y: 80)))
+                    .With(new FocusTips())
         );
 
     /// <param name="loopTimes">Each rise and fall takes a second.</param>

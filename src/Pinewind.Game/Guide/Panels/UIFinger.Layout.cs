@@ -27,8 +27,16 @@ public sealed partial class UIFinger
         var hand = Theme.Icon(Icons.Hand, HandSize).At(Anchor.Center, HandSize * 0.09f, HandSize * -0.47f);
         var ripple = new Image { Shape = new(Color.Clear, Color.Clear, 100, 10, Color.White), Alpha = 0 };
         _wrist = Theme.Stack(ripple.Sized(200, 200).At(Anchor.Center), hand).At(Anchor.Center);
-        Hand = _wrist.Attach(new Animator(Tapping("dianji", hand, null), Tapping("dianji_quan", hand, ripple)) { IsUnscaled = true });
-        return Theme.Screen(Mask.At(Anchor.Center), Fouce.At(Anchor.Center).Pulsing(1.04f), btnFinger.With(_wrist).At(Anchor.Center)).Blocking();
+        Hand = _wrist.Attach(
+            new Animator(Tapping("dianji", hand, null), Tapping("dianji_quan", hand, ripple)) { IsUnscaled = true }
+        );
+        return Theme
+            .Screen(
+                Mask.At(Anchor.Center),
+                Fouce.At(Anchor.Center).Pulsing(1.04f),
+                btnFinger.With(_wrist).At(Anchor.Center)
+            )
+            .Blocking();
     }
 
     /// <summary>The hand draws back and comes down; the ripple spreads from where it landed.</summary>
@@ -68,6 +76,7 @@ public sealed partial class UIFinger
         _wrist.Angle = side * (isLow ? 150 : 30);
         _wrist.LocalPosition = Data.Offset + new Vector3(side * touch.X, isLow ? touch.Y : -touch.Y, 0);
 
-        void Place(Widget widget, Vector2 box) => (widget.Width, widget.Height, widget.LocalPosition) = (box.X, box.Y, middle);
+        void Place(Widget widget, Vector2 box) =>
+            (widget.Width, widget.Height, widget.LocalPosition) = (box.X, box.Y, middle);
     }
 }

@@ -75,7 +75,10 @@ public sealed partial class UIFinger : UIBase
     }
 
     private static Rect AreaOnMap(Node target) =>
-        Rect.Around(Util.WorldPointToUIPoint(target.Position).AsVector2(), new(target.Get<Collider>() is { Box.Size.X: > LargePlot } ? WideSpot : NarrowSpot));
+        Rect.Around(
+            Util.WorldPointToUIPoint(target.Position).AsVector2(),
+            new(target.Get<Collider>() is { Box.Size.X: > LargePlot } ? WideSpot : NarrowSpot)
+        );
 
     private static Rect AreaOnScreen(Widget target) =>
         Rect.Around(

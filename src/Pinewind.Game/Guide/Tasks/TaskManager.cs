@@ -53,7 +53,9 @@ public sealed class TaskManager : Singleton<TaskManager>
         {
             >= TaskKind.OpenHall and <= TaskKind.HallDuration => map.GetBuilding(id),
             TaskKind.OpenDesk or TaskKind.DeskLevel or TaskKind.OpenBooth or TaskKind.BoothLevel =>
-                map.DormRegisters.Exists(desk => desk.B_ID == id) ? map.GetDormRegister(id) : map.GetSpecialBuilding(id),
+                map.DormRegisters.Exists(desk => desk.B_ID == id)
+                    ? map.GetDormRegister(id)
+                    : map.GetSpecialBuilding(id),
             TaskKind.OpenDormitory or TaskKind.Beds or TaskKind.Furniture => map.GetHostel(id),
             TaskKind.OpenCanteen or TaskKind.CanteenSeats or TaskKind.Dishes => map.DiningRoom,
             TaskKind.ArenaPlaces or TaskKind.ArenaExperience => map.NoviceField,

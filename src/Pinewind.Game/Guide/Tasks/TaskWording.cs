@@ -23,8 +23,14 @@ public static class TaskWording
             >= TaskKind.OpenHall and <= TaskKind.HallDuration => Named(data.GetBuildingData(id), $"Hall_{id}"),
             TaskKind.OpenDesk or TaskKind.DeskLevel => Station("Facility_报名处"),
             TaskKind.OpenBooth or TaskKind.BoothLevel => Station("Facility_换衣间"),
-            TaskKind.OpenDormitory or TaskKind.Beds or TaskKind.Furniture => Named(data.GetHostelData(id), "Icon_dormitory"),
-            TaskKind.OpenCanteen or TaskKind.CanteenSeats or TaskKind.Dishes => Named(data.GetDiningRoomData(id), "Facility_食堂"),
+            TaskKind.OpenDormitory or TaskKind.Beds or TaskKind.Furniture => Named(
+                data.GetHostelData(id),
+                "Icon_dormitory"
+            ),
+            TaskKind.OpenCanteen or TaskKind.CanteenSeats or TaskKind.Dishes => Named(
+                data.GetDiningRoomData(id),
+                "Facility_食堂"
+            ),
             TaskKind.ArenaPlaces or TaskKind.ArenaExperience => (task.BuildingID.AsLocalization(), "Icon_gong"),
             TaskKind.OpenShop or TaskKind.ShopGoods => Named(data.GetShopData(id), "Main_shop"),
             >= TaskKind.OpenLibrary and <= TaskKind.LibrarySeats => Named(data.GetBookRoomData(id), "Icon_lessons"),
@@ -33,7 +39,8 @@ public static class TaskWording
             _ => (null, Icons.Money),
         };
 
-        static (string, string) Named(FacilityData facility, string picture) => (facility.BuildingName.AsLocalization(), picture);
+        static (string, string) Named(FacilityData facility, string picture) =>
+            (facility.BuildingName.AsLocalization(), picture);
 
         (string, string) Station(string picture)
         {

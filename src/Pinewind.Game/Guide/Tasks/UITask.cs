@@ -62,7 +62,11 @@ public sealed class UITask : UIPopup
         return Popup(
             "任务",
             Showroom
-                .Terrace(_imgSubject.At(Anchor.Center), _claimed, Badge(out _txtNumber, Tone.Calm).At(Anchor.TopLeft, 26, -26))
+                .Terrace(
+                    _imgSubject.At(Anchor.Center),
+                    _claimed,
+                    Badge(out _txtNumber, Tone.Calm).At(Anchor.TopLeft, 26, -26)
+                )
                 .Sized(height: 400),
             txtDes,
             bar,

@@ -47,7 +47,8 @@ public abstract class BuildingBase(BuildingID id) : Facility<BuildingData>
 
     public override EquipmentBase? GetEquipment() => EquipmentBase.TakeFirstFree(Equipments);
 
-    public override void OpenUI() => GameEntry.UI.OpenUI<UIBuilding>(UILevel.Popup, new UIBuildingData { Building = this });
+    public override void OpenUI() =>
+        GameEntry.UI.OpenUI<UIBuilding>(UILevel.Popup, new UIBuildingData { Building = this });
 
     public override void DoUnlockByUI()
     {

@@ -43,18 +43,18 @@ public abstract class HarvestPanel(string titleKey, string yieldIcon) : UIPopup
         btnUpgrade.Init(OnUpgradeClick);
         var picture = Theme.Picture($"Facility_{Data.ID}").Sized(width: 500).At(Anchor.Bottom, y: 24);
         return Popup(
-                titleKey,
-                Theme.Cell(new PurseStrip()),
-                Showroom.Terrace(picture, VFX).Sized(height: 560),
-                Theme.Column(Theme.Body($"{titleKey}说明", size: 32), _txtNote = Theme.Caption()).Spaced(4),
-                Max = _max.Build(yieldIcon),
-                Normal = Theme.Row(
-                    _last.Build(yieldIcon).Growing(),
-                    Theme.Icon(Icons.Arrow, 80),
-                    _next.Build(yieldIcon).Growing()
-                ),
-                Theme.Stack(btnUpgrade).Padded(new Insets(0, 24, 0, 0))
-            );
+            titleKey,
+            Theme.Cell(new PurseStrip()),
+            Showroom.Terrace(picture, VFX).Sized(height: 560),
+            Theme.Column(Theme.Body($"{titleKey}说明", size: 32), _txtNote = Theme.Caption()).Spaced(4),
+            Max = _max.Build(yieldIcon),
+            Normal = Theme.Row(
+                _last.Build(yieldIcon).Growing(),
+                Theme.Icon(Icons.Arrow, 80),
+                _next.Build(yieldIcon).Growing()
+            ),
+            Theme.Stack(btnUpgrade).Padded(new Insets(0, 24, 0, 0))
+        );
     }
 
     protected override void OnOpen()

@@ -57,11 +57,11 @@ public sealed class UIVendingMachine : UIPopup
         txtEnlargeDiamond.Text = $"{EnlargePrice}";
         var words = Theme.Column(Theme.Heading("扩建货架", 36).Left(), Theme.Caption("扩建货架说明").Left()).Spaced(4);
         return Popup(
-                "售货机",
-                Theme.Cell(new PurseStrip()),
-                Theme.Cell(Goods).Growing(0).Sized(height: 1040),
-                _enlargement = Showroom.Offer(words.Growing(), btnEnlarge)
-            );
+            "售货机",
+            Theme.Cell(new PurseStrip()),
+            Theme.Cell(Goods).Growing(0).Sized(height: 1040),
+            _enlargement = Showroom.Offer(words.Growing(), btnEnlarge)
+        );
     }
 
     protected override void OnOpen()
