@@ -32,7 +32,7 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
             Both,
             _ => GameEntry.Weapon.AddWeapon(GameEntry.Data.WeaponDatas[0].ID, null)
         ),
-        new(GuideID.zhaoshengyindao, BuildingID.练腰, Both, game => game.Money = 2000),
+        new(GuideID.zhaoshengyindao, BuildingID.练腰, Both, game => game.Money = 20_000),
         new(GuideID.zuduiyingdao, BuildingID.敏捷, Both, _ => GameEntry.GM.EnableGroupGuide()),
         new(
             GuideID.mengshengjiesuoyindao,

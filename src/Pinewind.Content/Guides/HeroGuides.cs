@@ -20,7 +20,7 @@ public sealed class HeroGuides : IAssetSource
 
     // It does not wait for the promotion: the student may yet fail, and the next one may be minutes away.
     private static TreeTask FirstDisciple() =>
-        Guide(GuideID.mengshengjiesuoyindao, If(Shows("练腰"), FlyTo("练腰")), Interrupt(Master, "disciple.soon"));
+        Guide(GuideID.mengshengjiesuoyindao, If(Shows("练腰"), FlyTo("练腰")), Interrupt((Master, "disciple.soon")));
 
     private static TreeTask Roster() =>
         Guide(
@@ -43,7 +43,7 @@ public sealed class HeroGuides : IAssetSource
                 Tap("Adventure_Fight"),
                 Tap("Adventure_Go"),
                 new Linger(2),
-                Interrupt(Tiger, "adventure.fight")
+                Interrupt((Tiger, "adventure.fight"))
             )
         );
 

@@ -61,13 +61,13 @@ public sealed class SchoolGuides : IAssetSource
 
     private static TreeTask FirstApplicants() =>
         Sequence(
-            FlyTo("引导出生点0"),
-            Talk((Master, "first.welcome"), (Peach, "first.peach")),
             new CreateGuideNpc(),
+            FlyTo(Npc.GuideName),
+            Interrupt((Master, "first.welcome"), (Peach, "first.peach")),
             new CameraFollow(Npc.GuideName, CloseUp),
             new WaitTrue("GuideEvent1"),
             new Linger(0.5f),
-            Interrupt(Peach, "first.fee"),
+            Interrupt((Peach, "first.fee")),
             new WaitTrue("GuideEvent2"),
             new CancelCameraFollow(),
             new WaitTrue("GuideEvent3"),
@@ -153,9 +153,9 @@ public sealed class SchoolGuides : IAssetSource
     private static TreeTask Temple() =>
         Guide(
             GuideID.shijie2yindao,
-            FlyTo("引导出生点0"),
-            Talk((Master, "temple.welcome"), (Peach, "temple.purse")),
             new CreateGuideNpc(),
+            FlyTo(Npc.GuideName),
+            Interrupt((Master, "temple.welcome"), (Peach, "temple.purse")),
             new CameraFollow(Npc.GuideName, CloseUp),
             new WaitTrue("GuideEvent_New1"),
             new Linger(1),

@@ -72,7 +72,8 @@ public class MainScreenTests
     [Fact]
     public void Systems_revealed_at_the_same_time_all_arrive()
     {
-        using var game = GameRig.School(prepare: () => GameRig.SetGuideClear(GuideID.shengshuiyindao, false));
+        using var game = GameRig.School();
+        GameEntry.UI.GetUI<UIMain>()!.btnBlessingHall.SetActive(false);
         var arrivals = 0;
         Assert.False(Main.btnBlessingHall.ActiveSelf || Main.btnTower.ActiveSelf);
 
