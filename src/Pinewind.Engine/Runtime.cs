@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Pinewind.Engine;
 
 /// <summary>One running game: its scene graph, clocks and save. A process holds one at a time.</summary>
@@ -17,6 +19,9 @@ public sealed class Runtime : IDisposable
         _current = this;
         Canvas = Root.Add(new Canvas());
     }
+
+    /// <summary>A line has been written to the log.</summary>
+    public event Action<LogLevel, string>? Logged;
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running.");
 
@@ -84,6 +89,12 @@ public sealed class Runtime : IDisposable
 
         Root.Destroy();
         _current = null;
+    }
+
+    internal void WriteLog(LogLevel level, string message, Exception? exception)
+    {
+        Machine.Log.Log(level, default, message, exception, static (text, _) => text);
+        Logged?.Invoke(level, message);
     }
 
     private void SetPaused(bool paused)

@@ -3,7 +3,7 @@ namespace Pinewind.Content;
 /// <summary>The twelve monsters: each as a fighter, as a boss, as a visitor to the school, and as pictures.</summary>
 public sealed class Bestiary : IAssetSource
 {
-    private const float BossScale = 1.25f;
+    private const float Height = 3, BossScale = 1.25f, VisitorScale = 1.5f;
 
     /// <summary>In the tower monsters fight at the size of people.</summary>
     private const float TowerScale = 0.78f;
@@ -46,6 +46,7 @@ public sealed class Bestiary : IAssetSource
     {
         foreach (var species in All)
         {
+            assets.Add($"Monster_{species.Name}", () => Visitor(species));
             assets.Add(species.Fighter, () => new Node(species.Name).With(species.Common.Make()));
             assets.Add($"{species.Fighter}_Boss", () => Boss(species));
             AddAvatar($"Monster_{species.ID}", species.Common);
@@ -60,6 +61,14 @@ public sealed class Bestiary : IAssetSource
                 () => new Node(name) { LocalScale = new(TowerScale) }.With(form.Make())
             );
         }
+    }
+
+    private static Node Visitor(Species species)
+    {
+        // Turned to the map's camera, and leaning back so that it sees the face.
+        var creature = species.Common.Make();
+        (creature.LocalEuler, creature.LocalScale, creature.Lean) = (new(0, -28, 0), new(VisitorScale), -16);
+        return Monster.Create(species.ID, creature, Height * VisitorScale);
     }
 
     private static Node Boss(Species species)

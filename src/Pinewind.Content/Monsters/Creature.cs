@@ -34,6 +34,9 @@ internal sealed class Creature : Node
         Attach(new Animator(Clips) { PlaysOnEnable = true });
     }
 
+    /// <summary>Degrees forwards; its shadow stays flat.</summary>
+    public float Lean { get; set; }
+
     /// <summary>The mesh of a body, with each part on its own bone.</summary>
     public static Mesh Skin(BodyPart body) =>
         Group(Flattened(body).Select((part, bone) => part.Lit.At(-part.Joint).OnBone(bone))).Mesh;
@@ -54,7 +57,7 @@ internal sealed class Creature : Node
     private void Pose(float time, float flinch)
     {
         _stance.LocalPosition = new(0, 0, -0.45f * flinch);
-        _stance.LocalEuler = new(-16 * flinch, 0, 0);
+        _stance.LocalEuler = new(Lean - 16 * flinch, 0, 0);
         _stance.LocalScale = Stretched(-0.16f * flinch);
 
         var isShut = flinch > 0.3f || time > IdleSeconds - BlinkSeconds;

@@ -72,10 +72,13 @@ internal sealed record Mime(Outfit Outfit, Motion Motion, float X, float Z, floa
 {
     public Model? InHand { get; init; }
 
+    /// <summary>The height of what they stand on.</summary>
+    public float Y { get; init; }
+
     public Node Enter()
     {
         var figure = Figure.Of(Outfit, new(Motion.Named("Act")));
-        (figure.LocalPosition, figure.LocalEuler, figure.LocalScale) = (new(X, 0, Z), new(0, Yaw, 0), new(Scale));
+        (figure.LocalPosition, figure.LocalEuler, figure.LocalScale) = (new(X, Y, Z), new(0, Yaw, 0), new(Scale));
         figure.Animator.IsUnscaled = true;
         if (InHand is { } thing)
             figure.Hold(Bone.RightHand, thing);

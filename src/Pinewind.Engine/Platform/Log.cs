@@ -4,14 +4,11 @@ namespace Pinewind.Engine;
 
 public static class Log
 {
-    public static void Info(string message) => Write(LogLevel.Information, message, null);
+    public static void Info(string message) => Runtime.Current.WriteLog(LogLevel.Information, message, null);
 
-    public static void Warning(string message) => Write(LogLevel.Warning, message, null);
+    public static void Warning(string message) => Runtime.Current.WriteLog(LogLevel.Warning, message, null);
 
-    public static void Error(string message) => Write(LogLevel.Error, message, null);
+    public static void Error(string message) => Runtime.Current.WriteLog(LogLevel.Error, message, null);
 
-    public static void Error(Exception exception) => Write(LogLevel.Error, exception.Message, exception);
-
-    private static void Write(LogLevel level, string message, Exception? exception) =>
-        Runtime.Current.Machine.Log.Log(level, default, message, exception, static (text, _) => text);
+    public static void Error(Exception exception) => Runtime.Current.WriteLog(LogLevel.Error, exception.Message, exception);
 }

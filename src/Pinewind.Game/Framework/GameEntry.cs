@@ -74,6 +74,7 @@ public sealed class GameEntry : Behaviour
         MapLevel = MapLevelManager.Instance;
         LuckyWheel = LuckyWheelManager.Instance;
         Npc = NpcManager.Instance;
+        _ = UIGM.Instance;
     }
 
     protected override void Start()

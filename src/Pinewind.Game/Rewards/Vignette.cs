@@ -6,12 +6,15 @@ public sealed class Vignette : Widget
     /// <summary>Starts the name of a scene's template.</summary>
     public const string Prefix = "Vignette_";
 
-    private const float Radius = 28;
+    private readonly SideStage _stage = new();
 
     public Vignette(string scene, float height = 500)
     {
         Height = height;
-        Add(new CameraView { CornerRadius = Radius }.Filling(2)).Attach(new SideStage()).Show(Prefix + scene);
-        Add(new Image { Shape = new(Color.Clear, Color.Clear, Radius, 6, Theme.Ink) }.Filling());
+        Add(new CameraView { CornerRadius = Showroom.CornerRadius }.Filling(4)).Attach(_stage);
+        Add(Showroom.PictureFrame());
+        Show(scene);
     }
+
+    public void Show(string scene) => _stage.Show(Prefix + scene);
 }

@@ -60,8 +60,10 @@ public sealed partial record MapPlan
             walks.Open(plot.Passage(door, 0, Plot.Verge + Overlap), Outdoors, StreetLevel);
             walks.Open(plot.Passage(door, -Plot.Verge, Plot.Verge / 2), Indoors);
         }
-        foreach (var obstacle in ground.Obstacles.Concat(Obstacles))
+        foreach (var obstacle in ground.Obstacles.Concat(Obstacles).Concat(MonsterHaunts.Select(RoomForMonster)))
             walks.Block(obstacle);
         return walks;
+
+        static Rect RoomForMonster((float X, float Z) haunt) => Rect.Around(new(haunt.X, haunt.Z), new(2.4f));
     }
 }

@@ -22,6 +22,7 @@ public sealed partial record MapPlan(MapStyle Style, int MapIndex)
     /// <summary>The way points that belong to no facility.</summary>
     public required IReadOnlyList<(string Name, float X, float Z)> Points { get; init; }
 
+    /// <summary>Walkers keep clear of these, so put them at the edge of a street, with no tall wall in front.</summary>
     public required IReadOnlyList<(float X, float Z)> MonsterHaunts { get; init; }
 
     public required Func<MapPlan, Model> Scenery { get; init; }

@@ -102,7 +102,7 @@ public sealed partial class ValleySchool : IAssetSource
                 ("售货机", 32.4f, 16.8f),
                 ("双臂提桶倒水点", 44.4f, -3.9f),
             ],
-            MonsterHaunts = [(20, 18), (EastLane, 5), (Avenue, -16), (60, -28), (WestLane, -16), (80, -51)],
+            MonsterHaunts = [(17, 16.8f), (EastLane - 1.2f, 4), (Avenue + 2, 3), (Avenue + 2, -20), (Avenue + 2, -42), (WestLane + 1.2f, 2)],
             Scenery = Scenery,
             Weather = Weather,
         };

@@ -3,7 +3,7 @@ namespace Pinewind.Game;
 /// <summary>The adventure of the current map. All of it lives in the save, so the game may stop at any moment.</summary>
 public sealed partial class AdventureManager : Singleton<AdventureManager>
 {
-    private const string WeaponsGrantedKey = "NewVersionWeapon";
+    internal const string WeaponsGrantedKey = "NewVersionWeapon";
 
     private static readonly MapKey CurLevelKey = MapKey.Suffixed("CurAdventureLevel"),
         AREAINDEX = MapKey.Suffixed("AreaIndex"),

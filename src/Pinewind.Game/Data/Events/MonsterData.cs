@@ -13,6 +13,8 @@ public sealed class MonsterData : BaseData
     public string IconName = "";
     public int Type;
 
+    public string NameKey => $"monster.{ID}";
+
     public int KillCount
     {
         get => Save.GetInt(Key("MonsterKillCount"));

@@ -9,5 +9,6 @@ public static class UILevel
     public const int Rewards = 50;
     public const int Topmost = 100;
     public const int Advertisement = 900;
+    public const int DeveloperTools = 950;
     public const int Tips = 1000;
 }

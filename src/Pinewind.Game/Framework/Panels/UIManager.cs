@@ -8,7 +8,10 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>In the order of their opening.</summary>
     private readonly List<UIBase> AllPopUI = [];
 
-    public Widget GetUIRoot() => Canvas.Main;
+    private readonly Widget _root = Canvas.Main.Add(Theme.Screen().Named("UI"));
+
+    /// <summary>Holds all of the interface but the developer's tools.</summary>
+    public Widget GetUIRoot() => _root;
 
     public int GetAllPopUICount() => AllPopUI.Count;
 

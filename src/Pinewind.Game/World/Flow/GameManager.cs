@@ -37,6 +37,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void LoadMap(int index, bool isLauncher)
     {
         GameEntry.MonsterEvent?.RecycleAllMonster();
+        GameEntry.MapEvent?.Stop();
         IsReady2GetGift = false;
         _showGiftRoutine?.Stop();
         GameEntry.Npc.StopCreate();

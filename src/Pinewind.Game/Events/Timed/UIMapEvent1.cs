@@ -1,0 +1,77 @@
+namespace Pinewind.Game;
+
+/// <summary>The school policy: a free choice between money and diamonds.</summary>
+public sealed class UIMapEvent1 : EventOfferPanel
+{
+    private const AdsType Placement = AdsType.JL_AcademyPolicy;
+    private const float MinutesOfIncome = 0.8f;
+
+    private Label txtMoney = null!,
+        txtDiamond = null!,
+        txtAdsDiamond = null!;
+    private double _money,
+        _diamond;
+
+    public MyButton btnMoney { get; private set; } = null!;
+    public MyButton btnDiamond { get; private set; } = null!;
+    public MyButton btnAds { get; private set; } = null!;
+
+    private double AdsDiamond => _diamond * 3;
+
+    protected override Widget Build() =>
+        Popup(
+            "学院方针",
+            new Vignette("Council"),
+            Theme.Body("学院方针_描述"),
+            Theme.Row(
+                Policy("学院方针_金钱", Icons.Money, out txtMoney, btnMoney = Theme.Button("采纳")),
+                Policy("学院方针_钻石", Icons.Diamond, out txtDiamond, btnDiamond = Theme.Button("采纳", Tone.Calm))
+            ),
+            Theme.CardRow(
+                Theme.Heading("学院方针_三倍", 36).Left().Growing(),
+                Theme.IconAmount(Icons.Diamond, out txtAdsDiamond, 52),
+                btnAds = Theme.AdButton("领取")
+            )
+        );
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        btnMoney.OnClick(() => Choose(RewardKind.Money, _money));
+        btnDiamond.OnClick(() => Choose(RewardKind.Diamond, _diamond));
+        btnAds.OnClick(OnAdsClick);
+        GameEntry.SDK.SendAdsPageShowEvent(Placement);
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        _money = GameEntry.Data.MinuteGains * MinutesOfIncome;
+        _diamond = !IsOpen(BuildingID.腕力) ? 15 : !IsOpen(BuildingID.武器) ? 25 : 30;
+        txtMoney.Text = _money.double2String();
+        txtDiamond.Text = _diamond.Plain();
+        txtAdsDiamond.Text = AdsDiamond.Plain();
+
+        static bool IsOpen(BuildingID hall) => GameEntry.Data.GetBuildingData(hall).IsUnlock;
+    }
+
+    private static Widget Policy(string key, string icon, out Label amount, MyButton adopt) =>
+        Theme.Card(Theme.Heading(key, 36), Theme.IconAmount(icon, out amount, 56), adopt).Sized(width: 400).Growing();
+
+    private void OnAdsClick()
+    {
+        if (m_HandleAble)
+            GameEntry.SDK.ShowRewardAds(Placement, isEarned =>
+            {
+                if (isEarned)
+                    Choose(RewardKind.Diamond, AdsDiamond);
+            });
+    }
+
+    private void Choose(RewardKind kind, double amount) =>
+        CloseThen(() =>
+        {
+            GameEntry.Event.Send(EventID.AddReward, kind, amount);
+            Events.CompleteEvent(true);
+        });
+}

@@ -1,0 +1,73 @@
+namespace Pinewind.Game;
+
+public sealed class UISeekingTroubleResultData
+{
+    /// <summary>The fight was won by an advertisement.</summary>
+    public bool IsAds;
+}
+
+/// <summary>Grades the fight with the troublemakers, and pays what the grade is worth.</summary>
+public sealed class UISeekingTroubleResult : UIPopup
+{
+    private const float StampDelay = 0.35f,
+        StampSeconds = 0.22f;
+
+    private static readonly Grade[] Grades =
+    [
+        new("A", UpTo: 9, Minutes: 4.3f, Color.Hex(0xFFC845)),
+        new("B", UpTo: 29, Minutes: 3, Color.Hex(0xC08CFF)),
+        new("C", UpTo: 69, Minutes: 2, Color.Hex(0x6CC0FF)),
+        new("D", UpTo: 89, Minutes: 1.5f, Color.Hex(0x7CDC7C)),
+        new("E", UpTo: 99, Minutes: 0.86f, Color.Hex(0xE8DCC8)),
+    ];
+
+    private Widget _medal = null!;
+    private LocalizationText _verdict = null!;
+    private Label txtReward = null!;
+    private double _reward;
+
+    public Label txtRank { get; private set; } = null!;
+    public MyButton btnClaim { get; private set; } = null!;
+
+    protected override Widget Build() =>
+        Popup(
+            "击退闹事者",
+            new Vignette("Rout"),
+            Theme
+                .Row(
+                    _medal = Theme.Stack(Theme.Rays(340), Theme.Icon("Medallion", 210), txtRank = Theme.Outlined(size: 124).At(Anchor.Center, y: 8)),
+                    Theme.Column(Theme.Caption("战斗评级").Left(), _verdict = Theme.Body(size: 38).Left()).Spaced(4).Growing()
+                )
+                .Spaced(40)
+                .Padded(30, 6),
+            EventTheme.Prize("获得赔款", out _, out txtReward),
+            btnClaim = Theme.Button("领取").OnClick(() => CloseThen(Pay))
+        );
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        btnClosePanel.SetActive(false);
+
+        var roll = Payload<UISeekingTroubleResultData>().IsAds ? 1 : Dice.Rules.Range(1, 100);
+        var grade = Grades.First(grade => roll <= grade.UpTo);
+        _reward = GameEntry.MapEvent.CurEvent.Reward * (grade.Minutes / (float)UISeekingTrouble.TopMinutes);
+        (txtRank.Text, txtRank.Color) = (grade.Letter, grade.Color);
+        txtReward.Text = _reward.double2String();
+        _verdict.ChangeKey($"战斗评级_{grade.Letter}");
+
+        _medal.KillTweens();
+        _medal.LocalScale = Vector3.Zero;
+        _medal.ScaleTo(1, StampSeconds).Eased(Ease.OutBack).Delayed(StampDelay).Unscaled();
+    }
+
+    private void Pay()
+    {
+        GameEntry.Event.Send(EventID.AddReward, RewardKind.Money, _reward);
+        GameEntry.MapEvent.CompleteEvent(true);
+    }
+
+    /// <param name="UpTo">The highest roll, of 1 to 99, that gives it.</param>
+    /// <param name="Minutes">Of income, that it pays.</param>
+    private sealed record Grade(string Letter, int UpTo, float Minutes, Color Color);
+}

@@ -1,3 +1,0 @@
-namespace Pinewind.Game;
-
-public sealed class UISeekingTroubleResult : StandInPanel;

@@ -1,0 +1,162 @@
+namespace Pinewind.Game.Tests;
+
+public sealed class DeveloperPanelTests
+{
+    private static UIGM Tools => UIGM.Instance;
+    private static DataManager Data => GameEntry.Data;
+
+    [Fact]
+    public void The_settings_sequence_opens_it_and_leaves_an_unseen_button_that_opens_it_again()
+    {
+        using var game = GameRig.School();
+        Assert.False(Tools.btnGM.ActiveSelf);
+        var settings = GameEntry.UI.OpenUI<UISetting>();
+        game.Run(1);
+        foreach (var control in Enumerable.Repeat(settings.Music, 7).Concat(Enumerable.Repeat(settings.Sound, 3)))
+        {
+            Assert.Null(Tools.objGMPanel);
+            game.Tap(control);
+        }
+        Close(game);
+        game.DismissPopups();
+
+        game.Tap(Tools.btnGM);
+        Assert.False(GameEntry.Camera.IsEnableCameraTouch);
+        Close(game);
+        Assert.True(GameEntry.Camera.IsEnableCameraTouch);
+    }
+
+    [Fact]
+    public void Ten_taps_on_the_title_open_it_before_any_map_has_loaded()
+    {
+        using var game = GameRig.Launch(options: new() { FrameSeconds = 0.01f });
+        game.Step(3);
+        var title = GameEntry.UI.GetUI<UILoading>()!.Root.GetInChildren<Button>()!;
+        for (var tap = 0; tap < 10; tap++)
+            game.Tap(title);
+
+        Press(game, "全部满级并退出");
+
+        Assert.True(game.Runtime.IsQuitRequested);
+    }
+
+    [Fact]
+    public void Inputs_set_what_they_name()
+    {
+        using var game = Opened();
+        var hero = Data.PowerBookDatas[0];
+        hero.IsUnlock = true;
+        (string Input, int Value, Func<double> Read)[] inputs =
+        [
+            ("Money", 12345, () => Data.Money),
+            ("Diamond", 7, () => Data.Diamond),
+            ("Honour", 800, () => Data.Honour),
+            ("Spring", 9, () => Data.Spring),
+            ("Sage", 10, () => Data.Sage),
+            ("DP", 11, () => Data.DP),
+            ("Exp", 1, () => hero.CurExp),
+            ("MapLevel", GameEntry.MapLevel.MaxLevel - 1, () => GameEntry.MapLevel.MapLevel),
+            ("Level", 7, () => GameEntry.Adventure.CompletedLvCount),
+            ("Level", 0, () => GameEntry.Adventure.CompletedLvCount),
+            ("TaskID", Data.GetTaskDatasByMapIndex().Count + 1, () => GameEntry.Task.CurTaskId + 1),
+            ("TaskID", 4, () => Data.TaskDatas.Count(task => task.IsCompleted) + 1),
+        ];
+
+        foreach (var (input, value, read) in inputs)
+        {
+            Enter(game, input, $"{value}");
+            Assert.Equal((input, value), (input, read()));
+        }
+    }
+
+    [Fact]
+    public void Bad_input_changes_nothing()
+    {
+        using var game = Opened();
+        Enter(game, "TaskID", "4");
+        Time.Scale = 0;
+        var (version, levels) = (GameEntry.GameData.Version, GameEntry.MapLevel.MaxLevel);
+
+        foreach (var input in (string[])["Money", "Diamond", "Honour", "Exp", "Level", "TaskID", "MapLevel"])
+        foreach (var text in (string[])["", "1.2.3", "-5"])
+            Enter(game, input, text);
+        Enter(game, "Honour", "99999999999");
+        Enter(game, "TaskID", "0");
+        Enter(game, "TaskID", $"{Data.GetTaskDatasByMapIndex().Count + 2}");
+        Enter(game, "MapLevel", $"{levels}");
+
+        Assert.Equal(version, GameEntry.GameData.Version);
+        Assert.EndsWith($" {levels - 1}", Tools.txtTips.Text);
+    }
+
+    [Fact]
+    public void Switches_set_the_cheats_and_show_the_tools()
+    {
+        using var game = Opened();
+        foreach (var name in (string[])["FPS", "Log", "广告", "100%暴击", "一击必杀", "免费体力", "设施100%成功/n", "隐藏UI"])
+            Press(game, name);
+        Log.Info("Heard");
+        game.Run(2.5);
+
+        Assert.True(Tools is { isCritical: true, isOneHitKill: true, isFreeHp: true, isEquipmentSuccess: true });
+        Assert.Equal((true, 0), (GameEntry.Config.Test.AdOpen, GameEntry.UI.GetUIRoot().Alpha));
+        Assert.Equal("FPS: 20", Tools.FrameCounter.Readout.Text);
+        Assert.Contains("Heard", Tools.objLogTool.Readout.Text);
+
+        var played = Tools.GamePlayTimes;
+        game.Tap(Find<Slider>("speed"));
+        game.Run(4);
+        Assert.Equal(5, Time.Scale);
+        Assert.InRange(Tools.GamePlayTimes - played, 18, 21);
+    }
+
+    [Fact]
+    public void Maxing_out_leaves_a_save_that_starts_with_everything_at_the_top()
+    {
+        using var game = Opened();
+        var honour = Data.Honour;
+        Press(game, "全部满级并退出");
+        game.Relaunch();
+        game.RunUntilLoaded();
+        game.Run(5);
+
+        Assert.All(Data.BuildingDatas, hall => Assert.True(hall is { IsUnlock: true, IsMaxLevel: true, IsMaxSeat: true, IsMaxDuration: true }));
+        Assert.All(Data.HostelDatas, hostel => Assert.True(hostel is { IsUnlock: true, IsMaxSeat: true }));
+        Assert.True(game.Map.Office.IsUnlock);
+        Assert.True(Data.Honour > honour + 2000);
+    }
+
+    [Fact]
+    public void Clearing_wipes_the_save_and_quits()
+    {
+        using var game = Opened();
+        game.Money = 5;
+        Press(game, "清除存档并退出");
+        Assert.True(game.Runtime.IsQuitRequested);
+
+        game.Relaunch();
+        Assert.Equal(DataManager.StartingMoney(1), game.Money);
+    }
+
+    private static GameRig Opened()
+    {
+        var game = GameRig.School();
+        game.SendEverybodyHome();
+        Tools.ShowGMPanel();
+        return game;
+    }
+
+    private static T Find<T>(string name)
+        where T : Widget => Tools.objGMPanel!.GetAllInChildren<T>().Single(widget => widget.Name == name);
+
+    private static void Press(GameRig game, string name) => game.Tap(Find<MyButton>(name));
+
+    private static void Close(GameRig game) => game.Tap(Tools.objGMPanel!.GetInChildren<Window>()!.CloseButton);
+
+    private static void Enter(GameRig game, string name, string text)
+    {
+        var input = Find<TextField>(name);
+        game.Type(input, new string('\b', input.Text.Length) + text);
+        Press(game, $"Set{name}");
+    }
+}
