@@ -3,7 +3,9 @@ namespace Pinewind.Content;
 /// <summary>The twelve monsters: each as a fighter, as a boss, as a visitor to the school, and as pictures.</summary>
 public sealed class Bestiary : IAssetSource
 {
-    private const float Height = 3, BossScale = 1.25f, VisitorScale = 1.5f;
+    private const float Height = 3,
+        BossScale = 1.25f,
+        VisitorScale = 1.5f;
 
     /// <summary>In the tower monsters fight at the size of people.</summary>
     private const float TowerScale = 0.78f;

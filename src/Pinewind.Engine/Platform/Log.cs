@@ -10,5 +10,6 @@ public static class Log
 
     public static void Error(string message) => Runtime.Current.WriteLog(LogLevel.Error, message, null);
 
-    public static void Error(Exception exception) => Runtime.Current.WriteLog(LogLevel.Error, exception.Message, exception);
+    public static void Error(Exception exception) =>
+        Runtime.Current.WriteLog(LogLevel.Error, exception.Message, exception);
 }

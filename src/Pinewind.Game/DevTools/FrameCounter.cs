@@ -41,5 +41,11 @@ public sealed class FrameCounter : UICell
             Show();
     }
 
-    private void Show() => (Readout.Text, Readout.Color) = ($"FPS: {FPS:F0}", FPS < Poor ? Red : FPS < Smooth ? Yellow : Green);
+    private void Show() =>
+        (Readout.Text, Readout.Color) = (
+            $"FPS: {FPS:F0}",
+            FPS < Poor ? Red
+            : FPS < Smooth ? Yellow
+            : Green
+        );
 }

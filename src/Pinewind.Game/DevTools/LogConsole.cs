@@ -37,7 +37,12 @@ public sealed class LogConsole : UICell
         if (!_isStale || !IsShown)
             return;
         _isStale = false;
-        Readout.Text = string.Join('\n', _lines.Select(line => line.Level > LogLevel.Information ? $"<color=#ff8a70>{line.Message}</color>" : line.Message));
+        Readout.Text = string.Join(
+            '\n',
+            _lines.Select(line =>
+                line.Level > LogLevel.Information ? $"<color=#ff8a70>{line.Message}</color>" : line.Message
+            )
+        );
     }
 
     private void Keep(LogLevel level, string message)

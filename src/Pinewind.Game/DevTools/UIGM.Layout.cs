@@ -6,7 +6,8 @@ namespace Pinewind.Game;
 public sealed partial class UIGM
 {
     private const int TopSpeed = 10;
-    private const float CellWidth = 440, ButtonHeight = 80;
+    private const float CellWidth = 440,
+        ButtonHeight = 80;
 
     private Widget _overlay = null!;
     private Label txtSpeed = null!,
@@ -25,11 +26,15 @@ public sealed partial class UIGM
 
     private string PlayTimeText => "游戏时长".AsLocalization(Util.Second2TimesFull(GamePlayTimes));
     private static string SpeedText => "游戏速度:".AsLocalization($"<color=green>{Time.Scale}</color>");
-    private static string TaskText => "当前任务ID:".AsLocalization($"<color=green>{GameEntry.Task.CurTaskId + 1}</color>");
+    private static string TaskText =>
+        "当前任务ID:".AsLocalization($"<color=green>{GameEntry.Task.CurTaskId + 1}</color>");
 
     private Widget BuildOverlay()
     {
-        btnGM = new Button { Name = nameof(btnGM) }.Sized(64, 64).At(Anchor.BottomLeft).OnClick(ShowGMPanel);
+        btnGM = new Button { Name = nameof(btnGM) }
+            .Sized(64, 64)
+            .At(Anchor.BottomLeft)
+            .OnClick(ShowGMPanel);
         _overlay = Screen(Cell(objLogTool), Cell(FrameCounter), btnGM).Named(nameof(UIGM));
         _overlay.SortingOrder = UILevel.DeveloperTools;
         return _overlay;
@@ -37,7 +42,13 @@ public sealed partial class UIGM
 
     private Widget BuildPanel()
     {
-        var window = new Window("开发者面板", [Scroll(out _, Readings(), Switches(), Inputs(), Heroes(), Speed(), Orders()), Well(txtTips = Amount(32)).Sized(height: 84)]);
+        var window = new Window(
+            "开发者面板",
+            [
+                Scroll(out _, Readings(), Switches(), Inputs(), Heroes(), Speed(), Orders()),
+                Well(txtTips = Amount(32)).Sized(height: 84),
+            ]
+        );
         window.CloseButton.OnClick(HideGMPanel);
         return Screen(Mask(), window.Sized(width: SheetWidth).Filling(new(0, Window.PlaqueRise + 16, 0, 24)));
     }
@@ -105,28 +116,43 @@ public sealed partial class UIGM
 
     private static Label Reading(string text) => Amount(30).Showing(text);
 
-    private static MyButton Order(string key, Tone tone, Action order) => SmallButton(key, tone).Sized(CellWidth, ButtonHeight).OnClick(order);
+    private static MyButton Order(string key, Tone tone, Action order) =>
+        SmallButton(key, tone).Sized(CellWidth, ButtonHeight).OnClick(order);
 
     private static MyButton Switch(string key, Func<bool> isOn, Action<bool> set) =>
-        Captioned(key, () => set(!isOn()), () => key.AsLocalization() + (isOn() ? "(<color=green>ON</color>)" : "(<color=red>OFF</color>)"));
+        Captioned(
+            key,
+            () => set(!isOn()),
+            () => key.AsLocalization() + (isOn() ? "(<color=green>ON</color>)" : "(<color=red>OFF</color>)")
+        );
 
     private static MyButton InterfaceSwitch()
     {
         var root = GameEntry.UI.GetUIRoot();
-        return Captioned("隐藏UI", () => root.Alpha = 1 - root.Alpha, () => root.Alpha == 0 ? "显示UI".AsLocalization() : "隐藏UI".AsLocalization());
+        return Captioned(
+            "隐藏UI",
+            () => root.Alpha = 1 - root.Alpha,
+            () => root.Alpha == 0 ? "显示UI".AsLocalization() : "隐藏UI".AsLocalization()
+        );
     }
 
     private static MyButton Captioned(string name, Action toggle, Func<string> caption)
     {
         var label = Reading(caption());
-        return Button(Tone.Plain, label).Named(name).Sized(CellWidth, ButtonHeight).Padded(new Insets(16, 2, 16, 18)).OnClick(toggle + (() => label.Text = caption()));
+        return Button(Tone.Plain, label)
+            .Named(name)
+            .Sized(CellWidth, ButtonHeight)
+            .Padded(new Insets(16, 2, 16, 18))
+            .OnClick(toggle + (() => label.Text = caption()));
     }
 
     /// <param name="set">Takes what was typed and gives the result line.</param>
     private Widget Setter(string icon, string name, Func<string, string> set)
     {
         var input = Input($"gm.{name}", maxLength: 12, numbersOnly: true).Named(name).Sized(height: 80).Growing();
-        var confirm = RoundButton(Icons.Check, Tone.Plain, 80).Named($"Set{name}").OnClick(() => txtTips.Text = set(input.Text));
+        var confirm = RoundButton(Icons.Check, Tone.Plain, 80)
+            .Named($"Set{name}")
+            .OnClick(() => txtTips.Text = set(input.Text));
         return Row(Icon(icon, 60), input, confirm).Spaced(8).Sized(width: CellWidth);
     }
 }

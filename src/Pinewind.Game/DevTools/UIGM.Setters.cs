@@ -10,7 +10,11 @@ public sealed partial class UIGM
 
     private static string SetMoney(string input)
     {
-        if (!double.TryParse(input, CultureInfo.InvariantCulture, out var money) || !double.IsFinite(money) || money < 0)
+        if (
+            !double.TryParse(input, CultureInfo.InvariantCulture, out var money)
+            || !double.IsFinite(money)
+            || money < 0
+        )
             return Refusal;
         Data.Money = money;
         GameEntry.Event.Send(EventID.RefreshDataUI);
@@ -19,7 +23,8 @@ public sealed partial class UIGM
 
     private static string SetHonour(string input) => SetCount(input, "荣誉值设置成功:", count => Data.Honour = count);
 
-    private static string SetSpring(string input) => SetCount(input, "泉水设置成功:", count => Data.Spring = count, EventID.ChangeSpring);
+    private static string SetSpring(string input) =>
+        SetCount(input, "泉水设置成功:", count => Data.Spring = count, EventID.ChangeSpring);
 
     private static string SetSage(string input) => SetCount(input, "圣果设置成功:", count => Data.Sage = count);
 
@@ -28,7 +33,12 @@ public sealed partial class UIGM
     private static string SetDiamond(string input) => SetCount(input, "钻石设置成功:", count => Data.Diamond = count);
 
     private static string SetExp(string input) =>
-        SetCount(input, "所有学员经验设置成功:", exp => UnlockedHeroes.ForEach(hero => hero.AddExp(exp)), EventID.RefreshExp);
+        SetCount(
+            input,
+            "所有学员经验设置成功:",
+            exp => UnlockedHeroes.ForEach(hero => hero.AddExp(exp)),
+            EventID.RefreshExp
+        );
 
     private static string SetMapLevel(string input)
     {
@@ -84,5 +94,6 @@ public sealed partial class UIGM
         return doneKey.AsLocalization(input);
     }
 
-    private static int? Whole(string input) => int.TryParse(input, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? Whole(string input) =>
+        int.TryParse(input, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

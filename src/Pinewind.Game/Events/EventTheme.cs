@@ -7,7 +7,10 @@ internal static class EventTheme
 
     /// <summary>What is asked for, beside what the school has.</summary>
     public static Widget Requirement(string icon, string askedKey, out Label asked, string ownKey, out Label own) =>
-        Theme.Row(Theme.StatTile(icon, askedKey, out asked).Sized(width: 400), Theme.StatTile(icon, ownKey, out own).Sized(width: 400));
+        Theme.Row(
+            Theme.StatTile(icon, askedKey, out asked).Sized(width: 400),
+            Theme.StatTile(icon, ownKey, out own).Sized(width: 400)
+        );
 
     /// <summary>What there is to win; money unless the icon is changed.</summary>
     public static Widget Prize(string key, out Image icon, out Label amount) =>

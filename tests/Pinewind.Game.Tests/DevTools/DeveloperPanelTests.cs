@@ -93,7 +93,9 @@ public sealed class DeveloperPanelTests
     public void Switches_set_the_cheats_and_show_the_tools()
     {
         using var game = Opened();
-        foreach (var name in (string[])["FPS", "Log", "广告", "100%暴击", "一击必杀", "免费体力", "设施100%成功/n", "隐藏UI"])
+        foreach (
+            var name in (string[])["FPS", "Log", "广告", "100%暴击", "一击必杀", "免费体力", "设施100%成功/n", "隐藏UI"]
+        )
             Press(game, name);
         Log.Info("Heard");
         game.Run(2.5);
@@ -110,6 +112,39 @@ public sealed class DeveloperPanelTests
         Assert.InRange(Tools.GamePlayTimes - played, 18, 21);
     }
 
+    [Theory]
+    [InlineData("跳过新手引导")]
+    [InlineData("完成所有引导")]
+    public void Ending_the_first_guide_hands_over_a_running_school(string order)
+    {
+        using var game = GameRig.Launch();
+        game.RunUntil(() => GameEntry.UI.GetUI<UIDialog>() is not null);
+        Tools.ShowGMPanel();
+
+        Press(game, order);
+        game.Step();
+
+        Assert.True(GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao));
+        Assert.Equal(
+            (true, false),
+            (GameEntry.UI.GetUI<UIMain>() is not null, GameEntry.UI.GetUI<UIGuideMask>() is not null)
+        );
+    }
+
+    [Fact]
+    public void A_hero_picked_from_the_list_is_announced()
+    {
+        using var game = Opened();
+        var (list, hero) = (Find<Dropdown>("PowerBookId"), Data.PowerBookDatas[2]);
+        game.Tap(list);
+        game.Tap(list.GetAllInChildren<Label>().Single(option => option.Text == hero.ID));
+
+        Press(game, "解锁学员");
+        game.RunUntil(() => GameEntry.UI.GetUI<UINewStudent>() is not null);
+
+        Assert.Equal((true, null), (hero.IsUnlock, Tools.objGMPanel));
+    }
+
     [Fact]
     public void Maxing_out_leaves_a_save_that_starts_with_everything_at_the_top()
     {
@@ -120,7 +155,10 @@ public sealed class DeveloperPanelTests
         game.RunUntilLoaded();
         game.Run(5);
 
-        Assert.All(Data.BuildingDatas, hall => Assert.True(hall is { IsUnlock: true, IsMaxLevel: true, IsMaxSeat: true, IsMaxDuration: true }));
+        Assert.All(
+            Data.BuildingDatas,
+            hall => Assert.True(hall is { IsUnlock: true, IsMaxLevel: true, IsMaxSeat: true, IsMaxDuration: true })
+        );
         Assert.All(Data.HostelDatas, hostel => Assert.True(hostel is { IsUnlock: true, IsMaxSeat: true }));
         Assert.True(game.Map.Office.IsUnlock);
         Assert.True(Data.Honour > honour + 2000);

@@ -17,7 +17,10 @@ public sealed class MapEventTests
         Assert.False(Current.InEvent);
 
         game.Hall(BuildingID.练腰).DoUnlockByUI();
-        foreach (var (type, seconds) in ((MapEventType, int)[])[(Normal, 30), (SchoolLeague, 50), (SeekingTrouble, 60), (Normal, 30)])
+        foreach (
+            var (type, seconds) in ((MapEventType, int)[])
+                [(Normal, 30), (SchoolLeague, 50), (SeekingTrouble, 60), (Normal, 30)]
+        )
         {
             game.Idle(297);
             Assert.Equal((type, false), (Current.Type, Current.InEvent));
@@ -35,7 +38,11 @@ public sealed class MapEventTests
     [InlineData(BuildingID.腕力, RewardKind.Diamond, 25)]
     [InlineData(BuildingID.武器, RewardKind.Diamond, 30)]
     [InlineData(BuildingID.练腰, RewardKind.Money, 0)]
-    public void A_policy_waits_while_its_panel_is_open_and_pays_one_choice(BuildingID openUpTo, RewardKind choice, double diamonds)
+    public void A_policy_waits_while_its_panel_is_open_and_pays_one_choice(
+        BuildingID openUpTo,
+        RewardKind choice,
+        double diamonds
+    )
     {
         using var game = Offered(Normal, openUpTo);
         var paid = game.RecordRewards(choice);
@@ -61,7 +68,11 @@ public sealed class MapEventTests
     public void A_league_match_takes_fee_and_honour_runs_and_pays_what_was_promised()
     {
         using var game = Offered(SchoolLeague);
-        var (match, income, paid) = (Events.CurSchoolLeagueData!, Data.MinuteGains, game.RecordRewards(RewardKind.Money));
+        var (match, income, paid) = (
+            Events.CurSchoolLeagueData!,
+            Data.MinuteGains,
+            game.RecordRewards(RewardKind.Money)
+        );
         var panel = Open<UISchoolLeauge>(game);
         var fee = Math.Ceiling(income * 0.15);
 
@@ -82,7 +93,10 @@ public sealed class MapEventTests
         game.Run(2);
 
         var result = GameEntry.UI.GetUI<UISchoolLeagueResult>()!;
-        Assert.Equal((true, false, 200), (result.First.ActiveSelf, result.Rank.ActiveSelf, GameEntry.GameData.GetInt("SchoolRank")));
+        Assert.Equal(
+            (true, false, 200),
+            (result.First.ActiveSelf, result.Rank.ActiveSelf, GameEntry.GameData.GetInt("SchoolRank"))
+        );
         game.Tap(result.btnClose);
         game.Run(1);
         Assert.Equal([income * 1.1], paid);
@@ -160,7 +174,9 @@ public sealed class MapEventTests
     [Theory]
     [InlineData(5)]
     [InlineData(89)]
-    public void A_running_fight_that_an_advertisement_ends_gets_the_best_grade_and_leaves_the_next_event_alone(int secondsFought)
+    public void A_running_fight_that_an_advertisement_ends_gets_the_best_grade_and_leaves_the_next_event_alone(
+        int secondsFought
+    )
     {
         using var game = Offered(SeekingTrouble);
         GameEntry.Config.Test.AdOpen = true;
@@ -191,7 +207,10 @@ public sealed class MapEventTests
         game.Relaunch();
         game.RunUntilLoaded();
 
-        Assert.Equal((SchoolLeague, false, false, 90, 50), (Current.Type, Current.InEvent, Current.InCd, Current.Cd, Current.WaitTime));
+        Assert.Equal(
+            (SchoolLeague, false, false, 90, 50),
+            (Current.Type, Current.InEvent, Current.InCd, Current.Cd, Current.WaitTime)
+        );
     }
 
     [Fact]

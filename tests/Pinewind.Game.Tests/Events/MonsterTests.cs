@@ -5,7 +5,9 @@ public sealed class MonsterTests
     private static MonsterEventManager Manager => GameEntry.MonsterEvent;
 
     private static List<(string, string, int)> Standing =>
-        Manager.Monsters.ConvertAll(monster => (monster.InMapData.Data.ID, monster.InMapData.ModelName, monster.InMapData.PosIndex));
+        Manager.Monsters.ConvertAll(monster =>
+            (monster.InMapData.Data.ID, monster.InMapData.ModelName, monster.InMapData.PosIndex)
+        );
 
     [Fact]
     public void After_the_third_hall_monsters_come_in_pairs_up_to_four_and_are_back_after_a_relaunch()
@@ -70,7 +72,10 @@ public sealed class MonsterTests
         game.Tap(fight);
         game.Run(1);
 
-        Assert.Equal([kind == RewardKind.Money ? GameEntry.Data.MinuteGains * record.Pl_RewardValue : record.An_RewardValue], paid);
+        Assert.Equal(
+            [kind == RewardKind.Money ? GameEntry.Data.MinuteGains * record.Pl_RewardValue : record.An_RewardValue],
+            paid
+        );
         Assert.Equal((1, false), (monster.Data.KillCount, monster.Node.ActiveSelf));
         Assert.Equal((index == 0, index == 1), (record.IsCompletePl, record.IsCompleteAn));
         game.Relaunch();

@@ -7,8 +7,14 @@ internal sealed class DeveloperScenes : IPanelScenes
 
     public IEnumerable<PanelScene> Scenes() =>
         [
-            new("developer/panel", options => GameRig.School(options: options), Panel) { Front = _ => Tools.objGMPanel! },
-            new("developer/console", options => GameRig.School(options: options), Console) { Front = _ => Tools.objLogTool.Root },
+            new("developer/panel", options => GameRig.School(options: options), Panel)
+            {
+                Front = _ => Tools.objGMPanel!,
+            },
+            new("developer/console", options => GameRig.School(options: options), Console)
+            {
+                Front = _ => Tools.objLogTool.Root,
+            },
         ];
 
     private static UIMain Panel(GameRig game)

@@ -13,13 +13,16 @@ internal sealed class EventScenes : IPanelScenes
             new("events/league-result", Ranked, game => Result<UISchoolLeagueResult>(game, MapEventType.SchoolLeague)),
             new("events/trouble-weak", Weak, Trouble),
             new("events/trouble-running", Strong, game => Joined(game, Trouble(game), panel => panel.btnFight)),
-            new("events/trouble-result", Strong, game => Result<UISeekingTroubleResult>(game, MapEventType.SeekingTrouble)),
+            new(
+                "events/trouble-result",
+                Strong,
+                game => Result<UISeekingTroubleResult>(game, MapEventType.SeekingTrouble)
+            ),
             new("events/plant-weak", Weak, game => Challenge(game, 0)),
             new("events/animal", Strong, game => Challenge(game, 1)),
         ];
 
-    private static GameRig Weak(RigOptions options) =>
-        GameRig.School(BuildingID.臂力, options: options);
+    private static GameRig Weak(RigOptions options) => GameRig.School(BuildingID.臂力, options: options);
 
     private static GameRig Strong(RigOptions options) =>
         GameRig.School(
@@ -30,7 +33,9 @@ internal sealed class EventScenes : IPanelScenes
                 GameRig.BuildUp(0.4f);
                 GameRig.MusterHeroes();
                 (GameEntry.Data.Money, GameEntry.Data.Honour) = (9_876_543, 2400);
-                GameEntry.Data.SchoolLeagueDatas.FindAll(match => match.MinHonour < 2000).ForEach(match => match.IsComplete = true);
+                GameEntry
+                    .Data.SchoolLeagueDatas.FindAll(match => match.MinHonour < 2000)
+                    .ForEach(match => match.IsComplete = true);
             }
         );
 

@@ -16,7 +16,10 @@ internal sealed class MonsterShots : IShotSource
             ),
             .. from lastHall in (BuildingID[])[BuildingID.武器, BuildingID.狮吼功]
             from spot in Enumerable.Range(0, 6)
-            select new GameShot($"monsters-map/{lastHall}-{spot}", options => OnMap(lastHall, spot, options)) { Size = new(360, 360) },
+            select new GameShot($"monsters-map/{lastHall}-{spot}", options => OnMap(lastHall, spot, options))
+            {
+                Size = new(360, 360),
+            },
         ];
 
     private static GameRig OnMap(BuildingID openUpTo, int spot, RigOptions options)
@@ -25,7 +28,9 @@ internal sealed class MonsterShots : IShotSource
         GameRig.MusterHeroes();
         GameEntry.UI.CloseUI<UIMain>();
         var monsters = GameEntry.MonsterEvent;
-        var monster = GameEntry.Pool.CreateObj<Monster>(monsters.AnModelNames.Concat(monsters.PlModelNames).ElementAt(spot));
+        var monster = GameEntry.Pool.CreateObj<Monster>(
+            monsters.AnModelNames.Concat(monsters.PlModelNames).ElementAt(spot)
+        );
         monster.Init(new() { Data = GameEntry.Data.MonsterEventDatas[0] }, _ => { });
         monster.Node.Position = monsters.Pos[spot % monsters.Pos.Length].Position;
         game.LookAt(monster.Node.Position, size: 11);

@@ -118,7 +118,15 @@ public sealed partial class MountainTemple : IAssetSource
                 ("考核点_入口", WestLane, ExamRow + 3),
                 ("考核点_出口", Avenue - 5, ExamRow),
             ],
-            MonsterHaunts = [(20, South - 1.2f), (88, South + 2.8f), (Avenue + 2, 6), (72, North - 5), (-6, South - 1.2f), (Avenue + 2, -34)],
+            MonsterHaunts =
+            [
+                (20, South - 1.2f),
+                (88, South + 2.8f),
+                (Avenue + 2, 6),
+                (72, North - 5),
+                (-6, South - 1.2f),
+                (Avenue + 2, -34),
+            ],
             Scenery = Scenery,
             Weather = Weather,
         };

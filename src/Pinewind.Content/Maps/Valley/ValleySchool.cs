@@ -102,7 +102,15 @@ public sealed partial class ValleySchool : IAssetSource
                 ("售货机", 32.4f, 16.8f),
                 ("双臂提桶倒水点", 44.4f, -3.9f),
             ],
-            MonsterHaunts = [(17, 16.8f), (EastLane - 1.2f, 4), (Avenue + 2, 3), (Avenue + 2, -20), (Avenue + 2, -42), (WestLane + 1.2f, 2)],
+            MonsterHaunts =
+            [
+                (17, 16.8f),
+                (EastLane - 1.2f, 4),
+                (Avenue + 2, 3),
+                (Avenue + 2, -20),
+                (Avenue + 2, -42),
+                (WestLane + 1.2f, 2),
+            ],
             Scenery = Scenery,
             Weather = Weather,
         };

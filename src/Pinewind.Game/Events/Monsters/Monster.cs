@@ -61,7 +61,9 @@ public sealed class Monster : PoolObj
     private void Rock()
     {
         var rocking = Tips.Sequence().Wait(Dice.Looks.Range(3f, 5f));
-        foreach (var (angle, seconds) in ((float, float)[])[(10, 0.15f), (-10, 0.3f), (10, 0.3f), (-10, 0.3f), (0, 0.15f)])
+        foreach (
+            var (angle, seconds) in ((float, float)[])[(10, 0.15f), (-10, 0.3f), (10, 0.3f), (-10, 0.3f), (0, 0.15f)]
+        )
             rocking.Then(Tips.TurnTo(angle, seconds).Linear());
         rocking.Loops(Tween.Forever);
     }

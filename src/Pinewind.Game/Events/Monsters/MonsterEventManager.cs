@@ -22,7 +22,10 @@ public sealed class MonsterEventManager : Singleton<MonsterEventManager>
     private static readonly (string[] Animals, string[] Plants)[] ModelsByMap =
     [
         (["Monster_Bee", "Monster_Cannibal", "Monster_Lion"], ["Monster_Bamboo", "Monster_Flower", "Monster_Tree"]),
-        (["Monster_SiJiaoShou", "Monster_XieZiJing", "Monster_XueLangShou"], ["Monster_YiZhiGuai", "Monster_JingJiGuai", "Monster_ShiRenHua"]),
+        (
+            ["Monster_SiJiaoShou", "Monster_XieZiJing", "Monster_XueLangShou"],
+            ["Monster_YiZhiGuai", "Monster_JingJiGuai", "Monster_ShiRenHua"]
+        ),
     ];
 
     /// <summary>Where monsters may stand: no fewer places than there may be monsters.</summary>
@@ -35,7 +38,8 @@ public sealed class MonsterEventManager : Singleton<MonsterEventManager>
     public int An_Count => StandingRecords.Count(record => record.IsInAnUse && !record.IsCompleteAn);
     public int Pl_count => StandingRecords.Count(record => record.IsInPlUse && !record.IsCompletePl);
 
-    private IEnumerable<MonsterEventData> StandingRecords => InMapMonsterDatas.Select(entry => entry.Data).DistinctBy(record => record.ID);
+    private IEnumerable<MonsterEventData> StandingRecords =>
+        InMapMonsterDatas.Select(entry => entry.Data).DistinctBy(record => record.ID);
 
     public void Init()
     {
@@ -69,7 +73,8 @@ public sealed class MonsterEventManager : Singleton<MonsterEventManager>
 
     public bool CheckModelIsUsed(string name) => InMapMonsterDatas.Exists(entry => entry.ModelName == name);
 
-    private static T PickFree<T>(IEnumerable<T> choices, Func<T, bool> isUsed) => Dice.Rules.Pick(choices.Where(choice => !isUsed(choice)).ToList());
+    private static T PickFree<T>(IEnumerable<T> choices, Func<T, bool> isUsed) =>
+        Dice.Rules.Pick(choices.Where(choice => !isUsed(choice)).ToList());
 
     private IEnumerable<Wait> SpawnForever()
     {

@@ -23,14 +23,32 @@ public abstract class ContestPanel(string offeredScene, string runningScene) : E
 
     protected abstract void ShowResult();
 
-    protected Widget Contest(string titleKey, string storyKey, Widget requirement, string rewardKey, string runningKey, Widget select, params ReadOnlySpan<Widget> beside)
+    protected Widget Contest(
+        string titleKey,
+        string storyKey,
+        Widget requirement,
+        string rewardKey,
+        string runningKey,
+        Widget select,
+        params ReadOnlySpan<Widget> beside
+    )
     {
         txtCd = Theme.Amount(52);
         _timeLeft = new(txtCd, Util.Second2TimesByMS);
-        Cd = Theme.CardRow(Theme.Icon(Icons.Clock, 76).Pulsing(), Theme.Column(Theme.Caption(runningKey), txtCd).Spaced(-6)).Padded(new Insets(30, 6, 40, 14)).Hugging();
+        Cd = Theme
+            .CardRow(Theme.Icon(Icons.Clock, 76).Pulsing(), Theme.Column(Theme.Caption(runningKey), txtCd).Spaced(-6))
+            .Padded(new Insets(30, 6, 40, 14))
+            .Hugging();
         var prize = EventTheme.Prize(rewardKey, out _, out var amount);
         txtReward = amount;
-        return Popup(titleKey, _picture = new Vignette(offeredScene), Theme.Body(storyKey), requirement, prize, Theme.Row([Cd, Select = select, .. beside]).Sized(height: 130));
+        return Popup(
+            titleKey,
+            _picture = new Vignette(offeredScene),
+            Theme.Body(storyKey),
+            requirement,
+            prize,
+            Theme.Row([Cd, Select = select, .. beside]).Sized(height: 130)
+        );
     }
 
     protected override void OnOpen()

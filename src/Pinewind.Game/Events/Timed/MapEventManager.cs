@@ -25,7 +25,8 @@ public sealed class MapEventManager : Singleton<MapEventManager>
     /// <summary>The first match that is not won yet, of either map.</summary>
     public SchoolLeagueData? GetSchoolLeagueData() => GameEntry.Data.SchoolLeagueDatas.Find(match => !match.IsComplete);
 
-    public SeekingTroubleData? GetSeekingTroubleData() => GameEntry.Data.SeekingTroubleDatas.Find(visit => !visit.IsComplete);
+    public SeekingTroubleData? GetSeekingTroubleData() =>
+        GameEntry.Data.SeekingTroubleDatas.Find(visit => !visit.IsComplete);
 
     /// <summary>Takes up the map's stored event. One that was joined or finished is offered anew.</summary>
     public void Init()
@@ -93,7 +94,14 @@ public sealed class MapEventManager : Singleton<MapEventManager>
     private static MapEventData NewEvent(MapEventType type)
     {
         var kind = Kinds[(int)type];
-        return new() { Type = type, Name = kind.NameKey, IconName = kind.IconName, WaitTime = kind.WaitTime, Cd = kind.Cd };
+        return new()
+        {
+            Type = type,
+            Name = kind.NameKey,
+            IconName = kind.IconName,
+            WaitTime = kind.WaitTime,
+            Cd = kind.Cd,
+        };
     }
 
     /// <summary>Makes the first open record of a kind the current one; false when the kind needs one and none is left.</summary>

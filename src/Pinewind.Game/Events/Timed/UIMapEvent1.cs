@@ -47,7 +47,10 @@ public sealed class UIMapEvent1 : EventOfferPanel
     {
         base.OnOpen();
         _money = GameEntry.Data.MinuteGains * MinutesOfIncome;
-        _diamond = !IsOpen(BuildingID.腕力) ? 15 : !IsOpen(BuildingID.武器) ? 25 : 30;
+        _diamond =
+            !IsOpen(BuildingID.腕力) ? 15
+            : !IsOpen(BuildingID.武器) ? 25
+            : 30;
         txtMoney.Text = _money.double2String();
         txtDiamond.Text = _diamond.Plain();
         txtAdsDiamond.Text = AdsDiamond.Plain();
@@ -61,11 +64,14 @@ public sealed class UIMapEvent1 : EventOfferPanel
     private void OnAdsClick()
     {
         if (m_HandleAble)
-            GameEntry.SDK.ShowRewardAds(Placement, isEarned =>
-            {
-                if (isEarned)
-                    Choose(RewardKind.Diamond, AdsDiamond);
-            });
+            GameEntry.SDK.ShowRewardAds(
+                Placement,
+                isEarned =>
+                {
+                    if (isEarned)
+                        Choose(RewardKind.Diamond, AdsDiamond);
+                }
+            );
     }
 
     private void Choose(RewardKind kind, double amount) =>

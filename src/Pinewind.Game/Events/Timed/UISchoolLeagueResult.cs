@@ -79,7 +79,8 @@ public sealed class UISchoolLeagueResult : UIPopup
             return;
         }
 
-        int last = save.GetInt(SCHOOLRANK), rank;
+        int last = save.GetInt(SCHOOLRANK),
+            rank;
         do rank = Dice.Rules.Range(1, LowestRank + 1);
         while (rank == last);
         save.SetInt(SCHOOLRANK, rank);

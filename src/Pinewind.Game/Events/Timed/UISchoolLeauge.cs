@@ -29,7 +29,12 @@ public sealed class UISchoolLeauge() : ContestPanel("LineUp", "Match")
             Theme.Row(
                 btnCancel = Theme.Button("下次再说", Tone.Plain).OnClick(OnCloseClick),
                 btnJoin = Theme
-                    .Button(Tone.Go, Theme.ButtonText("报名参赛", Tone.Go), Theme.Icon(Icons.Money, 60), txtPrice = Theme.ButtonText("", Tone.Go))
+                    .Button(
+                        Tone.Go,
+                        Theme.ButtonText("报名参赛", Tone.Go),
+                        Theme.Icon(Icons.Money, 60),
+                        txtPrice = Theme.ButtonText("", Tone.Go)
+                    )
                     .Named(nameof(btnJoin))
                     .OnClick(OnJoinClick)
             )

@@ -35,8 +35,15 @@ public sealed class UISeekingTroubleResult : UIPopup
             new Vignette("Rout"),
             Theme
                 .Row(
-                    _medal = Theme.Stack(Theme.Rays(340), Theme.Icon("Medallion", 210), txtRank = Theme.Outlined(size: 124).At(Anchor.Center, y: 8)),
-                    Theme.Column(Theme.Caption("战斗评级").Left(), _verdict = Theme.Body(size: 38).Left()).Spaced(4).Growing()
+                    _medal = Theme.Stack(
+                        Theme.Rays(340),
+                        Theme.Icon("Medallion", 210),
+                        txtRank = Theme.Outlined(size: 124).At(Anchor.Center, y: 8)
+                    ),
+                    Theme
+                        .Column(Theme.Caption("战斗评级").Left(), _verdict = Theme.Body(size: 38).Left())
+                        .Spaced(4)
+                        .Growing()
                 )
                 .Spaced(40)
                 .Padded(30, 6),
