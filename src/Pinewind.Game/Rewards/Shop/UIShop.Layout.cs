@@ -17,11 +17,16 @@ public sealed partial class UIShop
 
     protected override Widget Build() =>
         Sheet(
-                "神秘商店",
-                Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)),
-                _shelves = Scroll(out _, new Vignette("Pedlar", 400).With(Showpiece()), Stock(), Shutter()).Padded(0, 0)
-            )
-            .With(WeaponInfo);
+            "神秘商店",
+            Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)),
+            _shelves = Scroll(
+                    out _,
+                    new Vignette("Pedlar", 400).Clipped().With(Showpiece(), WeaponInfo),
+                    Stock(),
+                    Shutter()
+                )
+                .Padded(0, 0)
+        );
 
     private MyButton Showpiece() =>
         btnOnceWeapon = Medallion(GameEntry.Data.GetWeaponData(WeaponID.降魔金杵).IconName, "镇店之宝", Tone.Magic, 170)

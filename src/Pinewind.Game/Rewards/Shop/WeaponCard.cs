@@ -2,7 +2,7 @@ using static Pinewind.Game.Theme;
 
 namespace Pinewind.Game;
 
-/// <summary>What a weapon is good for. It slides in from the window's left edge for a moment.</summary>
+/// <summary>What a weapon is good for. It slides in from its parent's left edge for a moment.</summary>
 public sealed class WeaponCard : Image
 {
     private const float Away = -676;
@@ -19,7 +19,7 @@ public sealed class WeaponCard : Image
     {
         (Sprite, Flow, Gap, Padding) = (Sprite("Frame_bubble"), Flow.Row, 20, new(28, 24, 28, 30));
         this.Sized(width: 640)
-            .At(Engine.Anchor.Left, 20, 440)
+            .At(Engine.Anchor.Left, 20)
             .With(
                 Slot(out WeaponIcon, 190),
                 Column(
