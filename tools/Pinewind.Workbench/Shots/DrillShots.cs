@@ -19,7 +19,7 @@ internal sealed class DrillShots : IShotSource
             from shot in new[] { Lesson(hall, stage), Strip(hall, stage) }
             select shot,
             .. Curriculum.All.Select(hall =>
-                AtWork(hall.Hall, stage: hall.Hall == BuildingID.臂力 ? 9 : hall.Layer % 9 + hall.Layer / 9 * 4)
+                AtWork(hall.Hall, stage: hall.Hall is BuildingID.臂力 or >= BuildingID.轻功 ? 9 : hall.Layer)
             ),
             Buckets("泼水", student => student.PushWaterVFX),
             Buckets("提水失败", student => student.WaterVFX),
@@ -71,7 +71,7 @@ internal sealed class DrillShots : IShotSource
             $"film-others/{clip}",
             StudentClips.All.Find(clip)!.Length,
             () =>
-                new Node { LocalEuler = new(0, 20, 0) }.With([
+                new Node { LocalEuler = new(0, 90, 0) }.With([
                     Figure.Of(Ranks.Outfits[7], StudentClips.All),
                     .. examiners(),
                 ]),
@@ -136,12 +136,24 @@ internal sealed class DrillShots : IShotSource
                     options: options
                 );
                 var hall = game.Hall(id);
-                for (var i = 0; i < hall.Equipments.Count + 2; i++)
+                // In the bucket relay the students need their trees to find the wells.
+                foreach (var seat in hall.Equipments)
                 {
-                    var student = GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode);
-                    student.Init(hall.EnterPos.Position, hall.Data.Index - 1, true);
-                    student.InitID(Curriculum.Of(id).Pupil, false);
-                    game.Run(0.6);
+                    var student = game.NewStudent(seat);
+                    if (id == BuildingID.臂力)
+                    {
+                        student.Init(hall.EnterPos.Position, hall.Data.Index - 1, true);
+                        student.InitID(Curriculum.Of(id).Pupil, false);
+                    }
+                    else if (hall.GetEquipment() is { } free)
+                    {
+                        student.ChangeBody(Curriculum.Of(id).Pupil, isUI: true);
+                        student.Node.Position = free.EnterPos.Position;
+                        free.DoWork(student);
+                    }
+                    else
+                        student.Node.Destroy();
+                    game.Run(0.7);
                 }
                 game.Run(id == BuildingID.臂力 ? 32 : 8);
                 game.DismissPopups();

@@ -35,8 +35,8 @@ internal static class ArmDrills
                     1.4f,
                     (0, Laden),
                     (0.3f, Guard.With(Arms.At(0.7f, -0.4f, -0.35f), Arms.Aim(30))),
-                    (0.55f, Lunge.With(Arms.At(0.45f, 0.3f, 0.8f), Arms.Aim(115), Shout)),
-                    (1.1f, Lunge.With(Arms.At(0.45f, 0.3f, 0.8f), Arms.Aim(150))),
+                    (0.55f, Lunge.With(Arms.At(0.62f, -0.2f, 1), Arms.Aim(80), Shout)),
+                    (1.1f, Lunge.With(Arms.At(0.62f, -0.3f, 1), Arms.Aim(105))),
                     (1.4f, Stand)
                 )
             ),
@@ -46,8 +46,8 @@ internal static class ArmDrills
                     2.2f,
                     (0, Laden),
                     (0.25f, Crane.With(Torso.Tilt(20), Strain)),
-                    (0.55f, Sprawled.With(ArmsWide, Arms.Aim(0, 0, 110))),
-                    (1.6f, Sprawled.With(Arms.At(1, -0.4f, 0), Arms.Aim(0, 0, 90))),
+                    (0.55f, Sprawled.With(Arms.At(1.15f, 0.3f, 0.4f), Arms.Aim(110))),
+                    (1.6f, Sprawled.With(Arms.At(1.05f, -0.4f, 0.4f), Arms.Aim(90))),
                     (2.2f, Slump)
                 )
             ),

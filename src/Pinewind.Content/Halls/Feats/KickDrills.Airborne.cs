@@ -34,7 +34,7 @@ internal static partial class KickDrills
             )
             {
                 Yaw = -35,
-                Peak = Start + 0.75f,
+                Peak = Start + 0.12f,
                 Movers =
                 [
                     .. Enumerable

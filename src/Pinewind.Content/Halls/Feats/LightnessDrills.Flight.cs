@@ -86,7 +86,7 @@ internal static partial class LightnessDrills
             const float Beat = 1.2f,
                 Height = 2.1f,
                 Bow = 17;
-            float[] bearings = [-72, 48, 168];
+            float[] bearings = [-42, 78, 198];
             var leaf = Ball(0.3f, Leaf, 5)
                 .Scaled(0.3f, 0.1f, 1)
                 .Gradient(DeepLeaf, Leaf)
