@@ -36,7 +36,12 @@ public static class BodyEffects
         Growth = 0.5f,
     };
 
-    private static readonly Emitter Puddle = new(ParticleShape.Puff, Water.WithAlpha(0.7f)) { Flat = true, Life = 1.6f, Growth = 2.6f };
+    private static readonly Emitter Puddle = new(ParticleShape.Puff, Water.WithAlpha(0.7f))
+    {
+        Flat = true,
+        Life = 1.6f,
+        Growth = 2.6f,
+    };
 
     public static readonly Emitter[] Smoke =
     [
@@ -147,17 +152,56 @@ public static class BodyEffects
 
     public static readonly Emitter[] Spill =
     [
-        Drops with { Count = 44, Origin = new(0, 0.9f, 0.4f), Area = new(2.2f, 0, 0.4f), Spread = 40, Speed = 6, Life = 0.9f, Size = 0.36f },
-        Puddle with { Origin = new(0, 0.1f, 0.5f) },
-        Ripple with { Colors = [Spray], Origin = new(0, 0.12f, 0.5f), Life = 1, Growth = 3 },
+        Drops with
+        {
+            Count = 44,
+            Origin = new(0, 0.9f, 0.4f),
+            Area = new(2.2f, 0, 0.4f),
+            Spread = 40,
+            Speed = 6,
+            Life = 0.9f,
+            Size = 0.36f,
+        },
+        Puddle with
+        {
+            Origin = new(0, 0.1f, 0.5f),
+        },
+        Ripple with
+        {
+            Colors = [Spray],
+            Origin = new(0, 0.12f, 0.5f),
+            Life = 1,
+            Growth = 3,
+        },
     ];
     public static readonly Emitter[] Pour =
     [
         .. from side in (float[])[-0.62f, 0.62f]
         from gush in Enumerable.Range(0, 4)
-        select Drops with { Count = 9, Origin = new(side, 1, 1), Direction = new(-side / 4, 0.7f, 1), Spread = 10, Speed = 4.2f - 0.5f * gush, Delay = 0.1f * gush, Life = 0.6f, Size = 0.42f },
-        Puddle with { Origin = new(0, 0.1f, 2.2f), Delay = 0.4f },
-        Ripple with { Colors = [Spray], Origin = new(0, 0.12f, 2.2f), Delay = 0.45f, Life = 0.8f, Growth = 2.6f },
+        select Drops with
+        {
+            Count = 9,
+            Origin = new(side, 1, 1),
+            Direction = new(-side / 4, 0.7f, 1),
+            Spread = 10,
+            Speed = 4.2f - 0.5f * gush,
+            Delay = 0.1f * gush,
+            Life = 0.6f,
+            Size = 0.42f,
+        },
+        Puddle with
+        {
+            Origin = new(0, 0.1f, 2.2f),
+            Delay = 0.4f,
+        },
+        Ripple with
+        {
+            Colors = [Spray],
+            Origin = new(0, 0.12f, 2.2f),
+            Delay = 0.45f,
+            Life = 0.8f,
+            Growth = 2.6f,
+        },
     ];
 
     /// <summary>Flies off the head, whichever way up that is.</summary>
