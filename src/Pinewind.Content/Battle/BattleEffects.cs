@@ -5,7 +5,7 @@ namespace Pinewind.Content;
 /// <summary>The flashes and bursts of a battle, in the interface's design units.</summary>
 internal sealed class BattleEffects : IAssetSource
 {
-    private static readonly Color Smoke = Color.Hex(0xD9C8F5);
+    private static readonly Color Smoke = Color.Hex(0xC4AEEE);
 
     public void Register(AssetLibrary assets)
     {
@@ -17,8 +17,8 @@ internal sealed class BattleEffects : IAssetSource
             "CriticalImpact",
             () =>
                 [
-                    Flash(Flame, 620),
-                    Ripple(Gold, 620),
+                    Flash(Gold, 380) with { Life = 0.18f },
+                    Ripple(Gold.WithAlpha(0.8f), 560) with { Life = 0.25f },
                     Glint(520),
                     Sparks(ParticleShape.Streak, 16, 340, 230, Flame, Gold, Paper),
                     Sparks(ParticleShape.Star, 7, 300, 74, Gold) with
@@ -44,16 +44,15 @@ internal sealed class BattleEffects : IAssetSource
             "MonsterBurst",
             () =>
                 [
-                    Ripple(Paper, 640),
-                    Sparks(ParticleShape.Puff, 12, 190, 210, Smoke, Paper, Smoke.Darker(0.15f)) with
+                    Ripple(Paper, 520) with { Life = 0.3f },
+                    Sparks(ParticleShape.Puff, 16, 170, 170, Smoke, Paper, Smoke.Darker(0.15f)) with
                     {
-                        Life = 0.75f,
-                        Growth = 1.2f,
+                        Life = 0.6f, Growth = 0.7f,
                         Spin = 70,
                         Gravity = -160,
                         Area = new(90, 130, 0),
                     },
-                    Flash(Paper, 420),
+                    
                     Sparks(ParticleShape.Star, 9, 340, 70, Gold, Paper) with
                     {
                         Life = 0.8f,

@@ -30,15 +30,15 @@ internal sealed class Backdrops : IAssetSource
             Band(Level(-1), Level(horizon), air, air, 400),
             Band(Level(horizon), Level(Height + 0.2f), air, region.Sky.Deep, 400),
             region.Sun is { } sun ? Heavens(region, sun, horizon, size) : Roof(region, size),
-            Along((int)(3.4f / size), 1, (i, x) => Mountain(i, x, 1.1f, 0.5f, 320)),
-            Along((int)(4.4f / size), 2, (i, x) => Mountain(i + 20, x, 0.74f, 0.1f, 300)),
+            Along((int)(3.4f / size), 1, (i, x) => Mountain(i, x, 1.2f, 0.45f, 320)),
+            Along((int)(4.4f / size), 2, (i, x) => Mountain(i + 20, x, 0.84f, 0.05f, 300)),
             Along(
-                (int)(11 / size),
+                (int)(14 / size),
                 3,
                 (i, x) =>
                     region
                         .TallThing(i)
-                        .Scaled(size * Noise.Between(0.26f, 0.36f, i))
+                        .Scaled(size * Noise.Between(0.2f, 0.27f, i))
                         .Hazed(Color.Lerp(air, region.Skyline.Color, 0.55f), 0.7f)
                         .Standing(x, foot)
                         .At(0, 0, GroundDepth + 20 - 16 * foot + 3 * (i % 2))
@@ -55,18 +55,26 @@ internal sealed class Backdrops : IAssetSource
         Group(
             Group(Halo(6, sun), Blot(1.7f, 1.7f, sun).At(0, 0, -1))
                 .Scaled(size)
-                .At(0.62f * Width, horizon + 4.1f * size, 390),
+                .At(0.62f * Width, horizon + 4.3f * size, 390),
             Along(
                 3,
                 4,
                 (i, x) =>
-                    Landforms
-                        .Cloud(i)
-                        .Scaled(size * (0.26f + 0.05f * i), size * 0.24f, 0.2f)
-                        .Hazed(region.Air, 0.45f)
-                        .At(x, horizon + size * (3.3f + 1.05f * ((i + 1) % 3)), 370)
-            )
+                    Cloud(Color.Lerp(region.Air, Color.White, 0.6f * region.Sky.Deep.B), i)
+                        .Scaled(size * (0.8f + 0.15f * i))
+                        .At(x, horizon + size * (3.5f + 0.75f * ((i + 1) % 3)), 370))
         );
+
+    private static Model Cloud(Color color, int seed) =>
+        Repeat(
+                4,
+                i =>
+                {
+                    var puff = (i is 1 or 2 ? 1.15f : 0.75f) * Noise.Between(0.8f, 1.1f, seed, i);
+                    return Blot(puff, puff, color).At(0.58f * (i - 1.5f), 0.08f, 0);
+                }
+            )
+            .Edited(vertex => vertex with { Position = vertex.Position with { Y = Math.Max(vertex.Position.Y, 0) } });
 
     private static Model Roof(Region region, float size) =>
         Along(
@@ -94,27 +102,18 @@ internal sealed class Backdrops : IAssetSource
             Band(Wavy(1.02f, 0.1f, 2), Wavy(3.08f, 0.08f, 3), road.Deep.Darker(0.12f), road.Deep, GroundDepth + 6),
             Band(Wavy(1.14f, 0.1f, 2), Wavy(3, 0.08f, 3), road.At(0.55f), road.Bright, GroundDepth + 5),
             Along(16, 6, (i, x) => Paver(road, i).At(x, 1.42f + 1.3f * (i * 0.382f % 1), GroundDepth + 4)),
-            Along(
-                5,
-                7,
+            Along(4, 7,
                 (i, x) =>
                     Planted(
                         region,
                         region.TallThing(i + 1).Hazed(region.Air, 0.3f),
-                        Noise.Between(0.52f, 0.68f, i),
+                        Noise.Between(0.36f, 0.48f, i),
                         x,
                         Horizon - 0.12f
                     )
             ),
-            Along(
-                2,
-                8,
-                (i, x) =>
-                    Planted(
-                        region,
-                        region.TallThing(i),
-                        1.12f - 0.16f * i,
-                        i == 0 ? 0.35f : 0.62f * Width,
+            Along(2, 8, (i, _) =>
+                    Planted(region, region.TallThing(i).Hazed(region.Air, 0.08f), 0.92f - 0.2f * i, i == 0 ? 0.1f : 0.54f * Width,
                         3.45f + 0.06f * i
                     )
             ),
@@ -193,7 +192,7 @@ internal sealed class Backdrops : IAssetSource
         [
             .. UIAdventureLvItem.StagePlaces.Select(place => place / Scale + new Vector2(Width, Height) / 2),
         ];
-        Vector2[] turns = [new(0.55f * Width, -0.5f), .. stages, new(0.66f * Width, TrailHorizon - 0.3f)];
+        Vector2[] turns = [new(0.55f * Width, -0.5f), .. stages, new(0.66f * Width, TrailHorizon - 0.12f)];
         Vector2[] path =
         [
             .. turns
@@ -205,7 +204,7 @@ internal sealed class Backdrops : IAssetSource
             from column in Enumerable.Range(0, 10)
             let seed = 10 * row + column
             let at = new Vector2(
-                column + Noise.Between(-0.4f, 0.4f, seed),
+                column + Noise.Between(-0.48f, 0.48f, seed),
                 (TrailHorizon - 0.25f) * (row + Noise.Between(-0.6f, 0, seed, 1)) / 11
             )
             select (seed, at);
@@ -233,15 +232,15 @@ internal sealed class Backdrops : IAssetSource
             new(float.Lerp(from.X, to.X, Ease.InOutSine(t)), float.Lerp(from.Y, to.Y, t));
 
         static Model Tread(Vector2 at, float size, Color color) =>
-            Blot(1, 0.62f, color).Scaled(size * (1 - 0.05f * at.Y)).At(at.X, at.Y, 0);
+            Blot(1, 0.62f, color).Scaled(size * (1 - 0.007f * at.Y * at.Y)).At(at.X, at.Y, 0);
 
         // Nothing may hide the trail, and nothing stands in the water.
         Model Wayside(int seed, Vector2 at) =>
             !IsClear(at, 0.62f) || (region.Water is not null && at.Y is > 4.45f and < 5.45f) ? Model.Nothing
-            : IsClear(at, 0.85f) && IsClear(at + Vector2.UnitY, 0.8f) && seed % 7 != 0
+            : IsClear(at, 0.85f) && IsClear(at + Vector2.UnitY, 0.8f) && (seed + seed / 10) % 2 == 0
                 ? Planted(
                     region,
-                    region.TallThing(seed).Hazed(region.Air, 0.025f * Math.Max(at.Y, 0)),
+                    region.TallThing(seed / 2 + seed / 10).Hazed(region.Air, 0.025f * Math.Max(at.Y, 0)),
                     Noise.Between(0.33f, 0.42f, seed) - 0.012f * at.Y,
                     at.X,
                     at.Y

@@ -51,7 +51,7 @@ internal static class Regions
             Tall =
             [
                 i =>
-                    Group(Spring.Bamboo(7 * i), Spring.Bamboo(7 * i + 50).At(0.6f, 0, -0.6f)).Scaled(1.4f, 1.45f, 1.4f),
+                    Group(Spring.Bamboo(7 * i), Spring.Bamboo(7 * i + 50).At(0.6f, 0, -0.6f)).Scaled(1.15f, 1.4f, 1.15f),
             ],
             Small =
             [
@@ -195,7 +195,7 @@ internal static class Regions
             Tall =
             [
                 i => Spring.BlossomTree(i, 14),
-                _ => Spring.House(7, 3, Teal).Scaled(0.66f),
+                _ => Spring.House(8, 3, Teal).Scaled(0.8f),
                 i => Spring.Pine(i, 12),
                 Spring.Bamboo,
             ],

@@ -10,13 +10,12 @@ internal static class FightingStyles
     private static readonly Pose Stepping = Lunge.Mirrored;
     private static readonly Pose Coiled = Cat.With(RightArm.At(0.6f, -0.1f, -0.35f), Torso.Turn(35), Head.Turn(-30));
     private static readonly Pose Overhead = Cat.With(
-        RightArm.At(0.75f, 0.75f, -0.1f),
-        RightArm.Aim(-55),
+        RightArm.At(0.75f, 0.7f, -0.25f), RightArm.Aim(-48),
         Torso.Lean(-14)
     );
     private static readonly Pose Cleaving = Stepping.With(
         RightArm.At(0.4f, -0.05f, 0.85f),
-        RightArm.Aim(100),
+        RightArm.Aim(88),
         LeftArm.At(0.8f, 0.1f, -0.4f),
         Torso.Lean(22),
         Head.Lean(-8),
@@ -74,24 +73,24 @@ internal static class FightingStyles
     );
 
     private static readonly FightingStyle Sword = new(
-        Cat.With(RightArm.At(0.55f, -0.25f, 0.5f), RightArm.Aim(48), LeftArm.At(0.85f, 0.25f, -0.2f)),
-        All(RightArm.At(0.65f, -0.35f, 0.3f), RightArm.Aim(55)),
+        Cat.With(RightArm.At(0.55f, -0.25f, 0.5f), RightArm.Aim(58), LeftArm.At(0.85f, 0.25f, -0.2f)),
+        All(RightArm.At(0.65f, -0.35f, 0.3f), RightArm.Aim(68)),
         Dash: 1.3f,
         new(Coiled.With(RightArm.Aim(82)), Piercing, Trail.Thrust),
         new(Overhead, Cleaving, Trail.Arc)
     );
 
     private static readonly FightingStyle Heavy = new(
-        Guard.With(RightArm.At(0.7f, -0.25f, 0.45f), RightArm.Aim(42)),
+        Guard.With(RightArm.At(0.5f, -0.4f, 0.6f), RightArm.Aim(62)),
         All(RightArm.At(0.75f, -0.35f, -0.1f), RightArm.Aim(-55)),
         Dash: 1.4f,
         new(Overhead, Cleaving, Trail.Arc),
-        new(Overhead, Cleaving.With(RightArm.Aim(112), Torso.Lean(32)), Trail.Arc)
+        new(Overhead, Cleaving.With(RightArm.Aim(94), Torso.Lean(32)), Trail.Arc)
     );
 
     private static readonly FightingStyle Spear = new(
         Guard.With(RightArm.At(0.42f, -0.42f, 0.1f), RightArm.Aim(58, -8), TwoHanded(0.5f)),
-        All(RightArm.At(0.7f, -0.35f, 0.1f), RightArm.Aim(50)),
+        All(RightArm.At(0.7f, -0.35f, 0.1f), RightArm.Aim(68)),
         Dash: 0.8f,
         new(Coiled.With(RightArm.At(0.5f, -0.35f, -0.2f), RightArm.Aim(84), TwoHanded(0.7f)), Piercing, Trail.Thrust),
         new(Overhead, Cleaving, Trail.Arc)
@@ -100,9 +99,8 @@ internal static class FightingStyles
     private static readonly FightingStyle Staff = Spear with { Dash = 1.3f, Hit = Heavy.Hit };
 
     private static readonly FightingStyle Dart = new(
-        Cat.With(RightArm.At(0.75f, 0, 0.4f), RightArm.Aim(30)),
-        Swinging,
-        Dash: 0.2f,
+        Cat.With(RightArm.At(0.5f, -0.35f, 0.6f), RightArm.Aim(68)),
+        RightArm.Aim(95), Dash: 0.2f,
         new(Overhead, Piercing, Trail.Thrown),
         new(Overhead, Piercing.With(Lift(0.3f)), Trail.Thrown)
     );

@@ -76,10 +76,11 @@ internal sealed class HeroActors : IAssetSource
         {
             Bind = node =>
             {
-                var (pose, props) = (clip.Bind!(node), node.Get<Props>()!);
+                var (pose, props, shadow) = (clip.Bind!(node), node.Get<Props>()!, node.Find("Shadow")!);
                 return time =>
                 {
                     pose(time);
+ shadow.LocalPosition = ((Figure)node)[Bone.Hips].LocalPosition with { Y = 0 };
                     props.PutAway();
                     equip?.Invoke(props, time);
                 };

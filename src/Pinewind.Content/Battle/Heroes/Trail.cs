@@ -6,20 +6,20 @@ namespace Pinewind.Content;
 /// <param name="From">Where it sets out, ahead of the fighter's place.</param>
 internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float From)
 {
-    /// <summary>Where the foe's face is.</summary>
-    private static readonly Vector3 Target = new(0, 1.35f, 3.2f);
-    private const float FadeSeconds = 0.2f;
+    private const float FadeSeconds = 0.24f;
 
-    public static readonly Trail Arc = new((color, _) => Shining(color, Crescent).At(0, 0.1f, -1.5f), 0.06f, 2.7f);
-    public static readonly Trail Thrust = new((color, _) => Streaks(color).At(0, 0, 0.3f), 0.08f, 2);
-    public static readonly Trail Orb = new((color, _) => Group(Comet(color), Streaks(color)), 0.13f, 1.4f);
+    /// <summary>To the fighter's left, which the camera sees as behind.</summary>
+    private const float Behind = -0.7f;
+
+    /// <summary>Where the foe's face is.</summary>
+    private static readonly Vector3 Target = new(0, 1.3f, 3.2f);
+
+    public static readonly Trail Arc = new((color, _) => Shining(color, Crescent).At(Behind, 0.2f, -1.7f), 0.06f, 2.7f);
+    public static readonly Trail Thrust = new((color, _) => Streaks(color).At(Behind, 0, 0.5f), 0.08f, 2);
+    public static readonly Trail Orb = new((color, _) => Shining(color, Comet), 0.12f, 1.9f);
     public static readonly Trail Rings = new((color, _) => Repeat(3, i => Ripple(color, i)), 0.12f, 2.2f);
-    public static readonly Trail Thrown = new((color, dart) => Missile(color, dart), 0.12f, 1) { IsWeapon = true };
-    public static readonly Trail Arrow = new(
-        (color, _) => Missile(color, Armoury.Arrow.Scaled(1.6f, 1.2f, 1.6f).Up(-0.8f)),
-        0.12f,
-        1.2f
-    );
+    public static readonly Trail Thrown = new(Missile, 0.12f, 1.6f) { IsWeapon = true };
+    public static readonly Trail Arrow = new((color, _) => Missile(color, Armoury.Arrow.Scaled(2, 1.3f, 2).Up(-1)), 0.12f, 1.8f);
 
     /// <summary>The weapon itself is what flies, so the hand is empty meanwhile.</summary>
     public bool IsWeapon { get; private init; }
@@ -30,46 +30,37 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
         : sinceHit < 0 ? (Target with { Z = float.Lerp(Target.Z, From, -sinceHit / Flight) }, 1)
         : (Target, Math.Clamp(2 - 2 * sinceHit / FadeSeconds, 0, 1));
 
-    private static Model Crescent(float girth) =>
-        Extruded(
-                0.1f / girth,
-                default,
-                [
-                    .. Enumerable.Range(0, 13).Select(i => Rim(i / 12f, 0)),
-                    .. Enumerable.Range(1, 11).Select(i => Rim(1 - i / 12f, girth)),
-                ]
-            )
-            .Turned(-90);
-
-    private static (float, float) Rim(float along, float inset)
+    private static IEnumerable<(float, float)> Crescent(float girth)
     {
-        var radius = 1.9f - 0.62f * inset * float.SinPi(along * along);
-        var (sin, cos) = float.SinCosPi(0.56f - 0.78f * along);
-        return (radius * cos, radius * sin);
+        const int Steps = 16;
+        return Enumerable.Range(0, 2 * Steps).Select(i => i <= Steps ? Rim((float)i / Steps, 0) : Rim(2 - (float)i / Steps, girth));
+
+        static (float, float) Rim(float along, float inset)
+        {
+            var radius = 2 - 0.8f * inset * float.SinPi(along * along);
+            var (sin, cos) = float.SinCosPi(0.58f - 0.78f * along);
+            return (radius * cos, radius * sin);
+        }
+    }
+
+    /// <summary>A ball with three tongues of flame behind it.</summary>
+    private static IEnumerable<(float, float)> Comet(float girth)
+    {
+        (float X, float Y)[] tail = [(-1.3f, 0.5f), (-0.75f, 0.22f), (-1.9f, 0), (-0.75f, -0.22f), (-1.3f, -0.5f)];
+        var head = Enumerable.Range(-6, 13).Select(i => (X: 0.65f * float.CosPi(i / 12f), Y: 0.55f * float.SinPi(i / 12f)));
+        return head.Concat(tail).Select(point => (point.X * (0.4f + 0.6f * girth), point.Y * (0.4f + 0.6f * girth)));
     }
 
     private static Model Streaks(Color color) =>
-        Repeat(
-            3,
-            i =>
-                Shining(color, girth => Spindle(0.16f * girth, i == 1 ? 2.6f : 1.5f).At(0.2f / girth, 0, 0))
-                    .At(0, 0.42f * (i - 1), i == 1 ? 0 : -0.7f)
-        );
-
-    private static Model Comet(Color color) =>
-        Shining(color, girth => Ball(0.6f * girth, default, 14).At(0.3f / girth, 0, 0));
+        Repeat(3, i => Shining(color, girth => [(0, 0), (-0.5f, 0.15f * girth), (-2.2f, 0), (-0.5f, -0.15f * girth)]).Scaled(i == 1 ? 1.2f : 0.75f).At(0, 0.45f * (i - 1), i == 1 ? 0 : -0.45f));
 
     private static Model Ripple(Color color, int index) =>
         Torus(0.55f + 0.35f * index, 0.08f, color, 20).Turned(pitch: 90).Glowing().At(0, 0.3f, 0.6f * index - 1.1f);
 
     private static Model Missile(Color color, Model body) =>
-        Group(body.Turned(pitch: 90).At(0, 0, -0.4f), Streaks(color).Scaled(0.6f).At(0, 0, -0.8f));
+        Group(body.Turned(pitch: 90).At(0, 0, -0.4f), Streaks(color).Scaled(0.6f).At(Behind, 0, -0.8f));
 
-    /// <summary>Its point is at the origin.</summary>
-    private static Model Spindle(float radius, float length) =>
-        Lathe(default, 6, (0, -length), (radius, -0.2f * length), (0, 0)).Turned(pitch: 90);
-
-    /// <summary>A shape in colour around a thinner white core.</summary>
-    private static Model Shining(Color color, Func<float, Model> ofGirth) =>
-        Group(ofGirth(1).Painted(color), ofGirth(0.5f).Painted(Color.White)).Glowing();
+    /// <summary>An outline along x, cut out in colour, with a thinner one in white laid over it.</summary>
+    private static Model Shining(Color color, Func<float, IEnumerable<(float, float)>> ofGirth) =>
+        Group(Extruded(0.02f, color, [.. ofGirth(1)]), Extruded(0.06f, Color.White, [.. ofGirth(0.38f)])).Turned(-90).Glowing();
 }

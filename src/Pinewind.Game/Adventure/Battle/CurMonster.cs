@@ -5,6 +5,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
 {
     private const float Unit = 120;
     private const float Middle = 150;
+    private const float CommonHeight = 380, BossHeight = 500;
     private const float CriticalScale = 55f / 36;
 
     private static readonly Color CriticalColor = Color.Bytes(255, 144, 0);
@@ -32,7 +33,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
         Monster.Play("Idle");
         SetAlive(true);
         txtDamage.KillTweens();
-        txtDamage.Alpha = 0;
+        (txtDamage.Alpha, txtDamage.Offset) = (0, txtDamage.Offset with { Y = IsBoss ? BossHeight : CommonHeight });
     }
 
     public void DoBeHit(int power, bool isCritical)
@@ -57,7 +58,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
     }
 
     /// <summary>Loot that is still in the air never arrives.</summary>
-    public void DropLoot() => _drops.Clear();
+    public void ForgetLoot() => _drops.Clear();
 
     protected internal override Widget Build() =>
         Theme.Stack(
@@ -66,7 +67,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
             Dead.At(Anchor.Center, y: Middle),
             _impact.At(Anchor.Center, -70, Middle + 20),
             _drops.At(Anchor.Center, y: 40),
-            txtDamage.At(Anchor.Center, y: 2 * Middle + 40)
+            txtDamage.At(Anchor.Center, 30, CommonHeight)
         );
 
     protected override void DoEvent(EventID eventID, object[] param)
@@ -84,7 +85,8 @@ public sealed class CurMonster(UIAdventure ui) : UICell
     private void ShowDamage(int power, bool isCritical)
     {
         txtDamage.KillTweens();
-        (txtDamage.Text, txtDamage.Color, txtDamage.Alpha) = ($"-{power}", isCritical ? CriticalColor : Color.White, 1);
+        (txtDamage.Text, txtDamage.Alpha) = ($"-{power}", 1);
+        txtDamage.Colored(isCritical ? CriticalColor : Color.White, isCritical ? Theme.Night : Theme.Ink);
         txtDamage.Scaled(1).LocalPosition = new(Dice.Looks.Range(-50f, 50), 0, 0);
         if (isCritical)
             txtDamage.ScaleTo(CriticalScale, 0.25f / Speed).Eased(Ease.OutBack).Unscaled();

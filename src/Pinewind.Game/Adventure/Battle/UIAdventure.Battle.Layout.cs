@@ -4,8 +4,8 @@ namespace Pinewind.Game;
 
 public sealed partial class UIAdventure
 {
-    private const float LeaderX = -250,
-        MonsterX = 215;
+    private const float LeaderX = -245,
+        MonsterX = 205;
 
     private Widget Fight = null!,
         BgContect = null!,
@@ -14,7 +14,7 @@ public sealed partial class UIAdventure
         SpeedUpPanel = null!,
         SpeedUpTips = null!,
         imgSpeedUp5 = null!,
-        _bagHolder = null!;
+        _bagHolder = null!, _hud = null!, _speedBar = null!;
     private Backdrop _battleScene = null!;
     private MyButton btnSpeedUp1 = null!,
         btnSpeedup2 = null!,
@@ -32,18 +32,23 @@ public sealed partial class UIAdventure
         Column(
             txtLvNameInFight = Heading(size: 46).Sized(height: HeaderHeight),
             Framed(BattleScene()),
-            SpeedBar().Growing()
+            Stack(_speedBar = SpeedBar().Filling()).Growing(), Overlays()
         );
 
     private Backdrop BattleScene() =>
         _battleScene = new Backdrop(
             BgContect = Stack(Cell(CurMonster = new(this)).At(Anchor.Bottom, MonsterX, Backdrop.RoadHeight)).Filling(),
             Cell(CurRole = new(this)).At(Anchor.Bottom, LeaderX, Backdrop.RoadHeight),
+            FightTips = Banner("开战", Tone.Gold),
+            BossTips = Banner("首领来袭", Tone.Hot),
+            _shade = new Image { Shape = new(Night.WithAlpha(0.55f), Night.WithAlpha(0)) }.Filling(),
+            _hud = Hud()
+        );
+
+    private Widget Hud() =>
+        Stack(
             Pill("Icon_monster", out _, out txtMonsterCount, 190).At(Anchor.TopLeft, 46, -34),
             Pill(Icons.Clock, out _, out txtFightTime, 220).At(Anchor.TopLeft, 280, -34),
-            FightTips = Banner("开战", Color.Hex(0xF59E1B)),
-            BossTips = Banner("首领来袭", Color.Hex(0xC4281C)),
-            Overlays(),
             _bagHolder = Stack(
                     Medallion("Icon_bag", size: 140)
                         .Named("Battle_Bag")
@@ -51,10 +56,10 @@ public sealed partial class UIAdventure
                         .OnClick(OnBagClick)
                 )
                 .At(Anchor.TopRight, -24, -18)
-        );
+        ).Filling();
 
-    private static Widget Banner(string key, Color color) =>
-        Stack(Picture("Brushstroke").Also(it => it.Color = color), Outlined(key, 92).Sized(width: 660))
+    private static Widget Banner(string key, Tone tone) =>
+        Stack(Picture("Brushstroke").Also(it => it.Color = ColorOf(tone)), Outlined(key, 92).Sized(width: 660))
             .At(Anchor.Center, y: 250)
             .Also(it => it.Angle = 4);
 

@@ -60,6 +60,12 @@ public sealed partial class UIAdventure
             GameEntry.Audio.PlaySound(name);
     }
 
+    private void ResumeBattle()
+    {
+        OnGoClick();
+        Adventure.SpeedUpByOffline(GameManager.SecondsSince(DateTime.FromOADate(FightDateTime)));
+    }
+
     private void ShowBattlePanel()
     {
         StopBattle();
@@ -84,7 +90,7 @@ public sealed partial class UIAdventure
         _slide?.Kill();
         _fightRoutine?.Stop();
         _clockRoutine?.Stop();
-        CurMonster.DropLoot();
+        CurMonster.ForgetLoot();
         (IsWin, FailTimes) = (false, 0);
     }
 

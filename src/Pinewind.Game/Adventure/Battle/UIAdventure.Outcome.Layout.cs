@@ -4,6 +4,8 @@ namespace Pinewind.Game;
 
 public sealed partial class UIAdventure
 {
+    private const float NoticeTop = 290;
+
     private readonly List<UIAdvantureRewardGrid> RewardGrids = [];
     private Widget ExitPanel = null!,
         BagPanel = null!,
@@ -17,7 +19,6 @@ public sealed partial class UIAdventure
 
     private Widget Overlays() =>
         Stack(
-                _shade = new Image { Shape = new(Night.WithAlpha(0.6f), Night.WithAlpha(0.1f)) }.Filling(),
                 ExitPanel = Notice(
                         Heading("撤退_标题", 48),
                         Body("撤退_说明"),
@@ -26,29 +27,24 @@ public sealed partial class UIAdventure
                             Button("继续战斗").Named("Battle_Continue").OnClick(OnContinueClick)
                         )
                     )
-                    .At(Anchor.Top, y: -180),
+                    .At(Anchor.Top, y: -NoticeTop),
                 BagPanel = Notice(
                         Heading("战利品", 48),
                         Loot(_emptyBag = Caption("战利品_空")),
                         Button("继续战斗").Named("Battle_CloseBag").OnClick(OnContinueClick)
                     )
-                    .At(Anchor.Top, y: -180),
+                    .At(Anchor.Top, y: -NoticeTop),
                 WinPanel = Verdict(
-                    Banner("闯荡胜利", Color.Hex(0xF59E1B)).Also(it => it.Add(Rays(620)).SetSiblingIndex(0)),
-                    Loot(),
-                    Row(
-                        Button("直接领取", Tone.Plain).Named("Battle_Claim").OnClick(OnClaimMonsterRewardClick),
-                        AdButton("双倍领取").Named("Battle_ClaimDouble").OnClick(OnClaimMonsterRewardByAdsClick)
-                    )
+                    Banner("闯荡胜利", Tone.Gold).Also(it => it.Add(Rays(460)).SetSiblingIndex(0)),
+                    Notice(Loot()).Padded(new Insets(20, 20, 20, 26)),
+                    Button("直接领取", Tone.Plain).Named("Battle_Claim").OnClick(OnClaimMonsterRewardClick),
+                    AdButton("双倍领取").Named("Battle_ClaimDouble").OnClick(OnClaimMonsterRewardByAdsClick)
                 ),
                 FailPanel = Verdict(
-                    Banner("闯荡失败", Color.Hex(0x5B6A9C)),
-                    ProgressBar(out imgFailProgress, out txtFailProgress, Tone.Hot),
-                    Body("闯荡失败_说明"),
-                    Row(
-                        Button("撤退", Tone.Plain).Named("Battle_GiveUp").OnClick(OnExitClick),
-                        btnRevive = AdButton("复活").Named("Battle_Revive").OnClick(OnReviveClick)
-                    )
+                    Banner("闯荡失败", Tone.Calm),
+                    Notice(ProgressBar(out imgFailProgress, out txtFailProgress, Tone.Hot), Body("闯荡失败_说明")),
+                    Button("撤退", Tone.Plain).Named("Battle_GiveUp").OnClick(OnExitClick),
+                    btnRevive = AdButton("复活").Named("Battle_Revive").OnClick(OnReviveClick)
                 )
             )
             .Filling();
@@ -56,8 +52,13 @@ public sealed partial class UIAdventure
     private static Image Notice(params ReadOnlySpan<Widget> content) =>
         Card(content).Spaced(Gap).Padded(30, 30).Sized(width: 820);
 
-    private static Widget Verdict(Widget banner, params ReadOnlySpan<Widget> content) =>
-        Stack(banner.At(Anchor.Top, y: 172), Notice(content)).At(Anchor.Top, y: -206);
+    /// <summary>Its buttons take the place of the speed controls, which leaves the fighters in view.</summary>
+    private static Widget Verdict(Widget banner, Widget card, params MyButton[] answers) =>
+        Stack(
+            banner.At(Anchor.Top, y: -170),
+            card.At(Anchor.Top, y: -380),
+            Row(Array.ConvertAll(answers, button => button.Sized(420, 136))).At(Anchor.Bottom, y: 14)
+        ).Filling();
 
     private Image Loot(params ReadOnlySpan<Widget> whileEmpty)
     {

@@ -29,7 +29,6 @@ public sealed partial class UIAdventure
                 CurRole.Revive();
                 ShowOverlay(null);
                 Adventure.GameSpeed = Adventure.IsBattleSpeedUp ? AdventureManager.BoughtSpeed : 1;
-                RefreshAdventureSpeed();
             }
         );
 
@@ -70,7 +69,6 @@ public sealed partial class UIAdventure
     private void ShowVerdict(Widget panel, string sound, AdsType offer)
     {
         ShowOverlay(panel);
-        RefreshAdventureSpeed();
         PlaySound(sound);
         GameEntry.Event.Send(EventID.AdvantureComplete);
         GameEntry.SDK.SendAdsPageShowEvent(offer);
@@ -82,12 +80,12 @@ public sealed partial class UIAdventure
         foreach (var other in (ReadOnlySpan<Widget>)[ExitPanel, BagPanel, WinPanel, FailPanel])
             other.SetActive(other == card);
         _shade.SetActive(card is not null);
-        _bagHolder.SetActive(!IsDecided);
-        SetBackEvent(IsDecided ? null : () => ShowOverlay(ExitPanel));
-        card?.Scaled(0.6f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
+        var isFighting = card != WinPanel && card != FailPanel;
+        _hud.SetActive(isFighting);
+        _speedBar.SetActive(isFighting);
+        SetBackEvent(isFighting ? () => ShowOverlay(ExitPanel) : null);
+        card?.Scaled(0.8f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
     }
-
-    private bool IsDecided => WinPanel.ActiveSelf || FailPanel.ActiveSelf;
 
     private void Claim(bool isDoubled)
     {

@@ -62,7 +62,7 @@ public sealed partial class UIAdventure
     {
         var isBought = Adventure.IsBattleSpeedUp;
         imgSpeedUp5.SetActive(isBought);
-        SpeedUpPanel.SetActive(!isBought && !IsDecided);
+        SpeedUpPanel.SetActive(!isBought );
         btnSpeedUp1.SetActive(!isBought && Adventure.NormalSpeed == 1);
         btnSpeedup2.SetActive(!isBought && Adventure.NormalSpeed != 1);
         SpeedUpTips.SetActive(_level.LevelIndex > 1 && !GameEntry.GameData.GetBool(SwitchUsedKey));

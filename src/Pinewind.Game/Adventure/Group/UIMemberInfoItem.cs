@@ -34,7 +34,7 @@ public sealed class UIMemberInfoItem(bool isLeader) : UICell
     protected internal override Widget Build() =>
         Card(
                 isLeader ? Badge("队长") : Badge("队友", Tone.Calm),
-                objNull = Column(Icon("Img_cty_jia", 110), Caption("空位")).Growing(),
+                objNull = Column(Icon("Img_cty_jia", 110), Caption("空位").Lines(2).Padded(14, 0)).Growing(),
                 objInfo = Column(
                         Slot(out HeadIcon, 190).With(Badge(out txtLv, Tone.Gold).At(Anchor.Bottom, y: -10)),
                         txtName = Heading(size: 34),
@@ -44,6 +44,6 @@ public sealed class UIMemberInfoItem(bool isLeader) : UICell
                     .Spaced(10)
             )
             .Padded(new Insets(14, 18, 14, 22))
-            .Sized(276, 470)
+            .Sized(276, 450)
             .Aligned(y: Align.Start);
 }

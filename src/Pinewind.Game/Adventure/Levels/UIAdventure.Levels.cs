@@ -38,7 +38,7 @@ public sealed partial class UIAdventure
 
     private static float OffsetOf(int areaIndex) => (areaIndex - 1) * Backdrop.FullSize.X;
 
-    private IEnumerable<Wait> BuildAreas()
+    private void BuildAreas()
     {
         for (var area = 1; area <= Adventure.MaxAreaIndex; area++)
         {
@@ -46,15 +46,8 @@ public sealed partial class UIAdventure
             page.Init(area, OnLvStageClick);
             page.Root.At(Anchor.Center, x: OffsetOf(area)).Hidden().SetSiblingIndex(_lvItems.Count);
             _lvItems.Add(page);
-            yield return Wait.Frame;
-        }
-
+            }
         ShowLevel(Adventure.CurLevel);
-        if (!Adventure.IsInBattle)
-            yield break;
-
-        OnGoClick();
-        Adventure.SpeedUpByOffline(GameManager.SecondsSince(DateTime.FromOADate(FightDateTime)));
     }
 
     private void RefreshStages()

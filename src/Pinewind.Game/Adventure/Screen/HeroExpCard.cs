@@ -12,6 +12,8 @@ public sealed class HeroExpCard : UICell
     private Image imgExp = null!;
     private Tween? _count;
 
+    public bool IsCounting => _count is { IsActive: true };
+
     public static string LevelOf(PowerBookData hero) => $"Lv.{hero.CurLevel + 1}";
 
     /// <summary>The hero can gain nothing more, for good or until the next star.</summary>
@@ -20,7 +22,7 @@ public sealed class HeroExpCard : UICell
     /// <summary>Leaves a count that is under way to finish.</summary>
     public void Show(PowerBookData hero)
     {
-        if (_count is { IsActive: true })
+        if (IsCounting)
             return;
 
         txtName.ChangeKey(hero.Name);

@@ -32,7 +32,7 @@ public sealed partial class UIAdventure
         foreach (var (slot, member) in _memberSlots.Zip(group.Members))
         {
             slot.Head.SetIcon(member.HasMember ? member.Data!.HeadIconName : "Img_cty_jia");
-            slot.Head.LocalScale = new(member.HasMember ? 1 : 0.6f);
+            slot.Head.LocalScale = new(member.HasMember ? 1 : 0.8f);
             slot.Hint.SetActive(!member.HasMember && Adventure.IdleCount > 0);
         }
         SetUsable(btnTrain, Adventure.IsUnlockTrainSystem);

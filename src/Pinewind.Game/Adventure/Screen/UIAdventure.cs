@@ -71,7 +71,9 @@ public sealed partial class UIAdventure : UIWindow
         ShowInfo();
         (m_HandleAble, Bg.LocalScale) = (false, Vector3.Zero);
         OnHidden();
-        StartRoutine(BuildAreas());
+        BuildAreas();
+        if (Adventure.IsInBattle)
+            ResumeBattle();
     }
 
     protected override void OnClose()

@@ -49,7 +49,7 @@ public sealed partial class UIAdventure
                 .At(Anchor.BottomRight, -22, 20)
                 .OnClick(OnChangeTrainerClick)
         )
-            .Sized(height: 780)
+            .Sized(height: 750)
             .Also(it => it.Show("Backdrop_Yard"));
 
     private Widget[] OrderViews()

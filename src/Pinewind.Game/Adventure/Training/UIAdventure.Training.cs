@@ -18,8 +18,7 @@ public sealed partial class UIAdventure
         }
 
         ShowPage(Train, ShowInfo);
-        SelectPanel.SetActive(false);
-        TrainerPanel.SetActive(true);
+        ShowTrainerList(false);
         RefreshTariner();
     }
 
@@ -28,8 +27,7 @@ public sealed partial class UIAdventure
         if (Adventure.IsInTrain)
             return;
 
-        TrainerPanel.SetActive(false);
-        SelectPanel.SetActive(true);
+        ShowTrainerList(true);
         foreach (var cell in Trainers)
             cell.Init(OnTrainerSelect);
         SetBackEvent(OnTrainClick);
@@ -37,7 +35,8 @@ public sealed partial class UIAdventure
 
     public void OnTrainStartClick()
     {
-        if (Adventure.IsInTrain)
+        // This button takes the place of the one that collects, and a double tap on that must not start an order.
+        if (Adventure.IsInTrain || _trainerExp.IsCounting)
             return;
         Adventure.DoTrain();
         RefreshTariner();
@@ -89,6 +88,13 @@ public sealed partial class UIAdventure
         GetExpVFX.Play("LevelGained");
         PlaySound("YX_Up");
         RefreshTariner();
+    }
+
+    private void ShowTrainerList(bool isShown)
+    {
+        SelectPanel.SetActive(isShown);
+        TrainerPanel.SetActive(!isShown);
+        btnChangeTrainer.SetActive(!isShown);
     }
 
     private void OnTrainerSelect(PowerBookData hero)

@@ -59,6 +59,8 @@ public static partial class Theme
 
     public static Sprite? Sprite(string name) => AtlasManager.Instance.LoadSprite(AtlasType.UIAtlas, name);
 
+    public static Color ColorOf(Tone tone) => EnamelOf(tone).Face;
+
     private static Enamel EnamelOf(Tone tone) => Enamels[(int)tone];
 
     /// <param name="Name">Ends the names of the tone's sprites.</param>

@@ -1,0 +1,116 @@
+using static Pinewind.Game.Tests.AdventureRig;
+
+namespace Pinewind.Game.Tests;
+
+public sealed class AdventureScreenTests
+{
+    [Fact]
+    public void Winning_an_area_turns_its_page_and_the_way_back_is_open_but_not_the_way_ahead()
+    {
+        using var game = Start(cleared: 4, power: 5000);
+        game.StartBattle();
+        game.RunUntilShown("Battle_Claim");
+        game.TapThrough("Battle_Claim", "Adventure_NextArea");
+        Assert.Equal("不能跳区域_提示".AsLocalization(), GameEntry.Tips.Message);
+        game.TapThrough("Adventure_迷踪森林7");
+        Assert.Equal("不能跳关_提示".AsLocalization(), GameEntry.Tips.Message);
+        Assert.Equal("迷踪森林6", Adventure.CurLevel.ID);
+
+        game.TapThrough("Adventure_LastArea", "Adventure_迷踪森林3", "Adventure_Go");
+        game.RunUntilShown("Battle_Claim");
+        game.TapThrough("Battle_Claim");
+
+        // A replay moves nothing, and its boss keeps no second weapon.
+        Assert.Equal((5, 2, 1, "迷踪森林6"), (Adventure.CompletedLvCount, Adventure.AreaIndex, Adventure.LvIndex, Adventure.CurLevel.ID));
+        Assert.False(GameEntry.Weapon.HasWeapon);
+        Assert.True(IsShown("Adventure_LastArea"));
+    }
+
+    [Fact]
+    public void The_last_level_can_be_claimed_and_stays_the_current_one()
+    {
+        using var game = Start(power: 100_000, prepare: () => GameRig.ClearLevels(Adventure.AdventureDatas.Count - 1));
+        game.StartBattle();
+        game.RunUntilShown("Battle_Claim");
+        game.TapThrough("Battle_Claim");
+
+        Assert.Equal((100, Adventure.AdventureDatas[^1].ID), (Adventure.Progress, Adventure.CurLevel.ID));
+        Assert.False(IsShown("Adventure_NextArea"));
+    }
+
+    [Fact]
+    public void A_battle_flag_without_a_level_is_dropped_and_the_adventure_works()
+    {
+        using var game = Start(prepare: () => Adventure.IsInBattle = true);
+        Assert.False(Adventure.IsInBattle);
+
+        game.StartBattle();
+
+        game.RunUntilShown("Battle_Claim");
+    }
+
+    [Fact]
+    public void The_last_waves_before_the_boss_drop_fruit_and_those_before_them_diamonds()
+    {
+        var level = new AdventureData { MonsterCount = 10, Sages = [2, 1, 0], Diamonds = [3, 1, 0], Springs = [0, 1, 0] };
+
+        var loot = Enumerable.Range(1, 9).Select(wave => MonsterRewardData.Of(level, wave));
+
+        Assert.Equal("001 001 001 001 011 011 011 101 101", string.Join(' ', loot.Select(it => $"{it.Sage}{it.Diamond}{it.Water}")));
+    }
+
+    [Theory]
+    [InlineData(250, 4, 50)]
+    [InlineData(350, 5, 250)]
+    [InlineData(650, 5, 0)]
+    [InlineData(-600, 4, 300)]
+    public void Stamina_returns_a_point_every_five_minutes_up_to_five(int seconds, int points, int countdown)
+    {
+        using var game = GameRig.Managers();
+        Adventure.DoBattle();
+
+        game.Clock.Now += TimeSpan.FromSeconds(seconds);
+
+        Assert.Equal((countdown, points), (Adventure.RemainingRecoverTimes, Adventure.FightTimes));
+    }
+
+    [Theory]
+    [InlineData("Stamina_Buy", UIBuyHp.Diamond)]
+    [InlineData("Stamina_Ad", 0)]
+    public void Out_of_stamina_one_point_can_be_had_however_fast_the_taps(string button, int price)
+    {
+        using var game = Start(prepare: () => (Adventure.FightTimes, Adventure.RecoveryDate) = (0, Time.Now.ToOADate()));
+        var diamonds = GameEntry.Data.Diamond;
+        game.TapThrough("btnAdventure", "Adventure_Fight");
+
+        var spot = GameRig.Widget(button).ScreenRect.Center;
+        game.Tap(spot);
+        game.Tap(Vector2.Lerp(spot, Screen.Size / 2, 0.1f));
+        game.Run(1);
+
+        Assert.Equal((1, diamonds - price), (Adventure.FightTimes, GameEntry.Data.Diamond));
+        game.TapThrough("Adventure_Fight", "Adventure_Go");
+        Assert.True(Adventure.IsInBattle);
+    }
+
+    [Fact]
+    public void The_group_takes_three_heroes_and_cannot_be_left_without_a_leader()
+    {
+        using var game = Start(power: 1000, prepare: () => Array.ForEach([PowerBookID.武师, PowerBookID.武英], id => GameRig.Recruit(id)));
+        game.TapThrough("btnAdventure", "Adventure_Member0", "Group_武师", "Group_武英");
+        Assert.Equal(1000 + 180 / 4 + 260 / 4, Adventure.AdventureGroup.Power);
+
+        GameRig.Recruit(PowerBookID.战士);
+        game.TapThrough("Group_战士");
+        Assert.Equal(["门生", "武师", "武英"], Team());
+
+        game.TapThrough("Group_门生", "Group_武师", "Group_Close");
+        Assert.Equal("队长_提示".AsLocalization(), GameEntry.Tips.Message);
+        game.TapThrough("Group_战士", "Group_Close");
+
+        Assert.Equal(["战士", "", "武英"], Team());
+        Assert.Null(GameEntry.UI.GetUI<UIAdventureGroupEditor>());
+
+        static IEnumerable<string> Team() => Adventure.AdventureGroup.Slots.Select(slot => slot.HasMember ? slot.Id : "");
+    }
+}
