@@ -20,9 +20,9 @@ public sealed class AdventureScreenTests
         game.RunUntilShown("Battle_Claim");
         game.TapThrough("Battle_Claim");
 
-        // A replay moves nothing, and its boss keeps no second weapon.
+        // A replay moves nothing, and adds nothing to the weapon that the launch granted for that level.
         Assert.Equal((5, 2, 1, "迷踪森林6"), (Adventure.CompletedLvCount, Adventure.AreaIndex, Adventure.LvIndex, Adventure.CurLevel.ID));
-        Assert.False(GameEntry.Weapon.HasWeapon);
+        Assert.Single(GameEntry.Weapon.Lib.Weapons);
         Assert.True(IsShown("Adventure_LastArea"));
     }
 

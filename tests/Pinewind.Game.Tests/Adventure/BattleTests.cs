@@ -60,9 +60,9 @@ public sealed class BattleTests
     [Fact]
     public void The_strike_that_fells_both_the_boss_and_the_leader_wins()
     {
-        using var game = Start();
-        var level = Adventure.CurLevel;
-        level.SelfDamage++;
+        using var game = Start(power: 300);
+ var level = Adventure.CurLevel;
+ (level.MonsterCount, level.MonsterHP, level.SelfDamage) = (1, 6, 100);
         Adventure.CurLevel = level;
         game.StartBattle();
 

@@ -35,7 +35,7 @@ public sealed partial class UIAdventure
                 .Sized(height: 84)
                 .At(Anchor.Top, y: -26),
             Pill(Icons.Power, out _, out txtGroupPower, 280).Scaled(1.2f).At(Anchor.Bottom, 12, 46)
-        ).Sized(height: 830);
+        ).Sized(height: 820);
 
     private Image Companions() =>
         CardRow([
