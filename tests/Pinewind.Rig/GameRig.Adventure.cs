@@ -23,11 +23,7 @@ public sealed partial class GameRig
     }
 
     /// <summary>For a <c>prepare</c> step: puts a new weapon in a hero's hands.</summary>
-    public static void Arm(PowerBookID hero, WeaponID weapon)
-    {
-        GameEntry.Weapon.AddWeaponBySave(weapon.ToString());
-        GameEntry.Weapon.SetWeapon(GameEntry.Weapon.Lib.Weapons[^1], GameEntry.Data.GetPowerBookData(hero));
-    }
+    public static void Arm(PowerBookID hero, WeaponID weapon) => Own(weapon, GameEntry.Data.GetPowerBookData(hero));
 
     /// <summary>The one widget of that name in the whole interface, shown or not.</summary>
     public static Widget Widget(string name) =>

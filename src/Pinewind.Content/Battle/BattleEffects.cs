@@ -17,8 +17,14 @@ internal sealed class BattleEffects : IAssetSource
             "CriticalImpact",
             () =>
                 [
-                    Flash(Gold, 380) with { Life = 0.18f },
-                    Ripple(Gold.WithAlpha(0.8f), 560) with { Life = 0.25f },
+                    Flash(Gold, 380) with
+                    {
+                        Life = 0.18f,
+                    },
+                    Ripple(Gold.WithAlpha(0.8f), 560) with
+                    {
+                        Life = 0.25f,
+                    },
                     Glint(520),
                     Sparks(ParticleShape.Streak, 16, 340, 230, Flame, Gold, Paper),
                     Sparks(ParticleShape.Star, 7, 300, 74, Gold) with
@@ -44,15 +50,18 @@ internal sealed class BattleEffects : IAssetSource
             "MonsterBurst",
             () =>
                 [
-                    Ripple(Paper, 520) with { Life = 0.3f },
+                    Ripple(Paper, 520) with
+                    {
+                        Life = 0.3f,
+                    },
                     Sparks(ParticleShape.Puff, 16, 170, 170, Smoke, Paper, Smoke.Darker(0.15f)) with
                     {
-                        Life = 0.6f, Growth = 0.7f,
+                        Life = 0.6f,
+                        Growth = 0.7f,
                         Spin = 70,
                         Gravity = -160,
                         Area = new(90, 130, 0),
                     },
-                    
                     Sparks(ParticleShape.Star, 9, 340, 70, Gold, Paper) with
                     {
                         Life = 0.8f,

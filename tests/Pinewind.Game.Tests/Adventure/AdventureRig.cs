@@ -36,7 +36,8 @@ internal static class AdventureRig
     public static int HpAfterWinning(AdventureData level)
     {
         var damage = level.Power / AdventureData.PowerPerDamage;
-        var strikes = (level.MonsterCount - 1) * Strikes(level.MonsterHP) + Strikes(level.MonsterHP * AdventureData.BossHpFactor);
+        var strikes =
+            (level.MonsterCount - 1) * Strikes(level.MonsterHP) + Strikes(level.MonsterHP * AdventureData.BossHpFactor);
         return level.Power - strikes * level.SelfDamage;
 
         int Strikes(int hp) => (hp + damage - 1) / damage;

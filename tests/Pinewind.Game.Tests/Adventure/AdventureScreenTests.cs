@@ -21,7 +21,10 @@ public sealed class AdventureScreenTests
         game.TapThrough("Battle_Claim");
 
         // A replay moves nothing, and adds nothing to the weapon that the launch granted for that level.
-        Assert.Equal((5, 2, 1, "迷踪森林6"), (Adventure.CompletedLvCount, Adventure.AreaIndex, Adventure.LvIndex, Adventure.CurLevel.ID));
+        Assert.Equal(
+            (5, 2, 1, "迷踪森林6"),
+            (Adventure.CompletedLvCount, Adventure.AreaIndex, Adventure.LvIndex, Adventure.CurLevel.ID)
+        );
         Assert.Single(GameEntry.Weapon.Lib.Weapons);
         Assert.True(IsShown("Adventure_LastArea"));
     }
@@ -52,11 +55,20 @@ public sealed class AdventureScreenTests
     [Fact]
     public void The_last_waves_before_the_boss_drop_fruit_and_those_before_them_diamonds()
     {
-        var level = new AdventureData { MonsterCount = 10, Sages = [2, 1, 0], Diamonds = [3, 1, 0], Springs = [0, 1, 0] };
+        var level = new AdventureData
+        {
+            MonsterCount = 10,
+            Sages = [2, 1, 0],
+            Diamonds = [3, 1, 0],
+            Springs = [0, 1, 0],
+        };
 
         var loot = Enumerable.Range(1, 9).Select(wave => MonsterRewardData.Of(level, wave));
 
-        Assert.Equal("001 001 001 001 011 011 011 101 101", string.Join(' ', loot.Select(it => $"{it.Sage}{it.Diamond}{it.Water}")));
+        Assert.Equal(
+            "001 001 001 001 011 011 011 101 101",
+            string.Join(' ', loot.Select(it => $"{it.Sage}{it.Diamond}{it.Water}"))
+        );
     }
 
     [Theory]
@@ -79,7 +91,9 @@ public sealed class AdventureScreenTests
     [InlineData("Stamina_Ad", 0)]
     public void Out_of_stamina_one_point_can_be_had_however_fast_the_taps(string button, int price)
     {
-        using var game = Start(prepare: () => (Adventure.FightTimes, Adventure.RecoveryDate) = (0, Time.Now.ToOADate()));
+        using var game = Start(prepare: () =>
+            (Adventure.FightTimes, Adventure.RecoveryDate) = (0, Time.Now.ToOADate())
+        );
         var diamonds = GameEntry.Data.Diamond;
         game.TapThrough("btnAdventure", "Adventure_Fight");
 
@@ -96,7 +110,10 @@ public sealed class AdventureScreenTests
     [Fact]
     public void The_group_takes_three_heroes_and_cannot_be_left_without_a_leader()
     {
-        using var game = Start(power: 1000, prepare: () => Array.ForEach([PowerBookID.武师, PowerBookID.武英], id => GameRig.Recruit(id)));
+        using var game = Start(
+            power: 1000,
+            prepare: () => Array.ForEach([PowerBookID.武师, PowerBookID.武英], id => GameRig.Recruit(id))
+        );
         game.TapThrough("btnAdventure", "Adventure_Member0", "Group_武师", "Group_武英");
         Assert.Equal(1000 + 180 / 4 + 260 / 4, Adventure.AdventureGroup.Power);
 
@@ -111,6 +128,7 @@ public sealed class AdventureScreenTests
         Assert.Equal(["战士", "", "武英"], Team());
         Assert.Null(GameEntry.UI.GetUI<UIAdventureGroupEditor>());
 
-        static IEnumerable<string> Team() => Adventure.AdventureGroup.Slots.Select(slot => slot.HasMember ? slot.Id : "");
+        static IEnumerable<string> Team() =>
+            Adventure.AdventureGroup.Slots.Select(slot => slot.HasMember ? slot.Id : "");
     }
 }

@@ -7,7 +7,12 @@ public sealed class BattleSpeedTests
     [Theory]
     [InlineData(0, 1, 5, 2)]
     [InlineData(1, 2, 1.25, 1)]
-    public void Double_speed_is_for_all_but_the_first_battle_and_hurries_the_walk_most(int cleared, int speed, double walk, double strike)
+    public void Double_speed_is_for_all_but_the_first_battle_and_hurries_the_walk_most(
+        int cleared,
+        int speed,
+        double walk,
+        double strike
+    )
     {
         using var game = Start(cleared);
         game.TapThrough("btnAdventure", "Adventure_Fight");
@@ -93,8 +98,8 @@ public sealed class BattleSpeedTests
                 game.TapThrough("Adventure_Back", "Battle_Leave");
                 break;
             case "travel":
-                game.Travel(1);
-                game.TapThrough("btnAdventure");
+                game.Travel(2);
+                Assert.False(Adventure.IsInBattle);
                 break;
         }
         game.Run(6);
@@ -105,7 +110,9 @@ public sealed class BattleSpeedTests
     [Fact]
     public void A_relaunch_resumes_the_battle_out_of_sight_for_another_point_but_never_a_debt()
     {
-        using var game = Start(prepare: () => (Adventure.FightTimes, Adventure.RecoveryDate) = (2, Time.Now.ToOADate()));
+        using var game = Start(prepare: () =>
+            (Adventure.FightTimes, Adventure.RecoveryDate) = (2, Time.Now.ToOADate())
+        );
         game.StartBattle();
 
         for (var launch = 0; launch < 2; launch++)

@@ -37,7 +37,7 @@ public sealed class BattleTests
     [Fact]
     public void A_beaten_leader_can_be_revived_once_and_leaves_with_nothing()
     {
-        using var game = Start(cleared: 9, power: 60, prepare: () => GameRig.SetGuideClear(GuideID.xunlianyindao, false));
+        using var game = Start(cleared: 9, power: 60);
         var (screen, water) = (game.AdventureScreen, game.RecordRewards(RewardKind.Spring));
         game.StartBattle();
 
@@ -45,7 +45,6 @@ public sealed class BattleTests
         var monsterHp = screen.CurMonster.CurHp;
         game.Run(10);
         Assert.Equal((1, monsterHp), (screen.FailTimes, screen.CurMonster.CurHp));
-        Assert.True(GameEntry.Guide.EnableTrainGuide);
 
         game.TapThrough("Battle_Revive");
         game.RunUntilShown("Battle_GiveUp");
@@ -58,11 +57,29 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void A_defeat_out_of_sight_brings_up_the_training_guide_only_when_the_screen_is_opened()
+    {
+        using var game = Start(
+            cleared: 9,
+            power: 60,
+            prepare: () => GameRig.SetGuideClear(GuideID.xunlianyindao, false)
+        );
+        game.StartBattle();
+        game.TapThrough("Adventure_Close");
+        game.RunUntilShown("Battle_Revive");
+        Assert.False(GameEntry.Guide.EnableTrainGuide);
+
+        game.TapThrough("btnAdventure");
+
+        Assert.True(GameEntry.Guide.EnableTrainGuide);
+    }
+
+    [Fact]
     public void The_strike_that_fells_both_the_boss_and_the_leader_wins()
     {
         using var game = Start(power: 300);
- var level = Adventure.CurLevel;
- (level.MonsterCount, level.MonsterHP, level.SelfDamage) = (1, 6, 100);
+        var level = Adventure.CurLevel;
+        (level.MonsterCount, level.MonsterHP, level.SelfDamage) = (1, 6, 100);
         Adventure.CurLevel = level;
         game.StartBattle();
 
@@ -83,9 +100,15 @@ public sealed class BattleTests
         Assert.False(Adventure.IsInBattle);
         game.TapThrough("Adventure_Go", "Battle_Bag");
 
-        Assert.All(GameRig.Widget("Battle_CloseBag").Parent!.GetAllInChildren<UIAdvantureRewardGrid>(true), grid => Assert.False(grid.Root.ActiveSelf));
+        Assert.All(
+            GameRig.Widget("Battle_CloseBag").Parent!.GetAllInChildren<UIAdvantureRewardGrid>(true),
+            grid => Assert.False(grid.Root.ActiveSelf)
+        );
         game.RunUntilShown("Battle_Claim");
-        Assert.Equal((3, HpAfterWinning(Adventure.CurLevel)), (Adventure.FightTimes, game.AdventureScreen.CurRole.CurHp));
+        Assert.Equal(
+            (3, HpAfterWinning(Adventure.CurLevel)),
+            (Adventure.FightTimes, game.AdventureScreen.CurRole.CurHp)
+        );
     }
 
     [Theory]
@@ -136,10 +159,16 @@ public sealed class BattleTests
         {
             var clips = game.Runtime.Assets.Make<Node>(HeroView.TemplateOf(skin)).Get<Animator>()!.Clips;
             foreach (var motion in new[] { "Stand", "Move" })
-                Assert.All([motion, .. weapons.Select(weapon => $"{weapon.ID}_{motion}")], name => Assert.True(clips.Find(name)!.Loops));
+                Assert.All(
+                    [motion, .. weapons.Select(weapon => $"{weapon.ID}_{motion}")],
+                    name => Assert.True(clips.Find(name)!.Loops)
+                );
             foreach (var owner in heroes.Concat<BaseData>(weapons))
             foreach (var strike in new[] { "Hit", "Critical" })
-                Assert.True(clips.Find($"{owner.ID}_{strike}") is { Loops: false, Length: < 2, Events: [{ Name: "Hit" }] }, owner.ID);
+                Assert.True(
+                    clips.Find($"{owner.ID}_{strike}") is { Loops: false, Length: < 2, Events: [{ Name: "Hit" }] },
+                    owner.ID
+                );
         }
     }
 

@@ -37,6 +37,18 @@ public sealed class HeroTrainingTests
     }
 
     [Fact]
+    public void A_double_tap_on_start_spends_nothing()
+    {
+        using var game = InTheYard();
+        var (spot, diamonds) = (GameRig.Widget("Train_Start").ScreenRect.Center, GameEntry.Data.Diamond);
+
+        game.Tap(spot);
+        game.Tap(spot);
+
+        Assert.Equal((true, diamonds), (Adventure.IsInTrain, GameEntry.Data.Diamond));
+    }
+
+    [Fact]
     public void Experience_earned_while_the_bar_fills_is_kept()
     {
         using var game = InTheYard();
@@ -55,7 +67,12 @@ public sealed class HeroTrainingTests
     [InlineData(30, 419, 600, 33)]
     [InlineData(30, 421, 600, 32)]
     [InlineData(30, 590, 600, 31)]
-    public void An_order_is_sized_by_the_next_level_and_cheaper_to_finish_as_it_runs(int need, int waited, int seconds, int price)
+    public void An_order_is_sized_by_the_next_level_and_cheaper_to_finish_as_it_runs(
+        int need,
+        int waited,
+        int seconds,
+        int price
+    )
     {
         using var game = GameRig.Managers();
         FirstHero.EXP = [need];
@@ -114,7 +131,10 @@ public sealed class HeroTrainingTests
 
         var tree = SceneLoader.Scene!.FindDeep("武圣树")!;
         Assert.InRange(Vector2.Distance(Camera.Main!.WorldToScreen(tree.Position), Screen.Size / 2), 0, 60);
-        Assert.Equal((0, false, true), (FirstHero.StarCount, game.AdventureScreen.IsShow, GameEntry.Camera.IsEnableCameraTouch));
+        Assert.Equal(
+            (0, false, true),
+            (FirstHero.StarCount, game.AdventureScreen.IsShow, GameEntry.Camera.IsEnableCameraTouch)
+        );
     }
 
     private static GameRig InTheYard(Action? prepare = null)

@@ -33,6 +33,11 @@ internal sealed class AdventureScenes : IPanelScenes
             Battle("bag", Beginner, game => game.TapThrough("Battle_Bag")),
             Battle("won", () => Ahead(levels: 2, heroLevel: 9), game => game.RunUntilShown("Battle_Claim")),
             Battle("lost", () => Ahead(levels: 12, heroLevel: 5), game => game.RunUntilShown("Battle_Revive")),
+            Battle("wide", Veteran, game => game.Run(2)) with
+            {
+                Name = "battle-wide/walk",
+                Size = new(1920, 1080),
+            },
             Scene("training/idle", Veteran, game => game.TapThrough(ToTraining)),
             Scene("training/heroes", Veteran, game => game.TapThrough([.. ToTraining, "Train_Change", "Train_腿王"])),
             Scene("training/running", Veteran, game => game.TapThrough([.. ToTraining, "Train_Start"])),

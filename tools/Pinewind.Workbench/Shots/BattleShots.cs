@@ -37,7 +37,14 @@ internal sealed class BattleShots : IShotSource
             Action("hit", 3, WeaponID.普通棍棒, ui => ui.CurRole.IsStriking, 0.57),
             Action("boss-ahead", 72, WeaponID.红缨枪, ui => ui.CurMonster.IsBoss, 3.2),
             Action("gathering", 87, WeaponID.寒霜剑, ui => ui.CurRole.IsStriking, 0.3, isCritical: true),
-            Action("critical", 102, WeaponID.烈焰剑, ui => ui.CurMonster.IsBoss && ui.CurRole.IsStriking, 1.04, isCritical: true),
+            Action(
+                "critical",
+                102,
+                WeaponID.烈焰剑,
+                ui => ui.CurMonster.IsBoss && ui.CurRole.IsStriking,
+                1.04,
+                isCritical: true
+            ),
             Action("arrow", 117, WeaponID.破天弓, ui => ui.CurMonster.IsBoss && ui.CurRole.IsStriking, 0.47),
             Action("burst", 57, WeaponID.血饮刀, ui => ui.CurMonster.CurHp == 0, 0.2),
             Action("loot", 2, WeaponID.青锋剑, ui => ui.IsWin, 0.4),
@@ -50,19 +57,29 @@ internal sealed class BattleShots : IShotSource
         ];
 
     /// <summary>A real battle, stopped some seconds after a moment in it.</summary>
-    private static GameShot Action(string name, int cleared, WeaponID weapon, Func<UIAdventure, bool> moment, double seconds, bool isCritical = false) =>
+    private static GameShot Action(
+        string name,
+        int cleared,
+        WeaponID weapon,
+        Func<UIAdventure, bool> moment,
+        double seconds,
+        bool isCritical = false
+    ) =>
         new(
             $"battle/{name}",
             options =>
             {
                 var leader = (PowerBookID)(1 + cleared / 15);
-                var game = GameRig.School(options: options, prepare: () =>
-                {
-                    GameRig.ClearLevels(cleared);
-                    GameRig.Recruit(leader, level: cleared / 3);
-                    GameRig.Arm(leader, weapon);
-                    GameEntry.Adventure.AdventureGroup = new() { Leader = new(true, leader.ToString()) };
-                });
+                var game = GameRig.School(
+                    options: options,
+                    prepare: () =>
+                    {
+                        GameRig.ClearLevels(cleared);
+                        GameRig.Recruit(leader, level: cleared / 3);
+                        GameRig.Arm(leader, weapon);
+                        GameEntry.Adventure.AdventureGroup = new() { Leader = new(true, leader.ToString()) };
+                    }
+                );
                 UIGM.Instance.isCritical = isCritical;
                 game.StartBattle();
                 game.RunUntil(() => moment(game.AdventureScreen), seconds: 200);

@@ -62,7 +62,8 @@ internal sealed class Backdrops : IAssetSource
                 (i, x) =>
                     Cloud(Color.Lerp(region.Air, Color.White, 0.6f * region.Sky.Deep.B), i)
                         .Scaled(size * (0.8f + 0.15f * i))
-                        .At(x, horizon + size * (3.5f + 0.75f * ((i + 1) % 3)), 370))
+                        .At(x, horizon + size * (3.5f + 0.75f * ((i + 1) % 3)), 370)
+            )
         );
 
     private static Model Cloud(Color color, int seed) =>
@@ -102,18 +103,27 @@ internal sealed class Backdrops : IAssetSource
             Band(Wavy(1.02f, 0.1f, 2), Wavy(3.08f, 0.08f, 3), road.Deep.Darker(0.12f), road.Deep, GroundDepth + 6),
             Band(Wavy(1.14f, 0.1f, 2), Wavy(3, 0.08f, 3), road.At(0.55f), road.Bright, GroundDepth + 5),
             Along(16, 6, (i, x) => Paver(road, i).At(x, 1.42f + 1.3f * (i * 0.382f % 1), GroundDepth + 4)),
-            Along(4, 7,
+            Along(
+                4,
+                7,
                 (i, x) =>
                     Planted(
                         region,
-                        region.TallThing(i + 1).Hazed(region.Air, 0.3f),
+                        region.TallThing(i + 2).Hazed(region.Air, 0.3f),
                         Noise.Between(0.36f, 0.48f, i),
                         x,
                         Horizon - 0.12f
                     )
             ),
-            Along(2, 8, (i, _) =>
-                    Planted(region, region.TallThing(i).Hazed(region.Air, 0.08f), 0.92f - 0.2f * i, i == 0 ? 0.1f : 0.54f * Width,
+            Along(
+                2,
+                8,
+                (i, _) =>
+                    Planted(
+                        region,
+                        region.TallThing(i).Hazed(region.Air, 0.08f),
+                        0.92f - 0.2f * i,
+                        i == 0 ? 0.1f : 0.54f * Width,
                         3.45f + 0.06f * i
                     )
             ),

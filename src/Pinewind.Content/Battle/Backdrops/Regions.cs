@@ -51,7 +51,8 @@ internal static class Regions
             Tall =
             [
                 i =>
-                    Group(Spring.Bamboo(7 * i), Spring.Bamboo(7 * i + 50).At(0.6f, 0, -0.6f)).Scaled(1.15f, 1.4f, 1.15f),
+                    Group(Spring.Bamboo(7 * i), Spring.Bamboo(7 * i + 50).At(0.6f, 0, -0.6f))
+                        .Scaled(1.15f, 1.4f, 1.15f),
             ],
             Small =
             [
@@ -198,6 +199,8 @@ internal static class Regions
                 _ => Spring.House(8, 3, Teal).Scaled(0.8f),
                 i => Spring.Pine(i, 12),
                 Spring.Bamboo,
+                Spring.Bamboo,
+                i => Spring.Pine(i, 12),
             ],
             Small = [Spring.FloweringBush, _ => Ornaments.StoneLantern.Scaled(0.9f), Spring.Bush, Spring.FlowerPatch],
             Weather = Falling(ParticleShape.Leaf, 14, 30, Blossom, DeepBlossom),

@@ -10,7 +10,7 @@ internal sealed record Blow(Pose WindUp, Pose Landed, Trail Trail);
 /// <summary>One way of fighting. All styles share a rhythm: dash in, strike, hop back; a critical gathers itself and leaps.</summary>
 /// <param name="Carry">How the arms are held on the road.</param>
 /// <param name="Dash">How far the fighter closes in; the longer the weapon, the less.</param>
-internal sealed record FightingStyle(Pose Ready, Change Carry, float Dash, Blow Hit, Blow Critical)
+internal sealed record FightingStyle(Pose Guarding, Change Carry, float Dash, Blow Hit, Blow Critical)
 {
     private const float HitAt = 0.5f,
         CriticalAt = 0.95f;
@@ -31,6 +31,9 @@ internal sealed record FightingStyle(Pose Ready, Change Carry, float Dash, Blow 
         Leaning,
         Flowing
     );
+
+    /// <summary>With the feet set apart, so that both legs show from the front as well as from the side.</summary>
+    private Pose Ready { get; } = Guarding.With(Stance(0.12f, (0.34f, 0.06f), (0.34f, -0.06f)));
 
     /// <summary>The hand that holds the weapon.</summary>
     public Bone Hand { get; init; } = Bone.RightHand;

@@ -10,7 +10,8 @@ internal static class FightingStyles
     private static readonly Pose Stepping = Lunge.Mirrored;
     private static readonly Pose Coiled = Cat.With(RightArm.At(0.6f, -0.1f, -0.35f), Torso.Turn(35), Head.Turn(-30));
     private static readonly Pose Overhead = Cat.With(
-        RightArm.At(0.75f, 0.7f, -0.25f), RightArm.Aim(-48),
+        RightArm.At(0.75f, 0.7f, -0.25f),
+        RightArm.Aim(-48),
         Torso.Lean(-14)
     );
     private static readonly Pose Cleaving = Stepping.With(
@@ -100,7 +101,8 @@ internal static class FightingStyles
 
     private static readonly FightingStyle Dart = new(
         Cat.With(RightArm.At(0.5f, -0.35f, 0.6f), RightArm.Aim(68)),
-        RightArm.Aim(95), Dash: 0.2f,
+        RightArm.Aim(95),
+        Dash: 0.2f,
         new(Overhead, Piercing, Trail.Thrown),
         new(Overhead, Piercing.With(Lift(0.3f)), Trail.Thrown)
     );

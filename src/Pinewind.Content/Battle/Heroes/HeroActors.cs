@@ -80,7 +80,7 @@ internal sealed class HeroActors : IAssetSource
                 return time =>
                 {
                     pose(time);
- shadow.LocalPosition = ((Figure)node)[Bone.Hips].LocalPosition with { Y = 0 };
+                    shadow.LocalPosition = ((Figure)node)[Bone.Hips].LocalPosition with { Y = 0 };
                     props.PutAway();
                     equip?.Invoke(props, time);
                 };

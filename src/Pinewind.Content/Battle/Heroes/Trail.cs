@@ -19,7 +19,11 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
     public static readonly Trail Orb = new((color, _) => Shining(color, Comet), 0.12f, 1.9f);
     public static readonly Trail Rings = new((color, _) => Repeat(3, i => Ripple(color, i)), 0.12f, 2.2f);
     public static readonly Trail Thrown = new(Missile, 0.12f, 1.6f) { IsWeapon = true };
-    public static readonly Trail Arrow = new((color, _) => Missile(color, Armoury.Arrow.Scaled(2, 1.3f, 2).Up(-1)), 0.12f, 1.8f);
+    public static readonly Trail Arrow = new(
+        (color, _) => Missile(color, Armoury.Arrow.Scaled(2, 1.3f, 2).Up(-1)),
+        0.12f,
+        1.8f
+    );
 
     /// <summary>The weapon itself is what flies, so the hand is empty meanwhile.</summary>
     public bool IsWeapon { get; private init; }
@@ -33,7 +37,9 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
     private static IEnumerable<(float, float)> Crescent(float girth)
     {
         const int Steps = 16;
-        return Enumerable.Range(0, 2 * Steps).Select(i => i <= Steps ? Rim((float)i / Steps, 0) : Rim(2 - (float)i / Steps, girth));
+        return Enumerable
+            .Range(0, 2 * Steps)
+            .Select(i => i <= Steps ? Rim((float)i / Steps, 0) : Rim(2 - (float)i / Steps, girth));
 
         static (float, float) Rim(float along, float inset)
         {
@@ -47,12 +53,20 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
     private static IEnumerable<(float, float)> Comet(float girth)
     {
         (float X, float Y)[] tail = [(-1.3f, 0.5f), (-0.75f, 0.22f), (-1.9f, 0), (-0.75f, -0.22f), (-1.3f, -0.5f)];
-        var head = Enumerable.Range(-6, 13).Select(i => (X: 0.65f * float.CosPi(i / 12f), Y: 0.55f * float.SinPi(i / 12f)));
+        var head = Enumerable
+            .Range(-6, 13)
+            .Select(i => (X: 0.65f * float.CosPi(i / 12f), Y: 0.55f * float.SinPi(i / 12f)));
         return head.Concat(tail).Select(point => (point.X * (0.4f + 0.6f * girth), point.Y * (0.4f + 0.6f * girth)));
     }
 
     private static Model Streaks(Color color) =>
-        Repeat(3, i => Shining(color, girth => [(0, 0), (-0.5f, 0.15f * girth), (-2.2f, 0), (-0.5f, -0.15f * girth)]).Scaled(i == 1 ? 1.2f : 0.75f).At(0, 0.45f * (i - 1), i == 1 ? 0 : -0.45f));
+        Repeat(
+            3,
+            i =>
+                Shining(color, girth => [(0, 0), (-0.5f, 0.15f * girth), (-2.2f, 0), (-0.5f, -0.15f * girth)])
+                    .Scaled(i == 1 ? 1.2f : 0.75f)
+                    .At(0, 0.45f * (i - 1), i == 1 ? 0 : -0.45f)
+        );
 
     private static Model Ripple(Color color, int index) =>
         Torus(0.55f + 0.35f * index, 0.08f, color, 20).Turned(pitch: 90).Glowing().At(0, 0.3f, 0.6f * index - 1.1f);
@@ -62,5 +76,7 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
 
     /// <summary>An outline along x, cut out in colour, with a thinner one in white laid over it.</summary>
     private static Model Shining(Color color, Func<float, IEnumerable<(float, float)>> ofGirth) =>
-        Group(Extruded(0.02f, color, [.. ofGirth(1)]), Extruded(0.06f, Color.White, [.. ofGirth(0.38f)])).Turned(-90).Glowing();
+        Group(Extruded(0.02f, color, [.. ofGirth(1)]), Extruded(0.06f, Color.White, [.. ofGirth(0.38f)]))
+            .Turned(-90)
+            .Glowing();
 }

@@ -5,7 +5,8 @@ public sealed class CurMonster(UIAdventure ui) : UICell
 {
     private const float Unit = 120;
     private const float Middle = 150;
-    private const float CommonHeight = 380, BossHeight = 500;
+    private const float CommonHeight = 380,
+        BossHeight = 500;
     private const float CriticalScale = 55f / 36;
 
     private static readonly Color CriticalColor = Color.Bytes(255, 144, 0);

@@ -18,7 +18,7 @@ public sealed class LootDrops : Widget
             var icon = Add(
                 Theme.Icon(
                     UIAdvantureRewardGrid.IconOf(kind) ?? loot.Weapon!.IconName,
-                    kind == LootKind.Weapon ? 150 : 96
+                    kind == LootKind.Weapon ? 140 : 84
                 )
             );
 

@@ -14,7 +14,9 @@ public sealed partial class UIAdventure
         SpeedUpPanel = null!,
         SpeedUpTips = null!,
         imgSpeedUp5 = null!,
-        _bagHolder = null!, _hud = null!, _speedBar = null!;
+        _bagHolder = null!,
+        _hud = null!,
+        _speedBar = null!;
     private Backdrop _battleScene = null!;
     private MyButton btnSpeedUp1 = null!,
         btnSpeedup2 = null!,
@@ -32,7 +34,8 @@ public sealed partial class UIAdventure
         Column(
             txtLvNameInFight = Heading(size: 46).Sized(height: HeaderHeight),
             Framed(BattleScene()),
-            Stack(_speedBar = SpeedBar().Filling()).Growing(), Overlays()
+            Stack(_speedBar = SpeedBar().Filling()).Growing(),
+            Overlays()
         );
 
     private Backdrop BattleScene() =>
@@ -47,52 +50,50 @@ public sealed partial class UIAdventure
 
     private Widget Hud() =>
         Stack(
-            Pill("Icon_monster", out _, out txtMonsterCount, 190).At(Anchor.TopLeft, 46, -34),
-            Pill(Icons.Clock, out _, out txtFightTime, 220).At(Anchor.TopLeft, 280, -34),
-            _bagHolder = Stack(
-                    Medallion("Icon_bag", size: 140)
-                        .Named("Battle_Bag")
-                        .With(Badge(out txtBagCount).At(Anchor.BottomRight, 6, -4))
-                        .OnClick(OnBagClick)
-                )
-                .At(Anchor.TopRight, -24, -18)
-        ).Filling();
+                Pill("Icon_monster", out _, out txtMonsterCount, 190).At(Anchor.TopLeft, 46, -34),
+                Pill(Icons.Clock, out _, out txtFightTime, 220).At(Anchor.TopLeft, 280, -34),
+                _bagHolder = Stack(
+                        Medallion("Icon_bag", size: 140)
+                            .Named("Battle_Bag")
+                            .With(Badge(out txtBagCount).At(Anchor.BottomRight, 6, -4))
+                            .OnClick(OnBagClick)
+                    )
+                    .At(Anchor.TopRight, -24, -18)
+            )
+            .Filling();
 
     private static Widget Banner(string key, Tone tone) =>
         Stack(Picture("Brushstroke").Also(it => it.Color = ColorOf(tone)), Outlined(key, 92).Sized(width: 660))
             .At(Anchor.Center, y: 250)
             .Also(it => it.Angle = 4);
 
+    // The free switch lies where Go was, so that a double tap on Go spends no diamonds.
     private Widget SpeedBar() =>
         Row(
-            btnSpeedUp1 = Button(Tone.Plain, Icon("Icon_speed", 56), ButtonText("", Tone.Plain).Showing("×1"))
-                .Named("Battle_Faster")
-                .Sized(width: 210)
-                .With(SpeedUpTips = RedDot().Pulsing(1.25f))
-                .OnClick(OnSpeedUp1Click),
-            btnSpeedup2 = Button(Tone.Go, Icon("Icon_speed", 56), ButtonText("", Tone.Go).Showing("×2"))
-                .Named("Battle_Slower")
-                .Sized(width: 210)
-                .OnClick(OnSpeedUp2Click),
             SpeedUpPanel = Theme
                 .Framed(
                     "Frame_well",
                     Flow.Row,
                     Heading("五倍速", 36).Lines(2).Growing(),
-                    AdButton("免费")
-                        .Named("Battle_SpeedUpByAd")
-                        .Padded(new Insets(18, 4, 18, 20))
-                        .Sized(width: 230)
-                        .OnClick(OnFightSpeedUpClick),
-                    btnSpeedUpByDiamond = CostButton(Icons.Diamond, out txtSpeedUpDiamond)
+                    btnSpeedUpByDiamond = Narrow(CostButton(Icons.Diamond, out txtSpeedUpDiamond), 200)
                         .Named("Battle_SpeedUp")
-                        .Padded(new Insets(18, 4, 18, 20))
-                        .Sized(width: 200)
-                        .OnClick(OnFightSpeedUpByDiamondClick)
+                        .OnClick(OnFightSpeedUpByDiamondClick),
+                    Narrow(AdButton("免费"), 230).Named("Battle_SpeedUpByAd").OnClick(OnFightSpeedUpClick)
                 )
                 .Spaced(12)
                 .Padded(18, 16)
                 .Growing(),
+            btnSpeedUp1 = SpeedSwitch("×1", Tone.Plain)
+                .Named("Battle_Faster")
+                .With(SpeedUpTips = RedDot().Pulsing(1.25f))
+                .OnClick(OnSpeedUp1Click),
+            btnSpeedup2 = SpeedSwitch("×2", Tone.Go).Named("Battle_Slower").OnClick(OnSpeedUp2Click),
             imgSpeedUp5 = Row(Icon("Icon_speed", 90), Outlined("五倍速", 60).Colored(Gold, Ink)).Pulsing(1.06f)
         );
+
+    private static MyButton SpeedSwitch(string speed, Tone tone) =>
+        Narrow(Button(tone, Icon("Icon_speed", 56), ButtonText("", tone).Showing(speed)), 210);
+
+    private static MyButton Narrow(MyButton button, float width) =>
+        button.Padded(new Insets(18, 4, 18, 20)).Sized(width: width);
 }

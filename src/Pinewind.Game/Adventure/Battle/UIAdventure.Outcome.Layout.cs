@@ -35,7 +35,7 @@ public sealed partial class UIAdventure
                     )
                     .At(Anchor.Top, y: -NoticeTop),
                 WinPanel = Verdict(
-                    Banner("闯荡胜利", Tone.Gold).Also(it => it.Add(Rays(460)).SetSiblingIndex(0)),
+                    Banner("闯荡胜利", Tone.Gold).Also(it => it.Add(Rays(360)).SetSiblingIndex(0)),
                     Notice(Loot()).Padded(new Insets(20, 20, 20, 26)),
                     Button("直接领取", Tone.Plain).Named("Battle_Claim").OnClick(OnClaimMonsterRewardClick),
                     AdButton("双倍领取").Named("Battle_ClaimDouble").OnClick(OnClaimMonsterRewardByAdsClick)
@@ -55,10 +55,11 @@ public sealed partial class UIAdventure
     /// <summary>Its buttons take the place of the speed controls, which leaves the fighters in view.</summary>
     private static Widget Verdict(Widget banner, Widget card, params MyButton[] answers) =>
         Stack(
-            banner.At(Anchor.Top, y: -170),
-            card.At(Anchor.Top, y: -380),
-            Row(Array.ConvertAll(answers, button => button.Sized(420, 136))).At(Anchor.Bottom, y: 14)
-        ).Filling();
+                banner.At(Anchor.Top, y: -170),
+                card.At(Anchor.Top, y: -380),
+                Row(Array.ConvertAll(answers, button => button.Sized(420, 136))).At(Anchor.Bottom, y: 14)
+            )
+            .Filling();
 
     private Image Loot(params ReadOnlySpan<Widget> whileEmpty)
     {

@@ -18,10 +18,10 @@ public sealed partial class UIAdventure
     public void OnClaimMonsterRewardClick() => Claim(isDoubled: false);
 
     public void OnClaimMonsterRewardByAdsClick() =>
-        AfterAd(AdsType.JL_DoubleAdventureReward, () => Claim(isDoubled: true));
+        GameEntry.SDK.WatchAd(AdsType.JL_DoubleAdventureReward, () => Claim(isDoubled: true));
 
     public void OnReviveClick() =>
-        AfterAd(
+        GameEntry.SDK.WatchAd(
             AdsType.JL_AdventureRevive,
             () =>
             {
@@ -47,16 +47,6 @@ public sealed partial class UIAdventure
         ShowVerdict(FailPanel, "BattleLost", AdsType.JL_AdventureRevive);
         ArmTrainGuide();
     }
-
-    private static void AfterAd(AdsType placement, Action reward) =>
-        GameEntry.SDK.ShowRewardAds(
-            placement,
-            isEarned =>
-            {
-                if (isEarned)
-                    reward();
-            }
-        );
 
     private void ShowWinPanel()
     {

@@ -25,7 +25,7 @@ public sealed partial class UIAdventure
 
     public void OnSpeedUp2Click() => SetNormalSpeed(1);
 
-    public void OnFightSpeedUpClick() => AfterAd(AdsType.JL_AdventureSpeedUp, SpeedUp);
+    public void OnFightSpeedUpClick() => GameEntry.SDK.WatchAd(AdsType.JL_AdventureSpeedUp, SpeedUp);
 
     public void OnFightSpeedUpByDiamondClick()
     {
@@ -62,7 +62,7 @@ public sealed partial class UIAdventure
     {
         var isBought = Adventure.IsBattleSpeedUp;
         imgSpeedUp5.SetActive(isBought);
-        SpeedUpPanel.SetActive(!isBought );
+        SpeedUpPanel.SetActive(!isBought);
         btnSpeedUp1.SetActive(!isBought && Adventure.NormalSpeed == 1);
         btnSpeedup2.SetActive(!isBought && Adventure.NormalSpeed != 1);
         SpeedUpTips.SetActive(_level.LevelIndex > 1 && !GameEntry.GameData.GetBool(SwitchUsedKey));

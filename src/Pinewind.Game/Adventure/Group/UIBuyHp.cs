@@ -50,13 +50,7 @@ public sealed class UIBuyHp : UIPopup
     private void OnAdsClick()
     {
         if (m_HandleAble)
-            GameEntry.SDK.ShowRewardAds(AdsType.JL_BuyAdventureHp, OnAdEnded);
-    }
-
-    private void OnAdEnded(bool isEarned)
-    {
-        if (isEarned)
-            GrantPoint();
+            GameEntry.SDK.WatchAd(AdsType.JL_BuyAdventureHp, GrantPoint);
     }
 
     private void GrantPoint()

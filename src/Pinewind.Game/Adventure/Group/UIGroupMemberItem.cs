@@ -23,10 +23,11 @@ public sealed class UIGroupMemberItem(PowerBookData hero, Action<bool, UIGroupMe
 
     protected internal override Widget Build() =>
         Tappable(
-                Card(Icon(hero.HeadIconName, 116), txtLv = Amount(30)).Spaced(2).Padded(new Insets(8, 12, 8, 16)).Sized(width: 152),
-                objSelect = new Image(Sprite("Frame_selected"))
-                    .Filling(-4)
-                    ,
+                Card(Icon(hero.HeadIconName, 116), txtLv = Amount(30))
+                    .Spaced(2)
+                    .Padded(new Insets(8, 12, 8, 16))
+                    .Sized(width: 152),
+                objSelect = new Image(Sprite("Frame_selected")).Filling(-4),
                 objLeader = Icon("Icon_flag", 70).At(Anchor.TopRight, 22, 18)
             )
             .Named($"Group_{hero.ID}")

@@ -8,8 +8,6 @@ public sealed class UIPowerBookInfoData
 /// <summary>One hero in full, and the raising of its stars.</summary>
 public sealed partial class UIPowerBookInfo : UIPopup
 {
-    private const string SageTree = "武圣树";
-    private const float TreeHeight = 7.5f;
     private const float ShortOfSage = 0.6f;
 
     public PowerBookData _curData { get; private set; } = null!;
@@ -98,7 +96,7 @@ public sealed partial class UIPowerBookInfo : UIPopup
     {
         if (!_curData.IsReady2StarUp || GameEntry.Data.Sage < _curData.CurNeedSage)
         {
-            ShowSageTree();
+            GameEntry.GM.LeadToSageTree();
             return;
         }
 
@@ -106,14 +104,6 @@ public sealed partial class UIPowerBookInfo : UIPopup
         _curData.DoStarUp();
         StarUpVFX.Play();
         tlgStar[_curData.StarCount - 1].Scaled(2.4f).ScaleTo(1, 0.5f).Eased(Ease.OutBack).Unscaled();
-    }
-
-    private static void ShowSageTree()
-    {
-        var tree = Runtime.Current.Root.FindDeep(SageTree, includeInactive: false)!;
-        GameEntry.Pool.CreateObj<FocusTips>().FocusObj(tree, new Vector3(0, TreeHeight, 0), loopTimes: 2);
-        GameEntry.Camera.Move2Pos(tree.Position + CameraManager.FocusOffset, CameraManager.FocusSize);
-        GameEntry.UI.CloseAllPopUI();
     }
 
     private void Browse(int step)

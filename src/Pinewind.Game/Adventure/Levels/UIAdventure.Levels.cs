@@ -46,7 +46,7 @@ public sealed partial class UIAdventure
             page.Init(area, OnLvStageClick);
             page.Root.At(Anchor.Center, x: OffsetOf(area)).Hidden().SetSiblingIndex(_lvItems.Count);
             _lvItems.Add(page);
-            }
+        }
         ShowLevel(Adventure.CurLevel);
     }
 

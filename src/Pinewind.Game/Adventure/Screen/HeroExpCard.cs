@@ -29,7 +29,7 @@ public sealed class HeroExpCard : UICell
         txtLv.Text = LevelOf(hero);
         ShowExp(hero.CurExp, hero.CurNeedExp);
         if (IsCapped(hero))
-            txtExp.Text = "满级".AsLocalization();
+            (txtExp.Text, imgExp.FillAmount) = ("满级".AsLocalization(), 1);
     }
 
     /// <summary>Lets the bar catch up with what the hero has gained since it stood at that level and experience.</summary>

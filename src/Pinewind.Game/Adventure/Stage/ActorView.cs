@@ -9,7 +9,7 @@ public class ActorView : Widget
     public const float Pitch = 10;
     public const float FacingRight = 124,
         FacingLeft = 222,
-        FacingViewer = 200;
+        FacingViewer = 206;
 
     private const int ActorLayer = 29;
     private const float BoothSpacing = 60;

@@ -5,6 +5,7 @@ public sealed partial class UIAdventure
 {
     /// <summary>What an order pays when its hero can take no more experience.</summary>
     private const double SageForCappedHero = 50;
+    private const float DoubleTapSeconds = 0.4f;
 
     private static PowerBookData Trainer => Adventure.TrainData.Trainer;
     private static bool IsOrderRunning => Adventure.IsInTrain && !Adventure.IsTrainComplete;
@@ -40,6 +41,10 @@ public sealed partial class UIAdventure
             return;
         Adventure.DoTrain();
         RefreshTariner();
+
+        // Nor may a double tap here reach the button that costs diamonds.
+        btnTrainByDiamod.Interactable = false;
+        After(DoubleTapSeconds, () => btnTrainByDiamod.Interactable = true).Unscaled();
     }
 
     public void OnTrainByDiamondClick()
