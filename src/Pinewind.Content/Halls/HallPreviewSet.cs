@@ -66,14 +66,14 @@ internal sealed class HallPreviewSet : IAssetSource
     private static HallPreview.Framing Frame(BuildingID hall, int stage)
     {
         var curriculum = Curriculum.Of(hall);
-        var motion = curriculum.Drills[stage].Motion;
+        var (motion, turn) = (curriculum.Drills[stage].Motion, Angles.Yaw(curriculum.Drills[stage].Yaw));
         var poses = Enumerable.Range(0, Moments).Select(i => motion.At(motion.Length * i / Moments)).ToList();
-        var onMat = Vector3.UnitY * Mats.Height;
-        var hip = poses.Aggregate(Vector3.Zero, (sum, pose) => sum + pose[Bone.Hips].Position) / Moments + onMat;
+        var onMat = new Placement(Vector3.UnitY * Mats.Height, turn);
+        var hip = onMat.Point(poses.Aggregate(Vector3.Zero, (sum, pose) => sum + pose[Bone.Hips].Position) / Moments);
         IEnumerable<Vector3> points =
         [
             .. curriculum.Lesson(stage).Mesh.Vertices.ToArray().Select(vertex => vertex.Position),
-            .. poses.Select(pose => pose[Bone.Head].Position + onMat + Vector3.UnitY),
+            .. poses.Select(pose => onMat.Point(pose[Bone.Head].Position) + Vector3.UnitY),
         ];
         var view = Viewpoint.Framing(points, Pitch, Yaw, ClearAspect);
         return new(view.Position, new(Pitch, Yaw, 0), Math.Max(view.HalfSize.Y * Margin, ClosestSize), hip);

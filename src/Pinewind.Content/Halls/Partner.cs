@@ -8,6 +8,8 @@ public sealed class Partner(Vector3 place, float yaw, Motion motion, string clip
     public Outfit Outfit { get; init; } = Townsfolk.SparringPartner;
     public (Bone Bone, Model Model)[] Props { get; init; } = [];
 
+    public float Size { get; init; } = 1;
+
     /// <summary>Played as "Ready" in place of the start of the first round.</summary>
     public Motion? Greeting { get; init; }
 
@@ -20,7 +22,7 @@ public sealed class Partner(Vector3 place, float yaw, Motion motion, string clip
                 motion.BegunAt(Greeting.Length).Named(clip)
             );
 
-    public Model Still(float time) => Outfit.Posed(motion.At(time), Props).Turned(yaw).At(place);
+    public Model Still(float time) => Outfit.Posed(motion.At(time), Props).Scaled(Size).Turned(yaw).At(place);
 
     public Node Build()
     {
@@ -28,6 +30,11 @@ public sealed class Partner(Vector3 place, float yaw, Motion motion, string clip
         foreach (var (bone, model) in Props)
             figure.Hold(bone, model);
         // The rules put the figure back on its parent's origin, so the parent marks the place.
-        return new Node("Partner") { LocalPosition = place, LocalEuler = new(0, yaw, 0) }.With(figure);
+        return new Node("Partner")
+        {
+            LocalPosition = place,
+            LocalEuler = new(0, yaw, 0),
+            LocalScale = new(Size),
+        }.With(figure);
     }
 }

@@ -13,7 +13,10 @@ internal static partial class AcupointDrills
     private const float Round = 5.6f,
         Freed = 4.7f,
         Facing = -42,
-        Apart = 1.6f;
+        Apart = 1.45f;
+
+    /// <summary>The partners are juniors, or a full hall would be one crowd.</summary>
+    private const float JuniorSize = 0.82f;
 
     private static readonly Motion Greeting = Once(
         Equipment_点穴.WindUp,
@@ -123,7 +126,7 @@ internal static partial class AcupointDrills
             0,
             () => Taiji(1.3f, Indigo),
             new(80, 1.8f, Crouch, Crane.With(Body.Lean(-22), Arms.At(1, 0.6f, 0)), Jab(75).With(Step(0, 0.3f))),
-            new(180, 2.3f, Crouch, Cheer.With(Legs.Raised(70, 90), Lift(0.9f)), Jab(180).With(Lift(0.5f))),
+            new(180, 2.3f, Crouch, Cheer.With(Legs.Raised(70, 90), Lift(1.5f)), Jab(180).With(Lift(0.5f))),
             new(-80, 2.8f, Crouch, Pouncing.With(Body.Lean(-15)), Jab(285).With(Step(0, 0.3f)))
         );
 
@@ -185,7 +188,7 @@ internal static partial class AcupointDrills
         private float Yaw => Bearing + 180 + 28 * float.SinPi(Bearing / 180);
 
         public Vector3 Chest(float aside) =>
-            Place(aside) + new Vector3(0, 1.1f + Frozen.At.Y, 0) + Around(Yaw, Frozen.At.Z);
+            Place(aside) + JuniorSize * (new Vector3(0, 1.1f + Frozen.At.Y, 0) + Around(Yaw, Frozen.At.Z));
 
         public Partner Partner(float aside, Outfit outfit)
         {
@@ -201,13 +204,18 @@ internal static partial class AcupointDrills
                 (Freed + 0.3f, Sprawled),
                 (Round - 0.3f, Slump)
             );
-            return new(Place(aside), Yaw, motion, "Do", "待机") { Greeting = Greeting, Outfit = outfit };
+            return new(Place(aside), Yaw, motion, "Do", "待机")
+            {
+                Greeting = Greeting,
+                Outfit = outfit,
+                Size = JuniorSize,
+            };
         }
 
         public Mover Rings(float aside) =>
             Mover
                 .Free(
-                    Binds,
+                    Binds.Scaled(JuniorSize),
                     Chest(aside),
                     moment =>
                         new(Turn: new(Yaw: 1080 * moment.Share), Scale: Shift.Sized(moment.During(Time, Freed, 0.15f)))
