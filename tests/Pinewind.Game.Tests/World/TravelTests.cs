@@ -1,12 +1,16 @@
-using Xunit.Abstractions;
+
 
 namespace Pinewind.Game.Tests;
 
 [Trait("Speed", "Slow")]
-public sealed class TravelTests(ITestOutputHelper output)
+public sealed class TravelTests
 {
     private const int Switches = 20,
-        Honour = 7;
+        Honour = 7,
+        HonourToTravel = 2300;
+    
+    /// <summary>Less than a leak of one a trip would add up to.</summary>
+    private const int Slack = 4;
     private const double Reward = 1000;
 
     [Fact]
@@ -66,7 +70,16 @@ public sealed class TravelTests(ITestOutputHelper output)
             GameEntry.Npc.CreateNpc();
         }
 
-        levels.ForEach(level => output.WriteLine($"{level} {level.Scene.IsAlive}"));
+        Assert.DoesNotContain(levels[..^1], level => level.Scene.IsAlive);
+        foreach (var visits in levels.Index().GroupBy(visit => visit.Index % 2, visit => visit.Item))
+        {
+            // The least of several visits, since each finds another number of people about.
+            var (early, late) = (visits.Take(Switches / 4).ToList(), visits.Skip(Switches / 4).ToList());
+            Assert.InRange(late.Min(level => level.Listeners), 0, early.Min(level => level.Listeners) + Slack);
+            Assert.InRange(late.Min(level => level.Tweens), 0, early.Min(level => level.Tweens) + Slack);
+            Assert.InRange(late.Min(level => level.Routines), 0, early.Min(level => level.Routines) + Slack);
+            Assert.InRange(late.Min(level => level.Bytes), 0, 1.05 * early.Min(level => level.Bytes));
+        }
 
         bool IsBusy<T>()
             where T : EquipmentBase => game.Map.Node.GetAllInChildren<T>().Exists(seat => seat.CurStudent is not null);
@@ -82,6 +95,7 @@ public sealed class TravelTests(ITestOutputHelper output)
             GameEntry.GM.MapIndex = map;
             GameEntry.Data.GetBuildingDatasByMapIndex().ForEach(hall => hall.IsUnlock = true);
             GameRig.BuildUp(1);
+            GameEntry.Data.Honour = HonourToTravel;
         }
     }
 }

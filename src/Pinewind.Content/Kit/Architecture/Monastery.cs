@@ -16,6 +16,20 @@ public static class Monastery
             Lathe(default, 4, (0.05f, 0.24f), (0.08f, 0.34f), (0, 0.55f)).Gradient(Paper, Flame).Glowing()
         );
 
+    public static Model Stove =>
+        Group(
+            Lathe(Iron, 10, (0.35f, 0), (0.52f, 0.4f), (0.45f, 0.9f), (0, 0.9f)),
+            Box(0.4f, 0.3f, 0.2f, Flame).Glowing().At(0, 0.25f, 0.43f),
+            Furnishings.TeaSet(Bronze).Up(0.9f)
+        );
+
+    /// <summary>A stone lantern, and the light that it spills on the snow.</summary>
+    public static Model Wayside { get; } =
+        Group(
+            Ornaments.StoneLantern.Snowed(least: 0.7f),
+            Disc(2, default, 12).Painted((at, _) => Saffron.WithAlpha(0.75f - 0.375f * at.Length())).Glowing().Up(0.3f)
+        );
+
     /// <summary>A lit window in a dark surround that widens downwards, under a little awning.</summary>
     public static Model Casement(Color awning) =>
         Group(

@@ -90,7 +90,7 @@ public sealed partial class MountainTemple
     private static Model Parapet(float length) =>
         Group(
             Joinery.Railing(length, Style.Pillar, Snow),
-            Ornaments.StoneLantern.Snowed(least: 0.7f).Between(length, 11)
+            Wayside.Between(length, 11)
         );
 
     private static Model Festoon =>
@@ -101,16 +101,16 @@ public sealed partial class MountainTemple
             new(GreatStupa.X, GreatStupa.Z, 10, 10, Reliquary()),
             new(77, -9, 1, 1, Clutter.Boat.Turned(50, roll: 8).Snowed()),
             new(46.5f, -0.5f, 9, 8, Style.PrayerWheels(7).At(0, 0, -2.5f)),
-            new(80, 4, 3, 3, Snowscape.Snowman.Turned(-35)),
-            new(75.5f, 30, 3, 3, Snowscape.Snowman.Turned(-25).Scaled(0.85f)),
+            new(87, 1.5f, 3, 3, Snowscape.Snowman.Turned(-35)),
+            new(78, 33, 6, 6, Snowscape.Snowman.Turned(-25)),
             new(29, -19, 8, 8, FlagMast(7, 3.8f)),
             new(-25, -17, 5, 5, Style.Stupa().Scaled(1.4f)),
             new(-25, -6, 7, 3, Style.PrayerWheels(6)),
             new(-31, -41, 7, 7, Style.Keep(4.5f, 4.5f, 7, Gold)),
             new(109, -36, 8, 8, Style.House(5.5f, 5.5f, Style.Roofs[3], 4)),
-            new(91, 38, 22, 7, Group(Ornaments.StoneLantern.At(-9, 0, -1), Clutter.Bench.Snowed().At(9, 0, -0.5f))),
-            new(-39, -8, 12, 8, Wildlife.Yak(Wood).Turned(40)),
-            new(45.5f, 50, 5, 6, Wildlife.Yak(Wood.Darker()).Turned(-10)),
+            new(91, 38, 22, 7, Group(Wayside.At(-9, 0, -1), Clutter.Bench.Snowed().At(9, 0, -0.5f))),
+            new(-39, -8, 12, 8, Wildlife.Yak(Timber).Turned(20)),
+            new(45.5f, 50, 5, 6, Wildlife.Yak(Clay)),
             new(-32, -23, 6, 6, Group(Wildlife.Yak(Plaster).Turned(-100), Clutter.Haystack.Snowed().At(2, 0, -2))),
             new(
                 73,
@@ -144,9 +144,9 @@ public sealed partial class MountainTemple
                 (87, -15.5f),
                 (94.4f, 3),
                 (94.4f, -13),
-                (-19, -1),
+                (-19, -1), (75.5f, 28.4f), (26, 52), (10, 54.4f), (-8, 57.4f), (-26, 60.4f), (43.5f, -15.5f), (34, -21.5f),
                 (-19, -22),
-            }.Select(at => new Landmark(at.X, at.Z, 1, 1, Ornaments.StoneLantern.Snowed(least: 0.7f))),
+            }.Select(at => new Landmark(at.X, at.Z, 1, 1, Wayside)),
         ];
 
     /// <summary>The great stupa on its island, with flags strung from its spire to the shores.</summary>
@@ -171,16 +171,14 @@ public sealed partial class MountainTemple
     {
         (float X, float Z, float Radius, float Height)[] peaks =
         [
-            (-26, -92, 15, 20),
+            (-16, -98, 13, 22),
             (2, -104, 19, 27),
             (40, -122, 24, 32),
             (74, -96, 17, 24),
-            (104, -88, 15, 21),
+            (104, -93, 15, 25),
             (112, -124, 24, 30),
-            (150, -84, 22, 31),
-            (160, -44, 17, 23),
-            (162, -6, 19, 26),
-            (164, 30, 14, 18),
+            (156, -90, 22, 34),
+            (166, -44, 17, 27), (170, -6, 19, 30), (178, 14, 12, 20),
             (-34, -132, 20, 24),
             (192, -20, 20, 26),
         ];
@@ -271,6 +269,8 @@ public sealed partial class MountainTemple
     private static Node[] Weather() =>
         [
             .. Snowfall(),
+            Mist(new(40, CloudLevel + 5, 66), new(170, 3, 22)),
+ Mist(new(5, CloudLevel + 9, 31), new(90, 2, 4)),
             .. Pools.Select(pool =>
                 Landmarks
                     .Drifting(
@@ -289,6 +289,22 @@ public sealed partial class MountainTemple
                     .Placed(new(pool.X, 0.3f, pool.Z))
             ),
         ];
+
+    private static Node Mist(Vector3 centre, Vector3 size) =>
+        Landmarks.Drifting(
+                new Emitter(ParticleShape.Puff, Highlands.Clouds.Bright.WithAlpha(0.4f))
+                {
+                    Count = (int)(size.X / 7),
+                    Area = size,
+                    Direction = -Vector3.UnitX,
+                    Spread = 8,
+                    Speed = 0.6f,
+                    Life = 24,
+                    Size = 6,
+                    Growth = 1.6f,
+                }
+            )
+            .Placed(centre);
 
     /// <summary>In patches, so that those out of view cost nothing.</summary>
     private static IEnumerable<Node> Snowfall()
