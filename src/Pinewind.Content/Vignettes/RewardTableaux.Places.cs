@@ -34,7 +34,7 @@ internal sealed partial class RewardTableaux
                 Group(
                     Court(Valley),
                     Furnishings.Rug(9.4f, 5.6f, Crimson, Gold).At(0, 0.02f, -0.2f),
-                    LandmarkModels.GiftHouse.Scaled(0.9f).At(0, 0, -5.6f),
+                    MapStyle.Spring.GiftHouse().Scaled(0.9f).At(0, 0, -5.6f),
                     Valley.BlossomTree(2, 14).Scaled(0.8f).At(4, 0, -5).Paired(),
                     Ornaments.Bunting(8).Scaled(0.7f).At(2.7f, 7.2f, -1).Paired()
                 )

@@ -129,7 +129,7 @@ internal static class LandmarkModels
     }
 
     /// <summary>A kiosk that is itself tied up like a present.</summary>
-    public static Model GiftHouse =>
+    public static Model GiftHouse(this MapStyle style) =>
         Group(
             Bevelled(4.4f, 0.3f, 4.4f, Stone),
             Group(
@@ -137,7 +137,7 @@ internal static class LandmarkModels
                     Box(0.55f, 2.7f, 2.78f, Gold).Turned(90),
                     Joinery.Doors(1.2f, 1.7f, Gold).At(0, 0, 1.36f),
                     Ornaments.Lantern.Scaled(0.8f).Row(2, x: 3).At(0, 2.6f, 1.6f),
-                    Roofs.Hipped(3.9f, 3.9f, 1.3f, DeepBlossom, Gold).Up(2.6f),
+                    Roofs.Hipped(3.9f, 3.9f, 1.3f, DeepBlossom, Gold, style.IsSnowy).Up(2.6f),
                     Bow(Gold).Scaled(3).Turned(-42).Up(4)
                 )
                 .At(0.35f, 0.3f, -0.35f),

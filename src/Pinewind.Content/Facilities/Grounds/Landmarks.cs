@@ -71,7 +71,7 @@ public static class Landmarks
     {
         site.Node.Name = "礼物屋";
         site.Node.With(
-            OnGround(() => LandmarkModels.GiftHouse),
+            OnGround(() => site.Plot.Style.GiftHouse()),
             MapTips.Create(MapTipsType.Gift).At(0, 7.5f, 0),
             GiftCdTips.Create().At(0, 7.2f, 0)
         );

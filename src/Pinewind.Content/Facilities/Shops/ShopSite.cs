@@ -63,7 +63,8 @@ public static class ShopSite
         {
             1 => Group(
                 Table(1.9f, 1.2f, Wood, cloth.Darker(0.45f), StandHeight),
-                goods.Scaled(1.55f).Glowing(0.35f).Turned(-25).Up(StandHeight + 0.03f)
+                Backing(cloth).At(0.15f, StandHeight + 0.75f, -0.5f),
+ goods.Scaled(1.45f).Glowing(0.35f).Turned(-25).Up(StandHeight + 0.03f)
             ),
             2 => goods.Scaled(0.6f).Turned(-25).At(-0.62f, StandHeight, 0.3f),
             _ => Group(
@@ -72,6 +73,10 @@ public static class ShopSite
                 Box(0.2f, 0.25f, 0.2f, Gold).Row(2, x: 1.6f).Row(2, z: 0.9f)
             ),
         };
+
+    /// <summary>Sets a ware off from the floor behind it.</summary>
+    private static Model Backing(Color cloth) =>
+        Group(Disc(0.75f, cloth.Darker(0.7f), 14), Torus(0.75f, 0.05f, Timber)).Turned(-20, 90);
 
     private static Model Room(Plot plot, ShopTheme theme) =>
         Group(

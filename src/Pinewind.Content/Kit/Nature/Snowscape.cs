@@ -135,10 +135,10 @@ public static class Snowscape
                             return;
 
                         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-                        var (up, light) = (a.Y / height, 0.55f - 0.6f * normal.X);
+                        var (up, light) = (a.Y / height, 0.4f - 0.7f * normal.X + 0.3f * Noise.Unit((int)b.X, (int)b.Z, (int)c.Y));
                         mesh.Face(
                             normal,
-                            up > 0.6f * Noise.Patches(new(a.X + b.X, a.Z + b.Z), radius * 0.7f, seed) + 0.12f
+                            up > 0.6f * Noise.Patches(new(a.X + b.X, a.Z + b.Z), radius * 0.7f, seed) + 0.03f
                             || c.Y < height / 6
                                 ? White.At(light)
                                 : style.Rock.At(0.15f + 0.7f * light),
@@ -191,7 +191,7 @@ public static class Snowscape
                             Repeat(
                                 4,
                                 k =>
-                                    Ball(Noise.Between(0.32f, 0.52f, seed + i, k), default, 6)
+                                    Ball(Noise.Between(0.3f, 0.48f, seed + i, k), default, 8)
                                         .Gradient(tufts.Deep, tufts.At(0.55f + 0.15f * k))
                                         .Snowed(k == 3, 0.9f)
                                         .At(Bough(0.4f + 0.2f * k) + Gear.Around(140 * k, 0.3f))

@@ -43,7 +43,11 @@ public sealed partial class MountainTemple
     {
         var world = plan.PanBounds.Grown(Landscape.Horizon);
         Rect[] built = [.. plan.Lots.Select(lot => lot.Plot.Area), .. plan.Streets, .. Shelves];
-        Rect[] streets = [.. plan.Streets];
+        Rect[] streets =
+        [
+            .. plan.Streets,
+            .. plan.Lots.SelectMany(lot => lot.Plot.AllDoors.Select(door => lot.Plot.Passage(door, -1, 2.5f).Grown(0.45f))),
+        ];
         (Contour Outline, float Top, float Foot)[] mesas =
         [
             (new(world, 2.2f, at => Inland(at) - 22 + 9 * Noise.Patches(at, 15, 8)), UpperTerrace, LowerTerrace),

@@ -16,6 +16,16 @@ public sealed partial class MountainTemple
         (-40, -14.5f, 2),
     ];
 
+    private static readonly (float X, float Z)[] Lanterns = [(57, -16),
+                (68, -20.4f),
+                (76, -20.4f),
+                (87, -15.5f),
+                (94.4f, 3),
+                (94.4f, -13),
+                (-19, -1), (75.5f, 28.4f), (26, 52), (10, 54.4f), (-8, 57.4f), (-26, 60.4f), (43.5f, -15.5f), (34, -21.5f),
+                (-19, -22),
+            ];
+
     private static Model Scenery(MapPlan plan) =>
         new Landscape(plan, [.. Approach(), .. Courts(), .. Heights(), .. Outposts()])
         {
@@ -101,7 +111,7 @@ public sealed partial class MountainTemple
             new(GreatStupa.X, GreatStupa.Z, 10, 10, Reliquary()),
             new(77, -9, 1, 1, Clutter.Boat.Turned(50, roll: 8).Snowed()),
             new(46.5f, -0.5f, 9, 8, Style.PrayerWheels(7).At(0, 0, -2.5f)),
-            new(87, 1.5f, 3, 3, Snowscape.Snowman.Turned(-35)),
+            
             new(78, 33, 6, 6, Snowscape.Snowman.Turned(-25)),
             new(29, -19, 8, 8, FlagMast(7, 3.8f)),
             new(-25, -17, 5, 5, Style.Stupa().Scaled(1.4f)),
@@ -136,17 +146,7 @@ public sealed partial class MountainTemple
                         )
                     )
             ),
-            .. new (float X, float Z)[]
-            {
-                (57, -16),
-                (68, -20.4f),
-                (76, -20.4f),
-                (87, -15.5f),
-                (94.4f, 3),
-                (94.4f, -13),
-                (-19, -1), (75.5f, 28.4f), (26, 52), (10, 54.4f), (-8, 57.4f), (-26, 60.4f), (43.5f, -15.5f), (34, -21.5f),
-                (-19, -22),
-            }.Select(at => new Landmark(at.X, at.Z, 1, 1, Wayside)),
+            .. Lanterns.Select(at => new Landmark(at.X, at.Z, 1, 1, Wayside)),
         ];
 
     /// <summary>The great stupa on its island, with flags strung from its spire to the shores.</summary>
@@ -264,69 +264,5 @@ public sealed partial class MountainTemple
                         .Up(stack.Top)
                 )
         );
-    }
-
-    private static Node[] Weather() =>
-        [
-            .. Snowfall(),
-            Mist(new(40, CloudLevel + 5, 66), new(170, 3, 22)),
- Mist(new(5, CloudLevel + 9, 31), new(90, 2, 4)),
-            .. Pools.Select(pool =>
-                Landmarks
-                    .Drifting(
-                        new Emitter(ParticleShape.Puff, Color.White.WithAlpha(0.55f))
-                        {
-                            Count = 8,
-                            Area = new(1.4f * pool.Radius, 0, 1.4f * pool.Radius),
-                            Spread = 15,
-                            Speed = 1,
-                            Sway = 0.3f,
-                            Life = 4,
-                            Size = 1.1f,
-                            Growth = 2.4f,
-                        }
-                    )
-                    .Placed(new(pool.X, 0.3f, pool.Z))
-            ),
-        ];
-
-    private static Node Mist(Vector3 centre, Vector3 size) =>
-        Landmarks.Drifting(
-                new Emitter(ParticleShape.Puff, Highlands.Clouds.Bright.WithAlpha(0.4f))
-                {
-                    Count = (int)(size.X / 7),
-                    Area = size,
-                    Direction = -Vector3.UnitX,
-                    Spread = 8,
-                    Speed = 0.6f,
-                    Life = 24,
-                    Size = 6,
-                    Growth = 1.6f,
-                }
-            )
-            .Placed(centre);
-
-    /// <summary>In patches, so that those out of view cost nothing.</summary>
-    private static IEnumerable<Node> Snowfall()
-    {
-        const float Patch = 44;
-        var flakes = new Emitter(ParticleShape.Dot, Color.White)
-        {
-            Stream = true,
-            Count = 150,
-            Area = new(Patch, 4, Patch),
-            Direction = new(-0.25f, -1, 0),
-            Spread = 10,
-            Speed = 2,
-            Life = 8,
-            Delay = -8,
-            Sway = 0.45f,
-            Size = 0.34f,
-        };
-        return from x in Enumerable.Range(-2, 6)
-            from z in Enumerable.Range(-2, 5)
-            select new Node("Snow")
-                .Placed(new(Patch * x + 20, 12, Patch * z))
-                .With(new ParticleEffect(flakes), new VFXSnow());
     }
 }
