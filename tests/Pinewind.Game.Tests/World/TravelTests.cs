@@ -1,5 +1,3 @@
-
-
 namespace Pinewind.Game.Tests;
 
 [Trait("Speed", "Slow")]
@@ -8,7 +6,7 @@ public sealed class TravelTests
     private const int Switches = 20,
         Honour = 7,
         HonourToTravel = 2300;
-    
+
     /// <summary>Less than a leak of one a trip would add up to.</summary>
     private const int Slack = 4;
     private const double Reward = 1000;

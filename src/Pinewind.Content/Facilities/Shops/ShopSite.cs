@@ -64,7 +64,7 @@ public static class ShopSite
             1 => Group(
                 Table(1.9f, 1.2f, Wood, cloth.Darker(0.45f), StandHeight),
                 Backing(cloth).At(0.15f, StandHeight + 0.75f, -0.5f),
- goods.Scaled(1.45f).Glowing(0.35f).Turned(-25).Up(StandHeight + 0.03f)
+                goods.Scaled(1.45f).Glowing(0.35f).Turned(-25).Up(StandHeight + 0.03f)
             ),
             2 => goods.Scaled(0.6f).Turned(-25).At(-0.62f, StandHeight, 0.3f),
             _ => Group(

@@ -33,7 +33,7 @@ internal sealed class HallShell(Plot plot, BuildingID hall)
         Group(
             plot.Yard(stage, Tiles, Theme.Floor),
             plot.Porch(stage, Tiles),
- Unswept.When(Style.IsSnowy && stage < 2),
+            Unswept.When(Style.IsSnowy && stage < 2),
             plot.Crest(Tiles, Theme.Device(Palette.Paper)),
             plot.Turret(Tiles, stage < 7 ? 1 : 2).When(stage >= 3),
             Marker.Up(MapStyle.GroundLevel),
@@ -51,8 +51,12 @@ internal sealed class HallShell(Plot plot, BuildingID hall)
             3 => plot.Bunting(),
             4 => plot.BesideDoors(Ornaments.StoneLantern.Scaled(0.85f)),
             BrazierStage => Group(BrazierPlaces.Select(place => Ornaments.Brazier.At(place))),
-            6 when Style.IsSnowy => Style.PrayerWheels(5).Scaled(0.7f).At(0, MapStyle.GroundLevel, plot.Depth / 2 + 0.55f),
-            6 => Group(OnBack(Ornaments.Vase(Tiles).Row(2, x: 3.2f).At(0, 0, 0.3f), 0),
+            6 when Style.IsSnowy => Style
+                .PrayerWheels(5)
+                .Scaled(0.7f)
+                .At(0, MapStyle.GroundLevel, plot.Depth / 2 + 0.55f),
+            6 => Group(
+                OnBack(Ornaments.Vase(Tiles).Row(2, x: 3.2f).At(0, 0, 0.3f), 0),
                 OnEast(Ornaments.Vase(Tiles), 4.3f)
             ),
             7 => Ornaments
@@ -60,15 +64,25 @@ internal sealed class HallShell(Plot plot, BuildingID hall)
                 .Row(2, z: plot.Depth * 0.55f)
                 .At(-plot.Width / 2 - 0.6f, MapStyle.GroundLevel, 0),
             8 => OnBack(Ornaments.Censer(Palette.Gold).Scaled(0.9f), 0).At(0, 0, 0.35f),
-            _ when Style.IsSnowy => Style.Stupa().Scaled(0.45f).Row(2, x: 5.6f).At(0, MapStyle.GroundLevel, plot.Depth / 2 + 0.6f),
-            _ => Ornaments.Lion(Palette.Gold)
+            _ when Style.IsSnowy => Style
+                .Stupa()
+                .Scaled(0.45f)
+                .Row(2, x: 5.6f)
+                .At(0, MapStyle.GroundLevel, plot.Depth / 2 + 0.6f),
+            _ => Ornaments
+                .Lion(Palette.Gold)
                 .Scaled(0.9f)
                 .Row(2, x: 4)
                 .At(0, MapStyle.GroundLevel, plot.Depth / 2 + 0.7f),
         };
 
     private Model Unswept =>
-        plot.OnFarSides(length => Repeat((int)(length / 1.3f), i => Snowscape.Drifts(i).Scaled(1, 1, 0.6f).At(1.3f * i + 0.8f - length / 2, 0, 0.7f)));
+        plot.OnFarSides(length =>
+            Repeat(
+                (int)(length / 1.3f),
+                i => Snowscape.Drifts(i).Scaled(1, 1, 0.6f).At(1.3f * i + 0.8f - length / 2, 0, 0.7f)
+            )
+        );
 
     private Model Banner => Ornaments.Banner(Tiles, Theme.Device(Palette.Paper), 6).Scaled(1.1f);
 

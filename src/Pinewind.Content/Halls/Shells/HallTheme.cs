@@ -92,7 +92,8 @@ internal sealed record HallTheme(Color Tiles, Color Floor, Model Emblem, Model P
                 BasketWalk
             ),
             BuildingID.点穴 => new(
-                Color.Hex(0xDE5A8C), Color.Hex(0xF8CCD8),
+                Color.Hex(0xDE5A8C),
+                Color.Hex(0xF8CCD8),
                 Emblems.Finger,
                 HallProps.BronzeMan,
                 MeridianChart,
@@ -127,7 +128,8 @@ internal sealed record HallTheme(Color Tiles, Color Floor, Model Emblem, Model P
                 CandleStand
             ),
             BuildingID.狮吼功 => new(
-                Color.Hex(0xEE7428), Color.Hex(0xFAD29C),
+                Color.Hex(0xEE7428),
+                Color.Hex(0xFAD29C),
                 Emblems.Roar,
                 HallProps.LionMask,
                 LongHorn,

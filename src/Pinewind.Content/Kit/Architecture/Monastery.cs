@@ -24,7 +24,12 @@ public static partial class Monastery
         );
 
     public static Model Wayside { get; } =
-        Group(Ornaments.StoneLantern.Painted((at, color) => at.Y is < 0.94f or > 1.355f ? MapStyle.Winter.Rock.At(0.4f) : Flame), Snowscape.Drift(0.42f, 0.3f).Up(1.55f));
+        Group(
+            Ornaments.StoneLantern.Painted(
+                (at, color) => at.Y is < 0.94f or > 1.355f ? MapStyle.Winter.Rock.At(0.4f) : Flame
+            ),
+            Snowscape.Drift(0.42f, 0.3f).Up(1.55f)
+        );
 
     /// <summary>A lit window in a dark surround that widens downwards, under a little awning.</summary>
     public static Model Casement(Color awning) =>

@@ -135,7 +135,10 @@ public static class Snowscape
                             return;
 
                         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-                        var (up, light) = (a.Y / height, 0.4f - 0.7f * normal.X + 0.3f * Noise.Unit((int)b.X, (int)b.Z, (int)c.Y));
+                        var (up, light) = (
+                            a.Y / height,
+                            0.4f - 0.7f * normal.X + 0.3f * Noise.Unit((int)b.X, (int)b.Z, (int)c.Y)
+                        );
                         mesh.Face(
                             normal,
                             up > 0.6f * Noise.Patches(new(a.X + b.X, a.Z + b.Z), radius * 0.7f, seed) + 0.03f

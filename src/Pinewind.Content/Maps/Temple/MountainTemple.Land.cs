@@ -46,7 +46,9 @@ public sealed partial class MountainTemple
         Rect[] streets =
         [
             .. plan.Streets,
-            .. plan.Lots.SelectMany(lot => lot.Plot.AllDoors.Select(door => lot.Plot.Passage(door, -1, 2.5f).Grown(0.45f))),
+            .. plan.Lots.SelectMany(lot =>
+                lot.Plot.AllDoors.Select(door => lot.Plot.Passage(door, -1, 2.5f).Grown(0.45f))
+            ),
         ];
         (Contour Outline, float Top, float Foot)[] mesas =
         [

@@ -16,15 +16,24 @@ public sealed partial class MountainTemple
         (-40, -14.5f, 2),
     ];
 
-    private static readonly (float X, float Z)[] Lanterns = [(57, -16),
-                (68, -20.4f),
-                (76, -20.4f),
-                (87, -15.5f),
-                (94.4f, 3),
-                (94.4f, -13),
-                (-19, -1), (75.5f, 28.4f), (26, 52), (10, 54.4f), (-8, 57.4f), (-26, 60.4f), (43.5f, -15.5f), (34, -21.5f),
-                (-19, -22),
-            ];
+    private static readonly (float X, float Z)[] Lanterns =
+    [
+        (57, -16),
+        (68, -20.4f),
+        (76, -20.4f),
+        (87, -15.5f),
+        (94.4f, 3),
+        (94.4f, -13),
+        (-19, -1),
+        (75.5f, 28.4f),
+        (26, 52),
+        (10, 54.4f),
+        (-8, 57.4f),
+        (-26, 60.4f),
+        (43.5f, -15.5f),
+        (34, -21.5f),
+        (-19, -22),
+    ];
 
     private static Model Scenery(MapPlan plan) =>
         new Landscape(plan, [.. Approach(), .. Courts(), .. Heights(), .. Outposts()])
@@ -98,10 +107,7 @@ public sealed partial class MountainTemple
         ];
 
     private static Model Parapet(float length) =>
-        Group(
-            Joinery.Railing(length, Style.Pillar, Snow),
-            Wayside.Between(length, 11)
-        );
+        Group(Joinery.Railing(length, Style.Pillar, Snow), Wayside.Between(length, 11));
 
     private static Model Festoon =>
         Group(Ornaments.LanternPost.Turned(90).Scaled(1.2f).Row(2, x: 7), PrayerFlags(7).Up(4.1f));
@@ -111,7 +117,6 @@ public sealed partial class MountainTemple
             new(GreatStupa.X, GreatStupa.Z, 10, 10, Reliquary()),
             new(77, -9, 1, 1, Clutter.Boat.Turned(50, roll: 8).Snowed()),
             new(46.5f, -0.5f, 9, 8, Style.PrayerWheels(7).At(0, 0, -2.5f)),
-            
             new(78, 33, 6, 6, Snowscape.Snowman.Turned(-25)),
             new(29, -19, 8, 8, FlagMast(7, 3.8f)),
             new(-25, -17, 5, 5, Style.Stupa().Scaled(1.4f)),
@@ -178,7 +183,9 @@ public sealed partial class MountainTemple
             (104, -93, 15, 25),
             (112, -124, 24, 30),
             (156, -90, 22, 34),
-            (166, -44, 17, 27), (170, -6, 19, 30), (178, 14, 12, 20),
+            (166, -44, 17, 27),
+            (170, -6, 19, 30),
+            (178, 14, 12, 20),
             (-34, -132, 20, 24),
             (192, -20, 20, 26),
         ];

@@ -7,9 +7,12 @@ public sealed partial class MountainTemple
     private static Node[] Weather() =>
         [
             .. Snowfall(),
- Look("Lamplight", () => Group(Lanterns.Select(at => Lamplight.At(at.X, MapStyle.GroundLevel + 0.3f, at.Z)))),
+            Look(
+                "Lamplight",
+                () => Group(Lanterns.Select(at => Lamplight.At(at.X, MapStyle.GroundLevel + 0.3f, at.Z)))
+            ),
             Mist(new(40, CloudLevel + 5, 66), new(170, 3, 22)),
- Mist(new(5, CloudLevel + 9, 31), new(90, 2, 4)),
+            Mist(new(5, CloudLevel + 9, 31), new(90, 2, 4)),
             .. Pools.Select(pool =>
                 Landmarks
                     .Drifting(
@@ -30,10 +33,12 @@ public sealed partial class MountainTemple
         ];
 
     /// <summary>Kept apart from the scenery, which would lose its shadows wherever it is translucent.</summary>
-    private static Model Lamplight => Disc(2, default, 12).Painted((at, _) => Amber.WithAlpha(0.7f - 0.35f * at.Length())).Glowing();
+    private static Model Lamplight =>
+        Disc(2, default, 12).Painted((at, _) => Amber.WithAlpha(0.7f - 0.35f * at.Length())).Glowing();
 
     private static Node Mist(Vector3 centre, Vector3 size) =>
-        Landmarks.Drifting(
+        Landmarks
+            .Drifting(
                 new Emitter(ParticleShape.Glow, Highlands.Clouds.Bright.WithAlpha(0.55f))
                 {
                     Count = (int)(size.X / 7),
