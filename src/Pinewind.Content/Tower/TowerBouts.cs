@@ -17,6 +17,9 @@ internal static class TowerBouts
     private const float WinGong = 5,
         LoseGong = 4;
 
+    /// <summary>A fighter tumbles about its waist, so one that lies on its back must be let down to the floor.</summary>
+    private const float Waist = 1.2f, Floored = 0.45f - Waist;
+
     /// <summary>Not quite in profile, so that the face stays in sight.</summary>
     private const float Profile = 68;
 
@@ -29,11 +32,11 @@ internal static class TowerBouts
 
     private static readonly Exchange[] Exchanges =
     [
-        new(0.5f, 1, new(3.6f, 0, 0), new(2.2f, 0, 4.4f), Lunge.With(RightPunch)),
-        new(1.5f, -1, new(-3.6f, 0, 0), new(-2.2f, 0, 4.4f), FrontKick),
-        new(2.5f, 1, new(2.1f, 0, -2), new(2.6f, 0, 0), Horse.With(DoublePalm)),
-        new(3, -1, new(-2.1f, 0, -2), new(-2.6f, 0, 0), Guard.With(LeftPunch)),
-        new(3.5f, 1, new(0, 0, -3), new(0, 0, -2), FlyingKick.With(Lift(0.6f))),
+        new(0.5f, 1, new(3.6f, 0, 0), new(3, 0, 4.2f), Lunge.With(RightPunch)),
+        new(1.5f, -1, new(-3.6f, 0, 0), new(-3, 0, 4.2f), FrontKick),
+        new(2.5f, 1, new(2.1f, 0, -2), new(3.4f, 0, 0), Horse.With(DoublePalm)),
+        new(3, -1, new(-2.1f, 0, -2), new(-3.4f, 0, 0), Guard.With(LeftPunch)),
+        new(3.5f, 1, new(0, 0, -3), new(1.4f, 0, -2.8f), FlyingKick.With(Lift(0.6f))),
     ];
 
     public static ClipSet Clips { get; } =
@@ -56,7 +59,7 @@ internal static class TowerBouts
             new(0, Centre, 0, Guard),
             .. Exchanges.SelectMany(Striking),
             new(4.1f, Centre, 0, Crouch),
-            new(4.55f, Centre with { Y = 3.2f }, 0, Stand.With(KneesTucked, Covering), Tumble: -180),
+            new(4.55f, Centre with { Y = 2.6f }, 0, Stand.With(KneesTucked, Covering), Tumble: -180),
             new(WinGong - 0.05f, Centre, 0, Drop, Tumble: -360),
             new(WinGong + 0.3f, Centre, 0, Crane.With(Shout), Tumble: -360),
         ];
@@ -82,10 +85,10 @@ internal static class TowerBouts
                         ),
                     }
                 ),
-            new(LoseGong - 0.2f, Centre + new Vector3(-0.4f, 2.6f, 1), Profile, Felled, Tumble: -250),
-            new(LoseGong, new(1, 0.45f, 4), Profile, Felled, Tumble: -450),
-            new(LoseGong + 0.15f, new(0.9f, 0.9f, 4), Profile, Felled, Tumble: -440),
-            new(LoseGong + 0.3f, new(0.8f, 0.45f, 4), Profile, Felled, Tumble: -450),
+            new(LoseGong - 0.2f, Centre + new Vector3(-0.4f, 2.4f, 1), Profile, Felled, Tumble: -250),
+            new(LoseGong, new(0, Floored, 4), Profile, Felled, Tumble: -450),
+            new(LoseGong + 0.15f, new(-0.1f, Floored + 0.45f, 4), Profile, Felled, Tumble: -440),
+            new(LoseGong + 0.3f, new(-0.2f, Floored, 4), Profile, Felled, Tumble: -450),
         ];
 
     private static Beat[] Striking(Exchange it) =>
@@ -118,15 +121,12 @@ internal static class TowerBouts
             new(it.Time + 0.07f, it.Contact + new Vector3(0.4f * it.Side, 0.3f, 0), it.Facing, Flinch, Tumble: -25),
             new(
                 it.Time + 0.35f,
-                Vector3.Lerp(it.Contact, it.Fall, 0.6f) with
-                {
-                    Y = 3,
-                },
+                Vector3.Lerp(it.Contact, it.Fall, 0.6f) + Vector3.UnitY * 2.2f,
                 it.Facing,
                 Felled,
                 Tumble: -250
             ),
-            new(it.Time + 0.62f, it.Fall with { Y = 0.45f }, it.Facing, Felled, Tumble: -450),
+            new(it.Time + 0.62f, it.Fall with { Y = Floored }, it.Facing, Felled, Tumble: -450),
         ];
 
     private static Beat[] Gloating(Exchange it) =>
@@ -173,14 +173,16 @@ internal static class TowerBouts
 
             // A leap slows towards its top and gathers speed on the way down.
             var rise = to.At.Y > from.At.Y ? t * (2 - t) : t * t;
-            mark.LocalPosition = Vector3.Lerp(from.At, to.At, t) with { Y = float.Lerp(from.At.Y, to.At.Y, rise) };
+            var at = Vector3.Lerp(from.At, to.At, t) with { Y = float.Lerp(from.At.Y, to.At.Y, rise) };
+            var waist = Vector3.UnitY * Waist;
             mark.LocalEuler = new(float.Lerp(from.Tumble, to.Tumble, t), float.Lerp(from.Yaw, to.Yaw, t), 0);
-            shadow.LocalScale = mark.LocalPosition.Y > 0 ? Vector3.Zero : shadowSize;
+            mark.LocalPosition = at + waist - Vector3.Transform(waist, mark.LocalRotation);
+            shadow.LocalScale = at.Y == 0 ? shadowSize : Vector3.Zero;
             person?.Show(motion.At(time), null);
         };
     }
 
-    /// <param name="Tumble">Head over heels about the feet; negative is backwards.</param>
+    /// <param name="Tumble">Head over heels; negative is backwards.</param>
     private sealed record Beat(float Time, Vector3 At, float Yaw, Pose Pose, float Tumble = 0);
 
     /// <summary>One opponent's turn: it leaves <paramref name="Home"/> to meet the player on one side, and somebody lands the blow.</summary>

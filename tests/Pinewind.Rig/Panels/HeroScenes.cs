@@ -44,7 +44,7 @@ internal sealed class HeroScenes : IPanelScenes
             new("tower/midway", Veteran, _ => Tower(cleared: 19)),
             new("tower/top", Veteran, _ => Tower(cleared: 39)),
             new("tower/wide", Veteran, _ => Tower(cleared: 1)) { Size = new(1600, 900) },
-            Bout("bout/win", Veteran, seconds: 0.55f),
+            Bout("bout/win", Veteran, seconds: 0.72f),
             Bout("bout/wide", Veteran, seconds: 2.6f) with
             {
                 Size = new(1600, 900),
@@ -125,7 +125,7 @@ internal sealed class HeroScenes : IPanelScenes
     private static UIBase Reveal(GameRig game)
     {
         var reveal = UI.OpenUI<UINewStudent>(data: new UINewStudentData { ID = nameof(PowerBookID.震魂) });
-        game.Run(1.5);
+        game.Run(1.05);
         return reveal;
     }
 

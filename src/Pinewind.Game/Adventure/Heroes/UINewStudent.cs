@@ -12,7 +12,7 @@ public sealed class UINewStudent : UIBase
 {
     private const float SuspenseSeconds = 1.5f;
 
-    private readonly HeroView _figure = new(unit: 250);
+    private readonly HeroView _figure = new(unit: 240, facing: 190, room: new(new(-2.2f, -0.4f), new(2.2f, 4.8f)));
     private readonly Burst _flash = new(620);
     private readonly Image _rays = Rays(1500);
     private readonly Image Title = Ribbon("新侠客");
@@ -54,7 +54,8 @@ public sealed class UINewStudent : UIBase
         _words.SetActive(false);
         Title.LocalScale = Vector3.Zero;
         _rays.Scaled(0).ScaleTo(0.55f, SuspenseSeconds).Eased(Ease.InQuad);
-        Wear(PB_Data.SkinNameBefore);
+        _figure.Show(PB_Data.SkinNameBefore);
+        _figure.Loop("Drill");
         After(SuspenseSeconds, Reveal);
     }
 
@@ -75,18 +76,13 @@ public sealed class UINewStudent : UIBase
 
     private void Reveal()
     {
-        Wear(PB_Data.SkinName);
+        _figure.Show(PB_Data.SkinName);
+        _figure.Play("Win", () => _figure.Loop("Stand"));
         _flash.Play();
         _rays.ScaleTo(1, 0.25f);
         Title.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         _words.SetActive(true);
         m_HandleAble = true;
-    }
-
-    private void Wear(string skin)
-    {
-        _figure.Show(skin);
-        _figure.Loop("Stand");
     }
 
     private void OnCloseClick()

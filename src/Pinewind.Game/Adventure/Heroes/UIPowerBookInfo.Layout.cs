@@ -4,13 +4,16 @@ namespace Pinewind.Game;
 
 public sealed partial class UIPowerBookInfo
 {
-    private readonly HeroView _figure = new(unit: 165);
+    /// <summary>Turned so that the weapon is held clear of the face.</summary>
+    private const float Facing = 220;
+
+    private readonly HeroView _figure = new(unit: 160, Facing);
     private readonly Burst StarUpVFX = new(340);
     private readonly LocalizationText txtDes = Body(lines: 1, size: 32).Colored(SoftInk);
     private readonly Label txtExpDes = Body(lines: 2, size: 28).Colored(SoftInk);
     private readonly Label txtCritical = Amount(32);
     private readonly Label txtStarUp = Body(size: 30).Left();
-    private readonly Image objMaxLv = Seal("已满级");
+    private readonly Image objMaxLv = Seal("已满级").Scaled(1.3f);
     private Widget objStarUp = null!;
     private Image imgExp = null!;
     private Toggle[] tlgStar = [];
@@ -43,7 +46,7 @@ public sealed partial class UIPowerBookInfo
         Showroom
             .Terrace(
                 Rays(760).At(Anchor.Center, y: -20).Also(it => it.Alpha = 0.6f),
-                _figure.At(Anchor.Bottom, y: 60),
+                _figure.At(Anchor.Bottom, y: 80),
                 StarUpVFX,
                 Stars(out tlgStar, PowerBookData.MostStars, 60).At(Anchor.Top, y: -24),
                 Pill(Icons.Power, out _, out txtPower, 230).At(Anchor.BottomLeft, 50, 36),

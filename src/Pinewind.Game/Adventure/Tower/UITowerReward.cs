@@ -4,7 +4,7 @@ namespace Pinewind.Game;
 public sealed class UITowerReward : UIPopup
 {
     private readonly Label txtRank = Theme.Outlined(size: 88).Colored(Theme.Gold, Theme.Ink);
-    private readonly Label txtBuff = Theme.Body(size: 32).Left();
+    private readonly Label txtBuff = Theme.Body(size: 30).Left();
     private Label txtDiamond = null!;
     private Widget objBuff = null!;
 
