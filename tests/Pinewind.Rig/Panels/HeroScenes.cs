@@ -44,7 +44,7 @@ internal sealed class HeroScenes : IPanelScenes
             new("tower/midway", Veteran, _ => Tower(cleared: 19)),
             new("tower/top", Veteran, _ => Tower(cleared: 39)),
             new("tower/wide", Veteran, _ => Tower(cleared: 1)) { Size = new(1600, 900) },
-            Bout("bout/win", Veteran, seconds: 0.72f),
+            Bout("bout/win", Veteran, seconds: 0.55f),
             Bout("bout/wide", Veteran, seconds: 2.6f) with
             {
                 Size = new(1600, 900),
