@@ -109,13 +109,12 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
         var rivals = Column(Row(NpcAvatar.AsSpan(0, 2)).Spaced(8), Row(NpcAvatar.AsSpan(2)).Spaced(8)).Spaced(8);
         Anim = Stack(
             new CameraView().With(_stage).Filling(),
-            Row(
-                    Column(_portrait, txtName.Lines(2)).Spaced(4).Sized(width: 388),
-                    Icon(Icons.Power, 150).Pulsing(),
-                    rivals
-                )
-                .Spaced(36)
-                .At(Anchor.Center, y: 790)
+            Stack(
+                _portrait.At(Anchor.TopLeft),
+                txtName.Left().Sized(width: 580).At(Anchor.BottomLeft),
+                Icon(Icons.Power, 170).Pulsing().At(Anchor.Center, -94, 20),
+                rivals.At(Anchor.Right)
+            ).Sized(980, 256).At(Anchor.Center, y: 790)
         );
         Win = Column(Ribbon("塔_胜利"), Prize(out imgReward, 360).With(_cheer), txtReward).Spaced(40);
         Lose = Column(
