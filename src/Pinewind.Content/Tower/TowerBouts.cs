@@ -18,7 +18,8 @@ internal static class TowerBouts
         LoseGong = 4;
 
     /// <summary>A fighter tumbles about its waist, so one that lies on its back must be let down to the floor.</summary>
-    private const float Waist = 1.2f, Floored = 0.45f - Waist;
+    private const float Waist = 1.2f,
+        Floored = 0.45f - Waist;
 
     /// <summary>Not quite in profile, so that the face stays in sight.</summary>
     private const float Profile = 68;

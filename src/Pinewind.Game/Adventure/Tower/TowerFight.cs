@@ -110,11 +110,13 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
         Anim = Stack(
             new CameraView().With(_stage).Filling(),
             Stack(
-                _portrait.At(Anchor.TopLeft),
-                txtName.Left().Sized(width: 580).At(Anchor.BottomLeft),
-                Icon(Icons.Power, 170).Pulsing().At(Anchor.Center, -94, 20),
-                rivals.At(Anchor.Right)
-            ).Sized(980, 256).At(Anchor.Center, y: 790)
+                    _portrait.At(Anchor.TopLeft),
+                    txtName.Left().Sized(width: 580).At(Anchor.BottomLeft),
+                    Icon(Icons.Power, 170).Pulsing().At(Anchor.Center, -94, 20),
+                    rivals.At(Anchor.Right)
+                )
+                .Sized(980, 256)
+                .At(Anchor.Center, y: 790)
         );
         Win = Column(Ribbon("塔_胜利"), Prize(out imgReward, 360).With(_cheer), txtReward).Spaced(40);
         Lose = Column(
