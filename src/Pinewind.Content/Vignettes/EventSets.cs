@@ -74,7 +74,7 @@ internal static class EventSets
             style.Pine(3, 14).At(-4.6f, 0, -6),
             style.House(6, 4, Amber).At(0, 0, -11),
             Clutter.Barrel.Turned(30, roll: 90).At(-4.7f, 0.45f, -1.6f),
-            Clutter.WineJar.Turned(-40, roll: 80).At(0.6f, 0.3f, 2.8f),
+            Clutter.WineJar.Turned(-40, roll: 80).At(-2.7f, 0.3f, 2.6f),
             Clutter.Crate.Turned(20).At(5.2f, 0, -2)
         );
 

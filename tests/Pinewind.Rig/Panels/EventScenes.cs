@@ -18,11 +18,20 @@ internal sealed class EventScenes : IPanelScenes
                 Strong,
                 game => Result<UISeekingTroubleResult>(game, MapEventType.SeekingTrouble)
             ),
+            new("events/winter-trouble", Wintry, Trouble),
+            new("events/winter-animal", Wintry, game => Challenge(game, 1)),
             new("events/plant-weak", Weak, game => Challenge(game, 0)),
             new("events/animal", Strong, game => Challenge(game, 1)),
         ];
 
     private static GameRig Weak(RigOptions options) => GameRig.School(BuildingID.臂力, options: options);
+
+    private static GameRig Wintry(RigOptions options) =>
+        GameRig.School(
+            BuildingID.轻功,
+            prepare: () => GameEntry.Data.GetBuildingData(BuildingID.练腰).IsUnlock = true,
+            options: options
+        );
 
     private static GameRig Strong(RigOptions options) =>
         GameRig.School(

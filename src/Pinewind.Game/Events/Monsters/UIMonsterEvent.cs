@@ -72,6 +72,7 @@ public sealed class UIMonsterEvent : UIPopup
             return;
         }
 
+        GameEntry.Audio.PlaySound("YX_baoqi");
         Monster.RecycleSelf();
         if (Monster.IsPlant)
             Challenge.IsCompletePl = true;

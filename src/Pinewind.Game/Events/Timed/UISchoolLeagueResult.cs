@@ -59,6 +59,7 @@ public sealed class UISchoolLeagueResult : UIPopup
     {
         base.OnOpen();
         btnClosePanel.SetActive(false);
+        GameEntry.Audio.PlaySound("YX_huode");
         ShowReward(Event.Reward);
         DrawRank();
         GameEntry.SDK.SendAdsPageShowEvent(Placement);

@@ -18,7 +18,7 @@ public sealed class UISeekingTroubleResult : UIPopup
         new("B", UpTo: 29, Minutes: 3, Color.Hex(0xC08CFF)),
         new("C", UpTo: 69, Minutes: 2, Color.Hex(0x6CC0FF)),
         new("D", UpTo: 89, Minutes: 1.5f, Color.Hex(0x7CDC7C)),
-        new("E", UpTo: 99, Minutes: 0.86f, Color.Hex(0xE8DCC8)),
+        new("E", UpTo: 99, Minutes: 0.86f, Color.Hex(0xD8925A)),
     ];
 
     private Widget _medal = null!;
@@ -55,6 +55,7 @@ public sealed class UISeekingTroubleResult : UIPopup
     {
         base.OnOpen();
         btnClosePanel.SetActive(false);
+        GameEntry.Audio.PlaySound("YX_huode");
 
         var roll = Payload<UISeekingTroubleResultData>().IsAds ? 1 : Dice.Rules.Range(1, 100);
         var grade = Grades.First(grade => roll <= grade.UpTo);
