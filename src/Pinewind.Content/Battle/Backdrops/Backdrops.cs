@@ -250,7 +250,7 @@ internal sealed class Backdrops : IAssetSource
             : IsClear(at, 0.85f) && IsClear(at + Vector2.UnitY, 0.8f) && (seed + seed / 10) % 2 == 0
                 ? Planted(
                     region,
-                    region.TallThing(seed / 2 + seed / 10).Hazed(region.Air, 0.025f * Math.Max(at.Y, 0)),
+                    region.TallThing((int)Noise.Between(0, 60, seed, 2)).Hazed(region.Air, 0.025f * Math.Max(at.Y, 0)),
                     Noise.Between(0.33f, 0.42f, seed) - 0.012f * at.Y,
                     at.X,
                     at.Y
