@@ -28,6 +28,7 @@ internal sealed class HallShellShots : IShotSource
         GameEntry.GM.MapIndex = GameEntry.Data.GetBuildingData(hall).MapIndex;
         var plan = (GameEntry.GM.MapIndex == 1 ? ValleySchool.Plan : MountainTemple.Plan) with
         {
+            Weather = () => [],
             Scenery = plan => Shapes.Flat(600, 600, plan.Style.Ground.Bright).Up(MapStyle.GroundLevel),
         };
         var halls = plan.BuildScene().GetAllInChildren<BuildingBase>();
