@@ -89,7 +89,8 @@ public static class InterfaceAudit
         return pixel is not null;
     }
 
-    private static Vector2? Probe(Widget widget)
+    /// <summary>A pixel at which a press lands on the widget as it lies now.</summary>
+    public static Vector2? Probe(Widget widget)
     {
         // A widget that only holds a control, such as a price button, is tapped through it.
         var target = widget as Control ?? widget.GetInChildren<Control>() ?? widget.GetInParents<Control>();

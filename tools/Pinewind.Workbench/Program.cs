@@ -1,5 +1,5 @@
 using System.CommandLine;
 using Pinewind.Workbench;
 
-var workbench = new RootCommand("Pinewind's workbench") { TablesCommand.Create(), ShotsCommand.Create() };
+var workbench = new RootCommand("Pinewind's workbench") { TablesCommand.Create(), AutoplayCommand.Create(), ShotsCommand.Create() };
 return workbench.Parse(args).Invoke();

@@ -35,5 +35,20 @@ public sealed class Purchase(BaseData row, Upgrade what, int step, double price,
     public double Due { get; } =
         after.Select(first => first.Due).Append(what == Upgrade.Open ? price / BuildingPremium : price).Max();
 
+    /// <summary>In the save of the game that is running.</summary>
+    public bool IsOwned =>
+        step <= (row, what) switch
+        {
+            (ShopData shop, Upgrade.Duration) => shop.CurBuyDurationLv,
+            (ShopData shop, Upgrade.PayDuration) => shop.CurPayDurationLv,
+            (SeatedFacilityData facility, Upgrade.Seat) => facility.CurSeatCount,
+            (SeatedFacilityData facility, Upgrade.Duration) => facility.CurDurationLv,
+            (FacilityData facility, Upgrade.Open) => facility.IsUnlock ? 1 : 0,
+            (FacilityData facility, _) => facility.CurLevel,
+            (ExamTrackData track, _) => track.CurLevel,
+            (OfficeData trainer, _) => trainer.CurLevel,
+            _ => ((LevelledData)row).CurLevel,
+        };
+
     public override string ToString() => $"{TableSet.NameOf(row.GetType())}.json, {row.ID}, {what} {step}";
 }

@@ -7,7 +7,7 @@ public sealed class TowerManager : Singleton<TowerManager>
     public const int AdsPerDay = 3;
 
     private const int Unranked = 1000;
-    private const int RecoverySeconds = 2 * 3600;
+    public const int RecoverySeconds = 2 * 3600;
     private const int PeriodSeconds = 3 * 24 * 3600;
 
     /// <summary>A ranking period is over, and its prize waits.</summary>

@@ -80,7 +80,7 @@ public sealed class UIVendingMachine : UIPopup
 
 public sealed class UISaleMachinelItem : GoodsCell
 {
-    private const int UpperShelf = 5;
+    public const int UpperShelf = 5;
 
     protected override bool IsCovered => base.IsCovered || (Index >= UpperShelf && !UIVendingMachine.HasEnlarge);
 }

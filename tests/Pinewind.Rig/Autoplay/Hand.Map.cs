@@ -1,0 +1,88 @@
+namespace Pinewind.Rig;
+
+// Finding things on the map: the view is dragged about, as a player drags it.
+internal sealed partial class Hand
+{
+    private const int MostDrags = 12;
+    private const double LongestFlights = 30;
+
+    /// <summary>A drag shorter than this many pixels might be taken for a tap.</summary>
+    private const float ShortestDrag = 40;
+
+    /// <summary>The share of the window, around its middle, that is clear of buttons.</summary>
+    private static readonly Vector2 ClearShare = new(0.55f, 0.45f);
+
+    /// <summary>Where to try a collider, as shares of its width and depth.</summary>
+    private static readonly float[] Spots = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+
+    private static Camera View => Camera.Main!;
+
+    public void TapOnMap(Node target)
+    {
+        for (var drags = 0; drags < MostDrags; drags++)
+        {
+            WaitForCamera();
+            if (AimAt(target) is { } pixel)
+            {
+                game.Tap(pixel);
+                Wait(SecondsAfterTap);
+                return;
+            }
+            ZoomOut();
+            DragTowards(target.Position);
+        }
+        throw new Interruption($"no tap reaches {target.Name}");
+    }
+
+    public T Open<T>(Node place) where T : UIBase
+    {
+        TapOnMap(place);
+        return WaitFor<T>();
+    }
+
+    public void WaitForCamera()
+    {
+        WaitUntil(() => !GameEntry.Camera.HasPlans || GameEntry.UI.GetAllPopUICount() > 0, "the camera", LongestFlights);
+        if (GameEntry.UI.GetAllPopUICount() > 0)
+            throw new Interruption("a popup opened");
+    }
+
+    private static Vector2? AimAt(Node target)
+    {
+        var window = Rect.Around(Screen.Size / 2, Screen.Size * 0.9f);
+        foreach (var collider in target.GetAllInChildren<Collider>().Where(collider => collider.Node == target))
+        foreach (var x in Spots)
+        foreach (var z in Spots)
+        {
+            var pixel = View.WorldToScreen(target.ToWorld(collider.Box.Min + collider.Box.Size * new Vector3(x, 0.5f, z)));
+            if (window.Contains(pixel) && Canvas.WidgetAt(pixel) is null && TapLayer.Pick(pixel).Hit?.Node == target)
+                return pixel;
+        }
+        return null;
+    }
+
+    private void ZoomOut()
+    {
+        const float Notches = 9;
+        if (View.Size > 0.9f * CameraManager.ZoomRange.Max)
+            return;
+        Turn(Screen.Size / 2, -Notches);
+        Wait(0.3);
+    }
+
+    private void DragTowards(Vector3 point)
+    {
+        var (middle, reach) = (Screen.Size / 2, Screen.Size * ClearShare);
+        var pull = Vector2.Clamp(middle - View.WorldToScreen(point), -reach, reach);
+        if (pull.Length() < ShortestDrag)
+            pull = new(ShortestDrag, 0);
+        var input = game.Runtime.Input;
+        input.Press(middle - pull / 2);
+        game.Step();
+        input.Move(middle + pull / 2);
+        // Held still before it is let go, the ground does not glide on.
+        Wait(0.4);
+        input.Release(middle + pull / 2);
+        game.Step();
+    }
+}
