@@ -9,8 +9,8 @@ internal sealed partial class Hand
     /// <summary>A drag shorter than this many pixels might be taken for a tap.</summary>
     private const float ShortestDrag = 40;
 
-    /// <summary>The share of the window, around its middle, that is clear of buttons.</summary>
-    private static readonly Vector2 ClearShare = new(0.55f, 0.45f);
+    /// <summary>The share of the window that one drag covers at most.</summary>
+    private static readonly Vector2 DragShare = new(0.5f, 0.45f);
 
     /// <summary>Where to try a collider, as shares of its width and depth.</summary>
     private static readonly float[] Spots = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
@@ -72,17 +72,20 @@ internal sealed partial class Hand
 
     private void DragTowards(Vector3 point)
     {
-        var (middle, reach) = (Screen.Size / 2, Screen.Size * ClearShare);
+        var (middle, reach) = (Screen.Size / 2, Screen.Size * DragShare);
         var pull = Vector2.Clamp(middle - View.WorldToScreen(point), -reach, reach);
         if (pull.Length() < ShortestDrag)
             pull = new(ShortestDrag, 0);
+        var from = middle - pull / 2;
+        if (Canvas.WidgetAt(from) is not null)
+            from = middle;
         var input = game.Runtime.Input;
-        input.Press(middle - pull / 2);
+        input.Press(from);
         game.Step();
-        input.Move(middle + pull / 2);
+        input.Move(from + pull);
         // Held still before it is let go, the ground does not glide on.
         Wait(0.4);
-        input.Release(middle + pull / 2);
+        input.Release(from + pull);
         game.Step();
     }
 }

@@ -8,7 +8,7 @@ internal sealed class Popups(GameRig game, Player player)
 
     /// <summary>The popup that covers all others.</summary>
     public static UIBase? Top =>
-        Canvas.Main.Children.ToArray()
+        GameEntry.UI.GetUIRoot().Children.ToArray()
             .Select(node => node.Get<UIBase>())
             .Where(panel => panel is { Root.ActiveSelf: true, Level: >= UILevel.Popup })
             .OrderBy(panel => panel!.Level)

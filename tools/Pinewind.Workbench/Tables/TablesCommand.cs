@@ -10,13 +10,12 @@ internal static class TablesCommand
     public static Command Create()
     {
         var check = new Option<bool>("--check") { Description = "Write nothing; fail if a committed file is stale" };
-        var pace = new Option<bool>("--pace") { Description = "Also print a rough play-through of the tables" };
-        var command = new Command("tables", "Write data/JsonData from the table and text sources") { check, pace };
-        command.SetAction(arguments => Run(arguments.GetValue(check), arguments.GetValue(pace)));
+        var command = new Command("tables", "Write data/JsonData from the table and text sources") { check };
+        command.SetAction(arguments => Run(arguments.GetValue(check)));
         return command;
     }
 
-    private static int Run(bool checkOnly, bool showPace)
+    private static int Run(bool checkOnly)
     {
         List<string> faults = [];
         var texts = TextTable.Read("tools/Pinewind.Workbench/Tables/Texts", faults);
@@ -32,8 +31,6 @@ internal static class TablesCommand
                 else
                     File.WriteAllText(path, content);
             }
-            if (showPace)
-                PaceModel.Print(tables);
         }
 
         faults.ForEach(Console.Error.WriteLine);

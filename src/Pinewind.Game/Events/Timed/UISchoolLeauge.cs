@@ -3,7 +3,7 @@ namespace Pinewind.Game;
 /// <summary>A league match, which takes honour and an entry fee.</summary>
 public sealed class UISchoolLeauge() : ContestPanel("LineUp", "Match")
 {
-    private const double FeeInMinutes = 0.15;
+    public const double FeeInMinutes = 0.15;
 
     private Label txtTargetHonour = null!,
         txtCurHonour = null!,

@@ -7,7 +7,7 @@ internal static class Heroes
 {
     private const int WeaponLevels = WeaponData.TopLevel + 1;
 
-    private static readonly int[] StarPrices = [20, 40, 80, 140, 220, 320];
+    private static readonly int[] StarPrices = [25, 70, 170, 350, 600, 900];
 
     /// <param name="Before">The rank that its students had until then.</param>
     /// <param name="Build">How its power divides into attack, defence, health and tactics, in percent.</param>

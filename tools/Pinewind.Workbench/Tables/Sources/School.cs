@@ -5,7 +5,7 @@ namespace Pinewind.Workbench;
 /// <summary>
 /// The pace of one map. Every purchase is placed on a road from 0 (the first minute) to 100 (the last purchase), and
 /// its price and its gates follow from that place. So moving a thing is one number, and slowing a stretch of the game
-/// is one number too. <c>./dev tables --pace</c> shows what comes of it.
+/// is one number too. <c>./dev autoplay</c> shows what comes of it.
 /// </summary>
 /// <param name="Prices">The going price of an upgrade at places 0, 5, 10 ... 100.</param>
 /// <param name="LevelPlaces">Where map levels 1, 2, 3 ... are reached.</param>
@@ -18,8 +18,8 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
         Map: 1,
         Prices:
         [
-            80, 330, 750, 1900, 5000, 12e3, 27e3, 75e3, 210e3, 400e3,
-            620e3, 920e3, 1.3e6, 1.8e6, 2.6e6, 3.7e6, 5.2e6, 7e6, 9.3e6, 12e6, 15e6,
+            80, 330, 750, 1900, 5000, 12e3, 27e3, 75e3, 230e3, 560e3,
+            1.05e6, 1.8e6, 3e6, 4.9e6, 8.5e6, 15e6, 26e6, 39e6, 56e6, 78e6, 105e6,
         ],
         LevelPlaces: [8, 14, 19, 24, 29, 34, 40, 46, 52, 59, 66, 74, 82, 91, 98]
     );
@@ -28,8 +28,8 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
         Map: 2,
         Prices:
         [
-            1500, 6000, 22e3, 100e3, 380e3, 850e3, 1.6e6, 2.8e6, 4.5e6, 7e6,
-            10e6, 13e6, 18e6, 23e6, 30e6, 38e6, 47e6, 58e6, 70e6, 84e6, 100e6,
+            1500, 6000, 22e3, 100e3, 380e3, 850e3, 1.6e6, 3e6, 5.4e6, 9.5e6,
+            16e6, 25e6, 39e6, 58e6, 84e6, 120e6, 160e6, 210e6, 270e6, 330e6, 400e6,
         ],
         LevelPlaces: [5, 11, 17, 23, 29, 36, 43, 50, 58, 66, 74, 82, 90, 98]
     );
@@ -69,7 +69,7 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
     public List<int> StageGates(List<double> prices) =>
         Each(prices.Count / Stages.Levels + 1, stage => stage == 0 ? 0 : Gate(prices[stage * Stages.Levels - 1]));
 
-    /// <summary>Four steps that take a quarter off a stay. Any more, and the seats would mostly stand empty.</summary>
+    /// <summary>Four steps that take a fifth off a stay. Any more, and the seats would mostly stand empty.</summary>
     public List<DurationData> DurationSteps(float seconds, double from, double to)
     {
         var prices = PricesFrom(from, to, 4);
@@ -78,7 +78,7 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
             i => new DurationData
             {
                 Price = prices[i],
-                Duration = MathF.Round(seconds * (1 - 0.06f * (i + 1))),
+                Duration = MathF.Round(seconds * (1 - 0.05f * (i + 1))),
                 Honour = 5,
             }
         );
