@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Pinewind.Workbench;
 
-var workbench = new RootCommand("Pinewind's workbench") { TablesCommand.Create(), AutoplayCommand.Create(), ShotsCommand.Create() };
+var workbench = new RootCommand("Pinewind's workbench")
+{
+    TablesCommand.Create(),
+    AutoplayCommand.Create(),
+    ShotsCommand.Create(),
+};
 return workbench.Parse(args).Invoke();

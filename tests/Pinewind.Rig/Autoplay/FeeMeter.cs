@@ -7,7 +7,8 @@ internal sealed class FeeMeter
 
     private readonly Queue<(double Minutes, double Total)> _readings = [];
     private EventManager? _bus;
-    private double _balance, _total;
+    private double _balance,
+        _total;
 
     /// <summary>Over the last few minutes on this map.</summary>
     public double AMinute { get; private set; }

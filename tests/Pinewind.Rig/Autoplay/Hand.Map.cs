@@ -34,7 +34,8 @@ internal sealed partial class Hand
         throw new Interruption($"no tap reaches {target.Name}");
     }
 
-    public T Open<T>(Node place) where T : UIBase
+    public T Open<T>(Node place)
+        where T : UIBase
     {
         TapOnMap(place);
         return WaitFor<T>();
@@ -42,7 +43,11 @@ internal sealed partial class Hand
 
     public void WaitForCamera()
     {
-        WaitUntil(() => !GameEntry.Camera.HasPlans || GameEntry.UI.GetAllPopUICount() > 0, "the camera", LongestFlights);
+        WaitUntil(
+            () => !GameEntry.Camera.HasPlans || GameEntry.UI.GetAllPopUICount() > 0,
+            "the camera",
+            LongestFlights
+        );
         if (GameEntry.UI.GetAllPopUICount() > 0)
             throw new Interruption("a popup opened");
     }
@@ -54,7 +59,9 @@ internal sealed partial class Hand
         foreach (var x in Spots)
         foreach (var z in Spots)
         {
-            var pixel = View.WorldToScreen(target.ToWorld(collider.Box.Min + collider.Box.Size * new Vector3(x, 0.5f, z)));
+            var pixel = View.WorldToScreen(
+                target.ToWorld(collider.Box.Min + collider.Box.Size * new Vector3(x, 0.5f, z))
+            );
             if (window.Contains(pixel) && Canvas.WidgetAt(pixel) is null && TapLayer.Pick(pixel).Hit?.Node == target)
                 return pixel;
         }

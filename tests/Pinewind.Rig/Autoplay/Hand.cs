@@ -6,7 +6,8 @@ internal sealed class Interruption(string why) : Exception(why);
 /// <summary>The player's only way into the game: the pointer, at about a person's pace.</summary>
 internal sealed partial class Hand(GameRig game)
 {
-    private const double SecondsAfterTap = 0.2, Patience = 4;
+    private const double SecondsAfterTap = 0.2,
+        Patience = 4;
 
     /// <summary>In pixels: a widget that moves less in a frame has come to rest.</summary>
     private const float Stillness = 2;
@@ -24,7 +25,8 @@ internal sealed partial class Hand(GameRig game)
         }
     }
 
-    public T WaitFor<T>() where T : UIBase
+    public T WaitFor<T>()
+        where T : UIBase
     {
         WaitUntil(() => GameEntry.UI.GetUI<T>() is { Root.ActiveSelf: true }, typeof(T).Name);
         return GameEntry.UI.GetUI<T>()!;
@@ -50,7 +52,8 @@ internal sealed partial class Hand(GameRig game)
         }
     }
 
-    public T Open<T>(Widget button) where T : UIBase
+    public T Open<T>(Widget button)
+        where T : UIBase
     {
         Tap(button);
         return WaitFor<T>();
@@ -58,7 +61,10 @@ internal sealed partial class Hand(GameRig game)
 
     private void ScrollTowards(Widget widget)
     {
-        if (widget.Parent?.GetInParents<ScrollView>() is not { ScreenRect: var view } || view.Contains(widget.ScreenRect.Center))
+        if (
+            widget.Parent?.GetInParents<ScrollView>() is not { ScreenRect: var view }
+            || view.Contains(widget.ScreenRect.Center)
+        )
             return;
         Turn(view.Center, notches: Math.Sign(widget.ScreenRect.Center.Y - view.Center.Y));
     }

@@ -14,7 +14,9 @@ public sealed class Journal
     private readonly FeeMeter _fees = new();
     private readonly bool[] _finished = [false, false];
     private DateTime _start;
-    private double _lastProgress, _arrival, _lastSample;
+    private double _lastProgress,
+        _arrival,
+        _lastSample;
     private int _map = 1;
 
     internal Journal(GameRig game) => (_game, _start) = (game, game.Clock.Now);

@@ -21,7 +21,8 @@ public sealed record PlayPlan
 /// </summary>
 public sealed class Player
 {
-    private const double SittingMinutes = 30, IdleSeconds = 2;
+    private const double SittingMinutes = 30,
+        IdleSeconds = 2;
     private static readonly TimeSpan TimeAway = TimeSpan.FromHours(8);
 
     private readonly GameRig _game;

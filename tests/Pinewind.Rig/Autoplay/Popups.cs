@@ -8,7 +8,9 @@ internal sealed class Popups(GameRig game, Player player)
 
     /// <summary>The popup that covers all others.</summary>
     public static UIBase? Top =>
-        GameEntry.UI.GetUIRoot().Children.ToArray()
+        GameEntry
+            .UI.GetUIRoot()
+            .Children.ToArray()
             .Select(node => node.Get<UIBase>())
             .Where(panel => panel is { Root.ActiveSelf: true, Level: >= UILevel.Popup })
             .OrderBy(panel => panel!.Level)
@@ -71,7 +73,10 @@ internal sealed class Popups(GameRig game, Player player)
             UIMapEvent1 policy => Either(policy.btnDiamond, policy.btnAds),
             UISchoolLeagueResult result => Either(result.btnClose, result.btnClaimByAds),
             UISeekingTroubleResult result => result.btnClaim,
-            UIBuyWeaponGrid grid when player.TakesAds || GameEntry.Data.Diamond >= UIBuyWeaponGrid.Diamond => Either(grid.btnConfirm, grid.btnConfirmByAds),
+            UIBuyWeaponGrid grid when player.TakesAds || GameEntry.Data.Diamond >= UIBuyWeaponGrid.Diamond => Either(
+                grid.btnConfirm,
+                grid.btnConfirmByAds
+            ),
             UINewStudent reveal => reveal.btnClose,
             UINewBuildingSkill skill => skill.btnClaim,
             UIFirstTowerName naming => naming.btnConfirm,

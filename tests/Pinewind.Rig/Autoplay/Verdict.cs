@@ -3,7 +3,9 @@ namespace Pinewind.Rig;
 /// <summary>One line of the judgement of a play-through.</summary>
 public sealed record Verdict(string What, string Measured, string Wanted, bool IsMet)
 {
-    private const double FirstHour = 60, EarlyGap = 3, LaterGap = 15;
+    private const double FirstHour = 60,
+        EarlyGap = 3,
+        LaterGap = 15;
 
     public override string ToString() => $"{(IsMet ? "  " : "! ")}{What, -32}{Measured, -28}{Wanted}";
 
@@ -15,16 +17,24 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
             // The hours of the later milestones are those of a player who takes breaks and no advertisements.
             var isTimed = !plan.TakesAds && (milestone.NotBefore == 0 || !plan.IsOneStretch);
             var (from, to) = isTimed ? (milestone.NotBefore, milestone.NotAfter) : (0, 60 * PlayPlan.MostHours);
-            var wanted = !isTimed ? "" : from > 0 ? $"{Span(from)} to {Span(to)}" : $"within {Span(to)}";
+            var wanted =
+                !isTimed ? ""
+                : from > 0 ? $"{Span(from)} to {Span(to)}"
+                : $"within {Span(to)}";
             if (journal.Reached.TryGetValue(milestone, out var minutes))
                 yield return new(milestone.Name, Span(minutes), wanted, minutes >= from && minutes <= to);
             else if (journal.Minutes >= to)
                 yield return new(milestone.Name, "never", wanted, IsMet: false);
         }
 
-        List<Gap> gaps = [.. journal.Gaps, new(journal.Minutes - journal.MinutesWithoutProgress, journal.MinutesWithoutProgress)];
+        List<Gap> gaps =
+        [
+            .. journal.Gaps,
+            new(journal.Minutes - journal.MinutesWithoutProgress, journal.MinutesWithoutProgress),
+        ];
         // A gap that reaches past the first hour counts there only with the part that lies within it.
-        var early = gaps.Where(gap => gap.From < FirstHour).Select(gap => gap with { Minutes = Math.Min(gap.Minutes, FirstHour - gap.From) });
+        var early = gaps.Where(gap => gap.From < FirstHour)
+            .Select(gap => gap with { Minutes = Math.Min(gap.Minutes, FirstHour - gap.From) });
         yield return Longest("longest gap in the first hour", early, EarlyGap);
         yield return Longest("longest gap of all", gaps, LaterGap);
         if (journal.Fault is { } fault)
@@ -34,7 +44,12 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
         {
             var gap = among.MaxBy(gap => gap.Minutes);
             var wanted = plan.TakesAds ? "" : $"{Span(limit)} at most";
-            return new(what, $"{Span(gap.Minutes)}, after {Span(gap.From)}", wanted, plan.TakesAds || gap.Minutes <= limit);
+            return new(
+                what,
+                $"{Span(gap.Minutes)}, after {Span(gap.From)}",
+                wanted,
+                plan.TakesAds || gap.Minutes <= limit
+            );
         }
     }
 

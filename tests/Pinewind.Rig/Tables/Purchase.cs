@@ -37,7 +37,8 @@ public sealed class Purchase(BaseData row, Upgrade what, int step, double price,
 
     /// <summary>In the save of the game that is running.</summary>
     public bool IsOwned =>
-        step <= (row, what) switch
+        step
+        <= (row, what) switch
         {
             (ShopData shop, Upgrade.Duration) => shop.CurBuyDurationLv,
             (ShopData shop, Upgrade.PayDuration) => shop.CurPayDurationLv,

@@ -8,15 +8,36 @@ internal static class AutoplayCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Of the game's dice", DefaultValueFactory = _ => 1 };
-        var hours = new Option<double>("--hours") { Description = "Stop after so many hours of play", DefaultValueFactory = _ => PlayPlan.MostHours };
+        var hours = new Option<double>("--hours")
+        {
+            Description = "Stop after so many hours of play",
+            DefaultValueFactory = _ => PlayPlan.MostHours,
+        };
         var stretch = new Option<bool>("--stretch") { Description = "Play without a break, not in half-hour sittings" };
         var ads = new Option<bool>("--ads") { Description = "Take every advertisement; times are then only reported" };
-        var verbose = new Option<bool>("--verbose") { Description = "Print every five minutes, and what got in the player's way" };
+        var verbose = new Option<bool>("--verbose")
+        {
+            Description = "Print every five minutes, and what got in the player's way",
+        };
         var chart = new Option<string>("--chart") { Description = "Draw income and honour into this SVG file" };
-        var command = new Command("autoplay", "Play the game headless to its end, by pointer alone") { seed, hours, stretch, ads, verbose, chart };
+        var command = new Command("autoplay", "Play the game headless to its end, by pointer alone")
+        {
+            seed,
+            hours,
+            stretch,
+            ads,
+            verbose,
+            chart,
+        };
         command.SetAction(arguments =>
             Run(
-                new() { Seed = arguments.GetValue(seed), Hours = arguments.GetValue(hours), IsOneStretch = arguments.GetValue(stretch), TakesAds = arguments.GetValue(ads) },
+                new()
+                {
+                    Seed = arguments.GetValue(seed),
+                    Hours = arguments.GetValue(hours),
+                    IsOneStretch = arguments.GetValue(stretch),
+                    TakesAds = arguments.GetValue(ads),
+                },
                 arguments.GetValue(verbose),
                 arguments.GetValue(chart)
             )

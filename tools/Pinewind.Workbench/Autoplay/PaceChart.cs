@@ -3,9 +3,20 @@ namespace Pinewind.Workbench;
 /// <summary>Draws the income and the honour of both schools over a play-through, as an SVG picture.</summary>
 internal sealed class PaceChart(Journal journal)
 {
-    private const int Width = 860, Left = 64, Right = Width - 24, PlotHeight = 220, IncomeTop = 64, HonourTop = 356, Height = 630;
-    private const int FirstDecade = 3, MostHonour = 3500;
-    private static readonly (string Name, string Colour)[] Schools = [("valley school", "#2a8a5c"), ("mountain temple", "#3b62c4")];
+    private const int Width = 860,
+        Left = 64,
+        Right = Width - 24,
+        PlotHeight = 220,
+        IncomeTop = 64,
+        HonourTop = 356,
+        Height = 630;
+    private const int FirstDecade = 3,
+        MostHonour = 3500;
+    private static readonly (string Name, string Colour)[] Schools =
+    [
+        ("valley school", "#2a8a5c"),
+        ("mountain temple", "#3b62c4"),
+    ];
 
     private readonly int _lastDecade = (int)Math.Ceiling(Math.Log10(journal.Samples.Max(sample => sample.Income)));
 
@@ -44,7 +55,11 @@ internal sealed class PaceChart(Journal journal)
             yield return Text(Right - 130 * (Schools.Length - 1 - index), IncomeTop - 20, name, "end", colour);
             yield return Line(sample => IncomeY(sample.Income));
             yield return Line(sample => HonourY(sample.Honour));
-            var dots = string.Concat(samples.Where(sample => sample.Fees > 0).Select(sample => $"M{X(sample.Minutes):0} {IncomeY(sample.Fees):0}h0"));
+            var dots = string.Concat(
+                samples
+                    .Where(sample => sample.Fees > 0)
+                    .Select(sample => $"M{X(sample.Minutes):0} {IncomeY(sample.Fees):0}h0")
+            );
             yield return $"""<path d="{dots}" stroke="{colour}" stroke-width="3" stroke-linecap="round" opacity="0.5"/>""";
 
             string Line(Func<Sample, double> y) =>

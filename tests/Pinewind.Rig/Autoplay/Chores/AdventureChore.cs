@@ -26,12 +26,16 @@ internal sealed class Grouping : AdventureChore
     {
         if (!IsFree)
             return false;
-        List<PowerBookData> best = [.. Data.PowerBookDatas.Where(hero => hero.IsUnlock).OrderByDescending(hero => hero.TotalPower).Take(3)];
+        List<PowerBookData> best =
+        [
+            .. Data.PowerBookDatas.Where(hero => hero.IsUnlock).OrderByDescending(hero => hero.TotalPower).Take(3),
+        ];
         var group = Adventure.AdventureGroup;
         if (HeroPower.OfBestGroup(best.Select(hero => hero.TotalPower)) < WorthwhileGain * group.Power)
             return false;
         Hand.Tap(Main.btnAdventure);
-        var cells = Hand.Open<UIAdventureGroupEditor>(Named("Adventure_Group")).Root.GetAllInChildren<UIGroupMemberItem>();
+        var cells = Hand.Open<UIAdventureGroupEditor>(Named("Adventure_Group"))
+            .Root.GetAllInChildren<UIGroupMemberItem>();
         foreach (var hero in group.Slots.Where(slot => slot.HasMember).Select(slot => slot.Data).Concat(best))
             Hand.Tap(cells.Find(cell => cell.Data == hero)!.Root);
         return true;

@@ -11,7 +11,8 @@ internal sealed class Adventuring : AdventureChore
     /// <summary>The game credits regained points only while its screen shows them.</summary>
     private static int Stamina =>
         Adventure.FightTimes
-        + (GameManager.SecondsSince(DateTime.FromOADate(Adventure.RecoveryDate)) - 1) / AdventureManager.RecoverySeconds;
+        + (GameManager.SecondsSince(DateTime.FromOADate(Adventure.RecoveryDate)) - 1)
+            / AdventureManager.RecoverySeconds;
 
     public override bool TryDo()
     {
@@ -43,7 +44,9 @@ internal sealed class Adventuring : AdventureChore
         var (next, power) = (Adventure.GetCurLevelData(), Adventure.AdventureGroup.Power);
         if (!next.IsComplete && power >= next.Power * (next.ID == _lostLevel ? 1 : Daring))
             return next;
-        return Stamina >= AdventureManager.MaxFightTimes ? Adventure.AdventureDatas.FindLast(level => level.IsComplete) : null;
+        return Stamina >= AdventureManager.MaxFightTimes
+            ? Adventure.AdventureDatas.FindLast(level => level.IsComplete)
+            : null;
     }
 
     private bool TryEndBattle()

@@ -4,7 +4,10 @@ namespace Pinewind.Rig;
 internal sealed class Blessing : Chore
 {
     private static BlessingHallData? Next =>
-        Data.BlessingHallDatas.Where(it => it is { IsReady2Unlock: true, IsMaxLevel: false } && it.CurPrice <= Data.Spring)
+        Data
+            .BlessingHallDatas.Where(it =>
+                it is { IsReady2Unlock: true, IsMaxLevel: false } && it.CurPrice <= Data.Spring
+            )
             .MinBy(it => it.CurPrice);
 
     public override bool TryDo()

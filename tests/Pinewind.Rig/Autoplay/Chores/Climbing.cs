@@ -4,11 +4,13 @@ namespace Pinewind.Rig;
 internal sealed class Climbing : Chore
 {
     private static TowerManager Tower => GameEntry.Tower;
-    private static bool CanWin => Tower.CurFloorIndex < Data.TowerChallengeDatas.Count && Tower.CurChallenge.CheckCanWin;
+    private static bool CanWin =>
+        Tower.CurFloorIndex < Data.TowerChallengeDatas.Count && Tower.CurChallenge.CheckCanWin;
 
     /// <summary>The game credits regained points only while its screen shows them.</summary>
     private static bool HasStamina =>
-        Tower.Hp > 0 || GameManager.SecondsSince(DateTime.FromOADate(Tower.RecoveryDate)) > TowerManager.RecoverySeconds + 1;
+        Tower.Hp > 0
+        || GameManager.SecondsSince(DateTime.FromOADate(Tower.RecoveryDate)) > TowerManager.RecoverySeconds + 1;
 
     public override bool TryDo()
     {

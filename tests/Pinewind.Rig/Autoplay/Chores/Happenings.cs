@@ -13,10 +13,13 @@ internal sealed class JoiningEvents : Chore
             case { IsComplete: true } or { Type: MapEventType.Normal }:
                 Hand.Tap(Main.btnMapEvent);
                 return true;
-            case { Type: MapEventType.SchoolLeague } when Data.Honour >= events.CurSchoolLeagueData!.MinHonour && Data.Money >= Data.MinuteGains * UISchoolLeauge.FeeInMinutes:
+            case { Type: MapEventType.SchoolLeague }
+                when Data.Honour >= events.CurSchoolLeagueData!.MinHonour
+                    && Data.Money >= Data.MinuteGains * UISchoolLeauge.FeeInMinutes:
                 Hand.Tap(Hand.Open<UISchoolLeauge>(Main.btnMapEvent).btnJoin);
                 return true;
-            case { Type: MapEventType.SeekingTrouble } when Player.TakesAds || GameEntry.GM.TotalPower >= events.CurSeekingTroubleData!.MinPower:
+            case { Type: MapEventType.SeekingTrouble }
+                when Player.TakesAds || GameEntry.GM.TotalPower >= events.CurSeekingTroubleData!.MinPower:
                 var panel = Hand.Open<UISeekingTrouble>(Main.btnMapEvent);
                 Hand.Tap(Player.TakesAds ? panel.btnAds : panel.btnFight);
                 return true;

@@ -5,7 +5,9 @@ internal sealed class Starring : Chore
 {
     public override bool TryDo()
     {
-        var hero = Data.PowerBookDatas.Where(it => it.IsReady2StarUp && it.CurNeedSage <= Data.Sage).MinBy(it => it.CurNeedSage);
+        var hero = Data
+            .PowerBookDatas.Where(it => it.IsReady2StarUp && it.CurNeedSage <= Data.Sage)
+            .MinBy(it => it.CurNeedSage);
         if (hero is null || !Main.btnPowerBook.ActiveSelf)
             return false;
         var card = Hand.Open<UIPowerBook>(Main.btnPowerBook).Items.First(card => card.Data == hero);
@@ -22,7 +24,9 @@ internal sealed class Arming : Chore
         if (!GameEntry.Guide.IsGuideClear(GuideID.wuqiyingdao))
             return false;
         var weapons = GameEntry.Weapon.Lib.Weapons;
-        var heroes = Data.PowerBookDatas.Where(hero => hero.IsUnlock).OrderByDescending(hero => hero.TotalPower - (hero.Weapon?.TotalPower ?? 0));
+        var heroes = Data
+            .PowerBookDatas.Where(hero => hero.IsUnlock)
+            .OrderByDescending(hero => hero.TotalPower - (hero.Weapon?.TotalPower ?? 0));
         foreach (var (hero, weapon) in heroes.Zip(weapons.OrderByDescending(weapon => weapon.TotalPower)))
         {
             if (hero.Weapon == weapon && !CanUpgrade(weapon))

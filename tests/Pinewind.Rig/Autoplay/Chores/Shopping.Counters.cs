@@ -24,10 +24,13 @@ internal sealed partial class Shopping
             MasterFieldData => Map.MasterField.Node,
             Map2TestRoomData track => Map.TestRooms.Find(room => track.ID.StartsWith($"{room.TestRoomType}"))!.Node,
             var station => Map.DormRegisters.Find(desk => desk.ItemData.ID == station.ID)?.Node
-                ?? Map.SpecialBuildings.Find(building => building.EquipmentDatas.Exists(it => it.ID == station.ID))!.Node,
+                ?? Map.SpecialBuildings.Find(building =>
+                    building.EquipmentDatas.Exists(it => it.ID == station.ID)
+                )!.Node,
         };
 
-    private static T In<T>(UIBase panel, Func<T, bool>? fits = null) where T : class =>
+    private static T In<T>(UIBase panel, Func<T, bool>? fits = null)
+        where T : class =>
         panel.Root.GetAllInChildren<T>().FirstOrDefault(fits ?? (_ => true))
         ?? throw new Interruption($"{panel.GetType().Name} has no such {typeof(T).Name}");
 

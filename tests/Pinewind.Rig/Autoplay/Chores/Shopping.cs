@@ -48,7 +48,11 @@ internal sealed partial class Shopping : Chore
                 continue;
             if (purchase.NeedHonour > honour || purchase.NeedMapLevel > level || chosen.Contains(purchase))
                 continue;
-            if (purchase.IsOwned || !IsOnSale(purchase) || !purchase.After.All(first => first.IsOwned || (first.What != Upgrade.Open && chosen.Contains(first))))
+            if (
+                purchase.IsOwned
+                || !IsOnSale(purchase)
+                || !purchase.After.All(first => first.IsOwned || (first.What != Upgrade.Open && chosen.Contains(first)))
+            )
                 continue;
             if (purchase.Price <= money)
             {
@@ -74,7 +78,8 @@ internal sealed partial class Shopping : Chore
             _goals[task.ID] = goal = _ledgers[task.MapIndex - 1].CompletedBy(task);
         return goal is null ? [] : WayTo(goal);
 
-        static IEnumerable<Purchase> WayTo(Purchase goal) => goal.IsOwned ? [] : goal.After.SelectMany(WayTo).Append(goal);
+        static IEnumerable<Purchase> WayTo(Purchase goal) =>
+            goal.IsOwned ? [] : goal.After.SelectMany(WayTo).Append(goal);
     }
 
     private static bool IsOnSale(Purchase purchase) =>
@@ -82,7 +87,11 @@ internal sealed partial class Shopping : Chore
         {
             OfficeData trainer => GameEntry.Map.Office.IsUnlock && trainer.ID != nameof(OfficeID.武器教室员工),
             VendingMachineProductData snack => GameEntry.Guide.IsGuideClear(GuideID.zidonshoumaiyindao)
-                && (UIVendingMachine.HasEnlarge || Data.GetVendingMachineProductDatasByMapIndex().FindIndex(it => it.ID == snack.ID) < UISaleMachinelItem.UpperShelf),
+                && (
+                    UIVendingMachine.HasEnlarge
+                    || Data.GetVendingMachineProductDatasByMapIndex().FindIndex(it => it.ID == snack.ID)
+                        < UISaleMachinelItem.UpperShelf
+                ),
             _ => true,
         };
 }

@@ -19,24 +19,38 @@ internal sealed class SpendingDiamonds : Chore
         if (!GameEntry.Guide.IsGuideClear(GuideID.shengshuiyindao))
             yield break;
         if (!spring.IsMaxLevel)
-            yield return (spring.CurPrice, () => Raise(Hand.Open<UIDivineSpring>(Landmark("神泉")).btnUpgrade, () => spring.CurLevel));
+            yield return (
+                spring.CurPrice,
+                () => Raise(Hand.Open<UIDivineSpring>(Landmark("神泉")).btnUpgrade, () => spring.CurLevel)
+            );
         if (!tree.IsMaxLevel && Data.Honour >= tree.CurNeedHonour)
-            yield return (tree.CurPrice, () => Raise(Hand.Open<UISageTree>(Landmark("武圣树")).btnUpgrade, () => tree.CurLevel));
-        if (!UIVendingMachine.HasEnlarge && Data.GetVendingMachineProductDatasByMapIndex().UnlockedCount() == UISaleMachinelItem.UpperShelf)
+            yield return (
+                tree.CurPrice,
+                () => Raise(Hand.Open<UISageTree>(Landmark("武圣树")).btnUpgrade, () => tree.CurLevel)
+            );
+        if (
+            !UIVendingMachine.HasEnlarge
+            && Data.GetVendingMachineProductDatasByMapIndex().UnlockedCount() == UISaleMachinelItem.UpperShelf
+        )
             yield return (UIVendingMachine.EnlargePrice, Enlarge);
         foreach (var hall in GameEntry.Map.Buildings.Where(hall => hall.IsUnlock))
         {
             if (!hall.PropData.IsUnlock)
                 yield return (hall.PropData.UnlockPrice, () => BuyProp(hall));
-            if (hall.Data.OfficeData is { CurLevel: > 0, IsMaxLv: false } trainer
+            if (
+                hall.Data.OfficeData is { CurLevel: > 0, IsMaxLv: false } trainer
                 && hall.Data.CurLevel >= HallLevelForTrainer[trainer.CurLevel]
-                && GameEntry.Map.Office.IsUnlock)
+                && GameEntry.Map.Office.IsUnlock
+            )
                 yield return (trainer.CurPrice, () => Promote(trainer));
         }
     }
 
     private void Enlarge() =>
-        Advance(Hand.Open<UIVendingMachine>(GameEntry.Map.SaleMachine.Node).btnEnlarge, () => UIVendingMachine.HasEnlarge);
+        Advance(
+            Hand.Open<UIVendingMachine>(GameEntry.Map.SaleMachine.Node).btnEnlarge,
+            () => UIVendingMachine.HasEnlarge
+        );
 
     private void BuyProp(BuildingBase hall)
     {

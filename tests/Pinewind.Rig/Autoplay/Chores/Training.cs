@@ -4,12 +4,17 @@ namespace Pinewind.Rig;
 internal sealed class Training : AdventureChore
 {
     private static PowerBookData? Pupil =>
-        Data.PowerBookDatas.Where(hero => hero is { IsUnlock: true, IsMaxLevel: false, IsReady2StarUp: false })
+        Data
+            .PowerBookDatas.Where(hero => hero is { IsUnlock: true, IsMaxLevel: false, IsReady2StarUp: false })
             .MaxBy(hero => hero.TotalPower);
 
     public override bool TryDo()
     {
-        if (!IsFree || !Adventure.IsUnlockTrainSystem || !(Adventure.IsInTrain ? Adventure.IsTrainComplete : Pupil is not null))
+        if (
+            !IsFree
+            || !Adventure.IsUnlockTrainSystem
+            || !(Adventure.IsInTrain ? Adventure.IsTrainComplete : Pupil is not null)
+        )
             return false;
         Hand.Tap(Main.btnAdventure);
         Tap("Adventure_Train");

@@ -12,9 +12,14 @@ internal sealed class Travelling : Chore
     {
         var (here, stay) = (GameEntry.GM.MapIndex, Journal.MinutesOnThisMap);
         var other = 3 - here;
-        var isTimeToGo = stay >= MinutesAStay || (stay >= MinutesOfBoredom && Journal.MinutesWithoutProgress >= MinutesOfBoredom);
+        var isTimeToGo =
+            stay >= MinutesAStay || (stay >= MinutesOfBoredom && Journal.MinutesWithoutProgress >= MinutesOfBoredom);
         var isOtherNew = other == 2 && !GameEntry.Guide.IsGuideClear(GuideID.shijie2yindao);
-        if (Data.GetHonour(1) < DataManager.SecondMapHonour || Journal.IsFinished(other) || !(isTimeToGo || isOtherNew || Journal.IsFinished(here)))
+        if (
+            Data.GetHonour(1) < DataManager.SecondMapHonour
+            || Journal.IsFinished(other)
+            || !(isTimeToGo || isOtherNew || Journal.IsFinished(here))
+        )
             return false;
         Hand.Tap(Hand.Open<UISwitchMap>(Main.btnSwitchMap).Items[other - 1].btnGo);
         return true;

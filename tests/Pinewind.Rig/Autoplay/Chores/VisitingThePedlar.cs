@@ -7,7 +7,10 @@ internal sealed class VisitingThePedlar : Chore
 
     public override bool TryDo()
     {
-        if (!GameEntry.Guide.IsGuideClear(GuideID.wuqiyingdao) || GameEntry.GM.MysteryItemDatas.Find(IsWanted) is not { } slot)
+        if (
+            !GameEntry.Guide.IsGuideClear(GuideID.wuqiyingdao)
+            || GameEntry.GM.MysteryItemDatas.Find(IsWanted) is not { } slot
+        )
             return false;
         var item = Hand.Open<UIShop>(Main.btnShop).MysteryItems[slot.Index];
         if (IsWanted(item.Data))

@@ -13,7 +13,9 @@ internal sealed class WatchingAds : Chore
         else if (UIGetMoney.Times > 0)
             Take(Main.btnAddMoney);
         else if (AdsMilestone.IsAnyDue)
-            Hand.Tap(Hand.Open<UIAdsReward>(Main.btnAdsReward).Items.First(chest => chest.btnClaim.ActiveSelf).btnClaim);
+            Hand.Tap(
+                Hand.Open<UIAdsReward>(Main.btnAdsReward).Items.First(chest => chest.btnClaim.ActiveSelf).btnClaim
+            );
         else if (Main.btnLuckyWheel.ActiveSelf && GameEntry.LuckyWheel is { IsAllGet: false, AdsTimes: > 0 })
         {
             Hand.Tap(Hand.Open<UILuckyWheel>(Main.btnLuckyWheel).btnAds);
