@@ -127,6 +127,8 @@ public sealed class StudentTests : IDisposable
         var bed = student.Bed!;
         Assert.True(bed.IsUsing);
 
+        // The whole visit outlasts the ten idle minutes after which the game stops.
+        _game.Drag(Screen.Size / 2, Screen.Size / 3);
         SetOutcome(_game.Hall(BuildingID.腕力), false);
         _game.RunUntil(() => !student.Node.ActiveSelf, seconds: 900);
 
