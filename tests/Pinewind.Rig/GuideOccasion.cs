@@ -22,7 +22,7 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
             _ => GameEntry.Guide.TestGuide(GuideID.panglongtatingdao)
         ),
         new(GuideID.jiaoshijiesuoyindao, BuildingID.腿法, First, game => game.Money = 2300),
-        new(GuideID.xueyuanjingjieyindao, BuildingID.臂力, First, game => game.Hall(BuildingID.敏捷).DoUnlockByUI()),
+        new(GuideID.xueyuanjingjieyindao, BuildingID.臂力, First, BuildFourthHall),
         new(GuideID.bangongshiyindao, BuildingID.敏捷, Both, game => game.Money = Office.Price),
         new(GuideID.zidonshoumaiyindao, BuildingID.敏捷, Both, _ => GameEntry.Data.Honour = 500),
         new(GuideID.shengshuiyindao, BuildingID.臂力, Both, _ => { }),
@@ -67,6 +67,12 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
         Bring(game);
         game.RunUntil(() => game.IsGuided, seconds: 120);
         return game;
+    }
+
+    private static void BuildFourthHall(GameRig game)
+    {
+        game.Money += game.Hall(BuildingID.敏捷).UnlockPrice;
+        game.Hall(BuildingID.敏捷).DoUnlockByUI();
     }
 
     private void Prepare(int map)

@@ -40,10 +40,9 @@ public sealed class HeroGuides : IAssetSource
             Tap("btnAdventure"),
             Optional(
                 new Check(() => GameEntry.Adventure is { IsInBattle: false, HasStamina: true }),
-                Tap("Adventure_Fight"),
-                Tap("Adventure_Go"),
-                new Linger(2),
-                Interrupt((Tiger, "adventure.fight"))
+                Say(Tiger, "adventure.fight"),
+Tap("Adventure_Fight"),
+Tap("Adventure_Go")
             )
         );
 
@@ -89,8 +88,7 @@ public sealed class HeroGuides : IAssetSource
                     Tap("Group_武师")
                 ),
                 Say(Tiger, "group.share"),
-                Tap("Group_Close"),
-                new Linger(0.3f)
+                TapToLeave("Group_Close"), new Linger(0.3f)
             )
         );
 

@@ -129,7 +129,7 @@ public sealed class SchoolGuides : IAssetSource
             Say(Peach, "vending.snacks"),
             Buy("BtnUpgrade"),
             // Closing it leaves the first takings, which a replay must not leave again.
-            Tap("CloseUIVendingMachine"),
+            TapToLeave("CloseUIVendingMachine"),
             new JustCompleteGuide(GuideID.zidonshoumaiyindao),
             new Linger(0.3f),
             Say(Peach, "vending.takings"),

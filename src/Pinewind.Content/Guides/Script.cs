@@ -27,7 +27,11 @@ internal static class Script
     public static TreeTask TapIfShown(string button) => If(Shows(button), Tap(button));
 
     public static TreeTask Close<TPanel>()
-        where TPanel : UIWindow => Sequence(Tap($"Close{typeof(TPanel).Name}"), new Linger(0.3f));
+        where TPanel : UIWindow => Sequence(TapToLeave($"Close{typeof(TPanel).Name}"), new Linger(0.3f));
+
+    /// <summary>Dims nothing, so the player can look the panel over first.</summary>
+    public static TreeTask TapToLeave(string button) =>
+        new ShowUIFinger(button, nameof(MyButton), nameof(MyButton.Click)) { maskType = UIFingerType.None, animIndex = 2 };
 
     /// <summary>Has an upgrade bought, unless the player could not have it.</summary>
     public static TreeTask Buy(string button) =>

@@ -4,7 +4,7 @@ namespace Pinewind.Workbench;
 internal sealed class GuideShots : IShotSource
 {
     /// <summary>How many prompts each guide has, in the order of <see cref="GuideID"/>.</summary>
-    private static readonly int[] Prompts = [16, 4, 6, 2, 3, 4, 5, 7, 7, 9, 5, 6, 1, 9, 8, 3];
+    private static readonly int[] Prompts = [16, 4, 6, 2, 3, 4, 5, 7, 7, 9, 5, 6, 1, 9, 7, 3];
 
     public IEnumerable<Shot> Shots() =>
         from occasion in GuideOccasion.All
