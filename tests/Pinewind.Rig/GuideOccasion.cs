@@ -21,7 +21,7 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
             Both,
             _ => GameEntry.Guide.TestGuide(GuideID.panglongtatingdao)
         ),
-        new(GuideID.jiaoshijiesuoyindao, BuildingID.腿法, First, game => game.Money = 2300),
+        new(GuideID.jiaoshijiesuoyindao, BuildingID.腿法, First, game => game.Money = game.Hall(BuildingID.练腰).UnlockPrice),
         new(GuideID.xueyuanjingjieyindao, BuildingID.臂力, First, BuildFourthHall),
         new(GuideID.bangongshiyindao, BuildingID.敏捷, Both, game => game.Money = Office.Price),
         new(GuideID.zidonshoumaiyindao, BuildingID.敏捷, Both, _ => GameEntry.Data.Honour = 500),
@@ -53,16 +53,9 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
     public static GuideOccasion Of(GuideID guide) => All[(int)guide];
 
     /// <summary>The game at the moment when the guide has taken the screen.</summary>
-    public GameRig Stage(int map, RigOptions? options = null, Action? prepare = null)
+    public GameRig Stage(int map, RigOptions? options = null)
     {
-        var game = GameRig.Launch(
-            () =>
-            {
-                Prepare(map);
-                prepare?.Invoke();
-            },
-            options
-        );
+        var game = GameRig.Launch(() => Prepare(map), options);
         game.RunUntilLoaded();
         Bring(game);
         game.RunUntil(() => game.IsGuided, seconds: 120);

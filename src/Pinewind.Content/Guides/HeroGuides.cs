@@ -64,10 +64,7 @@ Tap("Adventure_Go")
             Tap("btnHeroWeapon"),
             TapIfShown("btnEquip"),
             new Linger(0.8f),
-            Say(Tiger, "weapon.armed"),
-            Close<UIWeaponLib>(),
-            Close<UIPowerBookInfo>(),
-            Close<UIPowerBook>()
+            Say(Tiger, "weapon.armed")
         );
     }
 

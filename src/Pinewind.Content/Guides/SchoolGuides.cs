@@ -32,8 +32,10 @@ public sealed class SchoolGuides : IAssetSource
                 Sequence(new CreateGuideNpc(), Say(Master, "first.again")),
                 otherwise: FirstApplicants()
             ),
-            FlyTo("腿法"),
+            // The gate opens now, so that more students are on their way by the time the guide is over.
             new OpenUIMain(),
+            new ShowUIMainHidePanel(),
+            FlyTo("腿法"),
             Say(Master, "first.hall"),
             Enter("腿法"),
             If(
@@ -44,7 +46,6 @@ public sealed class SchoolGuides : IAssetSource
             Buy("LvUpgrade"),
             Close<UIBuilding>(),
             new Linger(1.5f),
-            new ShowUIMainHidePanel(),
             If(
                 new Check(() => GameEntry.Task.CurTaskData.IsReady2Complete),
                 Sequence(
@@ -66,7 +67,8 @@ public sealed class SchoolGuides : IAssetSource
             Interrupt((Master, "first.welcome"), (Peach, "first.peach")),
             new CameraFollow(Npc.GuideName, CloseUp),
             new WaitTrue("GuideEvent1"),
-            new Linger(0.5f),
+new OpenUIMain(),
+new Linger(1.4f),
             Interrupt((Peach, "first.fee")),
             new WaitTrue("GuideEvent2"),
             new CancelCameraFollow(),
@@ -127,7 +129,6 @@ public sealed class SchoolGuides : IAssetSource
             Say(Peach, "vending.new"),
             Enter("售货机"),
             Say(Peach, "vending.snacks"),
-            Buy("BtnUpgrade"),
             // Closing it leaves the first takings, which a replay must not leave again.
             TapToLeave("CloseUIVendingMachine"),
             new JustCompleteGuide(GuideID.zidonshoumaiyindao),
@@ -158,7 +159,7 @@ public sealed class SchoolGuides : IAssetSource
             Interrupt((Master, "temple.welcome"), (Peach, "temple.purse")),
             new CameraFollow(Npc.GuideName, CloseUp),
             new WaitTrue("GuideEvent_New1"),
-            new Linger(1),
+new Linger(2),
             new CancelCameraFollow(),
             FlyTo("轻功"),
             Say(Master, "temple.hall"),

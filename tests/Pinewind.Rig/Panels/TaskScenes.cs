@@ -9,7 +9,7 @@ internal sealed class TaskScenes : IPanelScenes
             Scene("booth", 5),
             Scene("earnings", 8),
             Scene("dormitory", 38),
-            Scene("ready", 7, BuildingID.练腰),
+            Scene("ready", 15, BuildingID.臂力),
         ];
 
     private static PanelScene Scene(string name, int task, BuildingID openUpTo = BuildingID.腿法) =>

@@ -4,12 +4,13 @@ namespace Pinewind.Workbench;
 internal sealed class GuideShots : IShotSource
 {
     /// <summary>How many prompts each guide has, in the order of <see cref="GuideID"/>.</summary>
-    private static readonly int[] Prompts = [16, 4, 6, 2, 3, 4, 5, 7, 7, 9, 5, 6, 1, 9, 7, 3];
+    private static readonly int[] Prompts = [16, 4, 6, 2, 3, 4, 5, 6, 7, 6, 5, 6, 1, 9, 7, 3];
 
     public IEnumerable<Shot> Shots() =>
-        from occasion in GuideOccasion.All
+[..         from occasion in GuideOccasion.All
         from prompt in Enumerable.Range(0, Prompts[(int)occasion.Guide])
-        select new GameShot($"guide-{(int)occasion.Guide:00}/{prompt:00}", options => Play(occasion, prompt, options));
+        select new GameShot($"guide-{(int)occasion.Guide:00}/{prompt:00}", options => Play(occasion, prompt, options)),
+new GameShot("guide-chinese", options => Play(GuideOccasion.All[0], 0, options)) { Language = SystemLanguage.ChineseSimplified },];
 
     private static GameRig Play(GuideOccasion occasion, int prompts, RigOptions options)
     {

@@ -4,7 +4,7 @@ public sealed partial class UIFinger
 {
     /// <summary>The light's width on the map, for a thing on a plot wider than <see cref="LargePlot"/> and for any other.</summary>
     private const float WideSpot = 760,
-        NarrowSpot = 340,
+        NarrowSpot = 400,
         LargePlot = 10;
 
     private const float Elbowroom = 36;

@@ -74,11 +74,13 @@ public sealed partial class UIFinger : UIBase
         Hand.Pose();
     }
 
-    private static Rect AreaOnMap(Node target) =>
-        Rect.Around(
-            Util.WorldPointToUIPoint(target.Position).AsVector2(),
-            new(target.Get<Collider>() is { Box.Size.X: > LargePlot } ? WideSpot : NarrowSpot)
-        );
+    private static Rect AreaOnMap(Node target)
+    {
+        var box = target.Get<Collider>()?.Box ?? default;
+        var isPlot = box.Size.X > LargePlot;
+        var middle = isPlot ? target.Position : target.ToWorld(box.Min + box.Size / 2);
+        return Rect.Around(Util.WorldPointToUIPoint(middle).AsVector2(), new(isPlot ? WideSpot : NarrowSpot));
+    }
 
     private static Rect AreaOnScreen(Widget target) =>
         Rect.Around(

@@ -33,6 +33,8 @@ public sealed partial class MapManager : Singleton<MapManager>
         DormRegisters = InitAll<DormRegister>();
         DiningRoom = InitAll<DiningRoom>()[0];
         SaleMachine = Node.GetInChildren<SaleMachine>(includeInactive: true)!;
+        // A first guide shows the map before play starts, and must not show the machine only to take it away.
+        SaleMachine.Node.SetActive(GameEntry.Guide.IsGuideClear(GuideID.zidonshoumaiyindao));
         if (GameEntry.GM.MapIndex == 1)
         {
             NoviceField = InitAll<NoviceFieldBuilding>()[0];

@@ -5,6 +5,12 @@ namespace Pinewind.Workbench;
 /// <summary>The training halls, with their props, skills and trainers, and the library.</summary>
 internal static class Halls
 {
+    /// <summary>
+    /// A guide has this hall built as soon as the purse allows. A new player leaves the first guide with about 2,700,
+    /// and should have a minute or two of free play before the next.
+    /// </summary>
+    private const double SecondHallPrice = 3600;
+
     private const int Levels = 100;
     private const int StageCount = Levels / Stages.Levels;
     private const int Seats = 6;
@@ -104,7 +110,7 @@ internal static class Halls
         row.ID = hall.ID;
         row.BuildingName = $"hall.{hall.ID}";
         row.Des = $"hall.{hall.ID}.des";
-        row.UnlockPrice = school.BuildingPrice(hall.Place);
+        row.UnlockPrice = hall.ID == "练腰" ? SecondHallPrice : school.BuildingPrice(hall.Place);
         row.UnlockCondition = school.Condition(after, hall.Place);
         row.UnlockHouse = hall.Place == 0 ? 0 : 10 + 10 * school.Map;
         row.UpgradePrice = school.FreeThen(start, School.End, Levels);
