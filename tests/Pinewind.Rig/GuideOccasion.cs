@@ -21,7 +21,12 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
             Both,
             _ => GameEntry.Guide.TestGuide(GuideID.panglongtatingdao)
         ),
-        new(GuideID.jiaoshijiesuoyindao, BuildingID.腿法, First, game => game.Money = game.Hall(BuildingID.练腰).UnlockPrice),
+        new(
+            GuideID.jiaoshijiesuoyindao,
+            BuildingID.腿法,
+            First,
+            game => game.Money = game.Hall(BuildingID.练腰).UnlockPrice
+        ),
         new(GuideID.xueyuanjingjieyindao, BuildingID.臂力, First, BuildFourthHall),
         new(GuideID.bangongshiyindao, BuildingID.敏捷, Both, game => game.Money = Office.Price),
         new(GuideID.zidonshoumaiyindao, BuildingID.敏捷, Both, _ => GameEntry.Data.Honour = 500),

@@ -41,8 +41,8 @@ public sealed class HeroGuides : IAssetSource
             Optional(
                 new Check(() => GameEntry.Adventure is { IsInBattle: false, HasStamina: true }),
                 Say(Tiger, "adventure.fight"),
-Tap("Adventure_Fight"),
-Tap("Adventure_Go")
+                Tap("Adventure_Fight"),
+                Tap("Adventure_Go")
             )
         );
 
@@ -85,7 +85,8 @@ Tap("Adventure_Go")
                     Tap("Group_武师")
                 ),
                 Say(Tiger, "group.share"),
-                TapToLeave("Group_Close"), new Linger(0.3f)
+                TapToLeave("Group_Close"),
+                new Linger(0.3f)
             )
         );
 

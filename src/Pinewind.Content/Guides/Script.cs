@@ -31,7 +31,11 @@ internal static class Script
 
     /// <summary>Dims nothing, so the player can look the panel over first.</summary>
     public static TreeTask TapToLeave(string button) =>
-        new ShowUIFinger(button, nameof(MyButton), nameof(MyButton.Click)) { maskType = UIFingerType.None, animIndex = 2 };
+        new ShowUIFinger(button, nameof(MyButton), nameof(MyButton.Click))
+        {
+            maskType = UIFingerType.None,
+            animIndex = 2,
+        };
 
     /// <summary>Has an upgrade bought, unless the player could not have it.</summary>
     public static TreeTask Buy(string button) =>

@@ -7,10 +7,18 @@ internal sealed class GuideShots : IShotSource
     private static readonly int[] Prompts = [16, 4, 6, 2, 3, 4, 5, 6, 7, 6, 5, 6, 1, 9, 7, 3];
 
     public IEnumerable<Shot> Shots() =>
-[..         from occasion in GuideOccasion.All
-        from prompt in Enumerable.Range(0, Prompts[(int)occasion.Guide])
-        select new GameShot($"guide-{(int)occasion.Guide:00}/{prompt:00}", options => Play(occasion, prompt, options)),
-new GameShot("guide-chinese", options => Play(GuideOccasion.All[0], 0, options)) { Language = SystemLanguage.ChineseSimplified },];
+        [
+            .. from occasion in GuideOccasion.All
+            from prompt in Enumerable.Range(0, Prompts[(int)occasion.Guide])
+            select new GameShot(
+                $"guide-{(int)occasion.Guide:00}/{prompt:00}",
+                options => Play(occasion, prompt, options)
+            ),
+            new GameShot("guide-chinese", options => Play(GuideOccasion.All[0], 0, options))
+            {
+                Language = SystemLanguage.ChineseSimplified,
+            },
+        ];
 
     private static GameRig Play(GuideOccasion occasion, int prompts, RigOptions options)
     {
