@@ -29,13 +29,15 @@ public static class InterfaceAudit
             throw new RigException(string.Join("\n", faults));
     }
 
-    /// <summary>Texts that overflow or are too small, content that bursts its box, and controls that no pointer can reach.</summary>
+    /// <summary>Texts that are unfilled, overflow or are too small, content that bursts its box, and controls that no pointer can reach.</summary>
     public static IEnumerable<string> Faults(Widget root)
     {
         foreach (var widget in root.GetAllInChildren<Widget>().Where(IsShown))
         {
             if (widget is Label { Text: not "" } label)
             {
+                if (TableCheck.PlaceholdersOf(label.Text) is [var unfilled, ..])
+                    yield return $"\"{label.Text}\" still holds its {unfilled} in {Path(label)}";
                 if (label.Overflows)
                     yield return $"\"{label.Text}\" overflows its {label.Size} box in {Path(label)}";
                 if (label.FittedFontSize < Theme.SmallestText)

@@ -45,7 +45,6 @@ public sealed record Emitter(ParticleShape Shape, params Color[] Colors)
 
     /// <summary>Its size at the end of its life, as a share of its first.</summary>
     public float Growth { get; init; } = 1;
-    public Color? EndColor { get; init; }
 
     /// <summary>The share by which a particle's size and speed may fall short.</summary>
     public float Variety { get; init; } = 0.4f;
@@ -85,7 +84,6 @@ public sealed record Emitter(ParticleShape Shape, params Color[] Colors)
 
         var progress = time / Life;
         var color = Colors[index % Colors.Length];
-        color = Color.Lerp(color, EndColor ?? color, progress);
         return new(
             position,
             launch * slowing - Vector3.UnitY * Gravity * time,

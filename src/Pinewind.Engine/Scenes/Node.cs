@@ -13,7 +13,6 @@ public partial class Node(string name = "")
     private bool _isRoot;
 
     public string Name { get; set; } = name;
-    public string? Tag { get; set; }
 
     /// <summary>0 to 31; cameras and rays choose by it.</summary>
     public int Layer { get; set; }

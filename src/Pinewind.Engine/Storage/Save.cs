@@ -15,9 +15,6 @@ public sealed class Save(IStore store)
     private bool _isWiped;
     private double _retryAt;
 
-    /// <summary>Rises with every change, so that what is derived from the save can be kept until then.</summary>
-    public long Version { get; private set; }
-
     public bool Has(string key) => _entries.ContainsKey(key);
 
     public string? GetText(string key) => _entries.TryGetValue(key, out var entry) ? entry.Text : null;
@@ -74,7 +71,6 @@ public sealed class Save(IStore store)
         _entries.Clear();
         _changes.Clear();
         _isWiped = true;
-        Version++;
     }
 
     /// <summary>Deletes everything and stores nothing more, so that a game on its way out leaves no last words.</summary>
@@ -107,7 +103,6 @@ public sealed class Save(IStore store)
     {
         if (!_isSealed)
             _changes[key] = text;
-        Version++;
     }
 
     private void ReportUnreadable(string key) =>

@@ -16,7 +16,6 @@ public static class Ease
     public static readonly Easing OutCirc = t => MathF.Sqrt(t * (2 - t));
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Easing OutBack = Out(InBack);
-    public static readonly Easing OutBounce = Bounce;
     public static readonly Easing InOutBounce = InOut(Out(Bounce));
 
     private static Easing Out(Easing easeIn) => t => 1 - easeIn(1 - t);

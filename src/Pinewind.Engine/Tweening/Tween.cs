@@ -12,8 +12,7 @@ public class Tween : IStepped
     private readonly int _era;
     private readonly Func<Action<float>>? _begin;
     private Action<float>? _apply;
-    private Action? _onStart,
-        _onUpdate,
+    private Action? _onUpdate,
         _onLoop,
         _onComplete;
     private Easing _ease = Ease.OutQuad;
@@ -82,8 +81,6 @@ public class Tween : IStepped
     /// <param name="yoyo">Every second loop runs backwards.</param>
     public Tween Loops(int count, bool yoyo = false) => Set(ref _loops, count).Set(ref _isYoyo, yoyo);
 
-    public Tween OnStart(Action callback) => Set(ref _onStart, _onStart + callback);
-
     public Tween OnUpdate(Action callback) => Set(ref _onUpdate, _onUpdate + callback);
 
     /// <summary>At the end of every loop.</summary>
@@ -125,7 +122,6 @@ public class Tween : IStepped
         if (!_hasBegun)
         {
             _hasBegun = true;
-            _onStart?.Invoke();
             _apply = _begin?.Invoke();
         }
 

@@ -33,9 +33,6 @@ public class Image(Sprite? sprite = null) : Widget
     public Tween FillTo(float amount, float seconds) =>
         Tween.To(this, () => FillAmount, value => FillAmount = value, amount, seconds, float.Lerp);
 
-    public Tween ColorTo(Color color, float seconds) =>
-        Tween.To(this, () => Color, value => Color = value, color, seconds, Color.Lerp);
-
     private protected override Vector2 MeasureContent(float room)
     {
         var content = base.MeasureContent(room);

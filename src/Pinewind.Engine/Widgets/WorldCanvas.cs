@@ -9,8 +9,8 @@ public class WorldCanvas(string name = "") : Widget(name)
     /// <summary>How far outside the window, in design units, a canvas may hang and still reach into it.</summary>
     private const float Reach = 500;
 
-    /// <summary>The default shows widgets at about their size on the screen when the camera is at its usual height.</summary>
-    public float WorldUnitsPerUnit { get; init; } = 0.02f;
+    /// <summary>Shows widgets at about their size on the screen when the camera is at its usual height.</summary>
+    private const float WorldUnitsPerUnit = 0.02f;
 
     public override Matrix3x2 ToScreen
     {

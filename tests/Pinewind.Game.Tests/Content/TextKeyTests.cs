@@ -16,6 +16,12 @@ public sealed class TextKeyTests
         RegexOptions.IgnorePatternWhitespace
     );
 
+    /// <summary>A localised key with the values for its placeholders, whose own brackets may nest.</summary>
+    private static readonly Regex Filled = new(
+        $@"{Localised} \( (?: (?<value> (?> (?: [^(),] | (?<in>\() | (?<-in>\)) | (?(in),|(?!)) )+ ) ) ,? )* \)",
+        RegexOptions.IgnorePatternWhitespace
+    );
+
     private static readonly Regex Call = new($@"\b(?<name>\w+) \( {Arguments}", RegexOptions.IgnorePatternWhitespace);
 
     [Fact]
@@ -25,17 +31,15 @@ public sealed class TextKeyTests
         var takers = KeyTakers().ToLookup(method => method.IsConstructor ? method.DeclaringType!.Name : method.Name);
 
         var asked = (
-            from file in Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
-            let code = File.ReadAllText(file)
-            let owner = Path.GetFileName(file).Split('.')[0]
-            from use in Call.Matches(code)
+            from file in GameSource.Files
+            from use in Call.Matches(file.Code)
                 .Where(call =>
                     takers[call.Groups["name"].Value]
-                        .Any(method => !method.IsPrivate || method.DeclaringType!.Name == owner)
+                        .Any(method => !method.IsPrivate || method.DeclaringType!.Name == file.Owner)
                 )
-                .Concat(Localised.Matches(code))
+                .Concat(Localised.Matches(file.Code))
             from key in use.Groups["key"].Captures
-            select (Owner: owner, Key: key.Value)
+            select (file.Owner, Key: key.Value)
         ).ToHashSet();
 
         // One key of each kind of use, so that the search cannot go blind unnoticed.
@@ -44,6 +48,36 @@ public sealed class TextKeyTests
         Assert.True(asked.Count == 0, $"The text table lacks:\n{string.Join('\n', asked)}");
     }
 
+    [Fact]
+    public void A_text_holds_just_the_placeholders_that_the_code_fills_in()
+    {
+        var texts = TableSet.ShippedEnglish();
+        var uses = GameSource.Files.SelectMany(file => Filled.Matches(file.Code)).Where(use => use.Groups["key"].Success).ToList();
+
+        Assert.Contains(uses, use => use.Groups["value"].Captures.Count == 2);
+        Assert.All(
+            uses,
+            use =>
+            {
+                string[] filled = ["XX", "YY"];
+                // Of several keys to choose from, not all need every value.
+                var held = use.Groups["key"].Captures.SelectMany(key => TableCheck.PlaceholdersOf(texts[key.Value]));
+                Assert.Equal(filled[..use.Groups["value"].Captures.Count], held.Distinct().Order());
+            }
+        );
+    }
+
+    [Fact]
+    public void Both_languages_of_a_text_hold_the_same_placeholders() =>
+        Assert.All(
+            Json.Read<List<LocalizationData>>(TableSet.ShippedText("Localization")),
+            text =>
+                Assert.True(
+                    TableCheck.PlaceholdersOf(text.English).SequenceEqual(TableCheck.PlaceholdersOf(text.Chinese)),
+                    text.Key
+                )
+        );
+
     /// <summary>The game's methods and constructors that take a text key: all that take a "key" but the save's.</summary>
     private static IEnumerable<MethodBase> KeyTakers() =>
         from type in typeof(GameEntry).Assembly.DefinedTypes
@@ -51,12 +85,4 @@ public sealed class TextKeyTests
         from method in type.DeclaredMembers.OfType<MethodBase>()
         where method.GetParameters().Any(parameter => Regex.IsMatch(parameter.Name ?? "", "(^k|K)eys?$"))
         select method;
-
-    private static string SourceFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Pinewind.slnx")))
-            folder = folder.Parent!;
-        return Path.Combine(folder.FullName, "src");
-    }
 }

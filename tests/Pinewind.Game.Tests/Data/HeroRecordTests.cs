@@ -56,6 +56,23 @@ public sealed class HeroRecordTests : RecordTest
     }
 
     [Fact]
+    public void A_weapon_adds_the_stats_of_its_own_level_to_its_holder_alone()
+    {
+        var hero = Data.GetPowerBookData(PowerBookID.门生);
+        (hero.ATK, hero.DEF, hero.HP, hero.EP, hero.CurLevel) = ([1, 10], [2, 20], [3, 30], [4, 40], 1);
+        var weapon = GameRig.Own(WeaponID.青锋剑);
+        (weapon.ATK, weapon.DEF, weapon.HP, weapon.EP, weapon.CurLevel) = ([0, 5], [], [0, 7], [0, 9], 1);
+        var other = Data.GetPowerBookData(PowerBookID.武师);
+        var othersPower = other.TotalPower;
+        Assert.Equal(100, hero.TotalPower);
+
+        GameEntry.Weapon.SetWeapon(weapon, hero);
+
+        Assert.Equal((15, 20, 37, 49, 121), (hero.CurATK, hero.CurDef, hero.CurHp, hero.CurEp, hero.TotalPower));
+        Assert.Equal((hero, othersPower), (weapon.powerBook, other.TotalPower));
+    }
+
+    [Fact]
     public void A_floor_is_lost_by_one_point_of_one_stat()
     {
         var hero = Data.GetPowerBookData(PowerBookID.门生);

@@ -75,7 +75,8 @@ public sealed class DeveloperPanelTests
         using var game = Opened();
         Enter(game, "TaskID", "4");
         Time.Scale = 0;
-        var (version, levels) = (GameEntry.GameData.Version, GameEntry.MapLevel.MaxLevel);
+        game.Step();
+        var (saved, levels) = (game.Store.Values.ToDictionary(), GameEntry.MapLevel.MaxLevel);
 
         foreach (var input in (string[])["Money", "Diamond", "Honour", "Exp", "Level", "TaskID", "MapLevel"])
         foreach (var text in (string[])["", "1.2.3", "-5"])
@@ -85,7 +86,7 @@ public sealed class DeveloperPanelTests
         Enter(game, "TaskID", $"{Data.GetTaskDatasByMapIndex().Count + 2}");
         Enter(game, "MapLevel", $"{levels}");
 
-        Assert.Equal(version, GameEntry.GameData.Version);
+        Assert.Equal(saved, game.Store.Values);
         Assert.EndsWith($" {levels - 1}", Tools.txtTips.Text);
     }
 

@@ -24,6 +24,22 @@ public sealed class ButtonTests : IDisposable
         Assert.Single(times);
     }
 
+    [Fact]
+    public void A_repeating_price_button_buys_once_a_tap_and_while_held_until_it_is_refused_once()
+    {
+        var (button, bought) = (Canvas.Main.Add(new UIBtnUpgrade().Repeating()), 0);
+        GameEntry.Data.Money = 55;
+        button.Init(() => bought++);
+        button.Refresh(false, price: 10);
+
+        _game.Tap(button);
+        Assert.Equal(1, bought);
+
+        _game.Run(0.1);
+        _game.Hold(button, 2);
+        Assert.Equal((5, 5, 6), (bought, GameEntry.Data.Money, _game.Audio.Played.Count));
+    }
+
     [Theory]
     [InlineData(ButtonPriceType.Money, 100, 50, true, false, 1)]
     [InlineData(ButtonPriceType.Money, 101, 0, false, true, 1)]

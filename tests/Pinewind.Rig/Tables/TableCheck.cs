@@ -54,6 +54,8 @@ public sealed partial class TableCheck
         from value in field.GetValue(row) as IEnumerable<string> ?? [(string)field.GetValue(row)!]
         select (field.Name, value);
 
+    public static string[] PlaceholdersOf(string text) => Array.FindAll(["XX", "YY", "xx"], text.Contains);
+
     private void CheckTexts(IReadOnlyDictionary<string, string> texts)
     {
         // A rival's name is shown as it stands.
@@ -67,7 +69,7 @@ public sealed partial class TableCheck
                 Expect(false, field, $"there is no text \"{key}\"");
                 continue;
             }
-            string[] holds = [.. new[] { "XX", "YY", "xx" }.Where(text.Contains)];
+            var holds = PlaceholdersOf(text);
             var filled = PlaceholdersIn(field);
             Expect(
                 holds.SequenceEqual(filled),

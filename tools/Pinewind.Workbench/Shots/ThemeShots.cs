@@ -222,9 +222,9 @@ internal sealed class ThemeShots : IShotSource
                             .Card(
                                 Theme.Row(
                                     Theme.Icon(Icons.Music),
-                                    Theme.Switch().Also(it => it.IsOn = true),
+                                    Theme.SwitchLook(isOn: true),
                                     Theme.Icon(Icons.Sound),
-                                    Theme.Switch(),
+                                    Theme.SwitchLook(isOn: false),
                                     Theme.Slider(1, 10).Growing().Also(it => it.Value = 4)
                                 ),
                                 Theme.Row(

@@ -75,9 +75,6 @@ public class Label : Widget
         }
     }
 
-    public Tween ColorTo(Color color, float seconds) =>
-        Tween.To(this, () => Color, value => Color = value, color, seconds, Color.Lerp);
-
     /// <summary>Writes a text out letter by letter. It is laid out whole, so no word jumps to the next line half written.</summary>
     public Tween Type(string text, float seconds)
     {

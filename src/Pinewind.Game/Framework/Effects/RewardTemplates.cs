@@ -9,11 +9,12 @@ public sealed class RewardCoin : PoolObj
 /// <summary>The templates of what flies when a reward is credited.</summary>
 public sealed class RewardTemplates : IAssetSource
 {
+    public const string Money = "TX_AddMoney";
     public const string Honour = "TX_AddHonour";
 
     private static readonly (string Pool, string Icon)[] Coins =
     [
-        ("TX_AddMoney", Icons.Money),
+        (Money, Icons.Money),
         ("TX_AddDiamond", Icons.Diamond),
         ("TX_AddSpring", Icons.Spring),
         ("TX_AddSage", Icons.Sage),

@@ -6,7 +6,15 @@ public sealed record PoolData(string PoolName, int DefauleCount);
 /// <summary>Pools of objects, each named after the template it copies.</summary>
 public sealed class PoolManager : Singleton<PoolManager>
 {
-    private static readonly PoolData[] m_PoolDatas = [];
+    /// <summary>Only the first copy of a template is dear, so these are the ones whose first use is in mid-motion.</summary>
+    private static readonly PoolData[] m_PoolDatas =
+    [
+        new(nameof(Student), 1),
+        new(nameof(Npc), 1),
+        new(RewardTemplates.Money, 1),
+        new(RewardTemplates.Honour, 1),
+    ];
+
 
     private readonly Dictionary<string, Pool> m_Pools = [];
 
@@ -14,6 +22,7 @@ public sealed class PoolManager : Singleton<PoolManager>
     public T CreateObj<T>(Node? transParent = null)
         where T : PoolObj => CreateObj<T>(typeof(T).Name, transParent);
 
+    /// <summary>The object comes with the position and rotation that it last had in a parent: the caller places it.</summary>
     public T CreateObj<T>(string poolName, Node? transParent = null)
         where T : PoolObj
     {

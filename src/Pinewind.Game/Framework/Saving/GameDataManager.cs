@@ -7,9 +7,6 @@ public sealed class GameDataManager : Singleton<GameDataManager>
 {
     private readonly Save _save = Runtime.Current.Save;
 
-    /// <summary>Rises with every change to the save.</summary>
-    public long Version => _save.Version;
-
     public int GetInt(string key, int defaultValue = 0) => (int?)_save.GetNumber(key) ?? defaultValue;
 
     public void SetInt(string key, int value) => _save.Set(key, value.ToString(CultureInfo.InvariantCulture));

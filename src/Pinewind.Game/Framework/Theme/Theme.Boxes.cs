@@ -95,13 +95,7 @@ public static partial class Theme
             .Clipped()
             .Blocking();
 
-    public static Widget Cell<T>(out T cell)
-        where T : UICell, new() => Cell(cell = new T());
-
     public static Widget Cell(UICell cell) => cell.Build().With(cell);
-
-    public static Widget[] Cells<T>(out T[] cells, int count)
-        where T : UICell, new() => Array.ConvertAll(cells = Many(count, _ => new T()), Cell);
 
     /// <summary>Several alike, to keep in a field and hand to a box at once.</summary>
     public static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];

@@ -102,14 +102,6 @@ public static partial class Theme
             .With(children)
             .OnClick(UIBase.PlayButtonSound);
 
-    public static Toggle Switch() =>
-        new Toggle
-        {
-            OnLook = SwitchLook(isOn: true),
-            OffLook = SwitchLook(isOn: false),
-            Hugs = true,
-        }.OnClick(UIBase.PlayButtonSound);
-
     /// <summary>One side of a switch, for a setting that is made of an "on" and an "off" button.</summary>
     public static Widget SwitchLook(bool isOn) =>
         Plate(isOn ? EnamelOf(Tone.Go).Face : Color.Hex(0xBFA27C), 36, Ink)

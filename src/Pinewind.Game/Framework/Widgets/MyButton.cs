@@ -41,6 +41,9 @@ public class MyButton : Button
     /// <summary>The scale it first appeared at; one that appears from nothing is meant to be full size.</summary>
     private Vector3 DefaultScale => _defaultScale is { X: not 0 } scale ? scale : Vector3.One;
 
+    /// <summary>Ends the repeats until the next press.</summary>
+    public void StopRepeating() => _isClick = false;
+
     protected override void OnActiveChanged()
     {
         _isClick = false;

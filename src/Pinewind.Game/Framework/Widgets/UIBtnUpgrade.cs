@@ -28,5 +28,19 @@ public sealed class UIBtnUpgrade : PriceButton
             ShowPrice(priceType, price, honour, isInCheck, needCheckColor);
     }
 
+    /// <summary>For long ladders: buys at the press and on while it is held, up to the first refusal.</summary>
+    public UIBtnUpgrade Repeating()
+    {
+        Button.IsLongPrassButton = true;
+        Button.Clicked -= Buy;
+        Button.OnLongPrass += () =>
+        {
+            if (!CanBuy)
+                Button.StopRepeating();
+            Buy();
+        };
+        return this;
+    }
+
     public void OnUpgradeClick() => Buy();
 }

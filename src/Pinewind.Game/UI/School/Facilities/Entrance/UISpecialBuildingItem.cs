@@ -20,7 +20,7 @@ public sealed class UISpecialBuildingItem : PooledCell
     public Label txtPeopleCount => _txtPeopleCount;
     public Widget objBusy { get; } = Theme.Badge("繁忙").At(Anchor.Top, y: 8);
     public UIBtnUnlock UnlockComponent { get; } = new();
-    public UIBtnUpgrade UpgradeComponent { get; } = new();
+    public UIBtnUpgrade UpgradeComponent { get; } = new UIBtnUpgrade().Repeating();
 
     /// <param name="queueID">The ID under which its line is reported: its own, or that of a building with one line.</param>
     public void Init(SpecialBuildingItemData data, int index, int queueCount, string queueID)

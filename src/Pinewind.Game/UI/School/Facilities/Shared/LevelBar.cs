@@ -12,7 +12,7 @@ public sealed class LevelBar(Burst stateUpVFX) : UICell
     public Image LvProgress { get; private set; } = null!;
     public Burst LvUpVFX { get; } = new(90);
     public Widget objLevelHonourTips { get; } = Theme.Icon(Icons.Honour, 64).At(Anchor.Right, x: 10);
-    public UIBtnUpgrade LvUpgrade { get; } = new UIBtnUpgrade().Named(nameof(LvUpgrade));
+    public UIBtnUpgrade LvUpgrade { get; } = new UIBtnUpgrade().Repeating().Named(nameof(LvUpgrade));
 
     public void Show(ClassroomData data)
     {
