@@ -32,7 +32,10 @@ public sealed class NamedAssetTests : IDisposable
 
         // A sprite's name starts with its family: "Icon_", "Frame_" and so on. Some families name templates too.
         var families = Assets.Names<Sprite>().Where(name => name.Contains('_')).Select(name => name.Split('_')[0]);
-        var written = GameSource.Names($@"""((?:{string.Join('|', families.Distinct())})_\w+)""(?! \+)", "Pinewind.Game/");
+        var written = GameSource.Names(
+            $@"""((?:{string.Join('|', families.Distinct())})_\w+)""(?! \+)",
+            "Pinewind.Game/"
+        );
         AssertExist<Sprite>(written.Except(Assets.Names<Node>()));
     }
 
@@ -69,10 +72,16 @@ public sealed class NamedAssetTests : IDisposable
         {
             AssertClips(HeroView.TemplateOf(hero.SkinNameBefore), "Stand");
             var skin = HeroView.TemplateOf(hero.SkinName);
-            AssertClips(skin, weapons.Select(id => $"{id}_").Append("").SelectMany(id => (string[])[id + "Stand", id + "Move"]));
+            AssertClips(
+                skin,
+                weapons.Select(id => $"{id}_").Append("").SelectMany(id => (string[])[id + "Stand", id + "Move"])
+            );
 
             var strikes = weapons.Append(hero.ID).SelectMany(id => (string[])[$"{id}_Hit", $"{id}_Critical"]);
-            Assert.All(AssertClips(skin, strikes), clip => Assert.Single(clip.Events, it => it.Name == CurRole.HitEvent));
+            Assert.All(
+                AssertClips(skin, strikes),
+                clip => Assert.Single(clip.Events, it => it.Name == CurRole.HitEvent)
+            );
         }
     }
 
@@ -80,7 +89,9 @@ public sealed class NamedAssetTests : IDisposable
     public void Every_adventure_has_its_monsters_and_its_backdrop()
     {
         var levels = Data.AdventureDatas;
-        foreach (var monster in levels.SelectMany(it => (string[])[it.MonsterSkeletonName, it.BossSkeletonName]).Distinct())
+        foreach (
+            var monster in levels.SelectMany(it => (string[])[it.MonsterSkeletonName, it.BossSkeletonName]).Distinct()
+        )
             AssertClips(monster, "Idle", "Behit");
         foreach (var level in levels.DistinctBy(level => level.BgName))
             new Backdrop().Show(level.BgName);

@@ -52,7 +52,10 @@ public sealed class TextKeyTests
     public void A_text_holds_just_the_placeholders_that_the_code_fills_in()
     {
         var texts = TableSet.ShippedEnglish();
-        var uses = GameSource.Files.SelectMany(file => Filled.Matches(file.Code)).Where(use => use.Groups["key"].Success).ToList();
+        var uses = GameSource
+            .Files.SelectMany(file => Filled.Matches(file.Code))
+            .Where(use => use.Groups["key"].Success)
+            .ToList();
 
         Assert.Contains(uses, use => use.Groups["value"].Captures.Count == 2);
         Assert.All(

@@ -15,7 +15,6 @@ public sealed class PoolManager : Singleton<PoolManager>
         new(RewardTemplates.Honour, 1),
     ];
 
-
     private readonly Dictionary<string, Pool> m_Pools = [];
 
     /// <summary>From the pool named after the class.</summary>
