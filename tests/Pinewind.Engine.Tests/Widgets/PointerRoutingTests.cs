@@ -60,6 +60,14 @@ public sealed class PointerRoutingTests : IDisposable
         _rig.Run(1);
         Assert.Equal(0, list.Scroll);
 
+        for (var notch = 0; notch < 3; notch++)
+        {
+            _rig.Runtime.Input.Scroll(-1);
+            _rig.Step();
+        }
+        _rig.Run(1);
+        Assert.Equal(3 * 160, list.Scroll);
+
         _rig.Tap(rows[19]);
         Assert.Equal(1500, list.Scroll);
         Assert.Equal(["19"], _taps);

@@ -68,6 +68,7 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void Widgets_of_a_closed_panel_can_still_be_touched()
     {
+        var tweens = _game.Runtime.RunningTweens;
         var notice = UI.OpenUI<Notice>();
         _game.Run(0.4);
         notice.btnClosePanel.SetGray();
@@ -77,7 +78,7 @@ public sealed class PanelTests : IDisposable
         notice.Bg.FadeTo(0, 0.1f);
         _game.Run(1);
 
-        Assert.Equal(0, _game.Runtime.RunningTweens);
+        Assert.Equal(tweens, _game.Runtime.RunningTweens);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class ScrollView : Control
 
     private float _scroll,
         _range,
+        _goal,
         _speed;
     private Tween? _glide;
 
@@ -49,9 +50,8 @@ public sealed class ScrollView : Control
     public Tween ScrollTo(float scroll, float seconds)
     {
         _glide?.Kill();
-        return _glide = Tween
-            .Value(this, Scroll, Math.Clamp(scroll, 0, Range), seconds, value => Scroll = value)
-            .Unscaled();
+        _goal = Math.Clamp(scroll, 0, Range);
+        return _glide = Tween.Value(this, Scroll, _goal, seconds, value => Scroll = value).Unscaled();
     }
 
     /// <summary>Brings a widget of the content as near the middle as it can come.</summary>
@@ -67,7 +67,9 @@ public sealed class ScrollView : Control
         Scroll -= Vector2.Dot(place, Direction);
     }
 
-    internal void Turn(float notches) => ScrollTo(Scroll - notches * UnitsPerNotch, 0.12f);
+    /// <summary>Counts from where a glide would end, so that a quickly spun wheel loses no notch.</summary>
+    internal void Turn(float notches) =>
+        ScrollTo((_glide is { IsActive: true } ? _goal : Scroll) - notches * UnitsPerNotch, 0.12f);
 
     internal void Drag(float distance)
     {
