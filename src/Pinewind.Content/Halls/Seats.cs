@@ -52,9 +52,6 @@ public sealed class Seats : IAssetSource
     {
         var seat = Build(hall, 1);
         seat.Name = hall.ToString();
-        // Its student never puts the props down.
-        foreach (var spare in seat.Get<Apparatus>()!.NeedHideObj)
-            spare.SetActive(false);
         return seat;
     }
 

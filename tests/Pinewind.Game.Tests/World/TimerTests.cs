@@ -61,7 +61,7 @@ public class TimerTests
         bool AsksWith(double money)
         {
             game.Money = money;
-            game.Run(1);
+            game.Step();
             return horn.CanUse.ActiveSelf;
         }
 

@@ -20,6 +20,8 @@ public abstract class QueuedExamStation : Equipment_TestRoom, IStation
 
     public QueueData? GetQueueData(Node obj) => QueueDatas.Join(LineID, obj);
 
+    public void DoLeave(Node obj) => QueueDatas.Leave(LineID, obj);
+
     public sealed override void DoWork(Student student)
     {
         Seat(student, turn: 180);
@@ -28,7 +30,7 @@ public abstract class QueuedExamStation : Equipment_TestRoom, IStation
             student,
             () =>
             {
-                QueueDatas.Leave(LineID, student.Node);
+                DoLeave(student.Node);
                 Dismiss(student);
             }
         );

@@ -1,10 +1,6 @@
 namespace Pinewind.Game;
 
-public sealed class Building_腿法() : BuildingBase(BuildingID.腿法)
-{
-    public override void OpenUI() =>
-        GameEntry.UI.OpenUI<UIBuilding>(UILevel.Popup, new UIBuildingData { Building = this });
-}
+public sealed class Building_腿法() : BuildingBase(BuildingID.腿法);
 
 public sealed class Building_练腰() : BuildingBase(BuildingID.练腰)
 {
@@ -47,11 +43,7 @@ public sealed class Building_武器() : BuildingBase(BuildingID.武器)
     }
 }
 
-public sealed class Building_轻功() : BuildingBase(BuildingID.轻功)
-{
-    public override void OpenUI() =>
-        GameEntry.UI.OpenUI<UIBuilding>(UILevel.Popup, new UIBuildingData { Building = this });
-}
+public sealed class Building_轻功() : BuildingBase(BuildingID.轻功);
 
 public sealed class Building_点穴() : BuildingBase(BuildingID.点穴);
 

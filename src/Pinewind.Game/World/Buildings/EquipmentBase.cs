@@ -118,8 +118,6 @@ public abstract class EquipmentBase : BehaviourEx
 
     public void PlayVFX(int index) => Looks.EffectOf(Node, index)?.Play();
 
-    public void StopVFX(int index) => Looks.EffectOf(Node, index)?.Stop();
-
     protected virtual void Preview(Student student) => student.SetModelPos(CurActionPos);
 
     protected void ForgetPreview() => _previewedStage = NoStage;

@@ -28,7 +28,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
 
     /// <summary>How far, in x and z, the middle of the view may be dragged on a map.</summary>
     public static (Vector2 Min, Vector2 Max) PanBoundsOf(int mapIndex) =>
-        mapIndex == 1 ? (new(-20, -115), new(120, 67)) : (new(-48, -72), new(128, 65));
+        mapIndex == 1 ? (new(-20, -115), new(120, 67)) : (new(-50, -200), new(150, 65));
 
     /// <summary>Back to the gate of the current map.</summary>
     public void ResetPos()

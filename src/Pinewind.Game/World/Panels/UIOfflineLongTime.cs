@@ -5,6 +5,8 @@ public sealed class UIOfflineLongTime : UIWindow
 {
     private DateTime startTime;
 
+    public void OnCloselick() => OnCloseClick();
+
     protected override Widget Build() =>
         Popup(
             "武院小憩",
@@ -16,7 +18,7 @@ public sealed class UIOfflineLongTime : UIWindow
                 )
                 .Sized(height: 640),
             Theme.Well(Theme.Body("小憩描述")),
-            Theme.Button("继续经营").OnClick(OnCloseClick)
+            Theme.Button("继续经营").OnClick(OnCloselick)
         );
 
     protected override void OnInit()

@@ -3,7 +3,12 @@ namespace Pinewind.Game;
 /// <summary>Floats over a building that can be bought: the school level it asks for, and once that is reached, its price.</summary>
 public sealed class BuildingTips : BehaviourEx
 {
+    private const float BadgeSize = 210;
+
     private InteractiveBuilding? Building;
+    private LevelEmblem BadgeLv = null!;
+    private Widget Arrow = null!,
+        Shadow = null!;
     private Label txtLv = null!,
         txtMoney = null!;
 
@@ -20,6 +25,7 @@ public sealed class BuildingTips : BehaviourEx
     {
         Building = building;
         txtLv.Text = $"{building.NeedHonour}";
+        BadgeLv.Show(building.NeedHonour);
         txtMoney.Text = building.UnlockPrice == 0 ? "免费".AsLocalization() : building.UnlockPrice.double2String();
         Refresh();
     }
@@ -34,20 +40,15 @@ public sealed class BuildingTips : BehaviourEx
         objMoneyPart.SetActive(hasLevel && GameEntry.Data.Money >= Building.UnlockPrice);
     }
 
-    protected override void OnEnable()
+    protected override void Start()
     {
         objMoneyPart.MoveLocalYTo(50, 0.75f).Swaying();
-        objHonourPart.MoveLocalYTo(-30, 1).Swaying();
-
-        // While hidden it heard of no change.
-        Refresh();
+        Arrow.MoveLocalYTo(-30, 1).Swaying();
+        Shadow.ScaleTo(1.5f, 1).Swaying();
     }
 
-    protected override void OnDisable()
-    {
-        objMoneyPart.KillTweens();
-        objHonourPart.KillTweens();
-    }
+    // While hidden it heard of no change.
+    protected override void OnEnable() => Refresh();
 
     protected override void DoEvent(EventID eventID, object[] param)
     {
@@ -58,10 +59,21 @@ public sealed class BuildingTips : BehaviourEx
     private WorldCanvas Build() =>
         new WorldCanvas().With(
             objMoneyPart = Theme.Bubble(Theme.Icon("Icon_build", 84), Theme.IconAmount(Icons.Money, out txtMoney, 52)),
-            objHonourPart = Theme.Bubble(
-                Theme.Icon(Icons.Lock, 72),
-                Theme.Heading("需要学院等级", 36),
-                Theme.Icon("Medallion", 104).With(txtLv = Theme.Outlined(size: 54).At(Anchor.Center, y: 4))
-            )
+            objHonourPart = Theme
+                .Column(
+                    BadgeLv = new LevelEmblem(BadgeSize).With(txtLv = LevelEmblem.Number(BadgeSize)).Hugging(),
+                    Theme
+                        .Plate(Theme.Paper, 30, Theme.Ink)
+                        .Padded(22, 6)
+                        .With(Theme.Row(Theme.Icon(Icons.Lock, 48), Theme.Heading("需要学院等级", 36)).Spaced(8))
+                        .Hugging(),
+                    Theme
+                        .Stack(
+                            Shadow = Theme.Picture("Tip_shadow").At(Anchor.Bottom),
+                            Arrow = Theme.Icon("Focus_arrow", 84).At(Anchor.Top)
+                        )
+                        .Sized(height: 140)
+                )
+                .Spaced(4)
         );
 }

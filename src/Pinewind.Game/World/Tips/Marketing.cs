@@ -10,6 +10,7 @@ public sealed class Marketing : BehaviourEx
         _imgDoingIcon = null!,
         _imgProgress = null!;
     private Widget _doing = null!;
+    private bool _isStale;
 
     /// <summary>Shown while there is something to do about enrolment.</summary>
     public Widget CanUse { get; private set; } = null!;
@@ -36,22 +37,30 @@ public sealed class Marketing : BehaviourEx
 
     protected override void DoEvent(EventID eventID, object[] param)
     {
-        if (eventID == EventID.RefreshAdmission)
-            Refresh();
+        if (eventID is EventID.RefreshDataUI or EventID.RefreshAdmission)
+            _isStale = true;
     }
 
-    // A campaign's ring moves by whole seconds, so that is often enough for the marker too.
+    // Many fees may be paid in one frame.
+    protected override void LateUpdate()
+    {
+        if (_isStale)
+            CheckCanUse();
+    }
+
+    // A campaign runs out by the clock, and its ring moves by whole seconds.
     private IEnumerable<Wait> KeepUp()
     {
         while (true)
         {
-            Refresh();
+            _isStale = true;
             yield return Wait.Seconds(1);
         }
     }
 
-    private void Refresh()
+    private void CheckCanUse()
     {
+        _isStale = false;
         var isRunning = EnrollmentData.RemainingTime >= 1;
         CanUse.SetActive(!isRunning && (IsBonusWeak || CanAffordAnything()));
         _imgHorn.SetIcon(AtlasType.UIAtlas, IsBonusWeak ? "Icon_horn_alert" : "Icon_horn");
@@ -68,10 +77,10 @@ public sealed class Marketing : BehaviourEx
     private bool CanAffordAnything()
     {
         var (money, income) = (GameEntry.Data.Money, GameEntry.Data.MinuteGains);
-        return (!EnrollmentData.IsMaxLevel && money >= EnrollmentData.CurPrice)
-            || GameEntry.Data.EnrollmentItemDatas.Exists(campaign =>
-                campaign.Price >= 1 && money >= income * campaign.Price
-            );
+        foreach (var campaign in GameEntry.Data.EnrollmentItemDatas)
+            if (campaign.Price >= 1 && money >= income * campaign.Price)
+                return true;
+        return !EnrollmentData.IsMaxLevel && money >= EnrollmentData.CurPrice;
     }
 
     private Image Build() =>
