@@ -37,6 +37,23 @@ public sealed class MonsterTests
     }
 
     [Fact]
+    public void However_often_the_third_hall_is_tapped_one_pair_of_monsters_comes_and_none_for_a_refused_tap()
+    {
+        using var game = GameRig.School(BuildingID.练腰, mapLevel: 10);
+        var hall = game.Hall(BuildingID.臂力);
+        game.Money = 0;
+        hall.DoUnlock();
+        game.Run(6);
+        Assert.Empty(game.AwaitMonsters());
+
+        game.Money = hall.UnlockPrice;
+        for (var tap = 0; tap < 3; tap++, game.Run(0.5))
+            hall.DoUnlock();
+        game.Run(6);
+        Assert.Equal(2, game.AwaitMonsters().Count);
+    }
+
+    [Fact]
     public void Each_map_keeps_its_own_monsters()
     {
         using var game = GameRig.School(BuildingID.臂力);

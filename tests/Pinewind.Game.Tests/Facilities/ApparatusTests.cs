@@ -5,6 +5,7 @@ public class ApparatusTests
     [Theory]
     [InlineData(BuildingID.练腰, 9, "objShone", false)]
     [InlineData(BuildingID.抗击打, 2, "objLv3VFX", true)]
+    [InlineData(BuildingID.臂力, 6, "Spare", false)]
     [InlineData(BuildingID.武器, 7, "objGongjian", true)]
     public void A_stages_props_change_for_the_exercise_and_change_back(
         BuildingID id,
@@ -40,6 +41,19 @@ public class ApparatusTests
 
         game.RunUntil(() => !seat.IsUsing, seconds: 100);
         Assert.Equal("待机_陪练员", partner.Current!.Name);
+    }
+
+    [Fact]
+    public void Buying_the_fist_hall_asks_for_a_rating()
+    {
+        using var game = GameRig.School(BuildingID.抗击打, mapLevel: 10);
+        var hall = game.Hall(BuildingID.拳法);
+        game.Money = hall.UnlockPrice;
+
+        game.Tap(hall);
+        game.RunUntil(() => hall.IsUnlock);
+
+        Assert.NotNull(GameEntry.UI.GetUI<UIFiveStar>());
     }
 
     [Fact]

@@ -69,12 +69,13 @@ public class BuildingTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void All_that_is_bought_in_one_visit_appears_when_the_panel_has_closed(bool stageFirst)
+    [InlineData(BuildingID.腿法, false)]
+    [InlineData(BuildingID.腿法, true)]
+    [InlineData(BuildingID.臂力, true)]
+    public void All_that_is_bought_in_one_visit_appears_when_the_panel_has_closed(BuildingID id, bool stageFirst)
     {
-        using var game = GameRig.School();
-        var hall = game.Hall(BuildingID.腿法);
+        using var game = GameRig.School(id);
+        var hall = game.Hall(id);
         game.Tap(hall);
         Action[] purchases =
         [

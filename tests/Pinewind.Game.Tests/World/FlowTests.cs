@@ -60,6 +60,24 @@ public class FlowTests
     }
 
     [Fact]
+    public void At_the_first_arrival_on_the_second_map_play_waits_for_the_guide()
+    {
+        using var game = GameRig.School();
+        GameRig.SetGuideClear(GuideID.shijie2yindao, false);
+        var starts = 0;
+        GameEntry.GM.OnLoadMapComplete(() => starts++);
+
+        game.Travel(2);
+        Assert.NotNull(GameEntry.UI.GetUI<UIMain>());
+        Assert.Equal((0, false), (starts, GameEntry.GM.HasStarted));
+        Assert.Contains("YX_bgm5", game.Audio.Played);
+
+        game.RunUntil(() => game.IsGuided);
+        game.FollowGuide();
+        Assert.Equal((1, true), (starts, GameEntry.GM.HasStarted));
+    }
+
+    [Fact]
     public void Starting_the_game_again_keeps_the_count_of_students_and_one_spawner()
     {
         using var game = GameRig.School();

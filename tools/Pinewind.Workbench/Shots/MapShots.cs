@@ -30,6 +30,7 @@ internal sealed class MapShots : IShotSource
                     ("close", 38, 30, CameraManager.ZoomRange.Min, Tall),
                     ("east", 80, -10, Farthest, Wide),
                     ("north", 30, -48, Farthest, Wide),
+                    ("range", 50, -150, Farthest, Wide),
                     ("west", 5, 25, Farthest, Wide),
                     ("whole", 42, -6, 68, Wide),
                 ]

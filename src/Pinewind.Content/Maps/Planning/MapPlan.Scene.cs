@@ -41,7 +41,7 @@ public sealed partial record MapPlan
         // Walkers take the shortest way, so the edges of a street are closed to keep them off its kerb.
         const float Kerb = 0.5f,
             Overlap = 0.75f;
-        var walks = new WalkMap(PanBounds);
+        var walks = new WalkMap(Extent);
         foreach (var floor in ground.Floors)
             walks.Open(floor, Indoors);
         foreach (var (area, height) in Streets.Select(street => (street, StreetLevel)).Concat(Bridges))

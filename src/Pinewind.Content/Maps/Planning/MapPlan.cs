@@ -30,5 +30,19 @@ public sealed partial record MapPlan(MapStyle Style, int MapIndex)
     /// <summary>What drifts in the air.</summary>
     public Func<Node[]> Weather { get; init; } = () => [];
 
+    /// <summary>Holds all that is built or walked on. Its corners are whole numbers, as those of most plots are.</summary>
+    public Rect Extent
+    {
+        get
+        {
+            const float Margin = 6;
+            Rect[] areas = [.. Streets, .. Lots.Select(lot => lot.Plot.Area), .. Bridges.Select(bridge => bridge.Area)];
+            return new Rect(
+                Vector2.Round(areas.Select(area => area.Min).Aggregate(Vector2.Min)),
+                Vector2.Round(areas.Select(area => area.Max).Aggregate(Vector2.Max))
+            ).Grown(Margin);
+        }
+    }
+
     public Rect PanBounds => new(CameraManager.PanBoundsOf(MapIndex).Min, CameraManager.PanBoundsOf(MapIndex).Max);
 }

@@ -8,6 +8,8 @@ public sealed partial class MountainTemple
     private const float LowerTerrace = 8,
         UpperTerrace = 17;
 
+    private const float UpperTerraceSetback = 22;
+
     /// <summary>Ground that bears no plot or street.</summary>
     private static readonly Rect[] Shelves =
     [
@@ -52,12 +54,16 @@ public sealed partial class MountainTemple
         ];
         (Contour Outline, float Top, float Foot)[] mesas =
         [
-            (new(world, 2.2f, at => Inland(at) - 22 + 9 * Noise.Patches(at, 15, 8)), UpperTerrace, LowerTerrace),
+            (
+                new(world, 2.2f, at => Inland(at) - UpperTerraceSetback + 9 * Noise.Patches(at, 15, 8)),
+                UpperTerrace,
+                LowerTerrace
+            ),
             (new(world, 2.2f, Inland), LowerTerrace, 0),
             (new(world, 1.6f, Summit), 0, CloudLevel),
             .. Stacks.Select(stack => (Round(new(stack.X, stack.Z), stack.Radius), stack.Top, CloudLevel)),
         ];
-        var paved = plan.PanBounds;
+        var paved = plan.Extent;
         var way = new Contour(paved, 0.7f, at => 1.1f - Nearest(streets, at, shrunk: 0.7f));
         return new(
             Group([

@@ -36,7 +36,7 @@ public sealed partial class MountainTemple
     ];
 
     private static Model Scenery(MapPlan plan) =>
-        new Landscape(plan, [.. Approach(), .. Courts(), .. Heights(), .. Outposts()])
+        new Landscape(plan, [.. Approach(), .. Courts(), .. Heights(), .. FarRange(plan), .. Outposts()])
         {
             Terrain = Land(plan),
             Grounds = new(new(-46, -50), new(122, 62)),
