@@ -62,8 +62,7 @@ public class FlowTests
     [Fact]
     public void At_the_first_arrival_on_the_second_map_play_waits_for_the_guide()
     {
-        using var game = GameRig.School();
-        GameRig.SetGuideClear(GuideID.shijie2yindao, false);
+        using var game = GameRig.School(prepare: () => GameRig.SetGuideClear(GuideID.shijie2yindao, false));
         var starts = 0;
         GameEntry.GM.OnLoadMapComplete(() => starts++);
 
