@@ -8,8 +8,6 @@ public class GuideScriptTests
         from map in occasion.Maps
         select new object[] { occasion.Guide, map };
 
-    public static TheoryData<GuideID> Guides => [.. Enum.GetValues<GuideID>()];
-
     private static UIMain Main => GameEntry.UI.GetUI<UIMain>()!;
 
     private static bool HasRevealed(GuideID guide) =>
@@ -88,13 +86,13 @@ public class GuideScriptTests
         AssertHandedBack(game, guide);
     }
 
-    [Theory, MemberData(nameof(Guides)), Trait("Speed", "Slow")]
-    public void A_quit_at_any_prompt_strands_nobody(GuideID guide)
+    [Theory, MemberData(nameof(Occasions)), Trait("Speed", "Slow")]
+    public void A_quit_at_any_prompt_strands_nobody(GuideID guide, int map)
     {
         var occasion = GuideOccasion.Of(guide);
         for (var quitAt = 0; ; quitAt++)
         {
-            using var game = occasion.Stage(occasion.Maps[0]);
+            using var game = occasion.Stage(map);
             for (var answered = 0; game.AwaitPrompt() is not null && answered < quitAt; answered++)
                 game.AnswerGuide();
             if (!game.IsGuided)
@@ -109,12 +107,11 @@ public class GuideScriptTests
         }
     }
 
-    [Theory, MemberData(nameof(Guides)), Trait("Speed", "Slow")]
-    public void A_guide_ends_for_the_penniless_the_rich_and_those_who_own_it_all(GuideID guide)
+    [Theory, MemberData(nameof(Occasions)), Trait("Speed", "Slow")]
+    public void A_guide_ends_for_the_penniless_the_rich_and_those_who_own_it_all(GuideID guide, int map)
     {
         Action<GameRig>[] fortunes = [game => game.Money = 0, game => game.Money = 1e12, OwnEverything];
         var occasion = GuideOccasion.Of(guide);
-        foreach (var map in occasion.Maps)
         foreach (var fortune in fortunes)
         {
             using var game = occasion.Stage(map);
