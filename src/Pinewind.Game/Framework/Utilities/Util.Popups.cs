@@ -71,6 +71,8 @@ public sealed partial class Util
 
     private static void FadeOut(Widget mask, Widget body)
     {
+        // An opening still under way would outlast the closing, and leave an unseen body in the pointer's way.
+        body.KillTweens();
         mask.KillTweens();
         mask.FadeTo(0, HideSeconds).Linear().Unscaled();
         body.FadeTo(0, HideSeconds).Unscaled();
