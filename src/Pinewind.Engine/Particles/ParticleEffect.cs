@@ -12,11 +12,22 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Behaviour
     /// <summary>Runs on real time, and so goes on while game time stands still.</summary>
     public bool IsUnscaled { get; set; }
 
+    /// <summary>Its own time scale, above 0.</summary>
+    public float Speed
+    {
+        get;
+        set
+        {
+            _startedAt = Now - (Now - _startedAt) * field / value;
+            field = value;
+        }
+    } = 1;
+
     /// <summary>From <see cref="Play"/> until it is stopped or switched off.</summary>
     public bool IsPlaying => float.IsPositiveInfinity(_stoppedAt);
 
-    /// <summary>Seconds since it was last played.</summary>
-    public float Age => (float)(Now - _startedAt);
+    /// <summary>Its own seconds since it was last played.</summary>
+    public float Age => (float)(Now - _startedAt) * Speed;
 
     private double Now => IsUnscaled ? Time.Real : Time.Game;
 

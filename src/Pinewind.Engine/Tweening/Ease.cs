@@ -12,6 +12,7 @@ public static class Ease
     public static readonly Easing OutQuad = Out(InQuad);
     public static readonly Easing InOutQuad = InOut(InQuad);
     public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2);
+    public static readonly Easing OutSine = Out(InSine);
     public static readonly Easing InOutSine = t => (1 - MathF.Cos(t * MathF.PI)) / 2;
     public static readonly Easing OutCirc = t => MathF.Sqrt(t * (2 - t));
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);

@@ -30,6 +30,22 @@ public sealed class AdventureScreenTests
     }
 
     [Fact]
+    public void A_replay_that_a_relaunch_resumes_is_still_the_chosen_level_when_it_is_left()
+    {
+        using var game = Start(cleared: 6);
+        game.TapThrough("btnAdventure", "Adventure_Fight", "Adventure_LastArea", "Adventure_迷踪森林2", "Adventure_Go");
+
+        game.KillAndRelaunch();
+        game.RunUntilLoaded();
+        game.DismissPopups();
+        game.TapThrough("btnAdventure", "Adventure_Back", "Battle_Leave");
+        Assert.Equal(("迷踪森林2", true), (Adventure.CurLevel.ID, IsShown("Adventure_迷踪森林2")));
+
+        game.TapThrough("Adventure_NextArea", "Adventure_迷踪森林7");
+        Assert.Equal("迷踪森林7", Adventure.CurLevel.ID);
+    }
+
+    [Fact]
     public void The_last_level_can_be_claimed_and_stays_the_current_one()
     {
         using var game = Start(power: 100_000, prepare: () => GameRig.ClearLevels(Adventure.AdventureDatas.Count - 1));
@@ -75,7 +91,7 @@ public sealed class AdventureScreenTests
     [InlineData(250, 4, 50)]
     [InlineData(350, 5, 250)]
     [InlineData(650, 5, 0)]
-    [InlineData(-600, 4, 300)]
+    [InlineData(-600, 4, 900)]
     public void Stamina_returns_a_point_every_five_minutes_up_to_five(int seconds, int points, int countdown)
     {
         using var game = GameRig.Managers();

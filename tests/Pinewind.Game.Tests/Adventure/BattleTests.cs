@@ -188,6 +188,22 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void A_monster_bursts_at_the_speed_of_the_battle()
+    {
+        using var game = Start();
+        game.StartBattle();
+        game.TapThrough("Battle_SpeedUpByAd");
+        var monster = game.AdventureScreen.CurMonster;
+        game.RunUntil(() => monster.CurHp == 0);
+
+        var began = Time.Real;
+        game.Run(0.1);
+
+        var oldest = monster.Root.GetAllInChildren<ParticleEffect>().Max(effect => effect.Age);
+        Assert.Equal(5 * (Time.Real - began), oldest, 0.01);
+    }
+
+    [Fact]
     [Trait("Speed", "Slow")]
     public void Every_level_is_won_at_its_advised_power_with_no_luck_at_all()
     {

@@ -119,6 +119,41 @@ public sealed class TowerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rank_prize_is_paid_once_when_the_game_is_paused_or_closed_before_the_claim(bool quits)
+    {
+        using var game = School(cleared: 40);
+        Pass(game, TimeSpan.FromDays(3));
+        var diamonds = GameEntry.Data.Diamond;
+        var popup = game.TapToOpen<UITowerReward>(Main.btnTower);
+
+        if (!quits)
+        {
+            game.StayAway(TimeSpan.FromSeconds(1));
+            game.Tap(popup.btnGet);
+            game.Run(1);
+        }
+        game.Relaunch();
+
+        Assert.Equal((diamonds + 300, 2f), (GameEntry.Data.Diamond, Tower.Buff));
+    }
+
+    [Fact]
+    public void A_floor_pays_no_kind_of_reward_that_it_cannot_show()
+    {
+        using var game = School();
+        Floor(1).RewardType = (int)RewardKind.Honour;
+        var paid = game.RecordRewards(RewardKind.Honour);
+        var tower = game.TapToOpen<UITower>(Main.btnTower);
+
+        Fight(game, tower, floor: 1);
+        game.Tap(tower.FightPanel.FightComplete);
+
+        Assert.Equal((true, 0), (Floor(1).IsCleared, paid.Count));
+    }
+
+    [Theory]
     [InlineData(2, 36_000, 5, 0)]
     [InlineData(4, 8000, 5, 6400)]
     [InlineData(0, 7200, 0, 0)]

@@ -125,7 +125,7 @@ public sealed class WeaponTests
     {
         using var game = School([.. Enumerable.Repeat(WeaponID.普通棍棒, 15)]);
 
-        Assert.False(Store.AddWeapon(WeaponID.破天弓));
+        Assert.False(Store.AddWeapon("破天弓"));
 
         Assert.Equal(("仓库满_说明".AsLocalization(), 0), (GameEntry.Tips.Message, GameEntry.UI.GetAllPopUICount()));
     }

@@ -17,7 +17,8 @@ internal sealed class HeroScenes : IPanelScenes
             new("hero/new", Beginner, _ => Details(PowerBookID.门生)),
             new("hero/star", Veteran, _ => Details(PowerBookID.器宗)),
             new("hero/top", Veteran, _ => Details(PowerBookID.门生)),
-            new("hero/reveal", Beginner, Reveal),
+            new("hero/archer", Veteran, _ => Details(PowerBookID.腿王)),
+ new("hero/reveal", Beginner, Reveal),
             new("armoury/bag", Veteran, _ => UIWeaponLib.Open(null)),
             new("armoury/hero", Veteran, _ => UIWeaponLib.Open(GameEntry.Data.GetPowerBookData(PowerBookID.器宗))),
             new("armoury/empty", Veteran, game => Tapped(game, UIWeaponLib.Open(null), it => it.items[9].tlgSelect)),
@@ -96,7 +97,7 @@ internal sealed class HeroScenes : IPanelScenes
                 int[] levels = [39, 31, 26, 24, 15, 19];
                 foreach (var (i, weapon) in weapons.Index())
                     GameRig.Own(weapon, GameRig.Recruit(PowerBookID.门生 + i, levels[i]));
-                GameRig.Recruit(PowerBookID.腿王, 3);
+                GameRig.Own(WeaponID.破天弓, GameRig.Recruit(PowerBookID.腿王, 3));
                 GameRig.Own(WeaponID.寒霜剑);
                 GameRig.Own(WeaponID.灭魂刀);
 

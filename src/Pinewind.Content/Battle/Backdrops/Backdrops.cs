@@ -11,10 +11,11 @@ internal sealed class Backdrops : IAssetSource
 
     public void Register(AssetLibrary assets)
     {
-        foreach (var region in Regions.All)
-        {
-            var name = $"Backdrop_{region.Name}";
-            assets.Add(name, () => Picture(() => Trail(region), Height));
+        foreach (var (index, region) in Regions.All.Index())
+ {
+ var (name, route) = ($"Backdrop_{region.Name}", Route.All[index % Route.All.Length]);
+            assets.Add(name, () => Picture(() => Trail(region, route), Height));
+ assets.Add($"{name}_stages", () => route.Stages);
             assets.Add($"{name}_far", () => Picture(() => Distance(region, Horizon, 1), Height));
             assets.Add($"{name}_road", () => Picture(() => Roadside(region), Height));
             assets.Add($"{name}_near", () => Picture(() => Verge(region), NearHeight));
@@ -196,19 +197,9 @@ internal sealed class Backdrops : IAssetSource
                     .Standing(1.5f + 2.9f * i, -0.3f)
         );
 
-    private static Model Trail(Region region)
-    {
-        Vector2[] stages =
-        [
-            .. UIAdventureLvItem.StagePlaces.Select(place => place / Scale + new Vector2(Width, Height) / 2),
-        ];
-        Vector2[] turns = [new(0.55f * Width, -0.5f), .. stages, new(0.66f * Width, TrailHorizon - 0.12f)];
-        Vector2[] path =
-        [
-            .. turns
-                .Zip(turns[1..])
-                .SelectMany(leg => Enumerable.Range(0, 40).Select(step => Bend(leg.First, leg.Second, step / 40f))),
-        ];
+    private static Model Trail(Region region, Route route)
+ {
+ var (stages, path) = (Array.ConvertAll(route.Stages, Route.OnEasel), route.Path(TrailHorizon - 0.12f));
         var spots =
             from row in Enumerable.Range(0, 12)
             from column in Enumerable.Range(0, 10)
@@ -238,8 +229,7 @@ internal sealed class Backdrops : IAssetSource
             Group(spots.Select(spot => Wayside(spot.seed, spot.at)))
         );
 
-        static Vector2 Bend(Vector2 from, Vector2 to, float t) =>
-            new(float.Lerp(from.X, to.X, Ease.InOutSine(t)), float.Lerp(from.Y, to.Y, t));
+        
 
         static Model Tread(Vector2 at, float size, Color color) =>
             Blot(1, 0.62f, color).Scaled(size * (1 - 0.007f * at.Y * at.Y)).At(at.X, at.Y, 0);

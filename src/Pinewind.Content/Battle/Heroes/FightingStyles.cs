@@ -108,7 +108,7 @@ internal static class FightingStyles
     );
 
     private static readonly FightingStyle Bow = new(
-        Guard.With(LeftArm.At(0.2f, -0.15f, 0.75f), LeftArm.Aim(22)),
+        Guard.With(LeftArm.At(0.45f, -0.5f, 0.5f), LeftArm.Aim(72, -20)),
         All(LeftArm.At(0.4f, -0.2f, 0.65f), LeftArm.Aim(20)),
         Dash: 0,
         new(Drawing, Loosed, Trail.Arrow),

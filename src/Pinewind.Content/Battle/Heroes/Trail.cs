@@ -16,7 +16,7 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
 
     public static readonly Trail Arc = new((color, _) => Shining(color, Crescent).At(Behind, 0.2f, -1.7f), 0.06f, 2.7f);
     public static readonly Trail Thrust = new((color, _) => Streaks(color).At(Behind, 0, 0.5f), 0.08f, 2);
-    public static readonly Trail Orb = new((color, _) => Shining(color, Comet), 0.12f, 1.9f);
+    public static readonly Trail Orb = new((color, _) => Shining(color, Comet).At(0, -0.1f, 0.5f), 0.12f, 1.9f);
     public static readonly Trail Rings = new((color, _) => Repeat(3, i => Ripple(color, i)), 0.12f, 2.2f);
     public static readonly Trail Thrown = new(Missile, 0.12f, 1.6f) { IsWeapon = true };
     public static readonly Trail Arrow = new(
@@ -69,7 +69,7 @@ internal sealed record Trail(Func<Color, Model, Model> Draw, float Flight, float
         );
 
     private static Model Ripple(Color color, int index) =>
-        Torus(0.55f + 0.35f * index, 0.08f, color, 20).Turned(pitch: 90).Glowing().At(0, 0.3f, 0.6f * index - 1.1f);
+        Torus(0.55f + 0.35f * index, 0.08f, color, 20).Turned(pitch: 90).Glowing().At(0, 0.3f, 0.6f * index - 0.7f);
 
     private static Model Missile(Color color, Model body) =>
         Group(body.Turned(pitch: 90).At(0, 0, -0.4f), Streaks(color).Scaled(0.6f).At(Behind, 0, -0.8f));

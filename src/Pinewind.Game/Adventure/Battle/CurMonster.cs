@@ -30,7 +30,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
         (_wave, _onKilled, IsBoss) = (wave, onKilled, wave == level.MonsterCount);
         transHp.Fill(level.MonsterHP * (IsBoss ? AdventureData.BossHpFactor : 1));
         Monster.Cast(IsBoss ? level.BossSkeletonName : level.MonsterSkeletonName);
-        Monster.Speed = Speed;
+        Monster.Speed = Dead.Speed = Speed;
         Monster.Play("Idle");
         SetAlive(true);
         txtDamage.KillTweens();
@@ -74,7 +74,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
     protected override void DoEvent(EventID eventID, object[] param)
     {
         if (eventID == EventID.ChangeAdventureSpeed)
-            Monster.Speed = Speed;
+            Monster.Speed = Dead.Speed = Speed;
     }
 
     private void SetAlive(bool isAlive)
@@ -91,7 +91,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
         txtDamage.Scaled(1).LocalPosition = new(Dice.Looks.Range(-50f, 50), 0, 0);
         if (isCritical)
             txtDamage.ScaleTo(CriticalScale, 0.25f / Speed).Eased(Ease.OutBack).Unscaled();
-        txtDamage.MoveLocalYTo(120, 0.5f / Speed).Unscaled();
+        txtDamage.MoveLocalYTo(120, 0.5f / Speed).Eased(Ease.OutSine).Unscaled();
         txtDamage.FadeTo(0, 0.15f).Delayed(0.35f / Speed).Unscaled();
     }
 }

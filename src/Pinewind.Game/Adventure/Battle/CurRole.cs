@@ -32,7 +32,7 @@ public sealed class CurRole(UIAdventure ui) : UICell
         var group = GameEntry.Adventure.AdventureGroup;
         (_leader, _selfDamage, _onHit, IsStriking) = (group.Leader.Data!, level.SelfDamage, onHit, false);
         _health.Fill(group.Power);
-        Role.Speed = GameEntry.Adventure.GameSpeed;
+        Role.Speed = Crit.Speed = GameEntry.Adventure.GameSpeed;
         Role.Show(_leader);
     }
 
@@ -84,7 +84,7 @@ public sealed class CurRole(UIAdventure ui) : UICell
     protected override void DoEvent(EventID eventID, object[] param)
     {
         if (eventID == EventID.ChangeAdventureSpeed)
-            Role.Speed = GameEntry.Adventure.GameSpeed;
+            Role.Speed = Crit.Speed = GameEntry.Adventure.GameSpeed;
     }
 
     private void Stand() => Role.Show(_leader);

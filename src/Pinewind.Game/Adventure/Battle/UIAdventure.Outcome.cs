@@ -101,7 +101,7 @@ public sealed partial class UIAdventure
                 curLeaderData.AddExp((int)line.RewardNum);
                 break;
             case LootKind.Weapon:
-                GameEntry.Weapon.AddWeapon(line.Id, null);
+                GameEntry.Weapon.AddWeapon(line.Id);
                 // The guide to the first weapon begins on the main screen.
                 if (!GameEntry.Guide.IsGuideClear(GuideID.wuqiyingdao))
                     OnCloseClick();

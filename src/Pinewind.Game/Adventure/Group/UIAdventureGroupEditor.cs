@@ -13,7 +13,7 @@ public sealed class UIAdventureGroupEditor : UIPopup
     {
         if (!GameEntry.Adventure.AdventureGroup.Leader.HasMember)
         {
-            GameEntry.Tips.ShowTips("队长_提示", true);
+            GameEntry.Tips.ShowTips("队长_提示");
             return;
         }
         GameEntry.UI.GetUI<UIAdventure>()?.Refresh();

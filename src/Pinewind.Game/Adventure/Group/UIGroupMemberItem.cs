@@ -16,7 +16,7 @@ public sealed class UIGroupMemberItem(PowerBookData hero, Action<bool, UIGroupMe
     {
         var slot = group.Slots.FirstOrDefault(slot => slot.HasMember && slot.Id == hero.ID);
         Root.SetActive(hero.IsUnlock);
-        txtLv.Text = HeroExpCard.LevelOf(hero);
+        txtLv.Text = hero.LevelText();
         objSelect.SetActive(slot is not null);
         objLeader.SetActive(slot == group.Leader);
     }

@@ -23,12 +23,8 @@ public sealed class UIMemberInfoItem(bool isLeader) : UICell
         var hero = member.Data!;
         HeadIcon.SetIcon(hero.HeadIconName);
         txtName.ChangeKey(hero.Name);
-        (txtLv.Text, txtPower.Text) = (HeroExpCard.LevelOf(hero), hero.TotalPower.ToString());
-        foreach (var (i, star) in tlgStars.Index())
-        {
-            star.SetActive(i < hero.MaxStarCount);
-            star.SetQuietly(i < hero.StarCount);
-        }
+        (txtLv.Text, txtPower.Text) = (hero.LevelText(), hero.TotalPower.ToString());
+        tlgStars.ShowStarsOf(hero);
     }
 
     protected internal override Widget Build() =>

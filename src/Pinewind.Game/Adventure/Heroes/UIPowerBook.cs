@@ -37,7 +37,7 @@ public sealed partial class UIPowerBook : UIWindow
     private void RefreshTotals()
     {
         txtTotalPower.Text = $"{GameEntry.Adventure.TotalPower}";
-        var greatest = HeroStat.All.Max(stat => stat.Total());
+        var greatest = Math.Max(HeroStat.All.Max(stat => stat.Total()), 1);
         foreach (var (stat, total, bar) in _totals)
             (total.Text, bar.FillAmount) = ($"{stat.Total()}", (float)stat.Total() / greatest);
     }

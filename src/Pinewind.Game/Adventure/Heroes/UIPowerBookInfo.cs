@@ -29,7 +29,7 @@ public sealed partial class UIPowerBookInfo : UIPopup
         var hero = _curData;
         Bg.Title.ChangeKey(hero.Name);
         txtDes.ChangeKey(hero.PowerBookDes);
-        txtLv.Text = $"Lv.{hero.CurLevel + 1}";
+        txtLv.Text = hero.LevelText();
         txtPower.Text = $"{hero.TotalPower}";
         _figure.Show(hero);
         btnWeapon.Show(hero);
@@ -66,19 +66,15 @@ public sealed partial class UIPowerBookInfo : UIPopup
 
     private void RefreshExp(PowerBookData hero)
     {
-        var isFull = hero.IsMaxLevel || hero.IsReady2StarUp;
-        txtExp.Text = isFull ? "满级".AsLocalization() : $"{hero.CurExp}/{hero.CurNeedExp} {"经验".AsLocalization()}";
-        imgExp.FillAmount = isFull ? 1 : (float)hero.CurExp / hero.CurNeedExp;
+        
+        txtExp.Text = hero.IsCapped ? "满级".AsLocalization() : $"{hero.CurExp}/{hero.CurNeedExp} {"经验".AsLocalization()}";
+        imgExp.FillAmount = hero.IsCapped ? 1 : (float)hero.CurExp / hero.CurNeedExp;
         txtExpDes.Text = hero.ExpDes.AsLocalization().Replace("xx", ExpPerPass);
     }
 
     private void RefreshStars(PowerBookData hero)
     {
-        foreach (var (i, star) in tlgStar.Index())
-        {
-            star.SetActive(i < hero.MaxStarCount);
-            star.IsOn = i < hero.StarCount;
-        }
+        tlgStar.ShowStarsOf(hero);
 
         objMaxLv.SetActive(hero.IsMaxLevel);
         objStarUp.SetActive(!hero.IsMaxLevel);

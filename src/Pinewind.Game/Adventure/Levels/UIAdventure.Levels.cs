@@ -33,7 +33,7 @@ public sealed partial class UIAdventure
         if (_curAreaIndex < Adventure.AreaIndex)
             SlideToArea(_curAreaIndex + 1);
         else if (_curAreaIndex < _lvItems.Count)
-            GameEntry.Tips.ShowTips("不能跳区域_提示", true);
+            GameEntry.Tips.ShowTips("不能跳区域_提示");
     }
 
     private static float OffsetOf(int areaIndex) => (areaIndex - 1) * Backdrop.FullSize.X;

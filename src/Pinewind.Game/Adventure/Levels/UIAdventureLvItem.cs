@@ -3,15 +3,7 @@ namespace Pinewind.Game;
 /// <summary>One area: its five levels along a trail.</summary>
 public sealed class UIAdventureLvItem : PooledCell
 {
-    /// <summary>From the middle of the page. The trail in every area's picture passes through them.</summary>
-    public static readonly IReadOnlyList<Vector2> StagePlaces =
-    [
-        new(-215, -450),
-        new(215, -345),
-        new(-190, -150),
-        new(205, -20),
-        new(-120, 150),
-    ];
+    
 
     private Image imgBg = null!;
     private Action<UILvStageItem> _onClick = null!;
@@ -24,8 +16,13 @@ public sealed class UIAdventureLvItem : PooledCell
         (AreaIndex, _onClick) = (areaIndex, onClick);
         var levels = GameEntry.Adventure.GetAdventureDatasByAreaIndex(areaIndex);
         imgBg.SetIcon(AtlasType.MapAtlas, levels[0].BgName);
-        foreach (var (stage, level) in LvItems.Zip(levels))
-            stage.Init(level);
+        
+        // Neighbouring areas share a picture, so every other one is its mirror image.
+        var side = new Vector2(areaIndex % 2 == 0 ? -1 : 1, 1);
+        imgBg.LocalScale = new(side, 1);
+        var places = Runtime.Current.Assets.Make<Vector2[]>($"{levels[0].BgName}_stages");
+        foreach (var (stage, level, place) in LvItems.Zip(levels, places))
+            stage.Init(level, place * side);
     }
 
     public void Refresh()
@@ -37,10 +34,8 @@ public sealed class UIAdventureLvItem : PooledCell
 
     protected override Widget Build()
     {
-        LvItems = [.. StagePlaces.Select(place => new UILvStageItem(place, stage => _onClick(stage)))];
-        return imgBg = Theme
-            .Picture()
-            .Sized(Backdrop.FullSize.X, Backdrop.FullSize.Y)
-            .With([.. LvItems.Reverse().Select(Theme.Cell)]);
+        LvItems = Theme.Many(AdventureData.LevelsPerArea, _ => new UILvStageItem(stage => _onClick(stage)));
+        imgBg = Theme.Picture().Sized(Backdrop.FullSize.X, Backdrop.FullSize.Y);
+        return Theme.Stack([imgBg, .. LvItems.Reverse().Select(Theme.Cell)]);
     }
 }

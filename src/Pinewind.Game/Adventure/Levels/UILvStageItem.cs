@@ -3,7 +3,7 @@ using static Pinewind.Game.Theme;
 namespace Pinewind.Game;
 
 /// <summary>One level: a stone platform under a tag that says what it asks for, or that it is cleared.</summary>
-public sealed class UILvStageItem(Vector2 place, Action<UILvStageItem> onClick) : UICell
+public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
 {
     private const float TagSeconds = 0.15f;
 
@@ -20,12 +20,13 @@ public sealed class UILvStageItem(Vector2 place, Action<UILvStageItem> onClick) 
     public AdventureData Data { get; private set; } = null!;
 
     /// <summary>Where the leader stands, from the middle of the page.</summary>
-    public Vector2 RolePos => place + new Vector2(0, 26);
+    public Vector2 RolePos => Root.Offset + new Vector2(0, 26);
 
     private bool IsOpen => Data.IsComplete || Data.IsReady2Play;
 
-    public void Init(AdventureData level)
-    {
+    public void Init(AdventureData level, Vector2 place)
+ {
+ Root.At(Anchor.Center, place.X, place.Y);
         transInfo.KillTweens();
         (Data, _isSelected, transInfo.LocalScale) = (level, false, Vector3.One);
         Root.Name = $"Adventure_{level.ID}";
@@ -59,7 +60,6 @@ public sealed class UILvStageItem(Vector2 place, Action<UILvStageItem> onClick) 
                 transInfo = Stack(objClear = Icon("Icon_flag", 130).At(Anchor.Center, 24, -34), objTarget = Demand())
                     .At(Anchor.Center, y: 112)
             )
-            .At(Anchor.Center, place.X, place.Y)
             .OnClick(OnClick);
 
     private Image Demand() =>
@@ -83,6 +83,6 @@ public sealed class UILvStageItem(Vector2 place, Action<UILvStageItem> onClick) 
         if (IsOpen)
             onClick(this);
         else
-            GameEntry.Tips.ShowTips("不能跳关_提示", true);
+            GameEntry.Tips.ShowTips("不能跳关_提示");
     }
 }

@@ -14,10 +14,7 @@ public sealed class HeroExpCard : UICell
 
     public bool IsCounting => _count is { IsActive: true };
 
-    public static string LevelOf(PowerBookData hero) => $"Lv.{hero.CurLevel + 1}";
-
-    /// <summary>The hero can gain nothing more, for good or until the next star.</summary>
-    public static bool IsCapped(PowerBookData hero) => hero.IsReady2StarUp || hero.IsMaxLevel;
+    
 
     /// <summary>Leaves a count that is under way to finish.</summary>
     public void Show(PowerBookData hero)
@@ -26,9 +23,9 @@ public sealed class HeroExpCard : UICell
             return;
 
         txtName.ChangeKey(hero.Name);
-        txtLv.Text = LevelOf(hero);
+        txtLv.Text = hero.LevelText();
         ShowExp(hero.CurExp, hero.CurNeedExp);
-        if (IsCapped(hero))
+        if (hero.IsCapped)
             (txtExp.Text, imgExp.FillAmount) = ("满级".AsLocalization(), 1);
     }
 
@@ -42,7 +39,7 @@ public sealed class HeroExpCard : UICell
         else
             count
                 .Then(CountTo(before.Exp, before.Need, before.Need, ToLevelUpSeconds))
-                .Call(() => txtLv.Text = LevelOf(hero))
+                .Call(() => txtLv.Text = hero.LevelText())
                 .Then(CountTo(0, hero.CurExp, hero.CurNeedExp, FillSeconds - ToLevelUpSeconds));
         return _count = count.Unscaled();
     }

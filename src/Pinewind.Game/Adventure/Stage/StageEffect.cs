@@ -8,6 +8,16 @@ public sealed class StageEffect : Widget
 
     public StageEffect() => Anchor = Engine.Anchor.Center;
 
+    public float Speed
+    {
+        get;
+        set
+        {
+            field = value;
+            _effect?.Speed = value;
+        }
+    } = 1;
+
     /// <summary>Starts a burst afresh.</summary>
     public void Play(string name) => Load(name, isLasting: false).Play();
 
@@ -22,6 +32,6 @@ public sealed class StageEffect : Widget
         _effect?.Destroy();
         _name = name;
         var emitters = Runtime.Current.Assets.Make<Emitter[]>(name);
-        return _effect = Attach(new ParticleEffect(emitters) { IsUnscaled = true, PlaysOnEnable = isLasting });
+        return _effect = Attach(new ParticleEffect(emitters) { IsUnscaled = true, Speed = Speed, PlaysOnEnable = isLasting });
     }
 }

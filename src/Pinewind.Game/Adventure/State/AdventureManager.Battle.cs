@@ -11,6 +11,7 @@ public sealed partial class AdventureManager
     private static readonly MapKey INBATTLE = MapKey.Suffixed("InBattle"),
         FIGHTDATA = MapKey.Suffixed("FightData");
 
+    private readonly Stamina _stamina = new(FIGHTTIMES, RECOVERYDATE, MaxFightTimes, RecoverySeconds);
     private AdventureFightData CurFightData = new();
 
     /// <summary>From Go until the loot is claimed or the battle is left, across restarts.</summary>
@@ -30,35 +31,19 @@ public sealed partial class AdventureManager
     /// <summary>Stamina, shared by both maps.</summary>
     public int FightTimes
     {
-        get => Save.GetInt(FIGHTTIMES, MaxFightTimes);
-        set => Save.SetInt(FIGHTTIMES, value);
+        get => _stamina.Points;
+        set => _stamina.Points = value;
     }
 
-    /// <summary>When the point that is being regained began, as an OLE Automation date.</summary>
+    /// <inheritdoc cref="Stamina.RecoveryDate"/>
     public double RecoveryDate
     {
-        get => Save.GetDouble(RECOVERYDATE, Time.Now.ToOADate());
-        set => Save.SetDouble(RECOVERYDATE, value);
+        get => _stamina.RecoveryDate;
+        set => _stamina.RecoveryDate = value;
     }
 
     /// <summary>Seconds until the next point of stamina. Reading it is what credits the points regained.</summary>
-    public int RemainingRecoverTimes
-    {
-        get
-        {
-            var start = DateTime.FromOADate(RecoveryDate);
-            var seconds = GameManager.SecondsSince(start);
-            for (; seconds > RecoverySeconds; seconds -= RecoverySeconds)
-            {
-                RecoveryDate = (start = start.AddSeconds(RecoverySeconds)).ToOADate();
-                if (++FightTimes <= MaxFightTimes)
-                    continue;
-                FightTimes = MaxFightTimes;
-                return 0;
-            }
-            return RecoverySeconds - seconds;
-        }
-    }
+    public int RemainingRecoverTimes => _stamina.Recover();
 
     public bool HasStamina => FightTimes > 0 || UIGM.Instance.isFreeHp;
 
@@ -67,10 +52,7 @@ public sealed partial class AdventureManager
     {
         IsInBattle = true;
         CurFightData = new();
-        if (!UIGM.Instance.isFreeHp)
-            FightTimes = Math.Max(FightTimes - 1, 0);
-        if (FightTimes == MaxFightTimes - 1)
-            RecoveryDate = Time.Now.ToOADate();
+        _stamina.TrySpend();
     }
 
     /// <summary>Puts the loot of a wave, counted from 1, in the bag.</summary>

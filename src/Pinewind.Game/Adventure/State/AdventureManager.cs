@@ -66,7 +66,7 @@ public sealed partial class AdventureManager : Singleton<AdventureManager>
     public List<AdventureData> GetAdventureDatasByAreaIndex(int areaIndex) =>
         AdventureDatas.FindAll(level => level.AreaIndex == areaIndex);
 
-    public List<AdventureData> GetCurAreaAdventureDatas() => GetAdventureDatasByAreaIndex(AreaIndex);
+    
 
     /// <summary>Ends a won battle. Replaying a cleared level moves nothing.</summary>
     public void CompleteLv()

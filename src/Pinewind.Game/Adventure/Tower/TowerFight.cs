@@ -80,10 +80,15 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
     private void ShowWin(TowerChallengeData floor)
     {
         ShowOnly(Win);
-        imgReward.SetIcon(floor.RewardIconName);
-        txtReward.Text = $"+{floor.RewardText}";
+        imgReward.SetActive(floor.HasReward);
+ txtReward.SetActive(floor.HasReward);
+ if (floor.HasReward)
+ {
+ imgReward.SetIcon(floor.RewardIconName);
+ (txtReward.Text, _unpaid) = ($"+{floor.RewardText}", floor);
+ }
         _cheer.Play();
-        _unpaid = floor;
+        
         floor.ClearFloor();
         cleared();
     }

@@ -10,6 +10,8 @@ public sealed class TowerManager : Singleton<TowerManager>
     public const int RecoverySeconds = 2 * 3600;
     private const int PeriodSeconds = 3 * 24 * 3600;
 
+    private readonly Stamina _stamina = new("TowerChallengeTimes", "TowerChallengeRecoveryDate", MaxHp, RecoverySeconds);
+
     /// <summary>A ranking period is over, and its prize waits.</summary>
     public bool CanGetReward { get; private set; }
 
@@ -30,8 +32,8 @@ public sealed class TowerManager : Singleton<TowerManager>
     /// <summary>Stamina: each challenge costs one.</summary>
     public int Hp
     {
-        get => Save.GetInt("TowerChallengeTimes", MaxHp);
-        set => Save.SetInt("TowerChallengeTimes", value);
+        get => _stamina.Points;
+        set => _stamina.Points = value;
     }
 
     /// <summary>The refills by advertisement that are left today.</summary>
@@ -41,12 +43,8 @@ public sealed class TowerManager : Singleton<TowerManager>
         set => Save.SetInt(UserData.Today("TowerChallengeAdsTimes"), value);
     }
 
-    /// <summary>When the running refill began.</summary>
-    public double RecoveryDate
-    {
-        get => Save.GetDouble("TowerChallengeRecoveryDate", Now);
-        set => Save.SetDouble("TowerChallengeRecoveryDate", value);
-    }
+    /// <inheritdoc cref="Stamina.RecoveryDate"/>
+    public double RecoveryDate => _stamina.RecoveryDate;
 
     /// <summary>When the running ranking period began.</summary>
     public double RewardDate
@@ -78,22 +76,7 @@ public sealed class TowerManager : Singleton<TowerManager>
     public int PlayerRank => Floors[0].IsCleared ? Save.GetInt("PlayerRank", Floors[CurFloorIndex - 1].Rank) : Unranked;
 
     /// <summary>Seconds to the next point of stamina. Reading it credits the points that are due.</summary>
-    public int RemainingRecoverTimes
-    {
-        get
-        {
-            var seconds = SecondsSince(RecoveryDate);
-            for (; seconds > RecoverySeconds; seconds -= RecoverySeconds)
-            {
-                RecoveryDate = DateTime.FromOADate(RecoveryDate).AddSeconds(RecoverySeconds).ToOADate();
-                if (++Hp <= MaxHp)
-                    continue;
-                Hp = MaxHp;
-                return 0;
-            }
-            return RecoverySeconds - seconds;
-        }
-    }
+    public int RemainingRecoverTimes => _stamina.Recover();
 
     /// <summary>Seconds to the end of the ranking period. Reading it after the end sets <see cref="CanGetReward"/>.</summary>
     public int RemainingRewardTimes
@@ -116,15 +99,8 @@ public sealed class TowerManager : Singleton<TowerManager>
     /// <summary>Spends a point of stamina. Without one it offers a refill or says that there is none, and refuses.</summary>
     public bool DoChallenge()
     {
-        if (UIGM.Instance.isFreeHp)
-            return true;
-
-        if (Hp > 0)
-        {
-            if (Hp-- == MaxHp)
-                RecoveryDate = Now;
-            return true;
-        }
+        if (_stamina.TrySpend())
+ return true;
 
         if (DailyAdsTimes > 0)
             GameEntry.UI.OpenUI<UIBuyTowerHp>();
@@ -145,7 +121,7 @@ public sealed class TowerManager : Singleton<TowerManager>
 
     public string GetRandomName() => GameEntry.Data.GetRandomName().In(GameEntry.Localization.curLanguage);
 
-    public void Clear() => Floors.ForEach(floor => floor.IsCleared = false);
+    
 
     private static int SecondsSince(double date) => (int)(Time.Now - DateTime.FromOADate(date)).TotalSeconds;
 }

@@ -62,10 +62,15 @@ public sealed class UITowerFloorItem : PooledCell
         if (stat is not null)
             _stat.Show(stat.Icon, stat.Total(), stat.OfFloor(Data));
 
-        imgReward.SetIcon(Data.RewardIconName);
-        txtReward.Text = Data.RewardText;
+        
         txtNpcCount.Text = $"{Data.NpcCount}+";
         Portrait.ShowAll(_opponents, Data.Avatars);
+
+ imgReward.Parent!.SetActive(Data.HasReward);
+ if (!Data.HasReward)
+ return;
+ imgReward.SetIcon(Data.RewardIconName);
+ txtReward.Text = Data.RewardText;
     }
 
     public void OnChallengeClick()

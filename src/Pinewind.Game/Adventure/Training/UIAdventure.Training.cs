@@ -14,7 +14,7 @@ public sealed partial class UIAdventure
     {
         if (!Adventure.IsUnlockTrainSystem)
         {
-            GameEntry.Tips.ShowTips("训练_解锁提示", true);
+            GameEntry.Tips.ShowTips("训练_解锁提示");
             return;
         }
 
@@ -68,7 +68,7 @@ public sealed partial class UIAdventure
         GetExpVFX.Play("LevelGained");
         PlaySound("YX_Up");
         Adventure.GetTrainReward();
-        if (HeroExpCard.IsCapped(Trainer))
+        if (Trainer.IsCapped)
             GameEntry.Event.Send(EventID.AddReward, RewardKind.Sage, SageForCappedHero);
         else
             PayExp(Trainer, Adventure.TrainData.Exp);
@@ -114,7 +114,7 @@ public sealed partial class UIAdventure
         var before = (Level: hero.CurLevel, Exp: hero.CurExp, Need: hero.CurNeedExp);
         var excess = before.Exp + exp - before.Need;
         hero.CurExp = Math.Min(before.Exp + exp, before.Need);
-        var isLevelUp = excess >= 0 && !HeroExpCard.IsCapped(hero);
+        var isLevelUp = excess >= 0 && !hero.IsCapped;
         if (isLevelUp)
         {
             hero.DoLevelUp();
@@ -133,14 +133,14 @@ public sealed partial class UIAdventure
 
         var order = Adventure.TrainData;
         var hero = order.Trainer;
-        var isCapped = HeroExpCard.IsCapped(hero);
+        
         txtTrainRole.Text = "训练英雄".AsLocalization(hero.Name.AsLocalization());
         txtTrainCd.Text = $"{"训练时间".AsLocalization()} {Util.Second2TimesFull(order.NeedSecond)}";
         _trainerExp.Show(hero);
         _trainerFigure.Show(hero.SkinName);
-        LvMaxTips.SetActive(isCapped);
-        btnGetSage.SetActive(isCapped);
-        btnGetTrainExp.SetActive(!isCapped);
+        LvMaxTips.SetActive(hero.IsCapped);
+        btnGetSage.SetActive(hero.IsCapped);
+        btnGetTrainExp.SetActive(!hero.IsCapped);
         SetUsable(btnChangeTrainer, !Adventure.IsInTrain);
         RefreshStarPrice();
         StepTraining();

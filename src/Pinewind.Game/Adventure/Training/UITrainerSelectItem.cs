@@ -11,7 +11,7 @@ public sealed class UITrainerSelectItem(PowerBookData hero) : UICell
     {
         _onSelect = onSelect;
         Root.SetActive(hero.IsUnlock);
-        txtLv.Text = HeroExpCard.LevelOf(hero);
+        txtLv.Text = hero.LevelText();
         _toggle.SetQuietly(hero == GameEntry.Adventure.TrainData.Trainer);
     }
 

@@ -45,11 +45,11 @@ public sealed class WeaponManager : Singleton<WeaponManager>
     public PowerBookData? GetPowerBookData(WeaponData weapon) =>
         GameEntry.Data.GetPowerBookData(Info.WP.Find(pair => pair.Weapon.GUID == weapon.GUID)?.PowerBook.ID);
 
-    public bool AddWeapon(WeaponID id) => AddWeapon(id.ToString(), null);
+    
 
     /// <summary>False when there is no room. Where another grid would make some, that is offered.</summary>
     /// <param name="onBuy">Pays for the weapon once there is room for it, and says whether it could.</param>
-    public bool AddWeapon(string id, Func<bool>? onBuy)
+    public bool AddWeapon(string id, Func<bool>? onBuy = null)
     {
         var weapon = GameEntry.Data.GetWeaponData(id).CreateNew();
         if (IsFull)

@@ -47,7 +47,7 @@ public sealed class AdventureData : BaseData, IOnMap
         set => Save.SetBool(Key("Adventure_IsComplete"), value);
     }
 
-    public int TrueLevelIndex => LevelIndex;
+    
 
     public bool IsReady2Play =>
         LevelIndex == 1

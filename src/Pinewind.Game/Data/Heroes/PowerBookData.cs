@@ -83,6 +83,9 @@ public sealed class PowerBookData : BaseData
     public int TotalPower => CurATK + CurDef + CurHp + CurEp;
     public bool IsReady2StarUp => IsUnlock && IsAtStarGate;
 
+    /// <summary>It can gain nothing more, for good or until the next star.</summary>
+    public bool IsCapped => IsReady2StarUp || IsMaxLevel;
+
     private bool IsAtStarGate =>
         !IsMaxLevel && StarCount < MostStars && CurLevel >= LevelsPerStar * (StarCount + 1) - 1 && CurExp >= CurNeedExp;
 

@@ -36,6 +36,9 @@ public sealed class TowerChallengeData : BaseData
         && GameEntry.Adventure.TotalHP >= HP
         && GameEntry.Adventure.TotalEP >= EP;
 
+    /// <summary>The tower neither shows nor pays a kind of reward that has no icon.</summary>
+    public bool HasReward => RewardIconName != "";
+
     public double RewardAmount => IsPaidInMoney ? RewardValue * GameEntry.Data.MinuteGains : RewardValue;
     public string RewardText => IsPaidInMoney ? RewardAmount.double2String() : RewardAmount.Plain();
     public string RewardIconName => RewardIcon.Of(RewardType);

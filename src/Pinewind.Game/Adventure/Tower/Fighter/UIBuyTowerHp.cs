@@ -38,13 +38,10 @@ public sealed class UIBuyTowerHp : UIPopup
     private void OnAdsClick()
     {
         if (m_HandleAble)
-            GameEntry.SDK.ShowRewardAds(AdsType.JL_BuyTowerHp, OnAdEnded);
+            GameEntry.SDK.WatchAd(AdsType.JL_BuyTowerHp, GrantPoint);
     }
 
-    private void OnAdEnded(bool isEarned)
-    {
-        if (!isEarned)
-            return;
+    private void GrantPoint() {
         GameEntry.Tower.DailyAdsTimes--;
         GameEntry.Tower.Hp++;
         OnCloseClick();

@@ -25,9 +25,8 @@ public sealed class UINoviceField() : ExamPanel(Theme.Many(3, _ => new UINoviceF
 
     public override void RefreshUI()
     {
-        txtLv.Text = $"Lv.{Hero.CurLevel + 1}";
-        for (var i = 0; i < tlgStars.Length; i++)
-            tlgStars[i].IsOn = i < Hero.StarCount;
+        txtLv.Text = Hero.LevelText();
+ tlgStars.ShowStarsOf(Hero);
     }
 
     protected override Widget Build() =>

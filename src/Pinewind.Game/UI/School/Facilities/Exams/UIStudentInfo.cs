@@ -29,9 +29,8 @@ public sealed class UIStudentInfo(PowerBookID id) : LiveCell
     {
         objLock.SetActive(!Data.IsUnlock);
         objUnlock.SetActive(Data.IsUnlock);
-        txtLv.Text = $"Lv.{Data.CurLevel + 1}";
-        for (var i = 0; i < tlgStar.Length; i++)
-            tlgStar[i].IsOn = i < Data.StarCount;
+        txtLv.Text = Data.LevelText();
+ tlgStar.ShowStarsOf(Data);
         txtRate.Text = $"{GameEntry.Data.GetAdvancedRate((int)id - 1)}%";
     }
 
