@@ -15,8 +15,12 @@ internal sealed class AdventureScenes : IPanelScenes
             ),
             Scene("adventure/levels-first", Beginner, game => game.TapThrough("btnAdventure", "Adventure_Fight")),
             Scene("adventure/levels-later", Veteran, game => game.TapThrough("btnAdventure", "Adventure_Fight")),
-            Scene("adventure/levels-bamboo", () => Ahead(levels: 11, heroLevel: 9), game => game.TapThrough("btnAdventure", "Adventure_Fight")),
- Scene("adventure/group-first", Beginner, game => game.TapThrough("btnAdventure", "Adventure_Group")),
+            Scene(
+                "adventure/levels-bamboo",
+                () => Ahead(levels: 11, heroLevel: 9),
+                game => game.TapThrough("btnAdventure", "Adventure_Fight")
+            ),
+            Scene("adventure/group-first", Beginner, game => game.TapThrough("btnAdventure", "Adventure_Group")),
             Scene("adventure/group-later", Veteran, game => game.TapThrough("btnAdventure", "Adventure_Group")),
             Scene(
                 "adventure/stamina",

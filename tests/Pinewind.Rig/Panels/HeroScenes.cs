@@ -18,7 +18,7 @@ internal sealed class HeroScenes : IPanelScenes
             new("hero/star", Veteran, _ => Details(PowerBookID.器宗)),
             new("hero/top", Veteran, _ => Details(PowerBookID.门生)),
             new("hero/archer", Veteran, _ => Details(PowerBookID.腿王)),
- new("hero/reveal", Beginner, Reveal),
+            new("hero/reveal", Beginner, Reveal),
             new("armoury/bag", Veteran, _ => UIWeaponLib.Open(null)),
             new("armoury/hero", Veteran, _ => UIWeaponLib.Open(GameEntry.Data.GetPowerBookData(PowerBookID.器宗))),
             new("armoury/empty", Veteran, game => Tapped(game, UIWeaponLib.Open(null), it => it.items[9].tlgSelect)),

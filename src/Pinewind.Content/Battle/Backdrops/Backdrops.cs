@@ -12,10 +12,10 @@ internal sealed class Backdrops : IAssetSource
     public void Register(AssetLibrary assets)
     {
         foreach (var (index, region) in Regions.All.Index())
- {
- var (name, route) = ($"Backdrop_{region.Name}", Route.All[index % Route.All.Length]);
+        {
+            var (name, route) = ($"Backdrop_{region.Name}", Route.All[index % Route.All.Length]);
             assets.Add(name, () => Picture(() => Trail(region, route), Height));
- assets.Add($"{name}_stages", () => route.Stages);
+            assets.Add($"{name}_stages", () => route.Stages);
             assets.Add($"{name}_far", () => Picture(() => Distance(region, Horizon, 1), Height));
             assets.Add($"{name}_road", () => Picture(() => Roadside(region), Height));
             assets.Add($"{name}_near", () => Picture(() => Verge(region), NearHeight));
@@ -198,8 +198,8 @@ internal sealed class Backdrops : IAssetSource
         );
 
     private static Model Trail(Region region, Route route)
- {
- var (stages, path) = (Array.ConvertAll(route.Stages, Route.OnEasel), route.Path(TrailHorizon - 0.12f));
+    {
+        var (stages, path) = (Array.ConvertAll(route.Stages, Route.OnEasel), route.Path(TrailHorizon - 0.12f));
         var spots =
             from row in Enumerable.Range(0, 12)
             from column in Enumerable.Range(0, 10)
@@ -228,8 +228,6 @@ internal sealed class Backdrops : IAssetSource
             ),
             Group(spots.Select(spot => Wayside(spot.seed, spot.at)))
         );
-
-        
 
         static Model Tread(Vector2 at, float size, Color color) =>
             Blot(1, 0.62f, color).Scaled(size * (1 - 0.007f * at.Y * at.Y)).At(at.X, at.Y, 0);

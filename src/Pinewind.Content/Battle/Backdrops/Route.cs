@@ -21,19 +21,29 @@ internal sealed record Route(float Entry, Vector2[] Stages, float Exit)
         const int StepsPerLeg = 40;
         Vector2[] turns =
         [
-            OnEasel(new(Entry, 0)) with { Y = -0.5f },
+            OnEasel(new(Entry, 0)) with
+            {
+                Y = -0.5f,
+            },
             .. Stages.Select(OnEasel),
-            OnEasel(new(Exit, 0)) with { Y = horizon },
+            OnEasel(new(Exit, 0)) with
+            {
+                Y = horizon,
+            },
         ];
         return
         [
             .. from leg in Enumerable.Range(0, turns.Length - 1)
-               from step in Enumerable.Range(0, StepsPerLeg)
-               select Between(leg, (float)step / StepsPerLeg),
+            from step in Enumerable.Range(0, StepsPerLeg)
+            select Between(leg, (float)step / StepsPerLeg),
         ];
 
         Vector2 Between(int leg, float t) =>
-            Vector2.Lerp(turns[leg] + t * Heading(leg), turns[leg + 1] - (1 - t) * Heading(leg + 1), t * t * (3 - 2 * t));
+            Vector2.Lerp(
+                turns[leg] + t * Heading(leg),
+                turns[leg + 1] - (1 - t) * Heading(leg + 1),
+                t * t * (3 - 2 * t)
+            );
 
         Vector2 Heading(int turn) => (turns[Math.Min(turn + 1, turns.Length - 1)] - turns[Math.Max(turn - 1, 0)]) / 2;
     }

@@ -66,8 +66,9 @@ public sealed partial class UIPowerBookInfo : UIPopup
 
     private void RefreshExp(PowerBookData hero)
     {
-        
-        txtExp.Text = hero.IsCapped ? "满级".AsLocalization() : $"{hero.CurExp}/{hero.CurNeedExp} {"经验".AsLocalization()}";
+        txtExp.Text = hero.IsCapped
+            ? "满级".AsLocalization()
+            : $"{hero.CurExp}/{hero.CurNeedExp} {"经验".AsLocalization()}";
         imgExp.FillAmount = hero.IsCapped ? 1 : (float)hero.CurExp / hero.CurNeedExp;
         txtExpDes.Text = hero.ExpDes.AsLocalization().Replace("xx", ExpPerPass);
     }

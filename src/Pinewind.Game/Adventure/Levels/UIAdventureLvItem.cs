@@ -3,8 +3,6 @@ namespace Pinewind.Game;
 /// <summary>One area: its five levels along a trail.</summary>
 public sealed class UIAdventureLvItem : PooledCell
 {
-    
-
     private Image imgBg = null!;
     private Action<UILvStageItem> _onClick = null!;
 
@@ -16,7 +14,7 @@ public sealed class UIAdventureLvItem : PooledCell
         (AreaIndex, _onClick) = (areaIndex, onClick);
         var levels = GameEntry.Adventure.GetAdventureDatasByAreaIndex(areaIndex);
         imgBg.SetIcon(AtlasType.MapAtlas, levels[0].BgName);
-        
+
         // Neighbouring areas share a picture, so every other one is its mirror image.
         var side = new Vector2(areaIndex % 2 == 0 ? -1 : 1, 1);
         imgBg.LocalScale = new(side, 1);

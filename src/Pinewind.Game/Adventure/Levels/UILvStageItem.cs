@@ -25,8 +25,8 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
     private bool IsOpen => Data.IsComplete || Data.IsReady2Play;
 
     public void Init(AdventureData level, Vector2 place)
- {
- Root.At(Anchor.Center, place.X, place.Y);
+    {
+        Root.At(Anchor.Center, place.X, place.Y);
         transInfo.KillTweens();
         (Data, _isSelected, transInfo.LocalScale) = (level, false, Vector3.One);
         Root.Name = $"Adventure_{level.ID}";

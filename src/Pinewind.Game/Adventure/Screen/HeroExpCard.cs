@@ -14,8 +14,6 @@ public sealed class HeroExpCard : UICell
 
     public bool IsCounting => _count is { IsActive: true };
 
-    
-
     /// <summary>Leaves a count that is under way to finish.</summary>
     public void Show(PowerBookData hero)
     {

@@ -32,6 +32,13 @@ public sealed class StageEffect : Widget
         _effect?.Destroy();
         _name = name;
         var emitters = Runtime.Current.Assets.Make<Emitter[]>(name);
-        return _effect = Attach(new ParticleEffect(emitters) { IsUnscaled = true, Speed = Speed, PlaysOnEnable = isLasting });
+        return _effect = Attach(
+            new ParticleEffect(emitters)
+            {
+                IsUnscaled = true,
+                Speed = Speed,
+                PlaysOnEnable = isLasting,
+            }
+        );
     }
 }

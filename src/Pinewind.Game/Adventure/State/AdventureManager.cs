@@ -66,8 +66,6 @@ public sealed partial class AdventureManager : Singleton<AdventureManager>
     public List<AdventureData> GetAdventureDatasByAreaIndex(int areaIndex) =>
         AdventureDatas.FindAll(level => level.AreaIndex == areaIndex);
 
-    
-
     /// <summary>Ends a won battle. Replaying a cleared level moves nothing.</summary>
     public void CompleteLv()
     {

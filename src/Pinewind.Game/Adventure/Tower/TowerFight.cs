@@ -81,14 +81,14 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
     {
         ShowOnly(Win);
         imgReward.SetActive(floor.HasReward);
- txtReward.SetActive(floor.HasReward);
- if (floor.HasReward)
- {
- imgReward.SetIcon(floor.RewardIconName);
- (txtReward.Text, _unpaid) = ($"+{floor.RewardText}", floor);
- }
+        txtReward.SetActive(floor.HasReward);
+        if (floor.HasReward)
+        {
+            imgReward.SetIcon(floor.RewardIconName);
+            (txtReward.Text, _unpaid) = ($"+{floor.RewardText}", floor);
+        }
         _cheer.Play();
-        
+
         floor.ClearFloor();
         cleared();
     }

@@ -10,7 +10,12 @@ public sealed class TowerManager : Singleton<TowerManager>
     public const int RecoverySeconds = 2 * 3600;
     private const int PeriodSeconds = 3 * 24 * 3600;
 
-    private readonly Stamina _stamina = new("TowerChallengeTimes", "TowerChallengeRecoveryDate", MaxHp, RecoverySeconds);
+    private readonly Stamina _stamina = new(
+        "TowerChallengeTimes",
+        "TowerChallengeRecoveryDate",
+        MaxHp,
+        RecoverySeconds
+    );
 
     /// <summary>A ranking period is over, and its prize waits.</summary>
     public bool CanGetReward { get; private set; }
@@ -100,7 +105,7 @@ public sealed class TowerManager : Singleton<TowerManager>
     public bool DoChallenge()
     {
         if (_stamina.TrySpend())
- return true;
+            return true;
 
         if (DailyAdsTimes > 0)
             GameEntry.UI.OpenUI<UIBuyTowerHp>();
@@ -120,8 +125,6 @@ public sealed class TowerManager : Singleton<TowerManager>
     }
 
     public string GetRandomName() => GameEntry.Data.GetRandomName().In(GameEntry.Localization.curLanguage);
-
-    
 
     private static int SecondsSince(double date) => (int)(Time.Now - DateTime.FromOADate(date)).TotalSeconds;
 }

@@ -62,15 +62,14 @@ public sealed class UITowerFloorItem : PooledCell
         if (stat is not null)
             _stat.Show(stat.Icon, stat.Total(), stat.OfFloor(Data));
 
-        
         txtNpcCount.Text = $"{Data.NpcCount}+";
         Portrait.ShowAll(_opponents, Data.Avatars);
 
- imgReward.Parent!.SetActive(Data.HasReward);
- if (!Data.HasReward)
- return;
- imgReward.SetIcon(Data.RewardIconName);
- txtReward.Text = Data.RewardText;
+        imgReward.Parent!.SetActive(Data.HasReward);
+        if (!Data.HasReward)
+            return;
+        imgReward.SetIcon(Data.RewardIconName);
+        txtReward.Text = Data.RewardText;
     }
 
     public void OnChallengeClick()

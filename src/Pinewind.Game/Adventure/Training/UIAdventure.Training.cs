@@ -133,7 +133,7 @@ public sealed partial class UIAdventure
 
         var order = Adventure.TrainData;
         var hero = order.Trainer;
-        
+
         txtTrainRole.Text = "训练英雄".AsLocalization(hero.Name.AsLocalization());
         txtTrainCd.Text = $"{"训练时间".AsLocalization()} {Util.Second2TimesFull(order.NeedSecond)}";
         _trainerExp.Show(hero);

@@ -45,8 +45,6 @@ public sealed class WeaponManager : Singleton<WeaponManager>
     public PowerBookData? GetPowerBookData(WeaponData weapon) =>
         GameEntry.Data.GetPowerBookData(Info.WP.Find(pair => pair.Weapon.GUID == weapon.GUID)?.PowerBook.ID);
 
-    
-
     /// <summary>False when there is no room. Where another grid would make some, that is offered.</summary>
     /// <param name="onBuy">Pays for the weapon once there is room for it, and says whether it could.</param>
     public bool AddWeapon(string id, Func<bool>? onBuy = null)

@@ -47,8 +47,6 @@ public sealed class AdventureData : BaseData, IOnMap
         set => Save.SetBool(Key("Adventure_IsComplete"), value);
     }
 
-    
-
     public bool IsReady2Play =>
         LevelIndex == 1
         || GameEntry

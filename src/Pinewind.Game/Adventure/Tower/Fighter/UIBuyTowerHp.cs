@@ -41,7 +41,8 @@ public sealed class UIBuyTowerHp : UIPopup
             GameEntry.SDK.WatchAd(AdsType.JL_BuyTowerHp, GrantPoint);
     }
 
-    private void GrantPoint() {
+    private void GrantPoint()
+    {
         GameEntry.Tower.DailyAdsTimes--;
         GameEntry.Tower.Hp++;
         OnCloseClick();

@@ -26,7 +26,7 @@ public sealed class UINoviceField() : ExamPanel(Theme.Many(3, _ => new UINoviceF
     public override void RefreshUI()
     {
         txtLv.Text = Hero.LevelText();
- tlgStars.ShowStarsOf(Hero);
+        tlgStars.ShowStarsOf(Hero);
     }
 
     protected override Widget Build() =>

@@ -30,7 +30,7 @@ public sealed class UIStudentInfo(PowerBookID id) : LiveCell
         objLock.SetActive(!Data.IsUnlock);
         objUnlock.SetActive(Data.IsUnlock);
         txtLv.Text = Data.LevelText();
- tlgStar.ShowStarsOf(Data);
+        tlgStar.ShowStarsOf(Data);
         txtRate.Text = $"{GameEntry.Data.GetAdvancedRate((int)id - 1)}%";
     }
 
