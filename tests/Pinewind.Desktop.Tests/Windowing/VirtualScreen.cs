@@ -14,6 +14,16 @@ internal sealed class VirtualScreen : IDisposable
         </openbox_config>
         """;
 
+    /// <summary>With keys for 松 and 风. Lacking them, xdotool borrows a key for a moment, which a busy game can miss.</summary>
+    private const string Keyboard = """
+        xkb_keymap {
+          xkb_keycodes { include "evdev" };
+          xkb_types { include "complete" };
+          xkb_compat { include "complete" };
+          xkb_symbols { include "pc+us" replace key <AD01> { [ U677E ] }; replace key <AD02> { [ U98CE ] }; };
+        };
+        """;
+
     private readonly string _home = Directory.CreateTempSubdirectory("pinewind-").FullName;
     private readonly Stack<Process> _started = [];
     private readonly string? _display;
@@ -22,6 +32,9 @@ internal sealed class VirtualScreen : IDisposable
     {
         var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp", "-noreset");
         _display = $":{server.StandardOutput.ReadLine()}";
+        var keyboard = Path.Combine(_home, "keyboard.xkb");
+        File.WriteAllText(keyboard, Keyboard);
+        Start("xkbcomp", "-w", "0", keyboard, _display).WaitForExit();
         var settings = Path.Combine(_home, "openbox.xml");
         File.WriteAllText(settings, ManagerSettings);
         var manager = Start("openbox", "--config-file", settings, "--startup", "echo ready");

@@ -32,7 +32,7 @@ public sealed class WindowTests : IDisposable
 
         _screen.Do($"mousemove --window {window} 450 490 click 1");
         Expect("typing=True");
-        _screen.Do("type --delay 400 松风ab");
+        _screen.Do("type --delay 20 松风ab");
         _screen.Do("key BackSpace Return");
         Expect("typing=False text=松风a;");
 
