@@ -27,7 +27,8 @@ public sealed class RewardLedger : Singleton<RewardLedger>
 
         _inFlight.Add(entry);
         var isFlying =
-            GameEntry.UI.GetUI<UIMain>() is { IsActiveAndEnabled: true } main
+            !Runtime.Current.IsPaused
+            && GameEntry.UI.GetUI<UIMain>() is { IsActiveAndEnabled: true } main
             && main.FlyReward(entry.Kind, entry.Amount, () => Settle(entry));
         if (!isFlying)
             Settle(entry);

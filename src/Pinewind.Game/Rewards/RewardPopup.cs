@@ -13,6 +13,13 @@ public abstract class RewardPopup : UIPopup
         _reward?.Invoke();
     }
 
+    // The player may be leaving for good, before the popup has shrunk away.
+    protected override void OnPause(bool paused)
+    {
+        if (_reward is not null)
+            GameEntry.UI.CloseUI(this);
+    }
+
     protected void CloseWith(Action reward)
     {
         if (!m_HandleAble)

@@ -26,6 +26,22 @@ public sealed class DeveloperPanelTests
         Assert.True(GameEntry.Camera.IsEnableCameraTouch);
     }
 
+    [Theory]
+    [InlineData("MMMMMMSSS")]
+    [InlineData("MMMMMMMMSSS")]
+    [InlineData("MMMSMMMMSSS")]
+    public void Other_taps_on_the_music_and_sound_switches_do_not_open_it(string taps)
+    {
+        using var game = GameRig.School();
+        var settings = GameEntry.UI.OpenUI<UISetting>();
+        game.Run(1);
+
+        foreach (var tap in taps)
+            game.Tap(tap == 'M' ? settings.Music : settings.Sound);
+
+        Assert.False(Tools.btnGM.ActiveSelf);
+    }
+
     [Fact]
     public void Ten_taps_on_the_title_open_it_before_any_map_has_loaded()
     {
@@ -165,16 +181,21 @@ public sealed class DeveloperPanelTests
         Assert.True(Data.Honour > honour + 2000);
     }
 
-    [Fact]
-    public void Clearing_wipes_the_save_and_quits()
+    [Theory]
+    [InlineData(BuildingID.武器)]
+    [InlineData(BuildingID.狮吼功)]
+    public void Clearing_a_busy_school_quits_without_an_error_and_stores_no_last_words(BuildingID openUpTo)
     {
-        using var game = Opened();
-        game.Money = 5;
-        Press(game, "清除存档并退出");
-        Assert.True(game.Runtime.IsQuitRequested);
+        using var game = GameRig.School(openUpTo, mapLevel: 10, () => GameRig.BuildUp(share: 0.4f));
+        game.Run(20);
+        GameEntry.Event.Send(EventID.AddReward, RewardKind.Diamond, 50.0);
+        Tools.ShowGMPanel();
 
-        game.Relaunch();
-        Assert.Equal(DataManager.StartingMoney(1), game.Money);
+        Press(game, "清除存档并退出");
+        game.Runtime.Pause();
+
+        Assert.True(game.Runtime.IsQuitRequested);
+        Assert.Empty(game.Store.Load());
     }
 
     private static GameRig Opened()

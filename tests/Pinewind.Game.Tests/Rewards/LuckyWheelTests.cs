@@ -48,6 +48,22 @@ public sealed class LuckyWheelTests : RewardTest
         Assert.Single(Wheel.RewardDatas, slot => slot.HasGet);
     }
 
+    [Fact]
+    public void Quitting_during_a_spin_keeps_its_prize()
+    {
+        using var game = QuietSchool(() =>
+        {
+            Wheel.RewardDatas.ForEach(slot => slot.HasGet = slot.Type != LuckyWheelRewardType.Diamond100);
+            Wheel.SaveData();
+        });
+        var diamonds = Wallet.Diamond;
+        TapAndLand(game, Open<UILuckyWheel>(game, Main.btnLuckyWheel).btnAds);
+
+        game.Relaunch();
+
+        Assert.Equal((true, diamonds + 100), (Wheel.IsAllGet, Wallet.Diamond));
+    }
+
     /// <summary>What is paid is what the player sees nearest the arrow's tip.</summary>
     private static void SpinAndCheck(GameRig game, UILuckyWheel panel)
     {

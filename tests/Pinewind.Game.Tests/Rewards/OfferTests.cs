@@ -117,6 +117,19 @@ public sealed class OfferTests : RewardTest
     }
 
     [Fact]
+    public void Quitting_while_an_offer_closes_keeps_what_it_earned()
+    {
+        using var game = QuietSchool();
+        var expected = game.Money + Wallet.MinuteGains;
+        game.Tap(Open<UIGetMoney>(game, Main.btnAddMoney).btnAds);
+
+        game.Relaunch();
+
+        Assert.Equal(2, UIGetMoney.Times);
+        Assert.Equal(expected, game.Money, precision: 3);
+    }
+
+    [Fact]
     public void The_rating_is_asked_for_until_the_player_agrees()
     {
         using var game = QuietSchool();

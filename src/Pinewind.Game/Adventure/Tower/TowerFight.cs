@@ -60,22 +60,16 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
             After(LoseSeconds, () => ShowOnly(Lose));
     }
 
-    /// <summary>False when nothing is owed.</summary>
-    public bool PayReward()
+    public void PayReward()
     {
         if (_unpaid is not { } floor)
-            return false;
+            return;
         _unpaid = null;
         GameEntry.Event.Send(EventID.AddReward, (RewardKind)floor.RewardType, floor.RewardAmount);
-        return true;
     }
 
     // The floor is saved as cleared already, and the player may never come back to this screen.
-    protected override void OnPause(bool paused)
-    {
-        if (PayReward())
-            RewardLedger.Instance.SettleAll();
-    }
+    protected override void OnPause(bool paused) => PayReward();
 
     private void ShowWin(TowerChallengeData floor)
     {

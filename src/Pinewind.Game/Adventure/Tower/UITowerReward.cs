@@ -44,11 +44,7 @@ public sealed class UITowerReward : UIPopup
         Pay();
     }
 
-    protected override void OnPause(bool paused)
-    {
-        Pay();
-        RewardLedger.Instance.SettleAll();
-    }
+    protected override void OnPause(bool paused) => Pay();
 
     private void Pay()
     {

@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>The panel of an event that is on offer. The offer does not run out while it is open.</summary>
-public abstract class EventOfferPanel : UIPopup
+public abstract class EventOfferPanel : RewardPopup
 {
     protected static MapEventManager Events => GameEntry.MapEvent;
 

@@ -39,7 +39,7 @@ public sealed class UIMapEvent1 : EventOfferPanel
         base.OnInit();
         btnMoney.OnClick(() => Choose(RewardKind.Money, _money));
         btnDiamond.OnClick(() => Choose(RewardKind.Diamond, _diamond));
-        btnAds.OnClick(OnAdsClick);
+        btnAds.OnClick(() => WatchAd(Placement, () => Choose(RewardKind.Diamond, AdsDiamond)));
         GameEntry.SDK.SendAdsPageShowEvent(Placement);
     }
 
@@ -61,23 +61,10 @@ public sealed class UIMapEvent1 : EventOfferPanel
     private static Widget Policy(string key, string icon, out Label amount, MyButton adopt) =>
         Theme.Card(Theme.Heading(key, 36), Theme.IconAmount(icon, out amount, 56), adopt).Sized(width: 400).Growing();
 
-    private void OnAdsClick()
-    {
-        if (m_HandleAble)
-            GameEntry.SDK.ShowRewardAds(
-                Placement,
-                isEarned =>
-                {
-                    if (isEarned)
-                        Choose(RewardKind.Diamond, AdsDiamond);
-                }
-            );
-    }
-
     private void Choose(RewardKind kind, double amount) =>
-        CloseThen(() =>
+        CloseWith(() =>
         {
-            GameEntry.Event.Send(EventID.AddReward, kind, amount);
+            Pay(kind, amount);
             Events.CompleteEvent(true);
         });
 }

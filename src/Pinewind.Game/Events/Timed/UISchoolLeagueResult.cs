@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>How the match went: the school's new place in the league, and its prize.</summary>
-public sealed class UISchoolLeagueResult : UIPopup
+public sealed class UISchoolLeagueResult : RewardPopup
 {
     private const string SCHOOLRANK = "SchoolRank";
     private const AdsType Placement = AdsType.JL_SchoolLeague;
@@ -25,9 +25,9 @@ public sealed class UISchoolLeagueResult : UIPopup
 
     /// <summary>There is no leaving without the prize.</summary>
     public override void OnCloseClick() =>
-        CloseThen(() =>
+        CloseWith(() =>
         {
-            GameEntry.Event.Send(EventID.AddReward, RewardKind.Money, Event.Reward);
+            Pay(RewardKind.Money, Event.Reward);
             GameEntry.MapEvent.CompleteEvent(true);
         });
 
@@ -51,7 +51,7 @@ public sealed class UISchoolLeagueResult : UIPopup
             EventTheme.Prize("联赛奖金", out _, out txtReward),
             Theme.Row(
                 btnClose = Theme.Button("直接领取", Tone.Plain).OnClick(OnCloseClick),
-                btnClaimByAds = Theme.AdButton("双倍领取").OnClick(OnAdsClick)
+                btnClaimByAds = Theme.AdButton("双倍领取").OnClick(() => WatchAd(Placement, DoublePrize))
             )
         );
 
@@ -90,17 +90,8 @@ public sealed class UISchoolLeagueResult : UIPopup
         RankDown.SetActive(rank > last);
     }
 
-    private void OnAdsClick()
+    private void DoublePrize()
     {
-        if (m_HandleAble)
-            GameEntry.SDK.ShowRewardAds(Placement, OnAdEnded);
-    }
-
-    private void OnAdEnded(bool isEarned)
-    {
-        if (!isEarned || !m_HandleAble)
-            return;
-
         m_HandleAble = false;
         var plain = Event.Reward;
         Event.Reward *= 2;

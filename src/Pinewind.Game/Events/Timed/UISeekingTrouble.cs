@@ -26,7 +26,7 @@ public sealed class UISeekingTrouble() : ContestPanel("StandOff", "Brawl")
             "最高赔款",
             "激战中",
             btnFight = Theme.Button("应战", Tone.Hot, Icons.Power).OnClick(OnFightClick),
-            btnAds = Theme.AdButton("立即完胜").OnClick(OnAdsClick)
+            btnAds = Theme.AdButton("立即完胜").OnClick(() => WatchAd(AdsType.JL_SeekingTrouble, WinAtOnce))
         );
 
     protected override void OnOpen()
@@ -59,17 +59,8 @@ public sealed class UISeekingTrouble() : ContestPanel("StandOff", "Brawl")
             GameEntry.GM.DoNotEnoughPowerEvent();
     }
 
-    private void OnAdsClick()
+    private void WinAtOnce()
     {
-        if (m_HandleAble)
-            GameEntry.SDK.ShowRewardAds(AdsType.JL_SeekingTrouble, OnAdEnded);
-    }
-
-    private void OnAdEnded(bool isEarned)
-    {
-        if (!isEarned)
-            return;
-
         (_hasEarnedAd, Events.CurEvent.Reward) = (true, Reward);
 
         // The fight may have ended behind the advertisement, which still earns the best grade.

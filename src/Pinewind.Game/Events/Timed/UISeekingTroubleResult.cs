@@ -7,7 +7,7 @@ public sealed class UISeekingTroubleResultData
 }
 
 /// <summary>Grades the fight with the troublemakers, and pays what the grade is worth.</summary>
-public sealed class UISeekingTroubleResult : UIPopup
+public sealed class UISeekingTroubleResult : RewardPopup
 {
     private const float StampDelay = 0.35f,
         StampSeconds = 0.22f;
@@ -48,7 +48,7 @@ public sealed class UISeekingTroubleResult : UIPopup
                 .Spaced(40)
                 .Padded(30, 6),
             EventTheme.Prize("获得赔款", out _, out txtReward),
-            btnClaim = Theme.Button("领取").OnClick(() => CloseThen(Pay))
+            btnClaim = Theme.Button("领取").OnClick(() => CloseWith(Claim))
         );
 
     protected override void OnOpen()
@@ -69,9 +69,9 @@ public sealed class UISeekingTroubleResult : UIPopup
         _medal.ScaleTo(1, StampSeconds).Eased(Ease.OutBack).Delayed(StampDelay).Unscaled();
     }
 
-    private void Pay()
+    private void Claim()
     {
-        GameEntry.Event.Send(EventID.AddReward, RewardKind.Money, _reward);
+        Pay(RewardKind.Money, _reward);
         GameEntry.MapEvent.CompleteEvent(true);
     }
 

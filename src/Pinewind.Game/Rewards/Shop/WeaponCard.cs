@@ -51,6 +51,6 @@ public sealed class WeaponCard : Image
         KillTweens();
         LocalPosition = new(Away, 0, 0);
         MoveLocalXTo(0, SlideSeconds).Eased(Ease.InSine);
-        MoveLocalXTo(Away, SlideSeconds).Delayed(LeavesAfterSeconds);
+        MoveLocalXTo(Away, SlideSeconds).Eased(Ease.OutSine).Delayed(LeavesAfterSeconds);
     }
 }

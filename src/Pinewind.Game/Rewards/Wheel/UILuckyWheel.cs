@@ -39,6 +39,9 @@ public sealed partial class UILuckyWheel : UIPopup
         _spin?.Complete();
     }
 
+    // The player may never come back to see the arrow stop.
+    protected override void OnPause(bool paused) => _spin?.Complete();
+
     protected override void Update()
     {
         if (CanSpin)
