@@ -120,7 +120,7 @@ internal sealed partial class RewardTableaux
                     Clutter.Stall(Red, Amber).Scaled(0.9f).At(3.3f, 0, -3),
                     Clutter.Stall(Teal, Blossom).Scaled(0.9f).At(0, 0, -3.4f),
                     Clutter.Stall(Amber, Jade).Scaled(0.9f).At(-3.3f, 0, -3),
-                    Ornaments.Bunting(8).Scaled(0.7f).At(2.7f, 4.6f, -1).Paired(),
+                    Ornaments.Bunting(8).Scaled(0.7f).At(2.7f, 3.75f, -4.6f).Paired(),
                     Ornaments.Gong.Scaled(0.8f).Turned(-25).At(4.1f, 0, 0.6f)
                 ),
             new(Townsfolk.Clerks[0], Waving(0.7f), 2.7f, 1.8f, -25, 1.05f) { InHand = Gear.Flag(1.3f, Red).Up(-0.2f) },

@@ -8,11 +8,12 @@ public sealed class Vignette : Widget
 
     private readonly SideStage _stage = new();
 
-    public Vignette(string scene, float height = 500)
+    /// <param name="veils">Lie over the scene and under its frame.</param>
+    public Vignette(string scene, float height = 500, params ReadOnlySpan<Widget> veils)
     {
         Height = height;
         Add(new CameraView { CornerRadius = Showroom.CornerRadius }.Filling(4)).Attach(_stage);
-        Add(Showroom.PictureFrame());
+        this.With([.. veils, Showroom.PictureFrame()]);
         Show(scene);
     }
 

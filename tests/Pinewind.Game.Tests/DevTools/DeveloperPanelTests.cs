@@ -43,13 +43,16 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
-    public void Ten_taps_on_the_title_open_it_before_any_map_has_loaded()
+    public void The_title_sequence_opens_it_before_any_map_has_loaded_and_mere_drumming_does_not()
     {
         using var game = GameRig.Launch(options: new() { FrameSeconds = 0.01f });
         game.Step(3);
-        var title = GameEntry.UI.GetUI<UILoading>()!.Root.GetInChildren<Button>()!;
-        for (var tap = 0; tap < 10; tap++)
-            game.Tap(title);
+        var buttons = GameEntry.UI.GetUI<UILoading>()!.Root.GetAllInChildren<Button>();
+        foreach (var tap in "TTTTTTTTTTTT" + "TTTMMM")
+        {
+            Assert.Null(Tools.objGMPanel);
+            game.Tap(buttons[tap == 'T' ? 0 : 1]);
+        }
 
         Press(game, "全部满级并退出");
 

@@ -91,13 +91,16 @@ public sealed class MysteryShopTests : RewardTest
     }
 
     [Fact]
-    public void A_shortfall_buys_nothing()
+    public void A_shortfall_is_reported_and_buys_nothing()
     {
         using var game = QuietSchool(() => (Wallet.Money, Wallet.Diamond) = (0, 0));
         foreach (var item in Open<UIShop>(game, Main.btnShop).MysteryItems[1..])
+        {
             game.Tap(item.btnBuy);
+            var lacking = item.Data.PriceType == MysteryItemData.ForMoney ? "金钱不足" : "钻石不足";
+            Assert.Equal(lacking.AsLocalization(), GameEntry.Tips.Message);
+        }
 
         Assert.Equal((0, 0, 4), (Wallet.Money, Wallet.Diamond, GameEntry.GM.MysteryItemCount));
-        Assert.Equal("钻石不足".AsLocalization(), GameEntry.Tips.Message);
     }
 }

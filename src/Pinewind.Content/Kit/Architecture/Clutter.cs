@@ -108,7 +108,8 @@ public static class Clutter
             Group(Cone(0.26f, 0.2f, Straw, 0.36f, 8), Ball(0.15f, goods, 5).Ring(4, 0.17f).Up(0.26f))
                 .Row(3, x: 0.8f)
                 .At(0, 0.9f, 0.55f),
-            Box(0.1f, 2.5f, 0.1f, Wood).Row(2, x: 2.7f).Row(2, z: 1.4f),
+            Box(0.1f, 2.78f, 0.1f, Wood).Row(2, x: 2.7f).At(0, 0, -0.7f),
+            Box(0.1f, 2.3f, 0.1f, Wood).Row(2, x: 2.7f).At(0, 0, 0.7f),
             Repeat(
                 7,
                 i =>

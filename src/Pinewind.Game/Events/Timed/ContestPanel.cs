@@ -1,9 +1,11 @@
 namespace Pinewind.Game;
 
 /// <summary>The panel of an event that is joined, runs for a while and then has a result.</summary>
-public abstract class ContestPanel(string offeredScene, string runningScene) : EventOfferPanel
+/// <param name="key">Of the title; the stories' keys are that and "_描述" or "_进行中".</param>
+public abstract class ContestPanel(string key, string offeredScene, string runningScene) : EventOfferPanel
 {
     private Vignette _picture = null!;
+    private LocalizationText _story = null!;
     private Countdown _timeLeft = null!;
 
     /// <summary>Shown while the event runs.</summary>
@@ -24,8 +26,6 @@ public abstract class ContestPanel(string offeredScene, string runningScene) : E
     protected abstract void ShowResult();
 
     protected Widget Contest(
-        string titleKey,
-        string storyKey,
         Widget requirement,
         string rewardKey,
         string runningKey,
@@ -42,9 +42,9 @@ public abstract class ContestPanel(string offeredScene, string runningScene) : E
         var prize = EventTheme.Prize(rewardKey, out _, out var amount);
         txtReward = amount;
         return Popup(
-            titleKey,
+            key,
             _picture = new Vignette(offeredScene),
-            Theme.Body(storyKey),
+            _story = Theme.Body(),
             requirement,
             prize,
             Theme.Row([Cd, Select = select, .. beside]).Sized(height: 130)
@@ -86,6 +86,7 @@ public abstract class ContestPanel(string offeredScene, string runningScene) : E
         var isRunning = Events.CurEvent.InCd;
         Cd.SetActive(isRunning);
         Select.SetActive(!isRunning);
+        _story.ChangeKey(isRunning ? $"{key}_进行中" : $"{key}_描述");
         if (isRunning)
             _picture.Show(runningScene);
         else

@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>A league match, which takes honour and an entry fee.</summary>
-public sealed class UISchoolLeauge() : ContestPanel("LineUp", "Match")
+public sealed class UISchoolLeauge() : ContestPanel("校际联赛", "LineUp", "Match")
 {
     public const double FeeInMinutes = 0.15;
 
@@ -21,8 +21,6 @@ public sealed class UISchoolLeauge() : ContestPanel("LineUp", "Match")
 
     protected override Widget Build() =>
         Contest(
-            "校际联赛",
-            "校际联赛_描述",
             EventTheme.Requirement(Icons.Honour, "参赛荣誉", out txtTargetHonour, "本院荣誉", out txtCurHonour),
             "联赛奖金",
             "比赛进行中",

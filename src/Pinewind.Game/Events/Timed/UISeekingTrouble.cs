@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>Troublemakers at the gate. Power drives them off in time, an advertisement at once.</summary>
-public sealed class UISeekingTrouble() : ContestPanel("StandOff", "Brawl")
+public sealed class UISeekingTrouble() : ContestPanel("寻衅滋事", "StandOff", "Brawl")
 {
     /// <summary>What the best grade pays, in minutes of income.</summary>
     public const double TopMinutes = 4.3;
@@ -20,8 +20,6 @@ public sealed class UISeekingTrouble() : ContestPanel("StandOff", "Brawl")
 
     protected override Widget Build() =>
         Contest(
-            "寻衅滋事",
-            "寻衅滋事_描述",
             EventTheme.Requirement(Icons.Power, "对方战力", out txtTargetPower, "本院战力", out txtCurPower),
             "最高赔款",
             "激战中",

@@ -12,6 +12,7 @@ public sealed class RewardManager : Singleton<RewardManager>
 
     /// <summary>The current step, from 1.</summary>
     public int CurDayID => Save.GetInt(CurDay, 1);
+    public DailyRewardData CurDayData => GameEntry.Data.GetDailyRewardData((DailyRewardID)CurDayID);
 
     /// <summary>The current step is claimed. A new day is noticed only when play starts on a map.</summary>
     public bool HasGetDailyReward
@@ -40,7 +41,7 @@ public sealed class RewardManager : Singleton<RewardManager>
 
     public void GetDailyReward(bool isAds)
     {
-        var day = GameEntry.Data.GetDailyRewardData((DailyRewardID)CurDayID);
+        var day = CurDayData;
         if (IsTrainer(day.Reward))
             GameEntry.Data.GetOfficeData(OfficeID.武器教室员工).DoLevelUp();
         else

@@ -20,13 +20,15 @@ public sealed class UIRewardPanel : RewardPopup
     {
         _untilNextDay = new(txtCd, Util.Second2TimesFull);
         var isWeekOver = Rewards.CheckHasGetDailyReward(DailyRewardID.daily_7);
+        var canDouble = !RewardManager.IsTrainer(Rewards.CurDayData.Reward);
         return Popup(
             "七日签到",
             Grid(3, [.. DailyItems[..^1].Select(Cell)]),
             Cell(DailyItems[^1]),
             Get = Row(
                 btnClaim = Button("领取").OnClick(() => Claim(isAds: false)),
-                btnAds = AdButton("双倍领取").OnClick(() => WatchAd(AdsType.JL_DailyReward, () => Claim(isAds: true)))
+                btnAds = AdButton(canDouble ? "双倍领取" : "领取")
+                    .OnClick(() => WatchAd(AdsType.JL_DailyReward, () => Claim(isAds: true)))
             ),
             HasGet = Row(
                     Seal("已领取"),

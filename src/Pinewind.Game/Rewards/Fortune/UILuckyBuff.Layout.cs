@@ -24,7 +24,8 @@ public sealed partial class UILuckyBuff
     protected override Widget Build() =>
         Popup(
             "今日运势",
-            Silk(Twilight, Mulberry).Sized(height: 860).With(Rays(1100), Cup(), Slip(), _flash),
+            Stack(Silk(Twilight, Mulberry).Filling(5).With(Rays(1100), Cup(), Slip(), _flash), Showroom.PictureFrame())
+                .Sized(height: 920),
             _choices = Row(
                 btnClaim = Button("领取").OnClick(OnClaimClick),
                 btnAds = AdButton(IsWindfall ? "双倍领取" : "时长加倍").OnClick(OnAdsClick)

@@ -56,9 +56,8 @@ public sealed class UIGiftHouse : RewardPopup
     protected override Widget Build() =>
         Popup(
             "神秘礼盒",
-            new Vignette("GiftHouse", 720).With(
-                _dusk,
-                Row([.. Items.Select(Cell)]).Spaced(14).At(Anchor.Bottom, y: 64)
+            new Vignette("GiftHouse", 720, _dusk).With(
+                Row([.. Items.Select(Cell)]).Spaced(14).At(Anchor.Bottom, y: 80)
             ),
             Prompt = Stack(Heading("挑一个礼盒", 44).Pulsing(1.05f)).Sized(height: 120),
             Choices = Row(

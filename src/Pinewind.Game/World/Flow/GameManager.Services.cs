@@ -44,6 +44,9 @@ public sealed partial class GameManager
             return;
         }
 
+        // In the shop itself, opening it would look like no answer at all.
+        if (GameEntry.UI.GetUI<UIShop>() is not null)
+            ShowTip("钻石不足");
         DoNotEnougnDiamondEventTimes = 0;
         GameEntry.UI.OpenUI<UIShop>(UILevel.Popup, new UIShopData { PosY = ShopDiamondsPosY });
     }

@@ -1,21 +1,25 @@
 namespace Pinewind.Game;
 
-/// <summary>The title picture, shown while the game starts.</summary>
+/// <summary>The title picture, shown while the game starts. Three taps on the title and then three on the motto open the developer panel.</summary>
 public sealed class UILoading : LoadingPanel
 {
-    private const int TapsForDeveloperPanel = 10;
+    private const int SecretTapsEach = 3;
 
     private int GMClickTimes;
 
     protected override Widget Build() =>
         Cover(
             "加载中",
-            new Button().With(Title("松风武院", 190)).OnClick(OnTitleTap),
-            Theme
-                .Plate(Color.Hex(0xD9452F), 40, Theme.Gold)
-                .Padded(48, 10)
-                .With(Theme.Heading("游戏副标题", 44).Colored(Theme.Paper))
+            new Button().With(Title("松风武院", 190)).OnClick(() => OnSecretTap(isOnTitle: true)),
+            new Button()
+                .OnClick(() => OnSecretTap(isOnTitle: false))
                 .Hugging()
+                .With(
+                    Theme
+                        .Plate(Color.Hex(0xD9452F), 40, Theme.Gold)
+                        .Padded(48, 10)
+                        .With(Theme.Heading("游戏副标题", 44).Colored(Theme.Paper))
+                )
         );
 
     protected override void HandOver()
@@ -26,9 +30,12 @@ public sealed class UILoading : LoadingPanel
             GameEntry.Guide.EnalbeGuide = true;
     }
 
-    private void OnTitleTap()
+    private void OnSecretTap(bool isOnTitle)
     {
-        if (++GMClickTimes == TapsForDeveloperPanel)
+        // A wrong tap starts over, so that drumming on one spot while waiting opens nothing.
+        var isTitlesTurn = GMClickTimes < SecretTapsEach;
+        GMClickTimes = isOnTitle == isTitlesTurn ? GMClickTimes + 1 : 0;
+        if (GMClickTimes == 2 * SecretTapsEach)
             UIGM.Instance.ShowGMPanel();
     }
 }
