@@ -3,17 +3,7 @@ namespace Pinewind.Game.Tests;
 /// <summary>One student at a time, in a school that nobody else enters.</summary>
 public sealed class StudentTests : IDisposable
 {
-    private readonly GameRig _game = GameRig.School(BuildingID.武器, prepare: () => GameRig.OpenServices());
-
-    public StudentTests()
-    {
-        GameEntry.Npc.StopCreate();
-        _game.Map.Buildings.ForEach(hall => hall.StopAllRoutines());
-        GameEntry
-            .Node.Node.GetAllInChildren<AIComponent>()
-            .FindAll(ai => ai is not Trainer)
-            .ForEach(ai => ai.Node.Destroy());
-    }
+    private readonly GameRig _game = GameRig.EmptySchool(() => GameRig.OpenServices());
 
     public void Dispose() => _game.Dispose();
 
@@ -105,6 +95,42 @@ public sealed class StudentTests : IDisposable
             line[..4].Select(student => student.Node),
             hall.QueueDatas.Select(slot => slot.objQueuer).OfType<Node>()
         );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_student_who_gets_no_slot_fails_the_queue_and_is_turned_away(bool remembersAnOldSlot)
+    {
+        var hall = _game.Hall(BuildingID.腿法);
+        var holders = hall.QueueDatas.Select(slot => slot.objQueuer = Enter(hall).Node).ToList();
+        var late = Enter(hall);
+        late.Queue = remembersAnOldSlot ? hall.QueueDatas[0] : null;
+        TreeTask[] asking = remembersAnOldSlot ? [] : [new JustGetQueueData()];
+
+        late.BehaviorTree!.Run(
+            Composites.Selector(Composites.Sequence([.. asking, new Go2StudentQueuePos()]), new ExitMap())
+        );
+        _game.RunUntil(() => !late.Node.ActiveSelf, seconds: 120);
+
+        Assert.Equal(holders, hall.QueueDatas.Select(slot => slot.objQueuer));
+    }
+
+    [Fact]
+    public void A_student_who_finds_no_shop_leaves_without_a_review()
+    {
+        var student = Enter(_game.Hall(BuildingID.腿法));
+        var reviews = GameEntry.Evaluation.CurEvaluations.Count;
+
+        student.BehaviorTree!.Run(
+            Composites.Sequence(
+                new SetTargetBuilding(BuildingID.腿法),
+                Composites.Selector(new SetTargetShopRoom(), new ExitMap { EvaluationType = ReviewType.Failed })
+            )
+        );
+        _game.RunUntil(() => !student.Node.ActiveSelf, seconds: 120);
+
+        Assert.Equal(reviews, GameEntry.Evaluation.CurEvaluations.Count);
     }
 
     [Fact]

@@ -29,6 +29,7 @@ internal sealed class SchoolScenes : IPanelScenes
             select new PanelScene($"{panel.Name}-{fortune.Name}", fortune.Start, panel.Open),
             new("main/first-day", FirstDay, _ => GameEntry.UI.OpenUI<UIMain>(UILevel.Common)),
             new("main/busy", Top, Busy),
+            new("main/temple", Temple, Busy),
             new("wide/main", Rich, Busy) { Size = new(1920, 1080) },
             new("office/second-school", SecondSchool, _ => GameEntry.UI.OpenUI<UIOffice>()),
             new("office/trainer-rich", Rich, _ => Trainer()),
@@ -128,21 +129,41 @@ internal sealed class SchoolScenes : IPanelScenes
         GameEntry.Event.Send(EventID.LuckyBuff, buff, false);
         GameEntry.Ads.StartAds2();
         GameEntry.Ads.StartIncomeSpeedUp();
-        foreach (var offer in (AdsType[])[AdsType.JL_Ads1, AdsType.JL_Ads2, AdsType.JL_Ads3, AdsType.JL_IncomeSpeedUp])
+        GameEntry.Tower.SetBuff(2);
+        foreach (var offer in Enum.GetValues<AdsType>())
             GameEntry.Event.Send(EventID.ShowOrHideAds, offer, true);
-        GameEntry.MapEvent.CurEvent = new()
+        if (!GameEntry.MapEvent.CurEvent.InEvent)
         {
-            Type = MapEventType.SchoolLeague,
-            Name = "校际联赛",
-            IconName = "Img_zy_liansai",
-            WaitTime = 50,
-            InEvent = true,
-        };
-        GameEntry.Event.Send(EventID.ShowMapEvent, true);
+            GameEntry.MapEvent.CurEvent.InEvent = true;
+            GameEntry.Event.Send(EventID.ShowMapEvent, true);
+        }
         foreach (var button in (Widget[])[main.btnTower, main.btnLuckyWheel])
             button.SetActive(true);
         game.Run(3);
         return main;
+    }
+
+    /// <summary>The second school with troublemakers at the gate, the wheel spun out and a battle going on unseen.</summary>
+    private static GameRig Temple(RigOptions options)
+    {
+        var game = GameRig.School(
+            BuildingID.暗器,
+            mapLevel: 4,
+            options: options,
+            prepare: () =>
+            {
+                GameEntry.Data.GetBuildingData(BuildingID.练腰).IsUnlock = true;
+                GameRig.MusterHeroes();
+            }
+        );
+        game.AwaitOffer(MapEventType.SeekingTrouble);
+        while (GameEntry.LuckyWheel.AdsTimes > 0)
+            GameEntry.LuckyWheel.LookAds(_ => { });
+        game.Clock.Now += TimeSpan.FromMinutes(45);
+        game.StartBattle();
+        game.TapThrough("Adventure_Close");
+        game.RunUntil(() => game.AdventureScreen.CompleteProgress > 0, seconds: 40);
+        return game;
     }
 
     private static UIManagement Management(int page) =>

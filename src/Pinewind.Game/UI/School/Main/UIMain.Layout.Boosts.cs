@@ -9,9 +9,9 @@ public sealed partial class UIMain
     public MyButton btnTowerReward { get; private set; } = null!;
     public MyButton btnAds4Buff { get; private set; } = null!;
     public Widget BuffInfo { get; private set; } = null!;
+    public Widget Ads2Buff { get; private set; } = null!;
 
-    private Widget Ads2Buff = null!,
-        Ads4BuffInfo = null!;
+    private Widget Ads4BuffInfo = null!;
     private Image BuffIcon = null!,
         Ads2Progress = null!,
         Ads4Progress = null!;

@@ -14,16 +14,17 @@ public sealed partial class UIMain
     public MyButton btnSwitchMap { get; private set; } = null!;
     public Widget BlessingHallTips { get; } = Dot();
     public Widget SwitchMapTips { get; } = Dot();
+    public Widget AdventureTips { get; } = Dot();
+    public Image imgAdventureProgress => _imgAdventureProgress;
 
     private readonly Widget ShopTips = Dot(),
         PowerBookTips = Dot(),
-        AdventureTips = Dot(),
         TowerTips = Dot();
     private readonly Burst PowerBookSystemVFX = new(),
         BlessingHallSystemVFX = new(),
         AdventureSystemVFX = new(190),
         TowerSystemVFX = new();
-    private Image imgAdventureProgress = null!;
+    private Image _imgAdventureProgress = null!;
 
     private static Widget Dot() => RedDot(50).At(Anchor.TopRight, 4, 2).Hidden();
 
@@ -66,9 +67,10 @@ public sealed partial class UIMain
                 btnAdventure = Medallion(AdventureIcon, "闯荡", Tone.Calm, 196)
                     .Named(nameof(btnAdventure))
                     .With(
-                        ProgressBar(out imgAdventureProgress, Tone.Hot, 32)
-                            .Sized(width: 170)
-                            .At(Anchor.Top, y: 34)
+                        ProgressBar(out _imgAdventureProgress, Tone.Hot, 32)
+                            .Sized(width: 150)
+                            .With(Icon(Icons.Attack, 64).At(Anchor.Left, x: -36).Pulsing())
+                            .At(Anchor.Top, 12, 38)
                             .Hidden(),
                         AdventureTips,
                         AdventureSystemVFX

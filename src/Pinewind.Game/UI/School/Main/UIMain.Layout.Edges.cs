@@ -18,16 +18,17 @@ public sealed partial class UIMain
     public MyButton btnAds5 { get; private set; } = null!;
     public Widget taskFingerTips { get; } = Finger().Hidden();
     public Widget AdsRewardTips { get; } = Dot();
+    public Widget MapEventTips { get; } = Dot();
+    public Widget TaskCompleteTips { get; private set; } = null!;
+    public Image imgLuckyWheelCd { get; private set; } = null!;
 
-    private readonly Widget DailyTips = Dot(),
-        MapEventTips = Dot();
+    private readonly Widget DailyTips = Dot();
     private readonly List<Widget> AdsIcon = [];
     private Widget taskTips = null!,
         taskCompleteTips = null!,
-        TaskCompleteTips = null!,
         LuckyWheelReadyAnim = null!;
-    private Image MapEventIcon = null!,
-        imgLuckyWheelCd = null!;
+    private Image MapEventIcon = null!;
+    private Node _wheelNameplate = null!;
     private Label txtMapEvent = null!;
     private Countdown _mapEventCd = null!,
         _luckyWheelCd = null!;
@@ -77,26 +78,15 @@ public sealed partial class UIMain
             .Also(it => (it.LocalPosition, it.Interactable) = (new(MapEventAway, 0, 0), false));
     }
 
-    private Widget RightEdge()
-    {
-        var wheelWait = ProgressBar(out imgLuckyWheelCd, Tone.Gold, 40)
-            .Sized(width: 156)
-            .At(Anchor.Center, y: -8)
-            .Hidden();
-        _luckyWheelCd = new(wheelWait.Add(Outlined(size: SmallestText)), Util.Second2TimesFull);
-        return Column(
+    private Widget RightEdge() =>
+        Column(
                 Plate(Night.WithAlpha(0.42f), 76).Filling(new(-10, 110, -10, -32)),
                 btnSetting = RoundButton(Icons.Settings, Tone.Plain, 92).Named(nameof(btnSetting)),
                 btnDaily = Medallion("Main_daily", "签到", Tone.Go, SideButton).Named(nameof(btnDaily)).With(DailyTips),
                 btnAdsReward = Medallion("Main_milestones", "宝箱", Tone.Calm, SideButton)
                     .Named(nameof(btnAdsReward))
                     .With(AdsRewardTips),
-                Stack(
-                    btnLuckyWheel = Medallion("Main_wheel", "转盘", Tone.Hot, SideButton)
-                        .Named(nameof(btnLuckyWheel))
-                        .With(wheelWait)
-                        .Also(it => it.Add(LuckyWheelReadyAnim = Marquee()).SetSiblingIndex(1))
-                ),
+                Stack(WheelButton()),
                 Offer(1, btnAds1 = new()),
                 Offer(2, btnAds2 = new()),
                 Offer(3, btnAds3 = new()),
@@ -106,6 +96,18 @@ public sealed partial class UIMain
             .Spaced(30)
             .Sized(width: SideButton)
             .At(Anchor.TopRight, -Edge, -28);
+
+    /// <summary>While the wheel cannot be spun, the wait takes the place of its name.</summary>
+    private MyButton WheelButton()
+    {
+        btnLuckyWheel = Medallion("Main_wheel", "转盘", Tone.Hot, SideButton).Named(nameof(btnLuckyWheel));
+        _wheelNameplate = btnLuckyWheel.Children[^1];
+        btnLuckyWheel.Add(LuckyWheelReadyAnim = Marquee()).SetSiblingIndex(1);
+
+        var wait = ProgressBar(out var waited, Tone.Gold, 42).Sized(width: 150).At(Anchor.Bottom, y: -16).Hidden();
+        imgLuckyWheelCd = waited;
+        _luckyWheelCd = new(wait.Add(Outlined(size: SmallestText)), Util.Second2TimesFull);
+        return btnLuckyWheel.With(wait);
     }
 
     /// <summary>Lamps that chase each other round the wheel while it can be spun.</summary>

@@ -89,6 +89,7 @@ public sealed partial class UIMain
             : null;
         imgLuckyWheelCd.Parent!.SetActive(wait is not null);
         LuckyWheelReadyAnim.SetActive(wait is null);
+        _wheelNameplate.SetActive(wait is null);
         if (wait is not var (left, whole))
             return;
         imgLuckyWheelCd.FillAmount = (whole - left) / whole;

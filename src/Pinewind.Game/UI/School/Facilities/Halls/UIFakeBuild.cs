@@ -25,7 +25,7 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
 
     public BuildingData Data { get; private set; } = null!;
     public UIBtnUnlock btnUnlock { get; } = new("建造");
-    public Widget objUnlock { get; } = Theme.Seal("已建成");
+    public Widget objUnlock { get; } = Theme.Stack(Theme.Seal("已建成"), Theme.Seal("虚位以待"));
     public Widget objLocked { get; } = Theme.Icon(Icons.Lock, 84);
     private Widget _elsewhere = null!;
 
@@ -35,7 +35,11 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
         imgIcon.SetIcon(data.IconName);
         txtName.ChangeKey(data.BuildingName);
         txtDes.ChangeKey(data.Des);
-        _elsewhere.SetActive(data.MapIndex != GameEntry.GM.MapIndex);
+        var isElsewhere = data.MapIndex != GameEntry.GM.MapIndex;
+        _elsewhere.SetActive(isElsewhere);
+        // The second school's first hall stands from the start, but the player has not built it.
+        objUnlock.Children[0].SetActive(!isElsewhere);
+        objUnlock.Children[1].SetActive(isElsewhere);
         btnUnlock.Init(OnUnlockClick, isFake: true);
         Refresh();
     }
