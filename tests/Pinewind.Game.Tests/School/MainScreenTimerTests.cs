@@ -24,7 +24,10 @@ public sealed class MainScreenTimerTests : RewardTest
 
         // Longer than the offer would have stood.
         game.Idle(100);
-        Assert.Equal(($"({"完成".AsLocalization()})", true), (Words(Main.btnMapEvent)[^1], Main.MapEventTips.ActiveSelf));
+        Assert.Equal(
+            ($"({"完成".AsLocalization()})", true),
+            (Words(Main.btnMapEvent)[^1], Main.MapEventTips.ActiveSelf)
+        );
         game.DismissPopups();
         game.Tap(Main.btnMapEvent);
         Assert.NotNull(Canvas.Main.FindDeep(result.Name));
@@ -52,7 +55,10 @@ public sealed class MainScreenTimerTests : RewardTest
 
             game.Clock.Now += TimeSpan.FromHours(hours / 2);
             game.Step(2);
-            Assert.Equal((LuckyWheelManager.Spins, false, false), (wheel.AdsTimes, wheel.IsAllGet, bar.ActiveInHierarchy));
+            Assert.Equal(
+                (LuckyWheelManager.Spins, false, false),
+                (wheel.AdsTimes, wheel.IsAllGet, bar.ActiveInHierarchy)
+            );
         }
     }
 
