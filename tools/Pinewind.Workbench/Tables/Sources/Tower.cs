@@ -71,14 +71,18 @@ internal static class Tower
     /// <summary>A rival stands where the player would with the same rank.</summary>
     private static TowerRankData Rival(int rank, List<TowerChallengeData> floors)
     {
+        const int PowerPerRank = 37;
         var floor = floors.FindLastIndex(floor => floor.Rank >= rank);
+
+        // Less than a rank is worth, so that the figures look earned and yet stay in order.
+        var odd = rank * 23 % PowerPerRank;
         return new()
         {
             ID = $"Rank_{rank}",
             Rank = rank,
             Name = $"{Surnames[rank * 7 % Surnames.Length]} {GivenNames[rank * 5 % GivenNames.Length]}",
             Floor = floor + 1,
-            Power = floors[floor].Power + 37 * (floors[floor].Rank - rank) + 13,
+            Power = floors[floor].Power + PowerPerRank * (floors[floor].Rank - rank) + odd,
         };
     }
 
