@@ -39,8 +39,15 @@ public sealed class Renderer : IDisposable
 
         _painter.Begin(size, Canvas.PixelsPerUnit);
         Canvas.Paint(_painter);
-        _gpu.Target(_frame.Framebuffer, _frame.Width, _frame.Height);
-        _painter.Submit(size);
+        SubmitInterface();
+    }
+
+    /// <summary>Draws the last frame's triangles again without looking at the game: the least that a frame can cost.</summary>
+    public void Submit()
+    {
+        _gpu.BeginFrame();
+        _stages.SubmitAgain();
+        SubmitInterface();
     }
 
     /// <summary>Copies the frame last drawn to the window's back buffer.</summary>
@@ -57,6 +64,12 @@ public sealed class Renderer : IDisposable
         _blank?.Dispose();
         _stages.Dispose();
         _painter.Dispose();
+    }
+
+    private void SubmitInterface()
+    {
+        _gpu.Target(_frame.Framebuffer, _frame.Width, _frame.Height);
+        _painter.Submit(_frame.Area.Size);
     }
 
     private Surface Blank(Vector2 size)

@@ -15,6 +15,9 @@ public partial class EngineRig : IDisposable
         PowerOn();
     }
 
+    /// <summary>A frame has run, all but its drawing.</summary>
+    public event Action? Stepped;
+
     public RigOptions Options { get; }
     public Runtime Runtime { get; private set; } = null!;
     public MemoryStore Store { get; } = new();
@@ -36,6 +39,7 @@ public partial class EngineRig : IDisposable
     {
         Clock.Now += TimeSpan.FromSeconds(seconds);
         Runtime.Step(seconds);
+        Stepped?.Invoke();
     }
 
     /// <summary>Runs for real seconds.</summary>

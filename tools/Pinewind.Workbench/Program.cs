@@ -1,10 +1,13 @@
 using System.CommandLine;
 using Pinewind.Workbench;
 
+if (args is [nameof(Probe)])
+    return Probe.Launch();
+
 var workbench = new RootCommand("Pinewind's workbench")
 {
     TablesCommand.Create(),
     AutoplayCommand.Create(),
-    ShotsCommand.Create(),
+    ShotsCommand.Create(), BenchCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

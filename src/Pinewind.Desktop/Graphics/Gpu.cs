@@ -35,20 +35,30 @@ internal sealed class Gpu(GL gl)
                 DrawElementsType.UnsignedInt,
                 (void*)(start * sizeof(int))
             );
-            DrawCalls++;
-            Triangles += count / 3;
-            _unflushed += count;
-            if (_unflushed < IndicesInPortion)
-                continue;
-            gl.Flush();
-            _unflushed = 0;
+            Drew(count);
         }
     }
 
-    public void Target(uint framebuffer, int width, int height)
+    /// <summary>Draws several runs of the bound indices in one call.</summary>
+    /// <param name="starts">In bytes.</param>
+    public unsafe void DrawTriangles(ReadOnlySpan<nint> starts, ReadOnlySpan<uint> counts)
+    {
+        if (counts.IsEmpty)
+            return;
+        fixed (nint* start = starts)
+        fixed (uint* count = counts)
+            gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)start, (uint)counts.Length);
+        var indices = 0;
+        foreach (var count in counts)
+            indices += (int)count;
+        Drew(indices);
+    }
+
+    /// <param name="corner">Where in the framebuffer the picture's bottom left corner falls.</param>
+    public void Target(uint framebuffer, int width, int height, Vector2 corner = default)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Viewport((int)corner.X, (int)corner.Y, (uint)width, (uint)height);
     }
 
     public void Begin(Pass pass)
@@ -75,6 +85,17 @@ internal sealed class Gpu(GL gl)
             gl.Scissor((int)box.Min.X, (int)box.Min.Y, (uint)Math.Max(box.Width, 0), (uint)Math.Max(box.Height, 0));
     }
 
+    private void Drew(int indices)
+    {
+        DrawCalls++;
+        Triangles += indices / 3;
+        _unflushed += indices;
+        if (_unflushed < IndicesInPortion)
+            return;
+        gl.Flush();
+        _unflushed = 0;
+    }
+
     private void Switch(EnableCap feature, bool on)
     {
         if (on)
@@ -98,10 +119,14 @@ internal sealed class Gpu(GL gl)
     }
 
     /// <summary>From one framebuffer to another of the same size.</summary>
-    public void Copy(uint from, uint to, int width, int height, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    public void Copy(uint from, uint to, int width, int height) =>
+        Copy(from, to, new(default, new(width, height)), default, ClearBufferMask.ColorBufferBit);
+
+    public void Copy(uint from, uint to, Rect source, Vector2 shift, ClearBufferMask what)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
+        var target = source.Moved(shift);
+        gl.BlitFramebuffer((int)source.Min.X, (int)source.Min.Y, (int)source.Max.X, (int)source.Max.Y, (int)target.Min.X, (int)target.Min.Y, (int)target.Max.X, (int)target.Max.Y, what, BlitFramebufferFilter.Nearest);
     }
 }

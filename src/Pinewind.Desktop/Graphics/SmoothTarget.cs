@@ -24,18 +24,18 @@ internal sealed class SmoothTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    public void Bind() => _gpu.Target(_framebuffer, Width, Height);
+    public void Bind(Vector2 corner = default) => _gpu.Target(_framebuffer, Width, Height, corner);
 
     /// <summary>Averages the samples into a surface of the same size.</summary>
     public void Resolve(Surface into) => _gpu.Copy(_framebuffer, into.Framebuffer, Width, Height);
 
-    /// <summary>Copies every sample's colour and depth to a target of the same size.</summary>
-    public void CopyTo(SmoothTarget other) =>
+    /// <summary>Copies the colour and depth of every sample in an area.</summary>
+    public void CopyTo(SmoothTarget other, Rect area, Vector2 shift) =>
         _gpu.Copy(
             _framebuffer,
             other._framebuffer,
-            Width,
-            Height,
+            area,
+            shift,
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit
         );
 

@@ -48,6 +48,13 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
         _gpu.DrawTriangles(indices.Start.Value, indices.End.Value);
     }
 
+    /// <inheritdoc cref="Gpu.DrawTriangles(ReadOnlySpan{nint}, ReadOnlySpan{uint})"/>
+    public void Draw(ReadOnlySpan<nint> starts, ReadOnlySpan<uint> counts)
+    {
+        _gpu.Gl.BindVertexArray(_array);
+        _gpu.DrawTriangles(starts, counts);
+    }
+
     public void Dispose()
     {
         _gpu.Gl.DeleteVertexArray(_array);

@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Pinewind.Desktop;
@@ -49,7 +48,7 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
         view = view with { HalfSize = view.HalfSize * (1 + margin) };
         _batch.Begin(view.Forward);
         _batch.Add(mesh, [Matrix4x4.Identity], Color.White, linePixels * 2 * view.HalfSize.Y / size.Y);
-        _buffer.Upload(_batch, BufferUsageARB.StreamDraw);
+        _buffer.Upload(_batch);
 
         size *= Math.Max(size.X, size.Y) <= LargestOversampled ? 2 : 1;
         using var target = new SmoothTarget(gpu, (int)size.X, (int)size.Y);

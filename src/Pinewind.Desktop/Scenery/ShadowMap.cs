@@ -62,19 +62,28 @@ internal sealed class ShadowMap : IDisposable
         && _covered.Include(casters) == _covered
         && _covered.Size.Length() < 1.5f * (casters.Size + new Vector3(2 * Margin)).Length();
 
-    /// <summary>Draws again only the part that something inside <paramref name="changed"/> can shade.</summary>
-    public void Redraw(Bounds changed, ShaderProgram shader, Dictionary<Chunk, BatchBuffer> chunks)
+    /// <summary>Wipes the part that something inside <paramref name="changed"/> can shade, and gives it in texels.</summary>
+    public Rect Wipe(Bounds changed)
     {
         var area = Footprint(changed);
         _gpu.Target(_framebuffer, _side, _side);
         _gpu.Clip(area);
         _gpu.Clear(Color.Clear);
+        _gpu.Clip(null);
+        return area;
+    }
+
+    /// <summary>Draws as much of a chunk's shadow as falls in a wiped area.</summary>
+    public void Cast(ChunkBuffer chunk, Rect area, ShaderProgram shader)
+    {
+        if (!Footprint(chunk.Bounds).Overlaps(area))
+            return;
+        _gpu.Target(_framebuffer, _side, _side);
+        _gpu.Clip(area);
         _gpu.Begin(Pass.Solid);
         shader.Use();
         shader.Set("toShadowMap", Projection);
-        foreach (var (chunk, buffer) in chunks)
-            if (Footprint(chunk.Bounds).Overlaps(area))
-                buffer.DrawCasting();
+        chunk.DrawCasting();
         _gpu.Clip(null);
     }
 

@@ -17,6 +17,13 @@ internal sealed class Stages(Gpu gpu, MeshShaders shaders) : IDisposable
         return stage.Film(camera, (int)pixels.X, (int)pixels.Y, background);
     }
 
+    public void SubmitAgain()
+    {
+        foreach (var stage in _stages.Values)
+            if (!stage.ShowsNothing)
+                stage.Submit();
+    }
+
     public void NextFrame()
     {
         foreach (var (camera, stage) in _stages)

@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Pinewind.Desktop;
 
 /// <summary>A camera's still scene on the graphics card, with the shadows that it throws.</summary>
@@ -7,69 +5,55 @@ internal sealed class StillBuffers(Gpu gpu, MeshShaders shaders) : IDisposable
 {
     private const int ChunksOfAMap = 150;
 
-    private readonly Dictionary<Chunk, BatchBuffer> _buffers = [];
-    private readonly List<(float Depth, BatchBuffer Buffer)> _inView = [];
+    private readonly Dictionary<Chunk, ChunkBuffer> _buffers = [];
     private readonly MeshBatch _batch = new();
-    private Vector3 _viewDirection;
+    private ChunkBuffer[] _nearToFar = [];
+    private Vector3 _toSun;
 
     public ShadowMap? Shadows { get; private set; }
 
-    /// <summary>Merges again what has changed, and says whether anything had.</summary>
-    public bool Refresh(StillScene scene, in Viewpoint view)
+    /// <summary>The work of catching up with the scene, in steps short enough to spread over frames.</summary>
+    /// <param name="spoil">Is told of every part of the world that now looks different.</param>
+    public IEnumerable<Action> Refresh(StillScene scene, Viewpoint view, Action<Bounds> spoil)
     {
-        var hasTurned = Vector3.Distance(view.Forward, _viewDirection) > 1e-4f;
-        if (!hasTurned && scene.Changed.IsEmpty)
-            return false;
-
-        _viewDirection = view.Forward;
-        var casters = Bounds.Empty;
-        var chunksBefore = _buffers.Count;
-        foreach (var chunk in scene.Chunks)
-        {
-            if (chunk.IsStale || hasTurned)
-            {
-                if (!_buffers.TryGetValue(chunk, out var buffer))
-                    _buffers[chunk] = buffer = new(gpu);
-                chunk.MergeInto(_batch, view.Forward);
-                buffer.Upload(_batch, BufferUsageARB.StaticDraw);
-            }
-            casters = casters.Include(chunk.Casters);
-        }
+        var (changed, isWholeMap) = (scene.Changed, scene.Stale.Count > ChunksOfAMap);
+        while (scene.Stale.TryDequeue(out var chunk))
+            yield return () => Merge(chunk, view);
+        _nearToFar = [.. _buffers.Values.OrderBy(buffer => buffer.Depth)];
 
         // Modelling a whole map leaves hundreds of megabytes of garbage; give them back while it is still loading.
-        if (_buffers.Count - chunksBefore > ChunksOfAMap)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (isWholeMap)
+            yield return () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-        if (!hasTurned && Shadows?.Suits(casters) == true)
-            Shadows.Redraw(scene.Changed, shaders.Caster, _buffers);
-        else
+        var all = _nearToFar.Aggregate(changed, (box, buffer) => box.Include(buffer.Bounds));
+        var casters = _nearToFar.Aggregate(Bounds.Empty, (box, buffer) => box.Include(buffer.Casters));
+        if (view.ToSun != _toSun || Shadows?.Suits(casters) != true)
         {
             Shadows?.Dispose();
-            Shadows = casters.IsEmpty ? null : new(gpu, casters, view.ToSun);
-            Shadows?.Redraw(casters, shaders.Caster, _buffers);
+            (Shadows, _toSun, changed) = (casters.IsEmpty ? null : new(gpu, casters, view.ToSun), view.ToSun, all);
         }
-        return true;
+        var longestShadow = -_toSun * (changed.Max.Y - all.Min.Y) / _toSun.Y;
+        spoil(changed.Include(new Bounds(changed.Min + longestShadow, changed.Max + longestShadow)));
+        if (Shadows is not { } shadows)
+            yield break;
+
+        var area = shadows.Wipe(changed);
+        foreach (var buffer in _nearToFar)
+            yield return () => shadows.Cast(buffer, area, shaders.Caster);
     }
 
-    public void Cull(in Viewpoint view)
+    /// <inheritdoc cref="ChunkBuffer.DrawSolid"/>
+    public void DrawSolid(Rect area)
     {
-        _inView.Clear();
-        foreach (var (chunk, buffer) in _buffers)
-            if (view.Sees(chunk.Bounds))
-                _inView.Add((view.DepthOf(chunk.Bounds.Center), buffer));
-        _inView.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var buffer in _nearToFar)
+            buffer.DrawSolid(area);
     }
 
-    public void DrawSolid()
+    /// <inheritdoc cref="ChunkBuffer.DrawSolid"/>
+    public void DrawTranslucent(Rect area)
     {
-        foreach (var (_, buffer) in _inView)
-            buffer.DrawSolid();
-    }
-
-    public void DrawTranslucent()
-    {
-        for (var i = _inView.Count - 1; i >= 0; i--)
-            _inView[i].Buffer.DrawTranslucent();
+        for (var i = _nearToFar.Length - 1; i >= 0; i--)
+            _nearToFar[i].DrawTranslucent(area);
     }
 
     public void Dispose()
@@ -77,5 +61,14 @@ internal sealed class StillBuffers(Gpu gpu, MeshShaders shaders) : IDisposable
         Shadows?.Dispose();
         foreach (var buffer in _buffers.Values)
             buffer.Dispose();
+    }
+
+    private void Merge(Chunk chunk, in Viewpoint view)
+    {
+        if (_buffers.Remove(chunk, out var old))
+            old.Dispose();
+        chunk.MergeInto(_batch, view);
+        if (!chunk.Bounds.IsEmpty)
+            _buffers[chunk] = new(gpu, chunk, _batch, view);
     }
 }

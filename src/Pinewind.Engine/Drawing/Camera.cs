@@ -23,6 +23,12 @@ public sealed class Camera : Behaviour
     public int LayerMask { get; set; } = AllLayers;
     public Color Background { get; set; } = Color.Clear;
 
+    /// <summary>Asks that, while the camera shows nothing, its scene be made ready to draw without holding up the frames.</summary>
+    public bool Preloads { get; set; }
+
+    /// <summary>Set by whoever draws, for as long as that takes.</summary>
+    public bool IsPreloading { get; set; }
+
     public float PixelsPerUnit => Screen.Size.Y / (2 * Size);
 
     /// <summary>In window pixels, y up.</summary>

@@ -16,13 +16,21 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Include(vertex.Position));
+    public Bounds Bounds { get; } = Measure(vertices);
 
     /// <summary>For each vertex, the direction out of the surface, shared by all that meet there so that an outline has no cracks.</summary>
     internal Vector3[] Outwards => field ??= Weld();
 
     /// <summary>The box around each bone's vertices, in that bone's space.</summary>
     internal Bounds[] BoneBounds => field ??= MeasureBones();
+
+    private static Bounds Measure(Vertex[] vertices)
+    {
+        var box = Bounds.Empty;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            box = box.Include(vertex.Position);
+        return box;
+    }
 
     private Bounds[] MeasureBones()
     {

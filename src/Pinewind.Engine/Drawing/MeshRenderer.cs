@@ -4,7 +4,9 @@ namespace Pinewind.Engine;
 /// <param name="makeMesh">Called when the mesh is first drawn, so a headless run never builds one.</param>
 public sealed class MeshRenderer(Func<Mesh> makeMesh) : Behaviour
 {
-    public Mesh Mesh => field ??= makeMesh();
+    private Mesh? _mesh;
+
+    public Mesh Mesh => _mesh ??= makeMesh();
 
     /// <summary>False promises that the node stays where it is while shown, so it can be merged with the still scene.</summary>
     public bool Moves { get; init; }
@@ -14,6 +16,9 @@ public sealed class MeshRenderer(Func<Mesh> makeMesh) : Behaviour
 
     public bool Outline { get; init; }
     public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Lets go of the mesh; it is made again if it is asked for.</summary>
+    internal void Forget() => _mesh = null;
 
     protected override void OnEnable() => Runtime.Current.Shown.Meshes.Add(this);
 

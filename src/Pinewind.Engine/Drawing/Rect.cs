@@ -7,11 +7,17 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Vector2 Center => (Min + Max) / 2;
     public float Width => Max.X - Min.X;
     public float Height => Max.Y - Min.Y;
+    public bool IsEmpty => Width <= 0 || Height <= 0;
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     public bool Overlaps(Rect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    /// <summary>What the two have in common; inside out if that is nothing.</summary>
+    public Rect Within(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Moved(Vector2 by) => new(Min + by, Max + by);
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 

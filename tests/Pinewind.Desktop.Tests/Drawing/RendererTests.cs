@@ -58,6 +58,44 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_view_reached_by_panning_in_strips_is_the_view_drawn_whole()
+    {
+        var camera = ShowForest();
+        Settle(_renderer);
+
+        // Every direction in turn, and further than the picture is wide or high.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var (sin, cos) = MathF.SinCos(frame / 12f);
+            camera.Node.Position = 30 * new Vector3(sin, 0, cos - 1);
+            _renderer.Draw();
+        }
+        var stripTriangles = _renderer.Triangles;
+
+        using var fresh = new Renderer(_window.Gl, Fonts);
+        fresh.Draw();
+        Assert.InRange(stripTriangles, 1, fresh.Triangles * 0.7);
+        Assert.InRange(Settle(fresh).Bytes.Zip(_renderer.Capture().Bytes).Count(it => Math.Abs(it.First - it.Second) > 8), 0, 500);
+    }
+
+    [LinuxFact]
+    public void A_preloaded_scene_is_not_modelled_again_when_it_is_shown()
+    {
+        var camera = ShowForest();
+        (camera.LayerMask, camera.Preloads) = (0, true);
+        do _renderer.Draw();
+        while (camera.IsPreloading);
+
+        camera.LayerMask = Camera.AllLayers;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _renderer.Draw();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4096);
+        using var fresh = new Renderer(_window.Gl, Fonts);
+        Assert.Equal(Settle(fresh).Bytes, Settle(_renderer).Bytes);
+    }
+
+    [LinuxFact]
     public void A_sprite_stands_upright_and_is_cut_by_its_fill_and_by_a_clip()
     {
         var image = new Image(new SvgSprite(RedOverBlue, new(800))) { Fill = FillMode.Clockwise, FillAmount = 0.75f };
@@ -108,6 +146,12 @@ public sealed class RendererTests : IDisposable
         for (var frame = 0; frame < 2 * Renderer.SettlingFrames; frame++)
             renderer.Draw();
         return renderer.Capture();
+    }
+
+    private Camera ShowForest()
+    {
+        Show(Shapes.Group(Shapes.Flat(200, 200, Color.White), MapStyle.Spring.Pine(1).Row(20, x: 6).Row(20, z: 6)), 0);
+        return _engine.Root.Add(new Node { LocalEuler = new(42, 138, 0) }).Attach(new Camera { IsMain = true });
     }
 
     private Node Show(Model model, float x) =>

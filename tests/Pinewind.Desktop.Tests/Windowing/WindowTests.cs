@@ -18,7 +18,7 @@ public sealed class WindowTests : IDisposable
     public void Clicks_wheel_drag_resize_and_typing_reach_the_game_and_closing_saves()
     {
         var probe = StartProbe();
-        var window = _screen.AwaitWindow();
+        var window = _screen.AwaitWindow(GlWindow.Title);
         Expect("size=<504, 896>");
 
         _screen.Do($"mousemove --window {window} 250 200 click --repeat 20 --delay 0 1");
@@ -44,7 +44,7 @@ public sealed class WindowTests : IDisposable
     public void A_minimised_game_does_no_work_and_can_still_be_terminated()
     {
         var probe = StartProbe();
-        var window = _screen.AwaitWindow();
+        var window = _screen.AwaitWindow(GlWindow.Title);
 
         _screen.Do($"windowminimize {window}");
         Expect("paused=True");
@@ -62,7 +62,7 @@ public sealed class WindowTests : IDisposable
     public void The_game_itself_opens_without_an_audio_device_and_ends_cleanly_when_terminated()
     {
         var game = _screen.Start("dotnet", typeof(Launcher).Assembly.Location);
-        var window = _screen.AwaitWindow();
+        var window = _screen.AwaitWindow(GlWindow.Title);
         _screen.Do($"mousemove --window {window} 250 450 sleep 5 click 1 click 4 windowsize {window} 900 640 sleep 1");
 
         VirtualScreen.Terminate(game);

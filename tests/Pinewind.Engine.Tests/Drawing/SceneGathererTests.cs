@@ -81,8 +81,9 @@ public sealed class SceneGathererTests : IDisposable
     private Chunk[] Merge()
     {
         _scene.Gather(Above, layerMask: 1, pixelsPerUnit: 20);
-        var stale = _scene.Still.Chunks.Where(chunk => chunk.IsStale).ToArray();
-        Array.ForEach(stale, chunk => chunk.MergeInto(new(), Above.Forward));
+        var stale = _scene.Still.Stale.ToArray();
+        _scene.Still.Stale.Clear();
+        Array.ForEach(stale, chunk => chunk.MergeInto(new(), Above));
         return stale;
     }
 

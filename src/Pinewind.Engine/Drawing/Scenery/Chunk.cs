@@ -1,8 +1,10 @@
 namespace Pinewind.Engine;
 
-/// <summary>The still meshes of one square of the ground, which are drawn as one.</summary>
+/// <summary>The still meshes of one square of the ground, or one square of a wide mesh, which are drawn as one.</summary>
 public sealed class Chunk
 {
+    public const float Side = 16;
+
     private readonly List<(Placement Owner, MeshPart? Part, Bounds Bounds)> _parts = [];
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
@@ -11,9 +13,9 @@ public sealed class Chunk
     public Bounds Casters { get; private set; } = Bounds.Empty;
 
     /// <summary>Its meshes have changed since they were last merged.</summary>
-    public bool IsStale { get; internal set; }
+    internal bool IsStale { get; set; }
 
-    public void MergeInto(MeshBatch batch, Vector3 viewDirection)
+    public void MergeInto(MeshBatch batch, in Viewpoint view)
     {
         const float lowestCaster = 0.2f;
         const float outlineWidth = 0.04f;
@@ -21,7 +23,7 @@ public sealed class Chunk
         // Tall things first: what they hide of the ground is then never shaded.
         _parts.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         (Bounds, Casters, IsStale) = (Bounds.Empty, Bounds.Empty, false);
-        batch.Begin(viewDirection, castsShadows: true);
+        batch.Begin(view.Forward, view.ToSun);
         foreach (var (owner, part, bounds) in _parts)
         {
             if (part is not null)
@@ -32,18 +34,16 @@ public sealed class Chunk
             if (bounds.Size.Y > lowestCaster)
                 Casters = Casters.Include(bounds);
         }
+
+        // A part has its chunk to itself and is never merged twice, so a whole landscape need not be kept.
+        _parts.RemoveAll(static entry => entry.Part is not null);
     }
+
+    internal static Vector2 CellOf(Vector3 point) => Vector2.Round(new Vector2(point.X, point.Z) / Side);
 
     /// <param name="part">Null for the whole mesh.</param>
-    internal void Add(Placement owner, MeshPart? part)
-    {
+    internal void Add(Placement owner, MeshPart? part) =>
         _parts.Add((owner, part, part?.Bounds.Transformed(owner.World) ?? owner.Bounds));
-        IsStale = true;
-    }
 
-    internal void Remove(Placement owner)
-    {
-        _parts.RemoveAll(part => part.Owner == owner);
-        IsStale = true;
-    }
+    internal void Remove(Placement owner) => _parts.RemoveAll(part => part.Owner == owner);
 }

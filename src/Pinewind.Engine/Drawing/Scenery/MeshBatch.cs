@@ -19,15 +19,15 @@ public sealed class MeshBatch
     private readonly Pile<int> _averted = new();
     private readonly Pile<int> _translucent = new();
     private Vector3 _forward;
-    private bool _keepsAverted;
+    private Vector3 _toSun;
 
     public ReadOnlySpan<Vertex> Vertices => _vertices.Items;
     public ReadOnlySpan<int> Indices => _solid.Items;
 
-    /// <param name="castsShadows">Keeps the triangles that face away, which only the sun needs.</param>
-    public void Begin(Vector3 viewDirection, bool castsShadows = false)
+    /// <param name="toSun">Keeps the triangles that only the sun sees, for the sake of their shadows.</param>
+    public void Begin(Vector3 viewDirection, Vector3 toSun = default)
     {
-        (_forward, _keepsAverted) = (viewDirection, castsShadows);
+        (_forward, _toSun) = (viewDirection, toSun);
         _vertices.Clear();
         _solid.Clear();
         _averted.Clear();
@@ -68,18 +68,18 @@ public sealed class MeshBatch
     private void Sort(ReadOnlySpan<int> indices, in Matrix4x4 world, Span<Vertex> placed, Span<Vertex> hull)
     {
         var first = _vertices.Count - placed.Length - hull.Length;
-        var away = world.GetDeterminant() < 0 ? -_forward : _forward;
+        var (away, toSun) = world.GetDeterminant() < 0 ? (-_forward, -_toSun) : (_forward, _toSun);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             var corner = placed[a].Position;
-            var faces = Vector3.Dot(Vector3.Cross(placed[b].Position - corner, placed[c].Position - corner), away) < 0;
+            var front = Vector3.Cross(placed[b].Position - corner, placed[c].Position - corner);
             var isSolid = (placed[a].Color & placed[b].Color & placed[c].Color) >= Opaque;
-            if (faces)
+            if (Vector3.Dot(front, away) < 0)
                 Triangle(isSolid ? _solid : _translucent, first, a, b, c);
             else if (isSolid && !hull.IsEmpty && placed[a].Glow < byte.MaxValue && IsNearRim(hull, a, b, c))
                 Triangle(_solid, first + placed.Length, a, b, c);
-            else if (isSolid && _keepsAverted)
+            else if (isSolid && Vector3.Dot(front, toSun) > 0)
                 Triangle(_averted, first, a, b, c);
         }
     }

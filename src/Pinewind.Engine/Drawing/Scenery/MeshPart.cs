@@ -33,9 +33,10 @@ internal sealed class MeshPart
     public int VertexCount => _vertices.Length;
 
     /// <summary>Deals a mesh's triangles out by the cell in which their middles lie.</summary>
-    public static IEnumerable<(Vector2 Cell, MeshPart Part)> Split(Mesh mesh, Func<Vector3, Vector2> cellOf)
+    public static MeshPart[] Split(Mesh mesh, Func<Vector3, Vector2> cellOf)
     {
         Dictionary<Vector2, List<int>> cells = [];
+        (Vector2 Cell, List<int>? Indices) last = default;
         var vertices = mesh.Vertices;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
@@ -43,10 +44,12 @@ internal sealed class MeshPart
             var cell = cellOf(
                 (vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position) / 3
             );
-            (CollectionsMarshal.GetValueRefOrAddDefault(cells, cell, out _) ??= []).AddRange(corners);
+            if (last.Indices is null || last.Cell != cell)
+                last = (cell, CollectionsMarshal.GetValueRefOrAddDefault(cells, cell, out _) ??= []);
+            last.Indices.AddRange(corners);
         }
         var renumbered = new int[vertices.Length];
-        return cells.Select(cell => (cell.Key, new MeshPart(mesh, cell.Value, renumbered)));
+        return [.. cells.Values.Select(indices => new MeshPart(mesh, indices, renumbered))];
     }
 
     public void CopyVerticesTo(Span<Vertex> destination)

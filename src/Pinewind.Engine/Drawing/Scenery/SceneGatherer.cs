@@ -13,6 +13,18 @@ public sealed class SceneGatherer
     public StillScene Still { get; } = new();
     public MeshBatch Moving { get; } = new();
 
+    /// <summary>Makes the mesh of everything shown, away from the game's thread. Gather nothing until it is done.</summary>
+    public Task Model()
+    {
+        Action[] jobs =
+        [
+            .. Runtime.Current.Shown.Meshes.Select(Action (renderer) =>
+                IsStill(renderer) ? Still.PlacementOf(renderer).Model : () => _ = renderer.Mesh
+            ),
+        ];
+        return Task.WhenAll(jobs.Select(Task.Run));
+    }
+
     public void Gather(in Viewpoint view, int layerMask, float pixelsPerUnit)
     {
         var shown = Runtime.Current.Shown;
@@ -26,10 +38,10 @@ public sealed class SceneGatherer
             animator.Pose();
 
         _movers.Clear();
-        Still.BeginFrame();
+        Still.BeginFrame(view.Forward);
         foreach (var renderer in shown.Meshes)
         {
-            if (!IsOn(renderer.Node, layerMask) || renderer is { Moves: false, Bones: null } && Still.Hold(renderer))
+            if (!IsOn(renderer.Node, layerMask) || IsStill(renderer) && Still.Hold(renderer))
                 continue;
             var bounds = BoundsOf(renderer, view);
             if (renderer.Tint.A > 0 && view.Sees(bounds))
@@ -49,6 +61,8 @@ public sealed class SceneGatherer
             if (IsOn(effect.Node, layerMask))
                 effect.AddTo(Moving, view);
     }
+
+    private static bool IsStill(MeshRenderer renderer) => renderer is { Moves: false, Bones: null };
 
     private static bool IsOn(Node node, int layerMask) => (layerMask & 1 << node.Layer) != 0;
 

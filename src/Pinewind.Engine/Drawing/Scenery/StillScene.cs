@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pinewind.Engine;
 
 /// <summary>
@@ -6,38 +8,54 @@ namespace Pinewind.Engine;
 /// </summary>
 public sealed class StillScene
 {
-    private const float ChunkSide = 16;
     private const int SettlingFrames = 8;
 
     private readonly Dictionary<MeshRenderer, Placement> _placements = [];
-    private readonly Dictionary<Vector2, Chunk> _chunks = [];
+    private readonly Dictionary<Vector2, Chunk> _cells = [];
+    private Vector3 _viewDirection;
     private long _frame;
     private int _seen;
 
-    public Dictionary<Vector2, Chunk>.ValueCollection Chunks => _chunks.Values;
+    /// <summary>The chunks whose meshes have changed. Whoever merges them takes them out.</summary>
+    public Queue<Chunk> Stale { get; } = [];
 
     /// <summary>Around everything that came or went in this frame.</summary>
     public Bounds Changed { get; private set; }
 
-    internal void BeginFrame() => (_frame, _seen, Changed) = (_frame + 1, 0, Bounds.Empty);
+    /// <summary>Chunks are merged for one direction of view: a turn starts the scene afresh.</summary>
+    internal void BeginFrame(Vector3 viewDirection)
+    {
+        (_frame, _seen, Changed) = (_frame + 1, 0, Bounds.Empty);
+        if (Vector3.Distance(viewDirection, _viewDirection) < 1e-4f)
+            return;
+
+        _viewDirection = viewDirection;
+        foreach (var placement in _placements.Values)
+        {
+            Unmerge(placement);
+            placement.Restless = Math.Max(placement.Restless, 1);
+        }
+    }
+
+    internal Placement PlacementOf(MeshRenderer renderer) =>
+        _placements.TryGetValue(renderer, out var placement) ? placement : _placements[renderer] = new(renderer);
 
     /// <summary>Takes note of a mesh that is shown in this frame; false if it has to be drawn by itself.</summary>
     internal bool Hold(MeshRenderer renderer)
     {
-        if (!_placements.TryGetValue(renderer, out var placement))
-            Merge(_placements[renderer] = placement = new(renderer));
+        var placement = PlacementOf(renderer);
         placement.LastSeen = _frame;
         _seen++;
 
-        if (placement.World != renderer.Node.World || placement.Tint != renderer.Tint)
+        if (placement.HasChanged)
         {
             if (placement.Restless == 0)
                 placement.TimesUnsettled++;
             Unmerge(placement);
-            (placement.World, placement.Tint) = (renderer.Node.World, renderer.Tint);
+            placement.CatchUp();
 
             // Something that keeps stopping and starting is trusted less each time.
-            placement.Restless = SettlingFrames * placement.TimesUnsettled * placement.TimesUnsettled;
+            placement.Restless = Math.Max(1, SettlingFrames * placement.TimesUnsettled * placement.TimesUnsettled);
         }
         else if (placement.Restless > 0 && --placement.Restless == 0)
             Merge(placement);
@@ -60,28 +78,21 @@ public sealed class StillScene
 
     private void Merge(Placement placement)
     {
-        var (mesh, bounds) = (placement.Renderer.Mesh, placement.Bounds);
-        if (mesh.Indices.IsEmpty)
+        var bounds = placement.Bounds;
+        if (bounds.IsEmpty)
             return;
 
         Changed = Changed.Include(bounds);
-        if (Math.Max(bounds.Size.X, bounds.Size.Z) <= 1.5f * ChunkSide || placement.Renderer.Outline)
-            Add(placement, CellOf(bounds.Center), null);
+        if (placement.IsWide)
+            foreach (var part in placement.TakeParts())
+                Add(new(), placement, part);
         else
-            MergeInParts(placement, mesh);
+            Add(CollectionsMarshal.GetValueRefOrAddDefault(_cells, Chunk.CellOf(bounds.Center), out _) ??= new(), placement, null);
     }
 
-    /// <summary>A forest or a wall that came as one mesh would otherwise always be in view.</summary>
-    private void MergeInParts(Placement placement, Mesh mesh)
+    private void Add(Chunk chunk, Placement placement, MeshPart? part)
     {
-        foreach (var (cell, part) in MeshPart.Split(mesh, middle => CellOf(Vector3.Transform(middle, placement.World))))
-            Add(placement, cell, part);
-    }
-
-    private void Add(Placement placement, Vector2 cell, MeshPart? part)
-    {
-        if (!_chunks.TryGetValue(cell, out var chunk))
-            _chunks[cell] = chunk = new();
+        MarkStale(chunk);
         chunk.Add(placement, part);
         placement.Chunks.Add(chunk);
     }
@@ -91,9 +102,17 @@ public sealed class StillScene
         if (placement.Chunks.Count > 0)
             Changed = Changed.Include(placement.Bounds);
         foreach (var chunk in placement.Chunks)
+        {
+            MarkStale(chunk);
             chunk.Remove(placement);
+        }
         placement.Chunks.Clear();
     }
 
-    private static Vector2 CellOf(Vector3 point) => Vector2.Round(new Vector2(point.X, point.Z) / ChunkSide);
+    private void MarkStale(Chunk chunk)
+    {
+        if (!chunk.IsStale)
+            Stale.Enqueue(chunk);
+        chunk.IsStale = true;
+    }
 }

@@ -16,6 +16,9 @@ public readonly record struct Viewpoint(Vector3 Position, Vector3 Right, Vector3
         * Matrix4x4.Transpose(Axes)
         * Matrix4x4.CreateScale(1 / HalfSize.X, 1 / HalfSize.Y, 1 / Reach);
 
+    /// <summary>What it takes in, as <see cref="Flatten(Vector3)"/> measures.</summary>
+    public Rect Area => Rect.Around(Flatten(Position), 2 * HalfSize);
+
     /// <summary>Turns something drawn in the x-y plane to face the viewer.</summary>
     public Matrix4x4 Axes => Matrix4x4.Create(new(Right, 0), new(Up, 0), new(Forward, 0), Vector4.UnitW);
 
@@ -46,6 +49,15 @@ public readonly record struct Viewpoint(Vector3 Position, Vector3 Right, Vector3
         bool Overlaps(Vector3 axis, float half) =>
             Math.Abs(Vector3.Dot(offset, axis)) <= half + Vector3.Dot(extent, Vector3.Abs(axis));
     }
+
+    /// <summary>Where a point lies in the picture, in world units from the world's origin: moving the view does not change it.</summary>
+    public Vector2 Flatten(Vector3 point) => new(Vector3.Dot(point, Right), Vector3.Dot(point, Up));
+
+    public Rect Flatten(Bounds box) =>
+        Rect.Around(
+            Flatten(box.Center),
+            new(Vector3.Dot(box.Size, Vector3.Abs(Right)), Vector3.Dot(box.Size, Vector3.Abs(Up)))
+        );
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 }

@@ -61,11 +61,13 @@ public abstract class LoadingPanel : UIBase
         creep.TimeScale = HurryFactor;
         OnMapReady();
 
-        // A map's first frame is slow. It is drawn now, unseen, so that the wait does not come after the bar is full.
+        // The map is modelled now, behind the moving bar, so that the wait does not come after it is full.
         GameEntry.Camera.ResetPos();
-        GameEntry.Camera.SetCullingMask(false);
-        yield return Wait.Frame;
-        GameEntry.Camera.SetCullingMask(true);
+        var camera = Camera.Main!;
+        camera.Preloads = true;
+        do yield return Wait.Frame;
+        while (camera.IsPreloading);
+        camera.Preloads = false;
 
         yield return Wait.For(creep);
         yield return Wait.For(Progress.FillTo(1, FinishSeconds));

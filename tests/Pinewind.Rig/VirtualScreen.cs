@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
-namespace Pinewind.Desktop.Tests;
+namespace Pinewind.Rig;
 
-/// <summary>An X server with a window manager and an empty home, but no audio device.</summary>
-internal sealed class VirtualScreen : IDisposable
+/// <summary>An X server with a window manager and an empty home, and by default no audio device.</summary>
+public sealed class VirtualScreen : IDisposable
 {
     /// <summary>With its usual settings the manager looks at each click first, and drops some when they come at once.</summary>
     private const string ManagerSettings = """
@@ -28,9 +28,9 @@ internal sealed class VirtualScreen : IDisposable
     private readonly Stack<Process> _started = [];
     private readonly string? _display;
 
-    public VirtualScreen()
+    public VirtualScreen(int height = 1000)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp", "-noreset");
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"1280x{height}x24", "-nolisten", "tcp", "-noreset");
         _display = $":{server.StandardOutput.ReadLine()}";
         var keyboard = Path.Combine(_home, "keyboard.xkb");
         File.WriteAllText(keyboard, Keyboard);
@@ -41,6 +41,8 @@ internal sealed class VirtualScreen : IDisposable
         Await(() => manager.StandardOutput.ReadLine() == "ready");
     }
 
+    /// <summary>"dummy" is a device that takes sound and plays none.</summary>
+    public string AudioDriver { get; init; } = "none";
     public string SaveFolder => Path.Combine(_home, "Pinewind");
 
     public static void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -48,7 +50,8 @@ internal sealed class VirtualScreen : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), $"Waited in vain for {what}");
+            if (waited.Elapsed > TimeSpan.FromSeconds(60))
+                throw new RigException($"Waited in vain for {what}");
             Thread.Sleep(50);
         }
     }
@@ -67,7 +70,7 @@ internal sealed class VirtualScreen : IDisposable
                 ["XDG_CACHE_HOME"] = _home,
                 ["LC_ALL"] = "C.UTF-8",
                 ["SDL_VIDEO_DRIVER"] = "x11",
-                ["SDL_AUDIO_DRIVER"] = "none",
+                ["SDL_AUDIO_DRIVER"] = AudioDriver,
             },
         };
         _started.Push(Process.Start(start)!);
@@ -77,10 +80,10 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Runs a chain of xdotool commands and gives what they print.</summary>
     public string Do(string commands) => Start("xdotool", commands.Split(' ')).StandardOutput.ReadToEnd().Trim();
 
-    /// <summary>The game's window, once it is shown and has the focus.</summary>
-    public string AwaitWindow()
+    /// <summary>The window, once it is shown and has the focus.</summary>
+    public string AwaitWindow(string title)
     {
-        Await(() => Do("getwindowfocus getwindowname") == GlWindow.Title);
+        Await(() => Do("getwindowfocus getwindowname") == title);
         return Do("getwindowfocus");
     }
 

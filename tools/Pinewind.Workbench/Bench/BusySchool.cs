@@ -1,0 +1,42 @@
+namespace Pinewind.Workbench;
+
+/// <summary>A school with everything bought, whose gate opens and shuts to keep a given number of students inside.</summary>
+internal sealed class BusySchool : IDisposable
+{
+    public const int Crowd = 80;
+    public const float DisplayFrame = 1 / 60f;
+
+    /// <summary>Long enough for the students to spread over all the halls, and for the code to be optimised.</summary>
+    private const float WarmUpSeconds = 480;
+
+    private readonly int _students;
+    private bool _isGateOpen;
+
+    public BusySchool(int map, int students, RigOptions? options = null)
+    {
+        _students = students;
+        Game = Build(map, options);
+        Game.SendEverybodyHome();
+        for (var time = 0f; time < WarmUpSeconds; time += Game.Options.FrameSeconds)
+            Step(Game.Options.FrameSeconds);
+        Game.DismissPopups();
+    }
+
+    public GameRig Game { get; }
+
+    public static GameRig Build(int map, RigOptions? options = null) =>
+        GameRig.School(map == 1 ? BuildingID.武器 : BuildingID.狮吼功, mapLevel: 10, () => GameRig.BuildUp(1), options);
+
+    public void Step(float seconds)
+    {
+        var hasRoom = GameEntry.Npc.StudentCount + GameEntry.Node.NpcNode.Children.Length < _students;
+        if (hasRoom && !_isGateOpen)
+            GameEntry.Npc.CreateNpc();
+        else if (!hasRoom)
+            GameEntry.Npc.StopCreate();
+        _isGateOpen = hasRoom;
+        Game.StepBy(seconds);
+    }
+
+    public void Dispose() => Game.Dispose();
+}

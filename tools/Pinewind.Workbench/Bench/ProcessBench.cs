@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Pinewind.Workbench;
+
+/// <summary>Starts the game as a process of its own, in a window on a virtual screen, on the save of a full school.</summary>
+internal static class ProcessBench
+{
+    /// <summary>On a screen this high the game's window is 540 by 960.</summary>
+    private const int ScreenHeight = 1070;
+    private const int MinimisedSeconds = 10;
+
+    public static IEnumerable<Reading> Run(int map)
+    {
+        if (!OperatingSystem.IsLinux())
+            yield break;
+
+        using var screen = new VirtualScreen(ScreenHeight) { AudioDriver = "dummy" };
+        using (var school = BusySchool.Build(map))
+        using (var save = new SaveFile(screen.SaveFolder))
+            save.Commit(school.Store.Values.ToDictionary(pair => pair.Key, string? (pair) => pair.Value), wipe: true);
+
+        var sinceStart = Stopwatch.StartNew();
+        var game = screen.Start("dotnet", typeof(ProcessBench).Assembly.Location, nameof(Probe));
+        yield return new("first_frame_s", Await(Probe.Drawn));
+        yield return new("playable_s", Await(Probe.Playable));
+        yield return new("loading_frame_ms", double.Parse(game.StandardOutput.ReadLine()!), "the longest, while the bar moves");
+        Await(Probe.Settled);
+        yield return new("rss_mb", Megabytes());
+        Await(Probe.HourPlayed);
+        yield return new("rss_mb_after_an_hour", Megabytes(), $"of game time; at most {game.PeakWorkingSet64 >> 20} since the start");
+
+        screen.Do("getwindowfocus windowminimize --sync");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var before = CpuSeconds();
+        Thread.Sleep(TimeSpan.FromSeconds(MinimisedSeconds));
+        yield return new("minimised_cpu_percent", 100 * (CpuSeconds() - before) / MinimisedSeconds);
+
+        double Await(string milestone) =>
+            game.StandardOutput.ReadLine() == milestone
+                ? sinceStart.Elapsed.TotalSeconds
+                : throw new RigException($"The game never said \"{milestone}\".");
+
+        double Megabytes()
+        {
+            game.Refresh();
+            return game.WorkingSet64 >> 20;
+        }
+
+        double CpuSeconds()
+        {
+            game.Refresh();
+            return game.TotalProcessorTime.TotalSeconds;
+        }
+    }
+}
