@@ -36,10 +36,12 @@ public static class Launcher
 
     private static void Play(Action<Runtime> boot, SaveFile save, ILogger log)
     {
+        // The first drawing is slow to parse whatever it is, so that is got over with while the game boots.
+        var (drawingIcon, findingFonts) = (Task.Run(GlWindow.DrawIcon), Task.Run(() => new Fonts()));
         using var window = GlWindow.Open();
         using var speaker = new Speaker(log);
-        var fonts = new Fonts();
-        using var renderer = new Renderer(window.Gl, fonts);
+        var fonts = findingFonts.GetAwaiter().GetResult();
+        using var renderer = new Renderer(window.Gl, fonts) { Patience = Renderer.PlayersPatience };
         var clock = new FrameClock(TimeProvider.System);
         var machine = new Machine
         {
@@ -62,6 +64,8 @@ public static class Launcher
         {
             log.LogError(exception, "The save could not be backed up.");
         }
+        using (var icon = drawingIcon.GetAwaiter().GetResult())
+            window.Show(icon);
         loop.Run();
     }
 }

@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private Surface? _blank;
     private Surface _frame = null!;
+    private bool _hasDrawn;
 
     public Renderer(GL gl, Fonts fonts)
     {
@@ -25,6 +26,11 @@ public sealed class Renderer : IDisposable
         _painter = new(_gpu, fonts, _stages, new(_gpu, shaders));
     }
 
+    /// <summary>What a player's frames allow: a picture that takes longer comes in while its panel is still springing open.</summary>
+    public static TimeSpan PlayersPatience => TimeSpan.FromMilliseconds(30);
+
+    /// <summary>How long a frame waits for sprites that are shown for the first time. The very first waits for all.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.MaxValue;
     public int DrawCalls => _gpu.DrawCalls;
     public int Triangles => _gpu.Triangles;
 
@@ -39,6 +45,8 @@ public sealed class Renderer : IDisposable
 
         _painter.Begin(size, Canvas.PixelsPerUnit);
         Canvas.Paint(_painter);
+        _painter.FillSprites(_hasDrawn ? Patience : TimeSpan.MaxValue);
+        _hasDrawn = true;
         SubmitInterface();
     }
 

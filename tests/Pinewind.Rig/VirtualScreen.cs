@@ -30,7 +30,17 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(int height = 1000)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"1280x{height}x24", "-nolisten", "tcp", "-noreset");
+        var server = Start(
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"1280x{height}x24",
+            "-nolisten",
+            "tcp",
+            "-noreset"
+        );
         _display = $":{server.StandardOutput.ReadLine()}";
         var keyboard = Path.Combine(_home, "keyboard.xkb");
         File.WriteAllText(keyboard, Keyboard);

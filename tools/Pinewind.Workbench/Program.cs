@@ -8,6 +8,7 @@ var workbench = new RootCommand("Pinewind's workbench")
 {
     TablesCommand.Create(),
     AutoplayCommand.Create(),
-    ShotsCommand.Create(), BenchCommand.Create(),
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

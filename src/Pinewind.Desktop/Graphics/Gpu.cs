@@ -47,7 +47,13 @@ internal sealed class Gpu(GL gl)
             return;
         fixed (nint* start = starts)
         fixed (uint* count = counts)
-            gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)start, (uint)counts.Length);
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                count,
+                DrawElementsType.UnsignedInt,
+                (void**)start,
+                (uint)counts.Length
+            );
         var indices = 0;
         foreach (var count in counts)
             indices += (int)count;
@@ -127,6 +133,17 @@ internal sealed class Gpu(GL gl)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         var target = source.Moved(shift);
-        gl.BlitFramebuffer((int)source.Min.X, (int)source.Min.Y, (int)source.Max.X, (int)source.Max.Y, (int)target.Min.X, (int)target.Min.Y, (int)target.Max.X, (int)target.Max.Y, what, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            (int)source.Min.X,
+            (int)source.Min.Y,
+            (int)source.Max.X,
+            (int)source.Max.Y,
+            (int)target.Min.X,
+            (int)target.Min.Y,
+            (int)target.Max.X,
+            (int)target.Max.Y,
+            what,
+            BlitFramebufferFilter.Nearest
+        );
     }
 }

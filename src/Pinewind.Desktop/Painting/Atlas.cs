@@ -3,7 +3,26 @@ using SkiaSharp;
 namespace Pinewind.Desktop;
 
 /// <summary>Where a picture lies in a texture, in pixels.</summary>
-internal readonly record struct Patch(Surface Surface, Rect Area);
+internal readonly record struct Patch(Surface Surface, Rect Area)
+{
+    /// <summary>Makes pixels for it by drawing on a canvas whose origin is its top left corner. Any thread may do this.</summary>
+    public SKBitmap Draw(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap((int)Area.Width, (int)Area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(1, -1, 0, Area.Height / 2);
+        draw(canvas);
+        return bitmap;
+    }
+
+    /// <summary>Takes the pixels over, and disposes of them.</summary>
+    public void Fill(SKBitmap pixels)
+    {
+        using (pixels)
+            Surface.Write(Area, pixels.GetPixelSpan());
+    }
+}
 
 /// <summary>Packs glyphs and sprites onto shelves in a large texture, so that a panel takes few draw calls.</summary>
 internal sealed class Atlas(Gpu gpu) : IDisposable
@@ -43,21 +62,11 @@ internal sealed class Atlas(Gpu gpu) : IDisposable
         return true;
     }
 
-    /// <summary>Makes a picture by drawing on a canvas whose origin is its top left corner.</summary>
-    public Patch Add(int width, int height, Action<SKCanvas> draw)
-    {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(1, -1, 0, height / 2f);
-        draw(canvas);
-        var patch =
-            height > LargestShelved || width > PageSide / 2
-                ? new(NewSurface(width, height), new(default, new(width, height)))
-                : Shelve(width, height);
-        patch.Surface.Write(patch.Area, bitmap.GetPixelSpan());
-        return patch;
-    }
+    /// <summary>Room for a picture, clear until it is filled.</summary>
+    public Patch Reserve(int width, int height) =>
+        height > LargestShelved || width > PageSide / 2
+            ? new(NewSurface(width, height), new(default, new(width, height)))
+            : Shelve(width, height);
 
     public void Dispose()
     {

@@ -35,10 +35,9 @@ internal sealed class GlyphCache(Fonts fonts, Atlas atlas)
         ink.Offset(key.Shift, 0);
         ink.Inflate(key.Outline + 1, key.Outline + 1);
         var box = SKRectI.Ceiling(ink, outwards: true);
-        var patch = atlas.Add(
-            box.Width,
-            box.Height,
-            canvas => canvas.DrawText(text, key.Shift - box.Left, -box.Top, SKTextAlign.Left, font, paint)
+        var patch = atlas.Reserve(box.Width, box.Height);
+        patch.Fill(
+            patch.Draw(canvas => canvas.DrawText(text, key.Shift - box.Left, -box.Top, SKTextAlign.Left, font, paint))
         );
         return new(patch, new(box.Left, -box.Bottom));
     }

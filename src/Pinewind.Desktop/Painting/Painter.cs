@@ -54,6 +54,9 @@ internal sealed partial class Painter : IPainter, IDisposable
         Transform = Matrix3x2.Identity;
     }
 
+    /// <inheritdoc cref="SpriteCache.Fill"/>
+    public void FillSprites(TimeSpan patience) => _sprites.Fill(patience);
+
     public void Submit(Vector2 window) => _list.Submit(window);
 
     public void Shape(Rect rect, in ShapeStyle style)

@@ -23,7 +23,11 @@ internal sealed class ChunkBuffer : IDisposable
         (Bounds, Casters, _area) = (chunk.Bounds, chunk.Casters, view.Flatten(chunk.Bounds));
         Depth = Vector3.Dot(Bounds.Center, view.Forward);
         var ranges = batch.End();
-        (_solid, _translucent, _casting) = (Runs(batch, ranges.Solid, view), Runs(batch, ranges.Translucent, view), ranges.Casting);
+        (_solid, _translucent, _casting) = (
+            Runs(batch, ranges.Solid, view),
+            Runs(batch, ranges.Translucent, view),
+            ranges.Casting
+        );
         _triangles = new(gpu, MeshShaders.Fields);
         UploadWhatIsUsed(batch);
     }

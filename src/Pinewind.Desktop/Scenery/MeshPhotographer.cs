@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Pinewind.Desktop;
@@ -10,18 +11,68 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
     private const int Stamps = 8;
     private const float StampReach = 0.6f;
 
-    private readonly MeshBatch _batch = new();
-    private readonly BatchBuffer _buffer = new(gpu);
-    private readonly Dictionary<MeshSprite, Mesh> _meshes = [];
+    /// <summary>A mesh is kept this long after it was made, for the other sizes at which an opening panel shows it.</summary>
+    private static readonly TimeSpan Keeping = TimeSpan.FromSeconds(10);
 
-    /// <summary>Fills a canvas of this many pixels.</summary>
-    public void Shoot(MeshSprite sprite, SKCanvas canvas, Vector2 size)
+    private readonly BatchBuffer _buffer = new(gpu);
+    private readonly ConcurrentDictionary<MeshSprite, Lazy<Mesh>> _meshes = [];
+    private readonly ConcurrentQueue<Exposure> _exposures = [];
+
+    /// <summary>Other threads do all but the drawing, which waits for <see cref="ExposeNext"/>.</summary>
+    public Task<SKBitmap> Shoot(MeshSprite sprite, Patch patch) =>
+        Task.Run(async () =>
+        {
+            var size = patch.Area.Size;
+            var rim = sprite.Outline ? 0.15f * MathF.Sqrt(Math.Min(size.X, size.Y)) : 0;
+            var exposure = Arrange(sprite, size, rim);
+            _exposures.Enqueue(exposure);
+            using var picture = await exposure.Picture.Task;
+            return patch.Draw(canvas => Print(picture, canvas, size, rim));
+        });
+
+    /// <summary>Draws one picture that is waiting for the graphics card's thread; false if none is.</summary>
+    public bool ExposeNext()
     {
-        var side = Math.Min(size.X, size.Y);
-        var rim = sprite.Outline ? 0.15f * MathF.Sqrt(side) : 0;
-        using var picture = Render(sprite, size, margin: 2 * (rim + 1) / side, linePixels: 0.7f * rim);
-        var (whole, sampling) = (SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
-        if (sprite.Outline)
+        if (!_exposures.TryDequeue(out var exposure))
+            return false;
+
+        _buffer.Upload(exposure.Batch);
+        using var target = new SmoothTarget(gpu, (int)exposure.Size.X, (int)exposure.Size.Y);
+        using var picture = new Surface(gpu, target.Width, target.Height);
+        target.Bind();
+        gpu.Clear(Color.Clear);
+        shaders.Use(exposure.View, null);
+        gpu.Begin(Pass.Solid);
+        _buffer.DrawSolid();
+        gpu.Begin(Pass.Translucent);
+        _buffer.DrawTranslucent();
+        target.Resolve(picture);
+        using var bitmap = picture.Read();
+        exposure.Picture.SetResult(SKImage.FromBitmap(bitmap));
+        return true;
+    }
+
+    private Exposure Arrange(MeshSprite sprite, Vector2 size, float rim)
+    {
+        var mesh = _meshes.GetOrAdd(sprite, KeptForAWhile).Value;
+        var view = Frame(sprite, mesh, size.X / size.Y);
+        view = view with { HalfSize = view.HalfSize * (1 + 2 * (rim + 1) / Math.Min(size.X, size.Y)) };
+        var batch = new MeshBatch();
+        batch.Begin(view.Forward);
+        batch.Add(mesh, [Matrix4x4.Identity], Color.White, 0.7f * rim * 2 * view.HalfSize.Y / size.Y);
+        return new(batch, view, size * (Math.Max(size.X, size.Y) <= LargestOversampled ? 2 : 1));
+    }
+
+    private Lazy<Mesh> KeptForAWhile(MeshSprite sprite)
+    {
+        Task.Delay(Keeping).ContinueWith(_ => _meshes.TryRemove(sprite, out var _));
+        return new(sprite.Mesh);
+    }
+
+    private static void Print(SKImage picture, SKCanvas canvas, Vector2 size, float rim)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        if (rim > 0)
         {
             // Its silhouette in ink, stamped all around, gives it the same even line as the drawn icons have.
             using var inked = SolidPartsIn(MeshBatch.Ink);
@@ -37,32 +88,7 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
                 );
             }
         }
-        canvas.DrawImage(picture, whole, sampling);
-    }
-
-    private SKImage Render(MeshSprite sprite, Vector2 size, float margin, float linePixels)
-    {
-        if (!_meshes.TryGetValue(sprite, out var mesh))
-            _meshes[sprite] = mesh = sprite.Mesh();
-        var view = Frame(sprite, mesh, size.X / size.Y);
-        view = view with { HalfSize = view.HalfSize * (1 + margin) };
-        _batch.Begin(view.Forward);
-        _batch.Add(mesh, [Matrix4x4.Identity], Color.White, linePixels * 2 * view.HalfSize.Y / size.Y);
-        _buffer.Upload(_batch);
-
-        size *= Math.Max(size.X, size.Y) <= LargestOversampled ? 2 : 1;
-        using var target = new SmoothTarget(gpu, (int)size.X, (int)size.Y);
-        using var picture = new Surface(gpu, target.Width, target.Height);
-        target.Bind();
-        gpu.Clear(Color.Clear);
-        shaders.Use(view, null);
-        gpu.Begin(Pass.Solid);
-        _buffer.DrawSolid();
-        gpu.Begin(Pass.Translucent);
-        _buffer.DrawTranslucent();
-        target.Resolve(picture);
-        using var bitmap = picture.Read();
-        return SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(picture, SKRect.Create(size.X, size.Y), sampling);
     }
 
     /// <summary>Keeps only what is nearly opaque, so that glows and steam stay clear.</summary>
@@ -104,5 +130,10 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
         {
             HalfSize = new(halfHeight * aspect, halfHeight),
         };
+    }
+
+    private sealed record Exposure(MeshBatch Batch, Viewpoint View, Vector2 Size)
+    {
+        public TaskCompletionSource<SKImage> Picture { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

@@ -16,7 +16,11 @@ internal sealed partial class Stage
     private void Preload(Camera camera, Color background)
     {
         if (camera.Preloads && _preloading is null && ShowsNothing)
-            (_modelling, _preloading, camera.Preloads) = (_scene.Model(), PreloadingSteps(camera, background).GetEnumerator(), false);
+            (_modelling, _preloading, camera.Preloads) = (
+                _scene.Model(Camera.AllLayers),
+                PreloadingSteps(camera, background).GetEnumerator(),
+                false
+            );
         camera.IsPreloading = _preloading is not null;
         if (_preloading is null || ShowsNothing && !_modelling!.IsCompleted)
             return;

@@ -44,6 +44,9 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
             return _picture;
         }
 
+        // All of a new scene's meshes are needed at once, so they are made side by side.
+        if (_view == default)
+            _scene.Model(camera.LayerMask).GetAwaiter().GetResult();
         Aim(camera, background);
         foreach (var step in Gather(camera.LayerMask))
             step();

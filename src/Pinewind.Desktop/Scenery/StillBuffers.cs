@@ -23,7 +23,8 @@ internal sealed class StillBuffers(Gpu gpu, MeshShaders shaders) : IDisposable
 
         // Modelling a whole map leaves hundreds of megabytes of garbage; give them back while it is still loading.
         if (isWholeMap)
-            yield return () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            yield return () =>
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         var all = _nearToFar.Aggregate(changed, (box, buffer) => box.Include(buffer.Bounds));
         var casters = _nearToFar.Aggregate(Bounds.Empty, (box, buffer) => box.Include(buffer.Casters));

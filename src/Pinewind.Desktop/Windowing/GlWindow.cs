@@ -67,7 +67,7 @@ public sealed unsafe class GlWindow : IDisposable
     internal SDL_Window* Handle { get; }
     internal bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
-    /// <summary>The game's window: upright, and as tall as the display comfortably allows.</summary>
+    /// <summary>The game's window, not yet shown: upright, and as tall as the display comfortably allows.</summary>
     public static GlWindow Open()
     {
         var window = new GlWindow(
@@ -76,8 +76,6 @@ public sealed unsafe class GlWindow : IDisposable
         );
         SDL_SetWindowMinimumSize(window.Handle, LeastWidth, (int)(LeastWidth / Aspect));
         SDL_GL_SetSwapInterval(1);
-        window.SetIcon(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "Icon.svg")));
-        SDL_ShowWindow(window.Handle);
         return window;
     }
 
@@ -87,6 +85,33 @@ public sealed unsafe class GlWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         return new(() => (16, 16), 0);
+    }
+
+    public static SKBitmap DrawIcon()
+    {
+        const int side = 128;
+        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        using var drawing = SKSvg.CreateFromSvg(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "Icon.svg"))
+        );
+        canvas.Clear();
+        SpriteCache.Draw(canvas, drawing, new(side));
+        return bitmap;
+    }
+
+    public void Show(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+        SDL_ShowWindow(Handle);
     }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
@@ -130,24 +155,5 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (!succeeded)
             throw new InvalidOperationException($"{otherwise}: {SDL_GetError()}");
-    }
-
-    private void SetIcon(string svg)
-    {
-        const int side = 128;
-        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        using var drawing = SKSvg.CreateFromSvg(svg);
-        canvas.Clear();
-        SpriteCache.Draw(canvas, drawing, side, side);
-        var icon = SDL_CreateSurfaceFrom(
-            side,
-            side,
-            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
-            bitmap.GetPixels(),
-            bitmap.RowBytes
-        );
-        SDL_SetWindowIcon(Handle, icon);
-        SDL_DestroySurface(icon);
     }
 }

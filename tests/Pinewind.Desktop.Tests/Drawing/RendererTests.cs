@@ -75,7 +75,11 @@ public sealed class RendererTests : IDisposable
         using var fresh = new Renderer(_window.Gl, Fonts);
         fresh.Draw();
         Assert.InRange(stripTriangles, 1, fresh.Triangles * 0.7);
-        Assert.InRange(Settle(fresh).Bytes.Zip(_renderer.Capture().Bytes).Count(it => Math.Abs(it.First - it.Second) > 8), 0, 500);
+        Assert.InRange(
+            Settle(fresh).Bytes.Zip(_renderer.Capture().Bytes).Count(it => Math.Abs(it.First - it.Second) > 8),
+            0,
+            500
+        );
     }
 
     [LinuxFact]

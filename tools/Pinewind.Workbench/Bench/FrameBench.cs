@@ -3,8 +3,8 @@ namespace Pinewind.Workbench;
 /// <summary>Whole frames of a working school under the main screen, each waited for until its last pixel is drawn.</summary>
 internal sealed class FrameBench(BusySchool school, Renderer renderer)
 {
-    private static readonly int FramesInAMinute = int.Parse(Environment.GetEnvironmentVariable("N") ?? "3600"); //DEBUG
-    private static readonly int FramesOfAGesture = Math.Min(FramesInAMinute, 600); //DEBUG
+    private const int FramesInAMinute = 3600;
+    private const int FramesOfAGesture = 600;
 
     /// <summary>A brisk drag, in pixels a frame, round a circle of this many pixels.</summary>
     private const float DragSpeed = 10,
@@ -74,7 +74,10 @@ internal sealed class FrameBench(BusySchool school, Renderer renderer)
     private IEnumerable<Reading> Zooming()
     {
         var (nearest, farthest) = CameraManager.ZoomRange;
-        return Gesture("zooming", frame => Camera.Main!.Size = float.Lerp(nearest, farthest, (1 + MathF.Sin(frame / 20f)) / 2));
+        return Gesture(
+            "zooming",
+            frame => Camera.Main!.Size = float.Lerp(nearest, farthest, (1 + MathF.Sin(frame / 20f)) / 2)
+        );
     }
 
     private Reading[] Gesture(string name, Action<int> move)
@@ -88,7 +91,11 @@ internal sealed class FrameBench(BusySchool school, Renderer renderer)
         }
         return
         [
-            new($"{name}_frame_ms", frames.Median, $"{triangles / FramesOfAGesture} triangles, up to {drawCalls} draw calls"),
+            new(
+                $"{name}_frame_ms",
+                frames.Median,
+                $"{triangles / FramesOfAGesture} triangles, up to {drawCalls} draw calls"
+            ),
             new($"{name}_p99_over_p50", frames.Percentile(99) / frames.Median),
         ];
     }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Pinewind.Workbench;
 
 /// <summary>Opens every panel scene once, in one process, and finds the longest frame on the way to each.</summary>
@@ -7,13 +5,16 @@ internal static class PanelBench
 {
     private const int WorstNamed = 3;
 
+    /// <summary>Some scenes play for minutes: only this many frames are drawn at the start, after each tap and at the end.</summary>
+    private const int FramesWatched = 4;
+
     public static IEnumerable<Reading> Run()
     {
         using var window = GlWindow.Unseen();
         var fonts = new Fonts();
-        using var renderer = new Renderer(window.Gl, fonts);
+        using var renderer = new Renderer(window.Gl, fonts) { Patience = Renderer.PlayersPatience };
         var openings = PanelScene
-            .All.DistinctBy(s => s.Name.Split("-poor")[0].Split("-rich")[0].Split("-top")[0].Replace("poor/","").Replace("rich/","").Replace("top/","")).Where(scene => scene.Size == new RigOptions().ScreenSize)
+            .All.Where(scene => scene.Size == new RigOptions().ScreenSize)
             .Select(scene => (scene.Name, Milliseconds: LongestFrame(scene, renderer, fonts)))
             .OrderByDescending(opening => opening.Milliseconds)
             .ToList();
@@ -28,13 +29,20 @@ internal static class PanelBench
     private static double LongestFrame(PanelScene scene, Renderer renderer, Fonts fonts)
     {
         using var game = scene.Start(new() { Text = fonts });
-        var (frame, longest) = (Dbg.Ms, 0.0);
+        var (frame, longest) = (Timings.Now, 0.0);
         EndFrame();
         longest = 0;
-        game.Stepped += EndFrame;
+        var framesLeft = FramesWatched;
+        game.Stepped += () =>
+        {
+            if (Pointer.Released)
+                framesLeft = FramesWatched;
+            if (framesLeft-- > 0)
+                EndFrame();
+            frame = Timings.Now;
+        };
         scene.Open(game);
-        game.Run(0.5);
-        Console.WriteLine($"{longest:0} {scene.Name}"); //DEBUG
+        game.Step(framesLeft = FramesWatched);
         return longest;
 
         // Every scene is a new game, so the map stays undrawn: modelling it each time would take many minutes.
@@ -43,8 +51,8 @@ internal static class PanelBench
             Camera.Main?.LayerMask = 0;
             renderer.Draw();
             renderer.Finish();
-            longest = Math.Max(longest, Dbg.Ms - frame);
-            frame = Dbg.Ms;
+            longest = Math.Max(longest, Timings.Now - frame);
+            frame = Timings.Now;
         }
     }
 }

@@ -23,11 +23,19 @@ internal static class ProcessBench
         var game = screen.Start("dotnet", typeof(ProcessBench).Assembly.Location, nameof(Probe));
         yield return new("first_frame_s", Await(Probe.Drawn));
         yield return new("playable_s", Await(Probe.Playable));
-        yield return new("loading_frame_ms", double.Parse(game.StandardOutput.ReadLine()!), "the longest, while the bar moves");
+        yield return new(
+            "loading_frame_ms",
+            double.Parse(game.StandardOutput.ReadLine()!),
+            "the longest, while the bar moves"
+        );
         Await(Probe.Settled);
         yield return new("rss_mb", Megabytes());
         Await(Probe.HourPlayed);
-        yield return new("rss_mb_after_an_hour", Megabytes(), $"of game time; at most {game.PeakWorkingSet64 >> 20} since the start");
+        yield return new(
+            "rss_mb_after_an_hour",
+            Megabytes(),
+            $"of game time; at most {game.PeakWorkingSet64 >> 20} since the start"
+        );
 
         screen.Do("getwindowfocus windowminimize --sync");
         Thread.Sleep(TimeSpan.FromSeconds(2));

@@ -7,17 +7,17 @@ internal sealed class Timings(int capacity)
 {
     private readonly List<double> _runs = new(capacity);
 
+    public static double Now => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
+
     public double Mean => _runs.Average();
     public double Median => Percentile(50);
 
     public double Percentile(int percent) => _runs.Order().ElementAt(_runs.Count * percent / 100);
 
-    public void Time(Action run) => _runs.Add(Of(run));
-
-    public static double Of(Action run)
+    public void Time(Action run)
     {
-        var start = Dbg.Ms;
+        var start = Now;
         run();
-        return Dbg.Ms - start;
+        _runs.Add(Now - start);
     }
 }

@@ -14,13 +14,15 @@ public sealed class SceneGatherer
     public MeshBatch Moving { get; } = new();
 
     /// <summary>Makes the mesh of everything shown, away from the game's thread. Gather nothing until it is done.</summary>
-    public Task Model()
+    public Task Model(int layerMask)
     {
         Action[] jobs =
         [
-            .. Runtime.Current.Shown.Meshes.Select(Action (renderer) =>
-                IsStill(renderer) ? Still.PlacementOf(renderer).Model : () => _ = renderer.Mesh
-            ),
+            .. Runtime
+                .Current.Shown.Meshes.Where(renderer => IsOn(renderer.Node, layerMask))
+                .Select(
+                    Action (renderer) => IsStill(renderer) ? Still.PlacementOf(renderer).Model : () => _ = renderer.Mesh
+                ),
         ];
         return Task.WhenAll(jobs.Select(Task.Run));
     }

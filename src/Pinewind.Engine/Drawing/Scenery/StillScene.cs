@@ -87,7 +87,11 @@ public sealed class StillScene
             foreach (var part in placement.TakeParts())
                 Add(new(), placement, part);
         else
-            Add(CollectionsMarshal.GetValueRefOrAddDefault(_cells, Chunk.CellOf(bounds.Center), out _) ??= new(), placement, null);
+            Add(
+                CollectionsMarshal.GetValueRefOrAddDefault(_cells, Chunk.CellOf(bounds.Center), out _) ??= new(),
+                placement,
+                null
+            );
     }
 
     private void Add(Chunk chunk, Placement placement, MeshPart? part)
