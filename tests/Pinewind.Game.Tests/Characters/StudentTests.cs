@@ -75,6 +75,10 @@ public sealed class StudentTests : IDisposable
         _game.Run(30);
 
         Assert.Equal(0, calls);
+
+        // Nor is the clip that it last played taken to be playing still.
+        student.PlayAnim("Ready");
+        Assert.Equal((true, 0), (student.Anim.IsPlaying, student.Anim.ClipTime));
     }
 
     [Fact]
