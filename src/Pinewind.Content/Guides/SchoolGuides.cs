@@ -128,6 +128,7 @@ public sealed class SchoolGuides : IAssetSource
             FlyTo("售货机"),
             Say(Peach, "vending.new"),
             Enter("售货机"),
+            // The first snack comes with the machine, and the next needs more honour: there is nothing to buy yet.
             Say(Peach, "vending.snacks"),
             // Closing it leaves the first takings, which a replay must not leave again.
             TapToLeave("CloseUIVendingMachine"),

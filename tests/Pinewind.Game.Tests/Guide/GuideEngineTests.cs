@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Pinewind.Engine.Composites;
 
 namespace Pinewind.Game.Tests;
@@ -8,6 +9,9 @@ public class GuideEngineTests
 
     private static GameRig SchoolAwaiting(params GuideID[] guides) =>
         GameRig.School(prepare: () => Array.ForEach(guides, guide => GameRig.SetGuideClear(guide, false)));
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_recipes")]
+    private static extern ref Dictionary<(Type, string), Func<object>> RecipesOf(AssetLibrary assets);
 
     [Fact]
     public void An_older_saves_key_counts_as_clear()
@@ -86,6 +90,7 @@ public class GuideEngineTests
     [Theory]
     [InlineData("finger", "找不到名为:Nowhere的对象")]
     [InlineData("follow", "找不到名为:Nowhere的对象")]
+    [InlineData("flight", "找不到名为:Nowhere的对象")]
     [InlineData("class", "不存在名为:Nobody的类")]
     [InlineData("operation", "MapTips中不存在名为:Nothing的接口")]
     [InlineData("carrier", "不存在包含MapTips的对象")]
@@ -97,6 +102,7 @@ public class GuideEngineTests
         {
             "finger" => new ShowUIFinger("Nowhere", "MyButton", "Click"),
             "follow" => new CameraFollow("Nowhere"),
+            "flight" => new Move2Pos("Nowhere"),
             "class" => new ShowUIFinger("腿法", "Nobody", "OpenUI"),
             "operation" => new ShowUIFinger("腿法", "MapTips", "Nothing"),
             _ => new ShowUIFinger("腿法", "MapTips", "GetReward"),
@@ -104,13 +110,16 @@ public class GuideEngineTests
 
         Guide
             .Node.Get<BehaviorTree>()!
-            .Run(Sequence(new SetTimescale(0), new CameraFollow("腿法") { needMove = false }, broken));
+            .Run(
+                Sequence(new OpenUIMain(), new SetTimescale(0), new CameraFollow("腿法") { needMove = false }, broken)
+            );
         game.Step(3);
 
         game.Log.ExpectError(error);
         Assert.True(Guide.IsGuideClear(GuideID.xinshouyingdao) && GameEntry.GM.HasStarted);
         Assert.False(Guide.IsInGuide || game.IsGuided || game.GuidePrompt is not null);
         Assert.Equal(1, Time.Scale);
+        Assert.True(GameEntry.UI.GetUI<UIMain>()!.HideInGuide.ActiveInHierarchy);
         game.DismissPopups();
         game.LookAt(Vector3.Zero);
         game.Step();
@@ -127,6 +136,49 @@ public class GuideEngineTests
 
         game.Log.ExpectError("without completing");
         Assert.False(Guide.IsInGuide || game.IsGuided);
+    }
+
+    [Fact]
+    public void A_guide_without_a_script_is_given_up_and_the_next_one_runs()
+    {
+        using var game = SchoolAwaiting(GuideID.zhanlipuyingdao, GuideID.chuangtianyayingdao);
+        RecipesOf(game.Runtime.Assets).Remove((typeof(TreeTask), nameof(GuideID.zhanlipuyingdao)));
+        Guide.EnalbePowerBookGuide = Guide.EnableAdventureGuide = true;
+
+        game.RunUntil(() => game.IsGuided);
+
+        game.Log.ExpectError("has no script");
+        Assert.True(Guide.IsGuideClear(GuideID.zhanlipuyingdao));
+        Assert.Equal(GuideID.chuangtianyayingdao, Guide.CurGuid);
+    }
+
+    [Fact]
+    public void A_script_can_wait_for_a_rank_and_for_the_adventure_screen_of_a_map_loaded_meanwhile()
+    {
+        using var game = GameRig.School();
+        Guide
+            .Node.Attach(new BehaviorTree())
+            .Run(
+                Sequence(
+                    new WaitStudentUnlock(PowerBookID.武师),
+                    new SetTrue("ranked"),
+                    new WaitAdventureIdle(),
+                    new CloseTopUI(),
+                    new ShowFiveStarUI()
+                )
+            );
+        game.Travel(1);
+        Assert.False(GameEntry.GameData.GetBool("ranked"));
+
+        game.AdventureScreen.ShowUI();
+        GameRig.Recruit(PowerBookID.武师);
+        var settings = GameEntry.UI.OpenUI<UISetting>();
+        game.Run(1);
+        Assert.Equal((true, false), (GameEntry.GameData.GetBool("ranked"), settings.IsDestroyed));
+
+        game.AdventureScreen.OnCloseClick();
+        game.RunUntil(() => GameEntry.UI.GetUI<UIFiveStar>() is not null);
+        Assert.True(settings.IsDestroyed);
     }
 
     [Fact]

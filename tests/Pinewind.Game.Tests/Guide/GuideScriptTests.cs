@@ -86,6 +86,17 @@ public class GuideScriptTests
         AssertHandedBack(game, guide);
     }
 
+    [Theory, InlineData(1), InlineData(2)]
+    public void The_vending_machines_guide_leaves_takings_worth_collecting(int map)
+    {
+        using var game = GuideOccasion.Of(GuideID.zidonshoumaiyindao).Stage(map);
+        var inTill = 0.0;
+
+        game.FollowGuide(_ => inTill = GameEntry.Data.TempMoney);
+
+        Assert.InRange(inTill, 600, 1200);
+    }
+
     [Theory, MemberData(nameof(Occasions)), Trait("Speed", "Slow")]
     public void A_quit_at_any_prompt_strands_nobody(GuideID guide, int map)
     {

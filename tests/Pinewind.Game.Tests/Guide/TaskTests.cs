@@ -79,6 +79,21 @@ public class TaskTests
         Assert.Null(desk.Node.GetInChildren<FocusTips>());
     }
 
+    [Theory]
+    [InlineData(TaskKind.HallLevel)]
+    [InlineData(TaskKind.DeskLevel)]
+    [InlineData(TaskKind.ShopGoods)]
+    public void Go_reports_a_building_that_is_not_on_the_map_and_stays_put(TaskKind kind)
+    {
+        using var game = GameRig.School();
+
+        Tasks.OnTaskGoAction(new() { Type = (int)kind, BuildingID = "Nowhere" });
+
+        game.Log.ExpectError("Nowhere");
+        Assert.Null(SceneLoader.Scene!.GetInChildren<FocusTips>());
+        Assert.False(GameEntry.Camera.HasPlans);
+    }
+
     [Fact]
     public void Earnings_count_only_from_the_moment_their_task_is_current()
     {
