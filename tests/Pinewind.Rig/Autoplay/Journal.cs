@@ -15,8 +15,7 @@ public sealed class Journal
     private readonly bool[] _finished = [false, false];
     private DateTime _start;
     private double _lastProgress,
-        _arrival,
-        _lastSample;
+        _arrival;
     private int _map = 1;
 
     internal Journal(GameRig game) => (_game, _start) = (game, game.Clock.Now);
@@ -34,6 +33,7 @@ public sealed class Journal
     public bool HasEnded => Reached.ContainsKey(Milestone.End);
     public double MinutesWithoutProgress => Minutes - _lastProgress;
 
+    internal PurseWatch Purse { get; } = new();
     internal double MinutesOnThisMap => Minutes - _arrival;
     internal double FeesAMinute => _fees.AMinute;
 
@@ -58,12 +58,10 @@ public sealed class Journal
     /// <exception cref="RigException">The game has logged an error, overdrawn a currency or stalled.</exception>
     internal void Observe()
     {
-        var data = GameEntry.Data;
         _game.Log.ThrowIfErrors();
         _game.Log.Lines.Clear();
         _game.Audio.Played.Clear();
-        if (((double[])[data.Money, data.Diamond, data.Spring, data.Sage, data.DP]).Min() < 0)
-            throw new RigException("A currency is negative.");
+        Purse.Look(Minutes);
         if (MinutesWithoutProgress > StallMinutes)
             throw new RigException($"The game has stalled: {Sample.Take(Minutes, FeesAMinute)}");
 
@@ -74,7 +72,7 @@ public sealed class Journal
             if (!Reached.ContainsKey(milestone) && milestone.IsReached(this))
                 Reached[milestone] = Minutes;
         _fees.Tick(Minutes);
-        if (Minutes - _lastSample >= MinutesBetweenSamples || HasEnded)
-            Samples.Add(Sample.Take(_lastSample = Minutes, FeesAMinute));
+        if (Minutes >= (Samples.Count + 1) * MinutesBetweenSamples || HasEnded)
+            Samples.Add(Sample.Take(Minutes, FeesAMinute));
     }
 }

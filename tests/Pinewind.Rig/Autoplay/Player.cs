@@ -83,8 +83,12 @@ public sealed class Player
         for (var end = SittingMinutes; ; end += SittingMinutes)
         {
             Journal.BeginSitting();
+            LookAround();
             while (Journal.Minutes < Math.Min(end, 60 * _plan.Hours) && !Journal.HasEnded)
+            {
                 TakeTurn();
+                LookAround();
+            }
             afterHalfHour?.Invoke(Journal);
             if (Journal.HasEnded || end >= 60 * _plan.Hours)
                 return;
@@ -95,10 +99,14 @@ public sealed class Player
         }
     }
 
-    private void TakeTurn()
+    private void LookAround()
     {
         _popups.ClearScreen();
         Journal.Observe();
+    }
+
+    private void TakeTurn()
+    {
         foreach (var chore in _chores)
         {
             try

@@ -7,7 +7,7 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
         EarlyGap = 3,
         LaterGap = 15;
 
-    public override string ToString() => $"{(IsMet ? "  " : "! ")}{What, -32}{Measured, -28}{Wanted}";
+    public override string ToString() => $"{(IsMet ? "  " : "! ")}{What, -32}{Measured, -36}{Wanted}";
 
     /// <summary>Milestones that were not due yet when play stopped are left out.</summary>
     public static IEnumerable<Verdict> Of(Journal journal, PlayPlan plan)
@@ -37,6 +37,11 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
             .Select(gap => gap with { Minutes = Math.Min(gap.Minutes, FirstHour - gap.From) });
         yield return Longest("longest gap in the first hour", early, EarlyGap);
         yield return Longest("longest gap of all", gaps, LaterGap);
+        if (journal.HasEnded)
+        {
+            var (currency, lastSpent) = journal.Purse.FirstRetired;
+            yield return new("first currency to retire", $"{Span(lastSpent)}: {currency}", plan.TakesAds ? "" : "in the second half", plan.TakesAds || lastSpent >= journal.Minutes / 2);
+        }
         if (journal.Fault is { } fault)
             yield return new("fault", fault, "", IsMet: false);
 
