@@ -112,17 +112,26 @@ public sealed partial class GameRig
 
     public Vector2 AimOnMap(Node target)
     {
-        ReadOnlySpan<float> shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
-        foreach (var collider in target.GetAllInChildren<Collider>().Where(collider => collider.Node == target))
-        foreach (var x in shares)
-        foreach (var z in shares)
+        foreach (var point in SpotsOn(target))
         {
-            var point = target.ToWorld(collider.Box.Min + collider.Box.Size * new Vector3(x, 0.5f, z));
             LookAt(point);
             var pixel = Camera.Main!.WorldToScreen(point);
-            if (Canvas.WidgetAt(pixel) is null && TapLayer.Pick(pixel).Hit?.Node == target)
+            if (TapReaches(pixel, target))
                 return pixel;
         }
         throw new RigException($"No tap can reach {target}.");
     }
+
+    /// <summary>Points within a node's own colliders, from their middles outwards.</summary>
+    internal static IEnumerable<Vector3> SpotsOn(Node target)
+    {
+        float[] shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+        foreach (var collider in target.GetAllInChildren<Collider>().Where(collider => collider.Node == target))
+        foreach (var x in shares)
+        foreach (var z in shares)
+            yield return target.ToWorld(collider.Box.Min + collider.Box.Size * new Vector3(x, 0.5f, z));
+    }
+
+    internal static bool TapReaches(Vector2 pixel, Node target) =>
+        Canvas.WidgetAt(pixel) is null && TapLayer.Pick(pixel).Hit?.Node == target;
 }

@@ -12,9 +12,6 @@ internal sealed partial class Hand
     /// <summary>The share of the window that one drag covers at most.</summary>
     private static readonly Vector2 DragShare = new(0.5f, 0.45f);
 
-    /// <summary>Where to try a collider, as shares of its width and depth.</summary>
-    private static readonly float[] Spots = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
-
     private static Camera View => Camera.Main!;
 
     public void TapOnMap(Node target)
@@ -55,16 +52,9 @@ internal sealed partial class Hand
     private static Vector2? AimAt(Node target)
     {
         var window = Rect.Around(Screen.Size / 2, Screen.Size * 0.9f);
-        foreach (var collider in target.GetAllInChildren<Collider>().Where(collider => collider.Node == target))
-        foreach (var x in Spots)
-        foreach (var z in Spots)
-        {
-            var pixel = View.WorldToScreen(
-                target.ToWorld(collider.Box.Min + collider.Box.Size * new Vector3(x, 0.5f, z))
-            );
-            if (window.Contains(pixel) && Canvas.WidgetAt(pixel) is null && TapLayer.Pick(pixel).Hit?.Node == target)
+        foreach (var pixel in GameRig.SpotsOn(target).Select(View.WorldToScreen))
+            if (window.Contains(pixel) && GameRig.TapReaches(pixel, target))
                 return pixel;
-        }
         return null;
     }
 

@@ -46,6 +46,16 @@ public sealed class OfficeData : BaseData, IOnMap
     public int NextSuccessUp => SuccessUp.AtOrLast(CurLevel);
     public int NextFeeUp => FeeUp.AtOrLast(CurLevel);
 
+    /// <summary>The level that the hall needs before its trainer can rise again.</summary>
+    public int NeedHallLevel =>
+        CurLevel switch
+        {
+            1 => 40,
+            2 => 60,
+            3 => 80,
+            _ => 100,
+        };
+
     public void DoLevelUp()
     {
         if (++CurLevel == 1)

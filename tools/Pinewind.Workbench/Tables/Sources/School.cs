@@ -69,7 +69,7 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
     public List<int> StageGates(List<double> prices) =>
         Each(prices.Count / Stages.Levels + 1, stage => stage == 0 ? 0 : Gate(prices[stage * Stages.Levels - 1]));
 
-    /// <summary>Four steps that take a fifth off a stay. Any more, and the seats would mostly stand empty.</summary>
+    /// <summary>Four steps that take a sixth off a stay. Any more, and the seats would mostly stand empty.</summary>
     public List<DurationData> DurationSteps(float seconds, double from, double to)
     {
         var prices = PricesFrom(from, to, 4);
@@ -78,7 +78,7 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
             i => new DurationData
             {
                 Price = prices[i],
-                Duration = MathF.Round(seconds * (1 - 0.05f * (i + 1))),
+                Duration = MathF.Round(seconds * (1 - 0.04f * (i + 1))),
                 Honour = 5,
             }
         );

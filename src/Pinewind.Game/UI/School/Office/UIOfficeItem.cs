@@ -20,15 +20,7 @@ public sealed partial class UIOfficeItem : PooledCell
         Refresh();
     }
 
-    /// <summary>The level that the hall needs before its trainer can rise again.</summary>
-    public int GetTargetLv() =>
-        Data.CurLevel switch
-        {
-            1 => 40,
-            2 => 60,
-            3 => 80,
-            _ => 100,
-        };
+    public int GetTargetLv() => Data.NeedHallLevel;
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

@@ -3,8 +3,6 @@ namespace Pinewind.Rig;
 /// <summary>Spends diamonds on what lasts, the cheapest first, and keeps enough for a weapon's grid.</summary>
 internal sealed class SpendingDiamonds : Chore
 {
-    private static readonly int[] HallLevelForTrainer = [0, 40, 60, 80, 100];
-
     public override bool TryDo()
     {
         var spare = Data.Diamond - UIBuyWeaponGrid.Diamond;
@@ -39,7 +37,7 @@ internal sealed class SpendingDiamonds : Chore
                 yield return (hall.PropData.UnlockPrice, () => BuyProp(hall));
             if (
                 hall.Data.OfficeData is { CurLevel: > 0, IsMaxLv: false } trainer
-                && hall.Data.CurLevel >= HallLevelForTrainer[trainer.CurLevel]
+                && hall.Data.CurLevel >= trainer.NeedHallLevel
                 && GameEntry.Map.Office.IsUnlock
             )
                 yield return (trainer.CurPrice, () => Promote(trainer));
