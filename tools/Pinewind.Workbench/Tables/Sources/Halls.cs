@@ -15,6 +15,12 @@ internal static class Halls
     private const int StageCount = Levels / Stages.Levels;
     private const int Seats = 6;
 
+    /// <summary>
+    /// In the bucket relay two machines take the place of six seats. Unless a much shorter lesson comes just before it,
+    /// the relay turns half of the school's students away.
+    /// </summary>
+    private const float RelaySeconds = 15;
+
     private static readonly int[] SkillLevels = [5, 25, 45, 75];
 
     /// <param name="Place">Where on its map's road it opens.</param>
@@ -25,8 +31,8 @@ internal static class Halls
     private static readonly Hall[][] ByMap =
     [
         [
-            new("腿法", 0, 105, 28, 2, 18, "正踢 马步 腿夹 侧踢训练 扫堂腿训练 单腿马步 负重马步 飞踢训练 回旋踢 旋风腿"),
-            new("练腰", 7, 200, 40, 2, 18, "蜷腿仰卧起坐 鲤鱼打挺 金刚托地 前后空翻 倒挂金钩取水 站立下腰 倒挂金钩摔背 负重举腿 负重悬吊下腰 负重铁板桥功"),
+            new("腿法", 0, 130, 26, 2, 18, "正踢 马步 腿夹 侧踢训练 扫堂腿训练 单腿马步 负重马步 飞踢训练 回旋踢 旋风腿"),
+            new("练腰", 7, 220, 40, 2, 18, "蜷腿仰卧起坐 鲤鱼打挺 金刚托地 前后空翻 倒挂金钩取水 站立下腰 倒挂金钩摔背 负重举腿 负重悬吊下腰 负重铁板桥功"),
             new("臂力", 12, 330, 50, 2, 18, "双手俯卧撑 打字机引体向上 单手俯卧撑 双手倒立俯卧撑 巴奇姿势 单手引体向上 负重单手俯卧撑 单手倒立俯卧撑 负重爬绳 横臂提桶"),
             new("敏捷", 18, 470, 56, 2, 18, "跳绳 打沙包 木人桩 木头走位 躲打木人桩 单桩反应球 双桩反应球 四桩反应球 双桩躲打 三桩躲打"),
             new("腕力", 27, 690, 62, 3, 24, "抓拿重物 汉力拔 抓树 一指弹 弹力带 旋前锁定力 拧转重物 腕转重物 拿石球 拿单杠铃"),
@@ -92,7 +98,13 @@ internal static class Halls
             BuildingPropsId = $"{hall.ID}道具",
             BuildingSkillIds = Each(SkillLevels.Length, n => Skill(hall, n).ID),
         };
-        return Classroom(row, school, hall, after, Seats);
+        Classroom(row, school, hall, after, Seats);
+        if (hall.ID == "臂力")
+        {
+            var lastStep = row.Duraction[^1];
+            (lastStep.Duration, lastStep.Price) = (RelaySeconds, row.UpgradePrice[Building_臂力.RelayStage * Stages.Levels - 2]);
+        }
+        return row;
     }
 
     private static BookRoomData Library(School school)

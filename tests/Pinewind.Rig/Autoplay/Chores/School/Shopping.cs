@@ -4,7 +4,7 @@ namespace Pinewind.Rig;
 internal sealed partial class Shopping : Chore
 {
     /// <summary>The player saves up for something that is this near, and otherwise buys something cheaper.</summary>
-    private const double PatienceMinutes = 1;
+    private const double PatienceMinutes = 1, PatienceMinutesForTask = 2;
 
     private readonly Ledger[] _ledgers;
     private readonly List<Purchase>[] _unbought;
@@ -32,40 +32,40 @@ internal sealed partial class Shopping : Chore
             foreach (var purchase in basket.Where(purchase => PlaceOf(purchase) == place))
                 Buy(purchase);
         }
+        Unbought.RemoveAll(purchase => purchase.IsOwned);
         return true;
     }
 
     /// <summary>All that the player means to buy with the money at hand.</summary>
     private List<Purchase> Basket()
     {
-        var (money, soon) = (Data.Money, PatienceMinutes * Journal.FeesAMinute);
-        var (honour, level) = (Data.Honour, GameEntry.MapLevel.MapLevel);
+        var (money, honour, level) = (Data.Money, Data.Honour, GameEntry.MapLevel.MapLevel);
         List<Purchase> basket = [];
-        HashSet<Purchase> chosen = [];
-        foreach (var purchase in WayToTask().Concat(Unbought))
+        if (Fill(WayToTask(), PatienceMinutesForTask))
+            Fill(Unbought, PatienceMinutes);
+        return basket;
+
+        // False when the rest of the money is being saved up.
+        bool Fill(IEnumerable<Purchase> wishes, double patience)
         {
-            if (purchase.Due > money + soon && purchase.Price > money + soon)
-                continue;
-            if (purchase.NeedHonour > honour || purchase.NeedMapLevel > level || chosen.Contains(purchase))
-                continue;
-            if (
-                purchase.IsOwned
-                || !IsOnSale(purchase)
-                || !purchase.After.All(first => first.IsOwned || (first.What != Upgrade.Open && chosen.Contains(first)))
-            )
-                continue;
-            if (purchase.Price <= money)
+            var soon = patience * Journal.FeesAMinute;
+            foreach (var purchase in wishes.Where(wish => wish.Price <= money + soon && IsWithinReach(wish)))
             {
+                if (purchase.Price > money)
+                    return false;
                 basket.Add(purchase);
-                chosen.Add(purchase);
                 money -= purchase.Price;
             }
-            else if (purchase.Price <= money + soon)
-                break;
+            return true;
         }
-        if (basket.Count > 0)
-            Unbought.RemoveAll(purchase => purchase.IsOwned);
-        return basket;
+
+        bool IsWithinReach(Purchase purchase) =>
+            purchase.NeedHonour <= honour
+            && purchase.NeedMapLevel <= level
+            && purchase.After.All(first => first.IsOwned || (first.What != Upgrade.Open && basket.Contains(first)))
+            && !purchase.IsOwned
+            && !basket.Contains(purchase)
+            && IsOnSale(purchase);
     }
 
     /// <summary>What is still to be bought for the current task, first things first.</summary>
@@ -92,6 +92,8 @@ internal sealed partial class Shopping : Chore
                     || Data.GetVendingMachineProductDatasByMapIndex().FindIndex(it => it.ID == snack.ID)
                         < UISaleMachinelItem.UpperShelf
                 ),
+            // Left for its guide to show.
+            ShopData => Data.Honour >= GuideManager.ShopHonour,
             _ => true,
         };
 }
