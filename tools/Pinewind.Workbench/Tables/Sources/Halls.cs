@@ -19,7 +19,7 @@ internal static class Halls
     /// In the bucket relay two machines take the place of six seats. Unless a much shorter lesson comes just before it,
     /// the relay turns half of the school's students away.
     /// </summary>
-    private const float RelaySeconds = 15;
+    public const float RelaySeconds = 15;
 
     private static readonly int[] SkillLevels = [5, 25, 45, 75];
 

@@ -19,7 +19,7 @@ internal sealed record School(int Map, double[] Prices, int[] LevelPlaces)
         Prices:
         [
             80, 330, 750, 1900, 5000, 12e3, 27e3, 75e3, 230e3, 560e3,
-            1.05e6, 1.9e6, 3.4e6, 6e6, 10e6, 17e6, 26e6, 39e6, 56e6, 78e6, 105e6,
+            1.15e6, 2.2e6, 4e6, 6.8e6, 11e6, 18e6, 26e6, 39e6, 56e6, 78e6, 105e6,
         ],
         LevelPlaces: [8, 14, 19, 24, 29, 34, 40, 46, 52, 59, 66, 74, 82, 91, 98]
     );

@@ -68,12 +68,13 @@ internal static class Tasks
         );
     }
 
-    /// <summary>Drops goals evenly, but no opening, no hall's top level and never the first of its kind.</summary>
+    /// <summary>Drops goals evenly, but no opening, top level or first of its kind, nor the step before the relay.</summary>
     private static List<Goal> Thinned(List<Goal> goals, int count)
     {
         var spare = goals
             .Skip(Introduction)
             .Where(goal => goal.Count != 1 && goal is not { Kind: TaskKind.HallLevel, Count: 100 })
+            .Where(goal => goal is not { Kind: TaskKind.HallDuration, Count: Halls.RelaySeconds })
             .Except(goals.DistinctBy(goal => goal.Kind))
             .ToList();
         var surplus = goals.Count - count;
