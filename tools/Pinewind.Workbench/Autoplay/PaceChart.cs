@@ -57,9 +57,7 @@ internal sealed class PaceChart(Journal journal)
             yield return Line(sample => HonourY(sample.Honour));
             // The last sample may fall just after a launch, while the school is still filling.
             var dots = string.Concat(
-                samples
-                    .SkipLast(1)
-                    .Select(sample => $"M{X(sample.Minutes):0} {IncomeY(sample.Fees):0}h0")
+                samples.SkipLast(1).Select(sample => $"M{X(sample.Minutes):0} {IncomeY(sample.Fees):0}h0")
             );
             yield return $"""<path d="{dots}" stroke="{colour}" stroke-width="3" stroke-linecap="round" opacity="0.5"/>""";
 

@@ -40,7 +40,12 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
         if (journal.HasEnded)
         {
             var (currency, lastSpent) = journal.Purse.FirstRetired;
-            yield return new("first currency to retire", $"{Span(lastSpent)}: {currency}", plan.TakesAds ? "" : "in the second half", plan.TakesAds || lastSpent >= journal.Minutes / 2);
+            yield return new(
+                "first currency to retire",
+                $"{Span(lastSpent)}: {currency}",
+                plan.TakesAds ? "" : "in the second half",
+                plan.TakesAds || lastSpent >= journal.Minutes / 2
+            );
         }
         if (journal.Fault is { } fault)
             yield return new("fault", fault, "", IsMet: false);

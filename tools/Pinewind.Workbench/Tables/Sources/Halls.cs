@@ -102,7 +102,10 @@ internal static class Halls
         if (hall.ID == "臂力")
         {
             var lastStep = row.Duraction[^1];
-            (lastStep.Duration, lastStep.Price) = (RelaySeconds, row.UpgradePrice[Building_臂力.RelayStage * Stages.Levels - 2]);
+            (lastStep.Duration, lastStep.Price) = (
+                RelaySeconds,
+                row.UpgradePrice[Building_臂力.RelayStage * Stages.Levels - 2]
+            );
         }
         return row;
     }

@@ -34,7 +34,9 @@ internal static class Tasks
                     GoalOf(purchase, tables) is { } goal ? goal with { Due = purchase.Due } : null
                 )
                 .OfType<Goal>()
-                .Select(goal => goal.Kind == TaskKind.OpenShop ? goal with { Due = Math.Max(goal.Due, shopsDue) } : goal)
+                .Select(goal =>
+                    goal.Kind == TaskKind.OpenShop ? goal with { Due = Math.Max(goal.Due, shopsDue) } : goal
+                )
                 .OrderBy(goal => goal.Due),
         ];
         var chain = Thinned(goals, length - (length - 1) / BreatherEvery);

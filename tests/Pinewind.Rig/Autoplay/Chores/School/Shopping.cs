@@ -4,7 +4,8 @@ namespace Pinewind.Rig;
 internal sealed partial class Shopping : Chore
 {
     /// <summary>The player saves up for something that is this near, and otherwise buys something cheaper.</summary>
-    private const double PatienceMinutes = 1, PatienceMinutesForTask = 1.5;
+    private const double PatienceMinutes = 1,
+        PatienceMinutesForTask = 1.5;
 
     private readonly Ledger[] _ledgers;
     private readonly List<Purchase>[] _unbought;
