@@ -4,7 +4,7 @@ namespace Pinewind.Game;
 public sealed partial class GuideManager
 {
     private const int VendingHonour = 500;
-    public const int ShopHonour = 140,
+    private const int ShopHonour = 140,
         ShopMoney = 5000;
 
     private static readonly string[] ClearKeys = Array.ConvertAll(Enum.GetNames<GuideID>(), name => "GuideID" + name);

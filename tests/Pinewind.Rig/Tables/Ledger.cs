@@ -90,14 +90,10 @@ public sealed class Ledger
         if (!facility.StartsUnlocked)
         {
             var condition = facility.UnlockCondition;
+            // A guide shows the first shop once there is some honour. Bought before the second hall, it is never shown.
+            var after = facility.ID == nameof(ShopID.武器铺) ? nameof(BuildingID.点穴) : condition.BuildingId;
             _purchases.Add(
-                _openings[facility.ID] = new(
-                    facility,
-                    Upgrade.Open,
-                    1,
-                    facility.UnlockPrice,
-                    Opening(condition.BuildingId)
-                )
+                _openings[facility.ID] = new(facility, Upgrade.Open, 1, facility.UnlockPrice, Opening(after))
                 {
                     Pays = facility.UnlockHouse,
                     NeedMapLevel = condition.Honour,

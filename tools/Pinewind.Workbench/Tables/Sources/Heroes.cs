@@ -7,7 +7,7 @@ internal static class Heroes
 {
     private const int WeaponLevels = WeaponData.TopLevel + 1;
 
-    private static readonly int[] StarPrices = [60, 190, 360, 480, 580, 680];
+    private static readonly int[] StarPrices = [50, 200, 360, 480, 580, 680];
 
     /// <param name="Before">The rank that its students had until then.</param>
     /// <param name="Build">How its power divides into attack, defence, health and tactics, in percent.</param>

@@ -25,19 +25,13 @@ internal static class Tasks
     public static IEnumerable<BaseData> Rows(School school, TableSet tables)
     {
         var length = ChainLengths[school.Map - 1];
-        // A guide has the first shop opened once there is some honour: a task that came sooner would forestall it.
-        var shopsDue = school.Ledger!.Purchases.First(p => school.Gate(p.Due) >= GuideManager.ShopHonour).Due;
         List<Goal> goals =
         [
             .. school
                 .Ledger!.Purchases.Select(purchase =>
                     GoalOf(purchase, tables) is { } goal ? goal with { Due = purchase.Due } : null
                 )
-                .OfType<Goal>()
-                .Select(goal =>
-                    goal.Kind == TaskKind.OpenShop ? goal with { Due = Math.Max(goal.Due, shopsDue) } : goal
-                )
-                .OrderBy(goal => goal.Due),
+                .OfType<Goal>(),
         ];
         var chain = Thinned(goals, length - (length - 1) / BreatherEvery);
         for (var i = BreatherEvery - 1; chain.Count < length; i += BreatherEvery)

@@ -93,8 +93,6 @@ internal sealed partial class Shopping : Chore
                     || Data.GetVendingMachineProductDatasByMapIndex().FindIndex(it => it.ID == snack.ID)
                         < UISaleMachinelItem.UpperShelf
                 ),
-            // Left for its guide to show.
-            ShopData => Data.Honour >= GuideManager.ShopHonour,
             _ => true,
         };
 }
