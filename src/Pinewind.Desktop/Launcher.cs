@@ -41,7 +41,7 @@ public static class Launcher
         using var window = GlWindow.Open();
         using var speaker = new Speaker(log);
         var fonts = findingFonts.GetAwaiter().GetResult();
-        using var renderer = new Renderer(window.Gl, fonts) { Patience = Renderer.PlayersPatience };
+        using var renderer = new Renderer(window.Gl, fonts) { IsLive = true };
         var clock = new FrameClock(TimeProvider.System);
         var machine = new Machine
         {

@@ -11,26 +11,23 @@ public sealed class Renderer : IDisposable
 
     private static readonly Color Ink = Color.Hex(0x55301F);
 
+    private readonly Patience _patience = new();
     private readonly Gpu _gpu;
     private readonly Stages _stages;
     private readonly Painter _painter;
     private Surface? _blank;
     private Surface _frame = null!;
-    private bool _hasDrawn;
 
     public Renderer(GL gl, Fonts fonts)
     {
         _gpu = new(gl);
         var shaders = new MeshShaders(_gpu);
-        _stages = new(_gpu, shaders);
+        _stages = new(_gpu, shaders, _patience);
         _painter = new(_gpu, fonts, _stages, new(_gpu, shaders));
     }
 
-    /// <summary>What a player's frames allow: a picture that takes longer comes in while its panel is still springing open.</summary>
-    public static TimeSpan PlayersPatience => TimeSpan.FromMilliseconds(30);
-
-    /// <summary>How long a frame waits for sprites that are shown for the first time. The very first waits for all.</summary>
-    public TimeSpan Patience { get; set; } = TimeSpan.MaxValue;
+    /// <summary>Frames are shown as they come: one goes ahead without a new picture that is slow to make.</summary>
+    public bool IsLive { get; init; }
     public int DrawCalls => _gpu.DrawCalls;
     public int Triangles => _gpu.Triangles;
 
@@ -38,6 +35,7 @@ public sealed class Renderer : IDisposable
     {
         var size = Screen.Size;
         _gpu.BeginFrame();
+        _patience.BeginFrame(IsLive);
         _stages.NextFrame();
         _frame = Camera.Main is { } camera
             ? _stages.Film(camera, size, Color.Lerp(Ink, camera.Background, camera.Background.A).WithAlpha(1))
@@ -45,8 +43,7 @@ public sealed class Renderer : IDisposable
 
         _painter.Begin(size, Canvas.PixelsPerUnit);
         Canvas.Paint(_painter);
-        _painter.FillSprites(_hasDrawn ? Patience : TimeSpan.MaxValue);
-        _hasDrawn = true;
+        _painter.FillSprites(_patience);
         SubmitInterface();
     }
 

@@ -7,6 +7,8 @@ public sealed class RecordedAudio : IAudioOutput
     public Voice? Latest { get; private set; }
     public bool IsPaused { get; private set; }
 
+    public void Prepare(AudioClip clip) { }
+
     public void Play(Voice voice)
     {
         Played.Add(voice.Name);

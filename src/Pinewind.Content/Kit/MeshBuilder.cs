@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pinewind.Content;
@@ -33,6 +34,7 @@ public sealed class MeshBuilder
         return _vertices.Count - 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Triangle(int a, int b, int c)
     {
         var (p, q, r) = (_vertices[a], _vertices[b], _vertices[c]);
@@ -83,6 +85,7 @@ public sealed class MeshBuilder
     internal Span<Vertex> VerticesFrom((int Vertex, int Index) start) =>
         CollectionsMarshal.AsSpan(_vertices)[start.Vertex..];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Transform((int Vertex, int Index) start, Matrix4x4 place)
     {
         if (place.IsIdentity)
@@ -101,6 +104,7 @@ public sealed class MeshBuilder
                 (_indices[i], _indices[i + 1]) = (_indices[i + 1], _indices[i]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Append(MeshBuilder shape, Matrix4x4 place)
     {
         var start = End;

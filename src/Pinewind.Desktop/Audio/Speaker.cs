@@ -35,6 +35,12 @@ public sealed unsafe class Speaker : IAudioOutput, IDisposable
         SetPaused(false);
     }
 
+    public void Prepare(AudioClip clip)
+    {
+        if (_stream is not null)
+            _ = clip.Frames;
+    }
+
     public void Play(Voice voice)
     {
         if (_stream is not null)

@@ -55,7 +55,7 @@ internal sealed partial class Painter : IPainter, IDisposable
     }
 
     /// <inheritdoc cref="SpriteCache.Fill"/>
-    public void FillSprites(TimeSpan patience) => _sprites.Fill(patience);
+    public void FillSprites(Patience patience) => _sprites.Fill(patience);
 
     public void Submit(Vector2 window) => _list.Submit(window);
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -37,13 +36,12 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
     /// Fills the patches that were handed out. When patience runs out, a sprite that nobody has seen yet is left for a
     /// later frame; one that is only changing its size never is, since it would blink.
     /// </summary>
-    public void Fill(TimeSpan patience)
+    public void Fill(Patience patience)
     {
-        var start = Stopwatch.GetTimestamp();
         while (_unfilled.Count > 0)
         {
             var hasWorked = photographer.ExposeNext();
-            var isAwaited = Stopwatch.GetElapsedTime(start) < patience;
+            var isAwaited = patience.Left > TimeSpan.Zero;
             for (var i = _unfilled.Count - 1; i >= 0; i--)
             {
                 var (sprite, patch, pixels) = _unfilled[i];

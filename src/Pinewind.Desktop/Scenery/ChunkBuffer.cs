@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Pinewind.Desktop;
@@ -46,6 +47,7 @@ internal sealed class ChunkBuffer : IDisposable
 
     public void Dispose() => _triangles.Dispose();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Run[] Runs(MeshBatch batch, Range range, in Viewpoint view)
     {
         var (start, length) = range.GetOffsetAndLength(batch.Indices.Length);
@@ -66,6 +68,7 @@ internal sealed class ChunkBuffer : IDisposable
     }
 
     /// <summary>Leaves out the vertices that neither the camera nor the sun ever sees, a third of all.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void UploadWhatIsUsed(MeshBatch batch)
     {
         using var numberRoom = MemoryPool<int>.Shared.Rent(batch.Vertices.Length + batch.Indices.Length);

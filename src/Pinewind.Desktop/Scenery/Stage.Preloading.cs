@@ -9,37 +9,48 @@ internal sealed partial class Stage
     private Task? _modelling;
     private IEnumerator<Action>? _preloading;
 
+    /// <summary>Other threads model a new camera's scene. False if they need longer than a frame can wait.</summary>
+    private bool IsModelled(Camera camera, TimeSpan patience) =>
+        (_modelling ??= _scene.Model(camera.LayerMask)).Wait(patience);
+
     /// <summary>
     /// While the camera shows nothing, other threads model its scene, and then a share of each frame merges it.
     /// A camera that has to show something before that is over waits for the rest.
     /// </summary>
     private void Preload(Camera camera, Color background)
     {
-        if (camera.Preloads && _preloading is null && ShowsNothing)
-            (_modelling, _preloading, camera.Preloads) = (
-                _scene.Model(Camera.AllLayers),
-                PreloadingSteps(camera, background).GetEnumerator(),
-                false
+        var isHidden = camera.LayerMask == 0;
+        if (
+            isHidden
+            && camera.LayersToPreload is not 0 and var layers
+            && _preloading is null
+            && _modelling?.IsCompleted != false
+        )
+        {
+            camera.LayersToPreload = 0;
+            (_modelling, _preloading) = (
+                _scene.Model(layers),
+                PreloadingSteps(camera, layers, background).GetEnumerator()
             );
+        }
         camera.IsPreloading = _preloading is not null;
-        if (_preloading is null || ShowsNothing && !_modelling!.IsCompleted)
+        if (_preloading is null || !_modelling!.Wait(isHidden ? 0 : Timeout.Infinite))
             return;
 
-        _modelling!.GetAwaiter().GetResult();
         var start = Stopwatch.GetTimestamp();
         while (_preloading.MoveNext())
         {
             _preloading.Current();
-            if (ShowsNothing && Stopwatch.GetElapsedTime(start) > PreloadingPerFrame)
+            if (isHidden && Stopwatch.GetElapsedTime(start) > PreloadingPerFrame)
                 return;
         }
-        (_modelling, _preloading, camera.IsPreloading) = (null, null, false);
+        (_preloading, camera.IsPreloading) = (null, false);
     }
 
-    private IEnumerable<Action> PreloadingSteps(Camera camera, Color background)
+    private IEnumerable<Action> PreloadingSteps(Camera camera, int layers, Color background)
     {
         Aim(camera, background);
-        foreach (var step in Gather(Camera.AllLayers))
+        foreach (var step in Gather(layers))
             yield return step;
 
         // The driver compiles its shaders at the first drawing.

@@ -26,7 +26,7 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
     private float PixelsPerUnit => _picture.Height / (2 * _view.HalfSize.Y);
     private Vector2 Corner => Vector2.Round(_view.Area.Min * PixelsPerUnit);
 
-    public Surface Film(Camera camera, int width, int height, Color background)
+    public Surface Film(Camera camera, int width, int height, Color background, TimeSpan patience)
     {
         if (_picture is null || (_picture.Width, _picture.Height) != (width, height))
         {
@@ -35,8 +35,8 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
         }
 
         // A camera that shows nothing for a while keeps its merged scene for when it comes back.
-        ShowsNothing = camera.LayerMask == 0;
         Preload(camera, background);
+        ShowsNothing = camera.LayerMask == 0 || !IsModelled(camera, patience);
         if (ShowsNothing)
         {
             gpu.Target(_picture.Framebuffer, width, height);
@@ -44,9 +44,6 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
             return _picture;
         }
 
-        // All of a new scene's meshes are needed at once, so they are made side by side.
-        if (_view == default)
-            _scene.Model(camera.LayerMask).GetAwaiter().GetResult();
         Aim(camera, background);
         foreach (var step in Gather(camera.LayerMask))
             step();

@@ -1,7 +1,7 @@
 namespace Pinewind.Desktop;
 
 /// <summary>A stage for each camera in use; one that has not been looked through for a frame is given up.</summary>
-internal sealed class Stages(Gpu gpu, MeshShaders shaders) : IDisposable
+internal sealed class Stages(Gpu gpu, MeshShaders shaders, Patience patience) : IDisposable
 {
     private const int LargestSide = 8192;
 
@@ -14,7 +14,7 @@ internal sealed class Stages(Gpu gpu, MeshShaders shaders) : IDisposable
             _stages[camera] = stage = new(gpu, shaders);
         stage.LastFilmed = _frame;
         pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestSide));
-        return stage.Film(camera, (int)pixels.X, (int)pixels.Y, background);
+        return stage.Film(camera, (int)pixels.X, (int)pixels.Y, background, patience.Left);
     }
 
     public void SubmitAgain()

@@ -28,6 +28,13 @@ public sealed class AudioPlayer : Behaviour
 
     private static IAudioOutput? Output => Runtime.Current.Machine.Audio;
 
+    /// <summary>Has a long sound made ahead of time, so that it begins at once when it is played.</summary>
+    public static void Prepare(string name)
+    {
+        if (Runtime.Current.Assets.Load<AudioClip>(name) is { } clip)
+            Output?.Prepare(clip);
+    }
+
     /// <summary>Takes the place of the music that was playing.</summary>
     public void PlayMusic(string name, bool loop, Action? onBegan, Action? onEnd)
     {

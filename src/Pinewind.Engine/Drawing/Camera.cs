@@ -23,8 +23,8 @@ public sealed class Camera : Behaviour
     public int LayerMask { get; set; } = AllLayers;
     public Color Background { get; set; } = Color.Clear;
 
-    /// <summary>Asks that, while the camera shows nothing, its scene be made ready to draw without holding up the frames.</summary>
-    public bool Preloads { get; set; }
+    /// <summary>Asks that, while the camera shows nothing, these layers be made ready to draw without holding up the frames.</summary>
+    public int LayersToPreload { get; set; }
 
     /// <summary>Set by whoever draws, for as long as that takes.</summary>
     public bool IsPreloading { get; set; }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pinewind.Engine;
@@ -24,6 +25,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>The box around each bone's vertices, in that bone's space.</summary>
     internal Bounds[] BoneBounds => field ??= MeasureBones();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds Measure(Vertex[] vertices)
     {
         var box = Bounds.Empty;
@@ -42,14 +44,28 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return boxes;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3[] Weld()
     {
         const float placesPerUnit = 2000;
-        var sums = new Dictionary<(Vector3, byte), Vector3>();
-        foreach (var vertex in vertices.DistinctBy(vertex => (Place(vertex), vertex.Normal)))
-            CollectionsMarshal.GetValueRefOrAddDefault(sums, Place(vertex), out _) += vertex.Normal;
-        return [.. vertices.Select(vertex => sums[Place(vertex)])];
+        var outwards = new Vector3[vertices.Length];
 
-        static (Vector3, byte) Place(Vertex vertex) => (Vector3.Round(vertex.Position * placesPerUnit), vertex.Bone);
+        // The vertices of one place form a chain, whose first link sums their different normals.
+        var (firsts, nexts) = (new int[vertices.Length], new int[vertices.Length]);
+        Dictionary<Vector4, int> firstAt = new(vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var place = new Vector4(Vector3.Round(vertices[i].Position * placesPerUnit), vertices[i].Bone);
+            var link = firsts[i] = firstAt.TryAdd(place, i) ? i : firstAt[place];
+            while (vertices[link].Normal != vertices[i].Normal && nexts[link] != 0)
+                link = nexts[link];
+            if (link != i && vertices[link].Normal == vertices[i].Normal)
+                continue;
+            nexts[link] = link == i ? 0 : i;
+            outwards[firsts[i]] += vertices[i].Normal;
+        }
+        for (var i = 0; i < vertices.Length; i++)
+            outwards[i] = outwards[firsts[i]];
+        return outwards;
     }
 }

@@ -17,6 +17,14 @@ public sealed class MeshRenderer(Func<Mesh> makeMesh) : Behaviour
     public bool Outline { get; init; }
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Makes the mesh and its outline ahead of their first drawing. Any thread may do this.</summary>
+    internal void Model()
+    {
+        var mesh = Mesh;
+        if (Outline)
+            _ = mesh.Outwards;
+    }
+
     /// <summary>Lets go of the mesh; it is made again if it is asked for.</summary>
     internal void Forget() => _mesh = null;
 

@@ -8,6 +8,9 @@ namespace Pinewind.Engine;
 /// </summary>
 public partial class Node(string name = "")
 {
+    [ThreadStatic]
+    private static List<Node>? _spareList;
+
     private readonly List<Node> _children = [];
     private readonly List<Behaviour> _behaviours = [];
     private bool _isRoot;
@@ -133,7 +136,9 @@ public partial class Node(string name = "")
             return;
 
         // Flags first, hooks after: a hook may look at, switch or destroy any part of the tree.
-        List<Node> changed = [];
+        // The list is borrowed, so a hook that switches another node makes one of its own.
+        var changed = _spareList ?? [];
+        _spareList = null;
         SpreadActive(changed);
         foreach (var node in changed)
         {
@@ -141,6 +146,8 @@ public partial class Node(string name = "")
             for (var i = 0; i < node._behaviours.Count; i++)
                 node._behaviours[i].Sync();
         }
+        changed.Clear();
+        _spareList = changed;
     }
 
     private bool ShouldBeActive => ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? _isRoot);

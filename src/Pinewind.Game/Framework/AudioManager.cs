@@ -25,6 +25,9 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void SetSoundVolume() => SoundVolume = SoundVolume == 1 ? 0 : 1;
 
+    /// <inheritdoc cref="AudioPlayer.Prepare"/>
+    public void Prepare(string name) => AudioPlayer.Prepare(name);
+
     public void PlayMusic(
         string musicName,
         bool loop = true,

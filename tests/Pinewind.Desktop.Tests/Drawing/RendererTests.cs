@@ -86,7 +86,7 @@ public sealed class RendererTests : IDisposable
     public void A_preloaded_scene_is_not_modelled_again_when_it_is_shown()
     {
         var camera = ShowForest();
-        (camera.LayerMask, camera.Preloads) = (0, true);
+        (camera.LayerMask, camera.LayersToPreload) = (0, Camera.AllLayers);
         do _renderer.Draw();
         while (camera.IsPreloading);
 

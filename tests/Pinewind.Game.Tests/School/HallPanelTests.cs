@@ -103,7 +103,7 @@ public sealed class HallPanelTests : IDisposable
         Assert.Equal(hall.Data.CurAnimClip, first.Preview.AnimView.Anim.Current!.Name);
         _game.DismissPopups();
         Assert.True(first.Preview.IsDestroyed);
-        Assert.Equal(Camera.AllLayers, Camera.Main.LayerMask);
+        Assert.Equal(CameraManager.MapLayers, Camera.Main.LayerMask);
 
         _game.Tap(hall);
         Assert.False(Panel.IsHide);

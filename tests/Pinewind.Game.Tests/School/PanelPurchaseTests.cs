@@ -195,7 +195,7 @@ public class PanelPurchaseTests
             game.Run(0.5);
         }
         game.RunUntil(() => purchase.Look?.Invoke().ActiveInHierarchy ?? true, seconds: 3);
-        Assert.Equal(Camera.AllLayers, Camera.Main!.LayerMask);
+        Assert.Equal(CameraManager.MapLayers, Camera.Main!.LayerMask);
 
         void TapWith(double wallet, int honour)
         {

@@ -17,7 +17,7 @@ public class FlowTests
         game.RunUntil(() => title.IsDestroyed, seconds: 2.5);
 
         Assert.True(GameEntry.Guide.EnalbeGuide);
-        Assert.Equal(Camera.AllLayers, Camera.Main!.LayerMask);
+        Assert.Equal(CameraManager.MapLayers, Camera.Main!.LayerMask);
         Assert.Contains("YX_BGM", game.Audio.Played);
         Assert.Equal(0, Count<Npc>());
     }

@@ -14,11 +14,11 @@ internal sealed class FrameBench(BusySchool school, Renderer renderer)
     {
         using var window = GlWindow.Unseen();
         var fonts = new Fonts();
-        using var renderer = new Renderer(window.Gl, fonts);
+        using var renderer = new Renderer(window.Gl, fonts) { IsLive = true };
         using var school = new BusySchool(map, BusySchool.Crowd, new() { Text = fonts });
         school.Game.LookAt(BusiestSpot());
         var bench = new FrameBench(school, renderer);
-        return [.. bench.AtRest(), .. bench.Panning(), .. bench.Zooming()];
+        return [.. bench.AtRest(), .. bench.Panning(), .. bench.Zooming(), bench.Popup()];
     }
 
     /// <summary>The hall with the most students around it.</summary>
@@ -78,6 +78,21 @@ internal sealed class FrameBench(BusySchool school, Renderer renderer)
             "zooming",
             frame => Camera.Main!.Size = float.Lerp(nearest, farthest, (1 + MathF.Sin(frame / 20f)) / 2)
         );
+    }
+
+    /// <summary>The panels are otherwise measured without the map, and one with a scene of its own must not disturb it.</summary>
+    private Reading Popup()
+    {
+        const int springing = 30;
+        var frames = new Timings(springing);
+        frames.Time(() =>
+        {
+            GameEntry.UI.OpenUI<UIFiveStar>();
+            Frame();
+        });
+        for (var frame = 1; frame < springing; frame++)
+            frames.Time(Frame);
+        return new("popup_over_map_ms", frames.Percentile(99), "the longest frame");
     }
 
     private Reading[] Gesture(string name, Action<int> move)

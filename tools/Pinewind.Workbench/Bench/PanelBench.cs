@@ -12,7 +12,7 @@ internal static class PanelBench
     {
         using var window = GlWindow.Unseen();
         var fonts = new Fonts();
-        using var renderer = new Renderer(window.Gl, fonts) { Patience = Renderer.PlayersPatience };
+        using var renderer = new Renderer(window.Gl, fonts) { IsLive = true };
         var openings = PanelScene
             .All.Where(scene => scene.Size == new RigOptions().ScreenSize)
             .Select(scene => (scene.Name, Milliseconds: LongestFrame(scene, renderer, fonts)))

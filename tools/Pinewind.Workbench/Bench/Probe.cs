@@ -28,7 +28,7 @@ internal sealed class Probe : Behaviour
         Console.WriteLine(Drawn);
 
         var longest = TimeSpan.Zero;
-        while (!GameEntry.GM.HasStarted)
+        while (GameEntry.GM.IsLoading)
         {
             var start = Stopwatch.GetTimestamp();
             yield return Wait.Frame;

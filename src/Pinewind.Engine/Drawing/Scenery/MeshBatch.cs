@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pinewind.Engine;
 
 /// <summary>
@@ -65,6 +67,7 @@ public sealed class MeshBatch
     }
 
     /// <summary>Files the triangles of the vertices added last under the passes that draw them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sort(ReadOnlySpan<int> indices, in Matrix4x4 world, Span<Vertex> placed, Span<Vertex> hull)
     {
         var first = _vertices.Count - placed.Length - hull.Length;
@@ -84,6 +87,7 @@ public sealed class MeshBatch
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Place(
         ReadOnlySpan<Vertex> source,
         ReadOnlySpan<Matrix4x4> bones,
@@ -108,6 +112,7 @@ public sealed class MeshBatch
     }
 
     /// <summary>The outline is the inside of a slightly larger copy.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Inflate(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, float width, Span<Vertex> placed, Span<Vertex> hull)
     {
         var source = mesh.Vertices;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pinewind.Engine;
@@ -9,6 +10,7 @@ internal sealed class MeshPart
     private readonly int[] _vertices;
 
     /// <param name="renumbered">Scratch space, all zero, with a place for each of the mesh's vertices.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private MeshPart(Mesh mesh, List<int> indices, int[] renumbered)
     {
         (_mesh, Indices, Bounds) = (mesh, new int[indices.Count], Bounds.Empty);
@@ -33,6 +35,7 @@ internal sealed class MeshPart
     public int VertexCount => _vertices.Length;
 
     /// <summary>Deals a mesh's triangles out by the cell in which their middles lie.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static MeshPart[] Split(Mesh mesh, Func<Vector3, Vector2> cellOf)
     {
         Dictionary<Vector2, List<int>> cells = [];

@@ -28,7 +28,9 @@ internal sealed class Placement(MeshRenderer renderer)
     /// <summary>Makes the mesh, and its parts if it is wide. Any thread may do this.</summary>
     public void Model()
     {
-        if (IsWide)
+        if (!IsWide)
+            renderer.Model();
+        else
             _parts ??= MeshPart.Split(renderer.Mesh, middle => Chunk.CellOf(Vector3.Transform(middle, World)));
     }
 

@@ -20,9 +20,7 @@ public sealed class SceneGatherer
         [
             .. Runtime
                 .Current.Shown.Meshes.Where(renderer => IsOn(renderer.Node, layerMask))
-                .Select(
-                    Action (renderer) => IsStill(renderer) ? Still.PlacementOf(renderer).Model : () => _ = renderer.Mesh
-                ),
+                .Select(Action (renderer) => IsStill(renderer) ? Still.PlacementOf(renderer).Model : renderer.Model),
         ];
         return Task.WhenAll(jobs.Select(Task.Run));
     }

@@ -5,12 +5,20 @@ public sealed partial class CameraManager : Singleton<CameraManager>
 {
     public const float StartSize = 24;
 
+    /// <summary>The layers above these hold the little scenes that panels show, which must not be merged with the map.</summary>
+    public const int MapLayers = (1 << 29) - 1;
+
     private const float Height = 75,
         _moveSpeed = 150;
 
     private static readonly Vector3 StartPosition = new(-4.85f, Height, 72.46f);
 
-    private readonly Camera _camera = new() { IsMain = true, Size = StartSize };
+    private readonly Camera _camera = new()
+    {
+        IsMain = true,
+        LayerMask = MapLayers,
+        Size = StartSize,
+    };
     private PanZoom _cameraTouch = null!;
     private Tween? _flight;
     private bool _isTouchOwed;
@@ -41,7 +49,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     public void EnableCameraTouch(bool enable) => _cameraTouch.Enabled = enable;
 
     /// <summary>Spares drawing the map while a panel covers it.</summary>
-    public void SetCullingMask(bool isCulling) => _camera.LayerMask = isCulling ? 0 : Camera.AllLayers;
+    public void SetCullingMask(bool isCulling) => _camera.LayerMask = isCulling ? 0 : MapLayers;
 
     /// <summary>The developer's wide view.</summary>
     public void BigSize() => (_cameraTouch.SizeRange, _cameraTouch.Area) = ((2, 150), (new(-1000), new(1000)));

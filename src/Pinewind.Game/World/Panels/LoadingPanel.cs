@@ -12,6 +12,8 @@ public abstract class LoadingPanel : UIBase
 
     protected override bool NeedBlockMainCamera => true;
 
+    private static string Music => GameEntry.GM.MapIndex == 1 ? "YX_BGM" : "YX_bgm5";
+
     /// <summary>The map's picture over the whole window, with a heading above it and the bar below.</summary>
     protected Widget Cover(string captionKey, params ReadOnlySpan<Widget> heading)
     {
@@ -38,6 +40,7 @@ public abstract class LoadingPanel : UIBase
     protected override void OnInit()
     {
         base.OnInit();
+        GameEntry.Audio.Prepare(Music);
         StartRoutine(Fill());
     }
 
@@ -45,7 +48,7 @@ public abstract class LoadingPanel : UIBase
     {
         base.OnClose();
         GameEntry.Camera.ResetPos();
-        GameEntry.Audio.PlayMusic(GameEntry.GM.MapIndex == 1 ? "YX_BGM" : "YX_bgm5");
+        GameEntry.Audio.PlayMusic(Music);
         HandOver();
     }
 
@@ -64,10 +67,10 @@ public abstract class LoadingPanel : UIBase
         // The map is modelled now, behind the moving bar, so that the wait does not come after it is full.
         GameEntry.Camera.ResetPos();
         var camera = Camera.Main!;
-        camera.Preloads = true;
+        camera.LayersToPreload = CameraManager.MapLayers;
         do yield return Wait.Frame;
         while (camera.IsPreloading);
-        camera.Preloads = false;
+        camera.LayersToPreload = 0;
 
         yield return Wait.For(creep);
         yield return Wait.For(Progress.FillTo(1, FinishSeconds));
