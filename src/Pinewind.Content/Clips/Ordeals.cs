@@ -81,7 +81,7 @@ public static class Ordeals
             .. Roars.SelectMany(roar =>
             {
                 var bearing = roar.Phantoms.Average(i => PhantomBearings[i]);
-                var back = Gear.Around(bearing, -0.15f * (1 + roar.Phantoms.Length));
+                var back = Around(bearing, -0.15f * (1 + roar.Phantoms.Length));
                 var reeling = EarsCovered.With(Body.Turn(bearing), Torso.Lean(-18), Step(back.X, back.Z));
                 return new[]
                 {

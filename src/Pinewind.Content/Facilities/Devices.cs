@@ -16,11 +16,11 @@ internal static class Devices
         Cut((0, 0.18f), (0.14f, 0.42f), (0.54f, 0.26f), (0.48f, -0.1f), (0.22f, 0.04f), (0.3f, -0.48f), (0, -0.48f))
             .Paired();
 
-    public static Model Moon => Cut([.. Arc(0, 0.48f, 50, 310), .. Arc(0.22f, 0.37f, 275, 85)]).Turned(roll: 30);
+    public static Model Moon => Cut([.. Outline.Arc(0.48f, 50, 310), .. Outline.Arc(0.37f, 275, 85, x: 0.22f)]).Turned(roll: 30);
 
     public static Model Bowl =>
         Group(
-            Cut([.. Arc(0, 0.5f, 180, 360)]).Up(0.05f),
+            Cut([.. Outline.Arc(0.5f, 180, 360)]).Up(0.05f),
             Box(0.36f, 0.1f, 0.1f, Paper).Up(-0.52f),
             Box(0.07f, 0.3f, 0.1f, Paper).Turned(roll: 15).Row(3, x: 0.24f).Up(0.16f)
         );
@@ -34,7 +34,7 @@ internal static class Devices
 
     public static Model Hat =>
         Group(
-            Cut([.. Arc(0, 0.3f, 0, 180)]).Scaled(1, 1.8f, 1).Up(-0.1f),
+            Cut([.. Outline.Arc(0.3f, 0, 180)]).Scaled(1, 1.8f, 1).Up(-0.1f),
             Box(0.66f, 0.2f, 0.1f, Paper).Up(-0.35f),
             Cut((0.3f, -0.1f), (0.62f, 0.06f), (0.62f, -0.2f)).Paired()
         );
@@ -86,10 +86,4 @@ internal static class Devices
     private static Model Cut(params (float, float)[] outline) => Extruded(0.1f, Paper, outline);
 
     private static Model Round(float radius) => Cylinder(radius, 0.1f, Paper, 12).Up(-0.05f).Turned(pitch: 90);
-
-    public static IEnumerable<(float X, float Y)> Arc(float x, float radius, float from, float to) =>
-        Enumerable
-            .Range(0, 11)
-            .Select(i => float.SinCosPi(float.Lerp(from, to, i / 10f) / 180))
-            .Select(at => (x + radius * at.CosPi, radius * at.SinPi));
 }

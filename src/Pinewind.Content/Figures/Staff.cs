@@ -47,7 +47,7 @@ public sealed class Staff : IAssetSource
                     figure.Animator.EventReached += PlayOn(figure, BodyEffects.Roar);
                     new Node("Phantom")
                     {
-                        LocalPosition = Gear.Around(bearing, PhantomDistance),
+                        LocalPosition = Around(bearing, PhantomDistance),
                         LocalEuler = new(0, bearing + 180, 0),
                     }.Add(figure);
                     return figure;

@@ -14,7 +14,7 @@ public static class BucketRelay
     private static readonly Vector3[] Track =
     [
         .. ((float[])[-90, -10, 55, 105, 185]).Select(yaw =>
-            Gear.Around(yaw, 1.1f) + new Vector3(-0.25f, FlumeHeight, 0.15f)
+            Around(yaw, 1.1f) + new Vector3(-0.25f, FlumeHeight, 0.15f)
         ),
     ];
 

@@ -3,6 +3,15 @@ namespace Pinewind.Content;
 /// <summary>Polygons in x and y that do not cross themselves.</summary>
 internal static class Outline
 {
+    private const int ArcSteps = 10;
+
+    /// <summary>Points of a circle about (x, y), both ends included, in degrees anticlockwise from +x.</summary>
+    public static IEnumerable<(float X, float Y)> Arc(float radius, float from, float to, float x = 0, float y = 0) =>
+        Enumerable
+            .Range(0, ArcSteps + 1)
+            .Select(i => float.SinCosPi(float.Lerp(from, to, (float)i / ArcSteps) / 180))
+            .Select(at => (x + radius * at.CosPi, y + radius * at.SinPi));
+
     public static List<Vector3> Anticlockwise(IEnumerable<(float X, float Y)> outline)
     {
         var points = outline.Select(point => new Vector3(point.X, point.Y, 0)).Distinct().ToList();

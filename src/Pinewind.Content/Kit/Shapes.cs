@@ -28,6 +28,10 @@ public static partial class Shapes
     public static Node Look(string name, Func<Model> describe) =>
         new Node(name).With(new MeshRenderer(() => describe().Mesh));
 
+    /// <summary>The point on the ground at this bearing and distance from the origin.</summary>
+    public static Vector3 Around(float yaw, float distance) =>
+        new Vector3(float.SinPi(yaw / 180), 0, float.CosPi(yaw / 180)) * distance;
+
     public static Model Box(float width, float height, float depth, Color color) =>
         Bevelled(width, height, depth, color, 0);
 

@@ -72,7 +72,6 @@ internal sealed class TowerArena : IAssetSource
 
     private static Node Build()
     {
-        var camera = new Node("Camera") { LocalPosition = new(0, 2.9f, 0), LocalEuler = new(22, 180, 0) };
         var (sparks, confetti) = (new ParticleEffect(Sparks), new ParticleEffect(Confetti));
         var animator = new Animator(TowerBouts.Clips);
         animator.EventReached += name =>
@@ -87,7 +86,7 @@ internal sealed class TowerArena : IAssetSource
             }
         };
         return new Node(TowerFight.BoutTemplate) { LocalPosition = new(700, 0, 800) }
-            .With(camera.With(new Camera { Size = 8.8f, LayerMask = 1 << SideStage.Layer }), Look("Balcony", Balcony))
+            .With(SideStage.NewCamera(8.8f, new(22, 180, 0), target: new(0, 2.9f, 0)), Look("Balcony", Balcony))
             .With(
                 Flames.Create().Placed(Brazier with { Y = Ornaments.BrazierHeight }),
                 Flames.Create().Placed(Brazier with { X = -Brazier.X, Y = Ornaments.BrazierHeight })

@@ -14,10 +14,7 @@ internal sealed record Tableau(string Name, Sky Sky, Func<Model> Set, params Mim
     public Node Build()
     {
         const float Foreground = 0.85f;
-        var camera = new Node("Camera") { LocalEuler = new(14, 180, 0) }.With(
-            new Camera { Size = Size, LayerMask = 1 << SideStage.Layer }
-        );
-        camera.LocalPosition = Vector3.UnitY * (Size - Foreground) - camera.Forward * 40;
+        var camera = SideStage.NewCamera(Size, new(14, 180, 0), target: new(0, Size - Foreground, 0), distance: 40);
 
         // As something that moves, the sky throws no shadow.
         var sky = new Node("Sky").With(new MeshRenderer(() => Backdrop().Mesh) { Moves = true });
@@ -43,45 +40,3 @@ internal sealed record Tableau(string Name, Sky Sky, Func<Model> Set, params Mim
             .Glowing();
 }
 
-internal sealed record Sky(Color High, Color Low, Color Hills, Color Ground)
-{
-    public static readonly Sky Day = new(Color.Hex(0x58BEDC), Color.Hex(0xF4F6D4), Color.Hex(0x6FB7A8), Palette.Grass);
-    public static readonly Sky Dusk = new(
-        Color.Hex(0x8A55B4),
-        Color.Hex(0xFFC98A),
-        Color.Hex(0xA8649C),
-        Color.Hex(0x8FB05A)
-    );
-    public static readonly Sky Night = new(
-        Color.Hex(0x1E2560),
-        Color.Hex(0x6A62B8),
-        Color.Hex(0x2F3880),
-        Color.Hex(0x3F7080)
-    );
-    public static readonly Sky Snow = new(
-        Color.Hex(0x6F9FE0),
-        Color.Hex(0xFFEAE0),
-        Color.Hex(0x9AAADC),
-        Color.Hex(0xF0F4FF)
-    );
-}
-
-/// <summary>Somebody in a tableau, who repeats one motion.</summary>
-/// <param name="Yaw">Turns them towards the viewer's left.</param>
-internal sealed record Mime(Outfit Outfit, Motion Motion, float X, float Z, float Yaw = 0, float Scale = 1)
-{
-    public Model? InHand { get; init; }
-
-    /// <summary>The height of what they stand on.</summary>
-    public float Y { get; init; }
-
-    public Node Enter()
-    {
-        var figure = Figure.Of(Outfit, new(Motion.Named("Act")));
-        (figure.LocalPosition, figure.LocalEuler, figure.LocalScale) = (new(X, Y, Z), new(0, Yaw, 0), new(Scale));
-        figure.Animator.IsUnscaled = true;
-        if (InHand is { } thing)
-            figure.Hold(Bone.RightHand, thing);
-        return figure;
-    }
-}

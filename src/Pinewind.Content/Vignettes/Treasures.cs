@@ -68,11 +68,7 @@ internal sealed class Treasures : IAssetSource
             Extruded(
                     length,
                     color,
-                    [
-                        .. Enumerable
-                            .Range(0, 11)
-                            .Select(i => (radius * float.CosPi(i / 10f), radius * float.SinPi(i / 10f))),
-                    ]
+                    [.. Outline.Arc(radius, 0, 180)]
                 )
                 .Turned(90);
     }

@@ -8,11 +8,11 @@ internal sealed class EventScenes : IPanelScenes
             new("events/policy", Strong, game => Offer<UIMapEvent1>(game, MapEventType.Normal)),
             new("events/league-unknown", Weak, League),
             new("events/league", Strong, League),
-            new("events/league-running", Strong, game => Joined(game, League(game), panel => panel.btnJoin)),
+            new("events/league-running", Strong, game => game.TapIn(League(game), panel => panel.btnJoin)),
             new("events/league-debut", Strong, game => Result<UISchoolLeagueResult>(game, MapEventType.SchoolLeague)),
             new("events/league-result", Ranked, game => Result<UISchoolLeagueResult>(game, MapEventType.SchoolLeague)),
             new("events/trouble-weak", Weak, Trouble),
-            new("events/trouble-running", Strong, game => Joined(game, Trouble(game), panel => panel.btnFight)),
+            new("events/trouble-running", Strong, game => game.TapIn(Trouble(game), panel => panel.btnFight)),
             new(
                 "events/trouble-result",
                 Strong,
@@ -64,13 +64,6 @@ internal sealed class EventScenes : IPanelScenes
     {
         game.AwaitOffer(type);
         return GameEntry.UI.OpenUI<T>();
-    }
-
-    private static T Joined<T>(GameRig game, T panel, Func<T, Widget> button)
-    {
-        game.Run(1);
-        game.Tap(button(panel));
-        return panel;
     }
 
     private static T Result<T>(GameRig game, MapEventType type)

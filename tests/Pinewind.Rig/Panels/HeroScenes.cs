@@ -9,7 +9,7 @@ internal sealed class HeroScenes : IPanelScenes
         [
             new("roster/new", Beginner, _ => UI.OpenUI<UIPowerBook>()),
             new("roster/veteran", Veteran, _ => UI.OpenUI<UIPowerBook>()),
-            new("roster/totals", Veteran, game => Tapped(game, UI.OpenUI<UIPowerBook>(), it => it.btnUp))
+            new("roster/totals", Veteran, game => game.TapIn(UI.OpenUI<UIPowerBook>(), it => it.btnUp))
             {
                 Front = panel => ((UIPowerBook)panel).InfoBg,
             },
@@ -21,7 +21,7 @@ internal sealed class HeroScenes : IPanelScenes
             new("hero/reveal", Beginner, Reveal),
             new("armoury/bag", Veteran, _ => UIWeaponLib.Open(null)),
             new("armoury/hero", Veteran, _ => UIWeaponLib.Open(GameEntry.Data.GetPowerBookData(PowerBookID.器宗))),
-            new("armoury/empty", Veteran, game => Tapped(game, UIWeaponLib.Open(null), it => it.items[9].tlgSelect)),
+            new("armoury/empty", Veteran, game => game.TapIn(UIWeaponLib.Open(null), it => it.items[9].tlgSelect)),
             new("armoury/about", Veteran, _ => UI.OpenUI<UIWeaponInstruction>()),
             new(
                 "weapon/won",
@@ -54,11 +54,11 @@ internal sealed class HeroScenes : IPanelScenes
             Bout("bout/won", Veteran, seconds: 6),
             Bout("bout/lose", Beginner, seconds: 3.4f),
             Bout("bout/lost", Beginner, seconds: 5),
-            new("rank/list", Veteran, game => Tapped(game, Tower(cleared: 36), it => it.btnRank))
+            new("rank/list", Veteran, game => game.TapIn(Tower(cleared: 36), it => it.btnRank))
             {
                 Front = panel => ((UITower)panel).Ranking.Root,
             },
-            new("rank/prizes", Veteran, game => Tapped(game, Tower(cleared: 36), it => it.btnReward))
+            new("rank/prizes", Veteran, game => game.TapIn(Tower(cleared: 36), it => it.btnReward))
             {
                 Front = panel => ((UITower)panel).RankingRewardInfo.Root,
             },
@@ -111,13 +111,6 @@ internal sealed class HeroScenes : IPanelScenes
             }
         );
 
-    private static T Tapped<T>(GameRig game, T panel, Func<T, Widget> control)
-    {
-        game.Run(1);
-        game.Tap(control(panel));
-        return panel;
-    }
-
     private static WeaponData Weapon(WeaponID id) => GameEntry.Data.GetWeaponData(id);
 
     private static UIBase Details(PowerBookID id) =>
@@ -142,7 +135,7 @@ internal sealed class HeroScenes : IPanelScenes
             start,
             game =>
             {
-                var tower = Tapped(game, Tower(cleared: 9), it => it.FloorItems[9].btnChallenge);
+                var tower = game.TapIn(Tower(cleared: 9), it => it.FloorItems[9].btnChallenge);
                 game.Run(seconds);
                 return tower;
             }

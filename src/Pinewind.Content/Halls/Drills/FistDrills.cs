@@ -389,7 +389,7 @@ internal static class FistDrills
                     Extruded(
                             0.01f,
                             Ink,
-                            [.. Arc(0, 1.24f, 90, 270), .. Arc(-0.62f, 0.62f, 270, 90), .. Arc(0.62f, 0.62f, -90, 90)]
+                            [.. Outline.Arc(1.24f, 90, 270).SkipLast(1), .. Outline.Arc(0.62f, 270, 90, y: -0.62f).SkipLast(1), .. Outline.Arc(0.62f, -90, 90, y: 0.62f).SkipLast(1)]
                         )
                         .Turned(pitch: 90)
                         .Up(0.15f),
@@ -403,10 +403,4 @@ internal static class FistDrills
             Peak = 1.2f,
         };
 
-    /// <summary>Part of a circle about (0, y), without its last point.</summary>
-    private static IEnumerable<(float, float)> Arc(float y, float radius, float from, float to) =>
-        Enumerable
-            .Range(0, 10)
-            .Select(i => float.SinCosPi(float.Lerp(from, to, i / 10f) / 180))
-            .Select(at => (radius * at.CosPi, y + radius * at.SinPi));
-}
+    /// <summary>Part of a circle about (0, y), without its last point.</summary>}

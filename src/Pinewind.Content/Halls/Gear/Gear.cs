@@ -100,9 +100,5 @@ public static partial class Gear
             weapon.Turned(90).Row(count, x: 0.45f).At(0, 0, 0.13f)
         );
 
-    /// <summary>The point on the ground at this bearing and distance from the middle of the seat.</summary>
-    public static Vector3 Around(float yaw, float distance) =>
-        new Vector3(float.SinPi(yaw / 180), 0, float.CosPi(yaw / 180)) * distance;
-
     private static bool IsLacquer(Color color) => color == Red || color == Crimson;
 }

@@ -133,9 +133,9 @@ internal static class Emblems
         Group(
             Torus(0.5f, 0.04f, default, 20).Turned(pitch: 90),
             Cut([
-                .. Arc(0, 0.5f, -90, 90),
-                .. Arc(0.25f, 0.25f, 90, 270).Skip(1),
-                .. Arc(-0.25f, 0.25f, 90, -90).Skip(1).SkipLast(1),
+                .. Outline.Arc(0.5f, -90, 90),
+                .. Outline.Arc(0.25f, 90, 270, y: 0.25f).Skip(1),
+                .. Outline.Arc(0.25f, 90, -90, y: -0.25f).Skip(1).SkipLast(1),
             ]),
             Round(0.08f).Up(-0.25f)
         );
@@ -146,13 +146,10 @@ internal static class Emblems
             Repeat(11, i => Cut((-0.11f, 0.36f), (0.11f, 0.36f), (0.04f, 0.6f)).Turned(roll: 360f * i / 11)),
             Cut((0.05f, 0.08f), (0.24f, 0.12f), (0.22f, 0.22f)).Paired(),
             Cut((-0.07f, 0.05f), (0.07f, 0.05f), (0, -0.04f)),
-            Cut([.. Arc(-0.09f, 0.2f, 180, 360)])
+            Cut([.. Outline.Arc(0.2f, 180, 360, y: -0.09f)])
         );
 
-    private static Model Round(float radius) => Cut([.. Arc(0, radius, 0, 324)]);
-
-    private static IEnumerable<(float X, float Y)> Arc(float y, float radius, float from, float to) =>
-        Devices.Arc(0, radius, from, to).Select(point => (point.X, point.Y + y));
+    private static Model Round(float radius) => Cut([.. Outline.Arc(radius, 0, 324)]);
 
     private static Model Cut(params (float X, float Y)[] outline) => Extruded(Thickness, default, outline);
 

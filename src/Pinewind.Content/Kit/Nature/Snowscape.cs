@@ -37,7 +37,7 @@ public static class Snowscape
                             1,
                             (side, row) =>
                             {
-                                var outwards = Gear.Around(30 * side, 1);
+                                var outwards = Around(30 * side, 1);
                                 var down = row * (side % 2 == 0 ? 0.86f : 0.64f);
                                 return (
                                     outwards * radius * down + Vector3.UnitY * (2.12f - 2 * down),
@@ -120,7 +120,7 @@ public static class Snowscape
                             (spur % 3 == 0 ? 1.15f : 0.85f)
                             * Noise.Between(0.85f, 1.15f, seed, spur)
                             * Noise.Between(0.9f, 1.1f, seed, spur, ring);
-                        return Gear.Around(
+                        return Around(
                             360f * spur / Sides + 16 * Noise.Unit(seed, ring),
                             radius * reach * MathF.Pow(down, 1.15f)
                         ) with
@@ -167,7 +167,7 @@ public static class Snowscape
                         (style with { IsSnowy = i % 3 == 0 })
                             .Boulder(seed + i)
                             .Scaled(Noise.Between(0.75f, 1.15f, seed, i))
-                            .At(Gear.Around(360f * i / stones, radius + 0.2f))
+                            .At(Around(360f * i / stones, radius + 0.2f))
                 )
             );
         }
@@ -197,7 +197,7 @@ public static class Snowscape
                                     Ball(Noise.Between(0.3f, 0.48f, seed + i, k), default, 8)
                                         .Gradient(tufts.Deep, tufts.At(0.55f + 0.15f * k))
                                         .Snowed(k == 3, 0.9f)
-                                        .At(Bough(0.4f + 0.2f * k) + Gear.Around(140 * k, 0.3f))
+                                        .At(Bough(0.4f + 0.2f * k) + Around(140 * k, 0.3f))
                             )
                         )
                         .Turned(60 * i + 17 * seed);

@@ -118,7 +118,7 @@ public sealed partial class UIAdventure : UIWindow
     }
 
     /// <summary>A picture in a gilt frame.</summary>
-    private static Widget Framed(Widget picture) => Theme.Stack(picture, MapPictures.Frame());
+    private static Widget Framed(Widget picture) => Theme.Stack(picture, Theme.GiltEdge());
 
     private void ShowPage(Widget page, Action? onBack)
     {

@@ -58,7 +58,7 @@ public sealed partial class UIWeaponLib
         Stack(
                 new Image { Shape = new(Color.Hex(0x2B2A55), Color.Hex(0x6A3F78), 24) }.Filling(4),
                 Row(content).Spaced(28).Padded(30, 0).Filling(10).Clipped(),
-                Showroom.PictureFrame()
+                PictureFrame()
             )
             .Sized(height: 440);
 

@@ -10,6 +10,15 @@ public static partial class Theme
     /// <summary>A sprite fitted into a square.</summary>
     public static Image Icon(string? sprite = null, float size = 72) => Picture(sprite).Sized(size, size);
 
+    /// <summary>The gold frame over a picture that fills its parent.</summary>
+    public static Image PictureFrame() => new Image(Sprite("Frame_picture")).Filling(-4);
+
+    /// <summary>A plain gilt line round a picture that fills its parent.</summary>
+    public static Image GiltEdge() => new Image { Shape = new(Color.Clear, Color.Clear, 22, 9, Trim) }.Filling(-6);
+
+    /// <summary>What a side stage shows, with its corners cut to lie under a <see cref="PictureFrame"/>.</summary>
+    public static CameraView LivePicture(SideStage stage) => new CameraView { CornerRadius = 30 }.With(stage);
+
     /// <summary>An icon in a gold frame, as of an item or a skill.</summary>
     public static Image Slot(out Image icon, float size = 160, string? sprite = null) =>
         Icon("Frame_slot", size).With(icon = Icon(sprite, size * 0.78f));

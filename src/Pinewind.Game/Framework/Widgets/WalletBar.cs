@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
-/// <summary>What the player has to spend, for a panel that hides the main screen's counters.</summary>
-public sealed class WalletBar(params ButtonPriceType[] currencies) : UICell
+/// <summary>The currencies that a panel's prices are in, for one that hides the main screen's counters.</summary>
+public sealed class WalletBar(params ButtonPriceType[] currencies) : LiveCell
 {
     private readonly Label[] _amounts = new Label[currencies.Length];
 
@@ -12,13 +12,7 @@ public sealed class WalletBar(params ButtonPriceType[] currencies) : UICell
 
     protected override void OnEnable() => Refresh();
 
-    protected override void DoEvent(EventID eventID, object[] param)
-    {
-        if (eventID == EventID.RefreshDataUI)
-            Refresh();
-    }
-
-    private void Refresh()
+    public override void Refresh()
     {
         for (var i = 0; i < currencies.Length; i++)
             _amounts[i].Text = currencies[i].Balance().double2String();

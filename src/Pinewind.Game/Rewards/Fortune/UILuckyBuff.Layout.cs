@@ -24,7 +24,7 @@ public sealed partial class UILuckyBuff
     protected override Widget Build() =>
         Popup(
             "今日运势",
-            Stack(Silk(Twilight, Mulberry).Filling(5).With(Rays(1100), Cup(), Slip(), _flash), Showroom.PictureFrame())
+            Stack(Silk(Twilight, Mulberry).Filling(5).With(Rays(1100), Cup(), Slip(), _flash), PictureFrame())
                 .Sized(height: 920),
             _choices = Row(
                 btnClaim = Button("领取").OnClick(OnClaimClick),

@@ -30,27 +30,11 @@ public static class MapPictures
             .Clipped();
     }
 
-    /// <summary>A gilt frame to lay over a picture in a panel.</summary>
-    public static Image Frame() => new Image { Shape = new(Color.Clear, Color.Clear, 22, 9, Theme.Trim) }.Filling(-6);
-
     /// <summary>The school in miniature, alive.</summary>
-    public static CameraView School(int mapIndex, float size) =>
-        new CameraView().Sized(size, size).With(new Miniature(mapIndex));
-
-    /// <summary>Keeps a diorama and its camera in the world, far from any map, for as long as the view exists.</summary>
-    private sealed class Miniature(int mapIndex) : Behaviour
+    public static CameraView School(int mapIndex, float size)
     {
-        private const float Spacing = 1000;
-
-        private Node _diorama = null!;
-
-        protected override void Awake()
-        {
-            _diorama = Runtime.Current.Assets.Make<Node>($"Diorama{mapIndex}");
-            _diorama.LocalPosition = new(-Spacing * mapIndex, 0, -Spacing);
-            ((CameraView)Node).Camera = Runtime.Current.Root.Add(_diorama).GetInChildren<Camera>();
-        }
-
-        protected override void OnDestroy() => _diorama.Destroy();
+        var view = new CameraView().Sized(size, size);
+        view.Attach(new SideStage()).Show($"Diorama{mapIndex}");
+        return view;
     }
 }

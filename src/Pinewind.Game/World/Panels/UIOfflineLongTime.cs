@@ -14,7 +14,7 @@ public sealed class UIOfflineLongTime : UIWindow
                 .Stack(
                     MapPictures.Landscape(GameEntry.GM.MapIndex, 0.36f),
                     MapPictures.School(GameEntry.GM.MapIndex, 640),
-                    MapPictures.Frame()
+                    Theme.GiltEdge()
                 )
                 .Sized(height: 640),
             Theme.Well(Theme.Body("小憩描述")),

@@ -35,7 +35,7 @@ public sealed partial class UISwitchMapItem
             .Stack(
                 MapPictures.Landscape(Index, 0.26f).With(MapPictures.School(Index, 520).At(Anchor.Center, 140, -40)),
                 Mask = Theme.LockCover(140).Filling(-4),
-                MapPictures.Frame(),
+                Theme.GiltEdge(),
                 Theme.Outlined(MapPictures.NameKey(Index), 46).At(Anchor.TopLeft, 24, -16),
                 Theme
                     .Tappable(imgComplete = Theme.Icon(Icons.Star, 96))

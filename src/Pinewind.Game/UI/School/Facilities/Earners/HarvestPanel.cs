@@ -44,7 +44,7 @@ public abstract class HarvestPanel(string titleKey, string yieldIcon) : UIPopup
         var picture = Theme.Picture($"Facility_{Data.ID}").Sized(width: 500).At(Anchor.Bottom, y: 24);
         return Popup(
             titleKey,
-            Theme.Cell(new PurseStrip()),
+            Theme.Cell(new FacilityWalletBar()),
             Showroom.Terrace(picture, VFX).Sized(height: 560),
             Theme.Column(Theme.Body($"{titleKey}说明", size: 32), _txtNote = Theme.Caption()).Spaced(4),
             Max = _max.Build(yieldIcon),

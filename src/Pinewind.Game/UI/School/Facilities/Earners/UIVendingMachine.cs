@@ -58,7 +58,7 @@ public sealed class UIVendingMachine : UIPopup
         var words = Theme.Column(Theme.Heading("扩建货架", 36).Left(), Theme.Caption("扩建货架说明").Left()).Spaced(4);
         return Popup(
             "售货机",
-            Theme.Cell(new PurseStrip()),
+            Theme.Cell(new FacilityWalletBar()),
             Theme.Cell(Goods).Growing(0).Sized(height: 1040),
             _enlargement = Showroom.Offer(words.Growing(), btnEnlarge)
         );

@@ -43,7 +43,7 @@ public sealed partial class UIBuilding
 
     private Widget Picture()
     {
-        var PreView = new CameraView { CornerRadius = Showroom.CornerRadius }.With(_stage);
+        var PreView = Theme.LivePicture(_stage);
         btnPreview = Theme.Tappable(PreView.Filling()).Named(nameof(btnPreview)).OnClick(OnInfoClick);
         btnPreview.AnimType = AnimType.None;
         btnInfo = Theme.Medallion("Icon_lessons", "课程", 136).Named(nameof(btnInfo)).OnClick(OnInfoClick);
@@ -59,7 +59,7 @@ public sealed partial class UIBuilding
 
         return Theme.Stack(
             btnPreview.Filling(),
-            Showroom.PictureFrame(),
+            Theme.PictureFrame(),
             Theme.Column(Array.ConvertAll(Skills, Theme.Cell)).Spaced(18).At(Anchor.BottomLeft, 26, 38),
             Theme.Column(btnInfo, btnProp).Spaced(28).At(Anchor.BottomRight, -24, 38),
             StateUpVFX

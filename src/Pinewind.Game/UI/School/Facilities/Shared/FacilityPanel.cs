@@ -15,11 +15,11 @@ public abstract class FacilityPanel : UIWindow
 
     /// <summary>A sheet under the player's purse and the arrows to the neighbouring facilities.</summary>
     protected Widget RingSheet(params ReadOnlySpan<Widget> content) =>
-        Headed("", UISwitchTool = new(Theme.Cell(new PurseStrip())), content);
+        Headed("", UISwitchTool = new(Theme.Cell(new FacilityWalletBar())), content);
 
     /// <summary>A sheet under the player's purse, for a facility that the arrows do not lead to.</summary>
     protected Widget LoneSheet(string titleKey, params ReadOnlySpan<Widget> content) =>
-        Headed(titleKey, Theme.Cell(new PurseStrip()), content);
+        Headed(titleKey, Theme.Cell(new FacilityWalletBar()), content);
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

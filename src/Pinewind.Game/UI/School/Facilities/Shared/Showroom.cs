@@ -3,13 +3,8 @@ namespace Pinewind.Game;
 /// <summary>The pieces and the wording that the facilities' panels share.</summary>
 public static class Showroom
 {
-    public const float CornerRadius = 30;
-
     /// <summary>Says what a purchase adds, in green.</summary>
     public static string Gain(string amount) => $"+{amount}".InGreen();
-
-    /// <summary>The gold frame over a picture that fills its parent.</summary>
-    public static Image PictureFrame() => new Image(Theme.Sprite("Frame_picture")).Filling(-4);
 
     /// <summary>A terrace above the hills, on which something is shown off. It is cut to whatever size it is given.</summary>
     public static Widget Terrace(params ReadOnlySpan<Widget> exhibits) =>
@@ -19,7 +14,7 @@ public static class Showroom
     public static Widget Scene(string picture, params ReadOnlySpan<Widget> exhibits) =>
         Theme.Stack([
             Theme.Stack(Theme.Picture(picture).At(Anchor.Bottom)).Filling(8).Clipped(),
-            PictureFrame(),
+            Theme.PictureFrame(),
             .. exhibits,
         ]);
 

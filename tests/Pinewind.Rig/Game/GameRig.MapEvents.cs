@@ -40,12 +40,4 @@ public sealed partial class GameRig
         DismissPopups();
         return GameEntry.MonsterEvent.Monsters;
     }
-
-    /// <summary>Makes every hero a seasoned one.</summary>
-    public static void MusterHeroes()
-    {
-        foreach (var hero in GameEntry.Data.PowerBookDatas)
-            (hero.IsUnlock, hero.CurLevel) = (true, 20);
-        GameEntry.Event.Send(EventID.RefreshExp);
-    }
 }

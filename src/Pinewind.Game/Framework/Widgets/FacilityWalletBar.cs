@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
-/// <summary>What the player can spend, for panels that cover the main screen's counters.</summary>
-public sealed class PurseStrip : LiveCell
+/// <summary>A facility's <see cref="WalletBar"/>: it fills the panel's width, and shows the honour that purchases ask for.</summary>
+public sealed class FacilityWalletBar : LiveCell
 {
     private Label _money = null!,
         _honour = null!,

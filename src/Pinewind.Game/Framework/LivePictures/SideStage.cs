@@ -8,6 +8,14 @@ public sealed class SideStage : Behaviour
 
     private Node? _scene;
 
+    /// <summary>A camera for such a scene, which looks at a point from a distance.</summary>
+    /// <param name="size">Half the height that it takes in.</param>
+    public static Node NewCamera(float size, Vector3 euler, Vector3 target, float distance = 0)
+    {
+        var tripod = new Node("Camera") { LocalEuler = euler }.With(new Camera { Size = size, LayerMask = 1 << Layer });
+        return tripod.Placed(target - tripod.Forward * distance);
+    }
+
     /// <summary>Replaces the scene by a new copy of a template that has a camera.</summary>
     public Node Show(string template)
     {

@@ -2,26 +2,6 @@ namespace Pinewind.Rig;
 
 public sealed partial class GameRig
 {
-    /// <summary>A first school with every hall open, which nobody enters unless the test brings them.</summary>
-    public static GameRig EmptySchool(Action? prepare = null, BuildingID openUpTo = BuildingID.武器)
-    {
-        var game = School(openUpTo, mapLevel: 10, prepare);
-        GameEntry.Npc.StopCreate();
-        game.Map.Buildings.ForEach(hall => hall.StopAllRoutines());
-        foreach (var visitor in GameEntry.Node.Node.GetAllInChildren<AIComponent>().Where(ai => ai is not Trainer))
-            visitor.Node.Destroy();
-        return game;
-    }
-
-    /// <summary>A student without a behaviour tree, who does only what the test has him do.</summary>
-    public Student NewStudent(EquipmentBase? seat = null)
-    {
-        var student = GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode);
-        student.Init(seat?.EnterPos.Position ?? Map.Buildings[0].EnterPos.Position, 0, isStart: false);
-        (student.CurBuilding, student.CurEquipment) = (seat?.BelongBuilding, seat);
-        return student;
-    }
-
     /// <summary>For a <c>prepare</c> step: buys that share of every upgrade of the open halls, the enrolment and the services.</summary>
     public static void BuildUp(float share)
     {
@@ -79,5 +59,16 @@ public sealed partial class GameRig
         int Part(int whole) => Math.Max(1, (int)MathF.Round(whole * share));
 
         IEnumerable<T> Some<T>(List<T> all) => all.Take(Part(all.Count));
+    }
+
+    /// <summary>Writes the honour, the heroes and the adventures that the next school level asks for into the save.</summary>
+    public static void MeetLevelTargets()
+    {
+        var (data, targets) = (GameEntry.Data, GameEntry.MapLevel.GetMapLevelData(GameEntry.MapLevel.MapLevel));
+        data.Honour = Math.Max(data.Honour, targets.TargetHonour);
+        foreach (var hero in data.PowerBookDatas.TakeWhile(_ => GameEntry.GM.TotalPower < targets.TargetPower))
+            hero.IsUnlock = true;
+        foreach (var level in data.GetAdventureDatasByMapIndex().Take(targets.TargetAdventureLevel))
+            level.IsComplete = true;
     }
 }

@@ -12,8 +12,7 @@ public sealed class Vignette : Widget
     public Vignette(string scene, float height = 500, params ReadOnlySpan<Widget> veils)
     {
         Height = height;
-        Add(new CameraView { CornerRadius = Showroom.CornerRadius }.Filling(4)).Attach(_stage);
-        this.With([.. veils, Showroom.PictureFrame()]);
+        this.With([Theme.LivePicture(_stage).Filling(4), .. veils, Theme.PictureFrame()]);
         Show(scene);
     }
 

@@ -5,52 +5,32 @@ namespace Pinewind.Content;
 /// <summary>Each school in miniature, on a peak above the clouds, for the title picture and the map chooser.</summary>
 internal sealed class Dioramas : IAssetSource
 {
-    private const int Layer = 30;
     private const float Radius = 13;
 
-    private static readonly ClipSet Drill = new(
-        Motion
-            .Form(0.8f, 0.45f, Horse, Lunge.With(RightPunch), Crane, FrontKick, Guard, Horse.With(DoublePalm))
-            .Named("Drill")
-    );
+    /// <summary>The chooser shows both at once, so each has a place of its own.</summary>
+    private const float Spacing = 1000;
+
+    private static readonly Motion Form = Motion.Form(0.8f, 0.45f, Horse, Lunge.With(RightPunch), Crane, FrontKick, Guard, Horse.With(DoublePalm));
 
     public void Register(AssetLibrary assets)
     {
-        assets.Add(
-            "Diorama1",
-            () => Diorama(Valley, firstRank: 0, Drift(ParticleShape.Leaf, 26, Palette.Blossom, Palette.DeepBlossom))
-        );
-        assets.Add("Diorama2", () => Diorama(Temple, firstRank: 4, Drift(ParticleShape.Dot, 70, Color.White)));
+        assets.Add("Diorama1", () => Diorama(1, Valley, firstRank: 0, Drift(ParticleShape.Leaf, 26, Palette.Blossom, Palette.DeepBlossom)));
+        assets.Add("Diorama2", () => Diorama(2, Temple, firstRank: 4, Drift(ParticleShape.Dot, 70, Color.White)));
     }
 
-    private static Node Diorama(Func<Model> scenery, int firstRank, Emitter weather)
+    private static Node Diorama(int mapIndex, Func<Model> scenery, int firstRank, Emitter weather)
     {
-        var camera = new Node("Camera") { LocalEuler = new(24, 166, 0) }.With(
-            new Camera { Size = 17.5f, LayerMask = 1 << Layer }
-        );
-        camera.LocalPosition = new Vector3(0, 1.2f, 0) - camera.Forward * 80;
-        var diorama = new Node("Diorama")
-            .With(camera, Look("Scenery", scenery))
-            .With(new ParticleEffect(weather) { PlaysOnEnable = true, IsUnscaled = true });
-
         Vector2[] places = [new(-4.6f, 4.2f), new(4.4f, 4.2f), new(-2.8f, 7.4f), new(2.4f, 7.4f), new(-0.2f, 9.8f)];
-        for (var i = 0; i < places.Length; i++)
-            diorama.Add(Drilling(Ranks.Outfits[firstRank + i], places[i], 1.25f));
-        diorama.Add(Drilling(Townsfolk.EpicTrainers[firstRank], new(0, 3.2f), 1.45f));
-        return diorama.OnLayer(Layer);
+        return new Node("Diorama")
+            .Placed(new(-Spacing * mapIndex, 0, -Spacing))
+            .With(SideStage.NewCamera(17.5f, new(24, 166, 0), target: new(0, 1.2f, 0), distance: 80), Look("Scenery", scenery))
+            .With([.. places.Select((place, i) => Drilling(Ranks.Outfits[firstRank + i], place, 1.25f))])
+            .With(Drilling(Townsfolk.EpicTrainers[firstRank], new(0, 3.2f), 1.45f))
+            .With(new ParticleEffect(weather) { PlaysOnEnable = true, IsUnscaled = true });
     }
 
-    private static Figure Drilling(Outfit outfit, Vector2 place, float scale)
-    {
-        var figure = Figure.Of(outfit, Drill);
-        (figure.LocalPosition, figure.LocalEuler, figure.LocalScale) = (
-            new(place.X, 0, place.Y),
-            new(0, 12, 0),
-            new(scale)
-        );
-        figure.Animator.IsUnscaled = true;
-        return figure;
-    }
+    private static Node Drilling(Outfit outfit, Vector2 place, float scale) =>
+        new Mime(outfit, Form, place.X, place.Y, Yaw: 12, scale).Enter();
 
     private static Emitter Drift(ParticleShape shape, int count, params Color[] colors) =>
         new(shape, colors)
