@@ -16,7 +16,8 @@ internal static class Devices
         Cut((0, 0.18f), (0.14f, 0.42f), (0.54f, 0.26f), (0.48f, -0.1f), (0.22f, 0.04f), (0.3f, -0.48f), (0, -0.48f))
             .Paired();
 
-    public static Model Moon => Cut([.. Outline.Arc(0.48f, 50, 310), .. Outline.Arc(0.37f, 275, 85, x: 0.22f)]).Turned(roll: 30);
+    public static Model Moon =>
+        Cut([.. Outline.Arc(0.48f, 50, 310), .. Outline.Arc(0.37f, 275, 85, x: 0.22f)]).Turned(roll: 30);
 
     public static Model Bowl =>
         Group(

@@ -10,11 +10,23 @@ internal sealed class Dioramas : IAssetSource
     /// <summary>The chooser shows both at once, so each has a place of its own.</summary>
     private const float Spacing = 1000;
 
-    private static readonly Motion Form = Motion.Form(0.8f, 0.45f, Horse, Lunge.With(RightPunch), Crane, FrontKick, Guard, Horse.With(DoublePalm));
+    private static readonly Motion Form = Motion.Form(
+        0.8f,
+        0.45f,
+        Horse,
+        Lunge.With(RightPunch),
+        Crane,
+        FrontKick,
+        Guard,
+        Horse.With(DoublePalm)
+    );
 
     public void Register(AssetLibrary assets)
     {
-        assets.Add("Diorama1", () => Diorama(1, Valley, firstRank: 0, Drift(ParticleShape.Leaf, 26, Palette.Blossom, Palette.DeepBlossom)));
+        assets.Add(
+            "Diorama1",
+            () => Diorama(1, Valley, firstRank: 0, Drift(ParticleShape.Leaf, 26, Palette.Blossom, Palette.DeepBlossom))
+        );
         assets.Add("Diorama2", () => Diorama(2, Temple, firstRank: 4, Drift(ParticleShape.Dot, 70, Color.White)));
     }
 
@@ -23,7 +35,10 @@ internal sealed class Dioramas : IAssetSource
         Vector2[] places = [new(-4.6f, 4.2f), new(4.4f, 4.2f), new(-2.8f, 7.4f), new(2.4f, 7.4f), new(-0.2f, 9.8f)];
         return new Node("Diorama")
             .Placed(new(-Spacing * mapIndex, 0, -Spacing))
-            .With(SideStage.NewCamera(17.5f, new(24, 166, 0), target: new(0, 1.2f, 0), distance: 80), Look("Scenery", scenery))
+            .With(
+                SideStage.NewCamera(17.5f, new(24, 166, 0), target: new(0, 1.2f, 0), distance: 80),
+                Look("Scenery", scenery)
+            )
             .With([.. places.Select((place, i) => Drilling(Ranks.Outfits[firstRank + i], place, 1.25f))])
             .With(Drilling(Townsfolk.EpicTrainers[firstRank], new(0, 3.2f), 1.45f))
             .With(new ParticleEffect(weather) { PlaysOnEnable = true, IsUnscaled = true });

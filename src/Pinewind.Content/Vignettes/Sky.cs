@@ -23,4 +23,3 @@ internal sealed record Sky(Color High, Color Low, Color Hills, Color Ground)
         Color.Hex(0xF0F4FF)
     );
 }
-

@@ -39,4 +39,3 @@ internal sealed record Tableau(string Name, Sky Sky, Func<Model> Set, params Mim
             )
             .Glowing();
 }
-

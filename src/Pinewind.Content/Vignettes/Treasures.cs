@@ -65,12 +65,7 @@ internal sealed class Treasures : IAssetSource
         );
 
         static Model Vault(float radius, float length, Color color) =>
-            Extruded(
-                    length,
-                    color,
-                    [.. Outline.Arc(radius, 0, 180)]
-                )
-                .Turned(90);
+            Extruded(length, color, [.. Outline.Arc(radius, 0, 180)]).Turned(90);
     }
 
     /// <summary>The bowl that multiplies what is put in it.</summary>

@@ -21,5 +21,4 @@ public sealed partial class GameRig
         (student.CurBuilding, student.CurEquipment) = (seat?.BelongBuilding, seat);
         return student;
     }
-
 }

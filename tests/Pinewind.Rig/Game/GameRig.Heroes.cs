@@ -29,7 +29,6 @@ public sealed partial class GameRig
     /// <summary>For a <c>prepare</c> step: puts a new weapon in a hero's hands.</summary>
     public static void Arm(PowerBookID hero, WeaponID weapon) => Own(weapon, GameEntry.Data.GetPowerBookData(hero));
 
-
     /// <summary>Makes every hero a seasoned one.</summary>
     public static void MusterHeroes()
     {

@@ -16,7 +16,6 @@ public sealed partial class GameRig
         }
     }
 
-
     public void RunUntilShown(string name, double seconds = 200)
     {
         var widget = Widget(name);

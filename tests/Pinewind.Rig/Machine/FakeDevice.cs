@@ -8,4 +8,3 @@ public sealed class FakeDevice : IDevice
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 }
-

@@ -21,4 +21,3 @@ public sealed class MemoryStore : IStore
                 Values[key] = value;
     }
 }
-

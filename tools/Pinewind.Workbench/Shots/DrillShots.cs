@@ -91,7 +91,7 @@ internal sealed class DrillShots : IShotSource
         {
             Size = new(1680, 300),
             Ground = Paving,
-            View = (Around(228, 2.6f * (Frames - 1)) with { Y = 1.7f }, 3.25f),
+            View = (Shapes.Around(228, 2.6f * (Frames - 1)) with { Y = 1.7f }, 3.25f),
             Seconds = leadIn + length,
             Then = node =>
             {

@@ -96,7 +96,7 @@ internal sealed class PeopleShots : IShotSource
     /// <summary>In rows across the map camera's view.</summary>
     public static Node Lined(int columns, Node[] people, float spacing = 1)
     {
-        var (right, down) = (Around(228, 2.6f), Around(-42, 4.6f));
+        var (right, down) = (Shapes.Around(228, 2.6f), Shapes.Around(-42, 4.6f));
         foreach (var (i, person) in people.Index())
             person.LocalPosition = spacing * (right * (i % columns) + down * (i / columns));
         return new Node().With(people);

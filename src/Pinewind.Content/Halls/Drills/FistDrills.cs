@@ -389,7 +389,11 @@ internal static class FistDrills
                     Extruded(
                             0.01f,
                             Ink,
-                            [.. Outline.Arc(1.24f, 90, 270).SkipLast(1), .. Outline.Arc(0.62f, 270, 90, y: -0.62f).SkipLast(1), .. Outline.Arc(0.62f, -90, 90, y: 0.62f).SkipLast(1)]
+                            [
+                                .. Outline.Arc(1.24f, 90, 270).SkipLast(1),
+                                .. Outline.Arc(0.62f, 270, 90, y: -0.62f).SkipLast(1),
+                                .. Outline.Arc(0.62f, -90, 90, y: 0.62f).SkipLast(1),
+                            ]
                         )
                         .Turned(pitch: 90)
                         .Up(0.15f),
@@ -402,5 +406,4 @@ internal static class FistDrills
             Spot = new(0, 0.15f, 0),
             Peak = 1.2f,
         };
-
-    /// <summary>Part of a circle about (0, y), without its last point.</summary>}
+}

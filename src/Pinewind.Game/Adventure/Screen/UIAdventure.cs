@@ -117,7 +117,6 @@ public sealed partial class UIAdventure : UIWindow
             button.SetGray();
     }
 
-    /// <summary>A picture in a gilt frame.</summary>
     private static Widget Framed(Widget picture) => Theme.Stack(picture, Theme.GiltEdge());
 
     private void ShowPage(Widget page, Action? onBack)

@@ -2,7 +2,6 @@ using static Pinewind.Game.Theme;
 
 namespace Pinewind.Game;
 
-/// <summary>One blessing in the blessing hall's list.</summary>
 public sealed class UIBlessingHallItem : PooledCell
 {
     private readonly Burst LvUpVfx = new(),

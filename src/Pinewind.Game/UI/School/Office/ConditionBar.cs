@@ -26,4 +26,3 @@ public sealed class ConditionBar : Widget
         _unmet.SetActive(value < target);
     }
 }
-

@@ -29,4 +29,3 @@ public sealed class TrainerPortrait : Widget
 
     public void Sparkle() => _sparks.Play();
 }
-

@@ -7,7 +7,8 @@ public sealed class UIFakeBuild : UIPopup
 
     public UIBuildingBuildFakeItem[] Items { get; } = Theme.Many(Offered.Length, _ => new UIBuildingBuildFakeItem());
 
-    protected override Widget Build() => Popup("建造武馆", [Theme.Cell(new FacilityWalletBar()), .. Items.Select(Theme.Cell)]);
+    protected override Widget Build() =>
+        Popup("建造武馆", [Theme.Cell(new FacilityWalletBar()), .. Items.Select(Theme.Cell)]);
 
     protected override void OnOpen()
     {
