@@ -18,6 +18,8 @@ public sealed class LessonContentTests
         // The last stage of the arm-strength hall is the bucket relay, which leaves its seat and has tests of its own.
         foreach (var (stage, drill) in Curriculum.Of(id).Drills.SkipLast(id == BuildingID.臂力 ? 1 : 0).Index())
         {
+            // Ten long lessons outlast the idle minutes after which the game would doze off.
+            game.KeepAwake();
             var seat = game.Root.Add(Seats.Build(id, 1)).Get<Apparatus>()!;
             seat.Init(new BareHall(id, stage));
             var student = game.NewStudent(seat);
@@ -48,7 +50,8 @@ public sealed class LessonContentTests
                 );
             game.RunUntil(() => RingIsOverHead(student), seconds: 1.5);
 
-            game.RunUntil(() => seat.CurStudent is null, seconds: 100);
+            // A failed try is followed by a second one.
+            game.RunUntil(() => seat.CurStudent is null, seconds: 2 * seat.BelongBuilding.Data.CurDuration + 20);
             PoseAll(look);
             Assert.Equal(home, student.Tips.Node.LocalPosition);
             Assert.False(replayed?.IsPlaying ?? false);

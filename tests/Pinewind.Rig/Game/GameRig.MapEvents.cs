@@ -9,12 +9,14 @@ public sealed partial class GameRig
     {
         for (var passed = 0; passed < seconds; passed++)
         {
-            // A touch of the window's corner keeps the game from dozing off.
             if (Time.Game % 60 < 1 && GameEntry.UI.GetAllPopUICount() == 0)
-                Tap(new Vector2(1, Screen.Size.Y - 1));
+                KeepAwake();
             StepBy(1);
         }
     }
+
+    /// <summary>A touch of the window's corner, which keeps the game from dozing off after ten idle minutes.</summary>
+    public void KeepAwake() => Tap(new Vector2(1, Screen.Size.Y - 1));
 
     /// <summary>Passes over events until one of a kind is on the main screen, with the school empty and no popup open.</summary>
     public void AwaitOffer(MapEventType type)
