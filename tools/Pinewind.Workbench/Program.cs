@@ -10,5 +10,6 @@ var workbench = new RootCommand("Pinewind's workbench")
     AutoplayCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return workbench.Parse(args).Invoke();
