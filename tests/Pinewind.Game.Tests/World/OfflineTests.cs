@@ -110,6 +110,7 @@ public sealed class OfflineTests : IDisposable
     [Theory]
     [InlineData(59, false)]
     [InlineData(60, true)]
+    [InlineData(-3600, false)]
     public void Coming_back_to_a_map_pays_for_the_time_since_it_was_left(int seconds, bool pays)
     {
         GameEntry.GM.LoadMap(2, isLauncher: false);
