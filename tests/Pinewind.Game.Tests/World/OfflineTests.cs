@@ -110,6 +110,7 @@ public sealed class OfflineTests : IDisposable
     [Theory]
     [InlineData(59, false)]
     [InlineData(60, true)]
+    [InlineData(-3600, false)]
     public void Coming_back_to_a_map_pays_for_the_time_since_it_was_left(int seconds, bool pays)
     {
         GameEntry.GM.LoadMap(2, isLauncher: false);
@@ -167,15 +168,17 @@ public sealed class OfflineTests : IDisposable
     }
 
     [Fact]
-    public void A_second_offer_waits_until_the_first_is_claimed()
+    public void Offers_made_while_one_is_unclaimed_wait_their_turn()
     {
         _game.StayAway(Hour);
+        _game.Step();
+        _game.StayAway(Hour * 2);
         _game.Step();
         var panel = IdleUntilPanel();
         _game.StepBy(600);
         _game.Tap(panel.btnClosePanel);
 
-        Assert.Equal([60, 10], ClaimAll());
+        Assert.Equal([60, 120, 10], ClaimAll());
     }
 
     [Fact]

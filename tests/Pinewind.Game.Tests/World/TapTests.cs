@@ -71,6 +71,36 @@ public class TapTests
         Assert.False(GameEntry.UI.GetUI<UIBuilding>()!.IsHide);
     }
 
+    [Theory]
+    [InlineData(MapTipsType.Money)]
+    [InlineData(MapTipsType.Spring)]
+    [InlineData(MapTipsType.Sage)]
+    [InlineData(MapTipsType.Gift)]
+    [InlineData(MapTipsType.Lucky)]
+    public void A_hidden_pick_up_can_be_neither_hit_nor_collected(MapTipsType type)
+    {
+        using var game = GameRig.School(prepare: () =>
+        {
+            GameEntry.Data.GetDiningRoomData(DiningRoomID.食堂).IsUnlock = true;
+            (GameEntry.Data.TempSpring, GameEntry.GM.HasGetLuckyBuff) = (0, true);
+        });
+        var pickUp = game.PickUp(type);
+        List<double>[] paid = [.. Enum.GetValues<RewardKind>().Select(game.RecordRewards)];
+        var sageCountdown = GameEntry.GM.SageTreeCd;
+        Assert.False(pickUp.transIcon.ActiveInHierarchy);
+
+        game.LookAt(pickUp.transIcon.Position);
+        Assert.NotEqual(
+            pickUp.transIcon,
+            TapLayer.Pick(Camera.Main!.WorldToScreen(pickUp.transIcon.Position)).Hit?.Node
+        );
+        pickUp.GetReward();
+
+        Assert.All(paid, Assert.Empty);
+        Assert.Equal(0, GameEntry.UI.GetAllPopUICount());
+        Assert.Equal(sageCountdown, GameEntry.GM.SageTreeCd);
+    }
+
     private static Node NodeOf(BuildingType kind) =>
         SceneLoader
             .Scene!.GetAllInChildren<Collider>()

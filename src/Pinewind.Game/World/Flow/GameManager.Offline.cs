@@ -81,14 +81,14 @@ public sealed partial class GameManager
         if (GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao))
         {
             var seconds = SecondsSince(StoredDate(UserData.OfflineDate));
-            var wasPanelOpen = _offers.Count > 0;
             Log.Info($"本次离线时长:<color=green>{seconds}秒</color>");
             _isSpanWaiting = true;
             yield return Wait.Until(() => !IsLoading);
 
             _isSpanWaiting = false;
             GameEntry.Adventure.SpeedUpByOffline(seconds);
-            if (seconds >= MinOfflineSeconds && !wasPanelOpen && !GameEntry.Guide.IsInGuide)
+            // An offer still on screen keeps its place, and this one waits behind it.
+            if (seconds >= MinOfflineSeconds && !GameEntry.Guide.IsInGuide)
                 OfferOfflineReward(seconds);
         }
         else
