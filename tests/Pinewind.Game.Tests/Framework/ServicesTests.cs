@@ -101,12 +101,19 @@ public sealed class ServicesTests
     }
 
     [Theory]
-    [InlineData("Localization")]
-    [InlineData("Building")]
-    public void A_broken_table_stops_the_start_and_is_named(string table)
+    [InlineData("Localization", "[{")]
+    [InlineData("Localization", null)]
+    [InlineData("Localization", """[{"Key":"茶"},null]""")]
+    [InlineData("Building", "[{")]
+    [InlineData("Building", "null")]
+    public void A_broken_or_missing_table_stops_the_start_and_is_named(string table, string? text)
     {
         using var data = new DataFolderCopy();
-        data.Write($"JsonData/{table}.json", "[{");
+        var file = $"JsonData/{table}.json";
+        if (text is null)
+            File.Delete(Path.Combine(data.Path, file));
+        else
+            data.Write(file, text);
 
         var failure = Assert.Throws<DataFileException>(() => GameRig.Managers(new() { DataFolder = data.Path }));
 
