@@ -62,6 +62,21 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void A_listener_that_fails_is_logged_and_keeps_the_event_from_no_one()
+    {
+        using var game = GameRig.Managers();
+        var money = GameEntry.Data.Money;
+        var heard = 0;
+        game.Root.Add(new Node().With(new Listener(() => throw new InvalidOperationException("torn page"))));
+        game.Root.Add(new Node().With(new Listener(() => heard++)));
+
+        GameEntry.Data.AddMoney(5, true);
+
+        Assert.Equal((money + 5, 2), (GameEntry.Data.Money, heard));
+        game.Log.ExpectError("torn page");
+    }
+
+    [Fact]
     public void An_object_recycled_twice_is_handed_out_once()
     {
         using var game = GameRig.Managers();
