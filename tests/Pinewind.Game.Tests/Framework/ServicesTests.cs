@@ -5,9 +5,12 @@ public sealed class ServicesTests
     [Theory]
     [InlineData(-2.5, "-3")]
     [InlineData(-0.2, "0")]
+    [InlineData(2.5, "3")]
     [InlineData(9999.6, "10000")]
     [InlineData(10000, "10K")]
     [InlineData(10030, "10.02K")]
+    [InlineData(999999, "999.99K")]
+    [InlineData(1000000, "1M")]
     [InlineData(999999999, "999.99M")]
     [InlineData(1.5e9, "1.5B")]
     [InlineData(2e15, "2000T")]
@@ -59,6 +62,21 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void A_listener_that_fails_is_logged_and_keeps_the_event_from_no_one()
+    {
+        using var game = GameRig.Managers();
+        var money = GameEntry.Data.Money;
+        var heard = 0;
+        game.Root.Add(new Node().With(new Listener(() => throw new InvalidOperationException("torn page"))));
+        game.Root.Add(new Node().With(new Listener(() => heard++)));
+
+        GameEntry.Data.AddMoney(5, true);
+
+        Assert.Equal((money + 5, 2), (GameEntry.Data.Money, heard));
+        game.Log.ExpectError("torn page");
+    }
+
+    [Fact]
     public void An_object_recycled_twice_is_handed_out_once()
     {
         using var game = GameRig.Managers();
@@ -101,12 +119,19 @@ public sealed class ServicesTests
     }
 
     [Theory]
-    [InlineData("Localization")]
-    [InlineData("Building")]
-    public void A_broken_table_stops_the_start_and_is_named(string table)
+    [InlineData("Localization", "[{")]
+    [InlineData("Localization", null)]
+    [InlineData("Localization", """[{"Key":"茶"},null]""")]
+    [InlineData("Building", "[{")]
+    [InlineData("Building", "null")]
+    public void A_broken_or_missing_table_stops_the_start_and_is_named(string table, string? text)
     {
         using var data = new DataFolderCopy();
-        data.Write($"JsonData/{table}.json", "[{");
+        var file = $"JsonData/{table}.json";
+        if (text is null)
+            File.Delete(Path.Combine(data.Path, file));
+        else
+            data.Write(file, text);
 
         var failure = Assert.Throws<DataFileException>(() => GameRig.Managers(new() { DataFolder = data.Path }));
 

@@ -20,7 +20,10 @@ public sealed class EventManager : Singleton<EventManager>
 
     public void UnRegisterAll(EventListener callback) => Unsubscribe(null, callback);
 
-    /// <summary>Returns once every listener has run, and whatever those sent in turn.</summary>
+    /// <summary>
+    /// Returns once every listener has run, and whatever those sent in turn. A listener that fails is logged, and
+    /// neither the others nor the sender miss anything by it.
+    /// </summary>
     public void Send(EventID id, params object[] param)
     {
         if (_sendDepth == 0 && _subscriptions.Count > _byListener.Count)
@@ -31,11 +34,23 @@ public sealed class EventManager : Singleton<EventManager>
         {
             for (int i = 0, count = _subscriptions.Count; i < count; i++)
                 if ((_subscriptions[i].Only ?? id) == id)
-                    _subscriptions[i].Callback?.Invoke(id, param);
+                    Deliver(_subscriptions[i].Callback, id, param);
         }
         finally
         {
             _sendDepth--;
+        }
+    }
+
+    private static void Deliver(EventListener? callback, EventID id, object[] param)
+    {
+        try
+        {
+            callback?.Invoke(id, param);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
         }
     }
 

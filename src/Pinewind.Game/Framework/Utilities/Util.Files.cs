@@ -28,7 +28,15 @@ public sealed partial class Util
         }
     }
 
+    /// <summary>The rows of a table, none of them null.</summary>
     /// <exception cref="DataFileException"/>
-    public static List<T> ReadJsonDataFromStreamAssets<T>(string jsonName) =>
-        ReadFromStreamAssets<List<T>>($"JsonData/{jsonName}.json");
+    public static List<T> ReadJsonDataFromStreamAssets<T>(string jsonName)
+    {
+        var path = $"JsonData/{jsonName}.json";
+        var rows = ReadFromStreamAssets<List<T>>(path);
+        var empty = rows.FindIndex(row => row is null);
+        return empty < 0
+            ? rows
+            : throw new DataFileException(GetStreamingAssetsPath(path), new JsonException($"Row {empty + 1} is null."));
+    }
 }
