@@ -23,8 +23,7 @@ public sealed class ShopData : FacilityData
 
     /// <summary>The goods of every shop count, not only this one's.</summary>
     public override double FinalFee =>
-        (BaseFee + GameEntry.Data.ShopSkillDatas.TotalFee())
-        * GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_1).Factor;
+        GameEntry.Data.ShopSkillDatas.TotalFee(BaseFee) * GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_1).Factor;
 
     public int CurBuyDurationLv
     {
