@@ -23,7 +23,8 @@ public sealed class ShopData : FacilityData
 
     /// <summary>The goods of every shop count, not only this one's.</summary>
     public override double FinalFee =>
-        GameEntry.Data.ShopSkillDatas.TotalFee(BaseFee) * GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_1).Factor;
+        GameEntry.Data.ShopSkillDatas.TotalFee(BaseFee)
+        * GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_1).Factor;
 
     public int CurBuyDurationLv
     {
