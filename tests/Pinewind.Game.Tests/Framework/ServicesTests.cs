@@ -117,6 +117,7 @@ public sealed class ServicesTests
     [InlineData("Weapon", null)]
     [InlineData("Task", "{}")]
     [InlineData("Office", "null")]
+    [InlineData("Monster", "[null]")]
     [InlineData("Building", "[{\"ID\":\"腿法\"},{\"ID\":\"轻功2\"}]")]
     public void A_table_that_is_missing_or_wrong_stops_the_start_and_leaves_the_save_alone(string table, string? text)
     {

@@ -28,7 +28,13 @@ public sealed partial class Util
         }
     }
 
-    /// <exception cref="DataFileException"/>
-    public static List<T> ReadJsonDataFromStreamAssets<T>(string jsonName) =>
-        ReadFromStreamAssets<List<T>>($"JsonData/{jsonName}.json");
+    /// <exception cref="DataFileException">The file is missing, or is not a list of rows.</exception>
+    public static List<T> ReadJsonDataFromStreamAssets<T>(string jsonName)
+    {
+        var file = $"JsonData/{jsonName}.json";
+        var rows = ReadFromStreamAssets<List<T>>(file);
+        if (rows.Exists(row => row is null))
+            throw new DataFileException(GetStreamingAssetsPath(file), new JsonException("A row is null."));
+        return rows;
+    }
 }
