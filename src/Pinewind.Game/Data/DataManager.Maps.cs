@@ -45,7 +45,9 @@ public sealed partial class DataManager
     public List<VendingMachineProductData> GetVendingMachineProductDatasByMapIndex(int? mapIndex = null) =>
         _snacks.Of(mapIndex ?? CurMap);
 
-    public EnrollmentData GetEnrollmentDataByMapIndex() => GetEnrollmentData((EnrollmentID)CurMap);
+    /// <summary>The enrolment record's ID is the map's number; on any other map there is none, and nothing is logged.</summary>
+    public EnrollmentData GetEnrollmentDataByMapIndex() =>
+        CurMap is 1 or 2 ? GetEnrollmentData((EnrollmentID)CurMap) : null!;
 
     private void FileByMap()
     {

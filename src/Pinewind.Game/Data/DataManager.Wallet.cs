@@ -90,6 +90,13 @@ public sealed partial class DataManager
         set => Save.SetInt(OfficeIndexKey, value);
     }
 
+    /// <summary>A counter kept in the save for the gifts; nothing reads or writes it yet.</summary>
+    public int GiftTimes
+    {
+        get => Save.GetInt("GiftTimes");
+        set => Save.SetInt("GiftTimes", value);
+    }
+
     public static double StartingMoney(int mapIndex) => mapIndex == 1 ? 2000 : 50000;
 
     public static int StartingHonour(int mapIndex) => mapIndex == 1 ? 60 : 100;

@@ -9,10 +9,18 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         ReadTables();
         // Two placeholder halls stand on no map: they are found by ID, but listed nowhere.
-        _fakeBuildings = [GetBuildingData(BuildingID.轻功2), GetBuildingData(BuildingID.内功2)];
+        _fakeBuildings = [Placeholder(BuildingID.轻功2), Placeholder(BuildingID.内功2)];
         BuildingDatas.RemoveAll(_fakeBuildings.Contains);
         FileByMap();
     }
+
+    /// <exception cref="DataFileException">The hall table lacks the row.</exception>
+    private BuildingData Placeholder(BuildingID id) =>
+        GetBuildingData(id)
+        ?? throw new DataFileException(
+            Util.GetStreamingAssetsPath("JsonData/Building.json"),
+            new InvalidDataException($"there is no row {NameOf(id)}.")
+        );
 
     /// <summary>
     /// The first record with this ID. The tables are checked before they ship, so callers take the result for granted:

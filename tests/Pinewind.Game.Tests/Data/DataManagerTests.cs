@@ -75,6 +75,10 @@ public sealed class DataManagerTests : RecordTest
 
         Assert.Null(Data.GetTaskDatasByMapIndex(3));
         Game.Log.ExpectError("不存在世界Id的任务数据:3");
+
+        GameEntry.GM.MapIndex = 3;
+        Assert.Null(Data.GetEnrollmentDataByMapIndex());
+        Assert.DoesNotContain(Game.Log.Lines, line => line.Contains("EnrollmentData"));
     }
 
     [Fact]

@@ -46,12 +46,14 @@ public sealed class HeroRecordTests : RecordTest
             ID = "Sword",
             ATK = [5, 8],
             DB = [2, 3],
+            Rate = 7,
         };
         var (first, second) = (row.CreateNew(), row.CreateNew());
 
         first.CurLevel = 1;
 
         Assert.NotEqual(first.GUID, second.GUID);
+        Assert.Equal((7, 36), (second.Rate, second.GUID.Length));
         Assert.Equal((8, 3, 5, 5), (first.TotalPower, first.CurDP, second.TotalPower, row.TotalPower));
     }
 

@@ -25,6 +25,16 @@ public sealed class ServiceRecordTests : RecordTest
     }
 
     [Fact]
+    public void A_meal_adds_each_dish_in_turn_to_the_canteens_own_fee()
+    {
+        var dishes = Data.GetDiningRoomSkillDatasByMapIndex(1);
+        (dishes[0].Profit, dishes[1].Profit, dishes[1].CurLevel) = ([0.2], [0.3], 1);
+
+        // Added the other way round, the same amounts make 0.6 exactly.
+        Assert.Equal(0.6000000000000001, new DiningRoomData { BaseFee = 0.1 }.FinalFee);
+    }
+
+    [Fact]
     public void Goods_bought_in_one_shop_raise_the_fee_of_every_shop()
     {
         var (apothecary, needles) = (Data.GetShopData(ShopID.药铺), Data.GetShopSkillData(ShopSkillID.铜镖));

@@ -21,6 +21,8 @@ public sealed class TableCheckTests
     [InlineData("Shop", "药铺", "BuildingName", "\"nothing\"", "Shop.json, 药铺, BuildingName: there is no text")]
     [InlineData("Task", "task_1", "Des", "\"task.OpenHall\"", "Task.json, task_1, Des: \"task.OpenHall\" holds [XX]")]
     [InlineData("TowerChallenge", "Floor_3", "MinLv", "99", "TowerChallenge.json, Floor_3, MinLv: no avatar")]
+    [InlineData("SchoolLeague", "Map2联赛1", "MinHonour", "100", "SchoolLeague.json, Map2联赛1, MinHonour: asks less")]
+    [InlineData("SeekingTrouble", "寻衅滋事9", "MaxPower", "1", "SeekingTrouble.json, 寻衅滋事9, MaxPower: is below")]
     [InlineData("Adventure", "迷踪森林1", "SelfDamage", "50", "Adventure.json, 迷踪森林1, Power: is not enough to win")]
     // Gates that wait on something behind themselves.
     [InlineData("MapLevel", "Level_2", "TargetHonour", "2000", "MapLevel.json, Level_2: out of reach")]

@@ -124,18 +124,27 @@ public sealed class ServicesTests
     [InlineData("Localization", """[{"Key":"茶"},null]""")]
     [InlineData("Building", "[{")]
     [InlineData("Building", "null")]
-    public void A_broken_or_missing_table_stops_the_start_and_is_named(string table, string? text)
+    [InlineData("Weapon", null)]
+    [InlineData("Task", "{}")]
+    [InlineData("Office", "null")]
+    [InlineData("Monster", "[null]")]
+    [InlineData("Building", "[{\"ID\":\"腿法\"},{\"ID\":\"轻功2\"}]")]
+    public void A_table_that_is_missing_or_wrong_stops_the_start_and_leaves_the_save_alone(string table, string? text)
     {
         using var data = new DataFolderCopy();
-        var file = $"JsonData/{table}.json";
+        using var game = GameRig.Launch(options: new() { DataFolder = data.Path });
+        GameEntry.Data.UseMoney(500);
+        game.Step();
+        var saved = new Dictionary<string, string>(game.Store.Values);
         if (text is null)
-            File.Delete(Path.Combine(data.Path, file));
+            File.Delete(Path.Combine(data.Path, $"JsonData/{table}.json"));
         else
-            data.Write(file, text);
+            data.Write($"JsonData/{table}.json", text);
 
-        var failure = Assert.Throws<DataFileException>(() => GameRig.Managers(new() { DataFolder = data.Path }));
+        var failure = Assert.Throws<DataFileException>(() => game.KillAndRelaunch(TimeSpan.FromHours(2)));
 
         Assert.Contains($"{table}.json", failure.Message);
+        Assert.Equal(saved, game.Store.Values);
     }
 
     private sealed class Pebble : PoolObj;

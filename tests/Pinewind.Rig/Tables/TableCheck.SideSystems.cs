@@ -27,6 +27,14 @@ public sealed partial class TableCheck
                 Length(tree.Speed, tree.UpgradePrice.Count);
                 Length(tree.Honour, tree.UpgradePrice.Count);
                 break;
+            case SchoolLeagueData match:
+                Expect(match.MinHonour <= match.MaxHonour, "MaxHonour", "is below MinHonour");
+                Rises(match, row => row.MinHonour, "MinHonour");
+                break;
+            case SeekingTroubleData visit:
+                Expect(visit.MinPower <= visit.MaxPower, "MaxPower", "is below MinPower");
+                Rises(visit, row => row.MinPower, "MinPower");
+                break;
             case TowerChallengeData floor:
                 Positive(floor.Rank);
                 Expect(
@@ -48,6 +56,18 @@ public sealed partial class TableCheck
                 Prerequisite(table, avatar.UnlockById);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Both maps walk the whole table, one map's rows after the other's, and are offered the first not yet won: a row
+    /// that asks less than the one before it would be offered late, and then won at once wherever it is offered.
+    /// </summary>
+    private void Rises<T>(T row, Func<T, int> asks, string field)
+        where T : BaseData
+    {
+        var table = _tables.Of<T>();
+        var i = table.IndexOf(row);
+        Expect(i == 0 || asks(table[i - 1]) <= asks(row), field, "asks less than the row before it");
     }
 
     private void Check(PowerBookData hero)

@@ -8,7 +8,13 @@ public sealed class BuildingSkillData : BaseData
     public string Des = "";
     public int UnlockLevel;
     public string AdvancedDes = "";
+
+    // Kept in the table for a second round of upgrades that the game does not offer.
+    public int Type;
     public int Advanced;
+    public int CanUpgradeAgain;
+    public double AgainDiamond;
+    public int AgainValue;
 
     public bool IsUnlock
     {

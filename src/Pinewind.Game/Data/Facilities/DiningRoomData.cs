@@ -7,6 +7,6 @@ public sealed class DiningRoomData : SeatedFacilityData
     public string IconName = "";
 
     public override double FinalFee =>
-        (BaseFee + GameEntry.Data.GetDiningRoomSkillDatasByMapIndex(GameEntry.GM.MapIndex).TotalFee())
+        GameEntry.Data.GetDiningRoomSkillDatasByMapIndex(GameEntry.GM.MapIndex).TotalFee(BaseFee)
         * GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_1).Factor;
 }

@@ -20,7 +20,7 @@ public sealed class HostelData : SeatedFacilityData, IOnMap
         field ??= SkillIDs.ConvertAll(kind => GameEntry.Data.GetHostelSkillData(kind + Index));
 
     public override double FinalFee =>
-        (BaseFee + Furniture.TotalFee()) * GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_5).Factor;
+        Furniture.TotalFee(BaseFee) * GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_5).Factor;
 
     /// <summary>Whether a dormitory's prerequisite of this name is a hall rather than another dormitory.</summary>
     public static bool IsGateHall(string id) =>

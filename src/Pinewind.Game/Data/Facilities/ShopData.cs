@@ -3,6 +3,10 @@ namespace Pinewind.Game;
 /// <summary>A shop of the second map.</summary>
 public sealed class ShopData : FacilityData
 {
+    // Only the designer's note of the times before any step: the first entry of each list is what counts.
+    public float BaseBuyDuraction;
+    public float BasePayDuraction;
+
     // Entry L holds the time at level L and the price of level L + 1.
     public List<DurationData> BuyDuraction = [];
     public List<DurationData> PayDuraction = [];
@@ -19,7 +23,7 @@ public sealed class ShopData : FacilityData
 
     /// <summary>The goods of every shop count, not only this one's.</summary>
     public override double FinalFee =>
-        (BaseFee + GameEntry.Data.ShopSkillDatas.TotalFee())
+        GameEntry.Data.ShopSkillDatas.TotalFee(BaseFee)
         * GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_1).Factor;
 
     public int CurBuyDurationLv

@@ -37,10 +37,10 @@ public abstract class GoodsData : LevelledData
 
 public static class GoodsLists
 {
-    public static double TotalFee<T>(this List<T> goods)
+    /// <summary>Adds each one's fee in turn to <paramref name="fee"/>, in the order of the list.</summary>
+    public static double TotalFee<T>(this List<T> goods, double fee = 0)
         where T : GoodsData
     {
-        var fee = 0.0;
         foreach (var item in goods)
             fee += item.CurFee;
         return fee;

@@ -4,6 +4,9 @@ namespace Pinewind.Game;
 public sealed class VendingMachineProductData : GoodsData, IOnMap
 {
     public int MapIndex;
+
+    /// <summary>The snack's place in its machine; the machine goes by the table's order instead.</summary>
+    public int Index;
     public string IconName = "";
 
     /// <summary>Paid for every level.</summary>

@@ -21,6 +21,9 @@ public sealed class WeaponData : BaseData
 
     /// <summary>The diamond price in the mystery shop.</summary>
     public double ProductPrice;
+
+    /// <summary>Carried into every owned copy; nothing reads it yet.</summary>
+    public int Rate;
     public int CurLevel;
     public string GUID = "";
 
@@ -50,6 +53,7 @@ public sealed class WeaponData : BaseData
             UpgradePrice = [.. UpgradePrice],
             DB = [.. DB],
             ProductPrice = ProductPrice,
+            Rate = Rate,
             GUID = Dice.Rules.NewGuid(),
         };
 

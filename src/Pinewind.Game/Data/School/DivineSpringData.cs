@@ -3,6 +3,8 @@ namespace Pinewind.Game;
 /// <summary>The holy spring, raised with diamonds.</summary>
 public sealed class DivineSpringData : LevelledData
 {
+    /// <summary>Written as text and never read: the spring serves both maps.</summary>
+    public string MapIndex = "";
     public List<double> UpgradePrice = [];
 
     // Entry L - 1 holds the water a minute, and the most that can wait, at level L.

@@ -3,9 +3,16 @@ namespace Pinewind.Game;
 /// <summary>How fast applicants arrive on one map, and the campaign running there.</summary>
 public sealed class EnrollmentData : LevelledData
 {
+    /// <summary>Written as text and never read: the record is found by its ID, whose number is the map's.</summary>
+    public string MapIndex = "";
+
     /// <summary>Entry L - 1 is the applicants a minute at level L, before reviews and campaigns.</summary>
     public List<int> Speed = [];
     public List<double> Price = [];
+
+    // Table columns that nothing reads.
+    public string DATE = "";
+    public string DURATION = "";
 
     protected override string LevelKey => "EnrollmentLv";
     protected override List<double> Prices => Price;

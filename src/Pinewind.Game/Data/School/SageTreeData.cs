@@ -3,6 +3,8 @@ namespace Pinewind.Game;
 /// <summary>The sage tree, raised with diamonds.</summary>
 public sealed class SageTreeData : LevelledData
 {
+    /// <summary>Written as text and never read: the tree serves both maps.</summary>
+    public string MapIndex = "";
     public List<double> UpgradePrice = [];
 
     // Entry L - 1 holds the fruit a harvest at level L, and the honour that the next level asks for.

@@ -63,6 +63,7 @@ internal static class Bonuses
             new DivineSpringData
             {
                 ID = "圣泉",
+                MapIndex = "1",
                 UpgradePrice = [0, .. Growing(30, 300, Levels - 1)],
                 Speed = Each(Levels, level => 4 + level),
                 Capacity = Each(Levels, level => 100.0 + 25 * level),
@@ -70,6 +71,7 @@ internal static class Bonuses
             new SageTreeData
             {
                 ID = "武圣树",
+                MapIndex = "1",
                 UpgradePrice = [0, .. Growing(30, 300, Levels - 1)],
                 Speed = Each(Levels, level => 10 + 4 * level),
                 Honour = Each(Levels, level => first.Gate(first.Price(10 + 8 * level))),

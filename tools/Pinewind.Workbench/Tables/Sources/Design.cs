@@ -11,7 +11,7 @@ internal static class Design
 
         var tables = SchoolTables(schools);
         foreach (var school in schools)
-            tables.Add([.. MapLevels.Rows(school), .. Tasks.Rows(school, draft)]);
+            tables.Add([.. MapLevels.Rows(school, schools[0]), .. Tasks.Rows(school, draft)]);
         tables.Add([.. Heroes.Rows(), .. Adventures.Rows(), .. Tower.Rows(), .. PlayerNames.Rows()]);
         tables.Add([.. Bonuses.Rows(schools[0]), .. Reviews.Rows()]);
         return tables;

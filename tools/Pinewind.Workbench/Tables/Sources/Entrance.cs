@@ -38,6 +38,7 @@ internal static class Entrance
         yield return new EnrollmentData
         {
             ID = $"{school.Prefix}入学率",
+            MapIndex = $"{school.Map}",
             Speed = Each(EnrollmentLevels, level => 7 + level),
             Price = school.FreeThen(5, 70, EnrollmentLevels),
         };

@@ -119,10 +119,12 @@ internal static class Living
     private static IEnumerable<BaseData> Snacks(School school)
     {
         var (place, fee, snacks) = VendingMachines[school.Map - 1];
+        var names = Words(snacks);
         return new Shelf(school, "snack", snacks, place, 90, Levels: 5, fee).Stock(
             snack => new VendingMachineProductData
             {
                 MapIndex = school.Map,
+                Index = Array.IndexOf(names, snack) + 1,
                 IconName = $"Snack_{snack}",
                 GetHonour = 3,
             }

@@ -9,6 +9,9 @@ internal static class MapLevels
     private const int Leagues = 25;
     private const int Troubles = 40;
 
+    /// <summary>The first map's matches are spread over its road up to here; the second map's follow them.</summary>
+    private const int FirstLeaguesEnd = 55;
+
     // The total power and the adventure levels that each rise asks for. The last entry is only ever shown.
     private static readonly int[][] Power =
     [
@@ -22,7 +25,8 @@ internal static class MapLevels
         [0, 2, 5, 9, 14, 20, 27, 35, 45, 57, 71, 87, 105, 125, 130],
     ];
 
-    public static IEnumerable<BaseData> Rows(School school)
+    /// <param name="first">The first map, where the list of matches that both maps walk begins.</param>
+    public static IEnumerable<BaseData> Rows(School school, School first)
     {
         var (map, prefix) = (school.Map, school.Prefix);
         var power = Array.ConvertAll(Power[map - 1], target => (double)target);
@@ -32,7 +36,15 @@ internal static class MapLevels
         var troubles = (
             map == 1 ? Growing(100, 20000, Troubles + 1, 3) : Growing(20000, 88000, Troubles + 1, 3)
         ).Whole();
-        var leagues = Spread(6, School.End + 1, Leagues + 1).ConvertAll(place => school.Gate(school.Price(place)));
+        // The matches, too, are one list for both maps, walked against the honour of whichever map is played. The first
+        // map's fill the first half of its road, and the second map's go on from there to its own last gate, so that
+        // the list keeps rising and the first map has matches to the end.
+        var firstLeagues = Spread(6, FirstLeaguesEnd, Leagues + 1).ConvertAll(place => first.Gate(first.Price(place)));
+        var leagues =
+            map == 1
+                ? firstLeagues
+                : Spread(firstLeagues[^1], school.Gate(school.Price(School.End + 1)), Leagues + 1)
+                    .ConvertAll(honour => (int)honour / 5 * 5);
         return
         [
             .. Each(

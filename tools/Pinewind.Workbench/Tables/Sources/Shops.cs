@@ -29,7 +29,9 @@ internal static class Shops
                 UnlockCondition = school.Condition(after, place),
                 UnlockHouse = 20,
                 BaseFee = 300 + 20 * place,
+                BaseBuyDuraction = 8,
                 BuyDuraction = Steps(8, 7, 6, 5, 4),
+                BasePayDuraction = 5,
                 PayDuraction = Steps(5, 4, 3, 2),
                 SkillIDs = [.. Words(goods)],
             };
