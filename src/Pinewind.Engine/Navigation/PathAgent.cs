@@ -13,13 +13,24 @@ public sealed class PathAgent : Behaviour
     public float MaxSpeed { get; set; }
     public bool HasArrived => _next == _corners.Count;
 
+    /// <summary>Where the way through <see cref="Corners"/> begins.</summary>
+    public Vector3 From { get; private set; }
+
+    /// <summary>The corners of the way it walks, those passed included.</summary>
+    public IReadOnlyList<Vector3> Corners => _corners;
+
     /// <summary>Sets a path between two points. A walker that is not at its start walks there first.</summary>
     public void SetPath(Vector3 from, Vector3 to, int graphs)
     {
         if (!HasArrived && _corners[^1] == from)
+        {
+            if (_next > 0)
+                From = _corners[_next - 1];
             _corners.RemoveRange(0, _next);
+        }
         else
         {
+            From = Node.Position;
             _corners.Clear();
             if (Level(from - Node.Position).Length() > SamePlace)
                 Append(Node.Position, from, WalkMap.AllGraphs);

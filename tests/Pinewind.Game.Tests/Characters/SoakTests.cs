@@ -36,8 +36,13 @@ public sealed class SoakTests(ITestOutputHelper output)
                 game.Drag(Screen.Size / 2, Screen.Size / 3);
             if (minute % 15 == 0 && GameEntry.GM.MapIndex == 2)
                 GameEntry.Ads.DoCustomerAdsEvent(count: 12);
-            if (minute is > 10 and < 60 && minute % 2 == 0)
-                UpgradeHalls(game);
+            if (minute is > 10 and < 60)
+            {
+                if (minute % 2 == 0)
+                    UpgradeHalls(game);
+                else
+                    UpgradeServices(game);
+            }
         }
 
         output.WriteLine(
@@ -56,6 +61,39 @@ public sealed class SoakTests(ITestOutputHelper output)
                 new HashSet<PowerBookID> { PowerBookID.腿王, PowerBookID.天罡, PowerBookID.震魂 },
                 watch.Ranks
             );
+    }
+
+    // Beds, tables, places and stations are bought while they are in use, and each has its own way of catching up.
+    private static void UpgradeServices(GameRig game)
+    {
+        var map = game.Map.Node;
+        var desks = map.GetAllInChildren<DormRegister>();
+        foreach (var facility in map.GetAllInChildren<InteractiveBuilding>().Where(building => building.IsUnlock))
+        {
+            switch (facility)
+            {
+                case Hostel { Data: var hostel } dormitory:
+                    // Beds are bought when its desk has none left, as a player would, for the last rooms to fill too.
+                    if (
+                        !hostel.IsMaxSeat
+                        && desks.Find(desk => desk.Hostels.Contains(dormitory)) is { } desk
+                        && desk.TotalStudentCount == desk.TotalBedCount
+                    )
+                        hostel.UnlockNewSeat();
+                    hostel.Furniture.Find(piece => !piece.IsMaxLevel)?.DoLevelUp();
+                    break;
+                case DiningRoom { Data: var canteen } dining:
+                    if (!canteen.IsMaxSeat)
+                        canteen.UnlockNewSeat();
+                    dining.Foods.Find(food => !food.Data.IsMaxLevel)?.Data.DoLevelUp();
+                    break;
+                case ExamGround { SeatData: { IsMaxLv: false } places }:
+                    places.DoLevelUp();
+                    break;
+            }
+        }
+        foreach (var building in map.GetAllInChildren<SpecialBuildingBase>())
+            building.EquipmentDatas.Find(station => !station.IsMaxLevel)?.DoLevelUp();
     }
 
     private static void UpgradeHalls(GameRig game)

@@ -43,6 +43,21 @@ public class ApparatusTests
         Assert.Equal("待机_陪练员", partner.Current!.Name);
     }
 
+    [Theory]
+    [InlineData(BuildingID.腿法, -90)]
+    [InlineData(BuildingID.腕力, 0)]
+    public void Only_a_legs_lesson_turns_its_student_to_the_aisle_when_the_seat_is_freed(BuildingID id, float yaw)
+    {
+        using var game = AtStage(id, 0);
+        var seat = game.Hall(id).GetEquipment()!;
+        var student = game.NewStudent(seat);
+        student.Node.Rotation = Angles.Yaw(45);
+
+        seat.DoWork(student);
+        game.RunUntil(() => !seat.IsUsing, seconds: 100);
+        Assert.Equal(yaw, Angles.YawOf(Vector3.Transform(Vector3.UnitZ, student.Node.Rotation)), tolerance: 0.01);
+    }
+
     [Fact]
     public void Buying_the_fist_hall_asks_for_a_rating()
     {

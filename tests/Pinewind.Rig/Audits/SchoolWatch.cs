@@ -9,6 +9,9 @@ public sealed class SchoolWatch
     /// <summary>A seat's own way point may lie this close to its furniture.</summary>
     private const float Shoulder = 0.3f;
 
+    /// <summary>How finely a way is walked over in thought, shorter than any wall is thick.</summary>
+    private const float Step = 0.2f;
+
     private readonly List<EquipmentBase> _seats = GameEntry.Map.Node.GetAllInChildren<EquipmentBase>(true);
     private readonly List<List<QueueData>> _queues =
     [
@@ -16,6 +19,7 @@ public sealed class SchoolWatch
         .. GameEntry.Map.Node.GetAllInChildren<IStation>(true).Select(station => station.QueueDatas),
     ];
     private readonly Dictionary<BehaviorTree, (Vector3 Place, double Since)> _lastMoves = [];
+    private readonly Dictionary<PathAgent, (Vector3 From, int Count, Vector3 To)> _checkedWays = [];
 
     public HashSet<InteractiveBuilding> Used { get; } = [];
     public HashSet<PowerBookID> Ranks { get; } = [];
@@ -57,6 +61,8 @@ public sealed class SchoolWatch
 
         foreach (var person in people)
         {
+            if (!person.IsReach)
+                CheckWay(person);
             Require(
                 person.IsReach || IsOnWalkableGround(person.Node.Position),
                 $"{person.Node} walks through something at {person.Node.Position} on the way to {person.CurPos}"
@@ -69,6 +75,33 @@ public sealed class SchoolWatch
     // In the bucket relay a seat is freed by its machine, not by the student who left with the bucket.
     private static bool IsAwaitingNextBucket(EquipmentBase seat) =>
         seat is Equipment_臂力 { CurBucket: null, BelongBuilding.Data.CurState: 9 };
+
+    // Between two looks a walker goes further than a wall is thick, so each new way is followed from end to end.
+    private void CheckWay(AIComponent person)
+    {
+        var (start, corners) = (person.Agent.From, person.Agent.Corners);
+        if (corners.Count == 0)
+            return;
+
+        var way = (start, corners.Count, corners[^1]);
+        if (_checkedWays.TryGetValue(person.Agent, out var checkedWay) && checkedWay == way)
+            return;
+
+        _checkedWays[person.Agent] = way;
+        for (var i = 0; i < corners.Count; i++)
+        {
+            var (from, to) = (i == 0 ? start : corners[i - 1], corners[i]);
+            var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / Step);
+            for (var step = 1; step < steps; step++)
+            {
+                var place = Vector3.Lerp(from, to, (float)step / steps);
+                Require(
+                    IsOnWalkableGround(place),
+                    $"{person.Node}'s way to {person.CurPos} crosses something at {place}"
+                );
+            }
+        }
+    }
 
     private static bool IsOnWalkableGround(Vector3 place) =>
         Enumerable
