@@ -112,9 +112,10 @@ public static class InterfaceAudit
     private static bool IsShown(Widget widget) =>
         widget.Alpha > 0 && widget.LocalScale.X != 0 && (widget.Parent is not Widget parent || IsShown(parent));
 
-    /// <summary>Slid away by its panel, as an offer that is not due.</summary>
+    /// <summary>Slid away by its panel, as an offer that is not due. A row beyond the end of the screen is scrolled to instead.</summary>
     private static bool IsOffScreen(Widget widget) =>
-        Lineage(widget).Any(it => it.LocalPosition != Vector3.Zero)
+        widget.Parent?.GetInParents<ScrollView>() is null
+        && Lineage(widget).Any(it => it.LocalPosition != Vector3.Zero)
         && !WholeScreen.Contains(widget.Position.AsVector2());
 
     private static bool SticksOut(Widget widget, Widget box)
