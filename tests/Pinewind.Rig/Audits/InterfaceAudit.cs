@@ -75,6 +75,8 @@ public static class InterfaceAudit
 
     public static string WhyUnreachable(Widget widget) =>
         !widget.ActiveInHierarchy ? $"{Path(widget)} is hidden"
+        : !new Rect(Vector2.Zero, Screen.Size).Contains(widget.ScreenRect.Center)
+            ? $"{Path(widget)} lies off the screen"
         : Canvas.WidgetAt(widget.ScreenRect.Center) is { } cover ? $"{Path(widget)} is covered by {Path(cover)}"
         : $"{Path(widget)} is out of the pointer's reach";
 
@@ -112,9 +114,14 @@ public static class InterfaceAudit
     private static bool IsShown(Widget widget) =>
         widget.Alpha > 0 && widget.LocalScale.X != 0 && (widget.Parent is not Widget parent || IsShown(parent));
 
-    /// <summary>Slid away by its panel, as an offer that is not due.</summary>
+    /// <summary>
+    /// Slid away by its panel, as an offer that is not due. A row beyond the end of the screen is scrolled to instead, and
+    /// nothing slides out of a window.
+    /// </summary>
     private static bool IsOffScreen(Widget widget) =>
-        Lineage(widget).Any(it => it.LocalPosition != Vector3.Zero)
+        widget.Parent?.GetInParents<ScrollView>() is null
+        && widget.Parent?.GetInParents<Window>() is null
+        && Lineage(widget).Any(it => it.LocalPosition != Vector3.Zero)
         && !WholeScreen.Contains(widget.Position.AsVector2());
 
     private static bool SticksOut(Widget widget, Widget box)
