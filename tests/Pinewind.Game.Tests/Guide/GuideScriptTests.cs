@@ -97,6 +97,19 @@ public class GuideScriptTests
         Assert.InRange(inTill, 600, 1200);
     }
 
+    [Fact]
+    public void The_first_guide_ends_on_a_school_that_has_no_task_left()
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
+        GameEntry.Task.CurTaskId = GameEntry.Task.TaskCount;
+
+        game.FollowGuide();
+
+        Assert.True(GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao) && GameEntry.GM.HasStarted);
+        Assert.False(GameEntry.Guide.IsInGuide || game.IsGuided);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory, MemberData(nameof(Occasions)), Trait("Speed", "Slow")]
     public void A_quit_at_any_prompt_strands_nobody(GuideID guide, int map)
     {
