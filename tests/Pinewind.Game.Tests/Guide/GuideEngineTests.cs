@@ -124,6 +124,9 @@ public class GuideEngineTests
         game.LookAt(Vector3.Zero);
         game.Step();
         Assert.Equal(CameraManager.FocusOffset, Camera.Main!.Node.Position);
+        game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(0, 90));
+        game.Step(2);
+        Assert.NotEqual(CameraManager.FocusOffset, Camera.Main.Node.Position);
     }
 
     [Fact]

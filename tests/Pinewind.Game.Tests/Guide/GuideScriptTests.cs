@@ -132,6 +132,25 @@ public class GuideScriptTests
     }
 
     [Theory, MemberData(nameof(Occasions)), Trait("Speed", "Slow")]
+    public void A_quit_at_any_step_strands_nobody(GuideID guide, int map)
+    {
+        var occasion = GuideOccasion.Of(guide);
+        for (var quitAt = 0; ; quitAt++)
+        {
+            using var game = occasion.Stage(map);
+            if (!game.FollowGuideFor(quitAt))
+                return;
+
+            game.KillAndRelaunch();
+            game.RunUntilLoaded();
+            game.Run(1);
+            game.FollowGuide();
+
+            AssertHandedBack(game, guide);
+        }
+    }
+
+    [Theory, MemberData(nameof(Occasions)), Trait("Speed", "Slow")]
     public void A_guide_ends_for_the_penniless_the_rich_and_those_who_own_it_all(GuideID guide, int map)
     {
         Action<GameRig>[] fortunes = [game => game.Money = 0, game => game.Money = 1e12, OwnEverything];
