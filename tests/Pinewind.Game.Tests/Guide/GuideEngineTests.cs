@@ -74,6 +74,21 @@ public class GuideEngineTests
         game.RunUntil(() => game.IsGuided);
     }
 
+    [Theory]
+    [InlineData(GuideID.mengshengjiesuoyindao)]
+    [InlineData(GuideID.xunlianyindao)]
+    public void A_guide_about_what_happens_meanwhile_takes_a_busy_screen(GuideID guide)
+    {
+        using var game = SchoolAwaiting(guide);
+        game.AdventureScreen.ShowUI();
+        GameEntry.UI.OpenUI<UISetting>();
+        (Guide.EnableFirstStudentUnlockGuide, Guide.EnableTrainGuide) = (true, true);
+
+        game.RunUntil(() => game.IsGuided);
+
+        Assert.Equal(guide, Guide.CurGuid);
+    }
+
     [Fact]
     public void The_adventures_guide_sits_out_a_run_that_starts_with_a_disciple_but_without_his_guide()
     {
@@ -201,6 +216,30 @@ public class GuideEngineTests
         Assert.Equal((true, false, 0), (dialog.IsComplete, dialog.IsDestroyed, Time.Scale));
         game.Tap(Screen.Size / 2);
         Assert.Equal((true, 1), (dialog.IsDestroyed, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(UIFingerType.None, 1, false, true, "dianji")]
+    [InlineData(UIFingerType.Mask, 2, true, true, "dianji_quan")]
+    [InlineData(UIFingerType.UIItem, 3, true, false, "dianji_quan")]
+    public void A_finger_dims_rings_and_taps_as_it_is_told(
+        UIFingerType maskType,
+        int animIndex,
+        bool dims,
+        bool rings,
+        string clip
+    )
+    {
+        using var game = GameRig.Managers();
+        Canvas.Main.Add(Theme.Button("领取").At(Anchor.Center));
+        Guide
+            .Node.Attach(new BehaviorTree())
+            .Run(new ShowUIFinger("领取", "MyButton", "Click") { maskType = maskType, animIndex = animIndex });
+        game.Run(0.5);
+
+        var finger = (UIFinger)game.GuidePrompt!;
+        Assert.Equal((dims, rings, clip), (finger.Mask.ActiveSelf, finger.Fouce.ActiveSelf, finger.Hand.Current?.Name));
+        Assert.Equal(dims ? 0.7f : 0, finger.Mask.ActiveSelf ? finger.Mask.Alpha : 0, 3);
     }
 
     [Fact]
