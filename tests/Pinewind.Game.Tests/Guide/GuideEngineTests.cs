@@ -103,35 +103,35 @@ public class GuideEngineTests
     }
 
     [Theory]
-    [InlineData("finger", "找不到名为:Nowhere的对象")]
-    [InlineData("follow", "找不到名为:Nowhere的对象")]
-    [InlineData("flight", "找不到名为:Nowhere的对象")]
-    [InlineData("class", "不存在名为:Nobody的类")]
-    [InlineData("operation", "MapTips中不存在名为:Nothing的接口")]
-    [InlineData("carrier", "不存在包含MapTips的对象")]
-    public void A_broken_step_gives_up_the_guide_and_starts_the_game(string fault, string error)
+    [InlineData(GuideID.xinshouyingdao, "finger", "找不到名为:Nowhere的对象")]
+    [InlineData(GuideID.xinshouyingdao, "follow", "找不到名为:Nowhere的对象")]
+    [InlineData(GuideID.xinshouyingdao, "flight", "找不到名为:Nowhere的对象")]
+    [InlineData(GuideID.xinshouyingdao, "class", "不存在名为:Nobody的类")]
+    [InlineData(GuideID.xinshouyingdao, "operation", "MapTips中不存在名为:Nothing的接口")]
+    [InlineData(GuideID.xinshouyingdao, "carrier", "不存在包含MapTips的对象")]
+    [InlineData(GuideID.shijie2yindao, "finger", "找不到名为:Nowhere的对象")]
+    public void A_broken_step_gives_up_the_guide_and_starts_the_game(GuideID guide, string fault, string error)
     {
-        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
+        using var game = GuideOccasion.Of(guide).Stage(map: 1);
         game.AwaitPrompt();
+        var hall = guide == GuideID.xinshouyingdao ? "腿法" : "轻功";
         TreeTask broken = fault switch
         {
             "finger" => new ShowUIFinger("Nowhere", "MyButton", "Click"),
             "follow" => new CameraFollow("Nowhere"),
             "flight" => new Move2Pos("Nowhere"),
-            "class" => new ShowUIFinger("腿法", "Nobody", "OpenUI"),
-            "operation" => new ShowUIFinger("腿法", "MapTips", "Nothing"),
-            _ => new ShowUIFinger("腿法", "MapTips", "GetReward"),
+            "class" => new ShowUIFinger(hall, "Nobody", "OpenUI"),
+            "operation" => new ShowUIFinger(hall, "MapTips", "Nothing"),
+            _ => new ShowUIFinger(hall, "MapTips", "GetReward"),
         };
 
         Guide
             .Node.Get<BehaviorTree>()!
-            .Run(
-                Sequence(new OpenUIMain(), new SetTimescale(0), new CameraFollow("腿法") { needMove = false }, broken)
-            );
+            .Run(Sequence(new OpenUIMain(), new SetTimescale(0), new CameraFollow(hall) { needMove = false }, broken));
         game.Step(3);
 
         game.Log.ExpectError(error);
-        Assert.True(Guide.IsGuideClear(GuideID.xinshouyingdao) && GameEntry.GM.HasStarted);
+        Assert.True(Guide.IsGuideClear(guide) && GameEntry.GM.HasStarted);
         Assert.False(Guide.IsInGuide || game.IsGuided || game.GuidePrompt is not null);
         Assert.Equal(1, Time.Scale);
         Assert.True(GameEntry.UI.GetUI<UIMain>()!.HideInGuide.ActiveInHierarchy);
