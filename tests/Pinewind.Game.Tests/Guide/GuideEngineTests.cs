@@ -64,9 +64,14 @@ public class GuideEngineTests
     public void After_a_map_has_loaded_anew_a_guide_waits_for_the_new_adventure_screen()
     {
         using var game = SchoolAwaiting(GuideID.zhanlipuyingdao);
-        game.Travel(1);
-        game.AdventureScreen.ShowUI();
+        GameEntry.UI.OpenUI<UISetting>();
         Guide.EnalbePowerBookGuide = true;
+        game.Run(1);
+        Assert.Equal((true, false), (Guide.IsInGuide, game.IsGuided));
+
+        game.Travel(1);
+        GameEntry.UI.CloseAllPopUI();
+        game.AdventureScreen.ShowUI();
         game.Run(1);
         Assert.False(game.IsGuided);
 
@@ -178,6 +183,7 @@ public class GuideEngineTests
             .Node.Attach(new BehaviorTree())
             .Run(
                 Sequence(
+                    new WaitAdventureIdle(),
                     new WaitStudentUnlock(PowerBookID.武师),
                     new SetTrue("ranked"),
                     new WaitAdventureIdle(),
@@ -185,6 +191,7 @@ public class GuideEngineTests
                     new ShowFiveStarUI()
                 )
             );
+        game.Run(1);
         game.Travel(1);
         Assert.False(GameEntry.GameData.GetBool("ranked"));
 
