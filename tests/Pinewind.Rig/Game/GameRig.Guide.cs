@@ -104,12 +104,16 @@ public sealed partial class GameRig
         if (IsRunning(task))
             running.Add(number);
         var fields = task.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
-        foreach (var child in fields.SelectMany(field => field.GetValue(task) switch
-                 {
-                     TreeTask one => [one],
-                     TreeTask[] many => many,
-                     _ => Array.Empty<TreeTask>(),
-                 }))
+        foreach (
+            var child in fields.SelectMany(field =>
+                field.GetValue(task) switch
+                {
+                    TreeTask one => [one],
+                    TreeTask[] many => many,
+                    _ => Array.Empty<TreeTask>(),
+                }
+            )
+        )
             number = Walk(child, running, seen, number + 1);
         return number;
     }
