@@ -66,11 +66,16 @@ public class GuideScriptTests
             Assert.False(dialog.txtMsg.Overflows, dialog.txtMsg.Text);
         }
         else
+        {
+            var finger = (UIFinger)prompt;
             Assert.True(
-                new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(
-                    ((UIFinger)prompt).btnFinger.ScreenRect.Center
-                )
+                new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(finger.btnFinger.ScreenRect.Center)
             );
+
+            // A name that two things share would have the finger on whichever of them is found first.
+            var name = finger.Target!.Name;
+            Assert.Single(Runtime.Current.Root.GetAllInChildren<Node>(), node => node.Name == name);
+        }
     }
 
     [Theory, MemberData(nameof(Occasions))]
