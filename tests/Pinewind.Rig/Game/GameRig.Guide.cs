@@ -96,6 +96,14 @@ public sealed partial class GameRig
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_isRunning")]
     private static extern ref bool IsRunning(TreeTask task);
 
+    private static TreeTask[] Within(object? value) =>
+        value switch
+        {
+            TreeTask one => [one],
+            TreeTask[] many => many,
+            _ => [],
+        };
+
     // Numbers the tasks in the order that they are written, and notes those that are running.
     private static int Walk(TreeTask task, List<int> running, HashSet<TreeTask> seen, int number)
     {
@@ -103,17 +111,8 @@ public sealed partial class GameRig
             return number - 1;
         if (IsRunning(task))
             running.Add(number);
-        var fields = task.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
-        foreach (
-            var child in fields.SelectMany(field =>
-                field.GetValue(task) switch
-                {
-                    TreeTask one => [one],
-                    TreeTask[] many => many,
-                    _ => Array.Empty<TreeTask>(),
-                }
-            )
-        )
+        foreach (var field in task.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic))
+        foreach (var child in Within(field.GetValue(task)))
             number = Walk(child, running, seen, number + 1);
         return number;
     }
