@@ -47,7 +47,7 @@ public sealed class SchoolGuides : IAssetSource
             Close<UIBuilding>(),
             new Linger(1.5f),
             If(
-                new Check(() => GameEntry.Task.CurTaskData.IsReady2Complete),
+                new Check(() => GameEntry.Task is { IsCompleteAllTask: false, CurTaskData.IsReady2Complete: true }),
                 Sequence(
                     Say(Peach, "first.task"),
                     Tap("btnTask"),

@@ -76,7 +76,7 @@ internal static class Roads
                 new GetBag(),
                 new Go2BuildingExitPos()
             ),
-            Optional(new CheckSaleMachine(), new Seek("售货机", PathRange.室外, new(0, 180, 0))),
+            Optional(new CheckSaleMachine(), new Seek("售货机前", PathRange.室外, new(0, 180, 0))),
             new ExitMap { NeedShowEmoji = false }
         );
 

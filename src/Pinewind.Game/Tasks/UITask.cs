@@ -34,7 +34,8 @@ public sealed class UITask : UIPopup
                 ? (need / count, $"{need.Plain()}/{count.Plain()}")
                 : (count / need, $"{count.float2String()}/{need.float2String()}");
         txtReward.Text = "+" + task.Reward.double2String();
-        imgReward.SetIcon((RewardKind)task.RewardType == RewardKind.Diamond ? Icons.Diamond : Icons.Money);
+        if ((RewardKind)task.RewardType is RewardKind.Diamond or RewardKind.Money)
+            imgReward.SetIcon((RewardKind)task.RewardType == RewardKind.Diamond ? Icons.Diamond : Icons.Money);
         btnGet.SetActive(task.IsReady2Complete);
     }
 

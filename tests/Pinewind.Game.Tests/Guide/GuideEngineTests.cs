@@ -64,14 +64,34 @@ public class GuideEngineTests
     public void After_a_map_has_loaded_anew_a_guide_waits_for_the_new_adventure_screen()
     {
         using var game = SchoolAwaiting(GuideID.zhanlipuyingdao);
-        game.Travel(1);
-        game.AdventureScreen.ShowUI();
+        GameEntry.UI.OpenUI<UISetting>();
         Guide.EnalbePowerBookGuide = true;
+        game.Run(1);
+        Assert.Equal((true, false), (Guide.IsInGuide, game.IsGuided));
+
+        game.Travel(1);
+        GameEntry.UI.CloseAllPopUI();
+        game.AdventureScreen.ShowUI();
         game.Run(1);
         Assert.False(game.IsGuided);
 
         game.AdventureScreen.OnCloseClick();
         game.RunUntil(() => game.IsGuided);
+    }
+
+    [Theory]
+    [InlineData(GuideID.mengshengjiesuoyindao)]
+    [InlineData(GuideID.xunlianyindao)]
+    public void A_guide_about_what_happens_meanwhile_takes_a_busy_screen(GuideID guide)
+    {
+        using var game = SchoolAwaiting(guide);
+        game.AdventureScreen.ShowUI();
+        GameEntry.UI.OpenUI<UISetting>();
+        (Guide.EnableFirstStudentUnlockGuide, Guide.EnableTrainGuide) = (true, true);
+
+        game.RunUntil(() => game.IsGuided);
+
+        Assert.Equal(guide, Guide.CurGuid);
     }
 
     [Fact]
@@ -88,35 +108,35 @@ public class GuideEngineTests
     }
 
     [Theory]
-    [InlineData("finger", "找不到名为:Nowhere的对象")]
-    [InlineData("follow", "找不到名为:Nowhere的对象")]
-    [InlineData("flight", "找不到名为:Nowhere的对象")]
-    [InlineData("class", "不存在名为:Nobody的类")]
-    [InlineData("operation", "MapTips中不存在名为:Nothing的接口")]
-    [InlineData("carrier", "不存在包含MapTips的对象")]
-    public void A_broken_step_gives_up_the_guide_and_starts_the_game(string fault, string error)
+    [InlineData(GuideID.xinshouyingdao, "finger", "找不到名为:Nowhere的对象")]
+    [InlineData(GuideID.xinshouyingdao, "follow", "找不到名为:Nowhere的对象")]
+    [InlineData(GuideID.xinshouyingdao, "flight", "找不到名为:Nowhere的对象")]
+    [InlineData(GuideID.xinshouyingdao, "class", "不存在名为:Nobody的类")]
+    [InlineData(GuideID.xinshouyingdao, "operation", "MapTips中不存在名为:Nothing的接口")]
+    [InlineData(GuideID.xinshouyingdao, "carrier", "不存在包含MapTips的对象")]
+    [InlineData(GuideID.shijie2yindao, "finger", "找不到名为:Nowhere的对象")]
+    public void A_broken_step_gives_up_the_guide_and_starts_the_game(GuideID guide, string fault, string error)
     {
-        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
+        using var game = GuideOccasion.Of(guide).Stage(map: 1);
         game.AwaitPrompt();
+        var hall = guide == GuideID.xinshouyingdao ? "腿法" : "轻功";
         TreeTask broken = fault switch
         {
             "finger" => new ShowUIFinger("Nowhere", "MyButton", "Click"),
             "follow" => new CameraFollow("Nowhere"),
             "flight" => new Move2Pos("Nowhere"),
-            "class" => new ShowUIFinger("腿法", "Nobody", "OpenUI"),
-            "operation" => new ShowUIFinger("腿法", "MapTips", "Nothing"),
-            _ => new ShowUIFinger("腿法", "MapTips", "GetReward"),
+            "class" => new ShowUIFinger(hall, "Nobody", "OpenUI"),
+            "operation" => new ShowUIFinger(hall, "MapTips", "Nothing"),
+            _ => new ShowUIFinger(hall, "MapTips", "GetReward"),
         };
 
         Guide
             .Node.Get<BehaviorTree>()!
-            .Run(
-                Sequence(new OpenUIMain(), new SetTimescale(0), new CameraFollow("腿法") { needMove = false }, broken)
-            );
+            .Run(Sequence(new OpenUIMain(), new SetTimescale(0), new CameraFollow(hall) { needMove = false }, broken));
         game.Step(3);
 
         game.Log.ExpectError(error);
-        Assert.True(Guide.IsGuideClear(GuideID.xinshouyingdao) && GameEntry.GM.HasStarted);
+        Assert.True(Guide.IsGuideClear(guide) && GameEntry.GM.HasStarted);
         Assert.False(Guide.IsInGuide || game.IsGuided || game.GuidePrompt is not null);
         Assert.Equal(1, Time.Scale);
         Assert.True(GameEntry.UI.GetUI<UIMain>()!.HideInGuide.ActiveInHierarchy);
@@ -124,6 +144,9 @@ public class GuideEngineTests
         game.LookAt(Vector3.Zero);
         game.Step();
         Assert.Equal(CameraManager.FocusOffset, Camera.Main!.Node.Position);
+        game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(0, 90));
+        game.Step(2);
+        Assert.NotEqual(CameraManager.FocusOffset, Camera.Main.Node.Position);
     }
 
     [Fact]
@@ -160,6 +183,7 @@ public class GuideEngineTests
             .Node.Attach(new BehaviorTree())
             .Run(
                 Sequence(
+                    new WaitAdventureIdle(),
                     new WaitStudentUnlock(PowerBookID.武师),
                     new SetTrue("ranked"),
                     new WaitAdventureIdle(),
@@ -167,6 +191,7 @@ public class GuideEngineTests
                     new ShowFiveStarUI()
                 )
             );
+        game.Run(1);
         game.Travel(1);
         Assert.False(GameEntry.GameData.GetBool("ranked"));
 
@@ -198,6 +223,30 @@ public class GuideEngineTests
         Assert.Equal((true, false, 0), (dialog.IsComplete, dialog.IsDestroyed, Time.Scale));
         game.Tap(Screen.Size / 2);
         Assert.Equal((true, 1), (dialog.IsDestroyed, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(UIFingerType.None, 1, false, true, "dianji")]
+    [InlineData(UIFingerType.Mask, 2, true, true, "dianji_quan")]
+    [InlineData(UIFingerType.UIItem, 3, true, false, "dianji_quan")]
+    public void A_finger_dims_rings_and_taps_as_it_is_told(
+        UIFingerType maskType,
+        int animIndex,
+        bool dims,
+        bool rings,
+        string clip
+    )
+    {
+        using var game = GameRig.Managers();
+        Canvas.Main.Add(Theme.Button("领取").At(Anchor.Center));
+        Guide
+            .Node.Attach(new BehaviorTree())
+            .Run(new ShowUIFinger("领取", "MyButton", "Click") { maskType = maskType, animIndex = animIndex });
+        game.Run(0.5);
+
+        var finger = (UIFinger)game.GuidePrompt!;
+        Assert.Equal((dims, rings, clip), (finger.Mask.ActiveSelf, finger.Fouce.ActiveSelf, finger.Hand.Current?.Name));
+        Assert.Equal(dims ? 0.7f : 0, finger.Mask.ActiveSelf ? finger.Mask.Alpha : 0, 3);
     }
 
     [Fact]

@@ -66,11 +66,16 @@ public class GuideScriptTests
             Assert.False(dialog.txtMsg.Overflows, dialog.txtMsg.Text);
         }
         else
+        {
+            var finger = (UIFinger)prompt;
             Assert.True(
-                new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(
-                    ((UIFinger)prompt).btnFinger.ScreenRect.Center
-                )
+                new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(finger.btnFinger.ScreenRect.Center)
             );
+
+            // A name that two things share would have the finger on whichever of them is found first.
+            var name = finger.Target!.Name;
+            Assert.Single(Runtime.Current.Root.GetAllInChildren<Node>(), node => node.Name == name);
+        }
     }
 
     [Theory, MemberData(nameof(Occasions))]
@@ -97,6 +102,19 @@ public class GuideScriptTests
         Assert.InRange(inTill, 600, 1200);
     }
 
+    [Fact]
+    public void The_first_guide_ends_on_a_school_that_has_no_task_left()
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
+        GameEntry.Task.CurTaskId = GameEntry.Task.TaskCount;
+
+        game.FollowGuide();
+
+        Assert.True(GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao) && GameEntry.GM.HasStarted);
+        Assert.False(GameEntry.Guide.IsInGuide || game.IsGuided);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory, MemberData(nameof(Occasions)), Trait("Speed", "Slow")]
     public void A_quit_at_any_prompt_strands_nobody(GuideID guide, int map)
     {
@@ -107,6 +125,25 @@ public class GuideScriptTests
             for (var answered = 0; game.AwaitPrompt() is not null && answered < quitAt; answered++)
                 game.AnswerGuide();
             if (!game.IsGuided)
+                return;
+
+            game.KillAndRelaunch();
+            game.RunUntilLoaded();
+            game.Run(1);
+            game.FollowGuide();
+
+            AssertHandedBack(game, guide);
+        }
+    }
+
+    [Theory, MemberData(nameof(Occasions)), Trait("Speed", "Slow")]
+    public void A_quit_at_any_step_strands_nobody(GuideID guide, int map)
+    {
+        var occasion = GuideOccasion.Of(guide);
+        for (var quitAt = 0; ; quitAt++)
+        {
+            using var game = occasion.Stage(map);
+            if (!game.FollowGuideFor(quitAt))
                 return;
 
             game.KillAndRelaunch();

@@ -129,4 +129,21 @@ public class TaskTests
         Assert.Equal([last.Reward], paid);
         Assert.Equal((162, 0), (Tasks.CurTaskId, GameEntry.GameData.GetInt("TaskIndex2")));
     }
+
+    [Fact]
+    public void A_panel_left_without_a_task_neither_reads_past_the_chain_nor_goes_anywhere()
+    {
+        using var game = GameRig.School();
+        var panel = OpenAt(game, Tasks.TaskCount - 1);
+
+        // The developer panel can move the chain on while this one closes.
+        panel.OnGoClick();
+        Tasks.CurTaskId = Tasks.TaskCount;
+        game.RunUntil(() => panel.IsDestroyed);
+        GameEntry.UI.OpenUI<UITask>();
+        game.Run(1);
+
+        Assert.Null(SceneLoader.Scene!.GetInChildren<FocusTips>());
+        Assert.False(GameEntry.Camera.HasPlans);
+    }
 }

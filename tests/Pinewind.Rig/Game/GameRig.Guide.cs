@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Pinewind.Rig;
 
 public sealed partial class GameRig
@@ -22,6 +25,51 @@ public sealed partial class GameRig
         }
     }
 
+    /// <summary>Which steps of the running script are under way. It changes whenever the script moves on.</summary>
+    public static string GuideStep
+    {
+        get
+        {
+            var running = new List<int>();
+            if (GameEntry.Guide.Node.Get<BehaviorTree>() is { IsDestroyed: false } tree && RootOf(tree) is { } root)
+                Walk(root, running, [], 0);
+            return string.Join(' ', running);
+        }
+    }
+
+    /// <summary>Plays the guide as <see cref="FollowGuide"/> does, until its script has moved on so many times.</summary>
+    /// <returns>Whether the guide is still on.</returns>
+    public bool FollowGuideFor(int steps)
+    {
+        const int MostFrames = 100_000;
+        var (at, moved) = (GuideStep, 0);
+        void Count()
+        {
+            if (GuideStep is var now && now != at)
+                (at, moved) = (now, moved + 1);
+        }
+
+        Stepped += Count;
+        try
+        {
+            for (var frames = 0; IsGuided && moved < steps; frames++)
+            {
+                if (frames == MostFrames)
+                    throw new RigException($"The guide {GameEntry.Guide.CurGuid} never ends.");
+                if (GuidePrompt is null)
+                    Step();
+                else
+                    AnswerGuide();
+            }
+        }
+        finally
+        {
+            Stepped -= Count;
+        }
+
+        return IsGuided;
+    }
+
     /// <summary>Runs until the guide wants a tap; null once it has ended.</summary>
     public UIBase? AwaitPrompt()
     {
@@ -40,5 +88,32 @@ public sealed partial class GameRig
                 Tap(Screen.Size / 2);
             Tap(Screen.Size / 2);
         }
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_root")]
+    private static extern ref TreeTask? RootOf(BehaviorTree tree);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_isRunning")]
+    private static extern ref bool IsRunning(TreeTask task);
+
+    private static TreeTask[] Within(object? value) =>
+        value switch
+        {
+            TreeTask one => [one],
+            TreeTask[] many => many,
+            _ => [],
+        };
+
+    // Numbers the tasks in the order that they are written, and notes those that are running.
+    private static int Walk(TreeTask task, List<int> running, HashSet<TreeTask> seen, int number)
+    {
+        if (!seen.Add(task))
+            return number - 1;
+        if (IsRunning(task))
+            running.Add(number);
+        foreach (var field in task.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic))
+        foreach (var child in Within(field.GetValue(task)))
+            number = Walk(child, running, seen, number + 1);
+        return number;
     }
 }

@@ -27,7 +27,7 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
             First,
             game => game.Money = game.Hall(BuildingID.练腰).UnlockPrice
         ),
-        new(GuideID.xueyuanjingjieyindao, BuildingID.臂力, First, BuildFourthHall),
+        new(GuideID.xueyuanjingjieyindao, BuildingID.臂力, Both, BuildFourthHall),
         new(GuideID.bangongshiyindao, BuildingID.敏捷, Both, game => game.Money = Office.Price),
         new(GuideID.zidonshoumaiyindao, BuildingID.敏捷, Both, _ => GameEntry.Data.Honour = 500),
         new(GuideID.shengshuiyindao, BuildingID.臂力, Both, _ => { }),
@@ -42,7 +42,7 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
         new(
             GuideID.mengshengjiesuoyindao,
             BuildingID.练腰,
-            First,
+            Both,
             _ => GameEntry.Guide.EnableFirstStudentUnlockGuide = true
         ),
         new(GuideID.xunlianyindao, BuildingID.敏捷, Both, game => game.StartBattle()),
@@ -67,8 +67,15 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
         return game;
     }
 
+    // On the second map, as if it had been built just before the journey.
     private static void BuildFourthHall(GameRig game)
     {
+        if (GameEntry.GM.MapIndex == 2)
+        {
+            GameEntry.Data.GetBuildingData(BuildingID.敏捷).IsUnlock = true;
+            return;
+        }
+
         game.Money += game.Hall(BuildingID.敏捷).UnlockPrice;
         game.Hall(BuildingID.敏捷).DoUnlockByUI();
     }

@@ -114,7 +114,7 @@ public sealed partial class MountainTemple : IAssetSource
                 ("引导出生点0", Avenue + 1, 29.5f),
                 ("引导出生点1", Avenue, 32.5f),
                 ("引导出生点2", Avenue + 1, 35.5f),
-                ("售货机", 47.5f, 44.5f),
+                ("售货机前", 47.5f, 44.5f),
                 ("考核点_入口", WestLane, ExamRow + 3),
                 ("考核点_出口", Avenue - 5, ExamRow),
             ],

@@ -99,7 +99,7 @@ public sealed partial class ValleySchool : IAssetSource
                 ("引导出生点0", Avenue + 1, 29.5f),
                 ("引导出生点1", Avenue, 32.5f),
                 ("引导出生点2", Avenue + 1, 35.5f),
-                ("售货机", 32.4f, 16.8f),
+                ("售货机前", 32.4f, 16.8f),
                 ("双臂提桶倒水点", 44.4f, -3.9f),
             ],
             MonsterHaunts =

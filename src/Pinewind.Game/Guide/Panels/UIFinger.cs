@@ -41,6 +41,9 @@ public sealed partial class UIFinger : UIBase
 
     private UIFingerData Data => Payload<UIFingerData>();
 
+    /// <summary>What the finger points at.</summary>
+    public Node? Target => Data.Target;
+
     protected override void OnInit()
     {
         base.OnInit();
