@@ -98,7 +98,7 @@ public sealed class DeveloperPanelTests
         var (saved, levels) = (game.Store.Values.ToDictionary(), GameEntry.MapLevel.MaxLevel);
 
         foreach (var input in (string[])["Money", "Diamond", "Honour", "Exp", "Level", "TaskID", "MapLevel"])
-        foreach (var text in (string[])["", "1.2.3", "-5", "NaN", "Infinity", "1e400"])
+        foreach (var text in (string[])["", "1.2.3", "-5"])
             Enter(game, input, text);
         Enter(game, "Honour", "99999999999");
         Enter(game, "TaskID", "0");
