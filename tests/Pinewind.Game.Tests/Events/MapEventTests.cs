@@ -190,6 +190,12 @@ public sealed class MapEventTests
         AdManager.Instance.Report(AdOutcome.Earned);
         game.Run(2);
         Assert.Equal("A", GameEntry.UI.GetUI<UISeekingTroubleResult>()!.txtRank.Text);
+
+        // The result may wait for its claim longer than the fight had left to run.
+        var (left, finished) = (Current.Cd, 0);
+        GameEntry.Event.Register(EventID.CompleteMapEvent, (_, _) => finished++);
+        game.Idle(100);
+        Assert.Equal((left, 0), (Current.Cd, finished));
         Claim(game);
         game.Idle(100);
 

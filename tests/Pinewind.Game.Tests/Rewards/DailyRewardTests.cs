@@ -30,10 +30,16 @@ public sealed class DailyRewardTests : RewardTest
     }
 
     [Fact]
-    public void A_claimed_day_lasts_until_midnight_and_the_next_waits_for_the_offline_earnings()
+    public void A_day_closed_unclaimed_waits_a_claimed_one_lasts_until_midnight_and_the_next_waits_for_the_earnings()
     {
         using var game = QuietSchool(() => GameRig.SetDailyRewardsOver(false));
+        var paid = game.RecordRewards((RewardKind)Wallet.DailyRewardDatas[0].Reward.RewardType);
+        TapAndLand(game, Open<UIRewardPanel>(game, Main.btnDaily).btnClosePanel);
+        Assert.Null(Panel<UIRewardPanel>());
+        Assert.Equal((false, 1), (GameEntry.Reward.HasGetDailyReward, GameEntry.Reward.CurDayID));
+        Assert.Empty(paid);
         TapAndLand(game, Open<UIRewardPanel>(game, Main.btnDaily).btnClaim);
+        Assert.Single(paid);
 
         ComeBackAfter(game, TimeSpan.FromHours(14.5));
         Assert.Null(Panel<UIRewardPanel>());

@@ -38,9 +38,7 @@ public sealed class Monster : PoolObj
     {
         (Data, InMapData, _onRecycle) = (GameEntry.Data.GetMonsterData(ID), inMapData, onRecycle);
         IsRecycleBySwitchMap = false;
-        Dialog.SetActive(CanBeBeaten);
-        if (Util.Level != DevicePerformanceLevel.Low)
-            Rock();
+        ShowDialog();
     }
 
     public override void OnRecycle()
@@ -55,11 +53,21 @@ public sealed class Monster : PoolObj
     protected override void DoEvent(EventID eventID, object[] param)
     {
         if (eventID == EventID.RefreshExp)
-            Dialog.SetActive(CanBeBeaten);
+            ShowDialog();
+    }
+
+    /// <summary>Shows the bubble if the school can win, and sets it rocking from the start.</summary>
+    private void ShowDialog()
+    {
+        Dialog.SetActive(CanBeBeaten);
+        if (Util.Level != DevicePerformanceLevel.Low)
+            Rock();
     }
 
     private void Rock()
     {
+        Tips.KillTweens();
+        Tips.Angle = 0;
         var rocking = Tips.Sequence().Wait(Dice.Looks.Range(3f, 5f));
         foreach (
             var (angle, seconds) in ((float, float)[])[(10, 0.15f), (-10, 0.3f), (10, 0.3f), (-10, 0.3f), (0, 0.15f)]

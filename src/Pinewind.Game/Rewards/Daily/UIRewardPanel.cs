@@ -16,6 +16,11 @@ public sealed class UIRewardPanel : RewardPopup
 
     private static RewardManager Rewards => GameEntry.Reward;
 
+    /// <summary>The close button and the backdrop come here: the day's reward waits for the next opening.</summary>
+    public void OnCloceClick() => CloseThen(null);
+
+    public override void OnCloseClick() => OnCloceClick();
+
     protected override Widget Build()
     {
         _untilNextDay = new(txtCd, Util.Second2TimesFull);

@@ -10,6 +10,10 @@ public sealed class UIGiftBoxItem(int index) : UICell
     /// <summary>The picked box keeps the player waiting a moment longer than the others.</summary>
     private const float Suspense = 0.35f;
 
+    /// <summary>The content rises out of its box, rests a moment, then bobs over it.</summary>
+    private const float Rise = 0.25f,
+        Rest = 0.25f;
+
     private readonly Animator _animator = new(GiftBoxClips.All) { IsUnscaled = true };
     private readonly Image imgIcon = Icon(size: 170).At(Anchor.Center);
     private readonly Label txtReward = Outlined(size: 54).At(Anchor.Top, y: 66);
@@ -68,8 +72,13 @@ public sealed class UIGiftBoxItem(int index) : UICell
             txtReward.Color = Gold;
             _burst.Play();
         }
-        imgIcon.FadeTo(1, 0.25f).Unscaled();
-        imgIcon.MoveLocalYTo(140, 0.25f).Unscaled();
-        imgIcon.MoveLocalYTo(120, 1).Eased(Ease.InOutQuad).Delayed(0.25f).Loops(Tween.Forever, yoyo: true).Unscaled();
+        imgIcon.FadeTo(1, Rise).Unscaled();
+        imgIcon.MoveLocalYTo(140, Rise).Unscaled();
+        imgIcon
+            .MoveLocalYTo(120, 1)
+            .Eased(Ease.InOutQuad)
+            .Delayed(Rise + Rest)
+            .Loops(Tween.Forever, yoyo: true)
+            .Unscaled();
     }
 }
