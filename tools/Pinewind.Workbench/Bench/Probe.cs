@@ -22,6 +22,14 @@ internal sealed class Probe : Behaviour
 
     protected override void Start() => StartRoutine(Watch());
 
+    /// <summary>A touch of the window's corner, without which the school dozes off after ten idle minutes and time stops.</summary>
+    private static void KeepAwake()
+    {
+        var corner = new Vector2(1, Screen.Size.Y - 1);
+        Runtime.Current.Input.Press(corner);
+        Runtime.Current.Input.Release(corner);
+    }
+
     private static IEnumerable<Wait> Watch()
     {
         yield return Wait.Frame;
@@ -42,7 +50,11 @@ internal sealed class Probe : Behaviour
         Console.WriteLine(Settled);
 
         Time.Scale = Hurry;
-        yield return Wait.Seconds(3600);
+        for (var minute = 0; minute < 60; minute++)
+        {
+            yield return Wait.Seconds(60);
+            KeepAwake();
+        }
         Time.Scale = 1;
         Console.WriteLine(HourPlayed);
     }
