@@ -49,13 +49,15 @@ public sealed class StudentTests : IDisposable
     }
 
     [Fact]
-    public void A_short_lesson_leaves_no_sweat_behind()
+    public void A_short_lesson_sweats_while_it_lasts_and_leaves_no_sweat_behind()
     {
         var hall = _game.Hall(BuildingID.练腰);
         hall.Data.BaseDuraction = 2;
         SetOutcome(hall, true);
 
         var student = StartLesson(hall);
+        _game.Run(student.GetAnimatorLength("Ready") + 0.75 * hall.Duration);
+        Assert.True(student.SweatVFX.IsPlaying);
         _game.Run(10);
 
         Assert.True(student.IsComplete);

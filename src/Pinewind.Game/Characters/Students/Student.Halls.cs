@@ -14,7 +14,7 @@ public sealed partial class Student
     public void DoLianyao(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete)
     {
         Train(apparatus, onAnimOver, onComplete, PowerBookID.门生, exp: 1);
-        DuringExercise(4, SweatVFX.Play);
+        DuringExercise(apparatus.BelongBuilding.Data, 4, SweatVFX.Play);
         if (!GameEntry.Guide.IsGuideClear(GuideID.mengshengjiesuoyindao))
             After(13, () => GameEntry.Guide.EnableFirstStudentUnlockGuide = true);
     }
@@ -54,8 +54,8 @@ public sealed partial class Student
     public void DoDianXue(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete)
     {
         Train(apparatus, onAnimOver, onComplete, PowerBookID.武英, exp: 1);
-        if (apparatus.BelongBuilding.Data.CurState == BlindfoldStage)
-            DuringExercise(1.95f, PutOnBlindfold);
+        if (apparatus.BelongBuilding.Data is { CurState: BlindfoldStage } hall)
+            DuringExercise(hall, 1.95f, PutOnBlindfold);
     }
 
     public void DoAnQi(EquipmentBase apparatus, Action? onAnimOver, Action? onComplete) =>

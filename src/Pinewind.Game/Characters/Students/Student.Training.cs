@@ -171,6 +171,10 @@ public sealed partial class Student
 
     private void DuringExercise(float delay, Action show) => _exerciseDelays.Add(After(delay, show));
 
+    /// <summary>Comes after a while, but halfway through an exercise that is over sooner.</summary>
+    private void DuringExercise(BuildingData hall, float delay, Action show) =>
+        DuringExercise(Math.Min(delay, hall.CurDuration / 2), show);
+
     private void PutAwayExercise()
     {
         foreach (var delay in _exerciseDelays)
