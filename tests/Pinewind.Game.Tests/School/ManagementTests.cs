@@ -91,6 +91,26 @@ public class ManagementTests
         Assert.Same(rows.MinBy(row => row.Data.FinalSuccess), rows.Single(row => row.objBad.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData("0 0 0 20", null)] // the closed hall fails most, and has no row to mark
+    [InlineData("0 10 10 0", "练腰")] // of two that fail as often, the first
+    [InlineData("0 0 4 20", "臂力")]
+    [InlineData("0 0 0 0 0 0 0 0", null)]
+    public void Among_the_figures_the_weakest_open_hall_is_marked_unless_a_closed_one_fails_more(
+        string hardness,
+        string? weakest
+    )
+    {
+        using var game = GameRig.School(BuildingID.臂力);
+        foreach (var (hall, hard) in GameEntry.Data.GetBuildingDatasByMapIndex().Zip(hardness.Split(' ')))
+            hall.BaseHard = int.Parse(hard);
+
+        var rows = Open(game, UIManagementData.Figures, money: 0).Root.GetAllInChildren<UIBuildingDataItem>();
+
+        Assert.Equal(3, rows.Count);
+        Assert.Equal(weakest, rows.SingleOrDefault(row => row.objBad.ActiveSelf)?.Data.ID);
+    }
+
     [Fact]
     public void New_reviews_join_the_open_page_whose_switch_silences_the_students()
     {
