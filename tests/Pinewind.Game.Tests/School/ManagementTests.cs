@@ -63,6 +63,22 @@ public class ManagementTests
         Assert.Equal((false, true), (page.InPropaganda.ActiveSelf, page.btnPropaganda.ActiveSelf));
     }
 
+    [Fact]
+    public void Opening_the_open_panel_again_takes_up_the_running_campaign_once_more()
+    {
+        using var game = GameRig.School();
+        Enrollment.DoPropaganda(GameEntry.Data.GetEnrollmentItemData(EnrollmentItemID.无线广播));
+        var page = Open(game, UIManagementData.Enrollment, money: 0).EnrollmentPanel;
+        game.Step();
+        var tweens = game.Runtime.RunningTweens;
+
+        GameEntry.UI.OpenUI<UIManagement>(data: new UIManagementData { PageIndex = UIManagementData.Enrollment });
+        game.Step();
+
+        Assert.Equal([false, true, false, false], page.Campaigns.Select(item => item.Toggle.IsOn));
+        Assert.Equal((true, false, tweens), (page.InPropaganda.ActiveSelf, page.btnPropaganda.ActiveSelf, game.Runtime.RunningTweens));
+    }
+
     [Theory]
     [InlineData(AdOutcome.Earned)]
     [InlineData(AdOutcome.Failed)]
