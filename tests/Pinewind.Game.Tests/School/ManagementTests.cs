@@ -76,7 +76,10 @@ public class ManagementTests
         game.Step();
 
         Assert.Equal([false, true, false, false], page.Campaigns.Select(item => item.Toggle.IsOn));
-        Assert.Equal((true, false, tweens), (page.InPropaganda.ActiveSelf, page.btnPropaganda.ActiveSelf, game.Runtime.RunningTweens));
+        Assert.Equal(
+            (true, false, tweens),
+            (page.InPropaganda.ActiveSelf, page.btnPropaganda.ActiveSelf, game.Runtime.RunningTweens)
+        );
     }
 
     [Theory]
