@@ -136,6 +136,65 @@ public class FacilityPanelTests
         }
     }
 
+    [Fact]
+    public void A_dish_stays_covered_until_the_one_before_is_cooked_and_only_its_first_serving_earns_honour()
+    {
+        using var game = GameRig.EmptySchool(() =>
+        {
+            GameRig.OpenServices(share: 0);
+            (GameEntry.Data.Money, GameEntry.Data.Honour) = (1e12, 2000);
+        });
+        var honour = game.RecordRewards(RewardKind.Honour);
+        game.TapOnMap(game.Map.DiningRoom.Node);
+        game.Run(1);
+        var goods = GameEntry.UI.GetUI<UIDiningRoom>()!.Goods;
+        var (before, covered) = (goods.Items[1], goods.Items[2]);
+
+        Assert.Equal((true, 0), (covered.objUnknow.ActiveSelf, Choose(covered)));
+        Assert.Equal(1, Choose(before));
+        game.Tap(goods.BtnUnlock);
+        game.Tap(goods.BtnUpgrade);
+        game.Run(3);
+
+        Assert.Equal((2, 5), (before.Data.CurLevel, honour.Single()));
+        Assert.Equal((false, 2), (covered.objUnknow.ActiveSelf, Choose(covered)));
+
+        int Choose(GoodsCell cell)
+        {
+            game.Tap(cell.Root.ScreenRect.Center);
+            return goods.CurSelectItem.Index;
+        }
+    }
+
+    [Theory]
+    [InlineData(BuildingID.武器, "宿舍1", 8, "3")]
+    [InlineData(BuildingID.轻功, "宿舍7", 24, "3")]
+    [InlineData(BuildingID.武器, "食堂", 4, "6")]
+    public void Each_room_lays_out_all_of_its_seats_and_counts_what_has_been_bought(
+        BuildingID openUpTo,
+        string room,
+        int cells,
+        string places
+    )
+    {
+        using var game = GameRig.EmptySchool(
+            () =>
+            {
+                GameRig.OpenServices(share: 0);
+                var data = GameEntry.Data;
+                SeatedFacilityData record = room == "食堂" ? data.GetDiningRoomData(room) : data.GetHostelData(room);
+                record.CurSeatCount = 3;
+            },
+            openUpTo
+        );
+        game.TapOnMap(game.Map.Node.FindDeep(room)!);
+        game.Run(1);
+        var seats = ((LivingPanel)Open).Seats;
+
+        Assert.Equal(cells, seats.Seats.Count(seat => seat.ActiveInHierarchy));
+        Assert.Equal(places, seats.txtSeats.Text.Split(' ')[0]);
+    }
+
     [Theory]
     [InlineData(false, 600)]
     [InlineData(true, 0)]

@@ -63,6 +63,25 @@ public class ManagementTests
         Assert.Equal((false, true), (page.InPropaganda.ActiveSelf, page.btnPropaganda.ActiveSelf));
     }
 
+    [Fact]
+    public void Opening_the_open_panel_again_takes_up_the_running_campaign_once_more()
+    {
+        using var game = GameRig.School();
+        Enrollment.DoPropaganda(GameEntry.Data.GetEnrollmentItemData(EnrollmentItemID.无线广播));
+        var page = Open(game, UIManagementData.Enrollment, money: 0).EnrollmentPanel;
+        game.Step();
+        var tweens = game.Runtime.RunningTweens;
+
+        GameEntry.UI.OpenUI<UIManagement>(data: new UIManagementData { PageIndex = UIManagementData.Enrollment });
+        game.Step();
+
+        Assert.Equal([false, true, false, false], page.Campaigns.Select(item => item.Toggle.IsOn));
+        Assert.Equal(
+            (true, false, tweens),
+            (page.InPropaganda.ActiveSelf, page.btnPropaganda.ActiveSelf, game.Runtime.RunningTweens)
+        );
+    }
+
     [Theory]
     [InlineData(AdOutcome.Earned)]
     [InlineData(AdOutcome.Failed)]
@@ -89,6 +108,26 @@ public class ManagementTests
 
         Assert.Equal(4, rows.Count);
         Assert.Same(rows.MinBy(row => row.Data.FinalSuccess), rows.Single(row => row.objBad.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("0 0 0 20", null)] // the closed hall fails most, and has no row to mark
+    [InlineData("0 10 10 0", "练腰")] // of two that fail as often, the first
+    [InlineData("0 0 4 20", "臂力")]
+    [InlineData("0 0 0 0 0 0 0 0", null)]
+    public void Among_the_figures_the_weakest_open_hall_is_marked_unless_a_closed_one_fails_more(
+        string hardness,
+        string? weakest
+    )
+    {
+        using var game = GameRig.School(BuildingID.臂力);
+        foreach (var (hall, hard) in GameEntry.Data.GetBuildingDatasByMapIndex().Zip(hardness.Split(' ')))
+            hall.BaseHard = int.Parse(hard);
+
+        var rows = Open(game, UIManagementData.Figures, money: 0).Root.GetAllInChildren<UIBuildingDataItem>();
+
+        Assert.Equal(3, rows.Count);
+        Assert.Equal(weakest, rows.SingleOrDefault(row => row.objBad.ActiveSelf)?.Data.ID);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed partial class EnrollmentPage : ManagementPage
 
     internal void Init()
     {
+        // Opening the panel again, while it is open, takes up a running campaign afresh.
+        _isInPropaganda = false;
+        txtPropaganda.KillTweens();
         btnAdmissionUp.Init(Enrollment.DoLevelUp);
         foreach (var item in Campaigns)
             item.Init(OnPropagandaSelect);
