@@ -127,12 +127,7 @@ public class GuideScriptTests
             if (!game.IsGuided)
                 return;
 
-            game.KillAndRelaunch();
-            game.RunUntilLoaded();
-            game.Run(1);
-            game.FollowGuide();
-
-            AssertHandedBack(game, guide);
+            QuitAndFollowAgain(game, guide);
         }
     }
 
@@ -146,13 +141,18 @@ public class GuideScriptTests
             if (!game.FollowGuideFor(quitAt))
                 return;
 
-            game.KillAndRelaunch();
-            game.RunUntilLoaded();
-            game.Run(1);
-            game.FollowGuide();
-
-            AssertHandedBack(game, guide);
+            QuitAndFollowAgain(game, guide);
         }
+    }
+
+    private static void QuitAndFollowAgain(GameRig game, GuideID guide)
+    {
+        game.KillAndRelaunch();
+        game.RunUntilLoaded();
+        game.Run(1);
+        game.FollowGuide();
+
+        AssertHandedBack(game, guide);
     }
 
     [Theory, MemberData(nameof(Occasions)), Trait("Speed", "Slow")]
