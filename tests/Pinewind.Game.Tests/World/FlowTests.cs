@@ -65,7 +65,12 @@ public class FlowTests
         using var game = GameRig.School(prepare: () => GameRig.SetGuideClear(GuideID.shijie2yindao, false));
         game.Travel(2);
         game.RunUntil(() => game.IsGuided);
-        (Action Arrive, int Map)[] arrivals = [(() => game.Relaunch(), 2), (() => game.Travel(1), 1), (() => game.Travel(2), 2)];
+        (Action Arrive, int Map)[] arrivals =
+        [
+            (() => game.Relaunch(), 2),
+            (() => game.Travel(1), 1),
+            (() => game.Travel(2), 2),
+        ];
 
         foreach (var (arrive, map) in arrivals)
         {
