@@ -14,7 +14,15 @@ public sealed class MonkeyTests
     [InlineData(MonkeyStart.Late, true)]
     public void Random_hands_break_nothing(MonkeyStart start, bool adOpen)
     {
-        var monkey = Monkey.Run(new() { Seed = 7, Actions = 3000, Start = start, AdOpen = adOpen });
+        var monkey = Monkey.Run(
+            new()
+            {
+                Seed = 7,
+                Actions = 3000,
+                Start = start,
+                AdOpen = adOpen,
+            }
+        );
 
         Assert.InRange(monkey.PanelsSeen.Count, PanelsToSee, int.MaxValue);
     }
