@@ -85,7 +85,7 @@ public sealed partial class GuideManager
             [GuideID.zuduiyingdao] = () => EnableGroupGuide,
             [GuideID.mengshengjiesuoyindao] = () => EnableFirstStudentUnlockGuide,
             [GuideID.xunlianyindao] = () => EnableTrainGuide,
-            [GuideID.shijie2yindao] = () => EnableMap2Guide,
+            [GuideID.shijie2yindao] = () => EnableMap2Guide && GameEntry.GM.MapIndex == 2,
             [GuideID.dianpujiesuoyindao] = () =>
                 GameEntry.GM.MapIndex == 2
                 && data.Honour >= ShopHonour

@@ -93,8 +93,9 @@ public sealed partial class GuideManager : Singleton<GuideManager>
             GameEntry.GM.GameStart();
     }
 
+    /// <summary>Never under a loading panel: a guide that stops the clock there would keep the map from ever opening.</summary>
     private static bool MayStart(GuideID guide) =>
-        GameEntry.GM.IsReady
+        !GameEntry.GM.IsLoading
         && (OpensSchool(guide) || guide is GuideID.mengshengjiesuoyindao or GuideID.xunlianyindao || IsScreenFree);
 
     private IEnumerable<Wait> AwaitFirstMap()

@@ -103,6 +103,63 @@ public class ApparatusTests
     }
 
     [Fact]
+    public void The_flames_go_out_one_by_one_and_are_all_lit_again_at_once()
+    {
+        using var game = GameRig.EmptySchool();
+        var seat = Preview(game, new Equipment_内功(), stage: 2);
+        var flames = seat.objLvs[2]!.Find("Pieces")!.Children.ToArray();
+
+        // Each flame has a twentieth of a second of its own, so a frame either way moves the count by one.
+        foreach (
+            var (seconds, fewest, most) in new[]
+            {
+                (3.7, 24, 24),
+                (0.6, 12, 14),
+                (0.85, 0, 0),
+                (0.05, 24, 24),
+                (3.7, 24, 24),
+                (0.6, 12, 14),
+            }
+        )
+        {
+            game.Run(seconds);
+            Assert.InRange(flames.Count(flame => flame.ActiveSelf), fewest, most);
+        }
+
+        seat.ResetAnim();
+        Assert.All(flames, flame => Assert.True(flame.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(BuildingID.轻功, 1, 180, -90)]
+    [InlineData(BuildingID.轻功, 4, 90, -90)]
+    [InlineData(BuildingID.暗器, 5, 180, 180)]
+    public void A_temple_student_faces_his_apparatus_by_the_stage_and_some_turn_to_leave(
+        BuildingID id,
+        int stage,
+        float yaw,
+        float leavingYaw
+    )
+    {
+        using var game = GameRig.EmptySchool(
+            () => GameEntry.Data.GetBuildingData(id).CurState = stage,
+            openUpTo: BuildingID.狮吼功
+        );
+        var seat = game.Hall(id).GetEquipment()!;
+        var student = game.NewStudent(seat);
+
+        seat.DoWork(student);
+        game.Run(3);
+        AssertFacing(yaw);
+
+        game.RunUntil(() => !seat.IsUsing, seconds: 200);
+        AssertFacing(leavingYaw);
+
+        void AssertFacing(float expected) =>
+            Assert.Equal(1, Math.Abs(Quaternion.Dot(student.Node.Rotation, Angles.Yaw(expected))), tolerance: 1e-4);
+    }
+
+    [Fact]
     public void An_effect_repeats_until_a_new_stage_takes_over()
     {
         using var game = GameRig.EmptySchool();

@@ -60,6 +60,44 @@ public class FlowTests
     }
 
     [Fact]
+    public void A_quit_in_the_second_maps_guide_leaves_each_map_started_and_no_guide_on_the_first()
+    {
+        using var game = GameRig.School(prepare: () => GameRig.SetGuideClear(GuideID.shijie2yindao, false));
+        game.Travel(2);
+        game.RunUntil(() => game.IsGuided);
+        (Action Arrive, int Map)[] arrivals =
+        [
+            (() => game.Relaunch(), 2),
+            (() => game.Travel(1), 1),
+            (() => game.Travel(2), 2),
+        ];
+
+        foreach (var (arrive, map) in arrivals)
+        {
+            arrive();
+            game.RunUntilLoaded();
+            game.Run(3);
+            Assert.Equal((map, true, false), (GameEntry.GM.MapIndex, GameEntry.GM.HasStarted, game.IsGuided));
+        }
+    }
+
+    [Fact]
+    public void The_temple_guide_waits_for_the_temple_though_it_was_let_loose_before_a_trip_back()
+    {
+        using var game = GameRig.School(prepare: () => GameRig.SetGuideClear(GuideID.shijie2yindao, false));
+        // As if the temple had let its guide loose, and the player had come home before it began.
+        GameEntry.Guide.EnableMap2Guide = true;
+        game.Run(3);
+        Assert.False(game.IsGuided);
+
+        game.Travel(2);
+        game.RunUntil(() => game.IsGuided);
+        Assert.Equal(GuideID.shijie2yindao, GameEntry.Guide.CurGuid);
+        game.FollowGuide();
+        Assert.True(GameEntry.GM.HasStarted);
+    }
+
+    [Fact]
     public void At_the_first_arrival_on_the_second_map_play_waits_for_the_guide()
     {
         using var game = GameRig.School(prepare: () => GameRig.SetGuideClear(GuideID.shijie2yindao, false));
