@@ -8,10 +8,14 @@ internal sealed class Probe : Behaviour
     public const string Drawn = nameof(Drawn),
         Playable = nameof(Playable),
         Settled = nameof(Settled),
+        Crowded = nameof(Crowded),
         HourPlayed = nameof(HourPlayed);
 
     private const float SettlingSeconds = 15;
     private const float Hurry = 60;
+
+    /// <summary>By then the gate has let the whole crowd in, and the pools have grown to what they need.</summary>
+    private const int CrowdedMinutes = 10;
 
     public static int Launch() =>
         Launcher.Run(game =>
@@ -28,6 +32,17 @@ internal sealed class Probe : Behaviour
         var corner = new Vector2(1, Screen.Size.Y - 1);
         Runtime.Current.Input.Press(corner);
         Runtime.Current.Input.Release(corner);
+    }
+
+    /// <summary>What the game holds, counted without disturbing the collector.</summary>
+    private static string Tally()
+    {
+        var memory = GC.GetGCMemoryInfo();
+        var nodes = Runtime.Current.Root.GetAllInChildren<Node>(includeInactive: true).Count;
+        return $"{GameEntry.Npc.StudentCount} students, {GC.GetTotalMemory(false) >> 20} MB managed, {memory.HeapSizeBytes >> 20} MB heap, "
+            + $"{memory.TotalCommittedBytes >> 20} MB committed, {memory.FragmentedBytes >> 20} MB free in it, "
+            + $"{nodes} nodes, {Runtime.Current.RunningTweens} tweens, {Runtime.Current.RunningRoutines} routines, "
+            + $"{GameEntry.Event.ListenerCount} listeners";
     }
 
     private static IEnumerable<Wait> Watch()
@@ -48,14 +63,21 @@ internal sealed class Probe : Behaviour
 
         yield return Wait.Seconds(SettlingSeconds);
         Console.WriteLine(Settled);
+        Console.WriteLine(Tally());
 
         Time.Scale = Hurry;
         for (var minute = 0; minute < 60; minute++)
         {
             yield return Wait.Seconds(60);
             KeepAwake();
+            if (minute + 1 == CrowdedMinutes)
+            {
+                Console.WriteLine(Crowded);
+                Console.WriteLine(Tally());
+            }
         }
         Time.Scale = 1;
         Console.WriteLine(HourPlayed);
+        Console.WriteLine(Tally());
     }
 }

@@ -29,12 +29,14 @@ internal static class ProcessBench
             "the longest, while the bar moves"
         );
         Await(Probe.Settled);
-        yield return new("rss_mb", Megabytes());
+        yield return new("rss_mb", Megabytes(), game.StandardOutput.ReadLine()!);
+        Await(Probe.Crowded);
+        yield return new("rss_mb_crowded", Megabytes(), $"after ten minutes; {game.StandardOutput.ReadLine()}");
         Await(Probe.HourPlayed);
         yield return new(
             "rss_mb_after_an_hour",
             Megabytes(),
-            $"of game time; at most {game.PeakWorkingSet64 >> 20} since the start"
+            $"of game time; at most {game.PeakWorkingSet64 >> 20} since the start; {game.StandardOutput.ReadLine()}"
         );
 
         screen.Do("getwindowfocus windowminimize --sync");
