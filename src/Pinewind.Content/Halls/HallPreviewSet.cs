@@ -62,18 +62,25 @@ internal sealed class HallPreviewSet : IAssetSource
         );
     }
 
-    /// <summary>Holds the apparatus, and the student at every moment of the drill.</summary>
+    /// <summary>
+    /// Holds the apparatus, and the student at every moment of the drill. In the second school the camera goes along
+    /// with the student's hip, so there the apparatus must stay in the picture however far a leap takes its student.
+    /// </summary>
     private static HallPreview.Framing Frame(BuildingID hall, int stage)
     {
         var curriculum = Curriculum.Of(hall);
         var (motion, turn) = (curriculum.Drills[stage].Motion, Angles.Yaw(curriculum.Drills[stage].Yaw));
         var poses = Enumerable.Range(0, Moments).Select(i => motion.At(motion.Length * i / Moments)).ToList();
         var onMat = new Placement(Vector3.UnitY * Mats.Height, turn);
-        var hip = onMat.Point(poses.Aggregate(Vector3.Zero, (sum, pose) => sum + pose[Bone.Hips].Position) / Moments);
+        var hips = poses.Select(pose => onMat.Point(pose[Bone.Hips].Position)).ToList();
+        var hip = hips.Aggregate(Vector3.Zero, (sum, each) => sum + each) / Moments;
+        var isFollowed = GameEntry.Data.GetBuildingData(hall).MapIndex == 2;
+        var drifts = hips.Select(each => isFollowed ? each - hip : Vector3.Zero).ToList();
+        var apparatus = curriculum.Lesson(stage).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
         IEnumerable<Vector3> points =
         [
-            .. curriculum.Lesson(stage).Mesh.Vertices.ToArray().Select(vertex => vertex.Position),
-            .. poses.Select(pose => onMat.Point(pose[Bone.Head].Position) + Vector3.UnitY),
+            .. drifts.Distinct().SelectMany(drift => apparatus.Select(vertex => vertex - drift)),
+            .. poses.Select((pose, i) => onMat.Point(pose[Bone.Head].Position) + Vector3.UnitY - drifts[i]),
         ];
         var view = Viewpoint.Framing(points, Pitch, Yaw, ClearAspect);
         return new(view.Position, new(Pitch, Yaw, 0), Math.Max(view.HalfSize.Y * Margin, ClosestSize), hip);

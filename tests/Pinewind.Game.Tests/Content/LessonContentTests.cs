@@ -85,6 +85,37 @@ public sealed class LessonContentTests
         }
     }
 
+    public static TheoryData<BuildingID> SecondMapHalls =>
+        [.. Curriculum.All.Select(curriculum => curriculum.Hall).Where(hall => hall >= BuildingID.轻功)];
+
+    [Theory]
+    [MemberData(nameof(SecondMapHalls))]
+    public void In_the_temple_the_preview_keeps_the_apparatus_in_the_picture_through_every_leap(BuildingID id)
+    {
+        const int Moments = 30;
+        using var game = GameRig.Managers();
+        GameEntry.GM.MapIndex = 2;
+        var preview = game.Root.Add(game.Runtime.Assets.Make<Node>(nameof(HallPreview))).Get<HallPreview>()!;
+        foreach (var (stage, drill) in Curriculum.Of(id).Drills.Index())
+        {
+            preview.Show(new BareHall(id, stage));
+            var look = preview.Equipments.Find($"{id}/Unlock/Lv{stage + 1}/Apparatus")!;
+            for (var moment = 0; moment < Moments; moment++)
+            {
+                game.Run(drill.Motion.Length / Moments);
+                var camera = preview.Camera;
+                var seen = Vector3.Transform(
+                    look.Position - camera.Node.Position,
+                    Quaternion.Conjugate(camera.Node.Rotation)
+                );
+                Assert.True(
+                    Math.Abs(seen.X) < camera.Size && Math.Abs(seen.Y) < camera.Size,
+                    $"{drill.Name}: the apparatus is {seen} from the middle of a picture {camera.Size} high"
+                );
+            }
+        }
+    }
+
     private static void AssertInStep(Drill drill, float time, float studentTime)
     {
         var lag = MathF.IEEERemainder(time - studentTime, drill.Motion.Length);

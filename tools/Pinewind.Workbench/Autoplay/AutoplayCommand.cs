@@ -7,7 +7,7 @@ internal static class AutoplayCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Of the game's dice", DefaultValueFactory = _ => 1 };
+        var seed = SeedOption.Create();
         var hours = new Option<double>("--hours")
         {
             Description = "Stop after so many hours of play",

@@ -8,11 +8,7 @@ internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed")
-        {
-            Description = "Of the monkey's and the game's dice",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = SeedOption.Create("Of the monkey's and the game's dice");
         var taps = new Option<int>("--taps")
         {
             Description = "Actions in all: taps, drags, waits, resizes, pauses, switches, relaunches and clock jumps",
