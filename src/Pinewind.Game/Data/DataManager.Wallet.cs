@@ -90,7 +90,7 @@ public sealed partial class DataManager
         set => Save.SetInt(OfficeIndexKey, value);
     }
 
-    /// <summary>A counter kept in the save for the gifts; nothing reads or writes it yet.</summary>
+    /// <summary>A counter of gifts that the save keeps; no rule of the game reads or writes it.</summary>
     public int GiftTimes
     {
         get => Save.GetInt("GiftTimes");

@@ -35,6 +35,23 @@ public sealed class ServiceRecordTests : RecordTest
     }
 
     [Fact]
+    public void A_dish_counts_towards_the_canteens_task_only_on_its_own_map()
+    {
+        var task = new TaskData { Type = (int)TaskKind.Dishes, TargetID = nameof(DiningRoomID.食堂) };
+        var (here, there) = (NewDish(map: 1), NewDish(map: 2));
+        var before = task.CurCount;
+
+        there.DoLevelUp();
+        Assert.Equal(before, task.CurCount);
+
+        here.DoLevelUp();
+        Assert.Equal(before + 1, task.CurCount);
+
+        static DiningRoomSkillData NewDish(int map) =>
+            Data.GetDiningRoomSkillDatasByMapIndex(map).First(dish => !dish.IsUnlock);
+    }
+
+    [Fact]
     public void Goods_bought_in_one_shop_raise_the_fee_of_every_shop()
     {
         var (apothecary, needles) = (Data.GetShopData(ShopID.药铺), Data.GetShopSkillData(ShopSkillID.铜镖));

@@ -22,7 +22,7 @@ public sealed class WeaponData : BaseData
     /// <summary>The diamond price in the mystery shop.</summary>
     public double ProductPrice;
 
-    /// <summary>Carried into every owned copy; nothing reads it yet.</summary>
+    /// <summary>A column of the table, carried into every owned copy; no rule of the game reads it.</summary>
     public int Rate;
     public int CurLevel;
     public string GUID = "";

@@ -55,7 +55,7 @@ public sealed class TaskData : BaseData, IOnMap
             TaskKind.Furniture => Dormitory.Furniture.UnlockedCount(),
             TaskKind.OpenCanteen => Canteen.CurLevel,
             TaskKind.CanteenSeats => Canteen.CurSeatCount,
-            TaskKind.Dishes => Data.GetDiningRoomSkillDatasByMapIndex(GameEntry.GM.MapIndex).UnlockedCount(),
+            TaskKind.Dishes => Canteen.FoodCount,
             TaskKind.ArenaPlaces => (int)Data.GetNoviceFieldData(NoviceFieldID.位置).CurValue,
             TaskKind.ArenaExperience => (int)Data.GetNoviceFieldData(NoviceFieldID.经验).CurValue,
             TaskKind.OpenShop => Shop.CurLevel,

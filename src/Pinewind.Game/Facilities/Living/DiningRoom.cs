@@ -8,7 +8,6 @@ public sealed class DiningRoom : Facility<DiningRoomData>
     public List<Equipment_Table> Tables { get; private set; } = [];
 
     public override float Duration => Data.CurDuration;
-    public int FoodCount => Foods.Count(food => food.IsUnlock);
 
     public override void Init()
     {

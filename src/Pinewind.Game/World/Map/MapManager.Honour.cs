@@ -27,7 +27,7 @@ public sealed partial class MapManager
         if (DiningRoom.IsUnlock)
         {
             ConsiderSeats(DiningRoom, DiningRoom.Data);
-            foreach (var dish in GameEntry.Data.GetDiningRoomSkillDatasByMapIndex(GameEntry.GM.MapIndex))
+            foreach (var dish in DiningRoom.Data.Dishes)
                 Consider(DiningRoom, dish.CurLevel == 0 && honour >= dish.CurNeedHonour, dish.CurPrice);
         }
 

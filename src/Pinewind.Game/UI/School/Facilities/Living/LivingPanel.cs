@@ -48,5 +48,5 @@ public sealed class UIDiningRoom()
     : LivingPanel(new("餐费", () => new UIFoodItem()), new("餐桌", placesPerSeat: 2), new("用餐时长"))
 {
     protected override DiningRoomData b_Data => Payload<UIDiningRoomData>().DiningRoom.Data;
-    protected override IReadOnlyList<GoodsData> Stock => GameEntry.Data.GetDiningRoomSkillDatasByMapIndex();
+    protected override IReadOnlyList<GoodsData> Stock => b_Data.Dishes;
 }
