@@ -9,6 +9,9 @@ public sealed class DiningRoom : Facility<DiningRoomData>
 
     public override float Duration => Data.CurDuration;
 
+    /// <summary>The dishes on the menu, as the task that asks for dishes counts them.</summary>
+    public int FoodCount => Data.FoodCount;
+
     public override void Init()
     {
         Data = GameEntry.Data.GetDiningRoomData(ID);
