@@ -168,6 +168,58 @@ public sealed class StudentTests : IDisposable
         Assert.False(bed.IsUsing);
     }
 
+    [Theory]
+    [InlineData(40, 2)]
+    [InlineData(50, 4)]
+    [InlineData(150, 4)]
+    [InlineData(250, 8)]
+    public void The_blessing_of_growth_multiplies_a_students_experience_by_a_whole_number_halves_to_even(
+        float bonus,
+        int gained
+    )
+    {
+        Bless(BlessingHallID.迅速成长, bonus);
+        var student = Enter(_game.Hall(BuildingID.腿法));
+        student.InitID(PowerBookID.门生, isCustomer: false);
+        var hero = GameEntry.Data.GetPowerBookData(PowerBookID.门生);
+        var (level, exp, need) = (hero.CurLevel, hero.CurExp, hero.CurNeedExp);
+
+        student.AddExp(2);
+
+        Assert.Equal(gained, hero.CurExp - exp + (hero.CurLevel - level) * need);
+    }
+
+    [Fact]
+    public void The_blessings_of_speed_and_calm_and_the_lucky_buff_of_speed_reach_the_students_in_the_school()
+    {
+        Bless(BlessingHallID.争先恐后, 20);
+        Bless(BlessingHallID.气定神闲, 50);
+        var hall = _game.Hall(BuildingID.腿法);
+        hall.GetEquipment();
+        var line = Enumerable.Range(0, 5).Select(_ => Enter(hall)).ToList();
+        Assert.Equal(2.7f, line[0].MoveSpeed, 4);
+
+        var buff = GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_3);
+        buff.BuffValue = 10;
+        buff.Doing(5, isAds: false);
+        Assert.All(line, student => Assert.Equal(4.05f, student.Agent.MaxSpeed, 4));
+
+        foreach (var student in line)
+            student.BehaviorTree!.Run(Composites.Sequence(new JustGetQueueData(), new Go2StudentQueuePos()));
+        _game.RunUntil(() => hall.QueueCount == 5 && line[4].IsReach);
+        _game.Run(1.05 * hall.Duration - 0.2);
+        Assert.Equal(5, hall.QueueCount);
+        _game.Run(0.4);
+        Assert.Equal(4, hall.QueueCount);
+    }
+
+    private static void Bless(BlessingHallID id, float bonus)
+    {
+        var blessing = GameEntry.Data.GetBlessingHallData(id);
+        blessing.UpgradeValue[0] = bonus;
+        blessing.CurLevel = 1;
+    }
+
     private static Student Enter(InteractiveBuilding building)
     {
         var student = GameEntry.Pool.CreateObj<Student>(GameEntry.Node.StudentNode);

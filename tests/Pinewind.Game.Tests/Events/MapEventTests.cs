@@ -203,20 +203,31 @@ public sealed class MapEventTests
     }
 
     [Fact]
-    public void A_joined_match_is_offered_anew_after_a_relaunch_even_if_its_offer_had_run_out()
+    public void A_joined_match_runs_on_through_relaunches_and_still_pays_what_was_promised()
     {
         using var game = Offered(SchoolLeague);
-        Events.WaitEventComplete();
+        var panel = Open<UISchoolLeauge>(game);
+        (Data.Honour, game.Money) = (Events.CurSchoolLeagueData!.MinHonour, Data.MinuteGains);
+        game.Tap(panel.btnJoin);
+        var promised = Current.Reward;
+        game.DismissPopups();
         game.Idle(60);
         Assert.Equal(0, Current.WaitTime);
 
-        game.Relaunch();
+        game.KillAndRelaunch();
         game.RunUntilLoaded();
+        Assert.Equal((SchoolLeague, false, true, 50), (Current.Type, Current.InEvent, Current.InCd, Current.WaitTime));
+        game.Idle(Current.Cd + 1);
+        Assert.True(Current is { IsComplete: true, InCd: false });
 
-        Assert.Equal(
-            (SchoolLeague, false, false, 90, 50),
-            (Current.Type, Current.InEvent, Current.InCd, Current.Cd, Current.WaitTime)
-        );
+        game.KillAndRelaunch();
+        game.RunUntilLoaded();
+        game.AwaitOffer(SchoolLeague);
+        var paid = game.RecordRewards(RewardKind.Money);
+        game.Tap(Open<UISchoolLeagueResult>(game).btnClose);
+        game.Run(1);
+        Assert.Equal([promised], paid);
+        Assert.Equal(SeekingTrouble, Current.Type);
     }
 
     [Fact]

@@ -28,14 +28,20 @@ public sealed class MapEventManager : Singleton<MapEventManager>
     public SeekingTroubleData? GetSeekingTroubleData() =>
         GameEntry.Data.SeekingTroubleDatas.Find(visit => !visit.IsComplete);
 
-    /// <summary>Takes up the map's stored event. One that was joined or finished is offered anew.</summary>
+    /// <summary>
+    /// Takes up the map's stored event, to be offered again after the usual wait. One that was joined runs on and one that
+    /// has finished keeps its reward, so that neither a fee nor a prize is lost to a relaunch or a visit to the other map.
+    /// </summary>
     public void Init()
     {
         Stop();
         var stored = GameEntry.GameData.GetObject<MapEventData?>(Key, null);
         CurEvent = stored is not null && TakeRecord(stored.Type) ? stored : NewEvent(MapEventType.Normal);
-        CurEvent.Cd = Kinds[(int)CurEvent.Type].CdAtMapStart;
-        ResetProgress();
+        if (CurEvent is { InCd: false, IsComplete: false })
+            CurEvent.Cd = Kinds[(int)CurEvent.Type].CdAtMapStart;
+        Withdraw();
+        if (CurEvent.InCd)
+            RunOn();
         if (GameEntry.Data.GetBuildingData(BuildingID.练腰).IsUnlock)
             CreateEvent();
     }
@@ -55,7 +61,7 @@ public sealed class MapEventManager : Singleton<MapEventManager>
     {
         CurEvent.InCd = true;
         Store();
-        _running = CountDown(CurEvent.Cd, left => CurEvent.Cd = left).OnComplete(CompleteEventByAds);
+        RunOn();
     }
 
     /// <summary>The running time is over, or skipped.</summary>
@@ -115,12 +121,22 @@ public sealed class MapEventManager : Singleton<MapEventManager>
 
     private void ResetProgress()
     {
-        (CurEvent.InEvent, CurEvent.InCd, CurEvent.IsComplete) = (false, false, false);
+        (CurEvent.InCd, CurEvent.IsComplete) = (false, false);
+        Withdraw();
+    }
+
+    /// <summary>Takes the event off the main screen until it is offered again.</summary>
+    private void Withdraw()
+    {
+        CurEvent.InEvent = false;
 
         // With no time left it would be withdrawn in the frame in which it is offered.
         if (CurEvent.WaitTime <= 0)
             CurEvent.WaitTime = Kinds[(int)CurEvent.Type].WaitTime;
     }
+
+    private void RunOn() =>
+        _running = CountDown(CurEvent.Cd, left => CurEvent.Cd = left).OnComplete(CompleteEventByAds);
 
     private IEnumerable<Wait> OfferLater()
     {
