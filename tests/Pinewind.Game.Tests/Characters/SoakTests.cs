@@ -52,7 +52,9 @@ public sealed class SoakTests(ITestOutputHelper output)
         }
 
         var quarters = income.Chunk(15).Select(quarter => quarter.Average()).ToList();
-        output.WriteLine($"Income by quarter hour: {string.Join(", ", quarters.Select(quarter => quarter.double2String()))}");
+        output.WriteLine(
+            $"Income by quarter hour: {string.Join(", ", quarters.Select(quarter => quarter.double2String()))}"
+        );
         output.WriteLine(
             $"Nominal {GameEntry.Data.MinuteGains.double2String()}, {GameEntry.Npc.StudentCount} students, reviews {GameEntry.Evaluation.Rate}, ranks {string.Join(' ', watch.Ranks.Order())}"
         );

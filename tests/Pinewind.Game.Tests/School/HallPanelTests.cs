@@ -80,7 +80,11 @@ public sealed class HallPanelTests : IDisposable
         Assert.DoesNotContain("Difficulty:", Shown(lessons[0]));
 
         static List<string> Shown(UIClassroomDetailItem lesson) =>
-            lesson.Root.GetAllInChildren<Label>().Where(label => label.ActiveInHierarchy).Select(label => label.Text).ToList();
+            lesson
+                .Root.GetAllInChildren<Label>()
+                .Where(label => label.ActiveInHierarchy)
+                .Select(label => label.Text)
+                .ToList();
     }
 
     [Theory]
