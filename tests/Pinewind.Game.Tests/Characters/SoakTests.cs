@@ -7,6 +7,12 @@ public sealed class SoakTests(ITestOutputHelper output)
 {
     private const int Minutes = 120;
 
+    /// <summary>
+    /// A settled school may earn this share of its best quarter hour so far, and no less. A full second school's
+    /// quarters swing by a tenth either way of their own accord; a hall that chokes costs a third.
+    /// </summary>
+    private const double Sag = 0.8;
+
     [Theory]
     [InlineData(BuildingID.腿法, 0f)]
     [InlineData(BuildingID.腕力, 0.5f)]
@@ -45,8 +51,9 @@ public sealed class SoakTests(ITestOutputHelper output)
             }
         }
 
+        var quarters = income.Chunk(15).Select(quarter => quarter.Average()).ToList();
         output.WriteLine(
-            $"Income by quarter hour: {string.Join(", ", income.Chunk(15).Select(quarter => quarter.Average().double2String()))}"
+            $"Income by quarter hour: {string.Join(", ", quarters.Select(quarter => quarter.double2String()))}"
         );
         output.WriteLine(
             $"Nominal {GameEntry.Data.MinuteGains.double2String()}, {GameEntry.Npc.StudentCount} students, reviews {GameEntry.Evaluation.Rate}, ranks {string.Join(' ', watch.Ranks.Order())}"
@@ -55,7 +62,12 @@ public sealed class SoakTests(ITestOutputHelper output)
             .Map.Node.GetAllInChildren<InteractiveBuilding>()
             .Where(building => building.IsUnlock && building is not Office);
         Assert.Empty(open.Except(watch.Used).Select(building => building.B_ID));
-        Assert.InRange(income[^30..].Sum(), 0.8 * income[^60..^30].Sum(), double.MaxValue);
+        Assert.Empty(
+            from quarter in quarters.Index().Skip(1)
+            let best = quarters[..quarter.Index].Max()
+            where quarter.Item < Sag * best
+            select $"quarter {quarter.Index + 1}: {quarter.Item.double2String()} after {best.double2String()}"
+        );
         if (openUpTo is BuildingID.狮吼功)
             Assert.Superset(
                 new HashSet<PowerBookID> { PowerBookID.腿王, PowerBookID.天罡, PowerBookID.震魂 },
@@ -107,6 +119,10 @@ public sealed class SoakTests(ITestOutputHelper output)
             hall.DoLevelUp();
             if (hall.CurLevel % 5 == 0 && !hall.IsMaxSeat)
                 hall.UnlockNewSeat();
+            // A shorter lesson is bought once it costs no more than the next level, as a player buys what falls due.
+            // The relay's own comes due a level before the relay, and runs it.
+            if (!hall.IsMaxDuration && hall.CurDurationData.Price <= hall.CurUpgradePrice)
+                hall.DoDurationLevelUp();
         }
     }
 }

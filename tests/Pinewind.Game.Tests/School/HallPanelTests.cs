@@ -67,6 +67,26 @@ public sealed class HallPanelTests : IDisposable
         Assert.True(seats.SeatUpgrade.objMaxLv.ActiveSelf && pace.DurationUpgrade.objMaxLv.ActiveSelf);
     }
 
+    [Fact]
+    public void The_list_of_lessons_shows_what_each_stage_changes_and_that_the_relay_is_easier()
+    {
+        _game.Tap(_game.Hall(BuildingID.臂力));
+        _game.Tap(Panel.btnInfo);
+        _game.Run(1);
+        var lessons = Canvas.Main.GetAllInChildren<UIClassroomDetailItem>();
+
+        Assert.Equal(["Difficulty:", "+2"], Shown(lessons[1]).Where(text => text is "Difficulty:" or "+2"));
+        Assert.Equal(["Difficulty:", "-16"], Shown(lessons[^1]).Where(text => text is "Difficulty:" or "-16"));
+        Assert.DoesNotContain("Difficulty:", Shown(lessons[0]));
+
+        static List<string> Shown(UIClassroomDetailItem lesson) =>
+            lesson
+                .Root.GetAllInChildren<Label>()
+                .Where(label => label.ActiveInHierarchy)
+                .Select(label => label.Text)
+                .ToList();
+    }
+
     [Theory]
     [InlineData(BuildingID.腿法, false)]
     [InlineData(BuildingID.轻功, true)]

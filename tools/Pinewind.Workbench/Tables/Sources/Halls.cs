@@ -21,6 +21,12 @@ internal static class Halls
     /// </summary>
     public const float RelaySeconds = 15;
 
+    /// <summary>
+    /// The relay's fee grows by this many times as much as a plain stage's. The relay keeps a student longer than a
+    /// seat did, and with a plain step the school would earn no more once it is bought.
+    /// </summary>
+    private const int RelayFeeFactor = 2;
+
     private static readonly int[] SkillLevels = [5, 25, 45, 75];
 
     /// <param name="Place">Where on its map's road it opens.</param>
@@ -106,6 +112,11 @@ internal static class Halls
                 RelaySeconds,
                 row.UpgradePrice[Building_臂力.RelayStage * Stages.Levels - 2]
             );
+            // A pail spilt at the relay is not carried again, so the relay is as easy as the first lesson: one try
+            // there succeeds about as often as two on a seat at the stage before. A student who fails leaves the
+            // school with the fees of every hall still ahead of him.
+            row.Hards[^1] = -row.Hards.SkipLast(1).Sum();
+            row.Fee[^1] *= RelayFeeFactor;
         }
         return row;
     }

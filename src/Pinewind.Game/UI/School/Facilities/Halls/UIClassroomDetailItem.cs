@@ -46,7 +46,7 @@ public sealed class UIClassroomDetailItem : PooledCell
             )
             .Padded(new Insets(24, 12, 20, 18));
 
-    /// <summary>One thing that a lesson adds; it is left out when the lesson adds none.</summary>
+    /// <summary>One thing that a lesson changes; it is left out when the lesson leaves it as it was.</summary>
     private sealed class Increase(string key)
     {
         private readonly Label _name = Theme.Caption();
@@ -54,11 +54,12 @@ public sealed class UIClassroomDetailItem : PooledCell
 
         public Widget Row => field ??= Theme.Row(_name, _value).Spaced(10).Aligned(x: Align.Start);
 
+        // The bucket relay takes difficulty away.
         public void Show(double amount, string unit = "")
         {
-            Row.SetActive(amount > 0);
+            Row.SetActive(amount != 0);
             _name.Text = key.AsLocalization() + ":";
-            _value.Text = $"+{amount.double2String()}{unit}";
+            _value.Text = $"{(amount < 0 ? "-" : "+")}{Math.Abs(amount).double2String()}{unit}";
         }
     }
 }
