@@ -43,13 +43,15 @@ public static class BodyEffects
         Growth = 2.6f,
     };
 
+    /// <summary>Hides a student from the knees up while he changes, and billows upwards so as never to sink into the floor.</summary>
     public static readonly Emitter[] Smoke =
     [
         Dust with
         {
             Count = 16,
-            Origin = new(0, 1.1f, 0),
-            Area = new(0.8f, 2, 0.8f),
+            Origin = new(0, 1.5f, 0),
+            Area = new(0.8f, 1.2f, 0.8f),
+            Spread = 75,
             Size = 1.4f,
             Life = 0.8f,
         },

@@ -20,6 +20,26 @@ public sealed class FigureTests
     }
 
     [Fact]
+    public void The_smoke_of_a_change_of_clothes_hides_the_student_and_never_sinks_into_his_floor()
+    {
+        // A puff faces the map camera, so its lowest point lies this share of its radius below its middle.
+        var slant = MathF.Cos(float.DegreesToRadians(CameraManager.ViewAngles.X));
+        var puffs = (
+            from emitter in BodyEffects.Smoke
+            from index in Enumerable.Range(0, emitter.Count)
+            from seed in (uint[])[1, 77, 4_000_000]
+            from step in Enumerable.Range(0, 40)
+            select emitter.At(index, emitter.Life * step / 40, float.PositiveInfinity, seed, planar: false)
+        )
+            .OfType<Particle>()
+            .Select(puff => (Bottom: puff.Position.Y - slant * puff.Size / 2, Top: puff.Position.Y + puff.Size / 2))
+            .ToList();
+
+        Assert.InRange(puffs.Min(puff => puff.Bottom), 0, 0.6f);
+        Assert.True(puffs.Max(puff => puff.Top) > 2.5f);
+    }
+
+    [Fact]
     public void Hands_keep_their_hold_while_the_body_moves_and_when_it_is_mirrored()
     {
         var low = Stand.With(RightArm.On(0.9f, 3, 0.5f), LeftArm.On(-0.3f, 1.2f, 0.4f));

@@ -20,6 +20,32 @@ public sealed class SoundTests
         );
     }
 
+    /// <summary>The least, in decibels, by which an effect's loudest tenth of a second may sit under the music's loudest bars.</summary>
+    public static TheoryData<string, string, float> OverTheMusic =>
+        new()
+        {
+            { "YX_button", "YX_BGM", -3 },
+            { "YX_button", "YX_bgm5", -3 },
+            { "Blow", "YX_BGM", -3 },
+            // Fees come many times a minute: well under the music, but not buried by it.
+            { "AddMoney", "YX_BGM", -12 },
+            { "AddMoney", "YX_bgm5", -12 },
+        };
+
+    [Theory]
+    [MemberData(nameof(OverTheMusic))]
+    [Trait("Speed", "Slow")]
+    public async Task A_tap_or_a_fee_is_not_buried_under_the_music(string effect, string music, float decibels)
+    {
+        var loudestBars = (await Sounds.All[music].Frames).Chunk(AudioClip.FramesIn(4)).Max(Loudness);
+        var loudestMoment = (await Sounds.All[effect].Frames).Chunk(AudioClip.FramesIn(0.1f)).Max(Loudness);
+
+        Assert.True(
+            20 * Math.Log10(loudestMoment / loudestBars) >= decibels,
+            $"{effect} is {20 * Math.Log10(loudestMoment / loudestBars):0.0} dB against {music}"
+        );
+    }
+
     [Theory]
     [MemberData(nameof(MusicNames))]
     [Trait("Speed", "Slow")]
@@ -39,6 +65,8 @@ public sealed class SoundTests
         var inTune = scale.Sum(semitone => Power(frames, semitone));
         Assert.True(inTune > 20 * scale.Sum(semitone => Power(frames, semitone + 0.5)));
     }
+
+    private static double Loudness(Vector2[] frames) => Math.Sqrt(frames.Average(frame => frame.LengthSquared()) / 2);
 
     private static float Peak(Vector2[] frames) => frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
 
