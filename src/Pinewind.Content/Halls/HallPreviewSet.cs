@@ -6,6 +6,13 @@ internal sealed class HallPreviewSet : IAssetSource
     private const float Pitch = 17,
         Yaw = 148;
 
+    /// <summary>How far, in steps of how many degrees, the camera may swing round from its usual side to see a face.</summary>
+    private const int SwingSteps = 10;
+    private const float SwingStep = 6;
+
+    /// <summary>How much a face must be turned to the camera to be seen: the cosine of the angle from facing it.</summary>
+    private const float Seen = 0.17f;
+
     /// <summary>The width over the height of the part of the picture that the panel's buttons leave free.</summary>
     private const float ClearAspect = 1.08f;
     private const float Margin = 1.12f,
@@ -33,7 +40,8 @@ internal sealed class HallPreviewSet : IAssetSource
                     AnimView = student,
                     Bip001 = ((Figure)student.Model)[Bone.Hips],
                     Equipments = seats,
-                    Backdrop = (hall, stage) => Look("Backdrop", () => Corner(hall, stage)),
+                    Backdrop = (hall, stage) =>
+                        Look("Backdrop", () => Corner(hall, stage).Turned(Bearing(hall, stage) - Yaw)),
                     Frame = Frame,
                 }
             );
@@ -82,7 +90,39 @@ internal sealed class HallPreviewSet : IAssetSource
             .. drifts.Distinct().SelectMany(drift => apparatus.Select(vertex => vertex - drift)),
             .. poses.Select((pose, i) => onMat.Point(pose[Bone.Head].Position) + Vector3.UnitY - drifts[i]),
         ];
-        var view = Viewpoint.Framing(points, Pitch, Yaw, ClearAspect);
-        return new(view.Position, new(Pitch, Yaw, 0), Math.Max(view.HalfSize.Y * Margin, ClosestSize), hip);
+        var yaw = Bearing(hall, stage);
+        var view = Viewpoint.Framing(points, Pitch, yaw, ClearAspect);
+        return new(view.Position, new(Pitch, yaw, 0), Math.Max(view.HalfSize.Y * Margin, ClosestSize), hip);
+    }
+
+    /// <summary>
+    /// The side from which the camera sees the student's face longest without a break, nearest the usual one. The walls
+    /// turn with it, so the picture keeps its corner and only the student and the apparatus are seen from elsewhere.
+    /// </summary>
+    private static float Bearing(BuildingID hall, int stage)
+    {
+        var drill = Curriculum.Of(hall).Drills[stage];
+        var faces = Enumerable.Range(0, Moments).Select(i => Face(drill, drill.Motion.Length * i / Moments)).ToList();
+        return Enumerable
+            .Range(-SwingSteps, 2 * SwingSteps + 1)
+            .Select(step => Yaw + step * SwingStep)
+            .MinBy(yaw => (LongestTurnedAway(faces, yaw), Math.Abs(yaw - Yaw)));
+    }
+
+    /// <summary>Where the student's face looks at a moment of the drill, in the seat's space.</summary>
+    private static Vector3 Face(Drill drill, float time) =>
+        Vector3.Transform(Vector3.UnitZ, Angles.Yaw(drill.Yaw) * drill.Motion.At(time)[Bone.Head].Rotation);
+
+    /// <summary>The most moments in a row, round the loop, in which a camera from that side cannot see the face.</summary>
+    private static int LongestTurnedAway(List<Vector3> faces, float yaw)
+    {
+        var ahead = Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(new(Pitch, yaw, 0)));
+        var (longest, run) = (0, 0);
+        for (var i = 0; i < 2 * faces.Count && longest < faces.Count; i++)
+        {
+            run = Vector3.Dot(faces[i % faces.Count], ahead) > -Seen ? run + 1 : 0;
+            longest = Math.Max(longest, Math.Min(run, faces.Count));
+        }
+        return longest;
     }
 }

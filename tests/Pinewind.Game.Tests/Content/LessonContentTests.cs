@@ -116,6 +116,36 @@ public sealed class LessonContentTests
         }
     }
 
+    /// <summary>A leg sweep goes all the way round, and a backbend is seen from the side that its face is on.</summary>
+    [Theory]
+    [InlineData(BuildingID.腿法, 4, 0.2f)]
+    [InlineData(BuildingID.练腰, 5, 0)]
+    [InlineData(BuildingID.练腰, 8, 0)]
+    public void The_preview_turns_a_students_back_to_the_player_for_a_moment_at_most(
+        BuildingID id,
+        int stage,
+        float mostSeconds
+    )
+    {
+        const int Moments = 48;
+        const float Seen = 0.17f;
+        using var game = GameRig.Managers();
+        var preview = game.Root.Add(game.Runtime.Assets.Make<Node>(nameof(HallPreview))).Get<HallPreview>()!;
+        var (drill, student) = (Curriculum.Of(id).Drills[stage], preview.AnimView);
+        preview.Show(new BareHall(id, stage));
+        var (step, away, longest) = (drill.Motion.Length / Moments, 0f, 0f);
+        for (var moment = 0; moment < 2 * Moments; moment++)
+        {
+            game.Run(step);
+            PoseAll(preview.Node);
+            var face = Vector3.Transform(Vector3.UnitZ, student.Head.Rotation);
+            var ahead = Vector3.Transform(Vector3.UnitZ, preview.Camera.Node.Rotation);
+            away = Vector3.Dot(face, ahead) > -Seen ? away + step : 0;
+            longest = Math.Max(longest, away);
+        }
+        Assert.True(longest <= mostSeconds + step, $"{drill.Name} shows the student's back for {longest} s.");
+    }
+
     private static void AssertInStep(Drill drill, float time, float studentTime)
     {
         var lag = MathF.IEEERemainder(time - studentTime, drill.Motion.Length);

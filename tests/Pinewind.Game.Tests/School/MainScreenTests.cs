@@ -139,6 +139,24 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void A_level_that_can_be_raised_takes_the_finger_from_the_tasks()
+    {
+        using var game = GameRig.School();
+        game.Run(6);
+        Assert.True(Main.taskFingerTips.ActiveSelf);
+
+        GameRig.MeetLevelTargets();
+        GameEntry.Event.Send(EventID.RefreshExp);
+        game.Step();
+        Assert.Equal((true, false), (Main.MapLevelFingerTips.ActiveSelf, Main.taskFingerTips.ActiveSelf));
+
+        game.Tap(Main.btnSetting);
+        game.DismissPopups();
+        game.Run(6);
+        Assert.Equal((true, false), (Main.MapLevelFingerTips.ActiveSelf, Main.taskFingerTips.ActiveSelf));
+    }
+
+    [Fact]
     public void Badges_follow_the_spring_water_the_milestones_and_the_honour()
     {
         using var game = GameRig.School();

@@ -6,6 +6,12 @@ public static class InterfaceAudit
     /// <summary>In design units.</summary>
     private const float Tolerance = 1;
 
+    /// <summary>
+    /// How far the letters on a button must stand from its enamel, as the ratio of the lighter's luminance to the
+    /// darker's. Below it they are read by their outline alone.
+    /// </summary>
+    private const float LeastContrast = 2.5f;
+
     /// <summary>Where to try a widget, from its middle to near its corners; 1 is the edge.</summary>
     private static readonly Vector2[] Spots =
     [
@@ -42,6 +48,8 @@ public static class InterfaceAudit
                     yield return $"\"{label.Text}\" overflows its {label.Size} box in {Path(label)}";
                 if (label.FittedFontSize < Theme.SmallestText)
                     yield return $"\"{label.Text}\" is only {label.FittedFontSize} units high in {Path(label)}";
+                if (ContrastOnButton(label) is < LeastContrast and var contrast)
+                    yield return $"\"{label.Text}\" stands only {contrast:0.00}:1 from its button in {Path(label)}";
             }
             if (widget is { Anchor: null, Parent: Widget { Flow: not Flow.Stack } box } && SticksOut(widget, box))
                 yield return $"{Path(widget)} sticks out of its {box.Size} {box.Flow}";
@@ -79,6 +87,29 @@ public static class InterfaceAudit
             ? $"{Path(widget)} lies off the screen"
         : Canvas.WidgetAt(widget.ScreenRect.Center) is { } cover ? $"{Path(widget)} is covered by {Path(cover)}"
         : $"{Path(widget)} is out of the pointer's reach";
+
+    /// <summary>Of a label's letters against the enamel behind them, when what is behind them is a button's.</summary>
+    private static float? ContrastOnButton(Label label)
+    {
+        var backdrop = Lineage(label)
+            .Skip(1)
+            .OfType<Image>()
+            .FirstOrDefault(it => it.Sprite is not null || it.Shape is not null);
+        if (Theme.FaceOf(backdrop?.Sprite) is not { } face)
+            return null;
+        if (backdrop!.Gray)
+            face = face.Grayed();
+        var (letters, enamel) = (Luminance(label.Color), Luminance(face));
+        return (Math.Max(letters, enamel) + 0.05f) / (Math.Min(letters, enamel) + 0.05f);
+    }
+
+    /// <summary>As the eye weighs a colour whose channels are written in sRGB.</summary>
+    private static float Luminance(Color color)
+    {
+        static float Linear(float channel) =>
+            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+        return 0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
+    }
 
     private static IEnumerable<string> MissingSprites() =>
         GameEntry.Atlas.MissingSprites.Select(name => $"There is no sprite \"{name}\"");

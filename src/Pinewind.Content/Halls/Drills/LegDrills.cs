@@ -118,14 +118,17 @@ internal static class LegDrills
         {
             const int Pegs = 7;
             var low = Drop.With(Torso.Lean(8), Head.Turn(0), LeftLeg.At(1.15f, -0.26f, 0));
+            // The sweep goes round steadily while the face is to the player, and whips past the back.
+            (float Time, float Turn)[] sweep = [(0.35f, 0), (0.68f, 70), (0.84f, 230), (1.15f, 360)];
             return new(
                 "扫堂腿训练",
                 Loop(
                     2.2f,
-                    (0, Guard),
-                    (0.35f, low.With(Flowing)),
-                    (1.15f, low.With(Body.Turn(360), Flowing)),
-                    (1.5f, Guard)
+                    [
+                        (0, Guard),
+                        .. sweep.Select(key => (key.Time, low.With(Body.Turn(key.Turn), Flowing))),
+                        (1.5f, Guard),
+                    ]
                 ),
                 () => Group(Rug(1.35f, Earth, Clay), Disc(1.05f, Paving, 20, 0.95f).Up(0.03f))
             )
@@ -135,9 +138,9 @@ internal static class LegDrills
             };
 
             // The left leg starts out to the left, and fells each peg as it comes round.
-            static Mover Peg(float share)
+            Mover Peg(float share)
             {
-                var (yaw, hit) = (360 * share - 90, 0.33f + 0.8f * share);
+                var (yaw, hit) = (360 * share - 90, Reaching(360 * share) - 0.02f);
                 var (upright, felled) = (new Shift(Turn: new(0, yaw)), new Shift(Y: 0.1f, Turn: new(80, yaw)));
                 var peg = Group(Cylinder(0.11f, 0.55f, Paper, 7), Ball(0.14f, Red, 6).Up(0.6f));
                 return Mover.Keyed(
@@ -148,6 +151,15 @@ internal static class LegDrills
                     (hit + 0.15f, felled),
                     (1.8f, felled)
                 );
+            }
+
+            float Reaching(float turn)
+            {
+                var next = Array.FindIndex(sweep, key => key.Turn >= turn);
+                var (from, to) = (sweep[Math.Max(next - 1, 0)], sweep[next]);
+                return to.Turn == from.Turn
+                    ? to.Time
+                    : float.Lerp(from.Time, to.Time, (turn - from.Turn) / (to.Turn - from.Turn));
             }
         }
     }

@@ -5,17 +5,28 @@ internal static class Emblems
 {
     private const float Thickness = 0.1f;
 
+    /// <summary>A cloth boot with a flared cuff, an upturned toe and a heel, so that it never reads as a letter.</summary>
     public static Model Boot =>
         Cut(
-            (-0.34f, 0.5f),
-            (0.1f, 0.5f),
-            (0.06f, -0.08f),
-            (0.34f, -0.2f),
-            (0.5f, -0.1f),
-            (0.48f, -0.36f),
-            (0.34f, -0.46f),
-            (-0.34f, -0.46f),
-            (-0.28f, -0.05f)
+            (-0.38f, 0.5f),
+            (0.16f, 0.5f),
+            (0.16f, 0.4f),
+            (0.08f, 0.36f),
+            (0.08f, 0.02f),
+            (0.2f, -0.1f),
+            (0.38f, -0.16f),
+            (0.54f, -0.04f),
+            (0.5f, -0.28f),
+            (0.36f, -0.4f),
+            (-0.04f, -0.4f),
+            (-0.1f, -0.32f),
+            (-0.16f, -0.32f),
+            (-0.2f, -0.48f),
+            (-0.36f, -0.48f),
+            (-0.36f, -0.2f),
+            (-0.28f, 0.04f),
+            (-0.3f, 0.36f),
+            (-0.38f, 0.4f)
         );
 
     public static Model Whirl =>

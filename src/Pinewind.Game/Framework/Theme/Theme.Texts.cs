@@ -20,7 +20,9 @@ public static partial class Theme
         Text(key, size, bold: true).Colored(Color.White, Ink);
 
     public static LocalizationText ButtonText(string key, Tone tone, float size = 40) =>
-        tone == Tone.Plain ? Heading(key, size) : Heading(key, size).Colored(Color.White, EnamelOf(tone).Edge);
+        EnamelOf(tone).Letters is { } letters
+            ? Heading(key, size).Colored(letters)
+            : Heading(key, size).Colored(Color.White, EnamelOf(tone).Edge);
 
     /// <summary>A heading between two flourishes.</summary>
     public static Widget Section(string key) =>

@@ -51,9 +51,9 @@ public static partial class Theme
     [
         new("go", Color.Hex(0x2FB25B), Color.Hex(0x17552F)),
         new("calm", Color.Hex(0x3F8FDC), Color.Hex(0x1C4173)),
-        new("gold", Color.Hex(0xF59E1B), Color.Hex(0x7A4012)),
+        new("gold", Color.Hex(0xF59E1B), Color.Hex(0x7A4012), Ink),
         new("hot", Color.Hex(0xEE5532), Color.Hex(0x722011)),
-        new("plain", Sand, Color.Hex(0x7A4A28)),
+        new("plain", Sand, Color.Hex(0x7A4A28), Ink),
         new("magic", Color.Hex(0x9A5AE6), Color.Hex(0x43217A)),
     ];
 
@@ -61,8 +61,22 @@ public static partial class Theme
 
     public static Color ColorOf(Tone tone) => EnamelOf(tone).Face;
 
+    /// <summary>The colour of what is written on a button of that tone.</summary>
+    public static Color LettersOf(Tone tone) => EnamelOf(tone).Letters ?? Color.White;
+
+    /// <summary>The enamel of a button's or a round button's sprite, or null for any other picture.</summary>
+    public static Color? FaceOf(Sprite? sprite) =>
+        sprite is null
+            ? null
+            : Enamels
+                .FirstOrDefault(enamel =>
+                    sprite == Sprite($"Button_{enamel.Name}") || sprite == Sprite($"Round_{enamel.Name}")
+                )
+                ?.Face;
+
     private static Enamel EnamelOf(Tone tone) => Enamels[(int)tone];
 
     /// <param name="Name">Ends the names of the tone's sprites.</param>
-    private sealed record Enamel(string Name, Color Face, Color Edge);
+    /// <param name="Letters">Ink for an enamel too pale to hold white letters; white ones are outlined in the edge's colour.</param>
+    private sealed record Enamel(string Name, Color Face, Color Edge, Color? Letters = null);
 }

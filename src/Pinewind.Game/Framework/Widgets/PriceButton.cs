@@ -19,6 +19,8 @@ public abstract class PriceButton : Widget
     private static readonly Color ShortOfSpring = Color.Bytes(255, 62, 19);
     private static readonly Color EnoughHonour = Color.Bytes(90, 59, 55);
 
+    private readonly Color _letters,
+        _short;
     private readonly Image _imgCurrency;
     private readonly Widget _honourTag;
     private Action? _onClick;
@@ -29,7 +31,9 @@ public abstract class PriceButton : Widget
 
     protected PriceButton(string captionKey, Tone tone)
     {
-        (Width, Height) = (280, 132);
+        (Width, Height, _letters) = (280, 132, Theme.LettersOf(tone));
+        // Where the letters are ink, the enamel is too pale for the bright red to be read.
+        _short = _letters == Color.White ? ShortOfSpring : Theme.Crimson;
         _imgCurrency = Theme.Icon(Icons.Money, 48);
         txtPrice = Theme.ButtonText("", tone, 38);
         Button = Theme.Button(
@@ -78,7 +82,7 @@ public abstract class PriceButton : Widget
         _imgCurrency.SetIcon(Icons.Of(priceType));
         txtPrice.Text = price.double2String();
         if (needCheckColor)
-            txtPrice.Color = price <= GameEntry.Data.Spring ? Color.White : ShortOfSpring;
+            txtPrice.Color = price <= GameEntry.Data.Spring ? _letters : _short;
 
         ShowHonour(honour > 0 && isInCheck);
         if (!txtHonour.ActiveSelf)

@@ -111,7 +111,7 @@ public sealed partial class UIMain
         if (GameEntry.Task.CurTaskId > LastPointedTask)
             yield break;
         yield return Wait.Seconds(5);
-        if (!GameEntry.Guide.IsInGuide && GameEntry.UI.GetAllPopUICount() == 0)
+        if (!GameEntry.Guide.IsInGuide && GameEntry.UI.GetAllPopUICount() == 0 && !MapLevelFingerTips.ActiveSelf)
             taskFingerTips.SetActive(true);
     }
 

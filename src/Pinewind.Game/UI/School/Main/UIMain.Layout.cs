@@ -23,6 +23,7 @@ public sealed partial class UIMain
     public Widget MapLevelTips { get; private set; } = null!;
     public Widget HideInGuide { get; private set; } = null!;
     public Widget TipsFinger { get; private set; } = null!;
+    public Widget MapLevelFingerTips { get; private set; } = null!;
 
     private LevelEmblem LvBadgeAnim = null!;
     private Image imgMapProgress = null!,
@@ -31,8 +32,7 @@ public sealed partial class UIMain
         RewardIcon = null!,
         TempIcon = null!,
         DailyBuffIcon = null!;
-    private Widget MapLevelFingerTips = null!,
-        ImgTemp = null!,
+    private Widget ImgTemp = null!,
         _newHeroStar = null!,
         DailyBuff = null!;
     private Label txtUseDiamond = null!;

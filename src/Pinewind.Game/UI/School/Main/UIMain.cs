@@ -106,6 +106,9 @@ public sealed partial class UIMain : UIBase
         DailyTips.SetActive(!GameEntry.Reward.HasGetDailyReward);
         ShopTips.SetActive(GameEntry.GM.MysteryItemCount > 0);
         MapLevelFingerTips.SetActive(_showMapTips && !GameEntry.Guide.IsInGuide && !GameEntry.MapLevel.IsMaxLevel);
+        // One finger at a time, or the player cannot tell which to follow: a level to raise comes before the next task.
+        if (MapLevelFingerTips.ActiveSelf)
+            taskFingerTips.SetActive(false);
         StepLuckyWheel();
     }
 
