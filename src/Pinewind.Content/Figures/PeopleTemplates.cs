@@ -13,6 +13,9 @@ public sealed class PeopleTemplates : IAssetSource
     /// <summary>Luggage set down on a bed.</summary>
     private static readonly Model[] Bags = [.. Trinkets.Luggage.Select(bag => bag.At(0, 0.38f, 0.3f))];
 
+    /// <summary>Luggage on an applicant's back, shared by every applicant so that a new one makes no mesh of its own.</summary>
+    private static readonly Model[] Carried = [.. Trinkets.Luggage.Select(bag => bag.At(0, 0.25f, -0.27f))];
+
     public void Register(AssetLibrary assets)
     {
         assets.Add(nameof(Student), NewStudent);
@@ -99,7 +102,7 @@ public sealed class PeopleTemplates : IAssetSource
                     objCharacters = [.. Townsfolk.Applicants.Select(outfit => figure.Wear(outfit).Hidden())],
                     objBags =
                     [
-                        .. Trinkets.Luggage.Select(bag => figure.Hold(Bone.Chest, bag.At(0, 0.25f, -0.27f)).Hidden()),
+                        .. Carried.Select(bag => figure.Hold(Bone.Chest, bag).Hidden()),
                     ],
                     MoneyVFX = Effect(figure, BodyEffects.Coins),
                 }
