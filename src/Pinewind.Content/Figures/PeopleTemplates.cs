@@ -100,10 +100,7 @@ public sealed class PeopleTemplates : IAssetSource
                 new Npc
                 {
                     objCharacters = [.. Townsfolk.Applicants.Select(outfit => figure.Wear(outfit).Hidden())],
-                    objBags =
-                    [
-                        .. Carried.Select(bag => figure.Hold(Bone.Chest, bag).Hidden()),
-                    ],
+                    objBags = [.. Carried.Select(bag => figure.Hold(Bone.Chest, bag).Hidden())],
                     MoneyVFX = Effect(figure, BodyEffects.Coins),
                 }
             );

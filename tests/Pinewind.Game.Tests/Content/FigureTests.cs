@@ -118,10 +118,12 @@ public sealed class FigureTests
         Assert.All(
             [
                 .. first.objBags.Zip(second.objBags),
-                .. places.Skip(1).SelectMany(place => (IEnumerable<(Node, Node)>)[
-                    (places[0].objFood, place.objFood),
-                    (places[0].objShaozi, place.objShaozi),
-                ]),
+                .. places
+                    .Skip(1)
+                    .SelectMany(place =>
+                        (IEnumerable<(Node, Node)>)
+                            [(places[0].objFood, place.objFood), (places[0].objShaozi, place.objShaozi)]
+                    ),
             ],
             ((Node, Node) pair) => Assert.Same(Mesh(pair.Item1), Mesh(pair.Item2))
         );

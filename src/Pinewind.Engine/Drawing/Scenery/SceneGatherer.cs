@@ -21,7 +21,9 @@ public sealed class SceneGatherer
         Action[] jobs =
         [
             .. Runtime
-                .Current.Shown.Meshes.Where(renderer => IsOn(renderer.Node, layerMask) && IsNear(renderer.Node, seen, far))
+                .Current.Shown.Meshes.Where(renderer =>
+                    IsOn(renderer.Node, layerMask) && IsNear(renderer.Node, seen, far)
+                )
                 .Select(Action (renderer) => IsStill(renderer) ? Still.PlacementOf(renderer).Model : renderer.Model),
         ];
         return Task.WhenAll(jobs.Select(Task.Run));

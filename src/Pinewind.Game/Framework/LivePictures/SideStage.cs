@@ -18,12 +18,14 @@ public sealed class SideStage : Behaviour
     /// <param name="size">Half the height that it takes in.</param>
     public static Node NewCamera(float size, Vector3 euler, Vector3 target, float distance = 0)
     {
-        var tripod = new Node("Camera") { LocalEuler = euler }.With(new Camera
+        var tripod = new Node("Camera") { LocalEuler = euler }.With(
+            new Camera
             {
                 Size = size,
                 LayerMask = 1 << Layer,
                 Reach = Reach,
-            });
+            }
+        );
         return tripod.Placed(target - tripod.Forward * distance);
     }
 
