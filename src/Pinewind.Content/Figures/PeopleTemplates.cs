@@ -13,6 +13,9 @@ public sealed class PeopleTemplates : IAssetSource
     /// <summary>Luggage set down on a bed.</summary>
     private static readonly Model[] Bags = [.. Trinkets.Luggage.Select(bag => bag.At(0, 0.38f, 0.3f))];
 
+    /// <summary>Luggage on an applicant's back, shared by every applicant so that a new one makes no mesh of its own.</summary>
+    private static readonly Model[] Carried = [.. Trinkets.Luggage.Select(bag => bag.At(0, 0.25f, -0.27f))];
+
     public void Register(AssetLibrary assets)
     {
         assets.Add(nameof(Student), NewStudent);
@@ -97,10 +100,7 @@ public sealed class PeopleTemplates : IAssetSource
                 new Npc
                 {
                     objCharacters = [.. Townsfolk.Applicants.Select(outfit => figure.Wear(outfit).Hidden())],
-                    objBags =
-                    [
-                        .. Trinkets.Luggage.Select(bag => figure.Hold(Bone.Chest, bag.At(0, 0.25f, -0.27f)).Hidden()),
-                    ],
+                    objBags = [.. Carried.Select(bag => figure.Hold(Bone.Chest, bag).Hidden())],
                     MoneyVFX = Effect(figure, BodyEffects.Coins),
                 }
             );

@@ -11,7 +11,7 @@ internal sealed partial class Stage
 
     /// <summary>Other threads model a new camera's scene. False if they need longer than a frame can wait.</summary>
     private bool IsModelled(Camera camera, TimeSpan patience) =>
-        (_modelling ??= _scene.Model(camera.LayerMask)).Wait(patience);
+        (_modelling ??= _scene.Model(camera.LayerMask, ViewOf(camera), camera.Reach)).Wait(patience);
 
     /// <summary>
     /// While the camera shows nothing, other threads model its scene, and then a share of each frame merges it.

@@ -45,7 +45,7 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
         }
 
         Aim(camera, background);
-        foreach (var step in Gather(camera.LayerMask))
+        foreach (var step in Gather(camera.LayerMask, camera.Reach))
             step();
         Submit();
         return _picture;
@@ -85,11 +85,18 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
         _moving.Dispose();
     }
 
+    private Viewpoint ViewOf(Camera camera) =>
+        Viewpoint.At(
+            camera.Node.Position,
+            camera.Node.Rotation,
+            new(camera.Size * _picture.Width / _picture.Height, camera.Size)
+        );
+
     /// <summary>Unless it is zooming or turning, the view keeps to whole pixels, so that the still picture can be used again.</summary>
     private void Aim(Camera camera, Color background)
     {
         var (position, rotation) = (camera.Node.Position, camera.Node.Rotation);
-        _view = Viewpoint.At(position, rotation, new(camera.Size * _picture.Width / _picture.Height, camera.Size));
+        _view = ViewOf(camera);
         var depth = MathF.Round(Vector3.Dot(position, _view.Forward) / DepthStep) * DepthStep;
         var lens = (rotation, _view.HalfSize, depth, background);
         (_isSteady, _lens) = (lens == _lens, lens);
@@ -101,9 +108,9 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
     }
 
     /// <summary>Looks at the scene, and gives the steps that the still part of it needs before it can be drawn.</summary>
-    private IEnumerable<Action> Gather(int layerMask)
+    private IEnumerable<Action> Gather(int layerMask, float reach = float.PositiveInfinity)
     {
-        _scene.Gather(_view, layerMask, PixelsPerUnit);
+        _scene.Gather(_view, layerMask, PixelsPerUnit, reach);
         _moving.Upload(_scene.Moving);
         return _scene.Still.Stale.Count == 0 ? [] : _still.Refresh(_scene.Still, _view, Spoil);
     }

@@ -23,6 +23,12 @@ public sealed class Camera : Behaviour
     public int LayerMask { get; set; } = AllLayers;
     public Color Background { get; set; } = Color.Clear;
 
+    /// <summary>
+    /// How far beyond the edges of its picture a node may stand and still have its meshes drawn and made ready.
+    /// A camera for a little scene of its own keeps out the others that share its layer.
+    /// </summary>
+    public float Reach { get; set; } = float.PositiveInfinity;
+
     /// <summary>Asks that, while the camera shows nothing, these layers be made ready to draw without holding up the frames.</summary>
     public int LayersToPreload { get; set; }
 

@@ -25,6 +25,28 @@ public sealed class SceneGathererTests : IDisposable
     }
 
     [Fact]
+    public async Task A_camera_with_a_reach_neither_makes_nor_merges_a_scene_that_stands_apart_on_its_layer()
+    {
+        var made = new System.Collections.Concurrent.ConcurrentQueue<float>();
+        foreach (var x in (float[])[5, 25, 100])
+            Show(
+                new(() =>
+                {
+                    made.Enqueue(x);
+                    return Tiles(0);
+                }),
+                x
+            );
+
+        await _scene.Model(layerMask: 1, Above, reach: 20);
+        Assert.Equal([5, 25], made.Order());
+
+        var merged = Merge(reach: 20);
+        Assert.Equal([5, 25], merged.Select(chunk => chunk.Bounds.Min.X).Order());
+        Assert.Equal([5, 25], made.Order());
+    }
+
+    [Fact]
     public void A_mesh_that_spans_the_map_is_cut_up_so_that_most_of_it_can_be_culled()
     {
         Show(new(() => Tiles(0, 60, 120)));
@@ -78,9 +100,9 @@ public sealed class SceneGathererTests : IDisposable
         _engine.Root.Add(new Node { LocalPosition = new(x, 0, 0) }.With(renderer));
 
     /// <summary>Gathers a frame, and gives the chunks that had to be merged again.</summary>
-    private Chunk[] Merge()
+    private Chunk[] Merge(float reach = float.PositiveInfinity)
     {
-        _scene.Gather(Above, layerMask: 1, pixelsPerUnit: 20);
+        _scene.Gather(Above, layerMask: 1, pixelsPerUnit: 20, reach);
         var stale = _scene.Still.Stale.ToArray();
         _scene.Still.Stale.Clear();
         Array.ForEach(stale, chunk => chunk.MergeInto(new(), Above));

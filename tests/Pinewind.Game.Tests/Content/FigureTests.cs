@@ -125,4 +125,29 @@ public sealed class FigureTests
             [.. Ranks.Outfits, .. Townsfolk.Applicants],
             (Outfit outfit) => Assert.InRange(outfit.Skinned.Mesh.Indices.Length / 3, 1, 1400)
         );
+
+    [Fact]
+    public void A_new_applicant_or_canteen_place_shares_the_meshes_of_the_others()
+    {
+        using var game = GameRig.School(prepare: () => GameRig.OpenServices());
+        var assets = Runtime.Current.Assets;
+        var (first, second) = (assets.Make<Node>(nameof(Npc)).Get<Npc>()!, assets.Make<Node>(nameof(Npc)).Get<Npc>()!);
+        var places = Runtime.Current.Root.GetAllInChildren<Equipment_Table>(includeInactive: true);
+        Assert.True(places.Count > 1);
+
+        Assert.All(
+            [
+                .. first.objBags.Zip(second.objBags),
+                .. places
+                    .Skip(1)
+                    .SelectMany(place =>
+                        (IEnumerable<(Node, Node)>)
+                            [(places[0].objFood, place.objFood), (places[0].objShaozi, place.objShaozi)]
+                    ),
+            ],
+            ((Node, Node) pair) => Assert.Same(Mesh(pair.Item1), Mesh(pair.Item2))
+        );
+
+        static Mesh Mesh(Node node) => node.GetInChildren<MeshRenderer>(includeInactive: true)!.Mesh;
+    }
 }

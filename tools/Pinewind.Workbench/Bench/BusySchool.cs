@@ -16,6 +16,7 @@ internal sealed class BusySchool : IDisposable
     {
         _students = students;
         Game = Build(map, options);
+        MeetEveryRank();
         Game.SendEverybodyHome();
         for (var time = 0f; time < WarmUpSeconds; time += Game.Options.FrameSeconds)
             Step(Game.Options.FrameSeconds);
@@ -26,6 +27,16 @@ internal sealed class BusySchool : IDisposable
 
     public static GameRig Build(int map, RigOptions? options = null) =>
         GameRig.School(map == 1 ? BuildingID.武器 : BuildingID.狮吼功, mapLevel: 10, () => GameRig.BuildUp(1), options);
+
+    /// <summary>
+    /// A school this full has long had students of every rank, so the measured minutes are not covered by the reveal
+    /// of a hero met for the first time: that is a panel's opening, measured with the others.
+    /// </summary>
+    private static void MeetEveryRank()
+    {
+        foreach (var rank in Enum.GetValues<PowerBookID>().Skip(1))
+            GameEntry.Data.GetPowerBookData(rank).IsUnlock = true;
+    }
 
     public void Step(float seconds)
     {

@@ -15,6 +15,10 @@ public static class CanteenSite
     private static readonly Color Tiles = Palette.Amber;
     private static readonly Vector2[] Tables = [new(-2.6f, -0.2f), new(3.4f, -0.2f), new(-2.6f, 3.6f), new(3.4f, 3.6f)];
 
+    /// <summary>What is served at every place, modelled once for all of them.</summary>
+    private static readonly Model Meal = Later(() => Dishes.Meal.Turned(90).At(-0.9f, TableHeight, 0.1f)),
+        Spoon = Later(() => Crockery.Spoon.At(-1, TableHeight, 0));
+
     public static void Build(Site site, DiningRoomID id)
     {
         var plot = site.Plot;
@@ -76,8 +80,7 @@ public static class CanteenSite
     private static Node Place(int index)
     {
         var hasTable = index % 2 == 1;
-        var meal = Look("Food", () => Dishes.Meal.Turned(90).At(-0.9f, TableHeight, 0.1f));
-        var spoon = Look("Spoon", () => Crockery.Spoon.At(-1, TableHeight, 0));
+        var (meal, spoon) = (Look("Food", () => Meal), Look("Spoon", () => Spoon));
         return Seat(
                 new Equipment_Table
                 {

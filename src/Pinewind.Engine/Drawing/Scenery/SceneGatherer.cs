@@ -14,18 +14,23 @@ public sealed class SceneGatherer
     public MeshBatch Moving { get; } = new();
 
     /// <summary>Makes the mesh of everything shown, away from the game's thread. Gather nothing until it is done.</summary>
-    public Task Model(int layerMask)
+    /// <param name="view">With <paramref name="reach"/>, leaves out what lies too far from it to be gathered.</param>
+    public Task Model(int layerMask, in Viewpoint view = default, float reach = float.PositiveInfinity)
     {
+        var (seen, far) = (view, reach);
         Action[] jobs =
         [
             .. Runtime
-                .Current.Shown.Meshes.Where(renderer => IsOn(renderer.Node, layerMask))
+                .Current.Shown.Meshes.Where(renderer =>
+                    IsOn(renderer.Node, layerMask) && IsNear(renderer.Node, seen, far)
+                )
                 .Select(Action (renderer) => IsStill(renderer) ? Still.PlacementOf(renderer).Model : renderer.Model),
         ];
         return Task.WhenAll(jobs.Select(Task.Run));
     }
 
-    public void Gather(in Viewpoint view, int layerMask, float pixelsPerUnit)
+    /// <param name="reach">How far beyond the view a node may stand and still be gathered.</param>
+    public void Gather(in Viewpoint view, int layerMask, float pixelsPerUnit, float reach = float.PositiveInfinity)
     {
         var shown = Runtime.Current.Shown;
 
@@ -41,7 +46,11 @@ public sealed class SceneGatherer
         Still.BeginFrame(view.Forward);
         foreach (var renderer in shown.Meshes)
         {
-            if (!IsOn(renderer.Node, layerMask) || IsStill(renderer) && Still.Hold(renderer))
+            if (
+                !IsOn(renderer.Node, layerMask)
+                || !IsNear(renderer.Node, view, reach)
+                || IsStill(renderer) && Still.Hold(renderer)
+            )
                 continue;
             var bounds = BoundsOf(renderer, view);
             if (renderer.Tint.A > 0 && view.Sees(bounds))
@@ -58,13 +67,16 @@ public sealed class SceneGatherer
         foreach (var (_, renderer) in _movers)
             Moving.Add(renderer.Mesh, BonesOf(renderer), renderer.Tint, renderer.Outline ? outlineWidth : 0);
         foreach (var effect in shown.Effects)
-            if (IsOn(effect.Node, layerMask))
+            if (IsOn(effect.Node, layerMask) && IsNear(effect.Node, view, reach))
                 effect.AddTo(Moving, view);
     }
 
     private static bool IsStill(MeshRenderer renderer) => renderer is { Moves: false, Bones: null };
 
     private static bool IsOn(Node node, int layerMask) => (layerMask & 1 << node.Layer) != 0;
+
+    private static bool IsNear(Node node, in Viewpoint view, float reach) =>
+        float.IsPositiveInfinity(reach) || view.Sees(Bounds.Around(node.Position, new Vector3(2 * reach)));
 
     private static Bounds BoundsOf(MeshRenderer renderer, in Viewpoint view)
     {

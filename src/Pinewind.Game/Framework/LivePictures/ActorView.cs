@@ -24,7 +24,12 @@ public class ActorView : Widget
     public ActorView(float unit, Rect room, float facing = FacingViewer)
     {
         (_facing, Width, Height) = (facing, 0, 0);
-        var camera = new Camera { Size = room.Height / 2, LayerMask = 1 << ActorLayer };
+        var camera = new Camera
+        {
+            Size = room.Height / 2,
+            LayerMask = 1 << ActorLayer,
+            Reach = SideStage.Reach,
+        };
         var tripod = _booth.Add(new Node("Camera") { LocalEuler = new(Pitch, 0, 0) }.With(camera));
         tripod.LocalPosition = Vector3.Transform(new Vector3(room.Center, 0), tripod.LocalRotation);
         Add(new CameraView { Camera = camera })

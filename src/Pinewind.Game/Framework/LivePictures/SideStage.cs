@@ -6,13 +6,26 @@ public sealed class SideStage : Behaviour
     /// <summary>Of everything in such a scene, and all that its camera draws.</summary>
     public const int Layer = 31;
 
+    /// <summary>
+    /// How far beyond its picture a camera of such a scene looks for what to draw. The scenes stand at least three times
+    /// as far apart, so that each camera makes and draws its own scene only.
+    /// </summary>
+    public const float Reach = 20;
+
     private Node? _scene;
 
     /// <summary>A camera for such a scene, which looks at a point from a distance.</summary>
     /// <param name="size">Half the height that it takes in.</param>
     public static Node NewCamera(float size, Vector3 euler, Vector3 target, float distance = 0)
     {
-        var tripod = new Node("Camera") { LocalEuler = euler }.With(new Camera { Size = size, LayerMask = 1 << Layer });
+        var tripod = new Node("Camera") { LocalEuler = euler }.With(
+            new Camera
+            {
+                Size = size,
+                LayerMask = 1 << Layer,
+                Reach = Reach,
+            }
+        );
         return tripod.Placed(target - tripod.Forward * distance);
     }
 
