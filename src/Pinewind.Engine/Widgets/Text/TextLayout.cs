@@ -5,7 +5,10 @@ namespace Pinewind.Engine;
 /// <param name="Width">In design units, without the spaces that end the line.</param>
 public readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Breaks a text into lines: English between words, Chinese between characters.</summary>
+/// <summary>
+/// Breaks a text into lines: English between words, Chinese between characters. Chinese is not broken inside a coloured
+/// term, nor between a number and the character that follows it, while the line has any other place to break.
+/// </summary>
 public sealed class TextLayout
 {
     /// <summary>The distance between baselines, as a share of the font size.</summary>
@@ -33,14 +36,22 @@ public sealed class TextLayout
         return width * fontSize;
     }
 
-    public void Wrap(string text, float fontSize, bool bold, float maxWidth, ITextMeasurer measurer)
+    /// <param name="colours">Where the text's terms are, if it has coloured ones.</param>
+    public void Wrap(
+        string text,
+        float fontSize,
+        bool bold,
+        float maxWidth,
+        ITextMeasurer measurer,
+        RichText? colours = null
+    )
     {
         _lines.Clear();
         (FontSize, Width, SplitsWord) = (fontSize, 0, false);
         var start = 0;
         do
         {
-            var next = NextLineStart(text, start, (maxWidth + Tolerance) / fontSize, bold, measurer);
+            var next = NextLineStart(text, start, (maxWidth + Tolerance) / fontSize, bold, measurer, colours);
             var line = text.AsSpan(start, next - start).TrimEnd();
             var width = WidthOf(line, fontSize, bold, measurer);
             _lines.Add(new(start, start + line.Length, width));
@@ -49,19 +60,34 @@ public sealed class TextLayout
         } while (start < text.Length);
     }
 
-    private int NextLineStart(string text, int start, float room, bool bold, ITextMeasurer measurer)
+    private int NextLineStart(
+        string text,
+        int start,
+        float room,
+        bool bold,
+        ITextMeasurer measurer,
+        RichText? colours
+    )
     {
-        var lastBreak = start;
+        // A poor break is taken only when the line has no other.
+        var (lastBreak, lastPoorBreak) = (start, start);
         for (var i = start; i < text.Length; )
         {
             if (text[i] == '\n')
                 return i + 1;
             if (i > start && MayBreak(text[i - 1], text[i]))
-                lastBreak = i;
+            {
+                if (IsPoorBreak(text, i, colours))
+                    lastPoorBreak = i;
+                else
+                    lastBreak = i;
+            }
             Rune.DecodeFromUtf16(text.AsSpan(i), out var character, out var length);
             room -= measurer.Advance(character, bold);
             if (room < 0 && text[i] != ' ' && i > start)
             {
+                if (lastBreak == start)
+                    lastBreak = lastPoorBreak;
                 SplitsWord |= lastBreak == start;
                 return lastBreak > start ? lastBreak : i;
             }
@@ -69,6 +95,15 @@ public sealed class TextLayout
         }
         return text.Length;
     }
+
+    /// <summary>Inside a coloured Chinese term, or between a number and its unit, as in 26秒.</summary>
+    private static bool IsPoorBreak(string text, int at, RichText? colours) =>
+        IsIdeograph(text[at])
+        && (
+            char.IsAsciiLetterOrDigit(text[at - 1])
+            || text[at - 1] == '%'
+            || (IsIdeograph(text[at - 1]) && colours?.SharesColour(at) == true)
+        );
 
     private static bool MayBreak(char before, char after) =>
         after != ' '
