@@ -110,6 +110,17 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData("新侠客！", 70)]
+    [InlineData("一，二", 60)]
+    [InlineData("Hi!", 26.6f)]
+    public void A_line_is_as_wide_as_its_ink_reaches_for_its_alignment(string text, float width)
+    {
+        var layout = new TextLayout();
+        layout.Wrap(text, 20, bold: false, float.PositiveInfinity, new TableTextMeasurer());
+        Assert.Equal(width, layout.Lines[0].Width, 0.01f);
+    }
+
+    [Theory]
     [InlineData("一二三", 40, false)]
     [InlineData("<color=#1ca306>一二三</color>四五六", 33, false)]
     [InlineData("一二三四五六七八九", 26, true)]

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pinewind.Engine;
 
-/// <param name="Width">In design units, without the spaces that end the line.</param>
+/// <param name="Width">In design units, without the spaces that end the line or the empty half of a Chinese stop there.</param>
 public readonly record struct TextLine(int Start, int End, float Width);
 
 /// <summary>
@@ -17,6 +17,12 @@ public sealed class TextLayout
     private const float Tolerance = 0.01f;
     private const string NeverStartLine = "，。、！？：；）》」』】”’…%,.!?:;)";
     private const string NeverEndLine = "（《「『【“‘(";
+
+    /// <summary>
+    /// Chinese stops whose ink fills only the left half of their square. At the end of a line that empty half is left out
+    /// of its width, or a centred line such as 新侠客！ would stand to the left of the middle.
+    /// </summary>
+    private const string InkOnTheLeft = "，。、！？：；）》」』】";
 
     private readonly List<TextLine> _lines = [];
 
@@ -54,6 +60,8 @@ public sealed class TextLayout
             var next = NextLineStart(text, start, (maxWidth + Tolerance) / fontSize, bold, measurer, colours);
             var line = text.AsSpan(start, next - start).TrimEnd();
             var width = WidthOf(line, fontSize, bold, measurer);
+            if (line is [.., var last] && InkOnTheLeft.Contains(last))
+                width -= measurer.Advance(new Rune(last), bold) * fontSize / 2;
             _lines.Add(new(start, start + line.Length, width));
             Width = Math.Max(Width, width);
             start = next;
