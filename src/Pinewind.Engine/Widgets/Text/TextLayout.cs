@@ -68,14 +68,7 @@ public sealed class TextLayout
         } while (start < text.Length);
     }
 
-    private int NextLineStart(
-        string text,
-        int start,
-        float room,
-        bool bold,
-        ITextMeasurer measurer,
-        RichText? colours
-    )
+    private int NextLineStart(string text, int start, float room, bool bold, ITextMeasurer measurer, RichText? colours)
     {
         // A poor break is taken only when the line has no other.
         var (lastBreak, lastPoorBreak) = (start, start);
