@@ -58,14 +58,45 @@ public sealed class TextLayout
         do
         {
             var next = NextLineStart(text, start, (maxWidth + Tolerance) / fontSize, bold, measurer, colours);
-            var line = text.AsSpan(start, next - start).TrimEnd();
-            var width = WidthOf(line, fontSize, bold, measurer);
-            if (line is [.., var last] && InkOnTheLeft.Contains(last))
-                width -= measurer.Advance(new Rune(last), bold) * fontSize / 2;
-            _lines.Add(new(start, start + line.Length, width));
-            Width = Math.Max(Width, width);
+            Add(text, start, next, bold, measurer);
             start = next;
         } while (start < text.Length);
+
+        if (_lines is [.., var above, var last] && last.Start > above.Start + 2 && IsLonely(text, last.Start, colours))
+        {
+            _lines.RemoveRange(_lines.Count - 2, 2);
+            Width = 0;
+            foreach (var line in _lines)
+                Width = Math.Max(Width, line.Width);
+            Add(text, above.Start, last.Start - 1, bold, measurer);
+            Add(text, last.Start - 1, text.Length, bold, measurer);
+        }
+    }
+
+    /// <summary>
+    /// A last line of one Chinese character and its stop, as in 快给队长拿|上。, which would rather take a second from the
+    /// line above.
+    /// </summary>
+    private static bool IsLonely(string text, int lastStart, RichText? colours)
+    {
+        var ink = text.AsSpan(lastStart).TrimEnd().TrimEnd(InkOnTheLeft + "…");
+        var taken = lastStart - 1;
+        return ink.Length == 1
+            && IsIdeograph(ink[0])
+            && IsIdeograph(text[taken])
+            && IsIdeograph(text[taken - 1])
+            && MayBreak(text[taken - 1], text[taken])
+            && !IsPoorBreak(text, taken, colours);
+    }
+
+    private void Add(string text, int start, int end, bool bold, ITextMeasurer measurer)
+    {
+        var line = text.AsSpan(start, end - start).TrimEnd();
+        var width = WidthOf(line, FontSize, bold, measurer);
+        if (line is [.., var last] && InkOnTheLeft.Contains(last))
+            width -= measurer.Advance(new Rune(last), bold) * FontSize / 2;
+        _lines.Add(new(start, start + line.Length, width));
+        Width = Math.Max(Width, width);
     }
 
     private int NextLineStart(string text, int start, float room, bool bold, ITextMeasurer measurer, RichText? colours)
