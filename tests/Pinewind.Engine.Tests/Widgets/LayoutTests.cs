@@ -95,11 +95,32 @@ public sealed class LayoutTests : IDisposable
     [InlineData("一二三。四", 60, "一二|三。四")]
     [InlineData("收入+25%了", 75, "收入|+25%了")]
     [InlineData("mmmmm", 60, "mmm|mm")]
+    [InlineData("一二<color=red>三四</color>五六", 60, "一二|三四|五六")]
+    [InlineData("<color=red>一二三四五</color>", 60, "一二三|四五")]
+    [InlineData("<color=red>add a</color> seat", 60, "add a|seat")]
+    [InlineData("等了26秒", 80, "等了|26秒")]
+    [InlineData("26秒", 40, "26|秒")]
+    [InlineData("一二三四。", 60, "一二|三四。")]
+    [InlineData("一二三\n四。", 60, "一二三|四。")]
+    [InlineData("一二三四五六七。", 60, "一二三|四五|六七。")]
     public void Lines_break_between_words_or_ideographs_but_never_before_a_stop(string text, float width, string lines)
     {
+        var rich = new RichText(text);
         var layout = new TextLayout();
-        layout.Wrap(text, 20, bold: false, width, new TableTextMeasurer());
-        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+        layout.Wrap(rich.Plain, 20, bold: false, width, new TableTextMeasurer(), rich);
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => rich.Plain[line.Start..line.End])));
+        Assert.Equal(text == "mmmmm", layout.SplitsWord);
+    }
+
+    [Theory]
+    [InlineData("新侠客！", 70)]
+    [InlineData("一，二", 60)]
+    [InlineData("Hi!", 26.6f)]
+    public void A_line_is_as_wide_as_its_ink_reaches_for_its_alignment(string text, float width)
+    {
+        var layout = new TextLayout();
+        layout.Wrap(text, 20, bold: false, float.PositiveInfinity, new TableTextMeasurer());
+        Assert.Equal(width, layout.Lines[0].Width, 0.01f);
     }
 
     [Theory]

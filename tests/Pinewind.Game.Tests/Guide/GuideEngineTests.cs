@@ -226,6 +226,26 @@ public class GuideEngineTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Every_line_of_every_guide_fits_the_dialog_at_its_full_size(SystemLanguage language)
+    {
+        using var game = GameRig.Managers(new() { Language = language });
+        Guide.Node.Attach(new BehaviorTree()).Run(new ShowDialog((1, "guide.first.welcome")));
+        game.Run(2.2);
+        var message = GameEntry.UI.GetUI<UIDialog>()!.txtMsg;
+        var lines = TableSet.ShippedEnglish().Keys.Where(key => key.StartsWith("guide.", StringComparison.Ordinal));
+
+        var faults = lines
+            .Where(key => !key.StartsWith("guide.role", StringComparison.Ordinal))
+            .Select(key => message.Text = key.AsLocalization())
+            .Where(_ => message.Overflows || message.FittedFontSize < message.FontSize)
+            .ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
     [InlineData(UIFingerType.None, 1, false, true, "dianji")]
     [InlineData(UIFingerType.Mask, 2, true, true, "dianji_quan")]
     [InlineData(UIFingerType.UIItem, 3, true, false, "dianji_quan")]

@@ -130,7 +130,7 @@ public class Label : Widget
         var smallest = Math.Min(MinFontSize ?? FontSize, FontSize);
         for (var size = FontSize; ; size = Math.Max(size - 1, smallest))
         {
-            layout.Wrap(Parsed.Plain, size, Bold, box.X, Measurer);
+            layout.Wrap(Parsed.Plain, size, Bold, box.X, Measurer, Parsed);
             if (Fits(layout, box))
                 return;
             if (size == smallest)
@@ -139,7 +139,7 @@ public class Label : Widget
 
         // A single line that cannot fit is easier to read sticking out than broken.
         if (MaxLines == 1)
-            layout.Wrap(Parsed.Plain, smallest, Bold, float.PositiveInfinity, Measurer);
+            layout.Wrap(Parsed.Plain, smallest, Bold, float.PositiveInfinity, Measurer, Parsed);
     }
 
     private bool Fits(TextLayout layout, Vector2 box) =>

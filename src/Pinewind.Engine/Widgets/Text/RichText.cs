@@ -48,6 +48,9 @@ public sealed class RichText
     /// <summary>The colour a tag gives a character of <see cref="Plain"/>, if any.</summary>
     public Color? ColorAt(int index) => _colors?[index];
 
+    /// <summary>The character at <paramref name="index"/> is tagged with the same colour as the one before it.</summary>
+    public bool SharesColour(int index) => index > 0 && _colors?[index] is { } color && _colors[index - 1] == color;
+
     /// <summary>Where the run of one colour that begins at <paramref name="start"/> ends.</summary>
     public int EndOfRun(int start, int limit)
     {
