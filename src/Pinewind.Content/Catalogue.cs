@@ -7,8 +7,12 @@ public static class Catalogue
     public static void Boot(Runtime runtime, bool launch = true)
     {
         Register(runtime.Assets);
-        runtime.Root.Add(new Node(nameof(GameEntry)).With(new GameEntry { Launches = launch }));
+        Open(runtime, launch);
     }
+
+    /// <summary>Starts the game on an asset library that <see cref="Register"/> has filled.</summary>
+    public static void Open(Runtime runtime, bool launch = true) =>
+        runtime.Root.Add(new Node(nameof(GameEntry)).With(new GameEntry { Launches = launch }));
 
     public static void Register(AssetLibrary assets)
     {

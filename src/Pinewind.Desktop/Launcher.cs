@@ -6,13 +6,23 @@ namespace Pinewind.Desktop;
 public static class Launcher
 {
     /// <summary>Returns the process's exit code once the window has closed.</summary>
-    public static int Run(Action<Runtime> boot)
+    /// <param name="register">
+    /// Fills the game's asset library before <paramref name="boot"/>. Its half second of reflection and of first calls
+    /// runs on another thread while the save opens and the window and its renderer are made.
+    /// </param>
+    public static int Run(Action<Runtime> boot, Action<AssetLibrary>? register = null)
     {
+        var registering = Task.Run(() =>
+        {
+            var assets = new AssetLibrary();
+            register?.Invoke(assets);
+            return assets;
+        });
         var log = new LogFile(SaveFile.DefaultFolder);
         try
         {
             using var save = OpenSave(log);
-            Play(boot, save, log);
+            Play(boot, registering, save, log);
             return 0;
         }
         catch (Exception exception)
@@ -34,7 +44,7 @@ public static class Launcher
         return save;
     }
 
-    private static void Play(Action<Runtime> boot, SaveFile save, ILogger log)
+    private static void Play(Action<Runtime> boot, Task<AssetLibrary> registering, SaveFile save, ILogger log)
     {
         // The first drawing is slow to parse whatever it is, so that is got over with while the game boots.
         var (drawingIcon, findingFonts) = (Task.Run(GlWindow.DrawIcon), Task.Run(() => new Fonts()));
@@ -53,7 +63,11 @@ public static class Launcher
             Audio = speaker,
             Seed = Random.Shared.Next(),
         };
-        using var game = new Runtime(machine) { ScreenSize = window.Size };
+        using var game = new Runtime(machine)
+        {
+            ScreenSize = window.Size,
+            Assets = registering.GetAwaiter().GetResult(),
+        };
         using var loop = new MainLoop(window, renderer, clock, game);
         boot(game);
         try

@@ -1,4 +1,4 @@
 using Pinewind.Content;
 using Pinewind.Desktop;
 
-return Launcher.Run(game => Catalogue.Boot(game));
+return Launcher.Run(game => Catalogue.Open(game), Catalogue.Register);

@@ -27,7 +27,9 @@ public sealed class Runtime : IDisposable
 
     public Machine Machine { get; }
     public Save Save { get; }
-    public AssetLibrary Assets { get; } = new();
+
+    /// <summary>Given filled when it was made on another thread while the game's window opened.</summary>
+    public AssetLibrary Assets { get; init; } = new();
     public InputQueue Input { get; } = new();
 
     /// <summary>What hangs under this node is alive. Only the loaded scene is replaced by a scene load.</summary>

@@ -63,6 +63,23 @@ public sealed class MixerTests
         Assert.Equal([0.25f, 0.5f], Mix(2));
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.002f)]
+    [InlineData(3)]
+    public async Task A_clip_is_kept_as_sixteen_bits_of_its_own_loudness_and_never_clipped(float peak)
+    {
+        Vector2[] made =
+        [
+            .. Enumerable.Range(0, 1000).Select(i => new Vector2(MathF.Sin(i * 0.05f), -MathF.Cos(i * 0.07f)) * peak),
+        ];
+
+        var kept = await new AudioClip(1, () => made).Frames;
+
+        Assert.Equal(made.Length, kept.Length);
+        Assert.All(made.Zip(kept), pair => Assert.InRange((pair.First - pair.Second).Length(), 0, peak / 20_000));
+    }
+
     private async Task<Voice> Play(string name, bool loop, params float[] levels)
     {
         var clip = new AudioClip(1, () => [.. levels.Select(level => new Vector2(level))]);

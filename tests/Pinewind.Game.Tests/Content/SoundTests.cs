@@ -66,12 +66,14 @@ public sealed class SoundTests
         Assert.True(inTune > 20 * scale.Sum(semitone => Power(frames, semitone + 0.5)));
     }
 
-    private static double Loudness(Vector2[] frames) => Math.Sqrt(frames.Average(frame => frame.LengthSquared()) / 2);
+    private static double Loudness(IEnumerable<Vector2> frames) =>
+        Math.Sqrt(frames.Average(frame => frame.LengthSquared()) / 2);
 
-    private static float Peak(Vector2[] frames) => frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+    private static float Peak(IEnumerable<Vector2> frames) =>
+        frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
 
     /// <summary>How strongly a pitch sounds, counted in semitones from the C above middle C.</summary>
-    private static double Power(Vector2[] frames, double semitone)
+    private static double Power(IEnumerable<Vector2> frames, double semitone)
     {
         var radians = Math.Tau * 440 * Math.Pow(2, (semitone + 3) / 12) / AudioClip.SampleRate;
         return frames

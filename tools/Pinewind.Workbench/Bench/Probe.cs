@@ -18,11 +18,14 @@ internal sealed class Probe : Behaviour
     private const int CrowdedMinutes = 10;
 
     public static int Launch() =>
-        Launcher.Run(game =>
-        {
-            Catalogue.Boot(game);
-            game.Root.Add(new Node().With(new Probe()));
-        });
+        Launcher.Run(
+            game =>
+            {
+                Catalogue.Open(game);
+                game.Root.Add(new Node().With(new Probe()));
+            },
+            Catalogue.Register
+        );
 
     protected override void Start() => StartRoutine(Watch());
 
