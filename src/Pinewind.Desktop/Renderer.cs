@@ -32,6 +32,7 @@ public sealed class Renderer : IDisposable
     public bool IsLive { get; init; }
     public int DrawCalls => _gpu.DrawCalls;
     public int Triangles => _gpu.Triangles;
+    public int Photographs => _photographer.Taken;
 
     public void Draw()
     {

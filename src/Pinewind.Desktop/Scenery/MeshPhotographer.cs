@@ -31,7 +31,10 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
         });
 
     /// <summary>True once a picture has been taken, so that the driver has built what photographs need.</summary>
-    public bool HasExposed { get; private set; }
+    public bool HasExposed => Taken > 0;
+
+    /// <summary>Pictures taken so far, rehearsals included.</summary>
+    public int Taken { get; private set; }
 
     /// <summary>
     /// Takes a picture of one triangle and throws it away. The driver builds its machinery for photographs at the
@@ -74,7 +77,7 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
         target.Resolve(picture);
         using var bitmap = picture.Read();
         exposure.Picture.SetResult(SKImage.FromBitmap(bitmap));
-        HasExposed = true;
+        Taken++;
         return true;
     }
 
