@@ -15,6 +15,8 @@ public sealed class Renderer : IDisposable
     private readonly Gpu _gpu;
     private readonly Stages _stages;
     private readonly Painter _painter;
+    private readonly MeshPhotographer _photographer;
+    private bool _hasDrawn;
     private Surface? _blank;
     private Surface _frame = null!;
 
@@ -23,13 +25,14 @@ public sealed class Renderer : IDisposable
         _gpu = new(gl);
         var shaders = new MeshShaders(_gpu);
         _stages = new(_gpu, shaders, _patience);
-        _painter = new(_gpu, fonts, _stages, new(_gpu, shaders));
+        _painter = new(_gpu, fonts, _stages, _photographer = new(_gpu, shaders));
     }
 
     /// <summary>Frames are shown as they come: one goes ahead without a new picture that is slow to make.</summary>
     public bool IsLive { get; init; }
     public int DrawCalls => _gpu.DrawCalls;
     public int Triangles => _gpu.Triangles;
+    public int Photographs => _photographer.Taken;
 
     public void Draw()
     {
@@ -45,6 +48,11 @@ public sealed class Renderer : IDisposable
         Canvas.Paint(_painter);
         _painter.FillSprites(_patience);
         SubmitInterface();
+
+        // The first frame waits for everything anyway; one without a model in it readies photographs for later.
+        if (!_hasDrawn && !_photographer.HasExposed)
+            _photographer.Rehearse();
+        _hasDrawn = true;
     }
 
     /// <summary>Draws the last frame's triangles again without looking at the game: the least that a frame can cost.</summary>

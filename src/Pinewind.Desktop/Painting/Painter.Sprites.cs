@@ -4,6 +4,14 @@ internal sealed partial class Painter
 {
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
+    /// <summary>Only at a density that has settled: one borrowed while a panel springs open would be a picture wasted.</summary>
+    public void Foresee(Sprite sprite, Vector2 size)
+    {
+        var density = _rasterScale.For(_scale);
+        if (MathF.Abs(density / _scale - 1) < 1e-3f)
+            _sprites.Foresee(sprite, size * density);
+    }
+
     public void Sprite(Sprite sprite, Rect rect, in SpriteStyle style)
     {
         var amount = style.Fill == FillMode.None ? 1 : Math.Min(style.FillAmount, 1);

@@ -14,12 +14,32 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
     private readonly HashSet<Sprite> _shown = [];
     private readonly List<(Sprite Sprite, Patch Patch, Task<SKBitmap> Pixels)> _unfilled = [];
 
+    /// <summary>Patches asked for ahead and not drawn yet: no frame waits for them.</summary>
+    private readonly HashSet<Patch> _foreseen = [];
+
     public Patch Get(Sprite sprite, Vector2 pixels)
+    {
+        var patch = Reserve(sprite, pixels, out _);
+        _foreseen.Remove(patch);
+        return patch;
+    }
+
+    /// <summary>Starts on a patch that is not drawn yet; its picture comes in over the next frames, one at least in each.</summary>
+    public void Foresee(Sprite sprite, Vector2 pixels)
+    {
+        var patch = Reserve(sprite, pixels, out var isNew);
+        if (isNew)
+            _foreseen.Add(patch);
+    }
+
+    private Patch Reserve(Sprite sprite, Vector2 pixels, out bool isNew)
     {
         pixels *= Math.Min(1, Atlas.Largest / Math.Max(pixels.X, pixels.Y));
         var (width, height) = (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        isNew = false;
         if (_patches.TryGetValue((sprite, width, height), out var patch))
             return patch;
+        isNew = true;
 
         _patches[(sprite, width, height)] = patch = atlas.Reserve(width, height);
         _unfilled.Add(
@@ -47,11 +67,12 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
                 var (sprite, patch, pixels) = _unfilled[i];
                 if (!pixels.IsCompleted)
                 {
-                    isAwaited |= _shown.Contains(sprite);
+                    isAwaited |= _shown.Contains(sprite) && !_foreseen.Contains(patch);
                     continue;
                 }
                 _unfilled.RemoveAt(i);
                 _shown.Add(sprite);
+                _foreseen.Remove(patch);
                 patch.Fill(pixels.GetAwaiter().GetResult());
             }
             if (!isAwaited)
@@ -65,6 +86,7 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
     {
         _patches.Clear();
         _unfilled.Clear();
+        _foreseen.Clear();
     }
 
     /// <summary>Stretches a drawing over the canvas's first pixels.</summary>

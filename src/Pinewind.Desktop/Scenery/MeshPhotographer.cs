@@ -30,6 +30,34 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
             return patch.Draw(canvas => Print(picture, canvas, size, rim));
         });
 
+    /// <summary>True once a picture has been taken, so that the driver has built what photographs need.</summary>
+    public bool HasExposed => Taken > 0;
+
+    /// <summary>Pictures taken so far, rehearsals included.</summary>
+    public int Taken { get; private set; }
+
+    /// <summary>
+    /// Takes a picture of one triangle and throws it away. The driver builds its machinery for photographs at the
+    /// first one, which takes tens of milliseconds in software GL and would otherwise hold up the first panel that
+    /// shows a model.
+    /// </summary>
+    public void Rehearse()
+    {
+        var white = Color.White.Pack();
+        Vertex[] corners =
+        [
+            new(new(-1, -1, 0), -Vector3.UnitZ, white),
+            new(new(0, 1, 0), -Vector3.UnitZ, white),
+            new(new(1, -1, 0), -Vector3.UnitZ, white),
+        ];
+        var mesh = new Mesh(corners, [0, 1, 2]);
+        var size = new Vector2(LargestOversampled / 4);
+        var exposure = Arrange(new MeshSprite(() => mesh, size), mesh, size, rim: 0);
+        _exposures.Enqueue(exposure);
+        ExposeNext();
+        exposure.Picture.Task.Result.Dispose();
+    }
+
     /// <summary>Draws one picture that is waiting for the graphics card's thread; false if none is.</summary>
     public bool ExposeNext()
     {
@@ -49,12 +77,15 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
         target.Resolve(picture);
         using var bitmap = picture.Read();
         exposure.Picture.SetResult(SKImage.FromBitmap(bitmap));
+        Taken++;
         return true;
     }
 
-    private Exposure Arrange(MeshSprite sprite, Vector2 size, float rim)
+    private Exposure Arrange(MeshSprite sprite, Vector2 size, float rim) =>
+        Arrange(sprite, _meshes.GetOrAdd(sprite, KeptForAWhile).Value, size, rim);
+
+    private static Exposure Arrange(MeshSprite sprite, Mesh mesh, Vector2 size, float rim)
     {
-        var mesh = _meshes.GetOrAdd(sprite, KeptForAWhile).Value;
         var view = Frame(sprite, mesh, size.X / size.Y);
         view = view with { HalfSize = view.HalfSize * (1 + 2 * (rim + 1) / Math.Min(size.X, size.Y)) };
         var batch = new MeshBatch();

@@ -10,6 +10,9 @@ public interface IPainter
 
     void Sprite(Sprite sprite, Rect rect, in SpriteStyle style);
 
+    /// <summary>A sprite that is about to be drawn at another size, in the space of what is drawn next: its pixels may be made ahead, in spare time.</summary>
+    void Foresee(Sprite sprite, Vector2 size) { }
+
     /// <summary>One line in one colour; each glyph advances by <see cref="ITextMeasurer.Advance"/>.</summary>
     void Text(ReadOnlySpan<char> text, Vector2 baseline, in TextStyle style);
 

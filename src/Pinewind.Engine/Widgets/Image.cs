@@ -28,6 +28,9 @@ public class Image(Sprite? sprite = null) : Widget
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
 
+    /// <summary>How many times its size the same sprite is soon shown elsewhere, so that it can be made ahead; 0 if it is not.</summary>
+    public float AlsoShownAt { get; set; }
+
     private bool IsSliced => Sprite is SvgSprite { Border: > 0 };
 
     public Tween FillTo(float amount, float seconds) =>
@@ -68,6 +71,8 @@ public class Image(Sprite? sprite = null) : Widget
             var fit = Rect.Size / Sprite.Size;
             var box = Stretches ? Rect : Rect.Around(Vector2.Zero, Sprite.Size * Math.Min(fit.X, fit.Y));
             painter.Sprite(Sprite, box, new(tint, Sliced: false, Gray, Fill, FillAmount));
+            if (AlsoShownAt > 0)
+                painter.Foresee(Sprite, box.Size * AlsoShownAt);
         }
     }
 

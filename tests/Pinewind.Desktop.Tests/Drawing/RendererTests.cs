@@ -126,6 +126,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_model_foreseen_at_another_size_is_shown_there_without_a_new_photograph()
+    {
+        var sprite = new MeshSprite(() => Shapes.Box(2, 3, 2, Color.White).Mesh, new(100));
+        Canvas.Main.Add(new Image(sprite) { AlsoShownAt = 1.5f }.Sized(100, 100));
+        Settle(_renderer);
+
+        var taken = _renderer.Photographs;
+        Canvas.Main.Add(new Image(sprite).Sized(150, 150).At(Anchor.Center, 0, 150));
+        _renderer.Draw();
+
+        Assert.Equal(taken, _renderer.Photographs);
+        using var fresh = new Renderer(_window.Gl, Fonts);
+        Assert.Equal(Settle(fresh).Bytes, Settle(_renderer).Bytes);
+    }
+
+    [LinuxFact]
     public void A_growing_label_is_rasterised_once_and_again_sharply_when_it_rests()
     {
         var label = Canvas.Main.Add(new Label { Text = "松风武院 Pinewind", FontSize = 80 });

@@ -18,7 +18,9 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
     private readonly SideStage _stage = new();
     private readonly Portrait _portrait = new(200);
     private readonly Portrait _loser = new(300);
-    private readonly Portrait[] NpcAvatar = Many(TowerChallengeData.Opponents, _ => new Portrait(124));
+    public const float OpponentSize = 124;
+
+    private readonly Portrait[] NpcAvatar = Many(TowerChallengeData.Opponents, _ => new Portrait(OpponentSize));
     private readonly Label txtName = Outlined(size: 34).Literal();
     private readonly Label txtReward = Outlined(size: 84).Colored(Gold, Ink);
     private readonly Burst _cheer = new(520);

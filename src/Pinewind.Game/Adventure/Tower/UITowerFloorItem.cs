@@ -13,7 +13,10 @@ public sealed class UITowerFloorItem : PooledCell
     private readonly Label txtReward = Amount(36);
     private readonly Image imgReward = Icon(size: 64);
     private readonly Image objCurrent = Icon(Icons.Arrow, 100);
-    private readonly Portrait[] _opponents = Many(TowerChallengeData.Opponents, _ => new Portrait(80));
+    private readonly Portrait[] _opponents = Many(
+        TowerChallengeData.Opponents,
+        _ => new Portrait(80).AlsoShownAs(TowerFight.OpponentSize)
+    );
     private readonly Requirement _power = new(),
         _stat = new();
     private Widget objCleared = null!,

@@ -4,9 +4,11 @@ namespace Pinewind.Game;
 public sealed class Portrait : Image
 {
     private readonly Image _face;
+    private readonly float _size;
 
     public Portrait(float size)
     {
+        _size = size;
         this.Sized(size, size).Hugging().With(_face = Theme.Icon(size: size * 0.86f));
         IsEarned = true;
     }
@@ -20,6 +22,9 @@ public sealed class Portrait : Image
                 value ? 1 : 0.7f
             );
     }
+
+    /// <summary>The same faces are soon shown in portraits of another size, whose pictures are made ahead.</summary>
+    public Portrait AlsoShownAs(float size) => this.Also(_ => _face.AlsoShownAt = size / _size);
 
     public Portrait Showing(string avatar) => this.Also(_ => _face.SetIcon(avatar));
 
