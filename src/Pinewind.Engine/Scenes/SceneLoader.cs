@@ -11,11 +11,14 @@ public sealed class SceneLoader
     /// <summary>Replaces the loaded scene at the start of the next frame.</summary>
     public static void Load(string name, Action onLoaded) => Runtime.Current.Scenes._pending = (name, onLoaded);
 
-    /// <summary>Ends the loaded scene now, with all its routines and tweens.</summary>
+    /// <summary>
+    /// Ends the loaded scene now, with all its routines and tweens, and forgets a load still waiting for the next frame:
+    /// whoever unloads is about to choose the next scene.
+    /// </summary>
     public static void Unload()
     {
         Scene?.Destroy();
-        Runtime.Current.Scenes._scene = null;
+        (Runtime.Current.Scenes._scene, Runtime.Current.Scenes._pending) = (null, null);
     }
 
     internal void FinishPendingLoad()

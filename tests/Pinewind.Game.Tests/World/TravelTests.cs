@@ -12,6 +12,21 @@ public sealed class TravelTests
     private const double Reward = 1000;
 
     [Fact]
+    public void A_school_chosen_while_the_last_was_about_to_appear_is_the_one_that_appears()
+    {
+        using var game = GameRig.Launch();
+        var landed = false;
+        SceneLoader.Load("Map2Scene", () => landed = true);
+
+        // As the map manager does when a second journey starts before the first has arrived.
+        SceneLoader.Unload();
+        game.Step(2);
+
+        Assert.False(landed);
+        Assert.Null(SceneLoader.Scene);
+    }
+
+    [Fact]
     public void Going_back_and_forth_in_the_middle_of_things_loses_nothing_and_leaves_nothing_behind()
     {
         using var game = GameRig.School(BuildingID.武器, prepare: BuildBothSchools);
