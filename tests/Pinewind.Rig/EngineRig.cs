@@ -37,6 +37,10 @@ public partial class EngineRig : IDisposable
     /// <summary>One frame of any length.</summary>
     public void StepBy(float seconds)
     {
+        // The window's loop ends at the frame in which the game asks to quit.
+        if (Runtime.IsQuitRequested)
+            return;
+
         Clock.Now += TimeSpan.FromSeconds(seconds);
         Runtime.Step(seconds);
         Stepped?.Invoke();

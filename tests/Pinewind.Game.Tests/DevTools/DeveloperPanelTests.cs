@@ -195,9 +195,13 @@ public sealed class DeveloperPanelTests
         Tools.ShowGMPanel();
 
         Press(game, "清除存档并退出");
+        var quitAt = Time.Real;
+        // Like the window, the rig draws no frame of a game that has asked to end.
+        game.Run(120);
         game.Runtime.Pause();
 
         Assert.True(game.Runtime.IsQuitRequested);
+        Assert.Equal(quitAt, Time.Real);
         Assert.Empty(game.Store.Load());
     }
 

@@ -56,6 +56,13 @@ public sealed partial class Monkey
         Reconfigure();
     }
 
+    /// <summary>The developer panel's orders end the game, as closing the window does; a player starts it again.</summary>
+    private void StartAgainIfQuit()
+    {
+        if (_game.Runtime.IsQuitRequested)
+            Relaunch();
+    }
+
     private void KillAndRelaunch()
     {
         _game.KillAndRelaunch(Absence());

@@ -78,6 +78,7 @@ public sealed partial class Monkey
             try
             {
                 act();
+                monkey.StartAgainIfQuit();
                 monkey.Check();
             }
             catch (RigException fault)

@@ -14,20 +14,39 @@ internal static class MonkeyCommand
             Description = "Actions in all: taps, drags, waits, resizes, pauses, switches, relaunches and clock jumps",
             DefaultValueFactory = _ => 1_000_000,
         };
+        var from = new Option<MonkeyStart[]>("--from")
+        {
+            Description = "Only these saves (Early, Middle, Late); the actions are shared among the runs that remain",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var ads = new Option<bool[]>("--ads")
+        {
+            Description = "Only with advertisements on (true) or off (false)",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("monkey", "Do random things to the game until it breaks, or the actions run out")
         {
             seed,
             taps,
+            from,
+            ads,
         };
-        command.SetAction(arguments => Run(arguments.GetValue(seed), arguments.GetValue(taps)));
+        command.SetAction(arguments =>
+            Run(
+                arguments.GetValue(seed),
+                arguments.GetValue(taps),
+                arguments.GetValue(from) is { Length: > 0 } starts ? starts : Enum.GetValues<MonkeyStart>(),
+                arguments.GetValue(ads) is { Length: > 0 } adsOpen ? adsOpen : [false, true]
+            )
+        );
         return command;
     }
 
-    private static int Run(int seed, int actions)
+    private static int Run(int seed, int actions, MonkeyStart[] starts, bool[] adsOpen)
     {
         var plans = (
-            from start in Enum.GetValues<MonkeyStart>()
-            from adOpen in new[] { false, true }
+            from start in starts
+            from adOpen in adsOpen
             select new MonkeyPlan
             {
                 Seed = seed,
