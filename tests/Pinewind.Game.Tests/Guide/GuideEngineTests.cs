@@ -14,6 +14,18 @@ public class GuideEngineTests
     private static extern ref Dictionary<(Type, string), Func<object>> RecipesOf(AssetLibrary assets);
 
     [Fact]
+    public void A_hall_is_found_on_the_map_and_not_in_its_panels_picture()
+    {
+        using var game = GameRig.School();
+        var hall = GameEntry.Map.GetBuilding(BuildingID.腿法)!;
+        hall.OpenUI();
+        game.Run(1);
+        Assert.NotNull(GameEntry.UI.GetUI<UIBuilding>());
+
+        Assert.Same(hall, TargetStep.Find(nameof(BuildingID.腿法))?.GetInParents<InteractiveBuilding>());
+    }
+
+    [Fact]
     public void An_older_saves_key_counts_as_clear()
     {
         using var game = GameRig.Managers();

@@ -8,8 +8,21 @@ public abstract class TargetStep(string targetName) : TreeTask
 
     protected string NotFound => $"找不到名为:{targetName}的对象";
 
-    /// <summary>The first node of that name that is switched on.</summary>
-    public static Node? Find(string name) => Runtime.Current.Root.FindDeep(name, includeInactive: false);
+    /// <summary>
+    /// The first node of that name that is switched on. The little scenes that panels show as pictures are left out: a
+    /// hall's preview has a seat named as the hall, which must not stand in for the hall on the map.
+    /// </summary>
+    public static Node? Find(string name)
+    {
+        foreach (var child in Runtime.Current.Root.Children)
+            if (
+                child.ActiveSelf
+                && child.Layer != SideStage.Layer
+                && child.FindDeep(name, includeInactive: false) is { } found
+            )
+                return found;
+        return null;
+    }
 
     protected Node? Resolve() => targetObj.Value ??= Find(targetName);
 
