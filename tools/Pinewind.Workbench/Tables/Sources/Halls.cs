@@ -161,7 +161,7 @@ internal static class Halls
             ID = $"{hall.ID}技能{n + 1}",
             Name = $"skill.{hall.ID}.{n + 1}",
             Des = $"skill.{hall.ID}.{n + 1}.des",
-            IconName = $"Skill_{n + 1}",
+            IconName = $"Skill_{hall.ID}_{n + 1}",
             UnlockLevel = SkillLevels[n],
             AdvancedDes = $"exam.rate.{hall.Exam}",
             Advanced = SkillRate(hall),
