@@ -40,6 +40,7 @@ public sealed partial class Monkey
             ("diamonds", data.Diamond),
             ("spring water", data.Spring),
             ("sage fruit", data.Sage),
+            ("dragon pearls", data.DP),
         ];
         foreach (var (name, amount) in purses)
             if (amount < 0 || double.IsNaN(amount))
