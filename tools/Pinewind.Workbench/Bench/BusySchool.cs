@@ -9,8 +9,11 @@ internal sealed class BusySchool : IDisposable
     /// <summary>Long enough for the students to spread over all the halls, and for the code to be optimised.</summary>
     private const float WarmUpSeconds = 480;
 
+    private const double SlackPerStudentSecond = 0.02;
+
     private readonly int _students;
     private bool _isGateOpen;
+    private double _slack;
 
     public BusySchool(int map, int students, RigOptions? options = null)
     {
@@ -40,7 +43,11 @@ internal sealed class BusySchool : IDisposable
 
     public void Step(float seconds)
     {
-        var hasRoom = GameEntry.Npc.StudentCount + GameEntry.Node.NpcNode.Children.Length < _students;
+        // Applicants on their way in will be students, but students also leave while the gate is shut, so a gate that
+        // counts both may keep too few or too many: the difference, built up over time, moves the gate.
+        var students = GameEntry.Npc.StudentCount;
+        _slack += (_students - students) * seconds * SlackPerStudentSecond;
+        var hasRoom = students + GameEntry.Node.NpcNode.Children.Length < _students + _slack;
         if (hasRoom && !_isGateOpen)
             GameEntry.Npc.CreateNpc();
         else if (!hasRoom)
