@@ -288,7 +288,7 @@ internal static partial class LightnessDrills
             )
             {
                 Spot = new(0, Pivot, 0),
-                Peak = 3.5f,
+                Peak = Forward / 2,
                 Movers =
                 [
                     Mover.Free(
