@@ -1,9 +1,10 @@
 using Pinewind.Content;
+using Xunit.Abstractions;
 
 namespace Pinewind.Game.Tests;
 
 /// <summary>Every stage of every hall, run by the real rules. A clip that they ask for in vain logs an error, which fails the rig.</summary>
-public sealed class LessonContentTests
+public sealed class LessonContentTests(ITestOutputHelper output)
 {
     private const float Frame = 0.06f;
 
@@ -127,23 +128,59 @@ public sealed class LessonContentTests
         float mostSeconds
     )
     {
-        const int Moments = 48;
-        const float Seen = 0.17f;
         using var game = GameRig.Managers();
+        var (longest, step) = LongestBackView(game, id, stage);
+        Assert.True(
+            longest <= mostSeconds + step,
+            $"{Curriculum.Of(id).Drills[stage].Name} shows the student's back for {longest} s."
+        );
+    }
+
+    /// <summary>No preview dwells on a student's back: a turn away goes past it quickly.</summary>
+    [Theory]
+    [MemberData(nameof(Halls))]
+    public void No_preview_shows_a_students_back_for_long(BuildingID id)
+    {
+        const float MostSeconds = 0.4f;
+        using var game = GameRig.Managers();
+        var backs = Curriculum
+            .Of(id)
+            .Drills.Select((drill, stage) => (Drill: drill, Stage: stage, Back: LongestBackView(game, id, stage)))
+            .ToList();
+        foreach (var (drill, stage, (longest, _)) in backs)
+            output.WriteLine($"{id}\t{stage + 1}\t{drill.Name}\t{longest:0.00} s");
+        Assert.All(
+            backs,
+            each =>
+                Assert.True(
+                    each.Back.Longest <= MostSeconds + each.Back.Step,
+                    $"{each.Drill.Name} shows the student's back for {each.Back.Longest:0.00} s."
+                )
+        );
+    }
+
+    /// <summary>
+    /// The longest time in a round of the hall panel's picture for which the student's face is turned from its camera,
+    /// and the step by which it was measured: one frame, for the rig cannot run less.
+    /// </summary>
+    private static (float Longest, float Step) LongestBackView(GameRig game, BuildingID id, int stage)
+    {
+        const float Seen = 0.17f;
         var preview = game.Root.Add(game.Runtime.Assets.Make<Node>(nameof(HallPreview))).Get<HallPreview>()!;
         var (drill, student) = (Curriculum.Of(id).Drills[stage], preview.AnimView);
         preview.Show(new BareHall(id, stage));
-        var (step, away, longest) = (drill.Motion.Length / Moments, 0f, 0f);
-        for (var moment = 0; moment < 2 * Moments; moment++)
+        var (step, away, longest) = (game.Options.FrameSeconds, 0f, 0f);
+        for (var moment = 0; moment < 2 * drill.Motion.Length / step; moment++)
         {
-            game.Run(step);
+            game.Step();
             PoseAll(preview.Node);
             var face = Vector3.Transform(Vector3.UnitZ, student.Head.Rotation);
             var ahead = Vector3.Transform(Vector3.UnitZ, preview.Camera.Node.Rotation);
             away = Vector3.Dot(face, ahead) > -Seen ? away + step : 0;
             longest = Math.Max(longest, away);
         }
-        Assert.True(longest <= mostSeconds + step, $"{drill.Name} shows the student's back for {longest} s.");
+        preview.Node.Destroy();
+        return (longest, step);
     }
 
     private static void AssertInStep(Drill drill, float time, float studentTime)

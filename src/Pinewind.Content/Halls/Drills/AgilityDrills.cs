@@ -33,9 +33,9 @@ internal static class AgilityDrills
             Dummy,
             RollingLog,
             Dodging("躲打木人桩", Wood, Straw, new(-0.35f, 0, -0.4f), 35),
-            ReflexBalls("单桩反应球", Red, 15),
-            ReflexBalls("双桩反应球", Amber, 35, -110),
-            ReflexBalls("四桩反应球", Plum, 25, 115, 205, 295),
+            ReflexBalls("单桩反应球", Red, [15]),
+            ReflexBalls("双桩反应球", Amber, [35, -110]),
+            ReflexBalls("四桩反应球", Plum, [-87, 3], behind: [93, 183]),
             Dodging("双桩躲打", Red, Teal, default, 48, 228),
             Dodging("三桩躲打", Crimson, Gold, default, 25, 138, 250),
         ];
@@ -162,11 +162,19 @@ internal static class AgilityDrills
         };
     }
 
-    /// <summary>Balls on springy poles at these bearings, punched in turn.</summary>
-    private static Drill ReflexBalls(string name, Color color, params float[] bearings)
+    /// <summary>
+    /// Balls on springy poles at these bearings: two blows at each ball in front, in turn. The balls behind are caught by an arm flung out in one spin, which
+    /// begins facing the last ball in front and ends facing the first, so the back is turned to the player only briefly.
+    /// </summary>
+    private static Drill ReflexBalls(string name, Color color, float[] bearings, float[]? behind = null)
     {
         const float Beat = 0.9f,
-            Distance = 1.3f;
+            Distance = 1.3f,
+            // The spin's wind-up, turn and recovery.
+            Coil = 0.1f,
+            Spin = 0.5f,
+            Settle = 0.2f;
+        behind ??= [];
         var ball = Group(
             Cylinder(0.04f, 1.2f, Steel, 5),
             Binding(0.12f, 0, 2, Iron),
@@ -184,13 +192,24 @@ internal static class AgilityDrills
                     (0.68f, Guard),
                 }.Select(key => (i * Beat + key.Item1, key.Item2.With(Body.Turn(yaw))))
         );
-        // Four posts are taken in a full circle, which must end facing the first again.
-        (float, Pose)[] closing =
-            bearings.Length > 2 ? [(Beat * bearings.Length, Guard.With(Body.Turn(bearings[0] + 360)))] : [];
+        // The right arm trails a quarter turn behind the body's front.
+        var (from, to, start) = (bearings[^1], bearings[0] + 360, bearings.Length * Beat);
+        var flung = Guard.With(RightArm.At(1.05f, 0.1f, -0.1f), Torso.Turn(-20), Shout, Flowing);
+        float Reaching(float yaw) => start + Coil + Spin * (yaw + 90 - from) / (to - from);
+        (float, Pose)[] spin =
+            behind.Length == 0
+                ? []
+                :
+                [
+                    (start + Coil, Guard.With(Body.Turn(from - 15), Torso.Turn(25))),
+                    .. behind.Select(yaw => (Reaching(yaw), flung.With(Body.Turn(yaw + 90)))),
+                    (start + Coil + Spin + Settle, Guard.With(Body.Turn(to))),
+                ];
         return new(
             name,
-            Loop(Beat * bearings.Length, [.. keys, .. closing]),
-            () => Group(bearings.Select(yaw => Cone(0.36f, 0.16f, Iron, 0.24f).At(Around(yaw, Distance))))
+            Loop(start + (behind.Length == 0 ? 0 : Coil + Spin + Settle), [.. keys, .. spin]),
+            () =>
+                Group(bearings.Concat(behind).Select(yaw => Cone(0.36f, 0.16f, Iron, 0.24f).At(Around(yaw, Distance))))
         )
         {
             Peak = 0.53f,
@@ -205,6 +224,9 @@ internal static class AgilityDrills
                             i * Beat + 0.13f,
                             i * Beat + 0.48f
                         )
+                ),
+                .. behind.Select(yaw =>
+                    Mover.Struck(ball, Around(yaw, Distance) + new Vector3(0, 0.12f, 0), Away(yaw), Reaching(yaw))
                 ),
             ],
         };

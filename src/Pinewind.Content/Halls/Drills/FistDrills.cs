@@ -130,16 +130,46 @@ internal static class FistDrills
     {
         get
         {
-            const int Steps = 8;
+            const int Steps = 8,
+                Paces = 4;
+            const float Pace = 0.4f,
+                Radius = 0.8f,
+                // The arc walked, about the bearing at the far side of the censer from the player.
+                Middle = 138,
+                Reach = 67.5f;
             var circling = Cat.With(
                 Torso.Turn(45),
+                Head.Turn(25),
                 RightArm.At(0.5f, 0.2f, 0.72f),
                 LeftArm.At(0, -0.1f, 0.5f),
                 Flowing
             );
+            // The palms change with the body turned to the middle, hands crossed before the chest.
+            var changing = Stand.With(
+                Stance(0.25f, (0.2f, 0), (0.2f, 0)),
+                RightArm.At(0.15f, 0.35f, 0.5f),
+                LeftArm.At(-0.1f, 0.15f, 0.45f),
+                Shout
+            );
+            const float Half = (Paces + 1) * Pace;
             return new(
                 "八卦拳",
-                Loop(4, [.. Enumerable.Range(0, Steps + 1).Select(i => (4f * i / Steps, Pace(i)))]),
+                Loop(
+                    2 * Half,
+                    [
+                        .. Enumerable
+                            .Range(0, Paces + 1)
+                            .Select(i => (Pace * i, Walking(Middle - Reach + 2 * Reach * i / Paces, i, circling))),
+                        (Half - Pace / 2, Changing(Middle + Reach)),
+                        .. Enumerable
+                            .Range(0, Paces + 1)
+                            .Select(i =>
+                                (Half + Pace * i, Walking(Middle + Reach - 2 * Reach * i / Paces, i, circling.Mirrored))
+                            ),
+                        (2 * Half - Pace / 2, Changing(Middle - Reach)),
+                        (2 * Half, Walking(Middle - Reach, 0, circling)),
+                    ]
+                ),
                 () =>
                     Group(
                         Group(Cylinder(1.45f, 0.02f, Ink, 8), Disc(1.35f, Plaster, 8).Up(0.025f)).Turned(22.5f),
@@ -162,14 +192,22 @@ internal static class FistDrills
             )
             {
                 Spot = new(-0.8f, 0, 0),
-                Peak = 3.5f,
+                Peak = Pace * Paces / 2,
             };
 
-            Pose Pace(int step)
+            // Round the far side of the circle and back, the eyes always on its middle: walking one way the body is
+            // turned a quarter on from where it stands, the other way three quarters.
+            Pose Walking(float bearing, int step, Pose pose)
             {
-                var yaw = 360f * step / Steps;
-                var (at, lead) = (Around(yaw - 90, 0.8f), step % 2 == 0 ? 0.34f : -0.34f);
-                return circling.With(Stance(0.2f, (0.16f, lead), (0.16f, -lead)), Body.Turn(yaw), Step(at.X, at.Z));
+                var (at, lead) = (Around(bearing, Radius), step % 2 == 0 ? 0.34f : -0.34f);
+                var turn = pose.Torso.Yaw > 0 ? bearing + 90 : bearing + 270;
+                return pose.With(Stance(0.2f, (0.16f, lead), (0.16f, -lead)), Body.Turn(turn - 360), Step(at.X, at.Z));
+            }
+
+            Pose Changing(float bearing)
+            {
+                var at = Around(bearing, Radius);
+                return changing.With(Body.Turn(bearing + 180 - 360), Step(at.X, at.Z));
             }
         }
     }

@@ -125,9 +125,17 @@ internal static partial class AcupointDrills
             Crane.With(Arms.Aim(20), Step(0, 0.35f)),
             0,
             () => Taiji(1.3f, Indigo),
-            new(80, 1.8f, Crouch, Crane.With(Body.Lean(-22), Arms.At(1, 0.6f, 0)), Jab(75).With(Step(0, 0.3f))),
-            new(180, 2.3f, Crouch, Cheer.With(Legs.Raised(70, 90), Lift(1.5f)), Jab(180).With(Lift(0.5f))),
-            new(-80, 2.8f, Crouch, Pouncing.With(Body.Lean(-15)), Jab(285).With(Step(0, 0.3f)))
+            // The attacker from behind is answered with a whip round and back, for the student's back is then to the player.
+            new(
+                80,
+                1.8f,
+                Crouch,
+                Crane.With(Body.Lean(-22), Arms.At(1, 0.6f, 0)),
+                Jab(75).With(Step(0, 0.3f)),
+                Hold: 0.35f
+            ),
+            new(180, 2.3f, Crouch, Cheer.With(Legs.Raised(70, 90), Lift(1.5f)), Jab(180).With(Lift(0.5f)), Hold: 0.1f),
+            new(-80, 2.8f, Crouch, Pouncing.With(Body.Lean(-15)), Jab(285).With(Step(0, 0.3f)), Lead: 0.15f)
         );
 
     private static Pose Jab(float bearing) =>
@@ -154,7 +162,11 @@ internal static partial class AcupointDrills
                 .. assaults
                     .DistinctBy(assault => assault.Time)
                     .SelectMany(assault =>
-                        new[] { (assault.Time, assault.Answer), (assault.Time + 0.25f, assault.Answer) }
+                        new[]
+                        {
+                            (assault.Time - assault.Lead, assault.Answer),
+                            (assault.Time + assault.Hold, assault.Answer),
+                        }
                     ),
                 (last.Time + 0.8f, proud.With(HandsOnHips, RightArm.At(0.3f, 0.15f, 0.7f))),
                 (Freed - 0.6f, Stand.With(HandsOnHips, RightArm.At(0.3f, 0.2f, 0.7f), Head.Tilt(10), EyesShut)),
@@ -182,7 +194,17 @@ internal static partial class AcupointDrills
     /// <param name="Bearing">Where the partner stands, seen from the student.</param>
     /// <param name="Time">When the finger lands.</param>
     /// <param name="Answer">The student's pose at that second.</param>
-    private sealed record Assault(float Bearing, float Time, Pose Drawn, Pose Frozen, Pose Answer)
+    /// <param name="Lead">How long before the blow the student's answer is ready.</param>
+    /// <param name="Hold">How long after it the student holds the answer.</param>
+    private sealed record Assault(
+        float Bearing,
+        float Time,
+        Pose Drawn,
+        Pose Frozen,
+        Pose Answer,
+        float Lead = 0,
+        float Hold = 0.25f
+    )
     {
         /// <summary>Those at the sides are turned a little, so that the player sees their faces.</summary>
         private float Yaw => Bearing + 180 + 28 * float.SinPi(Bearing / 180);

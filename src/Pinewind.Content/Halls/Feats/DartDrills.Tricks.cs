@@ -366,10 +366,11 @@ internal static partial class DartDrills
                     Length,
                     (0, Stand.With(ArmsFolded, EyesShut)),
                     (0.8f, Crouch.With(ArmsFolded)),
+                    // A whole turn from each key to the next on the way up; none on the way down, which is slower.
                     (1.35f, closed.With(Body.Turn(360), Lift(1.3f), Flowing)),
                     (Opens - 0.25f, closed.With(Body.Turn(360), Lift(2), Flowing)),
                     (Opens + 0.5f, open.With(Body.Turn(360), Lift(2.1f), Flowing)),
-                    (3.9f, open.With(Body.Turn(360), Lift(0.6f), Flowing)),
+                    (3.9f, open.With(Lift(0.6f), Flowing)),
                     (4.2f, Drop),
                     (5, Drop)
                 ),

@@ -182,8 +182,11 @@ internal static partial class LightnessDrills
     {
         get
         {
-            const int Steps = 24;
-            const float Length = 5;
+            const int Steps = 12;
+            const float Length = 5,
+                Glide = 3.5f,
+                // The bearing that faces the player.
+                Toward = -50;
             var snow = Color.Hex(0xF4FAFF);
             var swallow = Stand.With(
                 Torso.Lean(38),
@@ -193,18 +196,48 @@ internal static partial class LightnessDrills
                 Arms.At(1.1f, 0, -0.25f),
                 EyesShut
             );
+            // Gliding to the player and drifting back on the air, facing the player all the while.
             return new(
                 "踏雪无痕",
-                Traced(
+                Loop(
                     Length,
-                    Steps,
-                    i =>
-                        swallow.With(
-                            Step(Eight(i).X, Eight(i).Z),
-                            Body.Turn(Heading(i)),
-                            Body.Tilt(-16 * float.SinPi(2f * i / Steps)),
-                            Lift(0.5f + 0.08f * float.CosPi(i / 3f))
-                        )
+                    [
+                        .. Enumerable
+                            .Range(0, Steps + 1)
+                            .Select(i =>
+                                (
+                                    Glide * i / Steps,
+                                    swallow.With(
+                                        Step(Path(i).X, Path(i).Z),
+                                        Body.Turn(Heading(i)),
+                                        Body.Tilt(-16 * float.SinPi(2f * i / Steps)),
+                                        Lift(0.5f + 0.08f * float.CosPi(i / 3f)),
+                                        Flowing
+                                    )
+                                )
+                            ),
+                        (
+                            Glide + 0.25f,
+                            Crouch.With(ArmsWide, Step(Path(Steps).X, Path(Steps).Z), Body.Turn(Toward), Lift(0.35f))
+                        ),
+                        (
+                            Glide + 0.75f,
+                            Soaring.With(
+                                Body.Turn(Toward),
+                                Pinned(
+                                    Pin.Hips,
+                                    (Path(0).X + Path(Steps).X) / 2,
+                                    2.4f,
+                                    (Path(0).Z + Path(Steps).Z) / 2
+                                ),
+                                Flowing
+                            )
+                        ),
+                        (
+                            Glide + 1.2f,
+                            Crouch.With(ArmsWide, Step(Path(0).X, Path(0).Z), Body.Turn(Toward), Lift(0.35f))
+                        ),
+                    ]
                 ),
                 () =>
                     Group(
@@ -253,30 +286,35 @@ internal static partial class LightnessDrills
             {
                 Spot = new(0, 0.25f, 0),
                 Yaw = 8,
-                Peak = 4.45f,
+                Peak = Glide / 2,
                 Cues =
                 [
                     .. Enumerable
                         .Range(0, Steps / 2)
                         .Select(i => new Cue(
-                            Length * 2 * i / Steps,
-                            Eight(2 * i) with
+                            Glide * 2 * i / Steps,
+                            Path(2 * i) with
                             {
                                 Y = 0.7f,
                             },
                             Motes(5, 0.6f, Water, Blue, Paper)
                         )),
+                    new(Glide + 1.2f, Path(0) with { Y = 0.4f }, Motes(8, 0.8f, Water, Blue, Paper)),
                 ],
             };
 
-            static Vector3 Eight(float step) =>
-                new(-0.6f * float.SinPi(4 * step / Steps), 0, 1.15f * float.SinPi(2 * step / Steps));
+            // Weaving from behind the mound to its front.
+            static Vector3 Path(float step)
+            {
+                var share = step / Steps;
+                var way = Vector3.Lerp(new(0, 0, -0.9f), new(-0.75f, 0, 0.85f), share);
+                return way + new Vector3(0.4f, 0, 0.17f) * float.SinPi(2 * share);
+            }
 
-            // A figure of eight never heads straight along -x, so its heading can be measured from +x without a jump.
             static float Heading(int step)
             {
-                var way = Eight(step + 0.1f) - Eight(step - 0.1f);
-                return float.RadiansToDegrees(MathF.Atan2(-way.Z, way.X)) + 90;
+                var way = Path(step + 0.1f) - Path(step - 0.1f);
+                return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
             }
         }
     }
@@ -285,20 +323,21 @@ internal static partial class LightnessDrills
     {
         get
         {
-            const int Pads = 8;
+            // The pads make half a ring, from the far side to the near, so the student runs to the player.
+            const int Pads = 5;
             const float Surface = 0.3f,
                 Radius = 1.02f,
                 Beat = 0.24f,
-                Lap = Pads * Beat;
+                Lap = (Pads - 1) * Beat;
             var pad = Group(Cylinder(0.27f, 0.04f, DeepLeaf, 8), Disc(0.2f, Leaf, 8).Up(0.045f));
             var onLotus = Crane.With(Lift(Surface + 0.2f), Body.Turn(-30));
             return new(
                 "水上漂",
                 Loop(
-                    4.6f,
+                    Lap + 2.7f,
                     [
                         .. Enumerable
-                            .Range(0, 2 * Pads + 1)
+                            .Range(0, 2 * Pads - 1)
                             .Select(i =>
                                 (
                                     i * Beat / 2,
@@ -308,17 +347,23 @@ internal static partial class LightnessDrills
                                                 : Sprint.With(Lift(0.3f)),
                                             i / 2
                                         )
-                                        .With(Round(180f * i / Pads, Radius), Body.Tilt(10), Lift(Surface), Flowing)
+                                        .With(
+                                            Round(Far + 180f * i / (2 * Pads - 2), Radius),
+                                            Body.Tilt(10),
+                                            Lift(Surface),
+                                            Flowing
+                                        )
                                 )
                             ),
                         (
-                            Lap + 0.45f,
-                            Tucked.With(Body.Lean(190), Body.Turn(20), Pinned(Pin.Hips, 0.3f, 2.9f, 0.4f), Flowing)
+                            Lap + 0.32f,
+                            Tucked.With(Body.Lean(-190), Body.Turn(-42), Pinned(Pin.Hips, -0.3f, 2.9f, 0.4f), Flowing)
                         ),
-                        (Lap + 0.9f, onLotus.With(Body.Lean(360))),
+                        (Lap + 0.62f, onLotus.With(Body.Lean(-360))),
                         (Lap + 1.3f, onLotus.With(PalmsTogether, EyesShut)),
                         (Lap + 1.9f, onLotus.With(PalmsTogether, EyesShut)),
-                        (Lap + 2.3f, Soaring.With(Body.Turn(-150), Step(-0.5f, 0.6f), Lift(1.1f), Flowing)),
+                        // Back on the air to the first pad, still facing the player.
+                        (Lap + 2.3f, Soaring.With(Body.Turn(-70), Step(0.4f, -0.4f), Lift(1.1f), Flowing)),
                     ]
                 ),
                 () =>
@@ -334,7 +379,7 @@ internal static partial class LightnessDrills
             )
             {
                 Spot = new(0, 0.1f, 0.6f),
-                Peak = 5.5f * Beat,
+                Peak = 2.5f * Beat,
                 Movers =
                 [
                     .. Enumerable.Range(0, Pads).Select(i => Mover.Struck(pad, Place(i), new(18, Roll: 10), i * Beat)),
@@ -342,13 +387,13 @@ internal static partial class LightnessDrills
                 ],
                 Cues =
                 [
-                    .. Enumerable.Range(0, Pads + 1).Select(i => new Cue(i * Beat, Place(i), Splash)),
+                    .. Enumerable.Range(0, Pads).Select(i => new Cue(i * Beat, Place(i), Splash)),
                     new(Lap + 0.9f, new(0, Surface + 0.2f, 0), Flutter(10, 1, Blossom, DeepBlossom)),
                     new(Lap + 2, new(-1, Surface, 0), Splash),
                 ],
             };
 
-            static Vector3 Place(int pad) => Around(360f * pad / Pads, Radius) with { Y = Surface };
+            static Vector3 Place(int pad) => Around(Far + 180f * pad / (Pads - 1), Radius) with { Y = Surface };
 
             // While the student stands on the lotus, a carp jumps past.
             static Shift Leap(Moment moment)

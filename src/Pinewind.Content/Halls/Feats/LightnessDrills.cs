@@ -10,6 +10,9 @@ namespace Pinewind.Content;
 /// <summary>The lightness hall: from hops in sandbags to running on water.</summary>
 internal static partial class LightnessDrills
 {
+    /// <summary>The bearing from the middle of a seat of its side farthest from the player.</summary>
+    private const float Far = 138;
+
     private static readonly Pose Sprint = Stand.With(
         LeftLeg.Raised(70, 0, 50),
         RightLeg.Raised(-45, 0, 45),
@@ -169,23 +172,63 @@ internal static partial class LightnessDrills
         }
     }
 
-    private static Drill VatWalk =>
-        new(
-            "走缸沿",
-            Traced(
-                6,
-                24,
-                i =>
-                    Pace(Balancing, i)
-                        .With(Round(15 * i, 0.98f), Lift(1.38f), Torso.Tilt(14 * float.SinPi(i / 4f)), Head.Lean(8))
-            ),
-            () => Group(Vat(1.05f, Indigo), Torus(1.06f, 0.05f, Paper, 12).Up(0.72f))
-        )
+    /// <summary>
+    /// Half way round the rim, from the far side to the near, and back over the water in one leap, turning to the player
+    /// in the air. Going on round would show the player the student's back for as long again.
+    /// </summary>
+    private static Drill VatWalk
+    {
+        get
         {
-            Spot = new(0, 1, 0),
-            Peak = 4,
-            Movers = [Mover.Spinning(Carp.Turned(-90).Ring(2, 0.45f), new(0, 1.22f, 0), new(Yaw: -720))],
-        };
+            const int Paces = 12;
+            const float Walk = 3,
+                Rim = 0.98f,
+                Height = 1.38f;
+            var taking = Crouch.With(ArmsWide, Torso.Lean(20), Lift(Height));
+            return new(
+                "走缸沿",
+                Loop(
+                    Walk + 1,
+                    [
+                        .. Enumerable
+                            .Range(0, Paces + 1)
+                            .Select(i =>
+                                (
+                                    Walk * i / Paces,
+                                    Pace(Balancing, i)
+                                        .With(
+                                            Round(Far + 180f * i / Paces, Rim),
+                                            Lift(Height),
+                                            Torso.Tilt(14 * float.SinPi(i / 4f)),
+                                            Head.Lean(8),
+                                            Flowing
+                                        )
+                                )
+                            ),
+                        (Walk + 0.2f, taking.With(Round(Far + 180, Rim), Body.Turn(Far - 180 + 10))),
+                        (
+                            Walk + 0.5f,
+                            Tucked.With(
+                                ArmsUp,
+                                Shout,
+                                Body.Turn(Far - 180),
+                                Pinned(Pin.Hips, 0, Height + 1.5f, 0),
+                                Flowing
+                            )
+                        ),
+                        (Walk + 0.8f, taking.With(Round(Far, Rim), Body.Turn(Far - 270 + 10))),
+                    ]
+                ),
+                () => Group(Vat(1.05f, Indigo), Torus(1.06f, 0.05f, Paper, 12).Up(0.72f))
+            )
+            {
+                Spot = new(0, 1, 0),
+                Peak = Walk / 2,
+                Movers = [Mover.Spinning(Carp.Turned(-90).Ring(2, 0.45f), new(0, 1.22f, 0), new(Yaw: -720))],
+                Cues = [new(Walk + 0.8f, Around(Far, Rim) with { Y = Height }, Landing)],
+            };
+        }
+    }
 
     private static Drill BasketWalk
     {
@@ -210,27 +253,52 @@ internal static partial class LightnessDrills
                 Torus(Radius, 0.08f, Wood).Up(0.42f),
                 Disc(0.35f, Timber).Up(0.05f)
             );
+            // Half way round forwards, from the far side to the near, and on round backwards, turning about at each
+            // end to face the player: so the face is never turned from the player for long.
+            const int Paces = 8;
+            const float Forward = 1.6f,
+                Back = 1.8f,
+                About = 0.3f;
+            var heel = Stand.With(LeftLeg.Raised(-35, 0, 70), Torso.Lean(8), Arms.At(0.45f, 0.15f, 0.45f));
+            var steady = Balancing.With(Arms.At(0.4f, 0, 0.5f), Lift(Pivot + 0.28f));
+            Pose Walking(int i, Pose step, float bearing) =>
+                (i % 2 == 0 ? Stride(step, i / 2).With(Lift(0.18f)) : Balancing.With(Arms.At(0.4f, 0, 0.5f))).With(
+                    Round(bearing, Radius),
+                    Lift(Pivot + 0.28f)
+                );
             return new(
                 "走簸箩",
-                Traced(
-                    4,
-                    16,
-                    i =>
-                        (i % 2 == 0 ? Stride(tiptoe, i / 2).With(Lift(0.18f)) : Balancing.With(Arms.At(0.4f, 0, 0.5f)))
-                            .With(Round(22.5f * i, Radius), Lift(Pivot + 0.28f))
-                            .Mirrored
+                Loop(
+                    Forward + Back + 2 * About,
+                    [
+                        .. Enumerable
+                            .Range(0, Paces + 1)
+                            .Select(i => (Forward * i / Paces, Walking(i, tiptoe, Far + 180f * i / Paces))),
+                        .. Enumerable
+                            .Range(0, Paces + 1)
+                            .Select(i =>
+                            {
+                                var bearing = Far + 180 + 180f * i / Paces;
+                                var pose = i == 0 ? steady.With(Round(bearing, Radius)) : Walking(i, heel, bearing);
+                                return (Forward + About + Back * i / Paces, pose.With(Body.Turn(bearing - 450)));
+                            }),
+                    ]
                 ),
                 () => Group(Stump(0.4f, 0.3f, Wood), Ball(0.24f, Slate).Up(Pivot - 0.22f))
             )
             {
                 Spot = new(0, Pivot, 0),
-                Peak = 3.5f,
+                Peak = Forward / 2,
                 Movers =
                 [
                     Mover.Free(
                         basket,
                         new(0, Pivot, 0),
-                        moment => new(Turn: new(Dip * float.CosPi(2 * moment.Share), Roll: -Dip * moment.Wave(1)))
+                        moment =>
+                        {
+                            var hips = moment.Student[Bone.Hips].Position / Radius;
+                            return new(Turn: new(Dip * hips.Z, Roll: Dip * hips.X));
+                        }
                     ),
                     // The fruit rolls after the student's weight.
                     Mover.Spinning(
@@ -241,7 +309,7 @@ internal static partial class LightnessDrills
                                     .At(Around(35 + 38 * i, 0.5f - i % 2 * 0.22f) + new Vector3(0, 0.2f + 0.03f * i, 0))
                         ),
                         new(0, Pivot, 0),
-                        new(Yaw: -360)
+                        new(Yaw: 360)
                     ),
                 ],
             };
