@@ -170,6 +170,24 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void Each_bout_shows_the_balcony_that_was_made_while_the_tower_was_open()
+    {
+        using var game = School();
+        var tower = game.TapToOpen<UITower>(Main.btnTower);
+        for (var floor = 1; floor <= 2; floor++)
+        {
+            var ahead = tower.FightPanel.Ahead.Scene;
+            Assert.False(ahead is null or { ActiveInHierarchy: true });
+
+            Fight(game, tower, floor);
+
+            Assert.Same(ahead, game.Root.Children.ToArray().Single(node => node.Name == TowerFight.BoutTemplate));
+            Assert.Null(tower.FightPanel.Ahead.Scene);
+            game.Tap(tower.FightPanel.FightComplete);
+        }
+    }
+
+    [Fact]
     public void Without_stamina_three_refills_a_day_are_offered()
     {
         using var game = School();

@@ -16,6 +16,7 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
     private static readonly Color Dusk = Color.Hex(0x2A1E70);
 
     private readonly SideStage _stage = new();
+    private readonly SceneAhead _nextBout = new();
     private readonly Portrait _portrait = new(200);
     private readonly Portrait _loser = new(300);
     public const float OpponentSize = 124;
@@ -36,6 +37,12 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
 
     public static string FighterTemplate(string avatar) => $"Duellist_{avatar}";
 
+    /// <summary>To be kept in sight while the tower is, for the sake of <see cref="Prepare"/>.</summary>
+    public SceneAhead Ahead => _nextBout;
+
+    /// <summary>Makes the next bout's balcony while the tower is open, so that the bout's first frame does not.</summary>
+    public void Prepare() => _nextBout.Scene = _stage.Prepare(BoutTemplate);
+
     /// <summary>Where a fighter stands in the bout: 0 is the player's place.</summary>
     public static string MarkOf(int fighter) => $"Mark{fighter}";
 
@@ -50,6 +57,7 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
         Portrait.ShowAll(NpcAvatar, floor.Avatars);
 
         var bout = _stage.Show(BoutTemplate);
+        _nextBout.Scene = null;
         foreach (var (index, avatar) in floor.Avatars.Prepend(tower.PlayerAvatar).Index())
             bout.Find(MarkOf(index))!
                 .Add(Runtime.Current.Assets.Make<Node>(FighterTemplate(avatar)).OnLayer(SideStage.Layer));
@@ -101,6 +109,7 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
     {
         PayReward();
         Root.SetActive(false);
+        Prepare();
         if (Win.ActiveSelf)
             collected();
     }
