@@ -40,8 +40,17 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
     /// <summary>To be kept in sight while the tower is, for the sake of <see cref="Prepare"/>.</summary>
     public SceneAhead Ahead => _nextBout;
 
-    /// <summary>Makes the next bout's balcony while the tower is open, so that the bout's first frame does not.</summary>
-    public void Prepare() => _nextBout.Scene = _stage.Prepare(BoutTemplate);
+    /// <summary>
+    /// Makes the next bout's balcony, with the fighters of the floor to be fought for next, while the tower is open,
+    /// so that the bout's first frame does not.
+    /// </summary>
+    public void Prepare()
+    {
+        var tower = GameEntry.Tower;
+        _nextBout.Scene = _stage.Prepare(BoutTemplate);
+        if (tower.CurFloorIndex < GameEntry.Data.TowerChallengeDatas.Count)
+            Dress(_nextBout.Scene, tower.CurChallenge);
+    }
 
     /// <summary>Where a fighter stands in the bout: 0 is the player's place.</summary>
     public static string MarkOf(int fighter) => $"Mark{fighter}";
@@ -58,9 +67,7 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
 
         var bout = _stage.Show(BoutTemplate);
         _nextBout.Scene = null;
-        foreach (var (index, avatar) in floor.Avatars.Prepend(tower.PlayerAvatar).Index())
-            bout.Find(MarkOf(index))!
-                .Add(Runtime.Current.Assets.Make<Node>(FighterTemplate(avatar)).OnLayer(SideStage.Layer));
+        Dress(bout, floor);
         bout.Get<Animator>()!.Play(isWon ? WinClip : LoseClip);
         GameEntry.Audio.PlaySound(isWon ? "YX_TowerSuccess" : "YX_TowerFail");
 
@@ -68,6 +75,22 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
             After(WinSeconds, () => ShowWin(floor));
         else
             After(LoseSeconds, () => ShowOnly(Lose));
+    }
+
+    /// <summary>Puts the player and the floor's fighters on their marks, keeping any who stands on the right one.</summary>
+    private static void Dress(Node bout, TowerChallengeData floor)
+    {
+        foreach (var (index, avatar) in floor.Avatars.Prepend(GameEntry.Tower.PlayerAvatar).Index())
+        {
+            var (mark, fighter) = (bout.Find(MarkOf(index))!, FighterTemplate(avatar));
+            if (mark.Children is [{ Name: var standing }] && standing == fighter)
+                continue;
+            foreach (var other in mark.Children.ToArray())
+                other.Destroy();
+            var made = Runtime.Current.Assets.Make<Node>(fighter).OnLayer(SideStage.Layer);
+            made.Name = fighter;
+            mark.Add(made);
+        }
     }
 
     public void PayReward()
