@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pinewind.Desktop;
 
 /// <summary>Turns what the widgets ask for into a <see cref="PaintList"/>.</summary>
@@ -13,6 +15,7 @@ internal sealed partial class Painter : IPainter, IDisposable
     private readonly PaintList _list;
     private readonly RasterScale _rasterScale = new();
     private readonly Stack<Rect> _clips = [];
+    private readonly ConditionalWeakTable<Node, Task> _foreseen = [];
     private Matrix3x2 _transform;
 
     /// <summary>Pixels to a unit of what is being drawn.</summary>
@@ -77,6 +80,8 @@ internal sealed partial class Painter : IPainter, IDisposable
         var picture = _stages.Film(camera, rect.Size * density, camera.Background);
         Box(rect, new(tint, tint, cornerRadius), picture);
     }
+
+    public void Foresee(Node scene) => _foreseen.GetValue(scene, MeshRenderer.MakeAhead);
 
     public void PushClip(Rect rect)
     {

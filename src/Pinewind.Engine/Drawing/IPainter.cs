@@ -16,6 +16,9 @@ public interface IPainter
     /// <summary>One line in one colour; each glyph advances by <see cref="ITextMeasurer.Advance"/>.</summary>
     void Text(ReadOnlySpan<char> text, Vector2 baseline, in TextStyle style);
 
+    /// <summary>A scene that is soon shown and is not alive yet: its meshes may be made ahead, on other threads.</summary>
+    void Foresee(Node scene) { }
+
     /// <summary>What a second camera sees.</summary>
     void View(Camera camera, Rect rect, Color tint, float cornerRadius);
 

@@ -25,6 +25,12 @@ public sealed class MeshRenderer(Func<Mesh> makeMesh) : Behaviour
             _ = mesh.Outwards;
     }
 
+    /// <summary>Makes the meshes of a scene ahead of its first drawing, on other threads. It must not be alive yet.</summary>
+    public static Task MakeAhead(Node scene) =>
+        Task.WhenAll(
+            scene.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => Task.Run(renderer.Model))
+        );
+
     /// <summary>Lets go of the mesh; it is made again if it is asked for.</summary>
     internal void Forget() => _mesh = null;
 

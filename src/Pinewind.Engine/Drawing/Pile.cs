@@ -11,10 +11,22 @@ public sealed class Pile<T>
 
     public Span<T> Grow(int by)
     {
-        if (Count + by > _items.Length)
-            Array.Resize(ref _items, (Count + by) * 3 / 2);
+        Reserve(by);
         Count += by;
         return _items.AsSpan(Count - by, by);
+    }
+
+    /// <summary>
+    /// Makes room for this many more in one step. A new pile that is filled with a whole scene would otherwise be
+    /// copied a dozen times over as it grows, and a first frame pays for every copy.
+    /// </summary>
+    public void Reserve(int more)
+    {
+        if (Count + more <= _items.Length)
+            return;
+        var larger = GC.AllocateUninitializedArray<T>((Count + more) * 3 / 2);
+        Items.CopyTo(larger);
+        _items = larger;
     }
 
     public void Add(params ReadOnlySpan<T> items) => items.CopyTo(Grow(items.Length));

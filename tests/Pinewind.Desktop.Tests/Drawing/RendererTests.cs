@@ -100,6 +100,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_scene_in_sight_of_its_foreseer_is_modelled_once_before_it_is_shown()
+    {
+        var made = 0;
+        var scene = new Node().With(
+            new MeshRenderer(() =>
+            {
+                Interlocked.Increment(ref made);
+                return Shapes.Box(2, 3, 2, Color.White).Mesh;
+            })
+        );
+        Canvas.Main.Add(new SceneAhead { Scene = scene });
+        _renderer.Draw();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref made) > 0, TimeSpan.FromSeconds(10)));
+
+        _engine.Root.Add(new Node { LocalEuler = new(42, 138, 0) }).Attach(new Camera { IsMain = true });
+        _engine.Root.Add(scene);
+        Settle(_renderer);
+
+        Assert.Equal(1, made);
+    }
+
+    [LinuxFact]
     public void A_sprite_stands_upright_and_is_cut_by_its_fill_and_by_a_clip()
     {
         var image = new Image(new SvgSprite(RedOverBlue, new(800))) { Fill = FillMode.Clockwise, FillAmount = 0.75f };

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pinewind.Engine.Tests;
 
 public sealed class SceneGathererTests : IDisposable
@@ -94,6 +96,25 @@ public sealed class SceneGathererTests : IDisposable
             (solid, translucent),
             (_scene.Moving.Indices[ranges.Solid].Length, _scene.Moving.Indices[ranges.Translucent].Length)
         );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_first_frame_makes_room_for_all_its_meshes_at_once(bool moves)
+    {
+        const int meshes = 20;
+        var mesh = Tiles([.. Enumerable.Range(0, 1000).Select(i => i / 100f)]);
+        for (var i = 0; i < meshes; i++)
+            Show(new(() => mesh) { Moves = moves });
+        var needed = meshes * (mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Merge();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Grown step by step as the meshes come, the room would be copied over and over, some three times as much.
+        Assert.InRange(allocated, needed, 2 * needed);
     }
 
     private Node Show(MeshRenderer renderer, float x = 0) =>

@@ -170,6 +170,42 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void Each_bout_shows_the_balcony_that_was_made_while_the_tower_was_open()
+    {
+        using var game = School();
+        var tower = game.TapToOpen<UITower>(Main.btnTower);
+        for (var floor = 1; floor <= 2; floor++)
+        {
+            var ahead = tower.FightPanel.Ahead.Scene;
+            Assert.False(ahead is null or { ActiveInHierarchy: true });
+            var fighters = Fighters(ahead);
+
+            Fight(game, tower, floor);
+
+            Assert.Same(ahead, game.Root.Children.ToArray().Single(node => node.Name == TowerFight.BoutTemplate));
+            Assert.Equal(fighters, Fighters(ahead));
+            Assert.Null(tower.FightPanel.Ahead.Scene);
+            game.Tap(tower.FightPanel.FightComplete);
+        }
+    }
+
+    [Fact]
+    public void A_fighter_made_ahead_in_another_portrait_is_replaced_by_one_in_the_portrait_that_is_worn()
+    {
+        using var game = School();
+        var tower = game.TapToOpen<UITower>(Main.btnTower);
+        var ahead = tower.FightPanel.Ahead.Scene!;
+        var opponents = Fighters(ahead)[1..];
+
+        Tower.PlayerAvatar = "Head_拳宗";
+        Fight(game, tower, floor: 1);
+
+        var fighters = Fighters(ahead);
+        Assert.Equal(TowerFight.FighterTemplate("Head_拳宗"), fighters[0].Name);
+        Assert.Equal(opponents, fighters[1..]);
+    }
+
+    [Fact]
     public void Without_stamina_three_refills_a_day_are_offered()
     {
         using var game = School();
@@ -259,6 +295,14 @@ public sealed class TowerTests
         game.RunUntil(() => tower.FightPanel.FightComplete.ActiveSelf);
         return altitude;
     }
+
+    /// <summary>Who stands on each mark of a bout.</summary>
+    private static Node[] Fighters(Node bout) =>
+        [
+            .. Enumerable
+                .Range(0, TowerChallengeData.Opponents + 1)
+                .Select(i => bout.Find(TowerFight.MarkOf(i))!.Children[0]),
+        ];
 
     private static void Pass(GameRig game, TimeSpan span)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Pinewind.Workbench;
 
@@ -14,14 +15,12 @@ internal static class ProcessBench
         if (!OperatingSystem.IsLinux())
             yield break;
 
-        using var screen = new VirtualScreen(ScreenHeight) { AudioDriver = "dummy" };
-        using (var school = BusySchool.Build(map))
-        using (var save = new SaveFile(screen.SaveFolder))
-            save.Commit(school.Store.Values.ToDictionary(pair => pair.Key, string? (pair) => pair.Value), wipe: true);
-
+        var ahead = FirstFrameCompiledAhead(map);
+        using var screen = OnASchool(map);
         var sinceStart = Stopwatch.StartNew();
         var game = screen.Start("dotnet", typeof(ProcessBench).Assembly.Location, nameof(Probe));
         yield return new("first_frame_s", Await(Probe.Drawn));
+        yield return new("first_frame_ahead_s", ahead, "as published, compiled ahead");
         yield return new("playable_s", Await(Probe.Playable));
         yield return new(
             "loading_frame_ms",
@@ -45,10 +44,7 @@ internal static class ProcessBench
         Thread.Sleep(TimeSpan.FromSeconds(MinimisedSeconds));
         yield return new("minimised_cpu_percent", 100 * (CpuSeconds() - before) / MinimisedSeconds);
 
-        double Await(string milestone) =>
-            game.StandardOutput.ReadLine() == milestone
-                ? sinceStart.Elapsed.TotalSeconds
-                : throw new RigException($"The game never said \"{milestone}\".");
+        double Await(string milestone) => ProcessBench.Await(game, milestone, sinceStart);
 
         double Megabytes()
         {
@@ -61,5 +57,69 @@ internal static class ProcessBench
             game.Refresh();
             return game.TotalProcessorTime.TotalSeconds;
         }
+    }
+
+    /// <summary>A virtual screen whose save folder holds a full school.</summary>
+    private static VirtualScreen OnASchool(int map)
+    {
+        var screen = new VirtualScreen(ScreenHeight) { AudioDriver = "dummy" };
+        using (var school = BusySchool.Build(map))
+        using (var save = new SaveFile(screen.SaveFolder))
+            save.Commit(school.Store.Values.ToDictionary(pair => pair.Key, string? (pair) => pair.Value), wipe: true);
+        return screen;
+    }
+
+    private static double Await(Process game, string milestone, Stopwatch sinceStart) =>
+        game.StandardOutput.ReadLine() == milestone
+            ? sinceStart.Elapsed.TotalSeconds
+            : throw new RigException($"The game never said \"{milestone}\".");
+
+    /// <summary>
+    /// The workbench runs a plain build, whose code is compiled as it is first called; the game is published compiled
+    /// ahead. The same probe is published so, and started once more until its first frame.
+    /// </summary>
+    private static double FirstFrameCompiledAhead(int map)
+    {
+        var folder = Directory.CreateTempSubdirectory("pinewind-ahead-").FullName;
+        try
+        {
+            Publish(folder);
+            using var screen = OnASchool(map);
+            var sinceStart = Stopwatch.StartNew();
+            var probe = Path.Combine(folder, Path.GetFileName(typeof(ProcessBench).Assembly.Location));
+            return Await(screen.Start("dotnet", probe, nameof(Probe)), Probe.Drawn, sinceStart);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Publish(string folder)
+    {
+        var sources = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(sources.FullName, "Pinewind.slnx")))
+            sources = sources.Parent ?? throw new RigException("The workbench's sources were not found.");
+        string[] arguments =
+        [
+            "publish",
+            Path.Combine(sources.FullName, "tools", "Pinewind.Workbench"),
+            "-c",
+            "Release",
+            "-r",
+            RuntimeInformation.RuntimeIdentifier,
+            "--self-contained",
+            "false",
+            "-p:PublishReadyToRun=true",
+            "-o",
+            folder,
+        ];
+        using var publishing = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
+        )!;
+        var output = publishing.StandardOutput.ReadToEnd();
+        publishing.WaitForExit();
+        if (publishing.ExitCode != 0)
+            throw new RigException($"The workbench could not be published compiled ahead:\n{output}");
     }
 }

@@ -24,6 +24,11 @@ public sealed class Chunk
         _parts.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         (Bounds, Casters, IsStale) = (Bounds.Empty, Bounds.Empty, false);
         batch.Begin(view.Forward, view.ToSun);
+        foreach (var (owner, part, _) in _parts)
+            if (part is not null)
+                batch.Expect(part);
+            else
+                batch.Expect(owner.Renderer.Mesh, owner.Renderer.Outline);
         foreach (var (owner, part, bounds) in _parts)
         {
             if (part is not null)

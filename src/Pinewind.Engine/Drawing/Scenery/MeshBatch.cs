@@ -22,6 +22,7 @@ public sealed class MeshBatch
     private readonly Pile<int> _translucent = new();
     private Vector3 _forward;
     private Vector3 _toSun;
+    private (int Vertices, int Indices) _expected;
 
     public ReadOnlySpan<Vertex> Vertices => _vertices.Items;
     public ReadOnlySpan<int> Indices => _solid.Items;
@@ -34,13 +35,27 @@ public sealed class MeshBatch
         _solid.Clear();
         _averted.Clear();
         _translucent.Clear();
+        _expected = default;
     }
+
+    /// <summary>
+    /// Tells of a mesh that is about to be added, so that the first to come makes room for all of them at once.
+    /// </summary>
+    public void Expect(Mesh mesh, bool outline) =>
+        _expected = (
+            _expected.Vertices + mesh.Vertices.Length * (outline ? 2 : 1),
+            _expected.Indices + mesh.Indices.Length
+        );
+
+    internal void Expect(MeshPart part) =>
+        _expected = (_expected.Vertices + part.VertexCount, _expected.Indices + part.Indices.Length);
 
     /// <param name="bones">Each bone's place in the world; a single one carries the whole mesh.</param>
     /// <param name="outline">The width of the line around it, in world units.</param>
     public void Add(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Color tint, float outline = 0)
     {
         var count = mesh.Vertices.Length;
+        MakeExpectedRoom();
         var room = _vertices.Grow(outline > 0 ? 2 * count : count);
         Place(mesh.Vertices, bones, tint, room);
         if (outline > 0)
@@ -60,10 +75,19 @@ public sealed class MeshBatch
 
     internal void Add(MeshPart part, Matrix4x4 world, Color tint)
     {
+        MakeExpectedRoom();
         var room = _vertices.Grow(part.VertexCount);
         part.CopyVerticesTo(room);
         Place(room, [world], tint, room);
         Sort(part.Indices, world, room, hull: []);
+    }
+
+    /// <summary>Each triangle is filed under one pass at most, and <see cref="End"/> joins them all.</summary>
+    private void MakeExpectedRoom()
+    {
+        _vertices.Reserve(_expected.Vertices);
+        _solid.Reserve(_expected.Indices);
+        _expected = default;
     }
 
     /// <summary>Files the triangles of the vertices added last under the passes that draw them.</summary>

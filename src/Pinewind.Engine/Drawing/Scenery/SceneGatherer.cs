@@ -65,6 +65,8 @@ public sealed class SceneGatherer
         // The line thickens more slowly than the figures as the view closes in.
         var outlineWidth = 0.22f / MathF.Sqrt(pixelsPerUnit);
         foreach (var (_, renderer) in _movers)
+            Moving.Expect(renderer.Mesh, renderer.Outline);
+        foreach (var (_, renderer) in _movers)
             Moving.Add(renderer.Mesh, BonesOf(renderer), renderer.Tint, renderer.Outline ? outlineWidth : 0);
         foreach (var effect in shown.Effects)
             if (IsOn(effect.Node, layerMask) && IsNear(effect.Node, view, reach))

@@ -16,6 +16,7 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
     private static readonly Color Dusk = Color.Hex(0x2A1E70);
 
     private readonly SideStage _stage = new();
+    private readonly SceneAhead _nextBout = new();
     private readonly Portrait _portrait = new(200);
     private readonly Portrait _loser = new(300);
     public const float OpponentSize = 124;
@@ -36,6 +37,21 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
 
     public static string FighterTemplate(string avatar) => $"Duellist_{avatar}";
 
+    /// <summary>To be kept in sight while the tower is, for the sake of <see cref="Prepare"/>.</summary>
+    public SceneAhead Ahead => _nextBout;
+
+    /// <summary>
+    /// Makes the next bout's balcony, with the fighters of the floor to be fought for next, while the tower is open,
+    /// so that the bout's first frame does not.
+    /// </summary>
+    public void Prepare()
+    {
+        var tower = GameEntry.Tower;
+        _nextBout.Scene = _stage.Prepare(BoutTemplate);
+        if (tower.CurFloorIndex < GameEntry.Data.TowerChallengeDatas.Count)
+            Dress(_nextBout.Scene, tower.CurChallenge);
+    }
+
     /// <summary>Where a fighter stands in the bout: 0 is the player's place.</summary>
     public static string MarkOf(int fighter) => $"Mark{fighter}";
 
@@ -50,9 +66,8 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
         Portrait.ShowAll(NpcAvatar, floor.Avatars);
 
         var bout = _stage.Show(BoutTemplate);
-        foreach (var (index, avatar) in floor.Avatars.Prepend(tower.PlayerAvatar).Index())
-            bout.Find(MarkOf(index))!
-                .Add(Runtime.Current.Assets.Make<Node>(FighterTemplate(avatar)).OnLayer(SideStage.Layer));
+        _nextBout.Scene = null;
+        Dress(bout, floor);
         bout.Get<Animator>()!.Play(isWon ? WinClip : LoseClip);
         GameEntry.Audio.PlaySound(isWon ? "YX_TowerSuccess" : "YX_TowerFail");
 
@@ -60,6 +75,22 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
             After(WinSeconds, () => ShowWin(floor));
         else
             After(LoseSeconds, () => ShowOnly(Lose));
+    }
+
+    /// <summary>Puts the player and the floor's fighters on their marks, keeping any who stands on the right one.</summary>
+    private static void Dress(Node bout, TowerChallengeData floor)
+    {
+        foreach (var (index, avatar) in floor.Avatars.Prepend(GameEntry.Tower.PlayerAvatar).Index())
+        {
+            var (mark, fighter) = (bout.Find(MarkOf(index))!, FighterTemplate(avatar));
+            if (mark.Children is [{ Name: var standing }] && standing == fighter)
+                continue;
+            foreach (var other in mark.Children.ToArray())
+                other.Destroy();
+            var made = Runtime.Current.Assets.Make<Node>(fighter).OnLayer(SideStage.Layer);
+            made.Name = fighter;
+            mark.Add(made);
+        }
     }
 
     public void PayReward()
@@ -101,6 +132,7 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
     {
         PayReward();
         Root.SetActive(false);
+        Prepare();
         if (Win.ActiveSelf)
             collected();
     }

@@ -38,7 +38,8 @@ public sealed partial class UITower
             Footer().At(Anchor.Bottom, y: 16),
             Cell(Ranking),
             Cell(RankingRewardInfo),
-            Cell(FightPanel)
+            Cell(FightPanel),
+            FightPanel.Ahead
         );
     }
 

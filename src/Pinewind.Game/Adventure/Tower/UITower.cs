@@ -76,6 +76,7 @@ public sealed partial class UITower : UIBase
         RefreshItems();
         Altitude = Tower.CurFloorIndex < 2 ? 0 : UITowerFloorItem.Height * Tower.CurFloorIndex + 2;
         StartRoutine(Ranking.BuildRows());
+        FightPanel.Prepare();
         Update();
     }
 

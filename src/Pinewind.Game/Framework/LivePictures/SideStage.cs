@@ -13,6 +13,7 @@ public sealed class SideStage : Behaviour
     public const float Reach = 20;
 
     private Node? _scene;
+    private (string Template, Node Scene)? _next;
 
     /// <summary>A camera for such a scene, which looks at a point from a distance.</summary>
     /// <param name="size">Half the height that it takes in.</param>
@@ -33,15 +34,38 @@ public sealed class SideStage : Behaviour
     public Node Show(string template)
     {
         _scene?.Destroy();
-        _scene = Runtime.Current.Assets.Make<Node>(template).OnLayer(Layer);
+        _scene =
+            _next is { } next && next.Template == template
+                ? next.Scene
+                : Runtime.Current.Assets.Make<Node>(template).OnLayer(Layer);
+        if (_scene == _next?.Scene)
+            _next = null;
         _scene.SetActive(IsActiveAndEnabled);
         ((CameraView)Node).Camera = _scene.GetInChildren<Camera>(includeInactive: true);
         return Runtime.Current.Root.Add(_scene);
+    }
+
+    /// <summary>
+    /// Makes the copy of a template that the next <see cref="Show"/> of it will show, so that a <see cref="SceneAhead"/>
+    /// can have its meshes made before then.
+    /// </summary>
+    public Node Prepare(string template)
+    {
+        if (_next?.Template != template)
+        {
+            _next?.Scene.Destroy();
+            _next = (template, Runtime.Current.Assets.Make<Node>(template).OnLayer(Layer));
+        }
+        return _next.Value.Scene;
     }
 
     protected override void OnEnable() => _scene?.SetActive(true);
 
     protected override void OnDisable() => _scene?.SetActive(false);
 
-    protected override void OnDestroy() => _scene?.Destroy();
+    protected override void OnDestroy()
+    {
+        _scene?.Destroy();
+        _next?.Scene.Destroy();
+    }
 }
