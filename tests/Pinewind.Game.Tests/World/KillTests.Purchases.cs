@@ -43,3 +43,206 @@ public sealed partial class KillTests
         }
     }
 }
+
+public sealed partial class KillTests
+{
+    private static DataManager Wallet => GameEntry.Data;
+    private static PowerBookData Adept => Wallet.GetPowerBookData(PowerBookID.武师);
+    private static OfficeData FirstTrainer => Wallet.GetOfficeDatasByMapIndex()[0];
+    private static BlessingHallData FirstBlessing => Wallet.BlessingHallDatas[0];
+
+    private static readonly Deal[] Deals =
+    [
+        new(
+            "a hero's star",
+            game =>
+            {
+                // At the gate of the first star.
+                GameRig.Recruit(PowerBookID.武师, level: 9).CurExp = 1_000_000;
+                return game.TapToOpen<UIPowerBookInfo>(Card(game, Adept).Root).btnUpgrade;
+            },
+            () => Wallet.Sage,
+            () => Adept.CurNeedSage,
+            () => Adept.StarCount
+        ),
+        new(
+            "a weapon's level",
+            game => Armoury(game).btnUpgrade.Button,
+            () => Wallet.DP,
+            () => Sword.CurPrice,
+            () => Sword.CurLevel
+        ),
+        new(
+            "a weapon grid",
+            game =>
+            {
+                var grid = Armoury(game).items[GameEntry.Weapon.Capacity];
+                return game.TapToOpen<UIBuyWeaponGrid>(grid.btnUnlock).btnConfirm;
+            },
+            () => Wallet.Diamond,
+            () => UIBuyWeaponGrid.Diamond,
+            () => GameEntry.Weapon.Capacity
+        ),
+        new(
+            "stamina",
+            game =>
+            {
+                (GameEntry.Adventure.FightTimes, GameEntry.Adventure.RecoveryDate) = (0, Time.Now.ToOADate());
+                game.TapThrough("btnAdventure", "Adventure_Fight");
+                return GameRig.Widget("Stamina_Buy");
+            },
+            () => Wallet.Diamond,
+            () => UIBuyHp.Diamond,
+            () => GameEntry.Adventure.FightTimes
+        ),
+        new(
+            "a training finished at once",
+            game =>
+            {
+                // The last one is put away unclaimed.
+                GameEntry.Adventure.GetTrainReward();
+                GameEntry.Adventure.ResetTrainData();
+                game.TapThrough("btnAdventure", "Adventure_Train", "Train_Start");
+                return GameRig.Widget("Train_Finish");
+            },
+            () => Wallet.Diamond,
+            () => GameEntry.Adventure.TrainData.NeedDiamond,
+            () => GameEntry.Adventure.IsTrainComplete ? 1 : 0
+        ),
+        new(
+            "a trainer's rank",
+            game =>
+            {
+                FirstTrainer.CurLevel = 1;
+                game.Tap(game.Map.Office);
+                game.RunUntil(() => GameEntry.UI.GetUI<UIOffice>() is not null, seconds: 3);
+                game.Run(1);
+                return GameEntry
+                    .UI.GetUI<UIOffice>()!
+                    .Items.Single(item => item.Data == FirstTrainer)
+                    .btnUpgrade.Button;
+            },
+            () => Wallet.Diamond,
+            () => FirstTrainer.CurPrice,
+            () => FirstTrainer.CurLevel
+        ),
+        new(
+            "admissions",
+            game => Management(game, UIManagementData.Enrollment).EnrollmentPanel.btnAdmissionUp.Button,
+            () => Wallet.Money,
+            () => Wallet.GetEnrollmentDataByMapIndex().CurPrice,
+            () => Wallet.GetEnrollmentDataByMapIndex().CurLevel
+        ),
+        new(
+            "a hall from the list",
+            game =>
+                Management(game, UIManagementData.Buildings)
+                    .BuildingPanel.Items.First(item => item.btnUnlock.ActiveSelf)
+                    .btnUnlock.btnUnlock,
+            () => Wallet.Money,
+            () => NextHall.UnlockPrice,
+            () => Wallet.GetBuildingDatasByMapIndex().Count(hall => hall.IsUnlock)
+        ),
+        new(
+            "a blessing",
+            game =>
+            {
+                var row = game.TapToOpen<UIBlessingHall>(GameEntry.UI.GetUI<UIMain>()!.btnBlessingHall).Items[0];
+                return row.btnUnlock.ActiveSelf ? row.btnUnlock.btnUnlock : row.btnUpgrade.Button;
+            },
+            () => Wallet.Spring,
+            () => FirstBlessing.CurPrice,
+            () => FirstBlessing.CurLevel
+        ),
+        new(
+            "goods of the mystery shop",
+            game =>
+            {
+                GameEntry.GM.DoMysteryRefresh();
+                return game.TapToOpen<UIShop>(GameEntry.UI.GetUI<UIMain>()!.btnShop).MysteryItems[2].btnBuy;
+            },
+            () => SlotCurrency(2).Balance(),
+            () => SlotPrice(2),
+            () => SavedSlot(2).HasGet ? 1 : 0
+        ),
+    ];
+
+    private static WeaponData Sword => GameEntry.Weapon.Lib.Weapons[0];
+
+    private static BuildingData NextHall => Wallet.GetBuildingDatasByMapIndex().First(hall => !hall.IsUnlock);
+
+    [Fact]
+    public void A_kill_during_any_other_purchase_takes_its_price_and_what_it_buys_together_or_neither()
+    {
+        using var game = GameRig.School(
+            BuildingID.练腰,
+            mapLevel: 14,
+            prepare: () =>
+            {
+                GameRig.ClearLevels(10);
+                GameRig.Own(WeaponID.青锋剑, GameRig.Recruit(PowerBookID.门生, level: 5));
+                GameRig.Recruit(PowerBookID.武师);
+                GameEntry.GameData.SetBool("办公室IsUnlock", true);
+                Wallet.GetBuildingData(FirstTrainer.BuildingID).CurLevel = 200;
+            }
+        );
+        game.SendEverybodyHome();
+        var dice = new Random(14);
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            (game.Money, Wallet.Diamond, Wallet.DP, Wallet.Sage, Wallet.Spring) = (1e12, 1e6, 1e6, 1e6, 1e6);
+            Wallet.Honour = 100_000;
+            var deal = Deals[kill % Deals.Length];
+            var button = deal.Reach(game);
+            var (balance, had, price) = (deal.Wallet(), deal.Owned(), deal.Price());
+
+            game.Tap(button);
+            game.Step(dice.Next(0, 90));
+            game.KillAndRelaunch();
+
+            var bought = deal.Owned() - had;
+            Assert.True(bought is 0 or 1, $"{deal.Name}: {bought} bought at kill {kill}");
+            Assert.Equal(balance - bought * price, deal.Wallet());
+            Settle(game);
+        }
+    }
+
+    private static UIWeaponLib Armoury(GameRig game) =>
+        game.TapToOpen<UIWeaponLib>(Card(game, Sword.powerBook!).btnWeapon);
+
+    private static UIPowerBookItem Card(GameRig game, PowerBookData hero) =>
+        RosterTests.OpenRoster(game).Items.Single(card => card.Data == hero);
+
+    private static UIManagement Management(GameRig game, int page)
+    {
+        var panel = game.TapToOpen<UIManagement>(GameEntry.UI.GetUI<UIMain>()!.btnManagement);
+        game.Tap(panel.Tab(page));
+        game.Run(1);
+        return panel;
+    }
+
+    /// <summary>A slot of today's mystery shop, as the save holds it.</summary>
+    private static MysteryItemData SavedSlot(int index) =>
+        GameEntry.GameData.GetObject(UserData.Today("MysteryShop"), new Serialization<MysteryItemData>()).ToList()[
+            index
+        ];
+
+    private static double SlotPrice(int index) =>
+        SlotCurrency(index) == ButtonPriceType.Diamond
+            ? SavedSlot(index).Data!.DiamondPrice
+            : SavedSlot(index).Data!.MoneyPrice * Wallet.MinuteGains;
+
+    private static ButtonPriceType SlotCurrency(int index) =>
+        SavedSlot(index).PriceType == MysteryItemData.ForDiamonds ? ButtonPriceType.Diamond : ButtonPriceType.Money;
+
+    /// <param name="Reach">From the main screen, opens what leads to the purchase and gives its button.</param>
+    /// <param name="Wallet">The balance that pays for it.</param>
+    /// <param name="Owned">What the purchase adds one to.</param>
+    private sealed record Deal(
+        string Name,
+        Func<GameRig, Widget> Reach,
+        Func<double> Wallet,
+        Func<double> Price,
+        Func<int> Owned
+    );
+}
