@@ -31,7 +31,7 @@ public sealed partial class KillTests
                 var (balance, had, price) = (purchase.Currency.Balance(), purchase.Level(), purchase.Price());
 
                 game.Tap(button);
-                game.Step(dice.Next(0, 90));
+                game.Step(FramesAfterTap(dice));
                 game.KillAndRelaunch();
 
                 var bought = purchase.Level() - had;
@@ -197,7 +197,7 @@ public sealed partial class KillTests
             var (balance, had, price) = (deal.Wallet(), deal.Owned(), deal.Price());
 
             game.Tap(button);
-            game.Step(dice.Next(0, 90));
+            game.Step(FramesAfterTap(dice));
             game.KillAndRelaunch();
 
             var bought = deal.Owned() - had;
