@@ -55,117 +55,156 @@ public sealed partial class KillTests
     [
         new(
             "a hero's star",
-            game =>
+            Tapping(game =>
             {
                 // At the gate of the first star.
                 GameRig.Recruit(PowerBookID.武师, level: 9).CurExp = 1_000_000;
                 return game.TapToOpen<UIPowerBookInfo>(Card(game, Adept).Root).btnUpgrade;
-            },
+            }),
             () => Wallet.Sage,
             () => Adept.CurNeedSage,
             () => Adept.StarCount
         ),
         new(
             "a weapon's level",
-            game => Armoury(game).btnUpgrade.Button,
+            Tapping(game => Armoury(game).btnUpgrade.Button),
             () => Wallet.DP,
             () => Sword.CurPrice,
             () => Sword.CurLevel
         ),
         new(
             "a weapon grid",
-            game =>
+            Tapping(game =>
             {
                 var grid = Armoury(game).items[GameEntry.Weapon.Capacity];
                 return game.TapToOpen<UIBuyWeaponGrid>(grid.btnUnlock).btnConfirm;
-            },
+            }),
             () => Wallet.Diamond,
             () => UIBuyWeaponGrid.Diamond,
             () => GameEntry.Weapon.Capacity
         ),
         new(
             "stamina",
-            game =>
+            Tapping(game =>
             {
                 (GameEntry.Adventure.FightTimes, GameEntry.Adventure.RecoveryDate) = (0, Time.Now.ToOADate());
                 game.TapThrough("btnAdventure", "Adventure_Fight");
                 return GameRig.Widget("Stamina_Buy");
-            },
+            }),
             () => Wallet.Diamond,
             () => UIBuyHp.Diamond,
             () => GameEntry.Adventure.FightTimes
         ),
         new(
             "a training finished at once",
-            game =>
+            Tapping(game =>
             {
                 // The last one is put away unclaimed.
                 GameEntry.Adventure.GetTrainReward();
                 GameEntry.Adventure.ResetTrainData();
                 game.TapThrough("btnAdventure", "Adventure_Train", "Train_Start");
                 return GameRig.Widget("Train_Finish");
-            },
+            }),
             () => Wallet.Diamond,
             () => GameEntry.Adventure.TrainData.NeedDiamond,
             () => GameEntry.Adventure.IsTrainComplete ? 1 : 0
         ),
         new(
             "a trainer's rank",
-            game =>
+            Tapping(game =>
             {
                 FirstTrainer.CurLevel = 1;
-                game.Tap(game.Map.Office);
-                game.RunUntil(() => GameEntry.UI.GetUI<UIOffice>() is not null, seconds: 3);
-                game.Run(1);
-                return GameEntry
-                    .UI.GetUI<UIOffice>()!
-                    .Items.Single(item => item.Data == FirstTrainer)
-                    .btnUpgrade.Button;
-            },
+                return Office(game).Items.Single(item => item.Data == FirstTrainer).btnUpgrade.Button;
+            }),
             () => Wallet.Diamond,
             () => FirstTrainer.CurPrice,
             () => FirstTrainer.CurLevel
         ),
         new(
             "admissions",
-            game => Management(game, UIManagementData.Enrollment).EnrollmentPanel.btnAdmissionUp.Button,
+            Tapping(game => Management(game, UIManagementData.Enrollment).EnrollmentPanel.btnAdmissionUp.Button),
             () => Wallet.Money,
             () => Wallet.GetEnrollmentDataByMapIndex().CurPrice,
             () => Wallet.GetEnrollmentDataByMapIndex().CurLevel
         ),
         new(
             "a hall from the list",
-            game =>
+            Tapping(game =>
                 Management(game, UIManagementData.Buildings)
                     .BuildingPanel.Items.First(item => item.btnUnlock.ActiveSelf)
-                    .btnUnlock.btnUnlock,
+                    .btnUnlock.btnUnlock
+            ),
             () => Wallet.Money,
             () => NextHall.UnlockPrice,
             () => Wallet.GetBuildingDatasByMapIndex().Count(hall => hall.IsUnlock)
         ),
         new(
             "a blessing",
-            game =>
+            Tapping(game =>
             {
                 var row = game.TapToOpen<UIBlessingHall>(GameEntry.UI.GetUI<UIMain>()!.btnBlessingHall).Items[0];
                 return row.btnUnlock.ActiveSelf ? row.btnUnlock.btnUnlock : row.btnUpgrade.Button;
-            },
+            }),
             () => Wallet.Spring,
             () => FirstBlessing.CurPrice,
             () => FirstBlessing.CurLevel
         ),
         new(
             "goods of the mystery shop",
-            game =>
+            Tapping(game =>
             {
                 GameEntry.GM.DoMysteryRefresh();
                 return game.TapToOpen<UIShop>(GameEntry.UI.GetUI<UIMain>()!.btnShop).MysteryItems[2].btnBuy;
-            },
+            }),
             () => SlotCurrency(2).Balance(),
             () => SlotPrice(2),
             () => SavedSlot(2).HasGet ? 1 : 0
         ),
+        new(
+            "a weapon of the mystery shop",
+            Tapping(game =>
+            {
+                GameEntry.GM.DoMysteryRefresh();
+                GameEntry.Weapon.Capacity = GameEntry.Weapon.Lib.Weapons.Count + 1;
+                return game.TapToOpen<UIShop>(GameEntry.UI.GetUI<UIMain>()!.btnShop).MysteryItems[WeaponSlot].btnBuy;
+            }),
+            () => SlotCurrency(WeaponSlot).Balance(),
+            () => SavedSlot(WeaponSlot).WeaponData!.ProductPrice,
+            () => GameEntry.Weapon.Lib.Weapons.Count
+        ),
+        new(
+            "a trainer",
+            Tapping(game =>
+            {
+                SecondTrainer.CurLevel = 0;
+                return Office(game).Items.Single(item => item.Data == SecondTrainer).btnHire.btnUnlock;
+            }),
+            () => Wallet.Money,
+            () => SecondTrainer.UnlockPrice,
+            () => SecondTrainer.CurLevel
+        ),
+        new(
+            "a facility on the map",
+            game =>
+            {
+                var facility = game.Map.Node.FindDeep(NextFacility.ID)!.Get<InteractiveBuilding>()!;
+                return () => game.Tap(facility);
+            },
+            () => Wallet.Money,
+            () => NextFacility.UnlockPrice,
+            () => Facilities.Count(facility => facility.IsUnlock)
+        ),
     ];
+
+    private const int WeaponSlot = MysteryItemData.WeaponSlot;
+
+    private static OfficeData SecondTrainer => Wallet.GetOfficeDatasByMapIndex()[1];
+
+    /// <summary>The first map's dormitories and canteen, which are bought on the map.</summary>
+    private static IEnumerable<FacilityData> Facilities =>
+        [.. Wallet.HostelDatas.Where(hostel => hostel.MapIndex == 1), Wallet.DiningRoomDatas[0]];
+
+    private static FacilityData NextFacility => Facilities.First(facility => !facility.IsUnlock);
 
     private static WeaponData Sword => GameEntry.Weapon.Lib.Weapons[0];
 
@@ -193,10 +232,10 @@ public sealed partial class KillTests
             (game.Money, Wallet.Diamond, Wallet.DP, Wallet.Sage, Wallet.Spring) = (1e12, 1e6, 1e6, 1e6, 1e6);
             Wallet.Honour = 100_000;
             var deal = Deals[kill % Deals.Length];
-            var button = deal.Reach(game);
+            var tap = deal.Reach(game);
             var (balance, had, price) = (deal.Wallet(), deal.Owned(), deal.Price());
 
-            game.Tap(button);
+            tap();
             game.Step(FramesAfterTap(dice));
             game.KillAndRelaunch();
 
@@ -205,6 +244,22 @@ public sealed partial class KillTests
             Assert.Equal(balance - bought * price, deal.Wallet());
             Settle(game);
         }
+    }
+
+    /// <summary>A purchase made by a tap on a button.</summary>
+    private static Func<GameRig, Action> Tapping(Func<GameRig, Widget> reach) =>
+        game =>
+        {
+            var button = reach(game);
+            return () => game.Tap(button);
+        };
+
+    private static UIOffice Office(GameRig game)
+    {
+        game.Tap(game.Map.Office);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIOffice>() is not null, seconds: 3);
+        game.Run(1);
+        return GameEntry.UI.GetUI<UIOffice>()!;
     }
 
     private static UIWeaponLib Armoury(GameRig game) =>
@@ -235,12 +290,12 @@ public sealed partial class KillTests
     private static ButtonPriceType SlotCurrency(int index) =>
         SavedSlot(index).PriceType == MysteryItemData.ForDiamonds ? ButtonPriceType.Diamond : ButtonPriceType.Money;
 
-    /// <param name="Reach">From the main screen, opens what leads to the purchase and gives its button.</param>
+    /// <param name="Reach">From the main screen, opens what leads to the purchase and gives the tap that makes it.</param>
     /// <param name="Wallet">The balance that pays for it.</param>
     /// <param name="Owned">What the purchase adds one to.</param>
     private sealed record Deal(
         string Name,
-        Func<GameRig, Widget> Reach,
+        Func<GameRig, Action> Reach,
         Func<double> Wallet,
         Func<double> Price,
         Func<int> Owned
