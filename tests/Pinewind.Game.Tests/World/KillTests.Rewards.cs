@@ -100,6 +100,47 @@ public sealed partial class KillTests
                 return new(() => game.Tap(shop.MysteryItems[0].btnBuy), () => !SavedSlot(0).HasGet);
             }
         ),
+        new(
+            "a spin of the wheel",
+            game =>
+            {
+                var won = GameEntry.LuckyWheel.RewardDatas.Count(slot => slot.HasGet);
+                var wheel = game.TapToOpen<UILuckyWheel>(Main.btnLuckyWheel);
+                // The prize is chosen as the wheel starts, and paid when it stops.
+                return new(
+                    () => game.Tap(wheel.btnAds),
+                    () => GameEntry.LuckyWheel.RewardDatas.Count(slot => slot.HasGet) == won
+                );
+            }
+        ),
+        new(
+            "a chest for advertisements",
+            game =>
+            {
+                GameEntry.Ads.TotalAdsTimes = 45;
+                var (tier, turn) = (
+                    Enumerable.Range(1, AdsMilestone.Tiers).First(tier => !new AdsMilestone(tier).HasGet),
+                    GameEntry.Ads.Turn
+                );
+                var chest = game.TapToOpen<UIAdsReward>(Main.btnAdsReward).Items[tier - 1];
+                return new(
+                    () => game.Tap(chest.btnClaim),
+                    () => GameEntry.Ads.Turn == turn && !new AdsMilestone(tier).HasGet
+                );
+            }
+        ),
+        new(
+            "a floor of the tower",
+            game =>
+            {
+                GameEntry.Tower.Hp = TowerManager.MaxHp;
+                var tower = game.TapToOpen<UITower>(Main.btnTower);
+                game.Tap(tower.FloorItems[GameEntry.Tower.CurFloorIndex].btnChallenge);
+                game.RunUntil(() => tower.FightPanel.FightComplete.ActiveSelf);
+                // The floor is cleared as the win is shown; what it pays waits for the tap.
+                return new(() => game.Tap(tower.FightPanel.FightComplete), () => false);
+            }
+        ),
     ];
 
     private static UIMain Main => GameEntry.UI.GetUI<UIMain>()!;
@@ -116,7 +157,8 @@ public sealed partial class KillTests
                 // The shop, and the tower with a rank.
                 GameEntry.Weapon.AddWeaponBySave(Wallet.WeaponDatas[0].ID);
                 GameRig.Recruit(PowerBookID.天罡, level: 9);
-                GameRig.ClearFloors(40);
+                GameRig.Recruit(PowerBookID.震魂, level: 59);
+                GameRig.ClearFloors(1);
                 (GameEntry.Tower.PlayerName, GameEntry.Guide.EnableTowerGuide) = ("Mo", true);
                 GameEntry.Tower.StartRank();
             }
