@@ -85,41 +85,33 @@ public sealed partial class KillTests
         ),
         new(
             "stamina",
-            Tapping(game =>
-            {
-                (GameEntry.Adventure.FightTimes, GameEntry.Adventure.RecoveryDate) = (0, Time.Now.ToOADate());
-                game.TapThrough("btnAdventure", "Adventure_Fight");
-                return GameRig.Widget("Stamina_Buy");
-            }),
+            InAdventure(
+                () => (GameEntry.Adventure.FightTimes, GameEntry.Adventure.RecoveryDate) = (0, Time.Now.ToOADate()),
+                "Stamina_Buy",
+                "Adventure_Fight"
+            ),
             () => Wallet.Diamond,
             () => UIBuyHp.Diamond,
             () => GameEntry.Adventure.FightTimes
         ),
         new(
             "a training finished at once",
-            Tapping(game =>
-            {
-                // The last one is put away unclaimed.
-                GameEntry.Adventure.GetTrainReward();
-                GameEntry.Adventure.ResetTrainData();
-                game.TapThrough("btnAdventure", "Adventure_Train", "Train_Start");
-                return GameRig.Widget("Train_Finish");
-            }),
+            InAdventure(
+                () =>
+                {
+                    // The last one is put away unclaimed.
+                    GameEntry.Adventure.GetTrainReward();
+                    GameEntry.Adventure.ResetTrainData();
+                },
+                "Train_Finish",
+                "Adventure_Train",
+                "Train_Start"
+            ),
             () => Wallet.Diamond,
             () => GameEntry.Adventure.TrainData.NeedDiamond,
             () => GameEntry.Adventure.IsTrainComplete ? 1 : 0
         ),
-        new(
-            "a trainer's rank",
-            Tapping(game =>
-            {
-                FirstTrainer.CurLevel = 1;
-                return Office(game).Items.Single(item => item.Data == FirstTrainer).btnUpgrade.Button;
-            }),
-            () => Wallet.Diamond,
-            () => FirstTrainer.CurPrice,
-            () => FirstTrainer.CurLevel
-        ),
+        Trainer("a trainer's rank", () => FirstTrainer, 1, item => item.btnUpgrade.Button, ButtonPriceType.Diamond),
         new(
             "admissions",
             Tapping(game => Management(game, UIManagementData.Enrollment).EnrollmentPanel.btnAdmissionUp.Button),
@@ -149,40 +141,9 @@ public sealed partial class KillTests
             () => FirstBlessing.CurPrice,
             () => FirstBlessing.CurLevel
         ),
-        new(
-            "goods of the mystery shop",
-            Tapping(game =>
-            {
-                GameEntry.GM.DoMysteryRefresh();
-                return game.TapToOpen<UIShop>(GameEntry.UI.GetUI<UIMain>()!.btnShop).MysteryItems[2].btnBuy;
-            }),
-            () => SlotCurrency(2).Balance(),
-            () => SlotPrice(2),
-            () => SavedSlot(2).HasGet ? 1 : 0
-        ),
-        new(
-            "a weapon of the mystery shop",
-            Tapping(game =>
-            {
-                GameEntry.GM.DoMysteryRefresh();
-                GameEntry.Weapon.Capacity = GameEntry.Weapon.Lib.Weapons.Count + 1;
-                return game.TapToOpen<UIShop>(GameEntry.UI.GetUI<UIMain>()!.btnShop).MysteryItems[WeaponSlot].btnBuy;
-            }),
-            () => SlotCurrency(WeaponSlot).Balance(),
-            () => SavedSlot(WeaponSlot).WeaponData!.ProductPrice,
-            () => GameEntry.Weapon.Lib.Weapons.Count
-        ),
-        new(
-            "a trainer",
-            Tapping(game =>
-            {
-                SecondTrainer.CurLevel = 0;
-                return Office(game).Items.Single(item => item.Data == SecondTrainer).btnHire.btnUnlock;
-            }),
-            () => Wallet.Money,
-            () => SecondTrainer.UnlockPrice,
-            () => SecondTrainer.CurLevel
-        ),
+        Mystery("goods of the mystery shop", 2, () => SavedSlot(2).HasGet ? 1 : 0),
+        Mystery("a weapon of the mystery shop", WeaponSlot, () => GameEntry.Weapon.Lib.Weapons.Count),
+        Trainer("a trainer", () => SecondTrainer, 0, item => item.btnHire.btnUnlock, ButtonPriceType.Money),
         new(
             "a facility on the map",
             game =>
@@ -254,13 +215,53 @@ public sealed partial class KillTests
             return () => game.Tap(button);
         };
 
-    private static UIOffice Office(GameRig game)
-    {
-        game.Tap(game.Map.Office);
-        game.RunUntil(() => GameEntry.UI.GetUI<UIOffice>() is not null, seconds: 3);
-        game.Run(1);
-        return GameEntry.UI.GetUI<UIOffice>()!;
-    }
+    /// <summary>Sets the save for a purchase, and taps from the main screen through the adventure's pages to it.</summary>
+    private static Func<GameRig, Action> InAdventure(Action prepare, string button, params string[] pages) =>
+        Tapping(game =>
+        {
+            prepare();
+            game.TapThrough(["btnAdventure", .. pages]);
+            return GameRig.Widget(button);
+        });
+
+    /// <summary>A trainer's hire or promotion, from the level that it is set to.</summary>
+    private static Deal Trainer(
+        string name,
+        Func<OfficeData> trainer,
+        int level,
+        Func<UIOfficeItem, Widget> button,
+        ButtonPriceType currency
+    ) =>
+        new(
+            name,
+            Tapping(game =>
+            {
+                trainer().CurLevel = level;
+                game.Tap(game.Map.Office);
+                game.RunUntil(() => GameEntry.UI.GetUI<UIOffice>() is not null, seconds: 3);
+                game.Run(1);
+                return button(GameEntry.UI.GetUI<UIOffice>()!.Items.Single(item => item.Data == trainer()));
+            }),
+            () => currency.Balance(),
+            () => level == 0 ? trainer().UnlockPrice : trainer().CurPrice,
+            () => trainer().CurLevel
+        );
+
+    /// <summary>A slot of a newly stocked mystery shop.</summary>
+    private static Deal Mystery(string name, int slot, Func<int> owned) =>
+        new(
+            name,
+            Tapping(game =>
+            {
+                GameEntry.GM.DoMysteryRefresh();
+                // Room for a weapon.
+                GameEntry.Weapon.Capacity = GameEntry.Weapon.Lib.Weapons.Count + 1;
+                return game.TapToOpen<UIShop>(GameEntry.UI.GetUI<UIMain>()!.btnShop).MysteryItems[slot].btnBuy;
+            }),
+            () => SlotCurrency(slot).Balance(),
+            () => SlotPrice(slot),
+            owned
+        );
 
     private static UIWeaponLib Armoury(GameRig game) =>
         game.TapToOpen<UIWeaponLib>(Card(game, Sword.powerBook!).btnWeapon);
@@ -283,9 +284,12 @@ public sealed partial class KillTests
         ];
 
     private static double SlotPrice(int index) =>
-        SlotCurrency(index) == ButtonPriceType.Diamond
-            ? SavedSlot(index).Data!.DiamondPrice
-            : SavedSlot(index).Data!.MoneyPrice * Wallet.MinuteGains;
+        SavedSlot(index) switch
+        {
+            { WeaponData: { } weapon } => weapon.ProductPrice,
+            { PriceType: MysteryItemData.ForDiamonds, Data: { } goods } => goods.DiamondPrice,
+            var goods => goods.Data!.MoneyPrice * Wallet.MinuteGains,
+        };
 
     private static ButtonPriceType SlotCurrency(int index) =>
         SavedSlot(index).PriceType == MysteryItemData.ForDiamonds ? ButtonPriceType.Diamond : ButtonPriceType.Money;
