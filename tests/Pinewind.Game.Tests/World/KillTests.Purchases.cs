@@ -31,7 +31,7 @@ public sealed partial class KillTests
                 var (balance, had, price) = (purchase.Currency.Balance(), purchase.Level(), purchase.Price());
 
                 game.Tap(button);
-                game.Step(FramesAfterTap(dice));
+                game.Step(FramesAfterTap(dice, kill / kinds.Length));
                 game.KillAndRelaunch();
 
                 var bought = purchase.Level() - had;
@@ -197,7 +197,7 @@ public sealed partial class KillTests
             var (balance, had, price) = (deal.Wallet(), deal.Owned(), deal.Price());
 
             tap();
-            game.Step(FramesAfterTap(dice));
+            game.Step(FramesAfterTap(dice, kill / Deals.Length));
             game.KillAndRelaunch();
 
             var bought = deal.Owned() - had;

@@ -130,6 +130,24 @@ public sealed partial class KillTests
             }
         ),
         new(
+            "fruit for a training that a star's gate stopped",
+            game =>
+            {
+                // Short of the gate as it starts, and at it when it ends.
+                var hero = GameRig.Recruit(PowerBookID.门生, level: 9);
+                hero.CurExp = 0;
+                GameEntry.Adventure.GetTrainReward();
+                GameEntry.Adventure.ResetTrainData();
+                GameEntry.Data.Diamond += 1000;
+                game.TapThrough("btnAdventure", "Adventure_Train", "Train_Start", "Train_Finish");
+                hero.AddExp(hero.CurNeedExp);
+                return new(
+                    () => game.Tap(GameRig.Widget("Train_CollectSage")),
+                    () => GameEntry.Adventure.IsTrainComplete
+                );
+            }
+        ),
+        new(
             "a floor of the tower",
             game =>
             {
@@ -159,6 +177,7 @@ public sealed partial class KillTests
                 GameRig.Recruit(PowerBookID.天罡, level: 9);
                 GameRig.Recruit(PowerBookID.震魂, level: 59);
                 GameRig.ClearFloors(1);
+                GameRig.ClearLevels(5);
                 (GameEntry.Tower.PlayerName, GameEntry.Guide.EnableTowerGuide) = ("Mo", true);
                 GameEntry.Tower.StartRank();
             }
@@ -174,7 +193,7 @@ public sealed partial class KillTests
             var (before, announced) = (Balances(), Kinds.ToDictionary(kind => kind, game.RecordRewards));
 
             claim.Tap();
-            game.Step(FramesAfterTap(dice));
+            game.Step(FramesAfterTap(dice, kill / Prizes.Length));
             // What the ledger has yet to credit is on its way to a counter of the main screen.
             var flying = Kinds.ToDictionary(kind => kind, GameEntry.Ledger.InFlight);
             game.KillAndRelaunch();
@@ -199,10 +218,10 @@ public sealed partial class KillTests
     }
 
     /// <summary>
-    /// Up to two seconds, the time that a reward takes to fly, and more often within the first frames, in which a popup
-    /// shrinks away.
+    /// A random frame within a window that doubles at each visit of a row, from the two frames in which a popup is still
+    /// shrinking away to the two seconds of a reward's flight.
     /// </summary>
-    private static int FramesAfterTap(Random dice) => dice.Next(0, dice.Next(1, 40));
+    private static int FramesAfterTap(Random dice, int visit) => dice.Next(0, 2 << Math.Min(visit, 4));
 
     private static Dictionary<RewardKind, double> Balances()
     {
