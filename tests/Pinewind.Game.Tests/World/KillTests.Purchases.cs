@@ -143,6 +143,20 @@ public sealed partial class KillTests
         ),
         Mystery("goods of the mystery shop", 2, () => SavedSlot(2).HasGet ? 1 : 0),
         Mystery("a weapon of the mystery shop", WeaponSlot, () => GameEntry.Weapon.Lib.Weapons.Count),
+        new(
+            "a new name in the tower",
+            game =>
+            {
+                GameEntry.Tower.PlayerName = "Mo";
+                var tower = game.TapToOpen<UITower>(GameEntry.UI.GetUI<UIMain>()!.btnTower);
+                var popup = game.TapToOpen<UIChangeTowerName>(tower.btnName);
+                game.Type(popup.inputName, "Lan");
+                return () => game.Tap(popup.btnConfirm);
+            },
+            () => Wallet.Diamond,
+            () => UIChangeTowerName.Diamond,
+            () => GameEntry.Tower.PlayerName == "Lan" ? 1 : 0
+        ),
         Trainer("a trainer", () => SecondTrainer, 0, item => item.btnHire.btnUnlock, ButtonPriceType.Money),
         new(
             "a facility on the map",
@@ -183,6 +197,7 @@ public sealed partial class KillTests
                 GameRig.Own(WeaponID.青锋剑, GameRig.Recruit(PowerBookID.门生, level: 5));
                 GameRig.Recruit(PowerBookID.武师);
                 GameEntry.GameData.SetBool("办公室IsUnlock", true);
+                GameEntry.Guide.EnableTowerGuide = true;
                 Wallet.GetBuildingData(FirstTrainer.BuildingID).CurLevel = 200;
             }
         );
