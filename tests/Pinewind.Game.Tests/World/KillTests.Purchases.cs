@@ -42,10 +42,7 @@ public sealed partial class KillTests
             }
         }
     }
-}
 
-public sealed partial class KillTests
-{
     private static DataManager Wallet => GameEntry.Data;
     private static PowerBookData Adept => Wallet.GetPowerBookData(PowerBookID.武师);
     private static OfficeData FirstTrainer => Wallet.GetOfficeDatasByMapIndex()[0];
@@ -293,10 +290,11 @@ public sealed partial class KillTests
     }
 
     /// <summary>A slot of today's mystery shop, as the save holds it.</summary>
-    private static MysteryItemData SavedSlot(int index) =>
-        GameEntry.GameData.GetObject(UserData.Today("MysteryShop"), new Serialization<MysteryItemData>()).ToList()[
-            index
-        ];
+    private static MysteryItemData SavedSlot(int index)
+    {
+        var stock = GameEntry.GameData.GetObject(UserData.Today("MysteryShop"), new Serialization<MysteryItemData>());
+        return stock.ToList()[index];
+    }
 
     private static double SlotPrice(int index) =>
         SavedSlot(index) switch

@@ -218,8 +218,8 @@ public sealed partial class KillTests
     }
 
     /// <summary>
-    /// A random frame within a window that doubles at each visit of a row, from the two frames in which a popup is still
-    /// shrinking away to the two seconds of a reward's flight.
+    /// A random frame within a window that doubles at each visit of a row: from the first frames, in which a popup still
+    /// shrinks away, to about the time that a reward takes to fly.
     /// </summary>
     private static int FramesAfterTap(Random dice, int visit) => dice.Next(0, 2 << Math.Min(visit, 4));
 
@@ -237,7 +237,7 @@ public sealed partial class KillTests
         };
     }
 
-    /// <summary>The panel, once it has come to rest, if it opens within a couple of seconds.</summary>
+    /// <summary>The panel, once it has come to rest, if it opens within six seconds.</summary>
     private static T? Shown<T>(GameRig game)
         where T : UIBase
     {
