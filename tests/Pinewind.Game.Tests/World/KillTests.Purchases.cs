@@ -31,7 +31,8 @@ public sealed partial class KillTests
                 var (balance, had, price) = (purchase.Currency.Balance(), purchase.Level(), purchase.Price());
 
                 game.Tap(button);
-                game.Step(FramesAfterTap(dice, kill / kinds.Length));
+                // A purchase has no popup to shrink, and some fly to what they buy: their kills begin with a wider window.
+                game.Step(FramesAfterTap(dice, 3 + kill / kinds.Length));
                 game.KillAndRelaunch();
 
                 var bought = purchase.Level() - had;
@@ -209,7 +210,7 @@ public sealed partial class KillTests
             var (balance, had, price) = (deal.Wallet(), deal.Owned(), deal.Price());
 
             tap();
-            game.Step(FramesAfterTap(dice, kill / Deals.Length));
+            game.Step(FramesAfterTap(dice, 3 + kill / Deals.Length));
             game.KillAndRelaunch();
 
             var bought = deal.Owned() - had;

@@ -219,9 +219,9 @@ public sealed partial class KillTests
 
     /// <summary>
     /// A random frame within a window that doubles at each visit of a row: from the first frames, in which a popup still
-    /// shrinks away, to about the time that a reward takes to fly.
+    /// shrinks away, to the seconds that a reward takes to fly or the camera to reach what is bought on the map.
     /// </summary>
-    private static int FramesAfterTap(Random dice, int visit) => dice.Next(0, 2 << Math.Min(visit, 4));
+    private static int FramesAfterTap(Random dice, int visit) => dice.Next(0, 2 << Math.Min(visit, 6));
 
     private static Dictionary<RewardKind, double> Balances()
     {
