@@ -8,6 +8,9 @@ public sealed class RewardLedger : Singleton<RewardLedger>
 {
     private readonly List<Entry> _inFlight = [];
 
+    /// <summary>What has been announced and not yet credited, of one kind.</summary>
+    public double InFlight(RewardKind kind) => _inFlight.Where(entry => entry.Kind == kind).Sum(entry => entry.Amount);
+
     /// <summary>Credits whatever is still flying; its landing then pays nothing.</summary>
     public void SettleAll()
     {

@@ -5,7 +5,7 @@ namespace Pinewind.Game.Tests;
 /// so a price and what it bought are there together or not at all; only a reward still flying to its counter may be lost.
 /// </summary>
 [Trait("Speed", "Slow")]
-public sealed class KillTests
+public sealed partial class KillTests
 {
     private const int Kills = 50;
 

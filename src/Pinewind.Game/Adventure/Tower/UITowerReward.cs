@@ -22,7 +22,7 @@ public sealed class UITowerReward : UIPopup
                 Theme.IconAmount(Icons.Diamond, out txtDiamond, 60),
                 objBuff = Theme.CardRow(Theme.Icon(Icons.Money, 88), txtBuff.Growing())
             ),
-            btnGet.OnClick(OnCloseClick)
+            btnGet.OnClick(OnGetClick)
         );
 
     protected override void OnOpen()
@@ -37,7 +37,17 @@ public sealed class UITowerReward : UIPopup
         objBuff.SetActive(_prize.HasBuff);
     }
 
-    // The next period began when this opened, so the prize is paid however the popup goes.
+    // The next period began when this opened, and the game may be killed while the popup shrinks away: the prize flies
+    // from the tap.
+    private void OnGetClick()
+    {
+        if (!m_HandleAble)
+            return;
+        Pay();
+        OnCloseClick();
+    }
+
+    // However else the popup goes, the prize is paid.
     protected override void OnClose()
     {
         base.OnClose();

@@ -25,7 +25,7 @@ public sealed class UIGetMoney() : OfferPanel(AdsType.JL_GetMoney, "摇钱树", 
     {
         base.OnInit();
         btnAds.Add(txtTimes);
-        ShowTimes();
+        ShowTimes(Times);
         btnAds.SetAvailable(Times > 0);
     }
 
@@ -36,12 +36,17 @@ public sealed class UIGetMoney() : OfferPanel(AdsType.JL_GetMoney, "摇钱树", 
                 Placement,
                 () =>
                 {
-                    Times--;
-                    ShowTimes();
-                    CloseWith(Grant);
+                    // The count falls in the frame that pays, once the popup has shrunk away, so that a kill
+                    // meanwhile leaves the money to be had again.
+                    ShowTimes(Times - 1);
+                    CloseWith(() =>
+                    {
+                        Times--;
+                        Grant();
+                    });
                 }
             );
     }
 
-    private void ShowTimes() => txtTimes.Text = $"({Times}/{TimesADay})";
+    private void ShowTimes(int left) => txtTimes.Text = $"({left}/{TimesADay})";
 }
