@@ -17,6 +17,7 @@ public sealed class RosterTests
         game.Tap(game.TapToOpen<UIPowerBookInfo>(card.Root).btnUpgrade);
 
         Assert.Equal((1, 0), (hero.StarCount, GameEntry.Data.Sage));
+        Assert.Contains("YX_Up", game.Audio.Played);
         Assert.True(hero.TotalPower > power);
         Assert.False(card.StarUpTips.ActiveInHierarchy);
         Assert.Equal($"{hero.TotalPower}", UI.GetUI<UIPowerBook>()!.txtTotalPower.Text);

@@ -52,4 +52,33 @@ public sealed class DailyRewardTests : RewardTest
         game.Tap(earnings.btnContinue);
         Assert.True(Opened<UIRewardPanel>(game).DailyItems[1].Highlight.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void The_tick_of_a_claimed_day_covers_none_of_its_words(SystemLanguage language)
+    {
+        using var game = GameRig.School(
+            prepare: () =>
+            {
+                foreach (var day in Enum.GetValues<DailyRewardID>())
+                    GameEntry.GameData.SetBool($"{day}", true);
+            },
+            options: new() { Language = language }
+        );
+        var panel = Open<UIRewardPanel>(game, Main.btnDaily);
+
+        foreach (var card in panel.DailyItems)
+        {
+            Assert.True(card.Tick.ActiveInHierarchy);
+
+            // A pixel's grace, for boxes that merely touch.
+            var tick = card.Tick.ScreenRect;
+            tick = new(tick.Min + Vector2.One, tick.Max - Vector2.One);
+            var covered = card
+                .Root.GetAllInChildren<Label>()
+                .Where(label => label.ActiveInHierarchy && label.Text != "" && label.ScreenRect.Overlaps(tick));
+            Assert.Empty(covered.Select(label => label.Text));
+        }
+    }
 }

@@ -27,6 +27,7 @@ internal sealed class RewardScenes : IPanelScenes
             ),
             Scene<UIRewardPanel>("prizes/daily", () => ClaimDays(3, isTodayClaimed: false)),
             Scene<UIRewardPanel>("prizes/daily-claimed", () => ClaimDays(1, isTodayClaimed: true)),
+            Scene<UIRewardPanel>("prizes/daily-week-over", () => ClaimDays(7, isTodayClaimed: true)),
             Scene<UIGiftHouse>("gifts/closed"),
             Scene<UIGiftHouse>("gifts/open", then: (game, gifts) => TapAndRest(game, gifts.Items[1].Button)),
             Scene<UIFortune>("gifts/fortune-teller"),

@@ -100,6 +100,7 @@ public sealed partial class UIPowerBookInfo : UIPopup
         GameEntry.Data.UseSage(_curData.CurNeedSage);
         _curData.DoStarUp();
         StarUpVFX.Play();
+        GameEntry.Audio.PlaySound("YX_Up");
         tlgStar[_curData.StarCount - 1].Scaled(2.4f).ScaleTo(1, 0.5f).Eased(Ease.OutBack).Unscaled();
     }
 

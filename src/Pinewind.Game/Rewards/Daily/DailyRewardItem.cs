@@ -5,10 +5,18 @@ namespace Pinewind.Game;
 /// <summary>The card of one day.</summary>
 public sealed class DailyRewardItem(DailyRewardID id) : UICell
 {
-    private const float CardHeight = 300;
+    private const float CardHeight = 300,
+        CardPadding = 12,
+        VeilInset = 2,
+        TickSize = 140,
+        TrainerSize = 270,
+        TrainerInset = 20;
 
     private readonly DailyRewardData Data = GameEntry.Data.GetDailyRewardData(id);
-    private readonly Widget objComplete = Plate(Sand.WithAlpha(0.62f), 26).Filling(2).With(Icon(Icons.Check, 140));
+    private readonly Widget objComplete = Plate(Sand.WithAlpha(0.62f), 26).Filling(VeilInset);
+
+    /// <summary>Marks a day that has been claimed, over its picture and clear of its words.</summary>
+    public Image Tick { get; } = Icon(Icons.Check, TickSize);
 
     public Label txtReward { get; } = Amount(42);
 
@@ -31,7 +39,7 @@ public sealed class DailyRewardItem(DailyRewardID id) : UICell
                 Badge(Data.Des, Tone.Calm),
                 Stack(Glow(230), Icon(Data.Reward.IconName, 132)),
                 txtReward,
-                objComplete
+                objComplete.With(Tick.At(Anchor.Center))
             )
             .Spaced(10)
             .Sized(height: CardHeight);
@@ -42,7 +50,7 @@ public sealed class DailyRewardItem(DailyRewardID id) : UICell
                 Silk(Vermilion, Crimson, 18)
                     .Growing()
                     .With(
-                        Stack(Rays(620), Icon(Data.Reward.IconName, 270)).At(Anchor.Left, 20),
+                        Stack(Rays(620), Icon(Data.Reward.IconName, TrainerSize)).At(Anchor.Left, TrainerInset),
                         Column(
                                 Badge(Data.Des, Tone.Gold),
                                 Row(Outlined("兵器教头", 46), txtReward.Colored(Gold, Ink)).Spaced(12),
@@ -51,8 +59,10 @@ public sealed class DailyRewardItem(DailyRewardID id) : UICell
                             .Spaced(8)
                             .Filling(new(300, 0, 20, 0))
                     ),
-                objComplete
+                objComplete.With(
+                    Tick.At(Anchor.Left, CardPadding - VeilInset + TrainerInset + (TrainerSize - TickSize) / 2)
+                )
             )
-            .Padded(new Insets(12, 12, 12, 18))
+            .Padded(new Insets(CardPadding, CardPadding, CardPadding, 18))
             .Sized(height: CardHeight);
 }
