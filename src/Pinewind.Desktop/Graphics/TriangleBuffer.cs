@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Pinewind.Desktop;
@@ -36,6 +37,8 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
     private DrawElementsType _indexType = DrawElementsType.UnsignedInt;
+    private nuint _vertexRoom;
+    private nuint _indexRoom;
 
     public TriangleBuffer(Gpu gpu, ReadOnlySpan<VertexField> fields)
     {
@@ -90,6 +93,10 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
         _gpu.Gl.DeleteBuffer(_indexBuffer);
     }
 
+    /// <summary>
+    /// What is drawn once is given just the room it needs. What is rewritten every frame keeps its room, and grows it
+    /// by half again when it is outgrown, so that the driver does not make a new buffer of a new size each frame.
+    /// </summary>
     private void Upload<TIndex>(
         ReadOnlySpan<TVertex> vertices,
         ReadOnlySpan<TIndex> indices,
@@ -101,8 +108,25 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
         var gl = _gpu.Gl;
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
         _indexType = type;
+        if (usage != BufferUsageARB.StreamDraw)
+        {
+            gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+            return;
+        }
+        Rewrite(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(vertices), ref _vertexRoom);
+        Rewrite(BufferTargetARB.ElementArrayBuffer, MemoryMarshal.AsBytes(indices), ref _indexRoom);
+    }
+
+    private void Rewrite(BufferTargetARB target, ReadOnlySpan<byte> bytes, ref nuint room)
+    {
+        var gl = _gpu.Gl;
+        if ((nuint)bytes.Length > room)
+        {
+            room = (nuint)bytes.Length * 3 / 2;
+            gl.BufferData(target, room, null, BufferUsageARB.StreamDraw);
+        }
+        gl.BufferSubData(target, 0, bytes);
     }
 }
