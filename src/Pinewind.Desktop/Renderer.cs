@@ -22,6 +22,7 @@ public sealed class Renderer : IDisposable
 
     public Renderer(GL gl, Fonts fonts)
     {
+        NativeHeap.KeepLargeBlocksApart();
         _gpu = new(gl);
         var shaders = new MeshShaders(_gpu);
         _stages = new(_gpu, shaders, _patience);

@@ -24,36 +24,26 @@ internal sealed class Gpu(GL gl)
     public void BeginFrame() => (DrawCalls, Triangles, _unflushed) = (0, 0, 0);
 
     /// <summary>Draws a run of the bound indices.</summary>
-    public unsafe void DrawTriangles(int start, int end)
+    public unsafe void DrawTriangles(int start, int end, DrawElementsType type)
     {
+        var size = type == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(int);
         for (; start < end; start += IndicesInPortion)
         {
             var count = Math.Min(end - start, IndicesInPortion);
-            gl.DrawElements(
-                PrimitiveType.Triangles,
-                (uint)count,
-                DrawElementsType.UnsignedInt,
-                (void*)(start * sizeof(int))
-            );
+            gl.DrawElements(PrimitiveType.Triangles, (uint)count, type, (void*)(start * size));
             Drew(count);
         }
     }
 
     /// <summary>Draws several runs of the bound indices in one call.</summary>
     /// <param name="starts">In bytes.</param>
-    public unsafe void DrawTriangles(ReadOnlySpan<nint> starts, ReadOnlySpan<uint> counts)
+    public unsafe void DrawTriangles(ReadOnlySpan<nint> starts, ReadOnlySpan<uint> counts, DrawElementsType type)
     {
         if (counts.IsEmpty)
             return;
         fixed (nint* start = starts)
         fixed (uint* count = counts)
-            gl.MultiDrawElements(
-                PrimitiveType.Triangles,
-                count,
-                DrawElementsType.UnsignedInt,
-                (void**)start,
-                (uint)counts.Length
-            );
+            gl.MultiDrawElements(PrimitiveType.Triangles, count, type, (void**)start, (uint)counts.Length);
         var indices = 0;
         foreach (var count in counts)
             indices += (int)count;

@@ -10,7 +10,14 @@ internal struct PaintVertex
     public const float Pictured = 1;
     public const float Grayed = 2;
 
-    public static readonly VertexField[] Fields = [new(4), new(4), new(4), new(4, Bytes: true), new(4, Bytes: true)];
+    public static readonly VertexField[] Fields =
+    [
+        new(4),
+        new(4),
+        new(4),
+        new(4, FieldType.Bytes),
+        new(4, FieldType.Bytes),
+    ];
 
     public Vector2 Position;
     public Vector2 Uv;

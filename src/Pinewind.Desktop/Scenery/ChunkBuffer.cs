@@ -12,7 +12,7 @@ internal sealed class ChunkBuffer : IDisposable
 {
     private const int IndicesInRun = 3 * 48;
 
-    private readonly TriangleBuffer<Vertex> _triangles;
+    private readonly TriangleBuffer<StillVertex> _triangles;
     private readonly Run[] _solid;
     private readonly Run[] _translucent;
     private readonly Range _casting;
@@ -29,7 +29,7 @@ internal sealed class ChunkBuffer : IDisposable
             Runs(batch, ranges.Translucent, view),
             ranges.Casting
         );
-        _triangles = new(gpu, MeshShaders.Fields);
+        _triangles = new(gpu, StillVertex.Fields);
         UploadWhatIsUsed(batch);
     }
 
@@ -67,12 +67,15 @@ internal sealed class ChunkBuffer : IDisposable
         return runs;
     }
 
-    /// <summary>Leaves out the vertices that neither the camera nor the sun ever sees, a third of all.</summary>
+    /// <summary>
+    /// Leaves out the vertices that neither the camera nor the sun ever sees, a third of all, and numbers the rest in
+    /// shorts where they are few enough.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void UploadWhatIsUsed(MeshBatch batch)
     {
         using var numberRoom = MemoryPool<int>.Shared.Rent(batch.Vertices.Length + batch.Indices.Length);
-        using var vertexRoom = MemoryPool<Vertex>.Shared.Rent(batch.Vertices.Length);
+        using var vertexRoom = MemoryPool<StillVertex>.Shared.Rent(batch.Vertices.Length);
         var numbers = numberRoom.Memory.Span[..batch.Vertices.Length];
         var indices = numberRoom.Memory.Span.Slice(numbers.Length, batch.Indices.Length);
         var vertices = vertexRoom.Memory.Span;
@@ -82,10 +85,20 @@ internal sealed class ChunkBuffer : IDisposable
         foreach (ref var index in indices)
         {
             if (numbers[index] == 0)
-                (vertices[used], numbers[index]) = (batch.Vertices[index], ++used);
+                (vertices[used], numbers[index]) = (new(batch.Vertices[index]), ++used);
             index = numbers[index] - 1;
         }
-        _triangles.Upload(vertices[..used], indices, BufferUsageARB.StaticDraw);
+        if (used > ushort.MaxValue + 1)
+        {
+            _triangles.Upload(vertices[..used], indices, BufferUsageARB.StaticDraw);
+            return;
+        }
+
+        using var shortRoom = MemoryPool<ushort>.Shared.Rent(indices.Length);
+        var shorts = shortRoom.Memory.Span[..indices.Length];
+        for (var i = 0; i < indices.Length; i++)
+            shorts[i] = (ushort)indices[i];
+        _triangles.Upload(vertices[..used], shorts, BufferUsageARB.StaticDraw);
     }
 
     private void Draw(Run[] runs, Rect area)
@@ -102,7 +115,7 @@ internal sealed class ChunkBuffer : IDisposable
             if (!run.Area.Overlaps(area))
                 continue;
             if (run.Start != end)
-                starts[stretches++] = run.Start * sizeof(int);
+                starts[stretches++] = run.Start * _triangles.IndexSize;
             counts[stretches - 1] += (uint)run.Count;
             end = run.Start + run.Count;
         }

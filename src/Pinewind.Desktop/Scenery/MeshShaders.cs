@@ -59,7 +59,7 @@ internal sealed class MeshShaders(Gpu gpu)
         void main() { gl_Position = toShadowMap * vec4(position, 1.0); }
         """;
 
-    public static readonly VertexField[] Fields = [new(3), new(3), new(4, Bytes: true), new(2, Bytes: true)];
+    public static readonly VertexField[] Fields = [new(3), new(3), new(4, FieldType.Bytes), new(2, FieldType.Bytes)];
 
     private readonly ShaderProgram _shaded = new(gpu.Gl, LitVertex, ShadedFragment);
     private readonly ShaderProgram _unshaded = new(gpu.Gl, LitVertex, UnshadedFragment);

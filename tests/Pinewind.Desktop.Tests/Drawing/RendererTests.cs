@@ -99,6 +99,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Settle(fresh).Bytes, Settle(_renderer).Bytes);
     }
 
+    /// <summary>The still scene keeps its vertices more tightly than what moves, and must not look any different for it.</summary>
+    [LinuxTheory]
+    [InlineData(40)]
+    [InlineData(300)] // more vertices in one chunk than a short can number
+    public void A_still_surface_looks_as_it_does_while_it_moves(int columns)
+    {
+        // Too low to throw a shadow, which only the still scene draws.
+        var surface = Shapes.Surface(
+            columns,
+            columns,
+            (u, v) => new(12 * v - 6, 0.08f * MathF.Sin(9 * u) * MathF.Cos(7 * v), 12 * u - 6),
+            (u, v) => new(0.3f + 0.6f * u, 0.5f + 0.4f * v, 0.8f)
+        );
+        _engine.Root.Add(new Node { LocalEuler = new(42, 138, 0) }).Attach(new Camera { IsMain = true, Size = 5 });
+        var empty = Settle(_renderer).Bytes;
+        var node = _engine.Root.Add(new Node().With(new MeshRenderer(() => surface.Mesh)));
+        var still = Settle(_renderer).Bytes;
+
+        node.Destroy();
+        _engine.Root.Add(new Node().With(new MeshRenderer(() => surface.Mesh) { Moves = true }));
+        var moving = Settle(_renderer).Bytes;
+
+        Assert.InRange(still.Zip(empty).Count(it => it.First != it.Second), still.Length / 2, still.Length);
+        Assert.Equal(0, still.Zip(moving).Count(it => Math.Abs(it.First - it.Second) > 1));
+    }
+
     [LinuxFact]
     public void A_scene_in_sight_of_its_foreseer_is_modelled_once_before_it_is_shown()
     {
