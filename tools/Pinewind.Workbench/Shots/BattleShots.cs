@@ -48,6 +48,9 @@ internal sealed class BattleShots : IShotSource
             Action("arrow", 117, WeaponID.破天弓, ui => ui.CurMonster.IsBoss && ui.CurRole.IsStriking, 0.47),
             Action("burst", 57, WeaponID.血饮刀, ui => ui.CurMonster.CurHp == 0, 0.2),
             Action("loot", 2, WeaponID.青锋剑, ui => ui.IsWin, 0.4),
+            // The longest weapons, as they reach back behind the hero.
+            Action("long-blade", 30, WeaponID.血饮刀, _ => true, 2.6),
+            Action("long-halberd", 45, WeaponID.方天戟, ui => ui.CurRole.IsStriking, 0.1),
             .. Regions.Select(region =>
                 Picture($"trails/{region}", Backdrop.FullSize, 0.42f, () => Theme.Picture($"Backdrop_{region}"))
             ),

@@ -20,7 +20,7 @@ public sealed class CurRole(UIAdventure ui) : UICell
         _curDamage;
     private bool _isCritical;
 
-    public HeroView Role { get; } = new(Unit, ActorView.FacingRight, new(new(-2, -1), new(5, 5.6f)));
+    public HeroView Role { get; } = new(Unit, ActorView.FacingRight, new(new(-2.8f, -1), new(5.8f, 5.6f)));
     public int CurHp => _health.Points;
     public bool IsDown => CurHp == 0;
 

@@ -4,7 +4,7 @@ namespace Pinewind.Game;
 
 public sealed partial class UIAdventure
 {
-    private const float LeaderX = -245,
+    private const float LeaderX = -185,
         MonsterX = 205;
 
     private Widget Fight = null!,
