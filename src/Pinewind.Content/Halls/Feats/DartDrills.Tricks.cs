@@ -426,7 +426,7 @@ internal static partial class DartDrills
             };
 
             static float Thrown(int mark) => Opens + 0.09f * mark;
-            static Vector3 Mark(int mark) => Around(60 * mark + 30, 1.35f) with { Y = 0.8f };
+            static Vector3 Mark(int mark) => Around(60 * mark + 8, 1.6f) with { Y = 0.8f };
         }
     }
 }
