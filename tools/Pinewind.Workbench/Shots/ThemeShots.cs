@@ -49,9 +49,12 @@ internal sealed class ThemeShots : IShotSource
         where T : Widget
     {
         foreach (var label in widget.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Text == ""))
-            label.Text = GameEntry.Localization.curLanguage == SystemLanguage.English ? english : chinese;
+            label.Text = Pick(english, chinese);
         return widget;
     }
+
+    private static string Pick(string english, string chinese) =>
+        GameEntry.Localization.curLanguage == SystemLanguage.English ? english : chinese;
 
     private static Widget With(Widget piece, Label label, string text) => piece.Also(_ => label.Text = text);
 
@@ -229,7 +232,7 @@ internal sealed class ThemeShots : IShotSource
                                 ),
                                 Theme.Row(
                                     Say(Theme.Input(), "Your name", "请输入名字").Also(it => it.Text = "").Growing(),
-                                    new Dropdown(["武师", "宗师"]).Growing()
+                                    new Dropdown([Pick("Master", "武师"), Pick("Grandmaster", "宗师")]).Growing()
                                 ),
                                 Theme.Row([
                                     .. Enum.GetValues<Tone>()[..4]
