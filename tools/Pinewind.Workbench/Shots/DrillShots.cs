@@ -24,7 +24,8 @@ internal sealed class DrillShots : IShotSource
             Buckets("泼水", student => student.PushWaterVFX),
             Buckets("提水失败", student => student.WaterVFX),
             Exam("天罡考试", () => [Facing(Staff.Examiner(3))]),
-            Exam("震魂考试", () => [.. Staff.Phantoms().Select(phantom => phantom.Parent!)]),
+            // The phantoms stand all round the student, and would crowd into the next moment at the usual spacing.
+            Exam("震魂考试", () => [.. Staff.Phantoms().Select(phantom => phantom.Parent!)], reach: 1.35f),
         ];
 
     private static NodeShot Lesson(Curriculum hall, int stage)
@@ -66,7 +67,7 @@ internal sealed class DrillShots : IShotSource
             }
         );
 
-    private static NodeShot Exam(string clip, Func<Node[]> examiners) =>
+    private static NodeShot Exam(string clip, Func<Node[]> examiners, float reach = 1) =>
         Film(
             $"film-others/{clip}",
             StudentClips.All.Find(clip)!.Length,
@@ -79,19 +80,28 @@ internal sealed class DrillShots : IShotSource
             {
                 foreach (var (i, animator) in node.GetAllInChildren<Animator>().Index())
                     animator.Play(i == 0 ? clip : "Do");
-            }
+            },
+            reach: reach
         );
 
     private static Node Facing(Node examiner) =>
         new Node { LocalPosition = new(0, 0, 2), LocalEuler = new(0, 180, 0) }.With(examiner);
 
     /// <summary>Evenly spaced moments of a scene, from left to right: copies of it, each begun a little earlier than the last.</summary>
-    private static NodeShot Film(string name, float length, Func<Node> make, Action<Node> begin, float leadIn = 0) =>
-        new(name, () => Lined(Frames, [.. Enumerable.Range(0, Frames).Select(_ => make())], spacing: 2))
+    /// <param name="reach">How much wider than one figure the scene is: the copies stand that much further apart, seen from further off.</param>
+    private static NodeShot Film(
+        string name,
+        float length,
+        Func<Node> make,
+        Action<Node> begin,
+        float leadIn = 0,
+        float reach = 1
+    ) =>
+        new(name, () => Lined(Frames, [.. Enumerable.Range(0, Frames).Select(_ => make())], spacing: 2 * reach))
         {
             Size = new(1680, 300),
             Ground = Paving,
-            View = (Shapes.Around(228, 2.6f * (Frames - 1)) with { Y = 1.7f }, 3.25f),
+            View = (Shapes.Around(228, 2.6f * reach * (Frames - 1)) with { Y = 1.7f * reach }, 3.25f * reach),
             Seconds = leadIn + length,
             Then = node =>
             {
