@@ -33,7 +33,10 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
 
     public Widget Win { get; private set; } = null!;
     public Widget Lose { get; private set; } = null!;
-    public MyButton FightComplete { get; } = Button("确定").Named("FightComplete").Sized(420, 136);
+
+    /// <summary>Larger than a panel's button, as it stands alone on the whole screen, and lettered to match.</summary>
+    public MyButton FightComplete { get; } =
+        Button(Tone.Go, ButtonText("确定", Tone.Go, 52)).Named("FightComplete").Sized(420, 136);
 
     public static string FighterTemplate(string avatar) => $"Duellist_{avatar}";
 

@@ -20,7 +20,13 @@ public sealed class UIDormRegistry : DeskPanel
             [
                 Theme
                     .Well(
-                        Theme.Row(Theme.Icon("Icon_bed", 72).Padded(8), Theme.Heading("入住", 38), txtCheckin).Spaced(4)
+                        Theme
+                            .Row(
+                                Theme.Icon("Icon_bed", 72).Padded(8),
+                                // The count is written with its colon, which belongs against the word.
+                                Theme.Row(Theme.Heading("入住", 38), txtCheckin).Spaced(0)
+                            )
+                            .Spaced(4)
                     )
                     .Padded(12, 24)
                     .Growing(),
