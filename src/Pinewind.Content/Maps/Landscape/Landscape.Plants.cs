@@ -4,6 +4,12 @@ public sealed partial class Landscape
 {
     private const int Variants = 12;
 
+    /// <summary>A garden tree's crown reaches about this far from its trunk.</summary>
+    private const float Crown = 2;
+
+    /// <summary>Closer than this, one tree grows out of another's crown.</summary>
+    private const float TreesApart = 2.6f;
+
     /// <summary>The way the camera looks, on the ground: a tree hides what lies this way from it.</summary>
     private static readonly Vector2 Away = new(0.67f, -0.74f);
 
@@ -28,14 +34,20 @@ public sealed partial class Landscape
     {
         var (garden, forest, low) = (Stock(GardenTree), Stock(ForestTree), Stock(Undergrowth));
         Rect[] paths = [.. Paths];
+        var trees = new List<Vector2>();
         foreach (var (at, seed) in Spots(Grounds.Grown(8), 3.3f))
             if (
                 Room(at) > 0.9f
                 && Noise.Unit(seed, 1) < (Grounds.Contains(at) && Room(at) < 2.5f ? 0.95f : 0.65f)
                 && !HidesPeople(at, seed)
+                && !OverPlot(at)
                 && !paths.Any(path => path.DistanceTo(at) < 2)
+                && !trees.Any(tree => Vector2.Distance(tree, at) < TreesApart)
             )
+            {
+                trees.Add(at);
                 yield return Planted(garden, at, seed, 0.72f, 1.05f);
+            }
 
         foreach (var (at, seed) in Spots(World, 6))
             if (Grounds.DistanceTo(at) > 9 && Room(at) > 2.6f && Noise.Unit(seed, 1) < 0.45f + Wildness(at))
@@ -85,6 +97,9 @@ public sealed partial class Landscape
             room = MathF.Min(room, area.DistanceTo(at));
         return room;
     }
+
+    /// <summary>A crown over a plot would stand in the walls of what is built there.</summary>
+    private bool OverPlot(Vector2 at) => plan.Lots.Any(lot => lot.Plot.Area.DistanceTo(at) < Crown);
 
     /// <summary>No crown may cover a plot; now and then one hangs over a street.</summary>
     private bool HidesPeople(Vector2 at, int seed) =>
