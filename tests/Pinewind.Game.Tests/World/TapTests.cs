@@ -33,6 +33,7 @@ public class TapTests
     {
         using var game = GameRig.School();
         GameRig.SetGuideClear(GuideID.shengshuiyindao, false);
+        game.Audio.Played.Clear();
 
         foreach (
             var node in (Node[])[game.Map.DormRegisters[0].Node, game.Map.MasterField.Node, NodeOf(BuildingType.Spring)]
@@ -40,6 +41,7 @@ public class TapTests
             game.TapOnMap(node);
 
         Assert.Equal(0, GameEntry.UI.GetAllPopUICount());
+        Assert.Empty(game.Audio.Played);
     }
 
     [Theory]
@@ -110,8 +112,10 @@ public class TapTests
     private static void Opens<T>(GameRig game, Node target)
         where T : UIBase
     {
+        game.Audio.Played.Clear();
         game.TapOnMap(target);
         Assert.True(GameEntry.UI.GetUI<T>()?.Root.ActiveSelf, $"{target} did not open {typeof(T).Name}.");
+        Assert.Equal([MyButton.ClickSound], game.Audio.Played);
         game.DismissPopups();
     }
 }
