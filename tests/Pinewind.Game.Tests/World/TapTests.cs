@@ -29,6 +29,26 @@ public class TapTests
     }
 
     [Fact]
+    public void A_pick_up_or_a_monster_that_opens_a_panel_clicks_as_a_hall_does()
+    {
+        using var game = GameRig.School(
+            BuildingID.臂力,
+            prepare: () =>
+            {
+                GameEntry.GM.GiftCd = 0;
+                GameEntry.Data.GetDiningRoomData(DiningRoomID.食堂).IsUnlock = true;
+            }
+        );
+        game.SendEverybodyHome();
+        var monster = game.AwaitMonsters()[0];
+        game.Run(2);
+
+        Opens<UIGiftHouse>(game, game.PickUp(MapTipsType.Gift).transIcon);
+        Opens<UIFortune>(game, game.PickUp(MapTipsType.Lucky).transIcon);
+        Opens<UIMonsterEvent>(game, monster.Node);
+    }
+
+    [Fact]
     public void What_is_not_open_yet_ignores_a_tap()
     {
         using var game = GameRig.School();
