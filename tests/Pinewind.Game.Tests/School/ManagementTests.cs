@@ -83,6 +83,22 @@ public class ManagementTests
     }
 
     [Theory]
+    [InlineData(EnrollmentItemID.报刊杂志, 1)]
+    [InlineData(EnrollmentItemID.电视媒体, 0)]
+    public void A_running_campaign_shows_its_own_picture_whichever_card_is_chosen(EnrollmentItemID id, int chosen)
+    {
+        using var game = GameRig.School();
+        var campaign = GameEntry.Data.GetEnrollmentItemData(id);
+        Enrollment.DoPropaganda(campaign);
+        var page = Open(game, UIManagementData.Enrollment, money: 0).EnrollmentPanel;
+
+        game.Tap(page.Campaigns[chosen].Root);
+
+        Assert.True(page.InPropaganda.ActiveInHierarchy);
+        Assert.Same(GameEntry.Atlas.LoadSprite(AtlasType.UIAtlas, campaign.IconName), page.RunningCampaign.Sprite);
+    }
+
+    [Theory]
     [InlineData(AdOutcome.Earned)]
     [InlineData(AdOutcome.Failed)]
     public void The_free_campaign_starts_only_when_its_ad_is_earned(AdOutcome outcome)

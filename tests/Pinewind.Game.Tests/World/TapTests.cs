@@ -29,10 +29,31 @@ public class TapTests
     }
 
     [Fact]
+    public void A_pick_up_or_a_monster_that_opens_a_panel_clicks_as_a_hall_does()
+    {
+        using var game = GameRig.School(
+            BuildingID.臂力,
+            prepare: () =>
+            {
+                GameEntry.GM.GiftCd = 0;
+                GameEntry.Data.GetDiningRoomData(DiningRoomID.食堂).IsUnlock = true;
+            }
+        );
+        game.SendEverybodyHome();
+        var monster = game.AwaitMonsters()[0];
+        game.Run(2);
+
+        Opens<UIGiftHouse>(game, game.PickUp(MapTipsType.Gift).transIcon);
+        Opens<UIFortune>(game, game.PickUp(MapTipsType.Lucky).transIcon);
+        Opens<UIMonsterEvent>(game, monster.Node);
+    }
+
+    [Fact]
     public void What_is_not_open_yet_ignores_a_tap()
     {
         using var game = GameRig.School();
         GameRig.SetGuideClear(GuideID.shengshuiyindao, false);
+        game.Audio.Played.Clear();
 
         foreach (
             var node in (Node[])[game.Map.DormRegisters[0].Node, game.Map.MasterField.Node, NodeOf(BuildingType.Spring)]
@@ -40,6 +61,7 @@ public class TapTests
             game.TapOnMap(node);
 
         Assert.Equal(0, GameEntry.UI.GetAllPopUICount());
+        Assert.Empty(game.Audio.Played);
     }
 
     [Theory]
@@ -110,8 +132,10 @@ public class TapTests
     private static void Opens<T>(GameRig game, Node target)
         where T : UIBase
     {
+        game.Audio.Played.Clear();
         game.TapOnMap(target);
         Assert.True(GameEntry.UI.GetUI<T>()?.Root.ActiveSelf, $"{target} did not open {typeof(T).Name}.");
+        Assert.Equal([MyButton.ClickSound], game.Audio.Played);
         game.DismissPopups();
     }
 }

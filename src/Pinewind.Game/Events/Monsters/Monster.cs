@@ -76,5 +76,9 @@ public sealed class Monster : PoolObj
         rocking.Loops(Tween.Forever);
     }
 
-    private void OpenPanel() => GameEntry.UI.OpenUI<UIMonsterEvent>(data: new UIMonsterEventData { Monster = this });
+    private void OpenPanel()
+    {
+        UIBase.PlayButtonSound();
+        GameEntry.UI.OpenUI<UIMonsterEvent>(data: new UIMonsterEventData { Monster = this });
+    }
 }

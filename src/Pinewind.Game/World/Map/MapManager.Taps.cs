@@ -39,6 +39,15 @@ public sealed partial class MapManager
 
     private void OnTap()
     {
+        var panels = GameEntry.UI.GetAllPopUICount();
+        Act();
+        // A tap that opens a panel clicks as the panel's own buttons do, and as it does under a guide's finger.
+        if (GameEntry.UI.GetAllPopUICount() > panels)
+            UIBase.PlayButtonSound();
+    }
+
+    private void Act()
+    {
         switch (CurBuildingType, CurBuilding)
         {
             case (BuildingType.Spring, _) when GameEntry.Guide.IsGuideClear(GuideID.shengshuiyindao):

@@ -59,11 +59,13 @@ public sealed class MapTips(MapTipsType type) : BehaviourEx
                 GameEntry.GM.ShowSage();
                 break;
 
-            // These two panels take the pick-up off the map themselves.
+            // These two panels take the pick-up off the map themselves. They pay nothing yet, so they only click.
             case MapTipsType.Gift:
+                UIBase.PlayButtonSound();
                 GameEntry.UI.OpenUI<UIGiftHouse>();
                 break;
             case MapTipsType.Lucky:
+                UIBase.PlayButtonSound();
                 GameEntry.UI.OpenUI<UIFortune>();
                 break;
         }

@@ -29,6 +29,9 @@ public sealed partial class EnrollmentPage
     public MyButton btnPropagandaByAds { get; private set; } = null!;
     public Widget InPropaganda { get; private set; } = null!;
 
+    /// <summary>The picture of the campaign that runs, whichever card is chosen meanwhile.</summary>
+    public Image RunningCampaign { get; } = Icon(size: 96).Pulsing();
+
     protected internal override Widget Build() =>
         Column(
                 Picture("Enrollment_banner").Growing(),
@@ -82,7 +85,7 @@ public sealed partial class EnrollmentPage
                         .Named(nameof(btnPropagandaByAds))
                         .OnClick(OnPropagandaByAdsClick),
                     InPropaganda = Row(
-                            Icon("Icon_gong", 96).Pulsing(),
+                            RunningCampaign,
                             txtPropaganda = Heading().Colored(Gain).Left().Sized(width: 330)
                         )
                         .Hidden(),

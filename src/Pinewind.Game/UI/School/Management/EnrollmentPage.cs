@@ -100,7 +100,11 @@ public sealed partial class EnrollmentPage : ManagementPage
         if (!_isInPropaganda)
         {
             _isInPropaganda = true;
-            Array.Find(Campaigns, item => item.Data.ID == Enrollment.P_ID)?.Toggle.IsOn = true;
+            if (Array.Find(Campaigns, item => item.Data.ID == Enrollment.P_ID) is { } campaign)
+            {
+                campaign.Toggle.IsOn = true;
+                RunningCampaign.SetIcon(AtlasType.UIAtlas, campaign.Data.IconName);
+            }
             var running = "宣传".AsLocalization();
             Tween
                 .Value(txtPropaganda, 0, 3.99f, 2, dots => txtPropaganda.Text = running + new string('.', (int)dots))
