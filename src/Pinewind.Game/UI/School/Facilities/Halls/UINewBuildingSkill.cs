@@ -34,7 +34,7 @@ public sealed class UINewBuildingSkill : UIPopup
         var skill = Payload<UINewBuildingSkillData>().Data;
         imgIcon.SetIcon(skill.IconName);
         txtName.ChangeKey(skill.Name);
-        txtDes.Text = $"{skill.AdvancedDes.AsLocalization()}: +{skill.Advanced}%";
+        txtDes.Text = $"{skill.AdvancedDes.AsLocalization()}:+{skill.Advanced}%";
         _sparks.Play();
     }
 }
