@@ -104,7 +104,8 @@ internal sealed class BattleShots : IShotSource
     {
         return Picture(
             $"strikes-{group}/{owner}",
-            new(1560, 230),
+            // As tall as a hero's room, so a leap with the longest weapon keeps its tip in the picture.
+            new(1560, 280),
             1,
             () => Theme.Plate(Color.Hex(0x5F9C94), 0).With([.. Moments.Select(Frozen)])
         );
