@@ -70,6 +70,20 @@ public sealed class MysteryShopTests : RewardTest
         Assert.DoesNotContain(Open<UIShop>(game, Main.btnShop).MysteryItems, item => item.Data.HasGet);
     }
 
+    [Fact]
+    public void The_locked_slot_opens_to_a_tap_on_the_button_drawn_on_it()
+    {
+        using var game = QuietSchool();
+        GameEntry.GM.IsFourthSlotOpen = false;
+        var slot = Open<UIShop>(game, Main.btnShop).MysteryItems[^1];
+
+        game.Tap(slot.UnlockFace);
+        game.Run(1);
+
+        Assert.True(GameEntry.GM.IsFourthSlotOpen);
+        Assert.True(slot.btnBuy.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(UIBuyWeaponGrid.Diamond, true)]
     [InlineData(UIBuyWeaponGrid.Diamond - 1, false)]

@@ -19,12 +19,12 @@ internal sealed class BattleShots : IShotSource
 
     private static readonly (string Clip, float Time, float X)[] Moments =
     [
-        ("Stand", 0, 80),
-        ("Move", 0, 290),
-        ("Hit", 0.22f, 520),
-        ("Hit", 0.52f, 680),
-        ("Critical", 0.82f, 1020),
-        ("Critical", 0.97f, 1260),
+        ("Stand", 0, 110),
+        ("Move", 0, 320),
+        ("Hit", 0.22f, 550),
+        ("Hit", 0.52f, 710),
+        ("Critical", 0.82f, 1050),
+        ("Critical", 0.97f, 1290),
     ];
 
     public IEnumerable<Shot> Shots() =>
@@ -104,7 +104,8 @@ internal sealed class BattleShots : IShotSource
     {
         return Picture(
             $"strikes-{group}/{owner}",
-            new(1560, 230),
+            // As tall as a hero's room, so a leap with the longest weapon keeps its tip in the picture.
+            new(1560, 280),
             1,
             () => Theme.Plate(Color.Hex(0x5F9C94), 0).With([.. Moments.Select(Frozen)])
         );

@@ -58,7 +58,7 @@ public static class Trinkets
                             Rod(default, new(0, 1.6f, 0), 0.03f, Gold, 4),
                             Extruded(0.03f, color, (0, 1.55f), (0.55f, 1.1f), (0, 0.9f))
                         )
-                        .Turned(roll: -16 - 28 * i)
+                        .Turned(roll: -12 - 20 * i)
             )
             .Paired()
             .Turned(pitch: -14)

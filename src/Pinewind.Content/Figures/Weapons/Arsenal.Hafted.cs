@@ -98,13 +98,14 @@ public sealed partial class Arsenal
         Group(
             Grip(Red, Gold),
             Armoury.Shaft(0.16f, 0.8f, Night, 0.06f),
-            Lathe(Jade, 8, (0.06f, 0.6f), (0.1f, 0.72f), (0.26f, 0.8f)),
+            // Gold all over, so that it reads as a mace and not a gourd from the kitchen garden.
+            Lathe(Red, 8, (0.06f, 0.6f), (0.1f, 0.72f), (0.26f, 0.8f)),
             Repeat(
                     8,
-                    i => Ball(0.24f, i % 2 == 0 ? Gold : Amber).Scaled(0.8f, 1.55f, 1).At(0, 1.12f, 0.2f).Turned(45 * i)
+                    i => Ball(0.24f, i % 2 == 0 ? Gold : Straw).Scaled(0.8f, 1.55f, 1).At(0, 1.12f, 0.2f).Turned(45 * i)
                 )
                 .Glowing(0.25f),
-            Lathe(Jade, 8, (0.18f, 1.44f), (0.07f, 1.54f), (0, 1.72f))
+            Lathe(Bronze, 8, (0.18f, 1.44f), (0.07f, 1.54f), (0, 1.72f))
         );
 
     private static Model Skybreaker()

@@ -19,6 +19,9 @@ internal static class AgilityDrills
     );
     private static readonly Pose Leaping = Stand.With(KneesTucked, ArmsWide, Shout, Lift(1));
 
+    /// <summary>Over three arms at once the legs go out to the sides, so the last stage does not look like the one before.</summary>
+    private static readonly Pose Straddling = Stand.With(Legs.Raised(85, 90), ArmsUp, Shout, Lift(1.15f));
+
     public static Drill[] All =>
         [
             Skipping(
@@ -32,12 +35,12 @@ internal static class AgilityDrills
             Bag,
             Dummy,
             RollingLog,
-            Dodging("躲打木人桩", Wood, Straw, new(-0.35f, 0, -0.4f), 35),
+            Dodging("躲打木人桩", Wood, Straw, new(-0.35f, 0, -0.4f), [35]),
             ReflexBalls("单桩反应球", Red, [15]),
             ReflexBalls("双桩反应球", Amber, [35, -110]),
             ReflexBalls("四桩反应球", Plum, [-87, 3], behind: [93, 183]),
-            Dodging("双桩躲打", Red, Teal, default, 48, 228),
-            Dodging("三桩躲打", Crimson, Gold, default, 25, 138, 250),
+            Dodging("双桩躲打", Red, Teal, default, [48, 228]),
+            Dodging("三桩躲打", Crimson, Gold, default, [25, 138, 250], Straddling),
         ];
 
     /// <summary>The first stage's other way of skipping, from foot to foot.</summary>
@@ -235,7 +238,7 @@ internal static class AgilityDrills
     }
 
     /// <summary>Turning posts at these bearings from the student, each with an arm to duck and one to jump.</summary>
-    private static Drill Dodging(string name, Color wood, Color pad, Vector3 spot, params float[] bearings)
+    private static Drill Dodging(string name, Color wood, Color pad, Vector3 spot, float[] bearings, Pose? leap = null)
     {
         const float Distance = 1.25f,
             Reach = 1.05f;
@@ -245,7 +248,7 @@ internal static class AgilityDrills
             (0, Ducking),
             (0.14f * length, Ducking),
             (0.3f * length, Guard),
-            (0.5f * length, Leaping),
+            (0.5f * length, leap ?? Leaping),
             (0.72f * length, Guard),
             (0.9f * length, Ducking)
         );

@@ -11,7 +11,9 @@ namespace Pinewind.Content;
 internal static partial class AcupointDrills
 {
     private static readonly Pose Poised = Cat.With(RightArm.At(0.6f, 0.3f, 0.1f), Arms.Aim(70), Torso.Turn(-14));
-    private static readonly Model Finger = Capsule(default, new(0, 0.27f, 0), 0.055f, Skin);
+
+    /// <summary>Two fingers held together, the striking hand of the hall: one alone, raised from a fist, is rude.</summary>
+    private static readonly Model Finger = Capsule(default, new(0, 0.27f, 0), 0.05f, Skin).Row(2, x: 0.085f);
     private static readonly Mover[] Fingers =
     [
         Mover.Held(Finger, Bone.RightHand, default).Fleeting,

@@ -9,7 +9,19 @@ public static partial class Theme
 
     /// <summary>A button around a row of anything.</summary>
     public static MyButton Button(Tone tone, params ReadOnlySpan<Widget> content) =>
-        new MyButton
+        Enamelled<MyButton>(tone).With(content);
+
+    /// <summary>
+    /// A button's look on something that is tapped as a whole, such as a card: it lets the tap through to what it is on.
+    /// </summary>
+    public static Image ButtonFace(Tone tone, params ReadOnlySpan<Widget> content) =>
+        Enamelled<Face>(tone).With(content);
+
+    private sealed class Face : Image;
+
+    private static T Enamelled<T>(Tone tone)
+        where T : Image, new() =>
+        new()
         {
             Sprite = Sprite($"Button_{EnamelOf(tone).Name}"),
             Flow = Flow.Row,
@@ -18,7 +30,7 @@ public static partial class Theme
             MinWidth = 280,
             Height = 120,
             Hugs = true,
-        }.With(content);
+        };
 
     /// <summary>For the rows of a list.</summary>
     public static MyButton SmallButton(string key, Tone tone = Tone.Go) =>

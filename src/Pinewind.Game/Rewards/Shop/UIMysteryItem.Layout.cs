@@ -24,6 +24,9 @@ public sealed partial class UIMysteryItem
     public Label txtPrice { get; } = ButtonText("", Tone.Go);
     public MyButton btnBuy { get; private set; } = null!;
 
+    /// <summary>Looks like a button, but the whole card of a locked slot is what takes the tap.</summary>
+    public Widget UnlockFace { get; private set; } = null!;
+
     protected internal override Widget Build()
     {
         var padding = new Insets(16, 16, 16, 22);
@@ -33,7 +36,8 @@ public sealed partial class UIMysteryItem
             .Filling();
         objLock = Card(
                 Silk(Twilight, Mulberry, 20).Growing().With(Icon(Icons.Lock, 170)),
-                Row(Icon(Icons.Video, 60), Heading("解锁")).Spaced(12).Sized(height: 108)
+                UnlockFace = ButtonFace(Tone.Gold, Icon(Icons.Video, 60), ButtonText("解锁", Tone.Gold))
+                    .Sized(height: 108)
             )
             .Padded(padding)
             .Filling();
