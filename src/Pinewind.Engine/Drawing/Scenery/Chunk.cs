@@ -40,7 +40,11 @@ public sealed class Chunk
                 Casters = Casters.Include(bounds);
         }
 
-        // A part has its chunk to itself and is never merged twice, so a whole landscape need not be kept.
+        // What is merged lives on in the batch, and a whole mesh is made again from its recipe if the chunk changes. A
+        // part has its chunk to itself and is never merged twice, so a whole landscape need not be kept.
+        foreach (var (owner, part, _) in _parts)
+            if (part is null)
+                owner.Renderer.Forget();
         _parts.RemoveAll(static entry => entry.Part is not null);
     }
 
