@@ -28,7 +28,7 @@ public sealed class SceneGathererTests : IDisposable
     }
 
     [Fact]
-    public void A_merged_chunk_lets_go_of_its_meshes_and_makes_them_anew_when_it_changes()
+    public void A_chunk_lets_go_of_its_meshes_once_merged_and_keeps_them_once_it_has_changed()
     {
         var made = 0;
         Show(
@@ -48,6 +48,11 @@ public sealed class SceneGathererTests : IDisposable
 
         Assert.Equal(2, made);
         Assert.Equal(before.Where(position => position.X < 4), Positions());
+
+        neighbour.SetActive(true);
+        Assert.Single(Merge());
+        Assert.Equal(2, made);
+        Assert.Equal(before, Positions());
 
         Vector3[] Positions() =>
             [.. _merged.Vertices.ToArray().Select(vertex => vertex.Position).OrderBy(p => p.X).ThenBy(p => p.Z)];
