@@ -125,6 +125,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, still.Zip(moving).Count(it => Math.Abs(it.First - it.Second) > 1));
     }
 
+    /// <summary>A merged chunk lets go of its meshes, and makes them again whole when it has to be merged once more.</summary>
+    [LinuxFact]
+    public void A_chunk_merged_again_without_a_neighbour_looks_as_if_it_had_never_had_one()
+    {
+        var made = 0;
+        _engine.Root.Add(new Node { LocalEuler = new(42, 138, 0) }).Attach(new Camera { IsMain = true, Size = 5 });
+        _engine.Root.Add(
+            new Node().With(
+                new MeshRenderer(() =>
+                {
+                    Interlocked.Increment(ref made);
+                    return Shapes.Group(Shapes.Flat(8, 8, Color.White), Shapes.Box(2, 3, 2, Color.White)).Mesh;
+                })
+            )
+        );
+        var neighbour = Show(Shapes.Flat(2, 2, Color.Hex(0xC04030)).Up(0.01f), 2.5f);
+        Settle(_renderer);
+
+        neighbour.Destroy();
+        var merged = Settle(_renderer).Bytes;
+
+        Assert.Equal(2, made);
+        using var fresh = new Renderer(_window.Gl, Fonts);
+        Assert.Equal(Settle(fresh).Bytes, merged);
+    }
+
     [LinuxFact]
     public void A_scene_in_sight_of_its_foreseer_is_modelled_once_before_it_is_shown()
     {

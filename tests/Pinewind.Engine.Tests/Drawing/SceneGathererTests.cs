@@ -9,6 +9,7 @@ public sealed class SceneGathererTests : IDisposable
 
     private readonly EngineRig _engine = new();
     private readonly SceneGatherer _scene = new();
+    private readonly MeshBatch _merged = new();
 
     public void Dispose() => _engine.Dispose();
 
@@ -24,6 +25,37 @@ public sealed class SceneGathererTests : IDisposable
 
         Assert.True(Assert.Single(Merge()).Bounds.IsEmpty);
         Assert.Equal(0.5f, _scene.Still.Changed.Center.X);
+    }
+
+    [Fact]
+    public void A_chunk_lets_go_of_its_meshes_once_merged_and_keeps_them_once_it_has_changed()
+    {
+        var made = 0;
+        Show(
+            new(() =>
+            {
+                made++;
+                return Tiles(0, 2);
+            })
+        );
+        var neighbour = Show(new(() => Tiles(0)), x: 4);
+        Assert.Single(Merge());
+        var before = Positions();
+        Assert.Equal(9, before.Length);
+
+        neighbour.SetActive(false);
+        Assert.Single(Merge());
+
+        Assert.Equal(2, made);
+        Assert.Equal(before.Where(position => position.X < 4), Positions());
+
+        neighbour.SetActive(true);
+        Assert.Single(Merge());
+        Assert.Equal(2, made);
+        Assert.Equal(before, Positions());
+
+        Vector3[] Positions() =>
+            [.. _merged.Vertices.ToArray().Select(vertex => vertex.Position).OrderBy(p => p.X).ThenBy(p => p.Z)];
     }
 
     [Fact]
@@ -126,7 +158,7 @@ public sealed class SceneGathererTests : IDisposable
         _scene.Gather(Above, layerMask: 1, pixelsPerUnit: 20, reach);
         var stale = _scene.Still.Stale.ToArray();
         _scene.Still.Stale.Clear();
-        Array.ForEach(stale, chunk => chunk.MergeInto(new(), Above));
+        Array.ForEach(stale, chunk => chunk.MergeInto(_merged, Above));
         return stale;
     }
 

@@ -6,6 +6,7 @@ public sealed class Chunk
     public const float Side = 16;
 
     private readonly List<(Placement Owner, MeshPart? Part, Bounds Bounds)> _parts = [];
+    private bool _isMerged;
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
@@ -40,7 +41,15 @@ public sealed class Chunk
                 Casters = Casters.Include(bounds);
         }
 
-        // A part has its chunk to itself and is never merged twice, so a whole landscape need not be kept.
+        // What is merged lives on in the batch, so a chunk merged for the first time lets go of its meshes, which are
+        // made again from their recipes if it changes. One that has changed, as where meals come and go, is likely to
+        // change again and keeps them. A part has its chunk to itself and is never merged twice, so a whole landscape
+        // need not be kept.
+        if (!_isMerged)
+            foreach (var (owner, part, _) in _parts)
+                if (part is null)
+                    owner.Renderer.Forget();
+        _isMerged = true;
         _parts.RemoveAll(static entry => entry.Part is not null);
     }
 
