@@ -81,31 +81,22 @@ public sealed partial class KillTests
             () => UIBuyWeaponGrid.Diamond,
             () => GameEntry.Weapon.Capacity
         ),
-        new(
+        InAdventure(
             "stamina",
-            InAdventure(
-                () => (GameEntry.Adventure.FightTimes, GameEntry.Adventure.RecoveryDate) = (0, Time.Now.ToOADate()),
-                "Stamina_Buy",
-                "Adventure_Fight"
-            ),
-            () => Wallet.Diamond,
+            () => (GameEntry.Adventure.FightTimes, GameEntry.Adventure.RecoveryDate) = (0, Time.Now.ToOADate()),
+            ["Adventure_Fight", "Stamina_Buy"],
             () => UIBuyHp.Diamond,
             () => GameEntry.Adventure.FightTimes
         ),
-        new(
+        InAdventure(
             "a training finished at once",
-            InAdventure(
-                () =>
-                {
-                    // The last one is put away unclaimed.
-                    GameEntry.Adventure.GetTrainReward();
-                    GameEntry.Adventure.ResetTrainData();
-                },
-                "Train_Finish",
-                "Adventure_Train",
-                "Train_Start"
-            ),
-            () => Wallet.Diamond,
+            () =>
+            {
+                // The last one is put away unclaimed.
+                GameEntry.Adventure.GetTrainReward();
+                GameEntry.Adventure.ResetTrainData();
+            },
+            ["Adventure_Train", "Train_Start", "Train_Finish"],
             () => GameEntry.Adventure.TrainData.NeedDiamond,
             () => GameEntry.Adventure.IsTrainComplete ? 1 : 0
         ),
@@ -228,14 +219,23 @@ public sealed partial class KillTests
             return () => game.Tap(button);
         };
 
-    /// <summary>Sets the save for a purchase, and taps from the main screen through the adventure's pages to it.</summary>
-    private static Func<GameRig, Action> InAdventure(Action prepare, string button, params string[] pages) =>
-        Tapping(game =>
-        {
-            prepare();
-            game.TapThrough(["btnAdventure", .. pages]);
-            return GameRig.Widget(button);
-        });
+    /// <summary>
+    /// A purchase in the adventure, paid in diamonds: sets the save for it, then taps from the main screen through the
+    /// adventure's pages, the last of which buys.
+    /// </summary>
+    private static Deal InAdventure(string name, Action prepare, string[] taps, Func<double> price, Func<int> owned) =>
+        new(
+            name,
+            Tapping(game =>
+            {
+                prepare();
+                game.TapThrough(["btnAdventure", .. taps[..^1]]);
+                return GameRig.Widget(taps[^1]);
+            }),
+            () => Wallet.Diamond,
+            price,
+            owned
+        );
 
     /// <summary>A trainer's hire or promotion, from the level that it is set to.</summary>
     private static Deal Trainer(
