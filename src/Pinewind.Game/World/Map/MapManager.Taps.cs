@@ -40,13 +40,13 @@ public sealed partial class MapManager
     private void OnTap()
     {
         var panels = GameEntry.UI.GetAllPopUICount();
-        Act();
+        ActOnTapped();
         // A tap that opens a panel clicks as the panel's own buttons do, and as it does under a guide's finger.
         if (GameEntry.UI.GetAllPopUICount() > panels)
             UIBase.PlayButtonSound();
     }
 
-    private void Act()
+    private void ActOnTapped()
     {
         switch (CurBuildingType, CurBuilding)
         {
