@@ -82,4 +82,24 @@ public class PanelPurchaseTests
         Assert.Equal(2, game.Money / hall.UnlockPrice, tolerance: 0.01);
         Assert.Null(GameEntry.UI.GetUI<UIFakeBuild>());
     }
+
+    [Fact]
+    public void On_the_first_map_the_offer_shows_the_second_schools_free_hall_as_built_and_says_no_more()
+    {
+        using var game = GameRig.School(BuildingID.拳法, mapLevel: 14);
+        var hall = game.Hall(BuildingID.武器);
+        game.Money = hall.UnlockPrice;
+        game.Tap(hall);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIFakeBuild>() is not null);
+        game.Run(1);
+
+        var words = GameEntry.UI.GetUI<UIFakeBuild>()!.Items.Select(row => Words(row.Root)).ToArray();
+        var (lightness, innerPower) = (Hall(BuildingID.轻功), Hall(BuildingID.内功));
+        Assert.Equal([.. Blurb(lightness), "已建成".AsLocalization()], words[1]);
+        Assert.Equal(Blurb(innerPower), words[2]);
+
+        static List<string> Words(Node node) => node.GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        static BuildingData Hall(BuildingID id) => GameEntry.Data.GetBuildingData(id);
+        static string[] Blurb(BuildingData hall) => [hall.BuildingName.AsLocalization(), hall.Des.AsLocalization()];
+    }
 }
