@@ -48,6 +48,7 @@ internal sealed class FacilityShots : IShotSource
             .. Growing("temple-facilities", TempleFacilities, BuildingID.轻功, BuildingID.狮吼功),
             .. Landmarks.Select(landmark => Of($"landmarks/{landmark.Name}", landmark.Node, BuildingID.武器, size: 8)),
             Of("landmarks/horn-campaign", "招生", BuildingID.武器, size: 8, prepare: StartCampaign),
+            Of("landmarks/hall-tip", "臂力", BuildingID.练腰, size: 12),
             Icons("furniture", "Furniture_"),
             Icons("dishes", "Dish_", "Facility_"),
             Icons("snacks", "Snack_"),
