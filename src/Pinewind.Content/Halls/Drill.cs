@@ -110,7 +110,7 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
             );
         var partners = Array.ConvertAll(Partners, partner => stage.Add(partner.Build()));
         if (isCuedByPartner && OwnCues.Length > 0)
-            Cue.Attach(OwnCues, partners[0].GetInChildren<Animator>()!, stage);
+            Cue.Attach(OwnCues, partners[0].GetInChildren<Animator>()!, stage.Add(new Node("Cues")));
         if (Extra is not null)
             stage.Add(Extra());
         return stage;
