@@ -47,6 +47,8 @@ internal sealed class FacilityShots : IShotSource
             .. Growing("facilities", Facilities, BuildingID.腿法, BuildingID.武器),
             .. Growing("temple-facilities", TempleFacilities, BuildingID.轻功, BuildingID.狮吼功),
             .. Landmarks.Select(landmark => Of($"landmarks/{landmark.Name}", landmark.Node, BuildingID.武器, size: 8)),
+            Clerk("idle", ClerkClips.Idle),
+            Clerk("writing", ClerkClips.Work),
             Icons("furniture", "Furniture_"),
             Icons("dishes", "Dish_", "Facility_"),
             Icons("snacks", "Snack_"),
@@ -86,6 +88,27 @@ internal sealed class FacilityShots : IShotSource
         )
         {
             Size = new(900, 720),
+        };
+
+    /// <summary>The registrar close up, to see where his brush is.</summary>
+    private static GameShot Clerk(string name, string clip) =>
+        new(
+            $"registrar/{name}",
+            options =>
+            {
+                var game = GameRig.School(BuildingID.腿法, options: options);
+                GameEntry.Npc.StopCreate();
+                var clerk = SceneLoader.Scene!.FindDeep("报名处")!.GetInChildren<RegistrarAnimationEventHandler>()!;
+                GameEntry.UI.HideAllUI();
+                clerk.Anim.Play(clip);
+                game.Run(0.3);
+                game.LookAt(clerk.BoneRoot.Position, 1.6f);
+                game.Step(2);
+                return game;
+            }
+        )
+        {
+            Size = new(600, 600),
         };
 
     private static void Furnish(int level)
