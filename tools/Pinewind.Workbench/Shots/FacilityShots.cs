@@ -49,6 +49,8 @@ internal sealed class FacilityShots : IShotSource
             .. Landmarks.Select(landmark => Of($"landmarks/{landmark.Name}", landmark.Node, BuildingID.武器, size: 8)),
             Of("landmarks/horn-campaign", "招生", BuildingID.武器, size: 8, prepare: StartCampaign),
             Of("landmarks/hall-tip", "臂力", BuildingID.练腰, size: 12),
+            Clerk("idle", ClerkClips.Idle),
+            Clerk("writing", ClerkClips.Work),
             Icons("furniture", "Furniture_"),
             Icons("dishes", "Dish_", "Facility_"),
             Icons("snacks", "Snack_"),
@@ -109,6 +111,27 @@ internal sealed class FacilityShots : IShotSource
         enrolment.DoPropaganda(campaign);
         enrolment.BeginPropagandaDate = Time.Now.AddSeconds(-campaign.Duration / 3.0).ToOADate();
     }
+
+    /// <summary>The registrar close up, to see where his brush is.</summary>
+    private static GameShot Clerk(string name, string clip) =>
+        new(
+            $"registrar/{name}",
+            options =>
+            {
+                var game = GameRig.School(BuildingID.腿法, options: options);
+                GameEntry.Npc.StopCreate();
+                var clerk = SceneLoader.Scene!.FindDeep("报名处")!.GetInChildren<RegistrarAnimationEventHandler>()!;
+                GameEntry.UI.HideAllUI();
+                clerk.Anim.Play(clip);
+                game.Run(0.3);
+                game.LookAt(clerk.BoneRoot.Position, 1.6f);
+                game.Step(2);
+                return game;
+            }
+        )
+        {
+            Size = new(600, 600),
+        };
 
     private static void Furnish(int level)
     {
