@@ -35,7 +35,8 @@ internal static class WindowsCheck
 
     private static void Play(string prefix, string game)
     {
-        var saveFolder = Path.Combine(LocalApplicationData(prefix), "Pinewind");
+        var (windowsFolder, unixFolder) = LocalApplicationData(prefix);
+        var saveFolder = Path.Combine(unixFolder, "Pinewind");
         var log = Path.Combine(saveFolder, "pinewind.log");
         using var screen = new VirtualScreen { AudioDriver = "dummy" };
         // SDL on Windows draws through Windows, not through the X server that the screen names.
@@ -48,7 +49,8 @@ internal static class WindowsCheck
         AwaitLine(log, "guide_start:guideName:xinshouyingdao");
         Console.WriteLine(
             $"{Runtime}: the window opened at {size.X} by {size.Y} and the first guide began after "
-                + $"{sinceStart.Elapsed.TotalSeconds:0} s; clicking it through in {clicks.Count} clicks"
+                + $"{sinceStart.Elapsed.TotalSeconds:0} s; clicking it through in {clicks.Count} clicks over "
+                + $"{clicks.Sum(click => click.After + Leeway):0} s"
         );
         foreach (var click in clicks)
         {
@@ -70,7 +72,7 @@ internal static class WindowsCheck
             { } bad
         )
             throw new RigException($"{Runtime}: the log holds {bad}");
-        Console.WriteLine($"{Runtime}: the save in {saveFolder} is sound and has the first guide done");
+        Console.WriteLine($"{Runtime}: the save in {windowsFolder}\\Pinewind is sound and has the first guide done");
     }
 
     /// <summary>Reads the save as the game would on its next launch.</summary>
@@ -107,7 +109,7 @@ internal static class WindowsCheck
     }
 
     /// <summary>Where Windows keeps a program's local data, as Wine says, and where that lies outside it.</summary>
-    private static string LocalApplicationData(string prefix)
+    private static (string Windows, string Unix) LocalApplicationData(string prefix)
     {
         using var asking = Wine(prefix, "wine", "cmd", "/c", "echo", "%LOCALAPPDATA%");
         var windows = asking.StandardOutput.ReadToEnd().Trim();
@@ -116,7 +118,7 @@ internal static class WindowsCheck
         var unix = translating.StandardOutput.ReadToEnd().Trim();
         translating.WaitForExit();
         return Directory.Exists(unix)
-            ? unix
+            ? (windows, unix)
             : throw new RigException($"Wine's %LOCALAPPDATA% ({windows}) is not a folder: {unix}");
     }
 
