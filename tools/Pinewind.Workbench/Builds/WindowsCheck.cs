@@ -28,7 +28,8 @@ internal static class WindowsCheck
         finally
         {
             // Whatever is still running in the prefix goes with its server.
-            Wine(prefix, "wineserver", "-k").WaitForExit();
+            using (var ending = Wine(prefix, "wineserver", "-k"))
+                ending.WaitForExit();
             Directory.Delete(prefix, recursive: true);
         }
     }
@@ -89,11 +90,14 @@ internal static class WindowsCheck
         foreach (var (key, value) in saved)
             game.Store.Values[key] = value;
         game.KillAndRelaunch();
-        var hall = GameEntry.Data.GetBuildingData(BuildingID.腿法);
-        if (!GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao) || hall.CurLevel < 2)
+        var (guideDone, hallLevel) = (
+            GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao),
+            GameEntry.Data.GetBuildingData(BuildingID.腿法).CurLevel
+        );
+        if (!guideDone || hallLevel < 2)
             throw new RigException(
-                $"{Runtime}: the save has the first guide {(GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao) ? "done" : "not done")} "
-                    + $"and its hall at level {hall.CurLevel}."
+                $"{Runtime}: the save has the first guide {(guideDone ? "done" : "not done")} and the first hall at "
+                    + $"level {hallLevel}."
             );
     }
 
