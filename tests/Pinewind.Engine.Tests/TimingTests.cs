@@ -85,6 +85,32 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(["done"], _calls);
     }
 
+    /// <summary>A tween from 0 to 8 over a second, read at a quarter, either side of half time and at three quarters.</summary>
+    [Theory]
+    [InlineData(nameof(Ease.InOutQuad), 1, 3.8416f, 4.1584f, 7)]
+    [InlineData(nameof(Ease.InOutSine), 1.1716f, 3.8744f, 4.1256f, 6.8284f)]
+    [InlineData(nameof(Ease.InOutBounce), 0.9375f, 3.9879f, 4.0121f, 7.0625f)]
+    public void An_in_out_tween_read_part_way_passes_half_way_at_half_time(
+        string ease,
+        float quarter,
+        float justBefore,
+        float justAfter,
+        float threeQuarters
+    )
+    {
+        var value = 0f;
+        Tween.Value(_owner.Node, 0, 8, 1, v => value = v).Eased((Easing)typeof(Ease).GetField(ease)!.GetValue(null)!);
+        List<float> seen = [];
+
+        foreach (var seconds in (float[])[0.25f, 0.24f, 0.02f, 0.24f])
+        {
+            _rig.StepBy(seconds);
+            seen.Add(MathF.Round(value, 4));
+        }
+
+        Assert.Equal([quarter, justBefore, justAfter, threeQuarters], seen);
+    }
+
     [Fact]
     public void Clip_events_and_completions_fire_when_one_frame_skips_whole_clips()
     {

@@ -12,7 +12,7 @@ public sealed class RosterTests
         var power = hero.TotalPower;
         GameEntry.Data.Sage = hero.CurNeedSage;
 
-        var card = OpenRoster(game).Items[0];
+        var card = game.OpenRoster().Items[0];
         Assert.True(card.StarUpTips.ActiveInHierarchy);
         game.Tap(game.TapToOpen<UIPowerBookInfo>(card.Root).btnUpgrade);
 
@@ -31,7 +31,7 @@ public sealed class RosterTests
         using var game = GameRig.School(prepare: () => GameRig.Recruit(PowerBookID.门生).AddExp(exp));
         GameEntry.Data.Sage = sage;
 
-        var details = game.TapToOpen<UIPowerBookInfo>(OpenRoster(game).Items[0].Root);
+        var details = game.TapToOpen<UIPowerBookInfo>(game.OpenRoster().Items[0].Root);
         game.Tap(details.btnUpgrade);
         game.Run(2);
 
@@ -49,7 +49,7 @@ public sealed class RosterTests
             GameRig.Own(WeaponID.龙吟剑, GameRig.Recruit(PowerBookID.武英));
             GameRig.Recruit(PowerBookID.器宗);
         });
-        var roster = OpenRoster(game);
+        var roster = game.OpenRoster();
         game.Tap(roster.Items[1].Root);
         Assert.Equal(roster.Items[1].Data.UnlockDes.AsLocalization(), GameEntry.Tips.Message);
 
@@ -68,7 +68,7 @@ public sealed class RosterTests
     public void A_hero_who_has_not_joined_can_be_handed_a_free_weapon_from_its_card()
     {
         using var game = GameRig.School(prepare: () => GameRig.Own(WeaponID.青锋剑));
-        var card = OpenRoster(game).Items[1];
+        var card = game.OpenRoster().Items[1];
         Assert.False(card.Data.IsUnlock);
         Assert.True(card.btnWeapon.Tips.ActiveInHierarchy);
 
@@ -101,7 +101,4 @@ public sealed class RosterTests
         Assert.True(GameEntry.Guide.EnalbePowerBookGuide);
         Assert.Equal(2, game.Audio.Played.Count(sound => sound == "YX_juese"));
     }
-
-    internal static UIPowerBook OpenRoster(GameRig game) =>
-        game.TapToOpen<UIPowerBook>(UI.GetUI<UIMain>()!.btnPowerBook);
 }

@@ -60,7 +60,7 @@ public sealed class WeaponTests
     public void An_empty_grid_offers_no_action_and_the_bag_no_equipping()
     {
         using var game = School(WeaponID.飞云镖);
-        var armoury = game.TapToOpen<UIWeaponLib>(RosterTests.OpenRoster(game).btnBag);
+        var armoury = game.TapToOpen<UIWeaponLib>(game.OpenRoster().btnBag);
         Widget[] actions = [armoury.btnDismantle, armoury.btnUpgrade, armoury.btnEquip, armoury.btnUnEquip];
         Assert.Equal([true, true, false, false], actions.Select(button => button.ActiveInHierarchy));
 
@@ -140,5 +140,5 @@ public sealed class WeaponTests
         });
 
     private static UIWeaponLib OpenFor(GameRig game, PowerBookData hero) =>
-        game.TapToOpen<UIWeaponLib>(RosterTests.OpenRoster(game).Items.Single(card => card.Data == hero).btnWeapon);
+        game.TapToOpen<UIWeaponLib>(game.OpenRoster().Items.Single(card => card.Data == hero).btnWeapon);
 }

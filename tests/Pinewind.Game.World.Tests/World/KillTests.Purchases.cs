@@ -280,7 +280,7 @@ public sealed partial class KillTests
         game.TapToOpen<UIWeaponLib>(Card(game, Sword.powerBook!).btnWeapon);
 
     private static UIPowerBookItem Card(GameRig game, PowerBookData hero) =>
-        RosterTests.OpenRoster(game).Items.Single(card => card.Data == hero);
+        game.OpenRoster().Items.Single(card => card.Data == hero);
 
     private static UIManagement Management(GameRig game, int page)
     {

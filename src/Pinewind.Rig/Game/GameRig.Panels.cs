@@ -32,6 +32,9 @@ public sealed partial class GameRig
         return GameEntry.UI.GetUI<T>()!;
     }
 
+    /// <summary>Opens the heroes' roster from the main screen.</summary>
+    public UIPowerBook OpenRoster() => TapToOpen<UIPowerBook>(GameEntry.UI.GetUI<UIMain>()!.btnPowerBook);
+
     /// <summary>Lets a panel that has just opened come to rest, and taps one of its controls.</summary>
     public T TapIn<T>(T panel, Func<T, Widget> control)
     {

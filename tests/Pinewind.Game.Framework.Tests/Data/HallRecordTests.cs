@@ -59,6 +59,21 @@ public sealed class HallRecordTests : RecordTest
         Assert.Equal(32 * 1.2999999523162842 * 1.25 * 1.5 * 2 * 1.75, _hall.FinalFee);
     }
 
+    /// <summary>The hall's own fee is 32; each level of its trainer brings a bonus of its own, and the top one stays.</summary>
+    [Theory]
+    [InlineData(0, 32)]
+    [InlineData(1, 32 * 1.2)]
+    [InlineData(2, 32 * 1.45)]
+    [InlineData(3, 32 * 1.8)]
+    [InlineData(4, 32 * 1.8)]
+    public void A_trainer_raises_the_fee_by_the_bonus_of_its_level(int level, double fee)
+    {
+        var trainer = new OfficeData { ID = "Trainer", FeeUp = [20, 45, 80] };
+        (_hall.CurLevel, _hall.CurState, _hall.OfficeData, trainer.CurLevel) = (12, 1, trainer, level);
+
+        Assert.Equal(fee, _hall.FinalFee, precision: 4);
+    }
+
     [Fact]
     public void A_stage_without_a_fee_is_reported_and_adds_nothing()
     {
