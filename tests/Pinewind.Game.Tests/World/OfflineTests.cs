@@ -181,6 +181,24 @@ public sealed class OfflineTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_while_the_doubled_amount_counts_up_pays_it_double_once()
+    {
+        _game.StayAway(Hour);
+        _game.Step();
+        var panel = Offer!;
+        var owed = _game.Money + 2 * panel.Reward;
+        _game.Tap(panel.btnClaimByAds);
+        _game.Step(10);
+
+        _game.KillAndRelaunch();
+        _game.RunUntil(() => GameEntry.GM.IsReady);
+
+        Assert.Equal(owed, _game.Money, 1e-6);
+        _game.RunUntilLoaded();
+        Assert.Empty(ClaimAll());
+    }
+
+    [Fact]
     public void Pausing_or_quitting_behind_the_loading_panel_loses_nothing()
     {
         _game.Relaunch(Hour);
