@@ -7,6 +7,8 @@ internal static class ChildProcess
     {
         if (args is [nameof(EndlessWriter), var folder])
             EndlessWriter.Run(folder);
+        if (args is [nameof(ClaimProbe), var prize, var round])
+            return ClaimProbe.Run(prize, int.Parse(round, System.Globalization.CultureInfo.InvariantCulture));
         return args is [nameof(InputProbe)] ? Launcher.Run(InputProbe.Boot) : 2;
     }
 }

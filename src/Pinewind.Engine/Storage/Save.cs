@@ -15,6 +15,9 @@ public sealed class Save(IStore store)
     private bool _isWiped;
     private double _retryAt;
 
+    /// <summary>A frame's changes are about to be written, and may still be added to.</summary>
+    public event Action? Committing;
+
     public bool Has(string key) => _entries.ContainsKey(key);
 
     public string? GetText(string key) => _entries.TryGetValue(key, out var entry) ? entry.Text : null;
@@ -86,6 +89,7 @@ public sealed class Save(IStore store)
         if ((_changes.Count == 0 && !_isWiped) || isWaitingToRetry)
             return;
 
+        Committing?.Invoke();
         try
         {
             store.Commit(_changes, _isWiped);

@@ -23,5 +23,8 @@ public static class Time
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Runtime.Current.Machine.Clock.GetLocalNow().DateTime;
 
+    /// <summary>The same moment as <see cref="Now"/>, which a change of summer time does not move.</summary>
+    public static DateTimeOffset Utc => Runtime.Current.Machine.Clock.GetUtcNow();
+
     private static Clocks Clocks => Runtime.Current.Clocks;
 }

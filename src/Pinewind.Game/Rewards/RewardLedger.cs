@@ -1,34 +1,43 @@
 namespace Pinewind.Game;
 
 /// <summary>
-/// Credits every announced reward exactly once. Its price is saved already, so a reward waits for its flight across the
-/// main screen only as long as that screen stays and the game runs.
+/// Credits every announced reward exactly once. A reward flies across the main screen before it is credited, and the
+/// save holds it as owed from the frame that announced it, the frame that marks its claim, to the frame that credits
+/// it: a game that ends in between pays it at the next launch.
 /// </summary>
 public sealed class RewardLedger : Singleton<RewardLedger>
 {
+    private const string OwedKey = "RewardsInFlight";
+
     private readonly List<Entry> _inFlight = [];
 
     /// <summary>What has been announced and not yet credited, of one kind.</summary>
     public double InFlight(RewardKind kind) => _inFlight.Where(entry => entry.Kind == kind).Sum(entry => entry.Amount);
 
-    /// <summary>Credits whatever is still flying; its landing then pays nothing.</summary>
+    /// <summary>Credits whatever is still flying, or was owed when the game last ended; a landing then pays nothing.</summary>
     public void SettleAll()
     {
         while (_inFlight is [var first, ..])
             Settle(first);
     }
 
-    protected override void OnSingletonInit() => GameEntry.Event.Register(EventID.AddReward, OnAddReward);
+    protected override void OnSingletonInit()
+    {
+        // The save's own map: nothing flies across a change of maps, since the main screen closes and settles first.
+        _inFlight.AddRange(GameEntry.GameData.GetObject(OwedKey, new Serialization<Entry>()).Data);
+        GameEntry.Event.Register(EventID.AddReward, OnAddReward);
+    }
 
     protected override void OnPause(bool paused) => SettleAll();
 
     private void OnAddReward(EventID eventID, object[] param)
     {
-        var entry = new Entry((RewardKind)param[0], (double)param[1]);
+        var entry = new Entry { Kind = (RewardKind)param[0], Amount = (double)param[1] };
         if (entry.Amount <= 0)
             return;
 
         _inFlight.Add(entry);
+        SaveOwed();
         var isFlying =
             !Runtime.Current.IsPaused
             && GameEntry.UI.GetUI<UIMain>() is { IsActiveAndEnabled: true } main
@@ -42,6 +51,7 @@ public sealed class RewardLedger : Singleton<RewardLedger>
         if (!_inFlight.Remove(entry))
             return;
 
+        SaveOwed();
         var (wallet, amount) = (GameEntry.Data, entry.Amount);
         switch (entry.Kind)
         {
@@ -67,10 +77,18 @@ public sealed class RewardLedger : Singleton<RewardLedger>
         GameEntry.Event.Send(EventID.RefreshDataUI);
     }
 
-    // Not a record: two equal rewards are still two.
-    private sealed class Entry(RewardKind kind, double amount)
+    private void SaveOwed()
     {
-        public RewardKind Kind => kind;
-        public double Amount => amount;
+        if (_inFlight.Count > 0)
+            GameEntry.GameData.SetObject(OwedKey, new Serialization<Entry>(_inFlight));
+        else if (GameEntry.GameData.HasKey(OwedKey))
+            GameEntry.GameData.DeleteKey(OwedKey);
+    }
+
+    // Not a record: two equal rewards are still two.
+    public sealed class Entry
+    {
+        public RewardKind Kind;
+        public double Amount;
     }
 }

@@ -164,7 +164,7 @@ public sealed partial class KillTests
     private static UIMain Main => GameEntry.UI.GetUI<UIMain>()!;
 
     [Fact]
-    public void A_kill_during_any_claim_pays_once_or_leaves_the_reward_to_claim_unless_it_was_flying()
+    public void A_kill_during_any_claim_pays_once_or_leaves_the_reward_to_claim()
     {
         using var game = GameRig.School(
             BuildingID.练腰,
@@ -198,16 +198,18 @@ public sealed partial class KillTests
             var flying = Kinds.ToDictionary(kind => kind, GameEntry.Ledger.InFlight);
             game.KillAndRelaunch();
 
-            var after = Balances();
+            // The save holds each reward as paid or as still owed, and the relaunch's first map pays what is owed.
+            var (after, owed) = (Balances(), Kinds.ToDictionary(kind => kind, GameEntry.Ledger.InFlight));
             foreach (var kind in Kinds)
             {
-                var (expected, paid) = (announced[kind].Sum() - flying[kind], after[kind] - before[kind]);
+                var (expected, paid) = (announced[kind].Sum(), after[kind] - before[kind] + owed[kind]);
                 Assert.True(
-                    Math.Abs(paid - expected) <= 1e-9 * Math.Max(1, expected),
-                    $"{prize.Name}: {paid} {kind} paid of {expected} at kill {kill}"
+                    Math.Abs(paid - expected) <= 1e-9 * Math.Max(1, expected) && owed[kind] == flying[kind],
+                    $"{prize.Name}: {paid} {kind} paid or owed of {expected} at kill {kill}"
                 );
             }
             game.RunUntilLoaded();
+            Assert.All(Kinds, kind => Assert.Equal(0, GameEntry.Ledger.InFlight(kind)));
             var isClaimed = announced.Values.Any(amounts => amounts.Count > 0);
             Assert.True(
                 isClaimed != claim.IsOffered(),

@@ -2,7 +2,7 @@ namespace Pinewind.Game.Tests;
 
 /// <summary>
 /// The game killed at random moments of a purchase or a claim. What the last frame saved is what the next launch finds,
-/// so a price and what it bought are there together or not at all; only a reward still flying to its counter may be lost.
+/// so a price and what it bought are there together or not at all, and a reward claimed is there as paid or as owed.
 /// </summary>
 [Trait("Speed", "Slow")]
 public sealed partial class KillTests
@@ -52,7 +52,7 @@ public sealed partial class KillTests
     }
 
     [Fact]
-    public void A_kill_during_a_claim_pays_a_task_at_most_once()
+    public void A_kill_during_a_claim_pays_a_task_exactly_once()
     {
         using var game = GameRig.EmptySchool();
         var dice = new Random(12);
@@ -71,7 +71,8 @@ public sealed partial class KillTests
 
             var isClaimed = GameEntry.Task.CurTaskId != earning;
             var gained = game.Money - money + (GameEntry.Data.Diamond - diamonds);
-            Assert.InRange(gained, 0, isClaimed ? task.Reward : 0);
+            var owed = GameEntry.Ledger.InFlight(RewardKind.Money) + GameEntry.Ledger.InFlight(RewardKind.Diamond);
+            Assert.Equal(isClaimed ? task.Reward : 0, gained + owed);
             Settle(game);
         }
     }

@@ -27,6 +27,106 @@ public sealed class OfflineTests : IDisposable
         Assert.Equal(minutes is null ? [] : [minutes.Value], ClaimAll());
     }
 
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    /// <summary>
+    /// What happens to the clock, and the minutes that each offer pays for. A clock that goes back owes that much time
+    /// away, and the time away that it crosses again is paid off, not paid.
+    /// </summary>
+    private static readonly Dictionary<string, (Move[] Moves, int[] Minutes)> Clocks = new()
+    {
+        ["set back a day in play and put right"] = ([Leap(-Day), Play(6), Leap(Day)], []),
+        ["set back and put right 32 times in one sitting"] = (
+            [.. Enumerable.Repeat<Move[]>([Leap(-Day), Play(6), Leap(Day)], 32).SelectMany(moves => moves)],
+            []
+        ),
+        ["set back in play, and right at the next launch"] = ([Leap(-2 * Day), Play(6), Quit(2 * Day)], []),
+        ["set back while closed, and right at the next launch"] = ([Quit(-2 * Day), Play(6), Quit(2 * Day)], []),
+        ["set back while closed, and right after an hour away"] = (
+            [Quit(-2 * Day), Play(6), Quit(2 * Day + Hour)],
+            [60]
+        ),
+        ["set back while minimised, and right while minimised again"] = ([Minimise(-Day), Minimise(Day)], []),
+        // The leap ahead is paid as a sleep would be, and the way back costs as much of the next time away.
+        ["ahead five hours in play, put back, then away eight"] = (
+            [Leap(5 * Hour), Play(6), Leap(-5 * Hour), Quit(8 * Hour)],
+            [300, 180]
+        ),
+        ["asleep two hours"] = ([Leap(2 * Hour)], [120]),
+        ["minimised two hours, then an hour"] = ([Minimise(2 * Hour), Play(6), Minimise(Hour)], [120, 60]),
+        ["quit for two hours"] = ([Quit(2 * Hour)], [120]),
+        ["killed, and back two hours later"] = ([Play(6), Kill(2 * Hour)], [120]),
+        // Its last write was a moment ago, not at the last stamp of the minute.
+        ["killed 55 s after a return, and back half a minute later"] = (
+            [Minimise(TimeSpan.FromSeconds(1)), Play(55), Kill(TimeSpan.FromSeconds(30))],
+            []
+        ),
+    };
+
+    public static TheoryData<string> ClockNames => [.. Clocks.Keys];
+
+    private delegate void Move(GameRig game);
+
+    [Theory]
+    [MemberData(nameof(ClockNames))]
+    public void Time_away_is_paid_once_and_a_clock_put_right_pays_nothing(string clock)
+    {
+        var (moves, minutes) = Clocks[clock];
+        List<double> paid = [];
+        foreach (var move in moves)
+        {
+            move(_game);
+            paid.AddRange(ClaimAll());
+        }
+
+        Assert.Equal(minutes.Select(minute => (double)minute), paid);
+        // Time away is never taken for less than none, nor is anything owed that the clock did not go back.
+        Assert.DoesNotContain(_game.Log.Lines, line => line.Contains("本次离线时长:<color=green>-"));
+        Assert.InRange(GameEntry.GM.OwedSeconds, 0, 1);
+    }
+
+    /// <summary>The clock leaps between two frames, as the window sees it: far ahead is a sleep, and pauses the game.</summary>
+    private static Move Leap(TimeSpan span) =>
+        game =>
+        {
+            if (span > TimeSpan.FromSeconds(10))
+                game.StayAway(span);
+            else
+            {
+                game.Clock.Now += span;
+                game.Step();
+            }
+        };
+
+    private static Move Play(double seconds) => game => game.Run(seconds);
+
+    private static Move Minimise(TimeSpan span) => game => game.StayAway(span);
+
+    private static Move Quit(TimeSpan away) =>
+        game =>
+        {
+            game.Relaunch(away);
+            game.RunUntilLoaded();
+        };
+
+    private static Move Kill(TimeSpan away) =>
+        game =>
+        {
+            game.KillAndRelaunch(away);
+            game.RunUntilLoaded();
+        };
+
+    [Fact]
+    public void The_panel_cuts_the_time_away_to_the_cap_before_it_pays()
+    {
+        var away = new UIOfflineRewardData { Second = 20 * 3600 };
+
+        var panel = GameEntry.UI.OpenUI<UIOfflineReward>(UILevel.Popup, away);
+
+        Assert.Equal(10 * 3600, away.Second);
+        Assert.Equal(GameEntry.Data.MinuteGains * 600 * 0.5, panel.Reward, 1e-6);
+    }
+
     [Fact]
     public void Blessings_and_the_school_level_raise_the_rate_and_the_cap()
     {
@@ -76,6 +176,24 @@ public sealed class OfflineTests : IDisposable
             _game.RunUntil(() => GameEntry.GM.IsReady);
             Assert.Equal(owed, _game.Money, 1e-6);
         }
+        _game.RunUntilLoaded();
+        Assert.Empty(ClaimAll());
+    }
+
+    [Fact]
+    public void A_kill_while_the_doubled_amount_counts_up_pays_it_double_once()
+    {
+        _game.StayAway(Hour);
+        _game.Step();
+        var panel = Offer!;
+        var owed = _game.Money + 2 * panel.Reward;
+        _game.Tap(panel.btnClaimByAds);
+        _game.Step(10);
+
+        _game.KillAndRelaunch();
+        _game.RunUntil(() => GameEntry.GM.IsReady);
+
+        Assert.Equal(owed, _game.Money, 1e-6);
         _game.RunUntilLoaded();
         Assert.Empty(ClaimAll());
     }

@@ -21,6 +21,22 @@ public class TimerTests
     }
 
     [Fact]
+    public void The_spring_announces_its_water_after_each_fill_and_again_as_the_next_cycle_starts()
+    {
+        using var game = GameRig.School();
+        var announced = 0;
+        GameEntry.Event.Register(
+            EventID.AddMapRes,
+            (_, param) => announced += (MapTipsType)param[0] == MapTipsType.Spring ? 1 : 0
+        );
+
+        game.StepBy(60);
+        game.StepBy(60);
+
+        Assert.Equal(4, announced);
+    }
+
+    [Fact]
     public void The_countdowns_go_on_from_the_save_and_the_sage_starts_again_when_picked()
     {
         using var game = GameRig.School(prepare: () => GameEntry.GM.SageTreeCd = GameEntry.GM.GiftCd = 5);

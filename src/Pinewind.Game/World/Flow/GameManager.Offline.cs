@@ -1,11 +1,21 @@
 namespace Pinewind.Game;
 
 // "OfflineDate" is the moment up to which the player's time is accounted for, as played or as paid. It is stamped
-// every minute and at every pause, but never while time away is still waiting to be turned into an offer.
+// with every write of the save, every minute and at every pause, but never while time away is still waiting to be
+// turned into an offer.
+//
+// A clock seen to go back, between frames or against that stamp, owes the time it went back: the clock will cross
+// that span again, and the time away that it crosses is paid off rather than paid. So a clock set back and put right
+// pays for nothing, however often it is done.
 public sealed partial class GameManager
 {
     /// <summary>A shorter absence is not worth a panel.</summary>
     public const int MinOfflineSeconds = 60;
+
+    /// <summary>A frame's clock may run this far ahead of its length before it counts as a leap.</summary>
+    private const double LeapSeconds = 1;
+
+    private const string OwedKey = "OfflineOwedSeconds";
 
     private static readonly MapKey LeftAtKey = MapKey.Numbered(nameof(MapOfflineDate)),
         UnclaimedKey = MapKey.Numbered("UnclaimedOfflineReward");
@@ -14,6 +24,17 @@ public sealed partial class GameManager
     private readonly Queue<OfflineEarnings> _offers = [];
     private Routine? _offlineRoutine;
     private bool _isSpanWaiting;
+    private bool _isFirstOfferDoubled;
+
+    // The clock as it was last accounted for: at the last frame, or when time away was last taken.
+    private DateTimeOffset? _seen;
+
+    /// <summary>Seconds by which the clock has been seen to go back, and which time away has yet to pay off.</summary>
+    public double OwedSeconds
+    {
+        get => GameEntry.GameData.GetDouble(OwedKey);
+        private set => GameEntry.GameData.SetDouble(OwedKey, Math.Max(value, 0));
+    }
 
     /// <summary>When the current map was last left, as an OLE Automation date.</summary>
     public double MapOfflineDate
@@ -44,13 +65,48 @@ public sealed partial class GameManager
             OpenNextOffer();
     }
 
+    /// <summary>The offer on screen will pay double: a quit before it closes still pays that.</summary>
+    public void OnOfflineRewardDoubled()
+    {
+        _isFirstOfferDoubled = true;
+        SaveUnclaimed();
+    }
+
     /// <summary>The offline panel has paid and closed.</summary>
     public void OnOfflineRewardClaimed()
     {
         _offers.TryDequeue(out _);
+        _isFirstOfferDoubled = false;
         SaveUnclaimed();
         if (_offers.Count > 0)
             After(0, OpenNextOffer);
+    }
+
+    /// <summary>Whole seconds away since a date, less what the clock owes; a date ahead of the clock adds to that.</summary>
+    public int TakeTimeAway(DateTime since)
+    {
+        _seen = Time.Utc;
+        // A stored date is exact only to the millisecond.
+        var span = (Time.Now - since).TotalSeconds + 0.002;
+        var owed = OwedSeconds;
+        OwedSeconds = owed - span;
+        return (int)Math.Clamp(span - owed, 0, int.MaxValue);
+    }
+
+    protected override void Awake() => Runtime.Current.Save.Committing += StampWithCommit;
+
+    protected override void OnDestroy() => Runtime.Current.Save.Committing -= StampWithCommit;
+
+    protected override void Update()
+    {
+        var now = Time.Utc;
+        var (moved, length) = ((now - (_seen ?? now)).TotalSeconds, Time.RealDelta);
+        _seen = now;
+        if (moved < 0)
+            OwedSeconds += length - moved;
+        else if (moved > length + LeapSeconds && OwedSeconds > 0)
+            // Put right between two frames: the leap crosses what was owed.
+            OwedSeconds -= moved - length;
     }
 
     protected override void OnPause(bool paused)
@@ -80,7 +136,7 @@ public sealed partial class GameManager
     {
         if (GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao))
         {
-            var seconds = SecondsSince(StoredDate(UserData.OfflineDate));
+            var seconds = TakeTimeAway(StoredDate(UserData.OfflineDate));
             Log.Info($"本次离线时长:<color=green>{seconds}秒</color>");
             _isSpanWaiting = true;
             yield return Wait.Until(() => !IsLoading);
@@ -107,7 +163,18 @@ public sealed partial class GameManager
             new UIOfflineRewardData { Second = _offers.Peek().Seconds }
         );
 
-    private void SaveUnclaimed() => GameEntry.GameData.SetDouble(UnclaimedKey, _offers.Sum(offer => offer.Money));
+    private void SaveUnclaimed() =>
+        GameEntry.GameData.SetDouble(
+            UnclaimedKey,
+            _offers.Sum(offer => offer.Money) + (_isFirstOfferDoubled ? _offers.Peek().Money : 0)
+        );
+
+    // A kill then costs no more of the time played than the frames since the last write.
+    private void StampWithCommit()
+    {
+        if (_offlineRoutine is { IsRunning: true } && !_isSpanWaiting && !IsLongIdle)
+            StampOfflineDate();
+    }
 
     // A player who quit with an offer on screen still gets its plain amount.
     private void PayUnclaimedEarnings()

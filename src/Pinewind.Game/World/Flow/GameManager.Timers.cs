@@ -76,6 +76,8 @@ public sealed partial class GameManager
                 Announce(MapTipsType.Spring);
             yield return Wait.Seconds(Minute);
             GameEntry.Data.TempSpring += DS_Data.CurSpeed;
+            // And again as the next cycle starts, since water is now waiting.
+            Announce(MapTipsType.Spring);
         }
     }
 

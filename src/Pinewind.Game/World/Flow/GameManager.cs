@@ -105,6 +105,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         GameEntry.UI.SetSwitchUI();
         RefreshMysteryShop();
         PayUnclaimedEarnings();
+        // What was still flying when the game last ended.
+        GameEntry.Ledger.SettleAll();
         IsReady = true;
         AddSpring();
         ShowSage();

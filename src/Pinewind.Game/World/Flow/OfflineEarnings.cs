@@ -12,15 +12,18 @@ public sealed class OfflineEarnings
         CapHours =
             (BaseCapHours + GameEntry.MapLevel.CurMapLevelData.OfflineTimeUp)
             * (1 + Blessing(BlessingHallID.时间管理) / 100);
-        var paidMinutes = Math.Min(Seconds, (int)(CapHours * 3600)) / 60;
+        PaidSeconds = Math.Min(Seconds, (int)(CapHours * 3600));
         Money =
             GameEntry.Data.MinuteGains
-            * paidMinutes
+            * (PaidSeconds / 60)
             * ((1 + Blessing(BlessingHallID.高效管理) / 100.0) * BaseShareOfIncome);
     }
 
     /// <summary>All of the time away, paid or not.</summary>
     public int Seconds { get; }
+
+    /// <summary>The time away, cut to the cap.</summary>
+    public int PaidSeconds { get; }
     public float CapHours { get; }
     public double Money { get; }
 

@@ -46,10 +46,13 @@ public sealed class UIOfflineReward : UIWindow
 
     protected override void OnOpen()
     {
-        var earnings = new OfflineEarnings(Payload<UIOfflineRewardData>().Second);
+        var payload = Payload<UIOfflineRewardData>();
+        var earnings = new OfflineEarnings(payload.Second);
         var capHours = $"{earnings.CapHours:0.##}";
         txtMax.Text = "最大N小时".AsLocalization(capHours);
+        // The whole time away is told; what is paid for stops at the cap.
         Des.Text = "离线时长描述".AsLocalization(Util.Second2TimesByHM(earnings.Seconds), capHours);
+        payload.Second = earnings.PaidSeconds;
         Reward = earnings.Money;
         Show(Reward);
     }
@@ -81,6 +84,7 @@ public sealed class UIOfflineReward : UIWindow
         m_HandleAble = false;
         var plain = Reward;
         Reward *= 2;
+        GameEntry.GM.OnOfflineRewardDoubled();
         Node.Sequence()
             .Then(Tween.Value(Node, 1, 2, CountUpSeconds, factor => Show(plain * factor)))
             .Wait(LingerSeconds)
