@@ -22,7 +22,7 @@ public sealed class UIDialog : UIBase
         Margin = 28;
 
     /// <summary>Over a panel the speaker hangs below the box, smaller, and keeps the top of the panel's picture.</summary>
-    private const float HangingScale = 0.62f,
+    private const float HangingScale = 0.5f,
         HangingTuck = 40;
 
     private readonly Image ai = Icon(size: PortraitSize);

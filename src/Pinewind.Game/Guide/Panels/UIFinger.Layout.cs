@@ -70,11 +70,23 @@ public sealed partial class UIFinger
         Place(btnFinger, size);
 
         // The hand comes from the roomy side, and touches below the middle so that a caption stays readable.
+        // At the top, where a panel keeps its close button beside its counters, it lies level and covers only the title.
         var side = middle.X > reach.X - 1.5f * HandSize ? -1 : 1;
         var isLow = middle.Y < 1.5f * HandSize - reach.Y;
+        var isHigh = !Data.IsWorldPoint && middle.Y > reach.Y - 2.5f * HandSize;
         var touch = Data.IsWorldPoint ? new Vector2(60, 90) : size * 0.22f;
-        _wrist.Angle = side * (isLow ? 150 : 30);
-        _wrist.LocalPosition = Data.Offset + new Vector3(side * touch.X, isLow ? touch.Y : -touch.Y, 0);
+        _wrist.Angle =
+            side
+            * (
+                isLow ? 150
+                : isHigh ? 90
+                : 30
+            );
+        var rise =
+            isLow ? touch.Y
+            : isHigh ? 0
+            : -touch.Y;
+        _wrist.LocalPosition = Data.Offset + new Vector3(side * touch.X, rise, 0);
 
         void Place(Widget widget, Vector2 box) =>
             (widget.Width, widget.Height, widget.LocalPosition) = (box.X, box.Y, middle);
