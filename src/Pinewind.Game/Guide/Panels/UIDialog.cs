@@ -67,8 +67,10 @@ public sealed class UIDialog : UIBase
 
     protected override void OnOpen()
     {
-        // A panel's buttons sit low, and the guide talks about them: over a panel the dialog speaks from the top.
-        Place(atTop: GameEntry.UI.HasPopUIBelow(UILevel.Topmost));
+        // A panel's buttons sit low, and the guide talks about them: over a panel or the adventure the dialog speaks from the top.
+        Place(
+            atTop: GameEntry.UI.HasPopUIBelow(UILevel.Topmost) || GameEntry.UI.GetUI<UIAdventure>() is { IsShow: true }
+        );
         _talk.LocalPosition = new(0, _isAtTop ? BoxHeight : -BoxHeight, 0);
         _talk.MoveLocalYTo(0, 0.3f).Eased(Ease.OutBack).Unscaled();
         ShowMsg(Payload<UIDialogData>().Key, Payload<UIDialogData>().AiIndex);
