@@ -16,8 +16,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     public GuideID CurGuid { get; private set; }
 
     private static bool IsScreenFree =>
-        GameEntry.UI.GetUI<UIAdventure>() is { IsShow: false }
-        && GameEntry.UI.GetAllPopUICount() == 0;
+        GameEntry.UI.GetUI<UIAdventure>() is { IsShow: false } && GameEntry.UI.GetAllPopUICount() == 0;
 
     public void DoGuide()
     {
