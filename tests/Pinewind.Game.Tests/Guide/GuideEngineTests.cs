@@ -298,7 +298,7 @@ public class GuideEngineTests
     }
 
     [Fact]
-    public void A_finger_counts_its_taps_lets_no_other_through_and_puts_a_lifted_target_back()
+    public void A_finger_counts_its_taps_lets_no_other_through_beckons_at_it_and_puts_a_lifted_target_back()
     {
         using var game = GameRig.Managers();
         var (taps, strayTaps) = (0, 0);
@@ -310,6 +310,7 @@ public class GuideEngineTests
         game.Step(3);
 
         game.Tap(other.ScreenRect.Center);
+        Assert.True(((Widget)((UIFinger)game.GuidePrompt!).Hand.Node).LocalScale.X > 1, "The hand does not beckon.");
         for (var i = 0; i < 3; i++)
         {
             Assert.NotNull(game.GuidePrompt);

@@ -13,7 +13,8 @@ public sealed partial class UIFinger
     private const float Shade = 8000;
 
     private const float HandSize = 190,
-        TapSeconds = 0.9f;
+        TapSeconds = 0.9f,
+        BeckonScale = 1.3f;
 
     private Widget _wrist = null!;
 
@@ -37,6 +38,13 @@ public sealed partial class UIFinger
                 btnFinger.With(_wrist).At(Anchor.Center)
             )
             .Blocking();
+    }
+
+    private void Beckon()
+    {
+        _wrist.KillTweens();
+        _wrist.LocalScale = Vector3.One;
+        _wrist.ScaleTo(BeckonScale, 0.12f).Loops(2, yoyo: true).Unscaled();
     }
 
     /// <summary>The hand draws back and comes down; the ripple spreads from where it landed.</summary>
