@@ -9,6 +9,8 @@ to_draw=(
   libxi6:libXi.so.6 libxrandr2:libXrandr.so.2 libxss1:libXss.so.1 libxtst6:libXtst.so.6
 )
 to_drive_a_window=(xvfb:Xvfb xauth:xauth xdotool:xdotool openbox:openbox libglx-mesa0:libGLX_mesa.so.0)
+# Wine without its 32-bit half, which the 64-bit Windows build does not need.
+to_run_windows_builds=(wine:wine wine64:/usr/lib/wine/wine64)
 
 is_present() {
   case $1 in

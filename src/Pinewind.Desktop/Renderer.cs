@@ -78,6 +78,7 @@ public sealed class Renderer : IDisposable
         _blank?.Dispose();
         _stages.Dispose();
         _painter.Dispose();
+        _photographer.Dispose();
     }
 
     private void SubmitInterface()

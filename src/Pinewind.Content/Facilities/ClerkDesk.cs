@@ -18,6 +18,9 @@ internal static class ClerkDesk
                     Anim = animator,
                     objBi = brush,
                     BoneRoot = clerk[Bone.RightHand],
+                    // Gripped low on the shaft, its tip on the page and its end leaning back past the knuckles.
+                    HeldAt = new(0.02f, 0.17f, 0.05f),
+                    HeldTurn = Angles.FromEuler(new(-14, 0, -12)),
                 }
             );
     }

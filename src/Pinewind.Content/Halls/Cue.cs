@@ -11,9 +11,13 @@ public sealed record Cue(float Time, Vector3 Place, params Emitter[] Emitters)
         ];
 
     /// <summary>Lets an animator whose clip has those <see cref="Events"/> set the cues off.</summary>
-    public static void Attach(Cue[] cues, Animator animator)
+    /// <param name="space">Where the cues' places are given; the animator's own node unless it says otherwise.</param>
+    public static void Attach(Cue[] cues, Animator animator, Node? space = null)
     {
-        var effects = Array.ConvertAll(cues, cue => animator.Node.Attach(new ParticleEffect([.. cue.After(0)])));
+        var effects = Array.ConvertAll(
+            cues,
+            cue => (space ?? animator.Node).Attach(new ParticleEffect([.. cue.After(0)]))
+        );
         animator.EventReached += number => effects[int.Parse(number)].Play();
     }
 

@@ -36,12 +36,17 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
 
     /// <summary>The student's own props that have an animation.</summary>
     public Mover[] Carried { get; init; } = [];
+
+    /// <summary>The first of them, where nothing else moves, has in its clip the events of <see cref="CueEvents"/>.</summary>
     public Partner[] Partners { get; init; } = [];
 
     /// <summary>What the rules make vanish one by one, in that order.</summary>
     public Model[] Pieces { get; init; } = [];
 
-    /// <summary>The particles of one round.</summary>
+    /// <summary>
+    /// The particles of one round. The apparatus's moving parts set them off, or where nothing of it moves, its first
+    /// partner.
+    /// </summary>
     public Cue[] Cues { get; init; } = [];
 
     /// <summary>
@@ -61,6 +66,10 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
         field ??= Mover.Clips(Movers, Motion, WindUp, Cue.Events(OwnCues, Motion.Length, WindUp));
     private ClipSet CarriedClips => field ??= Mover.Clips(Carried, Motion, WindUp, []);
     private Cue[] OwnCues => RoundsPerEffect is null ? Cues : [];
+
+    /// <summary>The events that set the cues off, in a clip that starts after the wind-up.</summary>
+    public static ClipEvent[] CueEvents(Cue[] cues, Motion motion, float windUp) =>
+        Cue.Events(cues, motion.Length, windUp);
 
     public Clip ClipOn(int layer) => Motion.Named(name, layer, FromSpot);
 
@@ -86,7 +95,8 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
     {
         var stage = Look("Apparatus", () => Apparatus);
         stage.LocalRotation = Angles.Yaw(Yaw);
-        if (Movers.Length + OwnCues.Length > 0)
+        var isCuedByPartner = Movers.Length == 0 && Partners.Length > 0;
+        if (Movers.Length + OwnCues.Length > 0 && !isCuedByPartner)
             Cue.Attach(OwnCues, stage.Add(Mover.Assemble(Movers, MoverClips)).Get<Animator>()!);
         if (RoundsPerEffect is { } rounds)
             stage.Attach(Cue.AsOneEffect(Cues, Motion.Length, rounds));
@@ -98,8 +108,9 @@ public sealed class Drill(string name, Motion motion, Func<Model> apparatus)
                     ),
                 ])
             );
-        foreach (var partner in Partners)
-            stage.Add(partner.Build());
+        var partners = Array.ConvertAll(Partners, partner => stage.Add(partner.Build()));
+        if (isCuedByPartner && OwnCues.Length > 0)
+            Cue.Attach(OwnCues, partners[0].GetInChildren<Animator>()!, stage.Add(new Node("Cues")));
         if (Extra is not null)
             stage.Add(Extra());
         return stage;

@@ -31,6 +31,9 @@ public sealed partial record Mover(Model Model, Placement Rest, Func<Moment, Pla
     public string Name { get; init; } = "Mover";
     public Seen Seen { get; init; }
 
+    /// <summary>The model where it rests, as part of an apparatus that stands still.</summary>
+    public Model Standing => Model.Transformed(Rest.Matrix);
+
     /// <summary>The same, but nowhere to be seen while nobody trains.</summary>
     public Mover Fleeting => this with { Rest = Shift.Gone.From(default) };
 

@@ -13,13 +13,19 @@ public sealed class Partner(Vector3 place, float yaw, Motion motion, string clip
     /// <summary>Played as "Ready" in place of the start of the first round.</summary>
     public Motion? Greeting { get; init; }
 
+    /// <summary>Those of the partner's clip, at which the seat's cues go off.</summary>
+    public ClipEvent[] Events { get; init; } = [];
+
     private ClipSet Clips =>
         field ??= Greeting is null
-            ? new(DailyMotions.Idle.Named(restClip), motion.Named(clip))
+            ? new(DailyMotions.Idle.Named(restClip), motion.Named(clip) with { Events = Events })
             : new(
                 DailyMotions.Idle.Named(restClip),
                 Greeting.Named("Ready"),
-                motion.BegunAt(Greeting.Length).Named(clip)
+                motion.BegunAt(Greeting.Length).Named(clip) with
+                {
+                    Events = Events,
+                }
             );
 
     public Model Still(float time) => Outfit.Posed(motion.At(time), Props).Scaled(Size).Turned(yaw).At(place);

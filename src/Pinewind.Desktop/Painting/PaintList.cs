@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pinewind.Desktop;
 
 /// <summary>A frame's interface as triangles, in runs that share a texture and a clip.</summary>
-internal sealed class PaintList(Gpu gpu)
+internal sealed class PaintList(Gpu gpu) : IDisposable
 {
     private const string VertexShader = """
         layout(location = 0) in vec4 place;
@@ -85,6 +85,8 @@ internal sealed class PaintList(Gpu gpu)
         }
         gpu.Clip(null);
     }
+
+    public void Dispose() => _buffer.Dispose();
 
     private readonly record struct Run(Surface? Picture, Rect Clip, int Start, int End)
     {

@@ -93,7 +93,11 @@ internal sealed partial class Painter : IPainter, IDisposable
 
     public void PopClip() => _clips.Pop();
 
-    public void Dispose() => _atlas.Dispose();
+    public void Dispose()
+    {
+        _list.Dispose();
+        _atlas.Dispose();
+    }
 
     private void Box(Rect rect, in ShapeStyle style, Surface? picture)
     {

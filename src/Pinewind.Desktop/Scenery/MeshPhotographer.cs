@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pinewind.Desktop;
 
 /// <summary>Takes the picture that a <see cref="MeshSprite"/> stands for.</summary>
-internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
+internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders) : IDisposable
 {
     /// <summary>Small pictures are drawn at twice their size and reduced, or their outlines would crumble.</summary>
     private const int LargestOversampled = 200;
@@ -80,6 +80,8 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders)
         Taken++;
         return true;
     }
+
+    public void Dispose() => _buffer.Dispose();
 
     private Exposure Arrange(MeshSprite sprite, Vector2 size, float rim) =>
         Arrange(sprite, _meshes.GetOrAdd(sprite, KeptForAWhile).Value, size, rim);

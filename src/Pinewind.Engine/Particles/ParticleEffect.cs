@@ -34,6 +34,9 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Behaviour
     public void Play() =>
         (_startedAt, _stoppedAt, _seed) = (Now, float.PositiveInfinity, (uint)Dice.Looks.Range(0, int.MaxValue));
 
+    /// <summary>Moves it on by so many of its clock's seconds, as though they had passed; one not playing stays so.</summary>
+    public void Advance(float seconds) => _startedAt -= seconds;
+
     /// <summary>No more particles are born; those in the air live out their lives.</summary>
     public void Stop() => _stoppedAt = Math.Min(_stoppedAt, Age);
 

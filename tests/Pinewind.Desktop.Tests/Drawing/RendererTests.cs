@@ -235,6 +235,36 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(upright, Settle(_renderer).Bytes);
     }
 
+    [LinuxFact]
+    public void A_renderer_gives_back_every_buffer_it_made_when_it_is_disposed()
+    {
+        ShowForest();
+        var sprite = new MeshSprite(() => Shapes.Box(2, 3, 2, Color.White).Mesh, new(100));
+        Canvas.Main.Add(new Image(sprite).Sized(100, 100));
+        Canvas.Main.Add(new Label { Text = "松风武院", FontSize = 40 });
+        var before = LiveBuffers();
+
+        using (var renderer = new Renderer(_window.Gl, Fonts))
+        {
+            Settle(renderer);
+            Assert.True(renderer.Photographs > 0);
+        }
+
+        Assert.Empty(LiveBuffers().Except(before));
+    }
+
+    /// <summary>The names of the buffers and vertex arrays that the graphics driver holds.</summary>
+    private HashSet<string> LiveBuffers()
+    {
+        var gl = _window.Gl;
+        var names = Enumerable.Range(1, 4096).Select(name => (uint)name);
+        return
+        [
+            .. names.Where(name => gl.IsBuffer(name)).Select(name => $"buffer {name}"),
+            .. names.Where(name => gl.IsVertexArray(name)).Select(name => $"vertex array {name}"),
+        ];
+    }
+
     private static SKBitmap Settle(Renderer renderer)
     {
         for (var frame = 0; frame < 2 * Renderer.SettlingFrames; frame++)

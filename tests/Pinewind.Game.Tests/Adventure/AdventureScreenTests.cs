@@ -58,6 +58,37 @@ public sealed class AdventureScreenTests
     }
 
     [Fact]
+    public void Out_of_sight_the_screen_keeps_up_with_a_new_hero_and_a_stronger_leader()
+    {
+        using var game = Start();
+        game.TapThrough("btnAdventure", "Adventure_Close");
+
+        GameEntry.GM.UnlockNewStudent(nameof(PowerBookID.武师));
+        game.RunUntil(() => GameEntry.UI.GetUI<UINewStudent>() is not null);
+        FirstHero.AddExp(FirstHero.CurNeedExp);
+
+        Assert.False(game.AdventureScreen.IsShow);
+        Assert.True(GameRig.Widget("Adventure_Member0_Hint").ActiveSelf);
+        Assert.Equal(
+            $"{Adventure.AdventureGroup.Power}",
+            GameRig.Widget("Adventure_Power").GetInChildren<Label>()!.Text
+        );
+    }
+
+    [Fact]
+    public void Hidden_to_show_a_first_weapon_the_screen_gives_the_map_its_touch_back_at_once()
+    {
+        using var game = Start(cleared: 2, prepare: () => GameRig.SetGuideClear(GuideID.wuqiyingdao, false));
+        game.StartBattle();
+        game.RunUntilShown("Battle_Claim");
+        game.TapThrough("Battle_Claim");
+
+        Assert.NotNull(GameEntry.UI.GetUI<UIGetWeapon>());
+        Assert.False(game.AdventureScreen.IsShow);
+        Assert.True(GameEntry.Camera.IsEnableCameraTouch);
+    }
+
+    [Fact]
     public void A_battle_flag_without_a_level_is_dropped_and_the_adventure_works()
     {
         using var game = Start(prepare: () => Adventure.IsInBattle = true);

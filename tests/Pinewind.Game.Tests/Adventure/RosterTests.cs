@@ -65,6 +65,21 @@ public sealed class RosterTests
     }
 
     [Fact]
+    public void A_hero_who_has_not_joined_can_be_handed_a_free_weapon_from_its_card()
+    {
+        using var game = GameRig.School(prepare: () => GameRig.Own(WeaponID.青锋剑));
+        var card = OpenRoster(game).Items[1];
+        Assert.False(card.Data.IsUnlock);
+        Assert.True(card.btnWeapon.Tips.ActiveInHierarchy);
+
+        var store = game.TapToOpen<UIWeaponLib>(card.btnWeapon);
+        game.Tap(store.btnEquip);
+
+        Assert.Equal(WeaponID.青锋剑.ToString(), card.Data.Weapon?.ID);
+        Assert.False(card.btnWeapon.Tips.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void New_heroes_are_revealed_one_at_a_time_and_cannot_be_tapped_away_unseen()
     {
         using var game = GameRig.School();

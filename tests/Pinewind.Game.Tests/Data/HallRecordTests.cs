@@ -108,6 +108,19 @@ public sealed class HallRecordTests : RecordTest
     }
 
     [Fact]
+    public void Halls_and_desks_keep_their_stage_and_check_under_keys_of_their_own()
+    {
+        var desk = Data.GetSpecialBuildingItemData(SpecialBuildingItemID.报名处2);
+        (_hall.CurState, _hall.CurCheckState, desk.CurState, desk.CurCheckState, desk.CurLevel) = (1, 2, 3, 3, 35);
+        Game.Step();
+
+        Assert.Equal((1, 2, 3, 3), (_hall.CurState, _hall.CurCheckState, desk.CurState, desk.CurCheckState));
+        Assert.Equal((true, false), (_hall.IsInCheck, desk.IsInCheck));
+        string[] keys = ["B_StateHall", "B_CheckStateHall", "SBI_State报名处2", "SBI_CheckState报名处2"];
+        Assert.Equal(["1", "2", "3", "3"], keys.Select(key => Game.Store.Values.GetValueOrDefault(key)));
+    }
+
+    [Fact]
     public void Unlocking_seats_and_shorter_lessons_pay_their_honour()
     {
         AssertSends(_hall.DoUnlock, "AddReward Honour 20", "RefreshBuilding Hall", "RefreshTask");

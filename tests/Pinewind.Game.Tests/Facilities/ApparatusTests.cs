@@ -1,7 +1,49 @@
+using Pinewind.Content;
+
 namespace Pinewind.Game.Tests;
 
 public class ApparatusTests
 {
+    /// <summary>
+    /// How many of a seat's animators play in a lesson, stage by stage: the rest of the apparatus stands still, and has
+    /// nothing that the lesson would leave frozen. The last stage of the arm-strength hall is the bucket relay.
+    /// </summary>
+    [Theory]
+    [InlineData(BuildingID.腿法, "0010100001")]
+    [InlineData(BuildingID.练腰, "0000001110")]
+    [InlineData(BuildingID.臂力, "000001001")]
+    [InlineData(BuildingID.敏捷, "0111111111")]
+    [InlineData(BuildingID.腕力, "1010101110")]
+    [InlineData(BuildingID.抗击打, "0100111111")]
+    [InlineData(BuildingID.拳法, "0000000000")]
+    [InlineData(BuildingID.武器, "0000000100")]
+    [InlineData(BuildingID.轻功, "0100110101")]
+    [InlineData(BuildingID.点穴, "1001011223")]
+    [InlineData(BuildingID.暗器, "1111111111")]
+    [InlineData(BuildingID.谭腿, "1111111111")]
+    [InlineData(BuildingID.内功, "0001111111")]
+    [InlineData(BuildingID.狮吼功, "0001111111")]
+    public void Only_the_stages_that_a_hall_names_move_its_apparatus(BuildingID id, string playing)
+    {
+        using var game = GameRig.EmptySchool();
+        var seen = "";
+        foreach (var stage in Enumerable.Range(0, playing.Length))
+        {
+            var seat = game.Root.Add(Seats.Build(id, 1)).Get<Apparatus>()!;
+            seat.Init(new BareHall(id, stage));
+            var student = game.NewStudent(seat);
+            seat.DoWork(student);
+            game.RunUntil(() => student.Anim.Layer > 0);
+            game.Run(Equipment_点穴.WindUp + 0.5);
+
+            var animators = seat.objLvs[stage]!.GetAllInChildren<Animator>(includeInactive: true);
+            Assert.All(animators, animator => Assert.True(animator.IsPlaying, $"{animator.Node} at stage {stage}"));
+            seen += animators.Count;
+            seat.Node.Destroy();
+        }
+        Assert.Equal(playing, seen);
+    }
+
     [Theory]
     [InlineData(BuildingID.练腰, 9, "objShone", false)]
     [InlineData(BuildingID.抗击打, 2, "objLv3VFX", true)]

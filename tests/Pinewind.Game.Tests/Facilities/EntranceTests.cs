@@ -43,6 +43,39 @@ public class EntranceTests
         Assert.Same(clerk.Node, clerk.objBi.Parent);
     }
 
+    /// <summary>While he writes, the brush is upright in his hand, its tip on the page; then it stands on the desk as before.</summary>
+    [Fact]
+    public void The_registrar_writes_with_the_brush_in_his_hand_and_puts_it_back_where_it_stood()
+    {
+        const float Page = 1,
+            Tip = -0.42f,
+            Top = 0.4f;
+        using var game = GameRig.EmptySchool();
+        var clerk = game
+            .Map.GetSpecialBuilding(SpecialBuildingID.报名处)!
+            .Equipments[0]
+            .Node.GetInChildren<RegistrarAnimationEventHandler>()!;
+        var (brush, stand) = (clerk.objBi, clerk.objBi.Position);
+
+        clerk.Anim.Play(ClerkClips.Work);
+        for (var moment = 0; moment < 12; moment++)
+        {
+            game.Run(0.1);
+            clerk.Anim.Pose();
+            var (tip, top, hand) = (
+                brush.ToWorld(new(0, Tip, 0)),
+                brush.ToWorld(new(0, Top, 0)),
+                clerk.BoneRoot.Position
+            );
+            Assert.InRange(tip.Y - Page, 0, 0.12f);
+            Assert.InRange(Vector3.Normalize(top - tip).Y, 0.8f, 1);
+            Assert.InRange(hand.Y, tip.Y + 0.1f, top.Y - 0.1f);
+        }
+
+        clerk.Anim.Play(ClerkClips.Idle);
+        Assert.Equal((stand, Quaternion.Identity), (brush.Position, brush.LocalRotation));
+    }
+
     [Fact]
     public void An_applicant_leaves_the_marks_that_the_guide_waits_for_and_comes_out_a_student()
     {

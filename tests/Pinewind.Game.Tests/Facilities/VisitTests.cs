@@ -65,6 +65,40 @@ public class VisitTests
         }
     }
 
+    [Fact]
+    public void The_master_is_back_at_his_post_after_each_bout()
+    {
+        using var game = GameRig.EmptySchool();
+        var place = (Equipment_战神考核)game.Map.MasterField!.GetEquipment()!;
+        var examiner = place.Anim.Node;
+        var post = examiner.Position;
+        place.DoWork(game.NewStudent(place));
+        game.Run(4);
+
+        // As a bout that carries him about would leave him.
+        (examiner.LocalPosition, examiner.LocalRotation) = (new(0.6f, 0, -0.4f), Angles.Yaw(50));
+        game.RunUntil(() => !place.IsUsing, seconds: 100);
+
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (examiner.LocalPosition, examiner.LocalRotation));
+        Assert.Equal(post, examiner.Position);
+    }
+
+    [Fact]
+    public void A_master_place_whose_student_is_gone_before_the_bow_is_free_again()
+    {
+        using var game = GameRig.EmptySchool();
+        var place = (Equipment_战神考核)game.Map.MasterField!.GetEquipment()!;
+        var student = game.NewStudent(place);
+        place.DoWork(student);
+        game.Run(0.5);
+
+        student.RecycleSelf();
+        game.Run(2);
+
+        Assert.Equal((false, null, "Idle"), (place.IsUsing, place.CurStudent, place.Anim.Current!.Name));
+        Assert.Same(place, game.Map.MasterField.GetEquipment());
+    }
+
     [Theory]
     [InlineData("青云场")]
     [InlineData("战神场")]

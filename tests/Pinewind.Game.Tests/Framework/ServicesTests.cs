@@ -106,6 +106,22 @@ public sealed class ServicesTests
         game.Log.ExpectError("不存在Key为<color=red>酒</color>");
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified, "Chinese")]
+    [InlineData(SystemLanguage.ChineseTraditional, "ChineseTraditional")]
+    [InlineData(SystemLanguage.Vietnamese, "Vietnamese")]
+    [InlineData(SystemLanguage.Unknown, "English")]
+    [InlineData(SystemLanguage.Other, "English")]
+    public void A_language_reads_its_own_column_of_a_text_and_of_a_name(SystemLanguage language, string column)
+    {
+        var (text, name) = (new LocalizationData(), new PlayerNameData());
+        foreach (var row in (object[])[text, name])
+        foreach (var field in row.GetType().GetFields().Where(field => field.FieldType == typeof(string)))
+            field.SetValue(row, field.Name);
+
+        Assert.Equal((column, column), (text.Cell(language), name.In(language)));
+    }
+
     [Fact]
     public void Without_their_file_the_test_switches_are_off()
     {

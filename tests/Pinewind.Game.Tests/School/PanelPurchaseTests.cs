@@ -65,11 +65,7 @@ public class PanelPurchaseTests
     {
         using var game = GameRig.School(BuildingID.拳法, mapLevel: 14);
         var hall = game.Hall(BuildingID.武器);
-        game.Money = hall.UnlockPrice;
-        game.Tap(hall);
-        game.RunUntil(() => GameEntry.UI.GetUI<UIFakeBuild>() is not null);
-        game.Run(1);
-        var rows = GameEntry.UI.GetUI<UIFakeBuild>()!.Items;
+        var rows = OpenOffer(game, hall);
         Assert.Equal((true, false), (rows[2].objLocked.ActiveSelf, rows[2].btnUnlock.ActiveSelf));
 
         game.Money = 0;
@@ -81,5 +77,30 @@ public class PanelPurchaseTests
         Assert.True(hall.objUnlock!.ActiveSelf);
         Assert.Equal(2, game.Money / hall.UnlockPrice, tolerance: 0.01);
         Assert.Null(GameEntry.UI.GetUI<UIFakeBuild>());
+    }
+
+    [Fact]
+    public void On_the_first_map_the_offer_shows_the_second_schools_free_hall_as_built_and_says_no_more()
+    {
+        using var game = GameRig.School(BuildingID.拳法, mapLevel: 14);
+
+        var words = OpenOffer(game, game.Hall(BuildingID.武器)).Select(row => Words(row.Root)).ToArray();
+        var (lightness, innerPower) = (Hall(BuildingID.轻功), Hall(BuildingID.内功));
+        Assert.Equal([.. Blurb(lightness), "已建成".AsLocalization()], words[1]);
+        Assert.Equal(Blurb(innerPower), words[2]);
+
+        static List<string> Words(Node node) => node.GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        static BuildingData Hall(BuildingID id) => GameEntry.Data.GetBuildingData(id);
+        static string[] Blurb(BuildingData hall) => [hall.BuildingName.AsLocalization(), hall.Des.AsLocalization()];
+    }
+
+    /// <summary>Taps the weapons plot with its price in hand, and waits for the offer that it opens.</summary>
+    private static UIBuildingBuildFakeItem[] OpenOffer(GameRig game, BuildingBase plot)
+    {
+        game.Money = plot.UnlockPrice;
+        game.Tap(plot);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIFakeBuild>() is not null);
+        game.Run(1);
+        return GameEntry.UI.GetUI<UIFakeBuild>()!.Items;
     }
 }

@@ -146,6 +146,53 @@ public class BuildingTests
     }
 
     [Fact]
+    public void The_whole_tip_sways_and_its_arrow_rests_once_the_level_is_reached()
+    {
+        using var game = GameRig.School(BuildingID.练腰);
+        var hall = game.Hall(BuildingID.臂力);
+        var tips = hall.Node.GetInChildren<BuildingTips>()!;
+        var arrow = tips
+            .Node.GetAllInChildren<Image>(includeInactive: true)
+            .Single(it => it.Sprite == Theme.Sprite("Focus_arrow"));
+        Assert.NotEqual(HeightsOver(0.375), HeightsOver(0.375));
+
+        GameEntry.MapLevel.MapLevel = hall.NeedHonour;
+        game.Money = hall.UnlockPrice;
+        var rest = arrow.LocalPosition;
+        game.Run(0.5);
+
+        Assert.True(tips.objMoneyPart.ActiveInHierarchy);
+        Assert.Equal(rest, arrow.LocalPosition);
+
+        float HeightsOver(double seconds)
+        {
+            game.Run(seconds);
+            return tips.objHonourPart.Position.Y;
+        }
+    }
+
+    [Fact]
+    public void Only_a_building_that_asks_for_a_school_level_plays_the_level_badge()
+    {
+        using var game = GameRig.School(BuildingID.练腰);
+        var tipped = GameEntry
+            .Map.Buildings.Select(building => (building, tips: building.Node.GetInChildren<BuildingTips>(true)))
+            .Where(it => it.tips is not null)
+            .ToList();
+        Assert.Contains(tipped, it => it.building.NeedHonour == 0);
+        Assert.Contains(tipped, it => it.building.NeedHonour > 0);
+
+        Assert.All(
+            tipped,
+            it =>
+                Assert.Equal(
+                    it.building.NeedHonour > 0,
+                    it.tips!.objHonourPart.GetInChildren<Animator>(includeInactive: true)!.IsPlaying
+                )
+        );
+    }
+
+    [Fact]
     public void Clouds_lift_from_the_building_that_is_unlocked_and_no_other()
     {
         using var game = GameRig.School();

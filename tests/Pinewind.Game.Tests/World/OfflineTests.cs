@@ -190,6 +190,23 @@ public sealed class OfflineTests : IDisposable
         Assert.Null(GameEntry.UI.GetUI<UIOfflineLongTime>());
     }
 
+    [Fact]
+    public void Under_the_long_idle_panel_the_weather_goes_on_in_real_time_and_the_school_stands_still()
+    {
+        IdleUntilPanel();
+        var weather = GameEntry.Map.Node.Parent!.FindDeep("Petals")!.Get<ParticleEffect>()!;
+        var smoke = GameEntry.Map.Node.GetAllInChildren<ParticleEffect>().Find(effect => effect.IsPlaying)!;
+        var (falling, rising) = (weather.Age, smoke.Age);
+
+        _game.Run(2);
+
+        Assert.Equal(falling + 2, weather.Age, tolerance: 0.05);
+        Assert.Equal(rising, smoke.Age);
+        _game.Tap(GameEntry.UI.GetUI<UIOfflineLongTime>()!.btnClosePanel);
+        _game.Run(1);
+        Assert.Equal(falling + 3, weather.Age, tolerance: 0.05);
+    }
+
     private UIOfflineLongTime IdleUntilPanel()
     {
         _game.StepBy(590);

@@ -70,4 +70,43 @@ public class TimerTests
         GameEntry.Data.GetEnrollmentDataByMapIndex().DoPropaganda(GameEntry.Data.EnrollmentItemDatas[0]);
         Assert.False(AsksWith(1e9));
     }
+
+    [Fact]
+    public void A_new_horn_says_nothing_in_its_first_second()
+    {
+        using var game = GameRig.School();
+        game.SendEverybodyHome();
+        game.Money = 1e9;
+        var horn = SceneLoader.Scene!.Add(Marketing.Create()).Get<Marketing>()!;
+
+        game.Run(0.9);
+        Assert.False(horn.CanUse.ActiveSelf);
+        game.Run(0.2);
+        Assert.True(horn.CanUse.ActiveSelf);
+    }
+
+    [Fact]
+    public void While_a_campaign_runs_the_horn_stays_and_its_ring_keeps_to_the_clock()
+    {
+        using var game = GameRig.School();
+        var sign = SceneLoader.Scene!.GetInChildren<Marketing>()!.Node;
+        var campaign = GameEntry.Data.EnrollmentItemDatas[0];
+        GameEntry.Data.GetEnrollmentDataByMapIndex().DoPropaganda(campaign);
+        game.Money = 1e9;
+        game.Step();
+        var pictures = sign.GetAllInChildren<Image>(includeInactive: true);
+        var horns = new[] { "Icon_horn", "Icon_horn_alert" }.Select(name =>
+            GameEntry.Atlas.LoadSprite(AtlasType.UIAtlas, name)
+        );
+        var (horn, ring) = (
+            pictures.Single(it => horns.Contains(it.Sprite)),
+            pictures.Single(it => it.Fill == FillMode.Clockwise)
+        );
+
+        game.Clock.Now += TimeSpan.FromSeconds(10);
+        game.Step();
+
+        Assert.True(horn.ActiveInHierarchy);
+        Assert.Equal((campaign.Duration - 10f) / campaign.Duration, ring.FillAmount, tolerance: 1e-4);
+    }
 }

@@ -13,6 +13,7 @@ internal sealed class AdventureScenes : IPanelScenes
                 Veteran,
                 game => game.TapThrough([.. ToTraining, "Train_Start", "Adventure_Back"])
             ),
+            Scene("adventure/companion", OneCompanion, game => game.TapThrough("btnAdventure")),
             Scene("adventure/levels-first", Beginner, game => game.TapThrough("btnAdventure", "Adventure_Fight")),
             Scene("adventure/levels-later", Veteran, game => game.TapThrough("btnAdventure", "Adventure_Fight")),
             Scene(
@@ -56,6 +57,18 @@ internal sealed class AdventureScenes : IPanelScenes
         ];
 
     private static void Beginner() => Ahead(levels: 0, heroLevel: 0);
+
+    /// <summary>A leader with one companion beside an empty place.</summary>
+    private static void OneCompanion()
+    {
+        Ahead(levels: 3, heroLevel: 6);
+        GameRig.Recruit(PowerBookID.武师, level: 4);
+        GameEntry.Adventure.AdventureGroup = new()
+        {
+            Leader = new(true, nameof(PowerBookID.门生)),
+            Members = [new(true, nameof(PowerBookID.武师)), new(false, "")],
+        };
+    }
 
     private static void Veteran()
     {

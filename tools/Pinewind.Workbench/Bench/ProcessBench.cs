@@ -95,15 +95,11 @@ internal static class ProcessBench
         }
     }
 
-    private static void Publish(string folder)
-    {
-        var sources = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(sources.FullName, "Pinewind.slnx")))
-            sources = sources.Parent ?? throw new RigException("The workbench's sources were not found.");
-        string[] arguments =
-        [
+    private static void Publish(string folder) =>
+        Publishing.Run(
+            "dotnet",
             "publish",
-            Path.Combine(sources.FullName, "tools", "Pinewind.Workbench"),
+            Path.Combine(Publishing.Sources, "tools", "Pinewind.Workbench"),
             "-c",
             "Release",
             "-r",
@@ -112,14 +108,6 @@ internal static class ProcessBench
             "false",
             "-p:PublishReadyToRun=true",
             "-o",
-            folder,
-        ];
-        using var publishing = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
-        )!;
-        var output = publishing.StandardOutput.ReadToEnd();
-        publishing.WaitForExit();
-        if (publishing.ExitCode != 0)
-            throw new RigException($"The workbench could not be published compiled ahead:\n{output}");
-    }
+            folder
+        );
 }

@@ -47,6 +47,10 @@ internal sealed class FacilityShots : IShotSource
             .. Growing("facilities", Facilities, BuildingID.腿法, BuildingID.武器),
             .. Growing("temple-facilities", TempleFacilities, BuildingID.轻功, BuildingID.狮吼功),
             .. Landmarks.Select(landmark => Of($"landmarks/{landmark.Name}", landmark.Node, BuildingID.武器, size: 8)),
+            Of("landmarks/horn-campaign", "招生", BuildingID.武器, size: 8, prepare: StartCampaign),
+            Of("landmarks/hall-tip", "臂力", BuildingID.练腰, size: 12),
+            Clerk("idle", ClerkClips.Idle),
+            Clerk("writing", ClerkClips.Work),
             Icons("furniture", "Furniture_"),
             Icons("dishes", "Dish_", "Facility_"),
             Icons("snacks", "Snack_"),
@@ -69,12 +73,23 @@ internal sealed class FacilityShots : IShotSource
         ];
 
     /// <param name="level">1 to 3 opens the facilities and takes them that many thirds of the way; 0 leaves them unbought.</param>
-    private static GameShot Of(string name, string node, BuildingID openUpTo, int level = 0, float size = 10) =>
+    private static GameShot Of(
+        string name,
+        string node,
+        BuildingID openUpTo,
+        int level = 0,
+        float size = 10,
+        Action? prepare = null
+    ) =>
         new(
             name,
             options =>
             {
-                var game = GameRig.School(openUpTo, prepare: level > 0 ? () => Furnish(level) : null, options: options);
+                var game = GameRig.School(
+                    openUpTo,
+                    prepare: prepare ?? (level > 0 ? () => Furnish(level) : null),
+                    options: options
+                );
                 var facility = SceneLoader.Scene!.FindDeep(node)!;
                 if (level > 0)
                     WaitForVisitors(game, facility, level);
@@ -86,6 +101,36 @@ internal sealed class FacilityShots : IShotSource
         )
         {
             Size = new(900, 720),
+        };
+
+    /// <summary>A campaign a third of the way through.</summary>
+    private static void StartCampaign()
+    {
+        var campaign = GameEntry.Data.EnrollmentItemDatas[1];
+        var enrolment = GameEntry.Data.GetEnrollmentDataByMapIndex();
+        enrolment.DoPropaganda(campaign);
+        enrolment.BeginPropagandaDate = Time.Now.AddSeconds(-campaign.Duration / 3.0).ToOADate();
+    }
+
+    /// <summary>The registrar close up, to see where his brush is.</summary>
+    private static GameShot Clerk(string name, string clip) =>
+        new(
+            $"registrar/{name}",
+            options =>
+            {
+                var game = GameRig.School(BuildingID.腿法, options: options);
+                GameEntry.Npc.StopCreate();
+                var clerk = SceneLoader.Scene!.FindDeep("报名处")!.GetInChildren<RegistrarAnimationEventHandler>()!;
+                GameEntry.UI.HideAllUI();
+                clerk.Anim.Play(clip);
+                game.Run(0.3);
+                game.LookAt(clerk.BoneRoot.Position, 1.6f);
+                game.Step(2);
+                return game;
+            }
+        )
+        {
+            Size = new(600, 600),
         };
 
     private static void Furnish(int level)

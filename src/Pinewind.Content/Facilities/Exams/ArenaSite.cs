@@ -74,7 +74,8 @@ public static class ArenaSite
                     objJian = examiner.Hold(Bone.RightHand, Armoury.Sword).Hidden(),
                 },
                 () => ArenaModels.Unbuilt,
-                Unlocked(() => ArenaModels.Circle, examiner.At(Stance, 0, 0, yaw: -90))
+                // The rules put the examiner back on his parent's origin, so the parent marks his post.
+                Unlocked(() => ArenaModels.Circle, new Node("Examiner").With(examiner).At(Stance, 0, 0, yaw: -90))
             )
             .With(EnterPos(-Stance, 0));
     }

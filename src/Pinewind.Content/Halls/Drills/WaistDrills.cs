@@ -319,7 +319,11 @@ internal static class WaistDrills
             {
                 Spot = new(-1, 0, 0.2f),
                 Props = StudentProps.Rock,
-                Movers = [Mover.Fixed(Boulder, new(0, 0.82f, -0.9f)) with { Name = "objShone", Seen = Seen.AtRest }],
+                // The stone lies on the bench until the student takes it up.
+                Extra = () =>
+                    new Node("objShone") { LocalPosition = new(0, 0.82f, -0.9f) }.With(
+                        new MeshRenderer(() => Boulder.Mesh) { Moves = true }
+                    ),
             };
         }
     }

@@ -50,12 +50,6 @@ internal static partial class AcupointDrills
     ];
     private static readonly Pose Pouncing = Crane.With(Arms.At(0.7f, 0.8f, 0.35f), Torso.Lean(6));
     private static readonly Pose Listening = Horse.With(PalmsTogether, EyesShut);
-    private static readonly Model Binds = Group(
-            Torus(0.62f, 0.04f, Water).Up(0.2f),
-            Torus(0.7f, 0.04f, Paper).Turned(roll: 14),
-            Ball(0.1f, Gold, 5).Ring(3, 0.62f).Up(0.2f)
-        )
-        .Glowing();
 
     private static Drill FreezeOne =>
         Sparring(
@@ -174,20 +168,26 @@ internal static partial class AcupointDrills
                 (Freed, Stand.With(PalmsTogether, Shout)),
             ]
         );
-        return new(name, motion.With(Step(aside, 0)), setting)
+        motion = motion.With(Step(aside, 0));
+        // The partners are all the seat has that moves, so the first of them sets off the sparks.
+        Cue[] cues =
+        [
+            .. assaults.Select(assault => new Cue(assault.Time, assault.Chest(aside), [.. Spark, assault.Held])),
+            new(Freed, new(aside, 1.4f, 0.8f), Spark),
+        ];
+        var events = Drill.CueEvents(cues, motion, Greeting.Length);
+        return new(name, motion, setting)
         {
             Spot = Around(Facing + 90, aside),
             Yaw = Facing,
             Peak = last.Time + (assaults.Length < 3 ? 0.2f : 1),
             WindUp = Greeting.Length,
             Props = isBlind ? StudentProps.Blindfold : [],
-            Partners = [.. assaults.Select((assault, i) => assault.Partner(aside, Volunteers[i]))],
-            Movers = [.. Fingers, .. assaults.Select(assault => assault.Rings(aside))],
-            Cues =
+            Partners =
             [
-                .. assaults.Select(assault => new Cue(assault.Time, assault.Chest(aside), Spark)),
-                new(Freed, new(aside, 1.4f, 0.8f), Spark),
+                .. assaults.Select((assault, i) => assault.Partner(aside, Volunteers[i], events: i == 0 ? events : [])),
             ],
+            Cues = cues,
         };
     }
 
@@ -212,7 +212,10 @@ internal static partial class AcupointDrills
         public Vector3 Chest(float aside) =>
             Place(aside) + JuniorSize * (new Vector3(0, 1.1f + Frozen.At.Y, 0) + Around(Yaw, Frozen.At.Z));
 
-        public Partner Partner(float aside, Outfit outfit)
+        /// <summary>Glints that hang about a partner for as long as he is frozen.</summary>
+        public Emitter Held => Motes(6, 0.7f * JuniorSize, Water, Gold) with { Life = Freed - Time, Speed = 0.15f };
+
+        public Partner Partner(float aside, Outfit outfit, ClipEvent[] events)
         {
             var stiff = Frozen.With(Shout);
             var motion = Loop(
@@ -229,20 +232,11 @@ internal static partial class AcupointDrills
             return new(Place(aside), Yaw, motion, "Do", "待机")
             {
                 Greeting = Greeting,
+                Events = events,
                 Outfit = outfit,
                 Size = JuniorSize,
             };
         }
-
-        public Mover Rings(float aside) =>
-            Mover
-                .Free(
-                    Binds.Scaled(JuniorSize),
-                    Chest(aside),
-                    moment =>
-                        new(Turn: new(Yaw: 1080 * moment.Share), Scale: Shift.Sized(moment.During(Time, Freed, 0.15f)))
-                )
-                .Fleeting;
 
         private Vector3 Place(float aside) => Around(Bearing, Apart) + new Vector3(aside, 0, 0);
     }

@@ -141,10 +141,10 @@ internal static partial class AcupointDrills
                 Spot = new(-0.5f, 0, 0.8f),
                 Yaw = -35,
                 Peak = 2.7f,
-                Movers = [Fingers[0]],
                 // It is upside down at first.
                 Carried =
                 [
+                    Fingers[0],
                     new(
                         chart,
                         default,
@@ -157,7 +157,6 @@ internal static partial class AcupointDrills
                             ).From(moment.Student[Bone.LeftHand].Position)
                     ),
                 ],
-                Cues = [new(3.8f, new(0, 1.1f, 0.5f), Spark)],
             };
         }
     }
@@ -197,6 +196,7 @@ internal static partial class AcupointDrills
                             )
                             .At(0, 0, 0.7f),
                         Bench(1.6f, 0.4f, 0.6f, Wood).At(0, 0, -0.45f),
+                        Fowl(Amber).Turned(10).At(-1, 0, 0.2f),
                         Clutter.Sack.At(1, 0, -1.2f),
                         Noise.Strewn(16, 0.7f, 0.9f, 3, _ => Ball(0.04f, Paper, 4)).At(-0.85f, 0.03f, 0.9f)
                     )
@@ -204,19 +204,6 @@ internal static partial class AcupointDrills
             {
                 Spot = new(0, 0.4f, -0.45f),
                 Peak = 0.1f,
-                Movers =
-                [
-                    .. Fingers,
-                    Mover.Knocked(Fowl(Amber).Turned(10), new(-1, 0, 0.2f), 0.2f, 0.5f, new(Turn: new(55)), 0.15f),
-                ],
-                Cues =
-                [
-                    .. ((float[])[0, 0.55f]).Select(time => new Cue(
-                        time,
-                        new(0, 1.05f, 0.6f),
-                        Shards(14, 0.2f, Paper, Straw)
-                    )),
-                ],
             };
         }
     }
@@ -300,25 +287,18 @@ internal static partial class AcupointDrills
                     (Hit, Poke(spot, -0.45f).With(EyesShut)),
                     (Hit + 0.7f, Poke(spot, -0.45f).With(EyesShut))
                 ),
-                () => Cylinder(0.45f, 0.12f, Slate).At(0, 0, 1.2f)
+                () =>
+                    Group(
+                        Cylinder(0.45f, 0.12f, Slate).At(0, 0, 1.2f),
+                        Group(StrawMan, Points.At(0, 1.1f, 0.28f)).Scaled(1.15f).Turned(-85).At(0, 0.1f, 1.25f)
+                    )
             )
             {
                 Spot = Around(20, -0.7f),
                 Yaw = 20,
                 Peak = Hit,
                 Props = StudentProps.Blindfold,
-                Movers =
-                [
-                    .. Fingers,
-                    Mover.Struck(
-                        Group(StrawMan, Points.At(0, 1.1f, 0.28f)).Scaled(1.15f).Turned(-85),
-                        new(0, 0.1f, 1.25f),
-                        new(20),
-                        Hit
-                    ),
-                ],
-                Carried = [new(band, default, Stretched)],
-                Cues = Sparks([Hit], [spot]),
+                Carried = [new(band, default, Stretched), .. Fingers],
             };
 
             // The cloth is stretched from hand to hand, and stays before the eyes as they pass behind the head.

@@ -114,17 +114,6 @@ internal static partial class InnerPowerDrills
                 Spot = new(-0.3f, 0, 0.9f),
                 Yaw = -25,
                 Peak = 1.7f,
-                Movers =
-                [
-                    BetweenPalms(moment =>
-                        0.5f
-                            * Vector3.Distance(
-                                moment.Student[Bone.LeftHand].Position,
-                                moment.Student[Bone.RightHand].Position
-                            )
-                        - 0.12f
-                    ),
-                ],
                 Cues = [new(0, new(0, 0.6f, 0), Motes(6, 2, Qi, Paper) with { Stream = true })],
                 RoundsPerEffect = 1,
             };
@@ -181,23 +170,6 @@ internal static partial class InnerPowerDrills
                 Yaw = Diagonal,
                 Peak = gust + 0.3f,
                 Pieces = [.. wicks.Select(wick => CandleFlame.At(wick))],
-                Cues =
-                [
-                    .. Enumerable
-                        .Range(0, Rows)
-                        .Select(row => new Cue(
-                            cycle.VanishesAt(row * Columns),
-                            wicks[row * Columns] with
-                            {
-                                X = 0,
-                            },
-                            Wisps(4, 0.2f, Slate) with
-                            {
-                                Area = new(1.3f, 0, 0),
-                                Life = 0.7f,
-                            }
-                        )),
-                ],
             };
         }
     }

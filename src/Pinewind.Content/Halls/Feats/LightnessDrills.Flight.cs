@@ -68,13 +68,6 @@ internal static partial class LightnessDrills
             {
                 Spot = new(-0.4f, 0, 0),
                 Peak = 1.14f,
-                Cues =
-                [
-                    .. heights.Select(
-                        (y, i) => new Cue(0.7f + 0.22f * i, new(Face - 0.1f, y - 0.6f, 0.6f * i - 1.1f), Landing)
-                    ),
-                    new(3.2f, new(-0.5f, 0, -1.2f), Landing),
-                ],
             };
         }
     }
@@ -287,20 +280,6 @@ internal static partial class LightnessDrills
                 Spot = new(0, 0.25f, 0),
                 Yaw = 8,
                 Peak = Glide / 2,
-                Cues =
-                [
-                    .. Enumerable
-                        .Range(0, Steps / 2)
-                        .Select(i => new Cue(
-                            Glide * 2 * i / Steps,
-                            Path(2 * i) with
-                            {
-                                Y = 0.7f,
-                            },
-                            Motes(5, 0.6f, Water, Blue, Paper)
-                        )),
-                    new(Glide + 1.2f, Path(0) with { Y = 0.4f }, Motes(8, 0.8f, Water, Blue, Paper)),
-                ],
             };
 
             // Weaving from behind the mound to its front.

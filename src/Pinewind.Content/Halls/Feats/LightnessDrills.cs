@@ -55,7 +55,6 @@ internal static partial class LightnessDrills
                 Yaw = -8,
                 Peak = 0.68f,
                 Carried = [Bag(Bone.LeftFoot), Bag(Bone.RightFoot)],
-                Cues = [new(0, new(-0.85f, 0, 0), Landing), new(1, new(0.85f, 0, 0), Landing)],
             };
 
             // The sand slumps at each landing.
@@ -167,7 +166,6 @@ internal static partial class LightnessDrills
             {
                 Yaw = -25,
                 Peak = 1.35f,
-                Cues = [new(1, new(0, Rim, 0), [.. Landing, Shards(8, 0.3f, Clay, Wood)])],
             };
         }
     }
@@ -219,13 +217,16 @@ internal static partial class LightnessDrills
                         (Walk + 0.8f, taking.With(Round(Far, Rim), Body.Turn(Far - 270 + 10))),
                     ]
                 ),
-                () => Group(Vat(1.05f, Indigo), Torus(1.06f, 0.05f, Paper, 12).Up(0.72f))
+                () =>
+                    Group(
+                        Vat(1.05f, Indigo),
+                        Torus(1.06f, 0.05f, Paper, 12).Up(0.72f),
+                        Carp.Turned(-90).Ring(2, 0.45f).Up(1.22f)
+                    )
             )
             {
                 Spot = new(0, 1, 0),
                 Peak = Walk / 2,
-                Movers = [Mover.Spinning(Carp.Turned(-90).Ring(2, 0.45f), new(0, 1.22f, 0), new(Yaw: -720))],
-                Cues = [new(Walk + 0.8f, Around(Far, Rim) with { Y = Height }, Landing)],
             };
         }
     }

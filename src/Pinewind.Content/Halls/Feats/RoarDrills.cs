@@ -67,43 +67,17 @@ internal static partial class RoarDrills
                         (3.6f, Note(4).With(ArmsUp, Lift(0.15f))),
                     ]
                 ),
-                () => Group(Stump(0.55f, 0.35f, Timber), Frame(0.7f, 0.7f, Timber).At(-1.1f, 0, -0.3f))
+                () =>
+                    Group(
+                        Stump(0.55f, 0.35f, Timber),
+                        Frame(0.7f, 0.7f, Timber).At(-1.1f, 0, -0.3f),
+                        Fowl(Paper).At(-1.1f, 0.76f, -0.3f)
+                    )
             )
             {
                 Spot = new(0, 0.35f, 0),
                 Yaw = -20,
                 Peak = 2.9f,
-                Movers =
-                [
-                    .. tones.Select(
-                        (tone, i) =>
-                            Mover
-                                .Free(
-                                    Quaver(tone),
-                                    new(0.3f, 2, 0.6f),
-                                    moment =>
-                                    {
-                                        var way = moment.Between(i * Beat + 0.1f, i * Beat + 1.9f);
-                                        return new(
-                                            1.5f * MathF.Sqrt(way),
-                                            (0.5f + 0.4f * i) * way,
-                                            0.5f * way,
-                                            new(Roll: 14 * moment.Wave(7)),
-                                            Shift.Sized(moment.During(i * Beat + 0.1f, i * Beat + 1.9f))
-                                        );
-                                    }
-                                )
-                                .Fleeting
-                    ),
-                    // The top note is too much for the rooster.
-                    Mover.Knocked(
-                        Fowl(Paper),
-                        new(-1.1f, 0.76f, -0.3f),
-                        2.7f,
-                        3.9f,
-                        new(Y: -0.05f, Turn: new(-15, Roll: -75))
-                    ),
-                ],
                 Cues = [new(0, new(1.1f, 2.2f, 0.8f), Motes(5, 1, tones) with { Stream = true })],
                 RoundsPerEffect = 1,
             };
@@ -118,14 +92,6 @@ internal static partial class RoarDrills
                     MouthOpen = 0.8f + 0.3f * i,
                     EyesShut = i / 3,
                 };
-
-            static Model Quaver(Color color) =>
-                Group(
-                        Ball(0.15f, color, 7),
-                        Box(0.06f, 0.5f, 0.06f, color).At(-0.12f, 0, 0),
-                        Rod(new(-0.12f, 0.48f, 0), new(-0.33f, 0.32f, 0), 0.05f, color)
-                    )
-                    .Glowing(0.5f);
         }
     }
 
@@ -180,22 +146,6 @@ internal static partial class RoarDrills
                                 .At(0, 0, Ahead)
                         ),
                 ],
-                Movers = Mover.Waves(Amber, Mouth, new(0, 1.4f, Ahead - 0.3f), 0.9f, spells),
-                Cues =
-                [
-                    .. glazes.Select(
-                        (glaze, shelf) =>
-                            new Cue(
-                                Breaks(shelf),
-                                new(-0.2f, Height(shelf) + 0.2f, Ahead),
-                                Spark[0],
-                                Shards(26, 0.3f, glaze, Paper) with
-                                {
-                                    Area = new(0.7f, 0.2f, 1.3f),
-                                }
-                            )
-                    ),
-                ],
             };
 
             float Breaks(int shelf) => cycle.VanishesAt(shelf * Across);
@@ -220,10 +170,11 @@ internal static partial class RoarDrills
                 Torus(0.13f, 0.05f, Red, 8).Up(0.55f)
             );
             var holding = Arms.At(0.14f, 0.25f, 0.95f);
+            var streamers = Extruded(0.03f, Teal, (-0.17f, 0), (0.17f, 0), (0, -1)).Row(3, x: 0.36f);
             return new(
                 "喇叭吼",
                 Loop(Length, [(0, Settled), .. Roar(From, Until, Roaring)]).With(holding, Head.Turn(0), Body.Turn(0)),
-                () => Post(2.7f, Red, 0.06f).Row(2, x: 1.1f).At(0, 0, Ahead)
+                () => Group(Post(2.7f, Red, 0.06f).Row(2, x: 1.1f), streamers.Up(2.65f)).At(0, 0, Ahead)
             )
             {
                 Spot = AtBack,
@@ -246,16 +197,8 @@ internal static partial class RoarDrills
                             );
                         }
                     ),
-                ],
-                Movers =
-                [
+                    // The blast goes out of the horn, and so with it.
                     .. Mover.Waves(Amber, new(0, 1.6f, 0.7f), new(0, 1.6f, 1.9f), 1.1f, (From, Until)),
-                    Mover.Free(
-                        Extruded(0.03f, Teal, (-0.17f, 0), (0.17f, 0), (0, -1)).Row(3, x: 0.36f),
-                        new(0, 2.65f, Ahead),
-                        moment =>
-                            new(Turn: new(-moment.During(From + 0.2f, Until + 0.6f) * (85 + 14 * moment.Wave(18))))
-                    ),
                 ],
                 Cues = Gale(From, Until),
                 RoundsPerEffect = 2,

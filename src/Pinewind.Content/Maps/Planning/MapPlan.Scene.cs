@@ -21,7 +21,8 @@ public sealed partial record MapPlan
         var scene = new Node($"Map{MapIndex}Scene")
             .With(new PointManager(), Walks(ground))
             .With(map, Look("Scenery", () => Scenery(this)))
-            .With(Weather());
+            // The weather goes on while the school dozes.
+            .With(new Node("Weather").With(new PSHelper()).With(Weather()));
         foreach (
             var (name, at) in ground.Points.Concat(
                 Points.Select(point => (point.Name, new Vector3(point.X, StreetLevel, point.Z)))

@@ -5,6 +5,12 @@ namespace Pinewind.Game;
 /// <summary>One of the group's three places, and who holds it.</summary>
 public sealed class UIMemberInfoItem(bool isLeader) : UICell
 {
+    /// <summary>A long row of stars is drawn smaller, to leave the card its margins.</summary>
+    private const int ManyStars = 4;
+    private const float ManyStarsScale = 0.8f;
+    private const float StarSize = 44;
+
+    private Widget _starRow = null!;
     private Widget objNull = null!,
         objInfo = null!;
     private Image HeadIcon = null!;
@@ -25,6 +31,7 @@ public sealed class UIMemberInfoItem(bool isLeader) : UICell
         txtName.ChangeKey(hero.Name);
         (txtLv.Text, txtPower.Text) = (hero.LevelText(), hero.TotalPower.ToString());
         tlgStars.ShowStarsOf(hero);
+        _starRow.LocalScale = new(hero.MaxStarCount < ManyStars ? 1 : ManyStarsScale);
     }
 
     protected internal override Widget Build() =>
@@ -34,7 +41,9 @@ public sealed class UIMemberInfoItem(bool isLeader) : UICell
                 objInfo = Column(
                         Slot(out HeadIcon, 190).With(Badge(out txtLv, Tone.Gold).At(Anchor.Bottom, y: -10)),
                         txtName = Heading(size: 34),
-                        Stars(out tlgStars, PowerBookData.MostStars, 38),
+                        // The row takes the room that a long one needs once it is drawn smaller.
+                        Stack(_starRow = Stars(out tlgStars, PowerBookData.MostStars, StarSize).At(Anchor.Center))
+                            .Sized(PowerBookData.MostStars * StarSize * ManyStarsScale, StarSize * ManyStarsScale),
                         IconAmount(Icons.Power, out txtPower, 36)
                     )
                     .Spaced(10)

@@ -65,11 +65,7 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
             .Framed("Img_ty_tiao5", Flow.Row, Theme.Icon(Icons.Power, 48), txtPower)
             .Spaced(8)
             .Padded(8, 0);
-        objUnlock = Theme.Stack(
-            imgPowerBar.Sized(250, 54).At(Anchor.Bottom, y: 20),
-            btnWeapon.Named($"Weapon_{id}").At(Anchor.BottomRight, -12, 78).OnClick(OnWeaponClick),
-            StarUpTips
-        );
+        objUnlock = Theme.Stack(imgPowerBar.Sized(250, 54).At(Anchor.Bottom, y: 20), StarUpTips);
         return Theme
             .Tappable(
                 Theme.Plate(Suns[(int)id - 1], 120).Sized(240, 240).At(Anchor.Center, y: 16),
@@ -77,7 +73,9 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
                 imgIcon.At(Anchor.Bottom, y: 62),
                 objLock.Filling(2).With(Theme.Icon(Icons.Lock, 88).At(Anchor.Bottom, y: 24)),
                 txtName.Sized(width: 250).At(Anchor.Top, y: -18),
-                objUnlock.Filling()
+                objUnlock.Filling(),
+                // A weapon can be handed over before the hero joins, so its slot stays out of the unlocked look.
+                btnWeapon.Named($"Weapon_{id}").At(Anchor.BottomRight, -12, 78).OnClick(OnWeaponClick)
             )
             .Named($"Card_{id}")
             .Sized(301, 434)

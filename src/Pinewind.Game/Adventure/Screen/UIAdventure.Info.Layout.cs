@@ -34,7 +34,10 @@ public sealed partial class UIAdventure
                 .Padded(40, 0)
                 .Sized(height: 84)
                 .At(Anchor.Top, y: -26),
-            Pill(Icons.Power, out _, out txtGroupPower, 280).Scaled(1.2f).At(Anchor.Bottom, 12, 46)
+            Pill(Icons.Power, out _, out txtGroupPower, 280)
+                .Named("Adventure_Power")
+                .Scaled(1.2f)
+                .At(Anchor.Bottom, 12, 46)
         ).Sized(height: 820);
 
     private Image Companions() =>
@@ -45,7 +48,10 @@ public sealed partial class UIAdventure
         ]);
 
     private MyButton MemberSlot(int index) =>
-        Tappable(Slot(out _memberSlots[index].Head, 140), _memberSlots[index].Hint = RedDot())
+        Tappable(
+                Slot(out _memberSlots[index].Head, 140),
+                _memberSlots[index].Hint = RedDot().Named($"Adventure_Member{index}_Hint")
+            )
             .Named($"Adventure_Member{index}")
             .OnClick(OnGroupClick);
 

@@ -3,6 +3,9 @@ namespace Pinewind.Game;
 // The first page: the group, its stamina, and the ways to the other pages.
 public sealed partial class UIAdventure
 {
+    /// <summary>A companion's head sits smaller in its place than the plus of an empty one.</summary>
+    private const float FilledHeadScale = 0.8f;
+
     public void OnFightClick()
     {
         if (Adventure.HasStamina)
@@ -32,7 +35,7 @@ public sealed partial class UIAdventure
         foreach (var (slot, member) in _memberSlots.Zip(group.Members))
         {
             slot.Head.SetIcon(member.HasMember ? member.Data!.HeadIconName : "Img_cty_jia");
-            slot.Head.LocalScale = new(member.HasMember ? 1 : 0.8f);
+            slot.Head.LocalScale = new(member.HasMember ? FilledHeadScale : 1);
             slot.Hint.SetActive(!member.HasMember && Adventure.IdleCount > 0);
         }
         SetUsable(btnTrain, Adventure.IsUnlockTrainSystem);

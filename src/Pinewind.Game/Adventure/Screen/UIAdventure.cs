@@ -94,11 +94,12 @@ public sealed partial class UIAdventure : UIWindow
     {
         switch (eventID)
         {
-            case EventID.RefreshDataUI when IsShow:
+            // Out of sight the screen still keeps up, so that it never shows what was.
+            case EventID.RefreshDataUI:
                 RefreshSpeedUpPrice();
                 RefreshStarPrice();
                 break;
-            case EventID.RefreshExp or EventID.NewStudent when IsShow:
+            case EventID.RefreshExp or EventID.NewStudent:
                 Refresh();
                 RefreshTariner();
                 break;
@@ -133,6 +134,6 @@ public sealed partial class UIAdventure : UIWindow
     {
         Mask.SetActive(false);
         IsShow = false;
-        GameEntry.Camera.EnableCameraTouch(GameEntry.UI.GetAllPopUICount() == 0);
+        GameEntry.Camera.EnableCameraTouch(true);
     }
 }

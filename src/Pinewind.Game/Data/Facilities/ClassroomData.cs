@@ -24,21 +24,23 @@ public abstract class ClassroomData : SeatedFacilityData
         set => Save.SetInt(Key("Lv"), value);
     }
 
+    private StageSave Stage => field ??= new(Key);
+
     public int CurState
     {
-        get => Save.GetInt(Key("State"));
-        set => Save.SetInt(Key("State"), value);
+        get => Stage.State;
+        set => Stage.State = value;
     }
 
     public int CurCheckState
     {
-        get => Save.GetInt(Key("CheckState"));
-        set => Save.SetInt(Key("CheckState"), value);
+        get => Stage.Check;
+        set => Stage.Check = value;
     }
 
     public bool IsMaxLevel => CurLevel >= UpgradePrice.Count;
     public double CurUpgradePrice => UpgradePrice.AtOrLast(CurLevel);
-    public bool IsInCheck => CurLevel == 0 || CurState < CurCheckState;
+    public bool IsInCheck => Stage.IsInCheck(CurLevel);
     public int CurNeedHonour => NeedHonours.AtOrLast(CurCheckState);
     public string CurLessonName => LessonName.AtOrLast(CurState);
     public string CurLessonDes => LessonDes.AtOrLast(CurState);

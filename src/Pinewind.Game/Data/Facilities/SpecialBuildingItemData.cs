@@ -18,16 +18,18 @@ public sealed class SpecialBuildingItemData : LevelledData, GeneralData
     protected override string KeyPrefix => "SBI_";
     protected override List<double> Prices => Price;
 
+    private StageSave Stage => field ??= new(Key);
+
     public int CurState
     {
-        get => Save.GetInt(Key("State"));
-        set => Save.SetInt(Key("State"), value);
+        get => Stage.State;
+        set => Stage.State = value;
     }
 
     public int CurCheckState
     {
-        get => Save.GetInt(Key("CheckState"));
-        set => Save.SetInt(Key("CheckState"), value);
+        get => Stage.Check;
+        set => Stage.Check = value;
     }
 
     public string GUID => ID;
@@ -37,7 +39,7 @@ public sealed class SpecialBuildingItemData : LevelledData, GeneralData
 
     /// <summary>People served a minute.</summary>
     public float Speed => 60f / CurDuration;
-    public bool IsInCheck => CurLevel == 0 || CurState < CurCheckState;
+    public bool IsInCheck => Stage.IsInCheck(CurLevel);
     public int CurNeedHonour => NeedHonours.AtOrLast(CurCheckState);
 
     public override void DoLevelUp()

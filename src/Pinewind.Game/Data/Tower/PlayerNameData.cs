@@ -19,23 +19,5 @@ public sealed class PlayerNameData : BaseData
     public string Turkish = "";
     public string Vietnamese = "";
 
-    public string In(SystemLanguage language) =>
-        language switch
-        {
-            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => Chinese,
-            SystemLanguage.ChineseTraditional => ChineseTraditional,
-            SystemLanguage.German => German,
-            SystemLanguage.Spanish => Spanish,
-            SystemLanguage.French => French,
-            SystemLanguage.Indonesian => Indonesian,
-            SystemLanguage.Italian => Italian,
-            SystemLanguage.Japanese => Japanese,
-            SystemLanguage.Korean => Korean,
-            SystemLanguage.Portuguese => Portuguese,
-            SystemLanguage.Russian => Russian,
-            SystemLanguage.Thai => Thai,
-            SystemLanguage.Turkish => Turkish,
-            SystemLanguage.Vietnamese => Vietnamese,
-            _ => English,
-        };
+    public string In(SystemLanguage language) => LanguageColumns<PlayerNameData>.In(this, language);
 }

@@ -36,5 +36,7 @@ public sealed class Equipment_臂力 : Apparatus
         student.IsComplete = student.IsFail = false;
     }
 
+    protected override StageAct ActAt(int stage) => stage is 5 or 8 ? StageAct.Default : StageAct.Still;
+
     protected override Exercise ExerciseOf(Student student) => student.DoBili;
 }

@@ -17,14 +17,32 @@ public sealed class RegistrarAnimationEventHandler : Behaviour
     /// <summary>The writing hand.</summary>
     public required Node BoneRoot { get; init; }
 
+    /// <summary>Where the brush lies in the hand, and how it is turned there, to write.</summary>
+    public required Vector3 HeldAt { get; init; }
+
+    public required Quaternion HeldTurn { get; init; }
+
     protected override void Awake()
     {
         _defaultPos = objBi.LocalPosition;
         Anim.Started += clip =>
         {
-            var isWorking = clip.Name == ClerkClips.Work;
-            objBi.SetParent(isWorking ? BoneRoot : Node, keepWorld: false);
-            objBi.LocalPosition = isWorking ? Vector3.Zero : _defaultPos;
+            if (clip.Name == ClerkClips.Work)
+                PlayWork();
+            else if (clip.Name == ClerkClips.Idle)
+                PlayIdle();
         };
+    }
+
+    private void PlayIdle()
+    {
+        objBi.SetParent(Node, keepWorld: false);
+        (objBi.LocalPosition, objBi.LocalRotation) = (_defaultPos, Quaternion.Identity);
+    }
+
+    private void PlayWork()
+    {
+        objBi.SetParent(BoneRoot, keepWorld: false);
+        (objBi.LocalPosition, objBi.LocalRotation) = (HeldAt, HeldTurn);
     }
 }

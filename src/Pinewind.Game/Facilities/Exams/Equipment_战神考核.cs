@@ -16,10 +16,17 @@ public sealed class Equipment_战神考核 : ExamPlace
     {
         Seat(student, Angles.Yaw(Angles.YawOf(Anim.Node.Position - CurActionPos)));
         Anim.Play("Ready");
-        student.After(
+        // The wait is the place's: a student who is gone before it ends must not keep the place.
+        After(
             ReadySeconds,
             () =>
             {
+                if (student.IsParked || student.Node.IsDestroyed)
+                {
+                    Rest();
+                    (CurStudent, IsUsing) = (null, false);
+                    return;
+                }
                 Anim.Play("行礼动作");
                 student.DoMasterKaohe(this, Rest, () => Dismiss(student), Spar);
             }
@@ -34,9 +41,11 @@ public sealed class Equipment_战神考核 : ExamPlace
         objJian.SetActive(studentsClip.Contains("剑法"));
     }
 
+    /// <summary>The examiner is put back on his post, which is his parent's origin, however the bout left him.</summary>
     private void Rest()
     {
         objJian.SetActive(false);
         Anim.Play("Idle");
+        (Anim.Node.LocalPosition, Anim.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 }

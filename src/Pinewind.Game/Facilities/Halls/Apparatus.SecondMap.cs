@@ -4,7 +4,13 @@ public sealed class Equipment_轻功 : Apparatus
 {
     protected override bool TurnsToLeave => true;
 
-    protected override StageAct ActAt(int stage) => stage is 7 or 9 ? StageAct.DoAndIdle : StageAct.Default;
+    protected override StageAct ActAt(int stage) =>
+        stage switch
+        {
+            1 or 4 or 5 => StageAct.Default,
+            7 or 9 => StageAct.DoAndIdle,
+            _ => StageAct.Still,
+        };
 
     protected override void Face(Student student) => student.Node.Rotation = Angles.Yaw(Stage == 1 ? 180 : 90);
 
@@ -26,9 +32,10 @@ public sealed class Equipment_点穴 : Apparatus
     protected override StageAct ActAt(int stage) =>
         stage switch
         {
+            0 => StageAct.Default,
             3 => Sparring,
             >= 5 => Sparring with { WindUp = WindUp },
-            _ => StageAct.Default,
+            _ => StageAct.Still,
         };
 
     protected override void Face(Student student) => FaceWithModel(student, yaw: 90);
@@ -59,6 +66,8 @@ public sealed class Equipment_谭腿 : Apparatus
     /// <summary>Two more than there are stages; those two stay hidden.</summary>
     public override int LookCount => 12;
 
+    protected override StageAct ActAt(int stage) => StageAct.Default;
+
     protected override void Face(Student student) => student.Node.Euler = CurActionEulerAngles;
 
     protected override Exercise ExerciseOf(Student student) => student.DoTangTui;
@@ -72,8 +81,8 @@ public sealed class Equipment_内功 : Apparatus
     protected override StageAct ActAt(int stage) =>
         stage switch
         {
-            0 or 1 => new() { EffectDelay = 0 },
-            2 => new() { PieceCycle = AnimLv3 },
+            0 or 1 => StageAct.Still with { EffectDelay = 0 },
+            2 => StageAct.Still with { PieceCycle = AnimLv3 },
             3 => StageAct.DoAndIdle.WithEffectEvery(11.3f),
             4 => StageAct.DoAndIdle.WithEffectEvery(12.7f),
             6 => StageAct.DoAndIdle.WithEffectEvery(13.533f),
@@ -100,9 +109,9 @@ public sealed class Equipment_狮吼功 : Apparatus
     protected override StageAct ActAt(int stage) =>
         stage switch
         {
-            0 => new() { EffectDelay = 2 },
-            1 => new() { PieceCycle = AnimLv2 },
-            2 => StageAct.Default.WithEffectEvery(7.3f),
+            0 => StageAct.Still with { EffectDelay = 2 },
+            1 => StageAct.Still with { PieceCycle = AnimLv2 },
+            2 => StageAct.Still.WithEffectEvery(7.3f),
             3 => StageAct.DoAndIdle.WithEffectEvery(15),
             4 => StageAct.DoAndIdle.WithEffectEvery(11.067f),
             5 => StageAct.DoAndIdle.WithEffectEvery(6.833f),

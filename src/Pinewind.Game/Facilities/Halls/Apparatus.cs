@@ -44,7 +44,8 @@ public abstract class Apparatus : EquipmentBase
 
     protected abstract Exercise ExerciseOf(Student student);
 
-    protected virtual StageAct ActAt(int stage) => StageAct.Default;
+    /// <summary>What the apparatus does at a stage; at the stages that a hall does not name, it stands still.</summary>
+    protected virtual StageAct ActAt(int stage) => StageAct.Still;
 
     protected virtual void Face(Student student) => student.Node.Rotation = Quaternion.Identity;
 

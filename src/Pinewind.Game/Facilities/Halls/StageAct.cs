@@ -6,6 +6,9 @@ namespace Pinewind.Game;
 /// </summary>
 public sealed record StageAct
 {
+    /// <summary>The animators play; at a still stage they are left alone.</summary>
+    public bool Animates { get; init; } = true;
+
     public string? Clip { get; init; }
 
     /// <summary>Played afterwards, in place of stopping.</summary>
@@ -33,6 +36,9 @@ public sealed record StageAct
     public PieceCycle? PieceCycle { get; init; }
 
     public static StageAct Default { get; } = new();
+
+    /// <summary>Nothing of the apparatus moves.</summary>
+    public static StageAct Still { get; } = new() { Animates = false };
     public static StageAct DoAndIdle { get; } = new() { Clip = "Do", RestClip = "Idle" };
 
     public StageAct WithEffectEvery(float seconds) => this with { EffectDelay = 0, EffectPeriod = seconds };

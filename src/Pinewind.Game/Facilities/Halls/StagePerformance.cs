@@ -3,7 +3,9 @@ namespace Pinewind.Game;
 /// <summary>A <see cref="StageAct"/> bound to the parts of one seat's stage model.</summary>
 internal sealed class StagePerformance(Behaviour seat, Node model, StageAct act)
 {
-    private readonly List<Animator> _animators = model.GetAllInChildren<Animator>(includeInactive: true);
+    private readonly List<Animator> _animators = act.Animates
+        ? model.GetAllInChildren<Animator>(includeInactive: true)
+        : [];
     private readonly List<ParticleEffect> _effects = act.EffectDelay is null
         ? []
         : model.GetAllInChildren<ParticleEffect>(includeInactive: true);

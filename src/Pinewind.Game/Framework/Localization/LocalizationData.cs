@@ -20,23 +20,5 @@ public sealed class LocalizationData
         Turkish = "",
         Vietnamese = "";
 
-    public string Cell(SystemLanguage language) =>
-        language switch
-        {
-            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => Chinese,
-            SystemLanguage.ChineseTraditional => ChineseTraditional,
-            SystemLanguage.German => German,
-            SystemLanguage.Spanish => Spanish,
-            SystemLanguage.French => French,
-            SystemLanguage.Indonesian => Indonesian,
-            SystemLanguage.Italian => Italian,
-            SystemLanguage.Japanese => Japanese,
-            SystemLanguage.Korean => Korean,
-            SystemLanguage.Portuguese => Portuguese,
-            SystemLanguage.Russian => Russian,
-            SystemLanguage.Thai => Thai,
-            SystemLanguage.Turkish => Turkish,
-            SystemLanguage.Vietnamese => Vietnamese,
-            _ => English,
-        };
+    public string Cell(SystemLanguage language) => LanguageColumns<LocalizationData>.In(this, language);
 }

@@ -7,7 +7,8 @@ public sealed class BuildingTips : BehaviourEx
 
     private InteractiveBuilding? Building;
     private LevelEmblem BadgeLv = null!;
-    private Widget Arrow = null!,
+    private Widget transTips = null!,
+        Arrow = null!,
         Shadow = null!;
     private Label txtLv = null!,
         txtMoney = null!;
@@ -25,7 +26,8 @@ public sealed class BuildingTips : BehaviourEx
     {
         Building = building;
         txtLv.Text = $"{building.NeedHonour}";
-        BadgeLv.Show(building.NeedHonour);
+        if (building.NeedHonour > 0)
+            BadgeLv.Show(building.NeedHonour);
         txtMoney.Text = building.UnlockPrice == 0 ? "免费".AsLocalization() : building.UnlockPrice.double2String();
         Refresh();
     }
@@ -38,13 +40,21 @@ public sealed class BuildingTips : BehaviourEx
         var hasLevel = GameEntry.MapLevel.MapLevel >= Building.NeedHonour;
         objHonourPart.SetActive(!hasLevel);
         objMoneyPart.SetActive(hasLevel && GameEntry.Data.Money >= Building.UnlockPrice);
+        if (hasLevel)
+        {
+            Arrow.KillTweens();
+            Shadow.KillTweens();
+        }
     }
 
     protected override void Start()
     {
-        objMoneyPart.MoveLocalYTo(50, 0.75f).Swaying();
-        Arrow.MoveLocalYTo(-30, 1).Swaying();
-        Shadow.ScaleTo(1.5f, 1).Swaying();
+        transTips.MoveLocalYTo(50, 0.75f).Swaying();
+        if (objHonourPart.ActiveSelf)
+        {
+            Arrow.MoveLocalYTo(-30, 1).Swaying();
+            Shadow.ScaleTo(1.5f, 1).Swaying();
+        }
     }
 
     // While hidden it heard of no change.
@@ -56,24 +66,26 @@ public sealed class BuildingTips : BehaviourEx
             Refresh();
     }
 
-    private WorldCanvas Build() =>
-        new WorldCanvas().With(
-            objMoneyPart = Theme.Bubble(Theme.Icon("Icon_build", 84), Theme.IconAmount(Icons.Money, out txtMoney, 52)),
-            objHonourPart = Theme
-                .Column(
-                    BadgeLv = new LevelEmblem(BadgeSize).With(txtLv = LevelEmblem.Number(BadgeSize)).Hugging(),
-                    Theme
-                        .Plate(Theme.Paper, 30, Theme.Ink)
-                        .Padded(22, 6)
-                        .With(Theme.Row(Theme.Icon(Icons.Lock, 48), Theme.Heading("需要学院等级", 36)).Spaced(8))
-                        .Hugging(),
-                    Theme
-                        .Stack(
-                            Shadow = Theme.Picture("Tip_shadow").At(Anchor.Bottom),
-                            Arrow = Theme.Icon("Focus_arrow", 84).At(Anchor.Top)
-                        )
-                        .Sized(height: 140)
-                )
-                .Spaced(4)
-        );
+    private WorldCanvas Build() => new WorldCanvas().With(transTips = Theme.Stack(MoneyPart(), HonourPart()).Hugging());
+
+    private Widget MoneyPart() =>
+        objMoneyPart = Theme.Bubble(Theme.Icon("Icon_build", 84), Theme.IconAmount(Icons.Money, out txtMoney, 52));
+
+    private Widget HonourPart() =>
+        objHonourPart = Theme
+            .Column(
+                BadgeLv = new LevelEmblem(BadgeSize).With(txtLv = LevelEmblem.Number(BadgeSize)).Hugging(),
+                Theme
+                    .Plate(Theme.Paper, 30, Theme.Ink)
+                    .Padded(22, 6)
+                    .With(Theme.Row(Theme.Icon(Icons.Lock, 48), Theme.Heading("需要学院等级", 36)).Spaced(8))
+                    .Hugging(),
+                Theme
+                    .Stack(
+                        Shadow = Theme.Picture("Tip_shadow").At(Anchor.Bottom),
+                        Arrow = Theme.Icon("Focus_arrow", 84).At(Anchor.Top)
+                    )
+                    .Sized(height: 140)
+            )
+            .Spaced(4);
 }

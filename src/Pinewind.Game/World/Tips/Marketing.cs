@@ -6,6 +6,9 @@ public sealed class Marketing : BehaviourEx
     private const int EnrolmentPage = 3,
         WeakBonus = 10;
 
+    /// <summary>The sign waits a moment after the map comes up before it first says anything.</summary>
+    private const float FirstCheckSeconds = 1;
+
     private Image _imgHorn = null!,
         _imgDoingIcon = null!,
         _imgProgress = null!;
@@ -17,6 +20,7 @@ public sealed class Marketing : BehaviourEx
 
     private EnrollmentData EnrollmentData => field ??= GameEntry.Data.GetEnrollmentDataByMapIndex();
     private bool IsBonusWeak => EnrollmentData.AdmissionRateUp <= WeakBonus;
+    private EnrollmentItemData RunningCampaign => GameEntry.Data.GetEnrollmentItemData(EnrollmentData.P_ID);
 
     public static Node Create()
     {
@@ -32,7 +36,7 @@ public sealed class Marketing : BehaviourEx
     protected override void Start()
     {
         CanUse.MoveLocalYTo(25, 1.5f).Swaying();
-        StartRoutine(KeepUp());
+        After(FirstCheckSeconds, CheckCanUse);
     }
 
     protected override void DoEvent(EventID eventID, object[] param)
@@ -41,37 +45,31 @@ public sealed class Marketing : BehaviourEx
             _isStale = true;
     }
 
-    // Many fees may be paid in one frame.
+    // Many fees may be paid in one frame. The campaign's ring and the horn follow the clock.
     protected override void LateUpdate()
     {
         if (_isStale)
             CheckCanUse();
-    }
 
-    // A campaign runs out by the clock, and its ring moves by whole seconds.
-    private IEnumerable<Wait> KeepUp()
-    {
-        while (true)
-        {
-            _isStale = true;
-            yield return Wait.Seconds(1);
-        }
+        var remaining = EnrollmentData.RemainingTime;
+        if (remaining <= 0)
+            _doing.SetActive(false);
+        else
+            _imgProgress.FillAmount = (float)remaining / RunningCampaign.Duration;
+        _imgHorn.SetIcon(AtlasType.UIAtlas, IsBonusWeak ? "Icon_horn_alert" : "Icon_horn");
     }
 
     private void CheckCanUse()
     {
         _isStale = false;
-        var isRunning = EnrollmentData.RemainingTime >= 1;
-        CanUse.SetActive(!isRunning && (IsBonusWeak || CanAffordAnything()));
-        _imgHorn.SetIcon(AtlasType.UIAtlas, IsBonusWeak ? "Icon_horn_alert" : "Icon_horn");
-        _imgHorn.SetActive(!isRunning);
-        _doing.SetActive(isRunning);
-        if (!isRunning)
+        CanUse.SetActive(false);
+        if (EnrollmentData.RemainingTime >= 1)
+        {
+            _doing.SetActive(true);
+            _imgDoingIcon.SetIcon(AtlasType.UIAtlas, RunningCampaign.IconNameInMap);
             return;
-
-        var campaign = GameEntry.Data.GetEnrollmentItemData(EnrollmentData.P_ID);
-        _imgDoingIcon.SetIcon(AtlasType.UIAtlas, campaign.IconNameInMap);
-        _imgProgress.FillAmount = (float)EnrollmentData.RemainingTime / campaign.Duration;
+        }
+        CanUse.SetActive(IsBonusWeak || CanAffordAnything());
     }
 
     private bool CanAffordAnything()
@@ -83,10 +81,14 @@ public sealed class Marketing : BehaviourEx
         return !EnrollmentData.IsMaxLevel && money >= EnrollmentData.CurPrice;
     }
 
+    // The running campaign takes the corner where the call to start one would be.
     private Image Build() =>
         FloatingTips.Balloon(
             _imgHorn = Theme.Icon(size: 112),
-            _doing = Theme.Ring(out _imgProgress, 150, _imgDoingIcon = Theme.Icon(size: 92)),
-            CanUse = Theme.RedDot(64)
+            _doing = Theme
+                .Ring(out _imgProgress, 96, _imgDoingIcon = Theme.Icon(size: 60))
+                .At(Anchor.TopRight, 24, 24)
+                .Hidden(),
+            CanUse = Theme.RedDot(64).Hidden()
         );
 }

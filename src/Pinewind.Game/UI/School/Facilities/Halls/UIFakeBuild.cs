@@ -26,9 +26,8 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
 
     public BuildingData Data { get; private set; } = null!;
     public UIBtnUnlock btnUnlock { get; } = new("建造");
-    public Widget objUnlock { get; } = Theme.Stack(Theme.Seal("已建成"), Theme.Seal("虚位以待"));
+    public Widget objUnlock { get; } = Theme.Seal("已建成");
     public Widget objLocked { get; } = Theme.Icon(Icons.Lock, 84);
-    private Widget _elsewhere = null!;
 
     public void Init(BuildingData data)
     {
@@ -36,11 +35,6 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
         imgIcon.SetIcon(data.IconName);
         txtName.ChangeKey(data.BuildingName);
         txtDes.ChangeKey(data.Des);
-        var isElsewhere = data.MapIndex != GameEntry.GM.MapIndex;
-        _elsewhere.SetActive(isElsewhere);
-        // The second school's first hall stands from the start, but the player has not built it.
-        objUnlock.Children[0].SetActive(!isElsewhere);
-        objUnlock.Children[1].SetActive(isElsewhere);
         btnUnlock.Init(OnUnlockClick, isFake: true);
         Refresh();
     }
@@ -64,10 +58,7 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
             .Offer(
                 imgIcon,
                 Showroom.Blurb(out txtName, out txtDes, lines: 4),
-                Theme
-                    .Column(objUnlock, objLocked, btnUnlock, _elsewhere = Theme.Caption("位于雪岭禅院"))
-                    .Spaced(12)
-                    .Sized(width: 280)
+                Theme.Column(objUnlock, objLocked, btnUnlock).Spaced(12).Sized(width: 280)
             )
             .Spaced(14);
 }
