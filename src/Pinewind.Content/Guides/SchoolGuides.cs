@@ -54,7 +54,9 @@ public sealed class SchoolGuides : IAssetSource
                     Tap("btnGet"),
                     new Linger(1.5f),
                     Say(Peach, "first.next"),
-                    Close<UITask>()
+                    // The line asks for Go, so Go is what the finger leaves live; it closes the panel and shows the way.
+                    Tap("btnGo"),
+                    new Linger(2)
                 )
             ),
             Say(Master, "first.farewell")

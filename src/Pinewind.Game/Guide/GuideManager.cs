@@ -16,9 +16,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     public GuideID CurGuid { get; private set; }
 
     private static bool IsScreenFree =>
-        GameEntry.UI.GetUI<UIAdventure>() is { IsShow: false }
-        && GameEntry.UI.GetAllPopUICount() == 0
-        && !Pointer.IsDown;
+        GameEntry.UI.GetUI<UIAdventure>() is { IsShow: false } && GameEntry.UI.GetAllPopUICount() == 0;
 
     public void DoGuide()
     {
@@ -93,9 +91,13 @@ public sealed partial class GuideManager : Singleton<GuideManager>
             GameEntry.GM.GameStart();
     }
 
-    /// <summary>Never under a loading panel: a guide that stops the clock there would keep the map from ever opening.</summary>
+    /// <summary>
+    /// Never under a loading panel: a guide that stops the clock there would keep the map from ever opening.
+    /// Never under a finger either, even for a guide that takes a busy screen: its mask would swallow the tap.
+    /// </summary>
     private static bool MayStart(GuideID guide) =>
         !GameEntry.GM.IsLoading
+        && !Pointer.IsDown
         && (OpensSchool(guide) || guide is GuideID.mengshengjiesuoyindao or GuideID.xunlianyindao || IsScreenFree);
 
     private IEnumerable<Wait> AwaitFirstMap()

@@ -41,6 +41,19 @@ public class MapLevelTests
     }
 
     [Fact]
+    public void A_level_that_asks_for_no_stage_shows_no_bar_for_them()
+    {
+        using var game = GameRig.School();
+        var panel = Open(game);
+        var stages = panel.Items.Single(item => item.MapTarget == MapTarget.AdventureLevel);
+        Assert.Equal(0, GameEntry.MapLevel.GetMapLevelData(0).TargetAdventureLevel);
+        Assert.False(stages.Root.ActiveInHierarchy);
+
+        game.Tap(panel.btnNextLv);
+        Assert.True(stages.Root.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_target_that_is_open_leads_to_where_it_can_be_met()
     {
         using var game = GameRig.School(mapLevel: 3);

@@ -106,6 +106,22 @@ public class GuideEngineTests
         Assert.Equal(guide, Guide.CurGuid);
     }
 
+    // A guide that does not wait for the screen to be free still waits for the player to lift the finger.
+    [Theory]
+    [InlineData(GuideID.mengshengjiesuoyindao)]
+    [InlineData(GuideID.xunlianyindao)]
+    public void A_guide_that_falls_due_during_a_tap_lets_the_tap_open_its_panel_first(GuideID guide)
+    {
+        using var game = SchoolAwaiting(guide);
+        (Guide.EnableFirstStudentUnlockGuide, Guide.EnableTrainGuide) = (true, true);
+
+        game.Hold(GameEntry.UI.GetUI<UIMain>()!.btnShop, seconds: 0.15);
+
+        Assert.NotNull(GameEntry.UI.GetUI<UIShop>());
+        game.RunUntil(() => game.IsGuided);
+        Assert.Equal(guide, Guide.CurGuid);
+    }
+
     [Fact]
     public void The_adventures_guide_sits_out_a_run_that_starts_with_a_disciple_but_without_his_guide()
     {
@@ -282,7 +298,7 @@ public class GuideEngineTests
     }
 
     [Fact]
-    public void A_finger_counts_its_taps_lets_no_other_through_and_puts_a_lifted_target_back()
+    public void A_finger_counts_its_taps_lets_no_other_through_beckons_at_it_and_puts_a_lifted_target_back()
     {
         using var game = GameRig.Managers();
         var (taps, strayTaps) = (0, 0);
@@ -294,6 +310,7 @@ public class GuideEngineTests
         game.Step(3);
 
         game.Tap(other.ScreenRect.Center);
+        Assert.True(((Widget)((UIFinger)game.GuidePrompt!).Hand.Node).LocalScale.X > 1, "The hand does not beckon.");
         for (var i = 0; i < 3; i++)
         {
             Assert.NotNull(game.GuidePrompt);

@@ -36,6 +36,27 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void A_new_rank_announced_during_a_tap_waits_for_the_panel_that_the_tap_opens()
+    {
+        using var game = GameRig.School();
+        var pixel = InterfaceAudit.Reach(Main.btnShop)!.Value;
+        game.Runtime.Input.Press(pixel);
+        game.Step();
+
+        GameEntry.GM.UnlockNewStudent(nameof(PowerBookID.门生));
+        game.Run(0.15);
+        game.Runtime.Input.Release(pixel);
+        game.Step(2);
+
+        Assert.Equal(
+            (true, false),
+            (GameEntry.UI.GetUI<UIShop>() is not null, GameEntry.UI.GetUI<UINewStudent>() is not null)
+        );
+        GameEntry.UI.CloseUI<UIShop>();
+        game.RunUntil(() => GameEntry.UI.GetUI<UINewStudent>() is not null);
+    }
+
+    [Fact]
     public void Opening_it_again_stacks_no_routines_and_no_tweens()
     {
         using var game = GameRig.School();

@@ -15,8 +15,12 @@ public class ManagementTests
         GameEntry.MapLevel.MapLevel = hall.NeedHonour - levelsShort;
         var panel = Open(game, UIManagementData.Buildings, money: 2 * hall.UnlockPrice);
         var before = game.Money = hall.UnlockPrice - moneyShort;
+        game.Step();
+        var button = panel.BuildingPanel.Items.Single(item => item.btnUnlock.ActiveSelf).btnUnlock;
 
-        game.Tap(panel.BuildingPanel.Items.Single(item => item.btnUnlock.ActiveSelf).btnUnlock);
+        // What the tap will refuse looks like it.
+        Assert.Equal(tip is null, button.Button is { Gray: false, Color.A: 1 });
+        game.Tap(button);
         Assert.Equal(tip?.AsLocalization() ?? "", GameEntry.Tips.Message);
         game.Run(6);
 

@@ -104,7 +104,7 @@ public sealed partial class ValleySchool : IAssetSource
             ],
             MonsterHaunts =
             [
-                (17, 16.8f),
+                (17, 20.5f),
                 (EastLane - 1.2f, 4),
                 (Avenue + 2, 3),
                 (Avenue + 2, -20),

@@ -24,6 +24,8 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
             MapTarget.TotalPower => (GameEntry.GM.TotalPower, data.TargetPower, data.PowerProgress),
             _ => (GameEntry.Adventure.CompletedLvCount, data.TargetAdventureLevel, data.AdventureLevelProgress),
         };
+        // A level that asks for none of this has no aim to show: a full bar for it would read as work already done.
+        Root.SetActive(target > 0);
         var isMet = value >= target;
         txtTarget.Text = $"{(isMet ? $"{value}".InGreen() : $"{value}".InRed())}/{target}";
 

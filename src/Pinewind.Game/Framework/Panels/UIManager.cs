@@ -15,6 +15,9 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public int GetAllPopUICount() => AllPopUI.Count;
 
+    /// <summary>A popup is shown on a level below this one.</summary>
+    public bool HasPopUIBelow(int level) => AllPopUI.Exists(panel => panel.Level < level);
+
     public T? GetUI<T>()
         where T : UIBase => (T?)_panels.GetValueOrDefault(typeof(T));
 

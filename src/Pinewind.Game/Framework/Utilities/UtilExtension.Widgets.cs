@@ -3,7 +3,7 @@ namespace Pinewind.Game;
 public static partial class UtilExtension
 {
     /// <summary>The look of a button whose price can be paid but which still cannot be used.</summary>
-    private const float Faded = 0.6f;
+    public const float Faded = 0.6f;
 
     /// <summary>An image without a size of its own takes the sprite's.</summary>
     public static void SetIcon(this Image image, AtlasType atlasType, string iconName) =>

@@ -13,7 +13,8 @@ public sealed partial class UIFinger
     private const float Shade = 8000;
 
     private const float HandSize = 190,
-        TapSeconds = 0.9f;
+        TapSeconds = 0.9f,
+        BeckonScale = 1.3f;
 
     private Widget _wrist = null!;
 
@@ -37,6 +38,13 @@ public sealed partial class UIFinger
                 btnFinger.With(_wrist).At(Anchor.Center)
             )
             .Blocking();
+    }
+
+    private void Beckon()
+    {
+        _wrist.KillTweens();
+        _wrist.LocalScale = Vector3.One;
+        _wrist.ScaleTo(BeckonScale, 0.12f).Loops(2, yoyo: true).Unscaled();
     }
 
     /// <summary>The hand draws back and comes down; the ripple spreads from where it landed.</summary>
@@ -70,11 +78,23 @@ public sealed partial class UIFinger
         Place(btnFinger, size);
 
         // The hand comes from the roomy side, and touches below the middle so that a caption stays readable.
+        // At the top, where a panel keeps its close button beside its counters, it lies level and covers only the title.
         var side = middle.X > reach.X - 1.5f * HandSize ? -1 : 1;
         var isLow = middle.Y < 1.5f * HandSize - reach.Y;
+        var isHigh = !Data.IsWorldPoint && middle.Y > reach.Y - 2.5f * HandSize;
         var touch = Data.IsWorldPoint ? new Vector2(60, 90) : size * 0.22f;
-        _wrist.Angle = side * (isLow ? 150 : 30);
-        _wrist.LocalPosition = Data.Offset + new Vector3(side * touch.X, isLow ? touch.Y : -touch.Y, 0);
+        _wrist.Angle =
+            side
+            * (
+                isLow ? 150
+                : isHigh ? 90
+                : 30
+            );
+        var rise =
+            isLow ? touch.Y
+            : isHigh ? 0
+            : -touch.Y;
+        _wrist.LocalPosition = Data.Offset + new Vector3(side * touch.X, rise, 0);
 
         void Place(Widget widget, Vector2 box) =>
             (widget.Width, widget.Height, widget.LocalPosition) = (box.X, box.Y, middle);

@@ -77,6 +77,13 @@ public sealed partial class UIFinger : UIBase
         Hand.Pose();
     }
 
+    // A tap beside the target is refused, so the hand beckons to show which tap is wanted.
+    protected override void Update()
+    {
+        if (Pointer.Pressed && !btnFinger.ScreenRect.Contains(Pointer.Position))
+            Beckon();
+    }
+
     private static Rect AreaOnMap(Node target)
     {
         var box = target.Get<Collider>()?.Box ?? default;

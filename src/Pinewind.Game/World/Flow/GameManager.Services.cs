@@ -91,8 +91,10 @@ public sealed partial class GameManager
 
     private static void ShowTip(string key) => GameEntry.Tips.ShowTips(key, true);
 
+    // Nor under a finger: the reveal would take the tap that is meant for what lies under it.
     private static bool IsScreenFree() =>
-        GameEntry.UI.GetUI<UIAdventure>() is not { IsShow: true }
+        !Pointer.IsDown
+        && GameEntry.UI.GetUI<UIAdventure>() is not { IsShow: true }
         && GameEntry.UI.GetAllPopUICount() == 0
         && GameEntry.UI.GetUI<UINewStudent>() is null
         && !GameEntry.Guide.IsInGuide;

@@ -17,6 +17,22 @@ internal static class Tasks
     private const int BreatherEvery = 9;
     private const int DiamondsEvery = 4;
 
+    /// <summary>
+    /// A money task pays the price of what it asks for, times this at the start of each map's chain. An early purchase
+    /// is cheap beside the income of a school that grows as fast as a new one, and a reward of a few seconds' fees goes
+    /// unnoticed: the first tasks pay a couple of minutes' income. The second school starts from a richer first one.
+    /// </summary>
+    private static readonly double[] EarlyRewardFactors = [10, 4];
+
+    /// <summary>The factor falls by one every so many tasks, down to the price itself, which later matters by itself.</summary>
+    private const double RewardTaper = 6;
+
+    /// <summary>
+    /// It rises to the early factor by a half for each task, as the school does in its first minutes: the first task is
+    /// claimed in the first guide, and paying much more for it would bring the second hall's guide on its heels.
+    /// </summary>
+    private const double RewardRamp = 0.5;
+
     private sealed record Goal(TaskKind Kind, float Count, string Target = "", string? Building = null)
     {
         public double Due { get; init; }
@@ -58,11 +74,16 @@ internal static class Tasks
                     BuildingID = goal.Building ?? goal.Target,
                     NeedCount = goal.Count,
                     RewardType = (int)(paysDiamonds ? RewardKind.Diamond : RewardKind.Money),
-                    Reward = paysDiamonds ? 5 + 5 * school.Map + i / 60 * 5 : Nice(goal.Due, 2),
+                    Reward = paysDiamonds
+                        ? 5 + 5 * school.Map + i / 60 * 5
+                        : Nice(goal.Due * RewardFactor(school, i), 2),
                 };
             }
         );
     }
+
+    private static double RewardFactor(School school, int task) =>
+        Math.Max(1, Math.Min(1 + task * RewardRamp, EarlyRewardFactors[school.Map - 1] - task / RewardTaper));
 
     /// <summary>Drops goals evenly, but no opening, top level or first of its kind, nor the step before the relay.</summary>
     private static List<Goal> Thinned(List<Goal> goals, int count)

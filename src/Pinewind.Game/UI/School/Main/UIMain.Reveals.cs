@@ -47,6 +47,8 @@ public sealed partial class UIMain
     {
         PopTemp(iconAlpha: 0);
         var (from, to, height) = (ImgTemp.Position, btnPowerBook.Position, Dice.Looks.Range(0.5f, 2) * LeapUnit);
+        // It lands the size of the button, as the systems' medallions do, rather than a sun over the dock.
+        ImgTemp.ScaleTo(LandingScale, 1.5f).Eased(Ease.InQuad).Delayed(0.25f);
         Tween
             .Value(
                 ImgTemp,

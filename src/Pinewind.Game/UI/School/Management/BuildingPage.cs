@@ -88,10 +88,16 @@ public sealed class UIBuildingBuildItem : PooledCell
         objLocked.SetActive(imgIcon.Gray = !Data.IsUnlock && !isOffered);
         btnUnlock.SetActive(isOffered);
         // The button holds this figure against the honour, but the hall holds it against the school's level.
-        _txtLevelNeeded.SetActive(isOffered && GameEntry.MapLevel.MapLevel < Data.UnlockCondition.Honour);
+        var isLevelShort = isOffered && GameEntry.MapLevel.MapLevel < Data.UnlockCondition.Honour;
+        _txtLevelNeeded.SetActive(isLevelShort);
         _txtLevelNeeded.Text = "需要学院等级XX".AsLocalization(Data.UnlockCondition.Honour);
-        if (isOffered)
-            btnUnlock.Refresh(ButtonPriceType.Money, Data.UnlockPrice, Data.UnlockCondition.Honour, isInCheck: true);
+        if (!isOffered)
+            return;
+
+        btnUnlock.Refresh(ButtonPriceType.Money, Data.UnlockPrice, Data.UnlockCondition.Honour, isInCheck: true);
+        // A tap will be refused for the level as it would be for the money, so it looks it.
+        if (isLevelShort && !btnUnlock.Button.Gray)
+            btnUnlock.Button.SetFade(UtilExtension.Faded);
     }
 
     // The hall checks its own conditions, and takes the money when the camera has reached it.
