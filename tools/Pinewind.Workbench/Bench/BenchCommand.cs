@@ -31,8 +31,16 @@ internal static class BenchCommand
 
     private static void Run(string[]? only, int map)
     {
+        var seen = new Dictionary<string, double>();
         foreach (var name in only is [_, ..] ? only : [.. Benches.Keys])
         foreach (var reading in Benches[name](map))
+        {
             Console.WriteLine(reading);
+            seen[reading.Name] = reading.Value;
+        }
+
+        // A panel's first opening in frames of a working school, so that the figure means the same on a slower machine.
+        if (seen.TryGetValue("panel_open_ms", out var opening) && seen.TryGetValue("frame_ms", out var frame))
+            Console.WriteLine(new Reading("panel_open_over_frame", opening / frame, "the longest, in median frames"));
     }
 }

@@ -15,12 +15,15 @@ internal static class ProcessBench
         if (!OperatingSystem.IsLinux())
             yield break;
 
-        var ahead = FirstFrameCompiledAhead(map);
+        using var builds = new Builds();
+        var published = FirstFrame(map, builds.AsPublished);
         using var screen = OnASchool(map);
         var sinceStart = Stopwatch.StartNew();
-        var game = screen.Start("dotnet", typeof(ProcessBench).Assembly.Location, nameof(Probe));
-        yield return new("first_frame_s", Await(Probe.Drawn));
-        yield return new("first_frame_ahead_s", ahead, "as published, compiled ahead");
+        var game = builds.AsPlayed.Start(screen);
+        var first = Await(Probe.Drawn);
+        yield return new("first_frame_s", first, "as ./play starts it");
+        yield return new("first_frame_published_s", published, "as the README publishes it");
+        yield return new("first_frame_over_published", first / published);
         yield return new("playable_s", Await(Probe.Playable));
         yield return new(
             "loading_frame_ms",
@@ -74,40 +77,57 @@ internal static class ProcessBench
             ? sinceStart.Elapsed.TotalSeconds
             : throw new RigException($"The game never said \"{milestone}\".");
 
-    /// <summary>
-    /// The workbench runs a plain build, whose code is compiled as it is first called; the game is published compiled
-    /// ahead. The same probe is published so, and started once more until its first frame.
-    /// </summary>
-    private static double FirstFrameCompiledAhead(int map)
+    private static double FirstFrame(int map, Build build)
     {
-        var folder = Directory.CreateTempSubdirectory("pinewind-ahead-").FullName;
-        try
+        using var screen = OnASchool(map);
+        var sinceStart = Stopwatch.StartNew();
+        return Await(build.Start(screen), Probe.Drawn, sinceStart);
+    }
+
+    /// <summary>The probe, built as ./play builds the game and as the README publishes it.</summary>
+    private sealed class Builds : IDisposable
+    {
+        private readonly string _folder = Directory.CreateTempSubdirectory("pinewind-builds-").FullName;
+
+        public Builds()
         {
-            Publish(folder);
-            using var screen = OnASchool(map);
-            var sinceStart = Stopwatch.StartNew();
-            var probe = Path.Combine(folder, Path.GetFileName(typeof(ProcessBench).Assembly.Location));
-            return Await(screen.Start("dotnet", probe, nameof(Probe)), Probe.Drawn, sinceStart);
+            // As ./play does: for this machine, on the installed runtime, compiled ahead as the game's project asks.
+            AsPlayed = Publish("played", selfContained: false);
+            AsPublished = Publish("published", selfContained: true);
         }
-        finally
+
+        public Build AsPlayed { get; }
+        public Build AsPublished { get; }
+
+        public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+        private Build Publish(string name, bool selfContained)
         {
-            Directory.Delete(folder, recursive: true);
+            var folder = Path.Combine(_folder, name);
+            Publishing.Run(
+                "dotnet",
+                "publish",
+                Path.Combine(Publishing.Sources, "tools", "Pinewind.Workbench"),
+                "-c",
+                "Release",
+                "-r",
+                RuntimeInformation.RuntimeIdentifier,
+                "--self-contained",
+                selfContained ? "true" : "false",
+                "-p:PublishReadyToRun=true",
+                "-o",
+                folder
+            );
+            var program = Path.Combine(
+                folder,
+                Path.GetFileNameWithoutExtension(typeof(ProcessBench).Assembly.Location)
+            );
+            return selfContained ? new(program, []) : new("dotnet", [program + ".dll"]);
         }
     }
 
-    private static void Publish(string folder) =>
-        Publishing.Run(
-            "dotnet",
-            "publish",
-            Path.Combine(Publishing.Sources, "tools", "Pinewind.Workbench"),
-            "-c",
-            "Release",
-            "-r",
-            RuntimeInformation.RuntimeIdentifier,
-            "--self-contained",
-            "false",
-            "-p:PublishReadyToRun=true",
-            "-o",
-            folder
-        );
+    private sealed record Build(string Program, string[] Arguments)
+    {
+        public Process Start(VirtualScreen screen) => screen.Start(Program, [.. Arguments, nameof(Probe)]);
+    }
 }
