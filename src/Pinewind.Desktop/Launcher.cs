@@ -28,7 +28,7 @@ public static class Launcher
         catch (Exception exception)
         {
             log.LogCritical(exception, "The game had to stop.");
-            MessageBox.Show(exception.Message);
+            MessageWindow.Show(exception.Message);
             return 1;
         }
     }
@@ -36,11 +36,9 @@ public static class Launcher
     private static SaveFile OpenSave(ILogger log)
     {
         var save = new SaveFile(SaveFile.DefaultFolder);
-        if (save.Notice is { } notice)
-        {
-            log.LogWarning("{Notice}", notice);
-            MessageBox.Show(notice.ToString());
-        }
+        // The game tells the player, in their language, once its window is up.
+        if (save.News is { } news)
+            log.LogWarning("The save was not as it was left: {News}", news);
         return save;
     }
 
@@ -70,6 +68,15 @@ public static class Launcher
         };
         using var loop = new MainLoop(window, renderer, clock, game);
         boot(game);
+        // Only a save that the game has played on for a while becomes a copy: by then it has read most of it.
+        loop.OnSettled = () => KeepBackup(save, log);
+        using (var icon = drawingIcon.GetAwaiter().GetResult())
+            window.Show(icon);
+        loop.Run();
+    }
+
+    private static void KeepBackup(SaveFile save, ILogger log)
+    {
         try
         {
             save.KeepBackup();
@@ -78,8 +85,5 @@ public static class Launcher
         {
             log.LogError(exception, "The save could not be backed up.");
         }
-        using (var icon = drawingIcon.GetAwaiter().GetResult())
-            window.Show(icon);
-        loop.Run();
     }
 }
