@@ -9,6 +9,7 @@ to_draw=(
   libxi6:libXi.so.6 libxrandr2:libXrandr.so.2 libxss1:libXss.so.1 libxtst6:libXtst.so.6
 )
 to_drive_a_window=(xvfb:Xvfb xauth:xauth xdotool:xdotool openbox:openbox libglx-mesa0:libGLX_mesa.so.0)
+to_fake_the_clock=(faketime:faketime)
 
 is_present() {
   case $1 in

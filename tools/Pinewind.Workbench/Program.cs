@@ -11,5 +11,6 @@ var workbench = new RootCommand("Pinewind's workbench")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
+    SavesCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -12,6 +12,12 @@ internal sealed class SaveDatabase(string path) : IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    private const int IOError = 10;
+    private const int CantOpen = 14;
+
+    /// <summary>Less room than this on the disk is none: SQLite then reports a full disk as one that failed.</summary>
+    private const long NoRoom = 64 << 10;
+
     // And those for a write that cannot be done, by what the player can do about it.
     private const int Full = 13;
     private static readonly int[] Refused = [3, 8, 14, 23];
@@ -37,21 +43,16 @@ internal sealed class SaveDatabase(string path) : IDisposable
             return null;
         try
         {
-            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-            if (Run(connection, "PRAGMA integrity_check") is not "ok")
-                return null;
-
-            using var query = new SqliteCommand("SELECT key, value FROM save", connection);
-            using var rows = query.ExecuteReader();
-            Dictionary<string, string> values = [];
-            while (rows.Read())
+            try
             {
-                // Only another program or a damaged page can leave a null: a file that cannot be read whole is damaged.
-                if (rows.IsDBNull(0) || rows.IsDBNull(1))
-                    return null;
-                values[rows.GetString(0)] = rows.GetString(1);
+                return Read(path);
             }
-            return values;
+            // A file last closed in good order can still be read on a full or read-only disk, where SQLite cannot make
+            // the file that it shares with other readers. Nobody else may write it meanwhile: this process holds the save.
+            catch (SqliteException e) when (e.SqliteErrorCode is CantOpen or IOError && !HasLog)
+            {
+                return Read(new Uri(System.IO.Path.GetFullPath(path)).AbsoluteUri + "?immutable=1");
+            }
         }
         catch (SqliteException e) when (e.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
         {
@@ -139,11 +140,33 @@ internal sealed class SaveDatabase(string path) : IDisposable
         _writer = null;
     }
 
+    private static Dictionary<string, string>? Read(string source)
+    {
+        using var connection = Connect(source, SqliteOpenMode.ReadOnly);
+        if (Run(connection, "PRAGMA integrity_check") is not "ok")
+            return null;
+
+        using var query = new SqliteCommand("SELECT key, value FROM save", connection);
+        using var rows = query.ExecuteReader();
+        Dictionary<string, string> values = [];
+        while (rows.Read())
+        {
+            // Only another program or a damaged page can leave a null: a file that cannot be read whole is damaged.
+            if (rows.IsDBNull(0) || rows.IsDBNull(1))
+                return null;
+            values[rows.GetString(0)] = rows.GetString(1);
+        }
+        return values;
+    }
+
+    /// <summary>Whether commits may wait in the write-ahead log, to be folded into the file.</summary>
+    private bool HasLog => new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
+
     /// <summary>SQLite takes an empty file for a new database, and pads a last page that was cut with zeros.</summary>
     private bool IsCutShort()
     {
         var length = new FileInfo(path).Length;
-        var logMayCompleteIt = new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
+        var logMayCompleteIt = HasLog;
         return length == 0 || (length % PageSize != 0 && !logMayCompleteIt);
     }
 
@@ -156,11 +179,25 @@ internal sealed class SaveDatabase(string path) : IDisposable
                 SqliteException e when Refused.Contains(e.SqliteErrorCode) => SaveTrouble.ReadOnly,
                 UnauthorizedAccessException => SaveTrouble.ReadOnly,
                 IOException { HResult: NoSpace } => SaveTrouble.DiskFull,
+                _ when IsDiskFull() => SaveTrouble.DiskFull,
                 _ => SaveTrouble.Unknown,
             },
             $"{path}: {cause.Message}",
             cause
         );
+
+    private bool IsDiskFull()
+    {
+        try
+        {
+            return new DriveInfo(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!).AvailableFreeSpace
+                < NoRoom;
+        }
+        catch (Exception e) when (e is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     private static void Write(SqliteConnection connection, IReadOnlyDictionary<string, string?> changes, bool wipe)
     {

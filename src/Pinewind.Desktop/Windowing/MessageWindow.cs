@@ -32,6 +32,8 @@ public static class MessageWindow
     {
         var fonts = new Fonts();
         using var window = GlWindow.Open();
+        if (!GlWindow.IsSeen)
+            return;
         using var renderer = new Renderer(window.Gl, fonts) { IsLive = true };
         var clock = new FrameClock(TimeProvider.System);
         var machine = new Machine

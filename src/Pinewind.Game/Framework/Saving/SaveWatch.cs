@@ -13,8 +13,9 @@ public sealed class SaveWatch : Singleton<SaveWatch>
         [SaveTrouble.Unknown] = "存档_写入失败",
     };
 
-    /// <summary>Below the counters along the top of the main screen.</summary>
-    private const float BannerDrop = 330;
+    /// <summary>Below the counters along the top of the main screen, and between the buttons down its sides.</summary>
+    private const float BannerDrop = 310;
+    private const float BannerWidth = 700;
 
     private Widget _banner = null!;
     private LocalizationText _txtTrouble = null!;
@@ -31,7 +32,7 @@ public sealed class SaveWatch : Singleton<SaveWatch>
         _banner = Theme
             .Framed("Frame_pill", Flow.Row, Theme.Icon(Icons.Alert, 56), _txtTrouble.Growing())
             .Padded(40, 18)
-            .Sized(width: Theme.PopupWidth)
+            .Sized(width: BannerWidth)
             .At(Anchor.Top, y: -BannerDrop)
             .Hidden();
         var layer = Theme.Screen(_banner).Named("SaveWatch");
@@ -42,9 +43,14 @@ public sealed class SaveWatch : Singleton<SaveWatch>
     protected override void Update()
     {
         var save = Runtime.Current.Save;
-        _banner.SetActive(save.Trouble is not null);
-        if (save.Trouble is { } trouble)
-            _txtTrouble.ChangeKey(TroubleKeys[trouble]);
+        var key = save.Trouble is { } trouble ? TroubleKeys[trouble] : "";
+        if (key != _txtTrouble.Key || _banner.ActiveSelf != (key != ""))
+        {
+            _banner.SetActive(key != "");
+            _txtTrouble.ChangeKey(key);
+            if (key != "")
+                Log.Info($"The player is told of the save: {_txtTrouble.Text}");
+        }
 
         if (save.IsLostAtQuit && !_hasToldOfQuit)
         {
@@ -58,5 +64,6 @@ public sealed class SaveWatch : Singleton<SaveWatch>
         }
     }
 
-    private static void Tell(UISaveNewsData news) => GameEntry.UI.OpenUI<UISaveNews>(UILevel.Topmost, news);
+    private static void Tell(UISaveNewsData news) =>
+        Log.Info($"The player is told of the save: {GameEntry.UI.OpenUI<UISaveNews>(UILevel.Topmost, news).Told}");
 }

@@ -28,12 +28,15 @@ public sealed class UISaveNews : UIPopup
 
     private UISaveNewsData Data => Payload<UISaveNewsData>();
 
+    /// <summary>What the panel says, all in one line.</summary>
+    public string Told => $"{txtDes.Text} {txtMore.Text}".ReplaceLineEndings(" ").Trim();
+
     protected override Widget Build() =>
         Popup(
             "存档_消息",
             Icon(Icons.Alert, 110),
             txtDes = Body(lines: 4).Padded(16, 4),
-            txtMore = Caption().Padded(16, 4),
+            txtMore = Body(lines: 3, size: 30).Colored(SoftInk).Padded(16, 4),
             Row(btnQuit = Button("仍然退出", Tone.Plain).OnClick(OnQuitClick), Button("继续游戏").OnClick(OnCloseClick))
         );
 
