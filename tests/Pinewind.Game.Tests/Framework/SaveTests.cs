@@ -69,6 +69,22 @@ public sealed class SaveTests : IDisposable
         Assert.Null(SaveWatch.Instance.Shown);
     }
 
+    [Fact]
+    public void A_quit_while_writes_fail_tries_once_more_and_then_asks_the_player()
+    {
+        _game.Store.IsBroken = true;
+        Saved.SetInt("level", 4);
+        _game.Step();
+        Runtime.Current.Pause();
+
+        Assert.False(Runtime.Current.Save.TryOnceMoreAtQuit());
+        Runtime.Current.Resume();
+        _game.Step();
+
+        Assert.Contains("the disk is full", GameEntry.UI.GetUI<UISaveNews>()!.Told);
+        _game.Log.ExpectError("disk is full");
+    }
+
     public sealed class Stored
     {
         public int Count;

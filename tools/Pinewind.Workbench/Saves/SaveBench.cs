@@ -43,6 +43,9 @@ internal sealed class SaveBench : IDisposable
 
     public string Folder => _screen.SaveFolder;
     public string Home => _screen.Home;
+
+    /// <summary>Of the system, which a new game speaks; a save speaks the language it holds.</summary>
+    private string Locale => _chinese ? "zh_CN.UTF-8" : "en_GB.UTF-8";
     public string SavePath => Path.Combine(Folder, SaveFile.Name);
     public string BackupPath => Path.Combine(Folder, SaveFile.BackupName);
 
@@ -79,7 +82,9 @@ internal sealed class SaveBench : IDisposable
                 ["XDG_DATA_HOME"] = _screen.Home,
                 ["XDG_CONFIG_HOME"] = _screen.Home,
                 ["XDG_CACHE_HOME"] = _screen.Home,
-                ["LC_ALL"] = _chinese ? "zh_CN.UTF-8" : "en_GB.UTF-8",
+                ["LANG"] = Locale,
+                ["LANGUAGE"] = Locale,
+                ["LC_ALL"] = Locale,
                 ["SDL_VIDEO_DRIVER"] = "x11",
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
@@ -112,6 +117,10 @@ internal sealed class SaveBench : IDisposable
         _screen.AwaitWindow(GlWindow.Title);
         Thread.Sleep(playing);
     }
+
+    /// <summary>Clicks where the window shows something, in the window's own pixels.</summary>
+    public void Click(int x, int y) =>
+        _screen.Do($"mousemove --window {_screen.AwaitWindow(GlWindow.Title)} {x} {y} click 1");
 
     /// <summary>Closes the game as a player would. A game that asks to be closed again is, once its picture is kept.</summary>
     /// <returns>Whether it asked.</returns>
@@ -257,7 +266,11 @@ internal sealed class SaveBench : IDisposable
     }
 
     private Dictionary<string, string?> With(double money) =>
-        new(_good.Select(pair => KeyValuePair.Create(pair.Key, (string?)pair.Value))) { ["Money"] = $"{money}" };
+        new(_good.Select(pair => KeyValuePair.Create(pair.Key, (string?)pair.Value)))
+        {
+            ["Money"] = $"{money}",
+            [UserData.Language] = Json.Write(_chinese ? SystemLanguage.ChineseSimplified : SystemLanguage.English),
+        };
 
     private static string Shorten(string text) => text.Length <= 60 ? text : text[..60] + "…";
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pinewind.Workbench;
 
 internal sealed record SaveCase(string Name, Func<SaveBench, SaveVerdict> Try);
@@ -51,6 +53,7 @@ internal static class SaveCases
         new("clock put right between sittings", ClockRightBetweenSittings),
         new("clock back and right in a sitting", ClockBackAndRightInASitting),
         new("a kill a minute into play", KillAMinuteIn),
+        new("a kill soon after a claim", KillSoonAfterAClaim),
     ];
 
     private static Action<string> Cut(double share) =>
@@ -200,11 +203,7 @@ internal static class SaveCases
 
     private static SaveVerdict ClockRightBetweenSittings(SaveBench bench)
     {
-        bench.WriteGood();
-        var clock = Path.Combine(bench.Home, "clock");
-        File.WriteAllText(clock, "-2d\n");
-        var behind = bench.Launch(fakeTime: clock);
-        bench.Play(Playing);
+        var (behind, _) = PlayOnAFakedClock(bench, "-2d");
         bench.Quit(behind);
         var right = bench.Launch();
         bench.Play(Playing);
@@ -215,11 +214,7 @@ internal static class SaveCases
 
     private static SaveVerdict ClockBackAndRightInASitting(SaveBench bench)
     {
-        bench.WriteGood();
-        var clock = Path.Combine(bench.Home, "clock");
-        File.WriteAllText(clock, "+0\n");
-        var game = bench.Launch(fakeTime: clock);
-        bench.Play(Playing);
+        var (game, clock) = PlayOnAFakedClock(bench, "+0");
         for (var turn = 0; turn < 3; turn++)
         {
             File.WriteAllText(clock, "-1d\n");
@@ -230,6 +225,17 @@ internal static class SaveCases
         bench.Shot();
         bench.Quit(game);
         return Away(bench);
+    }
+
+    /// <summary>Launches the game on a good save with its clock this far off, which the file returned can change.</summary>
+    private static (Process Game, string Clock) PlayOnAFakedClock(SaveBench bench, string offset)
+    {
+        bench.WriteGood();
+        var clock = Path.Combine(bench.Home, "clock");
+        File.WriteAllText(clock, offset + "\n");
+        var game = bench.Launch(fakeTime: clock);
+        bench.Play(Playing);
+        return (game, clock);
     }
 
     private static SaveVerdict KillAMinuteIn(SaveBench bench)
@@ -243,6 +249,39 @@ internal static class SaveCases
         bench.Shot();
         bench.Quit(again);
         return Away(bench, longest: 30);
+    }
+
+    /// <summary>Where the welcome-back panel's plain claim is, in a window of the size that the game opens.</summary>
+    private const int ClaimX = 175,
+        ClaimY = 640;
+
+    /// <summary>Hours away, for earnings far above what the school makes while the case plays.</summary>
+    private const int HoursAway = 5;
+
+    /// <summary>Far less than the earnings of those hours, far more than the school makes while the case plays.</summary>
+    private const double ClaimedAtLeast = 1_000_000;
+
+    private static SaveVerdict KillSoonAfterAClaim(SaveBench bench)
+    {
+        bench.WriteGood(
+            new Dictionary<string, string?>
+            {
+                [UserData.OfflineDate] = $"{DateTime.Now.AddHours(-HoursAway).ToOADate()}",
+            }
+        );
+        var game = bench.Launch();
+        bench.Play(Playing);
+        bench.Shot("offer");
+        bench.Click(ClaimX, ClaimY);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        SaveBench.Kill(game);
+        var again = bench.Launch();
+        bench.Play(Playing);
+        bench.Shot();
+        bench.Quit(again);
+        // The coins were flying when the kill came: the save had them as owed, and the next launch pays them.
+        var paid = bench.Money() - SaveBench.SavedMoney;
+        return bench.Seen(paid >= ClaimedAtLeast, $"{paid:#,0} more than before the claim");
     }
 
     /// <summary>No launch or return counts more time away than really passed.</summary>
