@@ -10,7 +10,12 @@ public static class Launcher
     /// Fills the game's asset library before <paramref name="boot"/>. Its half second of reflection and of first calls
     /// runs on another thread while the save opens and the window and its renderer are made.
     /// </param>
-    public static int Run(Action<Runtime> boot, Action<AssetLibrary>? register = null)
+    /// <param name="typed">The save's keys whose text the player types, and which may therefore read as anything.</param>
+    public static int Run(
+        Action<Runtime> boot,
+        Action<AssetLibrary>? register = null,
+        IReadOnlySet<string>? typed = null
+    )
     {
         var registering = Task.Run(() =>
         {
@@ -21,7 +26,7 @@ public static class Launcher
         var log = new LogFile(SaveFile.DefaultFolder);
         try
         {
-            using var save = OpenSave(log);
+            using var save = OpenSave(log, typed);
             Play(boot, registering, save, log);
             return 0;
         }
@@ -33,9 +38,9 @@ public static class Launcher
         }
     }
 
-    private static SaveFile OpenSave(ILogger log)
+    private static SaveFile OpenSave(ILogger log, IReadOnlySet<string>? typed)
     {
-        var save = new SaveFile(SaveFile.DefaultFolder);
+        var save = new SaveFile(SaveFile.DefaultFolder, typed: typed);
         // The game tells the player, in their language, once its window is up.
         if (save.News is { } news)
             log.LogWarning("The save was not as it was left: {News}", news);

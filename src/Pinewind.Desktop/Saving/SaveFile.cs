@@ -22,13 +22,15 @@ public sealed class SaveFile : IStore, IDisposable
     private readonly SaveDatabase _day;
     private readonly SaveDatabase _week;
     private readonly Dictionary<string, string> _atLaunch;
+    private readonly IReadOnlySet<string> _typed;
     private bool _isAsFoundKept;
 
     /// <summary>Opens the save in a folder. A sound one is only read until the first commit.</summary>
     /// <exception cref="SaveInUseException">Another copy of the game has it.</exception>
-    public SaveFile(string folder, TimeProvider? clock = null)
+    /// <param name="typed">The keys whose text the player types: only their length can make them unreadable.</param>
+    public SaveFile(string folder, TimeProvider? clock = null, IReadOnlySet<string>? typed = null)
     {
-        (_folder, _clock) = (folder, clock ?? TimeProvider.System);
+        (_folder, _clock, _typed) = (folder, clock ?? TimeProvider.System, typed ?? new HashSet<string>());
         Directory.CreateDirectory(folder);
         _claim = Claim(System.IO.Path.Combine(folder, "save.lock"));
         _save = Database(Name);
@@ -149,7 +151,7 @@ public sealed class SaveFile : IStore, IDisposable
     {
         if (!file.Exists)
             return null;
-        if (file.Read() is { } values && SavedValues.FindUnreadable(values) is null)
+        if (file.Read() is { } values && SavedValues.FindUnreadable(values, _typed) is null)
             return values;
 
         var unused = Unused(name);

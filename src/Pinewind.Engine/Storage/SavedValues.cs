@@ -22,8 +22,11 @@ public static class SavedValues
             : null;
 
     /// <summary>The first key whose value the game could never have written, or null.</summary>
-    public static string? FindUnreadable(IReadOnlyDictionary<string, string> values) =>
-        values.FirstOrDefault(pair => !IsSound(pair.Value)).Key;
+    /// <param name="typed">Keys whose text the player types, which may read as anything but cannot be absurdly long.</param>
+    public static string? FindUnreadable(IReadOnlyDictionary<string, string> values, IReadOnlySet<string> typed) =>
+        values
+            .FirstOrDefault(pair => typed.Contains(pair.Key) ? pair.Value.Length > LongestText : !IsSound(pair.Value))
+            .Key;
 
     /// <summary>A short prefix of a value, for the log.</summary>
     public static string Quote(string text) =>

@@ -99,6 +99,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void What_the_player_typed_may_read_as_anything()
+    {
+        PlayTwice();
+        Meddle("INSERT INTO save VALUES ('Name', 'NaN')");
+
+        using var save = new SaveFile(_folder, typed: new HashSet<string> { "Name" });
+
+        Assert.Null(save.News);
+        Assert.Equal("NaN", save.Load()["Name"]);
+    }
+
+    [Fact]
     public void A_sound_save_that_holds_nothing_gives_way_to_the_newest_copy_that_holds_progress()
     {
         PlayTwice();
