@@ -11,6 +11,7 @@ to_draw=(
 to_drive_a_window=(xvfb:Xvfb xauth:xauth xdotool:xdotool openbox:openbox libglx-mesa0:libGLX_mesa.so.0)
 # Wine without its 32-bit half, which the 64-bit Windows build does not need.
 to_run_windows_builds=(wine:wine wine64:/usr/lib/wine/wine64)
+to_fake_the_clock=(faketime:faketime)
 
 is_present() {
   case $1 in

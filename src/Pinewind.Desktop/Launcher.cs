@@ -10,7 +10,12 @@ public static class Launcher
     /// Fills the game's asset library before <paramref name="boot"/>. Its half second of reflection and of first calls
     /// runs on another thread while the save opens and the window and its renderer are made.
     /// </param>
-    public static int Run(Action<Runtime> boot, Action<AssetLibrary>? register = null)
+    /// <param name="typed">The save's keys whose text the player types, and which may therefore read as anything.</param>
+    public static int Run(
+        Action<Runtime> boot,
+        Action<AssetLibrary>? register = null,
+        IReadOnlySet<string>? typed = null
+    )
     {
         var registering = Task.Run(() =>
         {
@@ -21,26 +26,24 @@ public static class Launcher
         var log = new LogFile(SaveFile.DefaultFolder);
         try
         {
-            using var save = OpenSave(log);
+            using var save = OpenSave(log, typed);
             Play(boot, registering, save, log);
             return 0;
         }
         catch (Exception exception)
         {
             log.LogCritical(exception, "The game had to stop.");
-            MessageBox.Show(exception.Message);
+            MessageWindow.Show(exception.Message);
             return 1;
         }
     }
 
-    private static SaveFile OpenSave(ILogger log)
+    private static SaveFile OpenSave(ILogger log, IReadOnlySet<string>? typed)
     {
-        var save = new SaveFile(SaveFile.DefaultFolder);
-        if (save.Notice is { } notice)
-        {
-            log.LogWarning("{Notice}", notice);
-            MessageBox.Show(notice.ToString());
-        }
+        var save = new SaveFile(SaveFile.DefaultFolder, typed: typed);
+        // The game tells the player, in their language, once its window is up.
+        if (save.News is { } news)
+            log.LogWarning("The save was not as it was left: {News}", news);
         return save;
     }
 
@@ -70,6 +73,15 @@ public static class Launcher
         };
         using var loop = new MainLoop(window, renderer, clock, game);
         boot(game);
+        // Only a save that the game has played on for a while becomes a copy: by then it has read most of it.
+        loop.OnSettled = () => KeepBackup(save, log);
+        using (var icon = drawingIcon.GetAwaiter().GetResult())
+            window.Show(icon);
+        loop.Run();
+    }
+
+    private static void KeepBackup(SaveFile save, ILogger log)
+    {
         try
         {
             save.KeepBackup();
@@ -78,8 +90,5 @@ public static class Launcher
         {
             log.LogError(exception, "The save could not be backed up.");
         }
-        using (var icon = drawingIcon.GetAwaiter().GetResult())
-            window.Show(icon);
-        loop.Run();
     }
 }

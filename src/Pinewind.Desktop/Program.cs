@@ -1,4 +1,5 @@
 using Pinewind.Content;
 using Pinewind.Desktop;
+using Pinewind.Game;
 
-return Launcher.Run(game => Catalogue.Open(game), Catalogue.Register);
+return Launcher.Run(game => Catalogue.Open(game), Catalogue.Register, UserData.Typed);

@@ -12,5 +12,6 @@ var workbench = new RootCommand("Pinewind's workbench")
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     BuildsCommand.Create(),
+    SavesCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -12,12 +12,29 @@ internal sealed class SaveDatabase(string path) : IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    private const int IOError = 10;
+    private const int CantOpen = 14;
+
+    /// <summary>Less room than this on the disk is none: SQLite then reports a full disk as one that failed.</summary>
+    private const long NoRoom = 64 << 10;
+
+    // And those for a write that cannot be done, by what the player can do about it.
+    private const int Full = 13;
+    private static readonly int[] Refused = [3, 8, 14, 23];
+
+    /// <summary>The system's code for a full disk, in an <see cref="IOException"/>'s result.</summary>
+    private const int NoSpace = 28;
+
     /// <summary>What SQLite appends to a database's name for the files that belong to it.</summary>
     private static readonly string[] Suffixes = ["-wal", "-shm", "-journal", ""];
 
     private SqliteConnection? _writer;
 
     public bool Exists => File.Exists(path);
+    public string Path => path;
+
+    /// <summary>When what it holds was the save. Kept as the file's time, which a move keeps.</summary>
+    public DateTimeOffset Made => File.GetLastWriteTimeUtc(path);
 
     /// <summary>Reads everything and changes nothing. Null when the file is missing or damaged.</summary>
     public Dictionary<string, string>? Read()
@@ -26,16 +43,16 @@ internal sealed class SaveDatabase(string path) : IDisposable
             return null;
         try
         {
-            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-            if (Run(connection, "PRAGMA integrity_check") is not "ok")
-                return null;
-
-            using var query = new SqliteCommand("SELECT key, value FROM save", connection);
-            using var rows = query.ExecuteReader();
-            Dictionary<string, string> values = [];
-            while (rows.Read())
-                values[rows.GetString(0)] = rows.GetString(1);
-            return values;
+            try
+            {
+                return Read(path);
+            }
+            // A file last closed in good order can still be read on a full or read-only disk, where SQLite cannot make
+            // the file that it shares with other readers. Nobody else may write it meanwhile: this process holds the save.
+            catch (SqliteException e) when (e.SqliteErrorCode is CantOpen or IOError && !HasLog)
+            {
+                return Read(new Uri(System.IO.Path.GetFullPath(path)).AbsoluteUri + "?immutable=1");
+            }
         }
         catch (SqliteException e) when (e.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
         {
@@ -47,23 +64,37 @@ internal sealed class SaveDatabase(string path) : IDisposable
         }
     }
 
-    /// <summary>Makes the file anew. It is built under another name, so that it is never seen half made.</summary>
-    public void Replace(IReadOnlyDictionary<string, string> values)
+    /// <summary>
+    /// Makes the file anew, made at <paramref name="made"/>. It is built under another name, so that it is never seen
+    /// half made, and a draft that fails is not left behind.
+    /// </summary>
+    public void Replace(IReadOnlyDictionary<string, string> values, DateTimeOffset made)
     {
         var draft = new SaveDatabase(path + ".new");
-        draft.Delete();
         try
         {
-            using var connection = Connect(path + ".new", SqliteOpenMode.ReadWriteCreate);
-            Run(connection, $"PRAGMA page_size = {PageSize}");
-            Run(connection, "CREATE TABLE save (key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID");
-            Write(connection, values!, wipe: false);
+            draft.Delete();
+            using (var connection = Connect(draft.Path, SqliteOpenMode.ReadWriteCreate))
+            {
+                Run(connection, $"PRAGMA page_size = {PageSize}");
+                Run(connection, "CREATE TABLE save (key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID");
+                Write(connection, values!, wipe: false);
+            }
+            File.SetLastWriteTimeUtc(draft.Path, made.UtcDateTime);
+            draft.MoveTo(path);
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
+            try
+            {
+                draft.Delete();
+            }
+            catch (Exception) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A draft that cannot be removed could not be made either.
+            }
             throw Failure(e);
         }
-        draft.MoveTo(path);
     }
 
     public void Write(IReadOnlyDictionary<string, string?> changes, bool wipe)
@@ -78,7 +109,7 @@ internal sealed class SaveDatabase(string path) : IDisposable
             }
             Write(_writer, changes, wipe);
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             // The next try starts from a fresh connection, whatever state this one was left in.
             Dispose();
@@ -109,15 +140,64 @@ internal sealed class SaveDatabase(string path) : IDisposable
         _writer = null;
     }
 
+    private static Dictionary<string, string>? Read(string source)
+    {
+        using var connection = Connect(source, SqliteOpenMode.ReadOnly);
+        if (Run(connection, "PRAGMA integrity_check") is not "ok")
+            return null;
+
+        using var query = new SqliteCommand("SELECT key, value FROM save", connection);
+        using var rows = query.ExecuteReader();
+        Dictionary<string, string> values = [];
+        while (rows.Read())
+        {
+            // Only another program or a damaged page can leave a null: a file that cannot be read whole is damaged.
+            if (rows.IsDBNull(0) || rows.IsDBNull(1))
+                return null;
+            values[rows.GetString(0)] = rows.GetString(1);
+        }
+        return values;
+    }
+
+    /// <summary>Whether commits may wait in the write-ahead log, to be folded into the file.</summary>
+    private bool HasLog => new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
+
     /// <summary>SQLite takes an empty file for a new database, and pads a last page that was cut with zeros.</summary>
     private bool IsCutShort()
     {
         var length = new FileInfo(path).Length;
-        var logMayCompleteIt = new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
+        var logMayCompleteIt = HasLog;
         return length == 0 || (length % PageSize != 0 && !logMayCompleteIt);
     }
 
-    private IOException Failure(SqliteException cause) => new($"{path}: {cause.Message}", cause);
+    private StoreWriteException Failure(Exception cause) =>
+        cause as StoreWriteException
+        ?? new(
+            cause switch
+            {
+                SqliteException { SqliteErrorCode: Full } => SaveTrouble.DiskFull,
+                SqliteException e when Refused.Contains(e.SqliteErrorCode) => SaveTrouble.ReadOnly,
+                UnauthorizedAccessException => SaveTrouble.ReadOnly,
+                IOException { HResult: NoSpace } => SaveTrouble.DiskFull,
+                _ when IsDiskFull() => SaveTrouble.DiskFull,
+                _ => SaveTrouble.Unknown,
+            },
+            $"{path}: {cause.Message}",
+            cause
+        );
+
+    private bool IsDiskFull()
+    {
+        try
+        {
+            return new DriveInfo(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!).AvailableFreeSpace
+                < NoRoom;
+        }
+        catch (Exception e) when (e is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     private static void Write(SqliteConnection connection, IReadOnlyDictionary<string, string?> changes, bool wipe)
     {

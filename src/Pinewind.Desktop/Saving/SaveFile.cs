@@ -1,27 +1,45 @@
 namespace Pinewind.Desktop;
 
-/// <summary>The player's save and its backup, held by one copy of the game at a time.</summary>
+/// <summary>
+/// The player's save and its copies, held by one copy of the game at a time. The copies are of differing ages: one from
+/// the last launch, one renewed at most once a day and one at most once a week, each handing its predecessor down.
+/// </summary>
 public sealed class SaveFile : IStore, IDisposable
 {
     public const string Name = "save.db";
     public const string BackupName = "backup.db";
+    public const string DayName = "backup-day.db";
+    public const string WeekName = "backup-week.db";
 
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
+
+    private readonly string _folder;
+    private readonly TimeProvider _clock;
     private readonly FileStream _claim;
     private readonly SaveDatabase _save;
-    private readonly SaveDatabase _backup;
+    private readonly SaveDatabase _last;
+    private readonly SaveDatabase _day;
+    private readonly SaveDatabase _week;
     private readonly Dictionary<string, string> _atLaunch;
+    private readonly IReadOnlySet<string> _typed;
+    private bool _isAsFoundKept;
 
     /// <summary>Opens the save in a folder. A sound one is only read until the first commit.</summary>
     /// <exception cref="SaveInUseException">Another copy of the game has it.</exception>
-    public SaveFile(string folder)
+    /// <param name="typed">The keys whose text the player types: only their length can make them unreadable.</param>
+    public SaveFile(string folder, TimeProvider? clock = null, IReadOnlySet<string>? typed = null)
     {
+        (_folder, _clock, _typed) = (folder, clock ?? TimeProvider.System, typed ?? new HashSet<string>());
         Directory.CreateDirectory(folder);
-        _claim = Claim(Path.Combine(folder, "save.lock"));
-        _save = new SaveDatabase(Path.Combine(folder, Name));
-        _backup = new SaveDatabase(Path.Combine(folder, BackupName));
+        _claim = Claim(System.IO.Path.Combine(folder, "save.lock"));
+        _save = Database(Name);
+        _last = Database(BackupName);
+        _day = Database(DayName);
+        _week = Database(WeekName);
         try
         {
-            _atLaunch = _save.Read() ?? Recover(folder);
+            _atLaunch = Open();
         }
         catch
         {
@@ -31,7 +49,7 @@ public sealed class SaveFile : IStore, IDisposable
     }
 
     public static string DefaultFolder =>
-        Path.Combine(
+        System.IO.Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
@@ -40,7 +58,10 @@ public sealed class SaveFile : IStore, IDisposable
         );
 
     /// <summary>What the player must be told when the save was not as they left it.</summary>
-    public SaveNotice? Notice { get; private set; }
+    public SaveNews? News { get; private set; }
+
+    /// <summary>Newest first: the order in which they are tried when the save is of no use.</summary>
+    private SaveDatabase[] Copies => [_last, _day, _week];
 
     public IReadOnlyDictionary<string, string> Load() => _atLaunch;
 
@@ -49,17 +70,51 @@ public sealed class SaveFile : IStore, IDisposable
         if (wipe)
         {
             _atLaunch.Clear();
-            AsIOException(_backup.Delete);
+            foreach (var copy in Copies)
+                AsIOException(copy.Delete);
         }
         _save.Write(changes, wipe);
     }
 
-    /// <summary>Makes the save as it was at launch the backup. Call it once the game has started from it.</summary>
-    /// <exception cref="IOException">The earlier backup still stands.</exception>
+    /// <summary>
+    /// Makes the save as it was at launch the newest copy, and hands the older ones down as they come of age. Call it
+    /// once the game has played on it for a while. No copy gives way to one that holds less progress.
+    /// </summary>
+    /// <exception cref="IOException">Some copies may have moved down, and every file is whole.</exception>
     public void KeepBackup()
     {
-        if (_atLaunch.Count > 0)
-            AsIOException(() => _backup.Replace(_atLaunch));
+        if (_atLaunch.Count == 0 || _isAsFoundKept)
+            return;
+
+        AsIOException(() =>
+        {
+            var now = _clock.GetUtcNow();
+            if (!_day.Exists || now - _day.Made >= Day)
+            {
+                if (!_week.Exists || now - _week.Made >= Week)
+                    HandDown(_day, _week);
+                HandDown(_last, _day);
+            }
+            if (Progress(_atLaunch) >= Progress(_last.Read()))
+                _last.Replace(_atLaunch, now);
+        });
+    }
+
+    public string? KeepAsFound()
+    {
+        if (_isAsFoundKept)
+            return null;
+        _isAsFoundKept = true;
+        try
+        {
+            var kept = Database(Unused("save"));
+            kept.Replace(_atLaunch, _clock.GetUtcNow());
+            return kept.Path;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     public void Dispose()
@@ -68,32 +123,60 @@ public sealed class SaveFile : IStore, IDisposable
         _claim.Dispose();
     }
 
-    private Dictionary<string, string> Recover(string folder)
+    /// <summary>What the game goes on from: the newest sound file that holds progress.</summary>
+    private Dictionary<string, string> Open()
     {
-        var restored = _backup.Read();
         List<string> kept = [];
-        SetAside(_save, "save");
-        if (restored is null)
-            SetAside(_backup, "backup");
-        if (restored is not null || kept.Count > 0)
-            Notice = new SaveNotice(FromBackup: restored is not null, kept);
+        if (Sound(_save, "save", kept) is { Count: > 0 } saved)
+            return saved;
 
-        restored ??= [];
-        _save.Replace(restored);
-        return restored;
+        var heldNothing = _save.Exists && kept.Count == 0;
+        foreach (var copy in Copies)
+            if (Sound(copy, System.IO.Path.GetFileNameWithoutExtension(copy.Path), kept) is { Count: > 0 } copied)
+            {
+                News = new(heldNothing ? SaveNewsKind.HeldNothing : SaveNewsKind.FromCopy, kept, copy.Made);
+                _save.Replace(copied, _clock.GetUtcNow());
+                return copied;
+            }
 
-        void SetAside(SaveDatabase damaged, string name)
-        {
-            if (!damaged.Exists)
-                return;
-            var unused = Enumerable
-                .InfiniteSequence(1, 1)
-                .Select(number => Path.Combine(folder, $"damaged-{name}-{number}.db"))
-                .First(path => !File.Exists(path));
-            damaged.MoveTo(unused);
-            kept.Add(unused);
-        }
+        if (kept.Count > 0)
+            News = new(SaveNewsKind.NewGame, kept);
+        if (!_save.Exists || kept.Count > 0)
+            _save.Replace(new Dictionary<string, string>(), _clock.GetUtcNow());
+        return [];
     }
+
+    /// <summary>What a file holds when it can be read whole and holds only what the game could have written.</summary>
+    private Dictionary<string, string>? Sound(SaveDatabase file, string name, List<string> kept)
+    {
+        if (!file.Exists)
+            return null;
+        if (file.Read() is { } values && SavedValues.FindUnreadable(values, _typed) is null)
+            return values;
+
+        var unused = Unused(name);
+        file.MoveTo(unused);
+        kept.Add(unused);
+        return null;
+    }
+
+    /// <summary>Moves a copy down to the older place, unless what stands there holds more.</summary>
+    private static void HandDown(SaveDatabase younger, SaveDatabase older)
+    {
+        if (younger.Exists && Progress(younger.Read()) >= Progress(older.Read()))
+            younger.MoveTo(older.Path);
+    }
+
+    /// <summary>How far a save has come: a game adds keys as it goes and hardly ever removes one.</summary>
+    private static int Progress(IReadOnlyDictionary<string, string>? values) => values?.Count ?? -1;
+
+    private string Unused(string name) =>
+        Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(number => System.IO.Path.Combine(_folder, $"damaged-{name}-{number}.db"))
+            .First(path => !File.Exists(path));
+
+    private SaveDatabase Database(string name) => new(System.IO.Path.Combine(_folder, name));
 
     /// <summary>The system lets go of this lock however the process ends, so a crash never leaves it behind.</summary>
     private static FileStream Claim(string path)
@@ -116,7 +199,7 @@ public sealed class SaveFile : IStore, IDisposable
         }
         catch (UnauthorizedAccessException e)
         {
-            throw new IOException(e.Message, e);
+            throw new StoreWriteException(SaveTrouble.ReadOnly, e.Message, e);
         }
     }
 }

@@ -68,6 +68,9 @@ public sealed unsafe class GlWindow : IDisposable
     internal bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
     /// <summary>The game's window, not yet shown: upright, and as tall as the display comfortably allows.</summary>
+    /// <summary>Whether the windows it opens can be seen by anybody.</summary>
+    public static bool IsSeen => SDL_GetCurrentVideoDriver() is not (null or "offscreen" or "dummy");
+
     public static GlWindow Open()
     {
         var window = new GlWindow(

@@ -21,9 +21,26 @@ internal sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock cl
         CloseInstead
     );
 
+    /// <summary>How long the game plays before it counts as having started well from its save.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
+
+    /// <summary>Called once, when the game has played on for a while.</summary>
+    public Action? OnSettled { get; set; }
+
+    /// <summary>Runs until the window is closed. When the save could not be written at the end, asks the player to wait.</summary>
     public void Run()
     {
+        Play();
+        if (game.Save.TryOnceMoreAtQuit())
+            return;
+        _events.Reopen();
+        Play();
+    }
+
+    private void Play()
+    {
         var pause = game.Pause;
+        var started = Stopwatch.GetTimestamp();
         var lastFrame = Stopwatch.GetTimestamp();
         while (true)
         {
@@ -41,6 +58,11 @@ internal sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock cl
             }
             game.Resume();
             Frame((float)Math.Min(seconds, LongestStep));
+            if (OnSettled is { } settled && Stopwatch.GetElapsedTime(started) >= Settling)
+            {
+                OnSettled = null;
+                settled();
+            }
             Rest(lastFrame);
         }
         game.Pause();

@@ -18,6 +18,10 @@ internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
     private Rect? _textArea;
 
     public bool IsClosed { get; private set; }
+
+    /// <summary>The window stays open after all, for one more word with the player.</summary>
+    public void Reopen() => IsClosed = false;
+
     public bool IsMinimised { get; private set; }
 
     /// <summary>May be called from any thread.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pinewind.Engine;
 
 /// <summary>The save, held in memory. What one frame changes reaches the store whole or not at all.</summary>
@@ -13,10 +11,37 @@ public sealed class Save(IStore store)
     private readonly Dictionary<string, string?> _changes = [];
     private bool _isSealed;
     private bool _isWiped;
+    private bool _hasKeptAsFound;
     private double _retryAt;
 
     /// <summary>A frame's changes are about to be written, and may still be added to.</summary>
     public event Action? Committing;
+
+    /// <summary>Why the latest commit failed; null once one has succeeded.</summary>
+    public SaveTrouble? Trouble { get; private set; }
+
+    /// <summary>When what is not yet stored was first changed: what a quit now would lose is since then.</summary>
+    public DateTimeOffset? UnsavedSince { get; private set; }
+
+    /// <summary>What the player must still be told about the save. Whoever tells them lets it go.</summary>
+    public SaveNews? News { get; private set; } = store.News;
+
+    public void Told() => News = null;
+
+    /// <summary>The player quit, the save could not be written then or once more after, and they have been asked to wait.</summary>
+    public bool IsLostAtQuit { get; private set; }
+
+    /// <summary>Tries once more to store what is left. When that fails too, the player must be told before the game ends.</summary>
+    /// <returns>Whether everything is stored.</returns>
+    public bool TryOnceMoreAtQuit()
+    {
+        if (Trouble is null)
+            return true;
+        _retryAt = 0;
+        Commit();
+        IsLostAtQuit = Trouble is not null;
+        return !IsLostAtQuit;
+    }
 
     public bool Has(string key) => _entries.ContainsKey(key);
 
@@ -95,10 +120,19 @@ public sealed class Save(IStore store)
             store.Commit(_changes, _isWiped);
             _changes.Clear();
             _isWiped = false;
+            UnsavedSince = null;
+            if (Trouble is not null)
+                Log.Info("The save is written again.");
+            Trouble = null;
         }
         catch (IOException exception)
         {
-            Log.Error($"The save could not be written and will be tried again: {exception.Message}");
+            var trouble = (exception as StoreWriteException)?.Trouble ?? SaveTrouble.Unknown;
+            // Once for each new kind of failure: the retries would otherwise fill the log.
+            if (trouble != Trouble)
+                Log.Error($"The save could not be written and will be tried again: {exception.Message}");
+            Trouble = trouble;
+            UnsavedSince ??= Time.Now;
             _retryAt = Time.Real + RetrySeconds;
         }
     }
@@ -109,17 +143,23 @@ public sealed class Save(IStore store)
             _changes[key] = text;
     }
 
-    private void ReportUnreadable(string key) =>
-        Log.Error($"The saved value of \"{key}\" cannot be read and counts as absent: {GetText(key)}");
+    /// <summary>The save as it was found is kept, and the player told, at the first value of a sitting that cannot be read.</summary>
+    private void ReportUnreadable(string key)
+    {
+        Log.Error(
+            $"The saved value of \"{key}\" cannot be read and counts as absent: {SavedValues.Quote(GetText(key)!)}"
+        );
+        if (_hasKeptAsFound)
+            return;
+        _hasKeptAsFound = true;
+        var kept = store.KeepAsFound();
+        News = new SaveNews(SaveNewsKind.PartUnreadable, kept is null ? [] : [kept]);
+    }
 
     private sealed class Entry(string text)
     {
         public string Text { get; } = text;
-        public double? Number { get; } =
-            double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-            && double.IsFinite(number)
-                ? number
-                : null;
+        public double? Number { get; } = SavedValues.AsNumber(text);
         public bool WasReported { get; set; }
     }
 }

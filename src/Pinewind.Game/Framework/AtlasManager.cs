@@ -33,8 +33,9 @@ public sealed class AtlasManager : Singleton<AtlasManager>
         }
 
         var sprite = Runtime.Current.Assets.Load<Sprite>(name);
-        if (sprite is null)
-            _missing.Add(name);
+        // Named like a missing text, once: a blank button says nothing of why.
+        if (sprite is null && _missing.Add(name))
+            Log.Error($"找不到图片:{name}");
         return sprite;
     }
 

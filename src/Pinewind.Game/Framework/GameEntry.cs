@@ -75,6 +75,7 @@ public sealed class GameEntry : Behaviour
         LuckyWheel = LuckyWheelManager.Instance;
         Npc = NpcManager.Instance;
         _ = UIGM.Instance;
+        _ = SaveWatch.Instance;
     }
 
     protected override void Start()

@@ -5,12 +5,15 @@ public sealed class MemoryStore : IStore
     public Dictionary<string, string> Values { get; } = [];
     public bool IsBroken { get; set; }
 
+    /// <summary>What the store was asked to keep aside, as it was then.</summary>
+    public List<Dictionary<string, string>> Kept { get; } = [];
+
     public IReadOnlyDictionary<string, string> Load() => Values;
 
     public void Commit(IReadOnlyDictionary<string, string?> changes, bool wipe)
     {
         if (IsBroken)
-            throw new IOException("The disk is full.");
+            throw new StoreWriteException(SaveTrouble.DiskFull, "The disk is full.");
 
         if (wipe)
             Values.Clear();
@@ -19,5 +22,11 @@ public sealed class MemoryStore : IStore
                 Values.Remove(key);
             else
                 Values[key] = value;
+    }
+
+    public string? KeepAsFound()
+    {
+        Kept.Add(new(Values));
+        return $"kept-{Kept.Count}";
     }
 }

@@ -7,6 +7,9 @@ public sealed class RecordedLog : ILogger
 {
     private readonly List<string> _errors = [];
 
+    /// <summary>The errors not yet accepted.</summary>
+    public IReadOnlyList<string> Errors => _errors;
+
     /// <summary>Everything below error level.</summary>
     public List<string> Lines { get; } = [];
 

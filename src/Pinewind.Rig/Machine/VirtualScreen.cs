@@ -54,6 +54,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>"dummy" is a device that takes sound and plays none.</summary>
     public string AudioDriver { get; init; } = "none";
     public string SaveFolder => Path.Combine(_home, "Pinewind");
+    public string Home => _home;
+    public string Display => _display!;
 
     public static void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -52,7 +52,8 @@ public sealed class LaunchTests : IDisposable
         game.Kill();
         game.WaitForExit();
         var kept = Assert.Single(Directory.GetFiles(Folder, "damaged-*.db"));
-        Assert.Contains(kept, game.StandardError.ReadToEnd());
+        // The player is told in the window; whoever looks after the game finds it in the log.
+        Assert.Contains(kept, File.ReadAllText(Path.Combine(Folder, "pinewind.log")));
         Assert.Equal(damaged, File.ReadAllBytes(kept));
         using var save = new SaveFile(Folder);
         Assert.Equal("pine cone", save.Load()["Keepsake"]);

@@ -60,23 +60,110 @@ public sealed class SaveFileTests : IDisposable
 
         var notice = Play(new() { ["Honour"] = "3" })!;
 
-        Assert.True(notice.FromBackup);
+        Assert.Equal(SaveNewsKind.FromCopy, notice.Kind);
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(notice.KeptFiles)));
         Assert.Contains(notice.KeptFiles[0], notice.ToString());
         Assert.Equal(new() { ["Money"] = "1", ["Honour"] = "3" }, Stored());
     }
 
+    /// <summary>Values that SQLite or the game cannot read, or that the game could never have written.</summary>
+    public static TheoryData<string, string> Unreadables =>
+        new()
+        {
+            {
+                "a null",
+                "DROP TABLE save; CREATE TABLE save (key TEXT, value TEXT); INSERT INTO save VALUES ('Money', NULL)"
+            },
+            { "not a number", "UPDATE save SET value = 'NaN' WHERE key = 'Money'" },
+            { "beyond any amount", "UPDATE save SET value = '-1e308' WHERE key = 'Money'" },
+            { "an absurd size", "UPDATE save SET value = printf('%.*c', 5000000, '9') WHERE key = 'Money'" },
+            { "not JSON", "INSERT INTO save VALUES ('Slots', '{\"Data\":[1,')" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Unreadables))]
+    public void A_save_with_a_value_that_cannot_be_read_is_kept_as_it_was_and_the_backup_takes_its_place(
+        string _,
+        string damage
+    )
+    {
+        PlayTwice();
+        Meddle(damage);
+        var damaged = File.ReadAllBytes(SavePath);
+
+        var notice = Play(new() { ["Honour"] = "3" })!;
+
+        Assert.Equal(SaveNewsKind.FromCopy, notice.Kind);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(notice.KeptFiles)));
+        Assert.Equal(new() { ["Money"] = "1", ["Honour"] = "3" }, Stored());
+    }
+
     [Fact]
-    public void With_the_backup_damaged_too_a_new_game_begins_and_no_kept_file_is_overwritten()
+    public void What_the_player_typed_may_read_as_anything()
+    {
+        PlayTwice();
+        Meddle("INSERT INTO save VALUES ('Name', 'NaN')");
+
+        using var save = new SaveFile(_folder, typed: new HashSet<string> { "Name" });
+
+        Assert.Null(save.News);
+        Assert.Equal("NaN", save.Load()["Name"]);
+    }
+
+    [Fact]
+    public void A_sound_save_that_holds_nothing_gives_way_to_the_newest_copy_that_holds_progress()
+    {
+        PlayTwice();
+        Meddle("DELETE FROM save");
+
+        var notice = Play([])!;
+
+        Assert.Equal(SaveNewsKind.HeldNothing, notice.Kind);
+        Assert.Equal(new() { ["Money"] = "1" }, Stored());
+    }
+
+    [Fact]
+    public void Copies_of_a_day_and_a_week_outlast_launches_and_none_gives_way_to_one_with_less_progress()
+    {
+        var start = new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero);
+        // Each launch adds a key to what it found. A sitting before the launch of day 9 lost all but the first.
+        foreach (var hours in new[] { 0, 1, 25, 26, 50, 8 * 24, 8 * 24 + 1, 9 * 24, 9 * 24 + 1 })
+        {
+            if (hours == 9 * 24)
+                Meddle("DELETE FROM save WHERE key <> '0'");
+            using var save = new SaveFile(_folder, new Clock(start.AddHours(hours)));
+            save.KeepBackup();
+            save.Commit(new Dictionary<string, string?> { [$"{hours}"] = "1" }, wipe: false);
+        }
+
+        int Progress(string name)
+        {
+            using var copy = new SqliteConnection($"Data Source={Path.Combine(_folder, name)};Pooling=False");
+            copy.Open();
+            return Convert.ToInt32(new SqliteCommand("SELECT count(*) FROM save", copy).ExecuteScalar());
+        }
+        Assert.Equal(
+            [("backup.db", 2), ("backup-day.db", 6), ("backup-week.db", 5)],
+            new[] { SaveFile.BackupName, SaveFile.DayName, SaveFile.WeekName }.Select(name => (name, Progress(name)))
+        );
+    }
+
+    [Fact]
+    public void With_every_copy_damaged_too_a_new_game_begins_and_no_kept_file_is_overwritten()
     {
         PlayTwice();
         var first = Damage(SavePath, "cut in half");
         var firstKept = Play([])!.KeptFiles[0];
-        byte[][] damaged = [Damage(SavePath, "garbage"), Damage(BackupPath, "empty")];
+        byte[][] damaged =
+        [
+            Damage(SavePath, "garbage"),
+            Damage(BackupPath, "empty"),
+            Damage(Path.Combine(_folder, SaveFile.DayName), "last byte lost"),
+        ];
 
         var notice = Play([])!;
 
-        Assert.False(notice.FromBackup);
+        Assert.Equal(SaveNewsKind.NewGame, notice.Kind);
         Assert.Equal(damaged, notice.KeptFiles.Select(File.ReadAllBytes));
         Assert.Equal(first, File.ReadAllBytes(firstKept));
         Assert.Empty(Stored());
@@ -87,7 +174,7 @@ public sealed class SaveFileTests : IDisposable
     {
         PlayTwice();
         File.Delete(SavePath);
-        Assert.True(Play([])!.FromBackup);
+        Assert.Equal(SaveNewsKind.FromCopy, Play([])!.Kind);
 
         using (var save = new SaveFile(_folder))
         {
@@ -127,7 +214,7 @@ public sealed class SaveFileTests : IDisposable
         using (var save = new SaveFile(_folder))
         {
             Dictionary<string, string?> purchase = new() { ["Money"] = "0", ["Level"] = "2" };
-            Assert.Throws<IOException>(() => save.Commit(purchase, wipe: false));
+            Assert.ThrowsAny<IOException>(() => save.Commit(purchase, wipe: false));
             save.Commit(new Dictionary<string, string?> { ["Honour"] = "3" }, wipe: false);
         }
 
@@ -162,7 +249,7 @@ public sealed class SaveFileTests : IDisposable
             committed += (await reports).Count('\n');
 
             using var save = new SaveFile(_folder);
-            Assert.Null(save.Notice);
+            Assert.Null(save.News);
             var numbers = Enumerable
                 .Range(0, EndlessWriter.Keys)
                 .Select(key => save.Load().GetValueOrDefault($"{key}", "0"));
@@ -186,12 +273,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("disk full", text);
     }
 
-    private SaveNotice? Play(Dictionary<string, string?> changes)
+    private void Meddle(string sql)
+    {
+        using var meddler = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        meddler.Open();
+        using var command = new SqliteCommand(sql, meddler);
+        command.ExecuteNonQuery();
+    }
+
+    private sealed class Clock(DateTimeOffset now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+    }
+
+    private SaveNews? Play(Dictionary<string, string?> changes)
     {
         using var save = new SaveFile(_folder);
         save.KeepBackup();
         save.Commit(changes, wipe: false);
-        return save.Notice;
+        return save.News;
     }
 
     /// <summary>Leaves 1 money in the backup and 2 in the save.</summary>
@@ -204,7 +304,7 @@ public sealed class SaveFileTests : IDisposable
     private Dictionary<string, string> Stored()
     {
         using var save = new SaveFile(_folder);
-        Assert.Null(save.Notice);
+        Assert.Null(save.News);
         return new(save.Load());
     }
 

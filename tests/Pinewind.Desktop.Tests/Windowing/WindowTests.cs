@@ -104,7 +104,7 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
         using var save = new SaveFile(_screen.SaveFolder);
-        Assert.Null(save.Notice);
+        Assert.Null(save.News);
         return save.Load();
     }
 }

@@ -149,13 +149,14 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_sprite_is_nothing_to_the_game_but_fails_the_audit()
+    public void A_missing_sprite_is_logged_by_name_and_fails_the_audit()
     {
         var image = Canvas.Main.Add(Theme.Icon(Icons.Money));
         image.SetIcon(AtlasType.UIAtlas, "Img_none");
 
         Assert.Null(image.Sprite);
         Assert.Contains("Img_none", Assert.Throws<RigException>(() => InterfaceAudit.Check(image)).Message);
+        _game.Log.ExpectError("找不到图片:Img_none");
     }
 
     [Fact]

@@ -28,29 +28,61 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_value_is_logged_and_counts_as_absent()
+    public void An_unreadable_value_counts_as_absent_and_is_logged_by_its_start_and_the_save_kept_once()
     {
-        Saved.SetString("number", "NaN");
-        Saved.SetString("object", "[1, 2");
+        var found = new Dictionary<string, string>(_game.Store.Values)
+        {
+            ["number"] = "-1e308",
+            ["object"] = "[1, 2" + new string(' ', 5_000_000),
+        };
+        foreach (var (key, value) in found)
+            Saved.SetString(key, value);
 
         Assert.Equal(7, Saved.GetDouble("number", 7));
         Assert.Null(Saved.GetObject<Stored?>("object", null));
+
+        Assert.All(_game.Log.Errors, error => Assert.InRange(error.Length, 0, 200));
         _game.Log.ExpectError("\"number\"");
         _game.Log.ExpectError("\"object\"");
+        Assert.Equal(SaveNewsKind.PartUnreadable, Runtime.Current.Save.News?.Kind);
+        Assert.Single(_game.Store.Kept);
     }
 
-    [Fact]
-    public void A_failed_write_is_logged_and_tried_again()
+    [Theory]
+    [InlineData(SystemLanguage.English, "the disk is full")]
+    [InlineData(SystemLanguage.Chinese, "磁盘已满")]
+    public void A_failed_write_is_shown_until_a_write_succeeds_and_logged_once(SystemLanguage language, string shown)
     {
+        GameEntry.Localization.ChangeLanguage(language);
         _game.Store.IsBroken = true;
         Saved.SetInt("level", 4);
-        _game.Step();
+        _game.Run(12);
+
+        Assert.Contains(shown, SaveWatch.Instance.Shown);
+        Assert.Single(_game.Log.Errors, error => error.Contains("could not be written"));
         _game.Log.ExpectError("disk is full");
 
         _game.Store.IsBroken = false;
         _game.Run(6);
 
         Assert.Equal("4", _game.Store.Values["level"]);
+        Assert.Null(SaveWatch.Instance.Shown);
+    }
+
+    [Fact]
+    public void A_quit_while_writes_fail_tries_once_more_and_then_asks_the_player()
+    {
+        _game.Store.IsBroken = true;
+        Saved.SetInt("level", 4);
+        _game.Step();
+        Runtime.Current.Pause();
+
+        Assert.False(Runtime.Current.Save.TryOnceMoreAtQuit());
+        Runtime.Current.Resume();
+        _game.Step();
+
+        Assert.Contains("the disk is full", GameEntry.UI.GetUI<UISaveNews>()!.Told);
+        _game.Log.ExpectError("disk is full");
     }
 
     public sealed class Stored

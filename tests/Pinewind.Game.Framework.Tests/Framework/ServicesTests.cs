@@ -123,6 +123,20 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void Without_the_sprite_folder_a_sprite_asked_for_is_logged_once_by_name()
+    {
+        using var data = new DataFolderCopy();
+        Directory.Delete(Path.Combine(data.Path, "Sprites"), recursive: true);
+        using var game = GameRig.Managers(new() { DataFolder = data.Path });
+
+        Assert.Null(GameEntry.Atlas.LoadSprite(AtlasType.UIAtlas, Icons.Close));
+        Assert.Null(GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, Icons.Close));
+
+        Assert.Single(game.Log.Errors, error => error == $"找不到图片:{Icons.Close}");
+        game.Log.ExpectError("找不到图片:");
+    }
+
+    [Fact]
     public void Without_their_file_the_test_switches_are_off()
     {
         using var data = new DataFolderCopy();

@@ -82,8 +82,8 @@ internal static class WindowsCheck
         IReadOnlyDictionary<string, string> saved;
         using (var save = new SaveFile(folder))
         {
-            if (save.Notice is { } notice)
-                throw new RigException($"{Runtime}: the save was not sound: {notice}");
+            if (save.News is { } news)
+                throw new RigException($"{Runtime}: the save was not sound: {news}");
             saved = save.Load();
         }
         using var game = GameRig.Managers();

@@ -23,8 +23,8 @@ public sealed class TowerManager : Singleton<TowerManager>
     /// <summary>Empty until the player has chosen one.</summary>
     public string PlayerName
     {
-        get => Save.GetString("PlayerName");
-        set => Save.SetString("PlayerName", value);
+        get => Save.GetString(UserData.PlayerName);
+        set => Save.SetString(UserData.PlayerName, value);
     }
 
     /// <summary>The name of a sprite.</summary>

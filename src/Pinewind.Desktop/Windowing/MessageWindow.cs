@@ -1,0 +1,91 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Pinewind.Desktop;
+
+/// <summary>
+/// A message for the player when there is no game to show it: in a window of the game's own, drawn by its own text
+/// renderer, since a system's message box may have no letters for Chinese. The terminal gets a copy, in case there is
+/// no display.
+/// </summary>
+public static class MessageWindow
+{
+    private static readonly Color Paper = Color.Hex(0xFFF3D9);
+    private static readonly Color Lip = Color.Hex(0xFFE2A6);
+    private static readonly Color Ink = Color.Hex(0x55301F);
+    private static readonly Color Dusk = Color.Hex(0x3B2A24);
+
+    /// <summary>Waits until the player has closed it.</summary>
+    public static void Show(string message)
+    {
+        Console.Error.WriteLine(message);
+        try
+        {
+            ShowInWindow(message);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or DllNotFoundException)
+        {
+            // No display, or none that the game can draw on: the terminal has had the message.
+        }
+    }
+
+    private static void ShowInWindow(string message)
+    {
+        var fonts = new Fonts();
+        using var window = GlWindow.Open();
+        if (!GlWindow.IsSeen)
+            return;
+        using var renderer = new Renderer(window.Gl, fonts) { IsLive = true };
+        var clock = new FrameClock(TimeProvider.System);
+        var machine = new Machine
+        {
+            Store = new Unsaved(),
+            Log = NullLogger.Instance,
+            Clock = clock,
+            Device = new DesktopDevice(),
+            Text = fonts,
+            Seed = 0,
+        };
+        using var game = new Runtime(machine) { ScreenSize = window.Size };
+        game.Canvas.Add(Page(message));
+        using var loop = new MainLoop(window, renderer, clock, game);
+        using (var icon = GlWindow.DrawIcon())
+            window.Show(icon);
+        loop.Run();
+    }
+
+    private static Widget Page(string message) =>
+        new Image { Shape = new(Dusk, Dusk) }
+            .Filling()
+            .Also(page =>
+                page.Add(
+                    new Image
+                    {
+                        Shape = new(Paper, Lip, Radius: 36, BorderWidth: 6, Border: Ink.WithAlpha(0.5f)),
+                        Flow = Flow.Column,
+                    }
+                        .Sized(width: 900)
+                        .Hugging()
+                        .Padded(56, 64)
+                        .Also(box =>
+                            box.Add(
+                                new Label
+                                {
+                                    Text = message,
+                                    IsLiteral = true,
+                                    FontSize = 40,
+                                    MinFontSize = 26,
+                                    Color = Ink,
+                                }.Sized(width: 788)
+                            )
+                        )
+                )
+            );
+
+    /// <summary>A message keeps nothing.</summary>
+    private sealed class Unsaved : IStore
+    {
+        public IReadOnlyDictionary<string, string> Load() => new Dictionary<string, string>();
+
+        public void Commit(IReadOnlyDictionary<string, string?> changes, bool wipe) { }
+    }
+}

@@ -1,0 +1,276 @@
+using System.Diagnostics;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Pinewind.Workbench;
+
+/// <summary>What a case found: whether the game kept its promise, and what the player saw.</summary>
+internal sealed record SaveVerdict(bool Held, string Seen);
+
+/// <summary>A virtual screen with a save folder, on which the real game is launched, read and quit.</summary>
+internal sealed class SaveBench : IDisposable
+{
+    /// <summary>The copy from the launch before has less than the save.</summary>
+    public const double SavedMoney = 7_654_321;
+    public const double CopiedMoney = 5_000_000;
+
+    /// <summary>What a new game shows before it has written any.</summary>
+    public const double StartingMoney = 2000;
+
+    /// <summary>Debian's, for the machine's own architecture.</summary>
+    private static readonly string FakeTime =
+        Directory
+            .EnumerateDirectories("/usr/lib")
+            .Select(folder => Path.Combine(folder, "faketime", "libfaketimeMT.so.1"))
+            .FirstOrDefault(File.Exists)
+        ?? "libfaketimeMT.so.1";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly VirtualScreen _screen = new();
+    private readonly IReadOnlyDictionary<string, string> _good;
+    private readonly bool _chinese;
+    private readonly DirectoryInfo? _shots;
+    private readonly string _name;
+    private readonly StringBuilder _errors = new();
+    private readonly List<Process> _games = [];
+    private readonly List<string> _mounts = [];
+
+    public SaveBench(IReadOnlyDictionary<string, string> good, bool chinese, DirectoryInfo? shots, string name)
+    {
+        (_good, _chinese, _shots, _name) = (good, chinese, shots, name);
+        Directory.CreateDirectory(Folder);
+    }
+
+    public string Folder => _screen.SaveFolder;
+    public string Home => _screen.Home;
+
+    /// <summary>Of the system, which a new game speaks; a save speaks the language it holds.</summary>
+    private string Locale => _chinese ? "zh_CN.UTF-8" : "en_GB.UTF-8";
+    public string SavePath => Path.Combine(Folder, SaveFile.Name);
+    public string BackupPath => Path.Combine(Folder, SaveFile.BackupName);
+
+    /// <summary>A school well on its way, made by playing it headless.</summary>
+    public static IReadOnlyDictionary<string, string> GoodProgress()
+    {
+        using var game = GameRig.School(BuildingID.抗击打, mapLevel: 6, () => GameRig.BuildUp(0.5f));
+        game.Run(5);
+        return new Dictionary<string, string>(game.Store.Values);
+    }
+
+    /// <summary>A backup from the launch before and a save with more money since.</summary>
+    public void WriteGood(IReadOnlyDictionary<string, string?>? more = null)
+    {
+        using (var first = new SaveFile(Folder))
+            first.Commit(With(CopiedMoney), wipe: false);
+        using var second = new SaveFile(Folder);
+        second.KeepBackup();
+        second.Commit(
+            new Dictionary<string, string?>(more ?? With(SavedMoney)) { ["Money"] = $"{SavedMoney}" },
+            wipe: false
+        );
+    }
+
+    public Process Launch(IReadOnlyDictionary<string, string?>? environment = null, string? fakeTime = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = _screen.Display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_DATA_HOME"] = _screen.Home,
+                ["XDG_CONFIG_HOME"] = _screen.Home,
+                ["XDG_CACHE_HOME"] = _screen.Home,
+                ["LANG"] = Locale,
+                ["LANGUAGE"] = Locale,
+                ["LC_ALL"] = Locale,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        };
+        if (fakeTime is not null)
+        {
+            // The game's clock only: frames still count real seconds.
+            start.Environment["LD_PRELOAD"] = FakeTime;
+            start.Environment["FAKETIME_TIMESTAMP_FILE"] = fakeTime;
+            start.Environment["FAKETIME_CACHE_DURATION"] = "1";
+            start.Environment["FAKETIME_DONT_FAKE_MONOTONIC"] = "1";
+            start.Environment["DONT_FAKE_MONOTONIC"] = "1";
+        }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
+        var game = Process.Start(start)!;
+        game.ErrorDataReceived += (_, line) =>
+        {
+            lock (_errors)
+                _errors.AppendLine(line.Data);
+        };
+        game.BeginErrorReadLine();
+        _games.Add(game);
+        return game;
+    }
+
+    /// <summary>Waits for the game's window, then lets it play.</summary>
+    public void Play(TimeSpan playing)
+    {
+        _screen.AwaitWindow(GlWindow.Title);
+        Thread.Sleep(playing);
+    }
+
+    /// <summary>Clicks where the window shows something, in the window's own pixels.</summary>
+    public void Click(int x, int y) =>
+        _screen.Do($"mousemove --window {_screen.AwaitWindow(GlWindow.Title)} {x} {y} click 1");
+
+    /// <summary>Closes the game as a player would. A game that asks to be closed again is, once its picture is kept.</summary>
+    /// <returns>Whether it asked.</returns>
+    public bool Quit(Process game)
+    {
+        VirtualScreen.Terminate(game);
+        if (game.WaitForExit(TimeSpan.FromSeconds(15)))
+            return false;
+        Shot("at-quit");
+        VirtualScreen.Terminate(game);
+        if (!game.WaitForExit(Patience))
+            throw new RigException("The game did not end when closed twice.");
+        return true;
+    }
+
+    public static void Kill(Process game)
+    {
+        game.Kill();
+        game.WaitForExit();
+    }
+
+    public void Shot(string moment = "")
+    {
+        if (_shots is null)
+            return;
+        var name = string.Concat($"{_name} {moment}".Trim().Select(c => char.IsLetterOrDigit(c) ? c : '-'));
+        _screen.Start("import", "-window", "root", Path.Combine(_shots.FullName, $"{name}.png")).WaitForExit();
+    }
+
+    /// <summary>What the save holds now, read without touching it; null when it cannot be read.</summary>
+    public double? Money(string? path = null)
+    {
+        try
+        {
+            // As the game reads a file on a disk where SQLite can make nothing: the game is over, nobody writes it.
+            var file = new Uri(Path.GetFullPath(path ?? SavePath)).AbsoluteUri + "?immutable=1";
+            using var save = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+            save.Open();
+            using var query = new SqliteCommand("SELECT value FROM save WHERE key = 'Money'", save);
+            return query.ExecuteScalar() switch
+            {
+                string text when double.TryParse(text, out var money) => money,
+                null => StartingMoney,
+                _ => null,
+            };
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
+    public string[] Kept() => [.. Directory.GetFiles(Folder, "damaged-*.db").Select(Path.GetFileName).Order()!];
+
+    public bool Exists(string name) => File.Exists(Path.Combine(Folder, name));
+
+    /// <summary>The log, and what the game wrote to the terminal when it could not write its log.</summary>
+    public string Log()
+    {
+        var file = Path.Combine(Folder, "pinewind.log");
+        lock (_errors)
+            return (File.Exists(file) ? File.ReadAllText(file) : "") + _errors;
+    }
+
+    /// <summary>What the game told the player about the save, in their language.</summary>
+    public string[] Told() =>
+        [
+            .. Log()
+                .Split('\n')
+                .Where(line => line.Contains("told of the save: "))
+                .Select(line => line[(line.IndexOf("save: ") + 6)..].Trim()),
+        ];
+
+    /// <summary>The time away that each launch or return counted, in seconds.</summary>
+    public int[] Away() =>
+        [
+            .. Log()
+                .Split('\n')
+                .Where(line => line.Contains("本次离线时长"))
+                .Select(line =>
+                    int.Parse(new string([.. line[(line.IndexOf('>') + 1)..].TakeWhile(char.IsAsciiDigit)]))
+                ),
+        ];
+
+    /// <summary>Mounts a file system over the save folder, for this case only.</summary>
+    public void Mount(params string[] arguments)
+    {
+        Run("mount", [.. arguments, Folder]);
+        _mounts.Add(Folder);
+    }
+
+    public static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new IOException($"{program} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+    }
+
+    public SaveVerdict Seen(bool held, string? more = null)
+    {
+        var money = Money() is { } amount ? $"money {amount:#,0}" : "no money";
+        var kept = Kept() is [_, ..] files ? $"kept {string.Join(", ", files)}" : "nothing kept";
+        var told = Told() is [.., var last] ? $"told \"{Shorten(last)}\"" : "not told";
+        return new(held, string.Join("; ", new[] { money, kept, told, more }.OfType<string>()));
+    }
+
+    public void Dispose()
+    {
+        foreach (var game in _games)
+            using (game)
+                if (!game.HasExited)
+                    Kill(game);
+        foreach (var mount in Enumerable.Reverse(_mounts))
+            Run("umount", "--lazy", mount);
+        _screen.Dispose();
+    }
+
+    /// <summary>Changes a save file behind the game's back.</summary>
+    public sealed class Meddler(string path)
+    {
+        public void Run(string sql)
+        {
+            using var meddler = Open();
+            using var command = new SqliteCommand(sql, meddler);
+            command.ExecuteNonQuery();
+        }
+
+        public bool Has(string key)
+        {
+            using var save = Open();
+            using var query = new SqliteCommand("SELECT count(*) FROM save WHERE key = $key", save);
+            query.Parameters.AddWithValue("$key", key);
+            return Convert.ToInt32(query.ExecuteScalar()) == 1;
+        }
+
+        private SqliteConnection Open()
+        {
+            var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+            connection.Open();
+            return connection;
+        }
+    }
+
+    private Dictionary<string, string?> With(double money) =>
+        new(_good.Select(pair => KeyValuePair.Create(pair.Key, (string?)pair.Value)))
+        {
+            ["Money"] = $"{money}",
+            [UserData.Language] = Json.Write(_chinese ? SystemLanguage.ChineseSimplified : SystemLanguage.English),
+        };
+
+    private static string Shorten(string text) => text.Length <= 60 ? text : text[..60] + "…";
+}
