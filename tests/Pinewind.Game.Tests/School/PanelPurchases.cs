@@ -111,7 +111,7 @@ internal static class PanelPurchases
         ["library seat"] = new("藏经阁", "SeatUpgrade", () => Library.CurSeatPrice, () => Library.CurSeatCount)
         {
             IsInTemple = true,
-            Look = () => Map.BookRoom.Equipments[3].objUnlock!,
+            Look = () => Map.BookRoom!.Equipments[3].objUnlock!,
         },
         ["ware"] = new("武器铺", "BtnUpgrade", () => Shop.Goods[0].CurPrice, () => Shop.Goods[0].CurLevel)
         {
