@@ -30,8 +30,8 @@ public sealed class GameEntry : Behaviour
     // These four belong to a map: they are null until the first has loaded, and bound anew for each.
     public static MapManager Map { get; set; } = null!;
     public static PointManager Point { get; set; } = null!;
-    public static MonsterEventManager MonsterEvent { get; set; } = null!;
-    public static MapEventManager MapEvent { get; set; } = null!;
+    public static MonsterEventManager? MonsterEvent { get; set; }
+    public static MapEventManager? MapEvent { get; set; }
 
     public static SDKManager SDK => SDKManager.Instance;
     public static TipsManager Tips => TipsManager.Instance;
