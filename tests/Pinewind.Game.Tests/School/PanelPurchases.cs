@@ -140,7 +140,7 @@ internal static class PanelPurchases
     };
 
     public static DataManager Data => GameEntry.Data;
-    public static MapManager Map => GameEntry.Map;
+    public static MapManager Map => GameEntry.Map!;
     private static BuildingData Hall => Data.GetBuildingData(BuildingID.腿法);
     private static BookRoomData Library => Data.GetBookRoomData(BookRoomID.藏经阁);
     private static ShopData Shop => Data.GetShopData(ShopID.武器铺);

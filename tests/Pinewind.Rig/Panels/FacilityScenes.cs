@@ -39,7 +39,7 @@ internal sealed class FacilityScenes : IPanelScenes
         Of<UITestRoom>("exam-rooms", 2, () => new UITestRoomData { TestRoom = Map.GetTestRoom(TestRoomType.天罡)! }),
     ];
 
-    private static MapManager Map => GameEntry.Map;
+    private static MapManager Map => GameEntry.Map!;
     private static BuildingBase Hall => Map.Buildings[0];
 
     public IEnumerable<PanelScene> Scenes() =>

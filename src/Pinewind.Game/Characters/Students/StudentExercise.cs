@@ -197,7 +197,7 @@ internal sealed class StudentExercise(Student student)
             needStop: false,
             () =>
                 Carry(
-                    GameEntry.Point.FindNode("双臂提桶倒水点")!,
+                    GameEntry.Point!.FindNode("双臂提桶倒水点")!,
                     PathRange.室外,
                     needStop: true,
                     () => OnWaterEquipmentOnComplete(hall.Data, onAnimOver, onComplete)

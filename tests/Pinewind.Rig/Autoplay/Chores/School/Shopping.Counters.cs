@@ -5,7 +5,7 @@ internal sealed partial class Shopping
 {
     private const double FlightSeconds = 6;
 
-    private static MapManager Map => GameEntry.Map;
+    private static MapManager Map => GameEntry.Map!;
 
     private static Node PlaceOf(Purchase purchase) =>
         purchase.Row switch
