@@ -111,7 +111,7 @@ internal static class PanelPurchases
         ["library seat"] = new("藏经阁", "SeatUpgrade", () => Library.CurSeatPrice, () => Library.CurSeatCount)
         {
             IsInTemple = true,
-            Look = () => Map.BookRoom.Equipments[3].objUnlock!,
+            Look = () => Map.BookRoom!.Equipments[3].objUnlock!,
         },
         ["ware"] = new("武器铺", "BtnUpgrade", () => Shop.Goods[0].CurPrice, () => Shop.Goods[0].CurLevel)
         {
@@ -140,7 +140,7 @@ internal static class PanelPurchases
     };
 
     public static DataManager Data => GameEntry.Data;
-    public static MapManager Map => GameEntry.Map;
+    public static MapManager Map => GameEntry.Map!;
     private static BuildingData Hall => Data.GetBuildingData(BuildingID.腿法);
     private static BookRoomData Library => Data.GetBookRoomData(BookRoomID.藏经阁);
     private static ShopData Shop => Data.GetShopData(ShopID.武器铺);

@@ -39,7 +39,7 @@ public sealed class Trainer : AIComponent
     {
         Employ(hall);
         PlaceAt(Node.Position);
-        SetPos(GameEntry.Map.Office.ExitPos, PathRange.室内, needStop: false, CrossTheSchool);
+        SetPos(GameEntry.Map!.Office.ExitPos, PathRange.室内, needStop: false, CrossTheSchool);
 
         void CrossTheSchool() => SetPos(hall.EnterPos, PathRange.室外, needStop: false, EnterTheHall);
 

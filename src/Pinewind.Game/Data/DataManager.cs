@@ -1,6 +1,10 @@
 namespace Pinewind.Game;
 
 /// <summary>The design tables, loaded once and kept for the whole run, and the player's wallet.</summary>
+/// <remarks>
+/// Most of its members are the generated list and lookup of each table, and the rest are the wallet's amounts and the by-map
+/// filing; the rules name them all here. Each job already has a file of its own, and a class for one would only forward to it.
+/// </remarks>
 public sealed partial class DataManager : Singleton<DataManager>
 {
     private List<BuildingData> _fakeBuildings = [];

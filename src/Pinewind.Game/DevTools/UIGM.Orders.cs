@@ -39,7 +39,7 @@ public sealed partial class UIGM
         foreach (var track in Data.NoviceFieldDatas.Concat<ExamTrackData>(Data.MasterFieldDatas))
             while (!track.IsMaxLv)
                 track.DoLevelUp();
-        if (GameEntry.GM.IsReady && GameEntry.Map.Office is { IsUnlock: false } office)
+        if (GameEntry.GM.IsReady && GameEntry.Map?.Office is { IsUnlock: false } office)
             office.UnlockByUI();
         Runtime.Current.Quit();
     }

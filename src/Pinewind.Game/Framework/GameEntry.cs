@@ -28,10 +28,10 @@ public sealed class GameEntry : Behaviour
     public static NpcManager Npc { get; private set; } = null!;
 
     // These four belong to a map: they are null until the first has loaded, and bound anew for each.
-    public static MapManager Map { get; set; } = null!;
-    public static PointManager Point { get; set; } = null!;
-    public static MonsterEventManager MonsterEvent { get; set; } = null!;
-    public static MapEventManager MapEvent { get; set; } = null!;
+    public static MapManager? Map { get; set; }
+    public static PointManager? Point { get; set; }
+    public static MonsterEventManager? MonsterEvent { get; set; }
+    public static MapEventManager? MapEvent { get; set; }
 
     public static SDKManager SDK => SDKManager.Instance;
     public static TipsManager Tips => TipsManager.Instance;
@@ -45,7 +45,7 @@ public sealed class GameEntry : Behaviour
     /// <exception cref="DataFileException">A table is missing or broken.</exception>
     protected override void Awake()
     {
-        (Map, Point, MonsterEvent, MapEvent) = (null!, null!, null!, null!);
+        (Map, Point, MonsterEvent, MapEvent) = (null, null, null, null);
 
         Util = Util.Instance;
         Config = ConfigManager.Instance;

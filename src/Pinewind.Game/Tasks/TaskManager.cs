@@ -48,7 +48,7 @@ public sealed class TaskManager : Singleton<TaskManager>
 
     private static InteractiveBuilding? PlaceOf(TaskData task)
     {
-        var (map, id) = (GameEntry.Map, task.BuildingID);
+        var (map, id) = (GameEntry.Map!, task.BuildingID);
         return task.Kind switch
         {
             >= TaskKind.OpenHall and <= TaskKind.HallDuration => map.GetBuilding(id),

@@ -12,7 +12,7 @@ public sealed class SchoolWatch
     /// <summary>How finely a way is walked over in thought, shorter than any wall is thick.</summary>
     private const float Step = 0.2f;
 
-    private readonly List<EquipmentBase> _seats = GameEntry.Map.Node.GetAllInChildren<EquipmentBase>(true);
+    private readonly List<EquipmentBase> _seats = GameEntry.Map!.Node.GetAllInChildren<EquipmentBase>(true);
     private readonly List<List<QueueData>> _queues =
     [
         .. GameEntry.Map.Node.GetAllInChildren<InteractiveBuilding>(true).Select(building => building.QueueDatas),
@@ -30,7 +30,7 @@ public sealed class SchoolWatch
         List<AIComponent> people =
         [
             .. GameEntry.Node.Node.GetAllInChildren<AIComponent>(),
-            .. GameEntry.Map.Node.GetAllInChildren<Trainer>(),
+            .. GameEntry.Map!.Node.GetAllInChildren<Trainer>(),
         ];
         var students = people.OfType<Student>().ToList();
         Require(

@@ -21,7 +21,7 @@ public sealed partial class GameRig
     /// <summary>Passes over events until one of a kind is on the main screen, with the school empty and no popup open.</summary>
     public void AwaitOffer(MapEventType type)
     {
-        var events = GameEntry.MapEvent;
+        var events = GameEntry.MapEvent!;
         SendEverybodyHome();
         while (events.CurEvent.Type != type)
         {
@@ -40,6 +40,6 @@ public sealed partial class GameRig
         SendEverybodyHome();
         Idle(EventInterval + 1);
         DismissPopups();
-        return GameEntry.MonsterEvent.Monsters;
+        return GameEntry.MonsterEvent!.Monsters;
     }
 }

@@ -2,7 +2,7 @@ namespace Pinewind.Rig;
 
 public sealed partial class GameRig
 {
-    public MapManager Map => GameEntry.Map;
+    public MapManager Map => GameEntry.Map!;
 
     /// <summary>Of the current map. Setting it tells the panels and tips, as earning it would.</summary>
     public double Money

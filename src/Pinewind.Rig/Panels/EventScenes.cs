@@ -70,7 +70,7 @@ internal sealed class EventScenes : IPanelScenes
         where T : UIBase, new()
     {
         game.AwaitOffer(type);
-        GameEntry.MapEvent.CurEvent.Reward = 456_789;
+        GameEntry.MapEvent!.CurEvent.Reward = 456_789;
         return GameEntry.UI.OpenUI<T>();
     }
 

@@ -26,8 +26,8 @@ internal sealed class FacilityScenes : IPanelScenes
             () => new UILockerRoomData { Building = Map.GetSpecialBuilding(SpecialBuildingID.换衣间)! }
         ),
         Of<UIDormRegistry>("check-in", 1, () => new UIDormRegistryData { Building = Map.DormRegisters[0] }),
-        Of<UINoviceField>("novice-arena", 1, () => new UINoviceFieldData { Building = Map.NoviceField }),
-        Of<UIMasterField>("master-arena", 1, () => new UIMasterFieldData { Building = Map.MasterField }),
+        Of<UINoviceField>("novice-arena", 1, () => new UINoviceFieldData { Building = Map.NoviceField! }),
+        Of<UIMasterField>("master-arena", 1, () => new UIMasterFieldData { Building = Map.MasterField! }),
         Of<UIAdvancedInstruction>("pass-rates", 1),
         Of<UIDivineSpring>("spring", 1),
         Of<UISageTree>("sage-tree", 1),
@@ -39,7 +39,7 @@ internal sealed class FacilityScenes : IPanelScenes
         Of<UITestRoom>("exam-rooms", 2, () => new UITestRoomData { TestRoom = Map.GetTestRoom(TestRoomType.天罡)! }),
     ];
 
-    private static MapManager Map => GameEntry.Map;
+    private static MapManager Map => GameEntry.Map!;
     private static BuildingBase Hall => Map.Buildings[0];
 
     public IEnumerable<PanelScene> Scenes() =>

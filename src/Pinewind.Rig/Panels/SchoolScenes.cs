@@ -132,7 +132,7 @@ internal sealed class SchoolScenes : IPanelScenes
         GameEntry.Tower.SetBuff(2);
         foreach (var offer in Enum.GetValues<AdsType>())
             GameEntry.Event.Send(EventID.ShowOrHideAds, offer, true);
-        if (!GameEntry.MapEvent.CurEvent.InEvent)
+        if (!GameEntry.MapEvent!.CurEvent.InEvent)
         {
             GameEntry.MapEvent.CurEvent.InEvent = true;
             GameEntry.Event.Send(EventID.ShowMapEvent, true);

@@ -214,12 +214,12 @@ public sealed class BattleTests
         {
             SetPower(level.Power);
             Adventure.CurLevel = level;
-            screen.OnGoClick();
+            screen.Fight.OnGoClick();
             Adventure.GameSpeed = 60;
             game.RunUntil(() => screen.IsWin || screen.FailTimes > 0);
 
             Assert.True(screen is { IsWin: true, CurRole.CurHp: > 0 }, level.ID);
-            screen.OnExitClick();
+            screen.Fight.OnExitClick();
         }
         Assert.Empty(GameEntry.Atlas.MissingSprites);
     }

@@ -87,18 +87,18 @@ public sealed class HeroTrainingTests
     public void Only_a_running_order_is_finished_and_only_a_finished_one_collected()
     {
         using var game = InTheYard();
-        var screen = game.AdventureScreen;
-        screen.OnTrainByDiamondClick();
-        screen.OnGetExpClick();
+        var page = game.AdventureScreen.Train;
+        page.OnTrainByDiamondClick();
+        page.OnGetExpClick();
         game.TapThrough("Train_Start");
-        screen.OnGetExpClick();
+        page.OnGetExpClick();
         Assert.Equal((0, true), (FirstHero.CurLevel, Adventure.IsInTrain));
         var left = GameEntry.Data.Diamond - Adventure.TrainData.NeedDiamond;
 
         game.TapThrough("Train_Finish");
-        screen.OnTrainByDiamondClick();
+        page.OnTrainByDiamondClick();
         game.TapThrough("Train_Collect");
-        screen.OnGetExpClick();
+        page.OnGetExpClick();
 
         Assert.Equal((1, left), (FirstHero.CurLevel, GameEntry.Data.Diamond));
     }

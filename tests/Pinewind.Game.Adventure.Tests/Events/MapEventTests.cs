@@ -4,7 +4,7 @@ namespace Pinewind.Game.Tests;
 
 public sealed class MapEventTests
 {
-    private static MapEventManager Events => GameEntry.MapEvent;
+    private static MapEventManager Events => GameEntry.MapEvent!;
     private static MapEventData Current => Events.CurEvent;
     private static DataManager Data => GameEntry.Data;
 

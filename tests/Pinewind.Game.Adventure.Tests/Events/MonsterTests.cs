@@ -2,7 +2,7 @@ namespace Pinewind.Game.Tests;
 
 public sealed class MonsterTests
 {
-    private static MonsterEventManager Manager => GameEntry.MonsterEvent;
+    private static MonsterEventManager Manager => GameEntry.MonsterEvent!;
 
     private static List<(string, string, int)> Standing =>
         Manager.Monsters.ConvertAll(monster =>

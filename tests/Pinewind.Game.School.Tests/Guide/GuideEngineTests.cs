@@ -17,7 +17,7 @@ public class GuideEngineTests
     public void A_hall_is_found_on_the_map_and_not_in_its_panels_picture()
     {
         using var game = GameRig.School();
-        var hall = GameEntry.Map.GetBuilding(BuildingID.腿法)!;
+        var hall = GameEntry.Map!.GetBuilding(BuildingID.腿法)!;
         hall.OpenUI();
         game.Run(1);
         Assert.NotNull(GameEntry.UI.GetUI<UIBuilding>());

@@ -18,7 +18,7 @@ public sealed class MainScreenTimerTests : RewardTest
         Assert.Equal((offered, true), (Words(Main.btnMapEvent)[^1], Main.MapEventTips.ActiveSelf));
 
         game.Tap(Main.btnMapEvent);
-        GameEntry.MapEvent.WaitEventComplete();
+        GameEntry.MapEvent!.WaitEventComplete();
         game.DismissPopups();
         Assert.Equal((joined, false), (Words(Main.btnMapEvent)[^1], Main.MapEventTips.ActiveSelf));
 

@@ -246,7 +246,7 @@ public sealed class StudentTests : IDisposable
 
     private Student SitNoviceExam()
     {
-        var student = StartLesson(_game.Map.NoviceField);
+        var student = StartLesson(_game.Map.NoviceField!);
         _game.RunUntil(() => student.IsComplete || student.IsFail, seconds: 100);
         return student;
     }

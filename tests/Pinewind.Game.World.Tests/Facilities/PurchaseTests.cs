@@ -115,5 +115,5 @@ public class PurchaseTests
     }
 
     private static InteractiveBuilding Find(string name) =>
-        GameEntry.Map.Node.FindDeep(name)!.Get<InteractiveBuilding>()!;
+        GameEntry.Map!.Node.FindDeep(name)!.Get<InteractiveBuilding>()!;
 }

@@ -112,7 +112,7 @@ public sealed class SecondMapFacilityTests : IDisposable
             $"{doors}_出口",
             .. from line in lines from n in Enumerable.Range(1, QueueLine.Length) select $"{line}_排队点{n}",
         ];
-        GameEntry.Point.Nodes.AddRange(points.Select(name => new Node(name).Attach(new PointNode())));
+        GameEntry.Point!.Nodes.AddRange(points.Select(name => new Node(name).Attach(new PointNode())));
         _game.Map.Node.Add(new Node().With(building).With(children));
         building.Init();
         _game.Step();

@@ -18,7 +18,7 @@ public sealed class TempleTapTests : IDisposable
     [Fact]
     public void The_library_is_bought_by_a_tap_and_its_new_desks_appear_once_its_panel_closes()
     {
-        var library = _game.Map.BookRoom;
+        var library = _game.Map.BookRoom!;
         Buy(library);
         Assert.Equal(2, Shown(library.Equipments));
 

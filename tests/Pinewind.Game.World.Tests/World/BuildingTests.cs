@@ -176,7 +176,7 @@ public class BuildingTests
     {
         using var game = GameRig.School(BuildingID.练腰);
         var tipped = GameEntry
-            .Map.Buildings.Select(building => (building, tips: building.Node.GetInChildren<BuildingTips>(true)))
+            .Map!.Buildings.Select(building => (building, tips: building.Node.GetInChildren<BuildingTips>(true)))
             .Where(it => it.tips is not null)
             .ToList();
         Assert.Contains(tipped, it => it.building.NeedHonour == 0);

@@ -312,7 +312,7 @@ public sealed class OfflineTests : IDisposable
     public void Under_the_long_idle_panel_the_weather_goes_on_in_real_time_and_the_school_stands_still()
     {
         IdleUntilPanel();
-        var weather = GameEntry.Map.Node.Parent!.FindDeep("Petals")!.Get<ParticleEffect>()!;
+        var weather = GameEntry.Map!.Node.Parent!.FindDeep("Petals")!.Get<ParticleEffect>()!;
         var smoke = GameEntry.Map.Node.GetAllInChildren<ParticleEffect>().Find(effect => effect.IsPlaying)!;
         var (falling, rising) = (weather.Age, smoke.Age);
 

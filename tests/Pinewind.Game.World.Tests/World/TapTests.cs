@@ -19,8 +19,8 @@ public class TapTests
         Opens<UIHostel>(game, game.Dormitory(1).Node);
         Opens<UIDormRegistry>(game, game.Map.DormRegisters[0].Node);
         Opens<UIDiningRoom>(game, game.Map.DiningRoom.Node);
-        Opens<UINoviceField>(game, game.Map.NoviceField.Node);
-        Opens<UIMasterField>(game, game.Map.MasterField.Node);
+        Opens<UINoviceField>(game, game.Map.NoviceField!.Node);
+        Opens<UIMasterField>(game, game.Map.MasterField!.Node);
         Opens<UIVendingMachine>(game, game.Map.SaleMachine.Node);
         Opens<UIDivineSpring>(game, NodeOf(BuildingType.Spring));
         Opens<UISageTree>(game, NodeOf(BuildingType.SageTree));
@@ -56,7 +56,8 @@ public class TapTests
         game.Audio.Played.Clear();
 
         foreach (
-            var node in (Node[])[game.Map.DormRegisters[0].Node, game.Map.MasterField.Node, NodeOf(BuildingType.Spring)]
+            var node in (Node[])
+                [game.Map.DormRegisters[0].Node, game.Map.MasterField!.Node, NodeOf(BuildingType.Spring)]
         )
             game.TapOnMap(node);
 

@@ -26,7 +26,7 @@ internal sealed class FrameBench(BusySchool school, Renderer renderer)
     {
         var students = GameEntry.Node.Node.GetAllInChildren<Student>();
         return GameEntry
-            .Map.Buildings.Select(hall => hall.Node.Position)
+            .Map!.Buildings.Select(hall => hall.Node.Position)
             .MaxBy(spot => students.Count(it => Vector3.Distance(it.Node.Position, spot) < CameraManager.StartSize));
     }
 

@@ -27,7 +27,7 @@ internal sealed class MonsterShots : IShotSource
         var game = GameRig.School(openUpTo, prepare: () => GameRig.BuildUp(0.4f), options: options);
         GameRig.MusterHeroes();
         GameEntry.UI.CloseUI<UIMain>();
-        var monsters = GameEntry.MonsterEvent;
+        var monsters = GameEntry.MonsterEvent!;
         var monster = GameEntry.Pool.CreateObj<Monster>(
             monsters.AnModelNames.Concat(monsters.PlModelNames).ElementAt(spot)
         );

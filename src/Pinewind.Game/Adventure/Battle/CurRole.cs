@@ -98,6 +98,6 @@ public sealed class CurRole(UIAdventure ui) : UICell
         _onHit(_curDamage, _isCritical);
         _health.Points -= _selfDamage;
         if (IsDown)
-            ui.ShowFailPanel();
+            ui.Fight.ShowFailPanel();
     }
 }

@@ -1,21 +1,41 @@
 namespace Pinewind.Game;
 
 /// <summary>
-/// The adventure screen and its four pages. It stays open for as long as the map does and only shrinks out of sight,
-/// so a battle goes on behind the school.
+/// The adventure screen and its four pages, each of which keeps its own widgets and state. It stays open for as long as
+/// the map does and only shrinks out of sight, so a battle goes on behind the school.
 /// </summary>
-public sealed partial class UIAdventure : UIWindow
+public sealed class UIAdventure : UIWindow
 {
     private const float PageHeight = 1440;
-    private const float HeaderHeight = 90;
 
-    private Widget[] _pages = null!;
+    private readonly AdventurePage[] _pages;
     private MyButton btnBack = null!;
     private Action? _onBack;
+
+    public UIAdventure()
+    {
+        (Info, LvSelect, Fight, Train) = (new(this), new(this), new(this), new(this));
+        _pages = [Info, LvSelect, Fight, Train];
+    }
+
+    public AdventureInfoPage Info { get; }
+    public AdventureLevelsPage LvSelect { get; }
+    public AdventureBattlePage Fight { get; }
+    public AdventureTrainingPage Train { get; }
 
     public bool IsShow { get; private set; }
     public bool InMainMenu => Info.ActiveSelf;
     public PowerBookData curLeaderData => Adventure.AdventureGroup.Leader.Data!;
+
+    // What the main screen, the guides and the rest of the game read of the battle.
+    public bool IsWin => Fight.IsWin;
+    public int FailTimes => Fight.FailTimes;
+    public float CompleteProgress => Fight.CompleteProgress;
+    public CurRole CurRole => Fight.CurRole;
+    public CurMonster CurMonster => Fight.CurMonster;
+
+    /// <summary>Clicks are taken only while the screen is not shrinking away.</summary>
+    internal bool IsHandleAble => m_HandleAble;
 
     private static AdventureManager Adventure => GameEntry.Adventure;
 
@@ -26,11 +46,11 @@ public sealed partial class UIAdventure : UIWindow
         (m_HandleAble, IsShow) = (true, true);
         Mask.SetActive(true);
         Util.DoScaleWithMask(Mask, Bg);
-        RefreshSpeedUpPrice();
+        Fight.Speed.RefreshSpeedUpPrice();
         if (FailTimes > 0)
-            ArmTrainGuide();
+            Fight.ArmTrainGuide();
         if (!Adventure.IsInBattle)
-            ShowInfo();
+            Info.ShowInfo();
     }
 
     public override void OnCloseClick()
@@ -45,15 +65,35 @@ public sealed partial class UIAdventure : UIWindow
 
     public void Refresh()
     {
-        RefreshInfo();
-        RefreshStages();
+        Info.RefreshInfo();
+        LvSelect.RefreshStages();
     }
+
+    /// <summary>The guide's gift, by the name that its script uses.</summary>
+    public void OnTrainFreeClick() => Train.OnTrainFreeClick();
+
+    /// <summary>Sounds only for a battle that is watched, and slow enough to be followed.</summary>
+    internal void PlaySound(string name)
+    {
+        if (IsShow && Adventure.GameSpeed < AdventureManager.CatchUpSpeed)
+            GameEntry.Audio.PlaySound(name);
+    }
+
+    internal void ShowPage(AdventurePage page, Action? onBack)
+    {
+        foreach (var other in _pages)
+            other.Root.SetActive(other == page);
+        Bg.Title.ChangeKey(page == Train ? "训练" : "闯荡");
+        SetBackEvent(onBack);
+    }
+
+    internal void SetBackEvent(Action? onBack) => btnBack.SetActive((_onBack = onBack) is not null);
 
     protected override Widget Build()
     {
-        _pages = [Info = BuildInfo(), LvSelect = BuildLvSelect(), Fight = BuildFight(), Train = BuildTrain()];
-        var screen = Popup("闯荡", Theme.Stack(_pages).Sized(height: PageHeight));
-        foreach (var page in _pages)
+        var pages = Array.ConvertAll(_pages, page => page.Build());
+        var screen = Popup("闯荡", Theme.Stack(pages).Sized(height: PageHeight));
+        foreach (var page in pages)
             page.Filling().Hidden();
 
         Bg.Width = Backdrop.FullSize.X + Bg.Padding.Total.X;
@@ -67,27 +107,27 @@ public sealed partial class UIAdventure : UIWindow
 
     protected override void OnOpen()
     {
-        RenewSpeedUpPrice();
-        ShowInfo();
+        BattleSpeedBar.RenewSpeedUpPrice();
+        Info.ShowInfo();
         (m_HandleAble, Bg.LocalScale) = (false, Vector3.Zero);
         OnHidden();
-        BuildAreas();
+        LvSelect.BuildAreas();
         if (Adventure.IsInBattle)
-            ResumeBattle();
+            Fight.ResumeBattle();
     }
 
     protected override void OnClose()
     {
         base.OnClose();
-        LvContect.RecycleRows();
+        LvSelect.RecycleAreas();
     }
 
     protected override void Update()
     {
         if (!IsShow)
             return;
-        StepTraining();
-        StepStamina();
+        Train.StepTraining();
+        Info.StepStamina();
     }
 
     protected override void DoEvent(EventID eventID, object[] param)
@@ -96,39 +136,18 @@ public sealed partial class UIAdventure : UIWindow
         {
             // Out of sight the screen still keeps up, so that it never shows what was.
             case EventID.RefreshDataUI:
-                RefreshSpeedUpPrice();
-                RefreshStarPrice();
+                Fight.Speed.RefreshSpeedUpPrice();
+                Train.RefreshStarPrice();
                 break;
             case EventID.RefreshExp or EventID.NewStudent:
                 Refresh();
-                RefreshTariner();
+                Train.RefreshTariner();
                 break;
             case EventID.ChangeAdventureSpeed:
-                _slide?.TimeScale = Adventure.GameSpeed;
+                Fight.OnSpeedChanged();
                 break;
         }
     }
-
-    /// <summary>Greys a button that would be refused. It may be told every frame.</summary>
-    private static void SetUsable(MyButton button, bool isUsable)
-    {
-        if (isUsable && button.Gray)
-            button.Reset();
-        else if (!isUsable && !button.Gray)
-            button.SetGray();
-    }
-
-    private static Widget Framed(Widget picture) => Theme.Stack(picture, Theme.GiltEdge());
-
-    private void ShowPage(Widget page, Action? onBack)
-    {
-        foreach (var other in _pages)
-            other.SetActive(other == page);
-        Bg.Title.ChangeKey(page == Train ? "训练" : "闯荡");
-        SetBackEvent(onBack);
-    }
-
-    private void SetBackEvent(Action? onBack) => btnBack.SetActive((_onBack = onBack) is not null);
 
     private void OnHidden()
     {

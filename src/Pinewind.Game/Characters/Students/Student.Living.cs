@@ -57,7 +57,7 @@ public sealed partial class Student
         ChangeAnimLayer(0);
         PlayAnim(clip);
         YWVFX.Play();
-        _animTweener = Tips.ShowProgress(
+        AnimTweener = Tips.ShowProgress(
             duration,
             () =>
             {

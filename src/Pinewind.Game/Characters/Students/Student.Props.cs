@@ -64,7 +64,7 @@ public sealed partial class Student
         Node.GetInChildren<AnimEventTrigger>()?.StopAllFVX();
     }
 
-    private Node[] PropsFor(BuildingID hall, int stage) =>
+    internal Node[] PropsFor(BuildingID hall, int stage) =>
         (hall, stage) switch
         {
             (BuildingID.腿法, 5) => [Anim_Wang.Node],
@@ -91,7 +91,7 @@ public sealed partial class Student
             _ => [],
         };
 
-    private void Show(params ReadOnlySpan<Node> props)
+    internal void Show(params ReadOnlySpan<Node> props)
     {
         foreach (var prop in props)
         {
@@ -101,7 +101,7 @@ public sealed partial class Student
         }
     }
 
-    private static void Hide(Node prop)
+    internal static void Hide(Node prop)
     {
         prop.Get<Animator>()?.Stop();
         prop.SetActive(false);

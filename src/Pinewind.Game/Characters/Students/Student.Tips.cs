@@ -22,7 +22,7 @@ public sealed partial class Student
         Tips.Node.Position = Vector3.Lerp(Tips.Node.Position, above, Math.Min(1, TipsPace * Time.Delta));
     }
 
-    private void SendTipsWithBody()
+    internal void SendTipsWithBody()
     {
         _tipsHome ??= Tips.Node.LocalPosition;
         // Bones move only while they are drawn; out of sight, the tips wait over the exercise's first pose.

@@ -7,7 +7,14 @@ public sealed partial class Student : AIComponent
         DejectedWalk = "垂头丧气的走";
     private const float DejectedPace = 0.5f;
 
+    /// <summary>How long after the pour the water leaves the buckets.</summary>
+    public const float SplashDelay = 0.5f;
+
+    private readonly StudentExercise _exercise;
+    private readonly StudentExams _exams;
     private PowerBookData? _powerData;
+
+    public Student() => (_exercise, _exams) = (new(this), new(this));
 
     public PowerBookID PowerID { get; private set; }
 
@@ -16,6 +23,9 @@ public sealed partial class Student : AIComponent
 
     /// <summary>It was put into a hall as the map loaded, and has not yet queued or trained.</summary>
     public bool IsCreateOnGameStart { get; set; }
+
+    /// <summary>The ring of the exercise, exam or rest under way.</summary>
+    internal Tween? AnimTweener { get; set; }
 
     public InteractiveBuilding? CurBuilding { get; set; }
     public EquipmentBase? CurEquipment { get; set; }
@@ -30,7 +40,8 @@ public sealed partial class Student : AIComponent
     {
         Walk = SteadyWalk;
         base.OnCreate(poolName);
-        _isReplay = _isRetry = _isFail = IsFail = false;
+        _exercise.Forget();
+        IsFail = false;
         (CurBuilding, CurEquipment, Bed) = (null, null, null);
         UsedShopRooms.Clear();
         ChangeMoveSpeed();
@@ -133,9 +144,36 @@ public sealed partial class Student : AIComponent
         _powerData.AddExp(exp * (int)MathF.Round(GameEntry.Data.GetBlessingHallData(BlessingHallID.迅速成长).Factor));
     }
 
+    /// <summary>The apparatus calls this first; its action places the body and starts the hall's exercise.</summary>
+    public void Ready2DoEvent(Action action) => _exercise.Ready2DoEvent(action);
+
+    /// <summary>The hall has reached a new stage under this student's feet.</summary>
+    public void CompleteWhenStateUp() => _exercise.CompleteWhenStateUp();
+
+    public void DoKaohe(Equipment_考核 seat, Action? onAnimOver, Action? onComplete) =>
+        _exams.DoKaohe(seat, onAnimOver, onComplete);
+
+    /// <param name="onSelect">Tells the examiner which bout was drawn.</param>
+    public void DoMasterKaohe(
+        Equipment_战神考核 seat,
+        Action? onAnimOver,
+        Action? onComplete,
+        Action<string>? onSelect
+    ) => _exams.DoMasterKaohe(seat, onAnimOver, onComplete, onSelect);
+
+    public void DoTuiWang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) =>
+        _exams.DoTuiWang(station, onAnimOver, onComplete);
+
+    public void DoTianGang(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) =>
+        _exams.DoTianGang(station, onAnimOver, onComplete);
+
+    public void DoZhengHun(Equipment_TestRoom station, Action? onAnimOver, Action? onComplete) =>
+        _exams.DoZhengHun(station, onAnimOver, onComplete);
+
     public override void Go2Queue(Action? onComplete)
     {
-        _isReplay = _isRetry = IsCreateOnGameStart = false;
+        _exercise.ForgetReplay();
+        IsCreateOnGameStart = false;
         base.Go2Queue(onComplete);
     }
 
@@ -154,21 +192,21 @@ public sealed partial class Student : AIComponent
     }
 
     /// <summary>0 to 99; the developer panel can force a roll that passes anything.</summary>
-    private static int Roll() => UIGM.Instance.isEquipmentSuccess ? -1 : Dice.Rules.Percent();
+    internal static int Roll() => UIGM.Instance.isEquipmentSuccess ? -1 : Dice.Rules.Percent();
 
-    private void ResetModel()
+    internal void ResetModel()
     {
         (Model.LocalPosition, Model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         BringTipsHome();
     }
 
-    private void Succeed(Action? onComplete)
+    internal void Succeed(Action? onComplete)
     {
         IsComplete = true;
         onComplete?.Invoke();
     }
 
-    private void Fail(Action? onComplete)
+    internal void Fail(Action? onComplete)
     {
         IsFail = true;
         onComplete?.Invoke();

@@ -23,12 +23,12 @@ public abstract class CharacterTask : TreeTask
     protected Status Outcome => Ai.IsFail ? Status.Failure : RunningUntil(Ai.IsComplete);
 
     protected static SpecialBuildingBase RegistrationHall =>
-        GameEntry.Map.GetSpecialBuilding(
+        GameEntry.Map!.GetSpecialBuilding(
             GameEntry.GM.MapIndex == 1 ? SpecialBuildingID.报名处 : SpecialBuildingID.Map2报名处
         )!;
 
     protected static SpecialBuildingBase ChangingRoom =>
-        GameEntry.Map.GetSpecialBuilding(
+        GameEntry.Map!.GetSpecialBuilding(
             GameEntry.GM.MapIndex == 1 ? SpecialBuildingID.换衣间 : SpecialBuildingID.Map2换衣间
         )!;
 }

@@ -7,7 +7,7 @@ public sealed class ExitMap() : WalkTask(PathRange.室外, needStop: true)
     public int EvaluationType { get; init; }
     public bool IsGood { get; init; }
 
-    protected override PointNode? ChooseTarget() => GameEntry.Point.FindNode("离开点");
+    protected override PointNode? ChooseTarget() => GameEntry.Point!.FindNode("离开点");
 
     protected override void OnStart()
     {
@@ -35,7 +35,7 @@ public sealed class Seek(string targetId, PathRange range, Vector3 eulerAngles) 
     protected override PointNode? ChooseTarget()
     {
         if (Tree.Node.Get<AIComponent>() is not null)
-            return GameEntry.Point.FindNode(targetId);
+            return GameEntry.Point!.FindNode(targetId);
 
         Log.Error("不存在AIComponent组建，无法使用Seek行为");
         return null;

@@ -3,7 +3,7 @@ namespace Pinewind.Game;
 /// <summary>Makes for a facility; fails for a student who was put into a hall and has yet to train there.</summary>
 public abstract class FacilityBinder(Func<MapManager, InteractiveBuilding?> choose) : CharacterTask
 {
-    protected override void OnStart() => Student.CurBuilding = Building = choose(GameEntry.Map)!;
+    protected override void OnStart() => Student.CurBuilding = Building = choose(GameEntry.Map!)!;
 
     protected override Status OnUpdate() => SuccessIf(!Student.IsCreateOnGameStart);
 }
@@ -56,7 +56,7 @@ public sealed class GetBag() : WalkTask(PathRange.室内, needStop: false)
 
 public sealed class CheckDiningRoomIsUnlock : CharacterTask
 {
-    protected override Status OnUpdate() => SuccessIf(GameEntry.Map.DiningRoom.Data.IsUnlock);
+    protected override Status OnUpdate() => SuccessIf(GameEntry.Map!.DiningRoom.Data.IsUnlock);
 }
 
 /// <summary>Succeeds for an exam room whose stations each have their own queue.</summary>

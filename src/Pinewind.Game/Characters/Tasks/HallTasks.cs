@@ -41,7 +41,7 @@ public sealed class SetTargetBuilding(BuildingID buildingID) : CharacterTask
 {
     protected override Status OnUpdate()
     {
-        var hall = GameEntry.Map.GetBuilding(buildingID)!;
+        var hall = GameEntry.Map!.GetBuilding(buildingID)!;
         Building = hall;
         if (Student.CurBuildingIndex + 1 != hall.Data.Index)
             return Status.Failure;

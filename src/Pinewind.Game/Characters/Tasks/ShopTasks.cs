@@ -20,7 +20,7 @@ public sealed class SetTargetShopRoom : CharacterTask
 
     protected override Status OnUpdate()
     {
-        var (used, shops) = (Student.UsedShopRooms, GameEntry.Map.ShopRooms);
+        var (used, shops) = (Student.UsedShopRooms, GameEntry.Map!.ShopRooms);
         Building = null!;
         used.AddRange([.. shops.Where(shop => !shop.IsUnlock).Except(used)]);
         if (used.Count >= Math.Min(MostShops, shops.Count))

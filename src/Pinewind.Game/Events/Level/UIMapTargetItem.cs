@@ -83,7 +83,7 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
     private void OnMoveToClick()
     {
         if (mapTarget == MapTarget.Honour)
-            GameEntry.Map.GetHasHonourBuilding()?.FocusBuildingByTask("");
+            GameEntry.Map!.GetHasHonourBuilding()?.FocusBuildingByTask("");
         else
             GameEntry.Event.Send(EventID.ShowFingerTips, mapTarget);
         GameEntry.UI.CloseAllPopUI();

@@ -3,7 +3,8 @@ namespace Pinewind.Game;
 /// <summary>The panel of an event that is on offer. The offer does not run out while it is open.</summary>
 public abstract class EventOfferPanel : RewardPopup
 {
-    protected static MapEventManager Events => GameEntry.MapEvent;
+    /// <summary>Only a map's event opens these panels, so the map's events are there.</summary>
+    protected static MapEventManager Events => GameEntry.MapEvent!;
 
     protected override void OnOpen()
     {

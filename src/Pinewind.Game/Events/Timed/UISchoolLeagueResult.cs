@@ -21,14 +21,16 @@ public sealed class UISchoolLeagueResult : RewardPopup
     public MyButton btnClose { get; private set; } = null!;
     public MyButton btnClaimByAds { get; private set; } = null!;
 
-    private static MapEventData Event => GameEntry.MapEvent.CurEvent;
+    /// <summary>Only the map's league opens this panel, so the map's events are there.</summary>
+    private static MapEventManager Events => GameEntry.MapEvent!;
+    private static MapEventData Event => Events.CurEvent;
 
     /// <summary>There is no leaving without the prize.</summary>
     public override void OnCloseClick() =>
         CloseWith(() =>
         {
             Pay(RewardKind.Money, Event.Reward);
-            GameEntry.MapEvent.CompleteEvent(true);
+            Events.CompleteEvent(true);
         });
 
     protected override Widget Build() =>

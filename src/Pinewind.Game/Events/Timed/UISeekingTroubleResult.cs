@@ -12,6 +12,9 @@ public sealed class UISeekingTroubleResult : RewardPopup
     private const float StampDelay = 0.35f,
         StampSeconds = 0.22f;
 
+    /// <summary>Only the map's event opens this panel, so the map's events are there.</summary>
+    private static MapEventManager Events => GameEntry.MapEvent!;
+
     private static readonly Grade[] Grades =
     [
         new("A", UpTo: 9, Minutes: 4.3f, Color.Hex(0xFFC845)),
@@ -59,7 +62,7 @@ public sealed class UISeekingTroubleResult : RewardPopup
 
         var roll = Payload<UISeekingTroubleResultData>().IsAds ? 1 : Dice.Rules.Range(1, 100);
         var grade = Grades.First(grade => roll <= grade.UpTo);
-        _reward = GameEntry.MapEvent.CurEvent.Reward * (grade.Minutes / (float)UISeekingTrouble.TopMinutes);
+        _reward = Events.CurEvent.Reward * (grade.Minutes / (float)UISeekingTrouble.TopMinutes);
         (txtRank.Text, txtRank.Color) = (grade.Letter, grade.Color);
         txtReward.Text = _reward.double2String();
         _verdict.ChangeKey($"战斗评级_{grade.Letter}");
@@ -72,7 +75,7 @@ public sealed class UISeekingTroubleResult : RewardPopup
     private void Claim()
     {
         Pay(RewardKind.Money, _reward);
-        GameEntry.MapEvent.CompleteEvent(true);
+        Events.CompleteEvent(true);
     }
 
     /// <param name="UpTo">The highest roll, of 1 to 99, that gives it.</param>

@@ -13,7 +13,7 @@ public sealed class Building_臂力() : BuildingBase(BuildingID.臂力)
     {
         base.Init();
         Machines = Node.GetAllInChildren<BucketMachine>(includeInactive: true);
-        PointNode[] pickUps = [GameEntry.Point.FindNode("提桶交互点1")!, GameEntry.Point.FindNode("提桶交互点2")!];
+        PointNode[] pickUps = [GameEntry.Point!.FindNode("提桶交互点1")!, GameEntry.Point!.FindNode("提桶交互点2")!];
         foreach (var (i, seat) in Equipments.Cast<Equipment_臂力>().Index())
         {
             Machines[i % 2].Equipments.Add(seat);

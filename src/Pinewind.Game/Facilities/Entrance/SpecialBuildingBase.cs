@@ -24,7 +24,7 @@ public abstract class SpecialBuildingBase : InteractiveBuilding
         EquipmentDatas = GameEntry.Data.GetSpecialBuildings(Data);
         foreach (var (station, data) in Equipments.Zip(EquipmentDatas))
             station.Init(data, this);
-        ExitTempPos = GameEntry.Point.FindNode($"{B_ID}_完成点")!;
+        ExitTempPos = GameEntry.Point!.FindNode($"{B_ID}_完成点")!;
     }
 
     public override SpecialEquipmentBase? GetSpecialEquipment() => Stations.LeastBusy(Equipments);

@@ -17,7 +17,7 @@ public abstract class SpecialEquipmentBase : Behaviour, IStation
     public void Init(SpecialBuildingItemData data, SpecialBuildingBase building)
     {
         (Data, Building, data.Index) = (data, building, Index);
-        EnterPos = GameEntry.Point.FindNode($"{data.ID}_起点")!;
+        EnterPos = GameEntry.Point!.FindNode($"{data.ID}_起点")!;
         QueueDatas.AddSlots(data.ID);
         Refresh();
     }

@@ -25,7 +25,7 @@ public sealed class SpecialEquipment_报名处桌子 : SpecialEquipmentBase
     private IEnumerable<Wait> Wait2DoRecepte(Node visitor, Action<float, double, Action> register)
     {
         Anim.Play(ClerkClips.Work);
-        foreach (var room in GameEntry.Map.SpecialBuildings)
+        foreach (var room in GameEntry.Map!.SpecialBuildings)
         {
             if (room is SpecialBuilding_换衣间 && room.CheckIsBusy())
             {

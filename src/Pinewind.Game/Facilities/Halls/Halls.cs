@@ -7,7 +7,7 @@ public sealed class Building_练腰() : BuildingBase(BuildingID.练腰)
     public override void Init()
     {
         base.Init();
-        PassNode.Add(GameEntry.Point.FindNode($"{B_ID}过渡点1")!);
+        PassNode.Add(GameEntry.Point!.FindNode($"{B_ID}过渡点1")!);
         PassNode.Add(GameEntry.Point.FindNode($"{B_ID}过渡点2")!);
     }
 

@@ -10,7 +10,7 @@ public sealed class Equipment_OfficeTable : EquipmentBase
     /// <summary>Makes the node of this post's epic trainer.</summary>
     public required Func<Node> Trainer { get; init; }
     public OfficeData Data { get; private set; } = null!;
-    public BuildingBase Building => GameEntry.Map.GetBuilding(Data.BuildingID)!;
+    public BuildingBase Building => GameEntry.Map!.GetBuilding(Data.BuildingID)!;
 
     public override bool IsUnlock => Data.CurLevel > 0;
 

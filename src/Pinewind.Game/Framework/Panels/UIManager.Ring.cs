@@ -54,7 +54,7 @@ public sealed partial class UIManager
 
     public void OpenSwitchUI(UISwitchData data)
     {
-        var (map, id) = (GameEntry.Map, data.Data.GUID);
+        var (map, id) = (GameEntry.Map!, data.Data.GUID);
         switch (data.UIName)
         {
             case nameof(UIReception):

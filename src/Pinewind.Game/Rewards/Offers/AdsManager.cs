@@ -97,7 +97,8 @@ public sealed class AdsManager : Singleton<AdsManager>
     {
         if (offer == AdsType.JL_Ads2)
             yield return Wait.Until(() =>
-                GameEntry.Map.Buildings.Exists(hall => hall.IsUnlock && hall.Data.FinalSuccess <= BoostableSuccess)
+                GameEntry.Map?.Buildings.Exists(hall => hall.IsUnlock && hall.Data.FinalSuccess <= BoostableSuccess)
+                    is true
             );
         var secondHall = GameEntry.Data.GetBuildingData(BuildingID.练腰);
         yield return Wait.Until(() => secondHall.IsUnlock);

@@ -29,7 +29,7 @@ public abstract class BuildingBase(BuildingID id) : Facility<BuildingData>
         Equipments = FindSeats<EquipmentBase>();
         QueueDatas.AddSlots(B_ID);
         for (var n = 1; n <= PatrolPointCount; n++)
-            SeekPos.Add(GameEntry.Point.FindNode($"{B_ID}_导师巡逻点{n}")!);
+            SeekPos.Add(GameEntry.Point!.FindNode($"{B_ID}_导师巡逻点{n}")!);
 
         objChangeByLevel = Looks.StagesOf(Node.Find("Unlock/ChangebyLevel"));
         objProp = Node.Find("Unlock/Prop");

@@ -22,7 +22,7 @@ public abstract partial class InteractiveBuilding
         // Whoever comes to these halls has slept at the school, and will go back for his bag.
         if (this is BuildingBase { BuildingID: >= BuildingID.腕力 and <= BuildingID.武器 })
         {
-            var bed = student.Bed = GameEntry.Map.Hostels[0].Beds[0];
+            var bed = student.Bed = GameEntry.Map!.Hostels[0].Beds[0];
             bed.Bag = GameEntry.Pool.CreateObj<Bag>(bed.Node);
             (bed.Bag.Node.LocalPosition, bed.Bag.Node.LocalRotation) = (new(0, 0.4f, 0), Quaternion.Identity);
         }

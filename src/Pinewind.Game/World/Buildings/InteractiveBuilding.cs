@@ -42,7 +42,7 @@ public abstract partial class InteractiveBuilding : BehaviourEx
         objLocked = Node.Find("Locked");
         objUnlock = Node.Find("Unlock");
         objLvs = Looks.StagesOf(objUnlock);
-        EnterPos = GameEntry.Point.FindNode(DoorID + "_入口")!;
+        EnterPos = GameEntry.Point!.FindNode(DoorID + "_入口")!;
         ExitPos = GameEntry.Point.FindNode(DoorID + "_出口")!;
         objReady = Node.Find("Ready");
         if (objReady is null)

@@ -21,7 +21,7 @@ public static class QueueLine
         public void AddSlots(string ownerId)
         {
             for (var n = 1; n <= Length; n++)
-                line.Add(new QueueData(n, GameEntry.Point.FindNode($"{ownerId}_排队点{n}")!));
+                line.Add(new QueueData(n, GameEntry.Point!.FindNode($"{ownerId}_排队点{n}")!));
         }
 
         /// <summary>Takes the lowest free slot, even one in the middle of the line; null when all are held.</summary>

@@ -51,7 +51,7 @@ public sealed partial class GameManager
 
     public void UnlockScaleMachine()
     {
-        GameEntry.Map.SaleMachine.Node.SetActive(true);
+        GameEntry.Map!.SaleMachine.Node.SetActive(true);
         Restart(ref _addMoneyRoutine, CollectTakings());
     }
 

@@ -81,7 +81,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (GameEntry.Guide.IsGuideClear(GuideID.zidonshoumaiyindao))
             UnlockScaleMachine();
         else
-            GameEntry.Map.SaleMachine.Node.SetActive(false);
+            GameEntry.Map!.SaleMachine.Node.SetActive(false);
 
         var callback = _onLoadMapComplete;
         _onLoadMapComplete = null;

@@ -12,13 +12,13 @@ public sealed partial class MapManager : Singleton<MapManager>
     public DiningRoom DiningRoom { get; private set; } = null!;
     public SaleMachine SaleMachine { get; private set; } = null!;
 
-    // Only the first map has these.
-    public NoviceFieldBuilding NoviceField { get; private set; } = null!;
-    public MasterFieldBuilding MasterField { get; private set; } = null!;
+    // Only the first map has these; on the second they are null.
+    public NoviceFieldBuilding? NoviceField { get; private set; }
+    public MasterFieldBuilding? MasterField { get; private set; }
 
-    // Only the second map has these.
+    // Only the second map has these; on the first the lists are empty and the library is null.
     public List<ShopRoomBase> ShopRooms { get; private set; } = [];
-    public BookRoom BookRoom { get; private set; } = null!;
+    public BookRoom? BookRoom { get; private set; }
     public List<TestRoomBase> TestRooms { get; private set; } = [];
 
     public int UnlockBuildingCount => Buildings.Count(hall => hall.IsUnlock);

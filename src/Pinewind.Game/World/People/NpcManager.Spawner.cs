@@ -40,7 +40,7 @@ public sealed partial class NpcManager
     {
         for (var i = 0; i < GuideVisitorCount; i++)
         {
-            var npc = CreateApplicant(GameEntry.Point.FindNode($"引导出生点{i}")!);
+            var npc = CreateApplicant(GameEntry.Point!.FindNode($"引导出生点{i}")!);
             npc.ChangeSpeed();
             if (i > 0)
                 continue;

@@ -22,7 +22,7 @@ public sealed partial class NpcManager : Singleton<NpcManager>
     public void Init()
     {
         StopCreate();
-        EnterPos = GameEntry.Point.FindNode("出生点")!;
+        EnterPos = GameEntry.Point!.FindNode("出生点")!;
     }
 
     public void AddAI(AIComponent ai)

@@ -39,7 +39,10 @@ public sealed partial class UIMain
 
     private void StepMapEvent()
     {
-        if (CurMapEvent is not { IsComplete: false } mapEvent || !GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao))
+        if (
+            GameEntry.MapEvent is not { CurEvent: { IsComplete: false } mapEvent } events
+            || !GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
+        )
             return;
         if (mapEvent.InCd)
             _mapEventCd.Show(mapEvent.Cd > 0 ? mapEvent.Cd : null);
@@ -47,7 +50,7 @@ public sealed partial class UIMain
         {
             _mapEventCd.Show(mapEvent.WaitTime);
             if (mapEvent.WaitTime <= 0)
-                GameEntry.MapEvent.CompleteEvent(false);
+                events.CompleteEvent(false);
         }
     }
 

@@ -1,6 +1,10 @@
 namespace Pinewind.Game;
 
 /// <summary>The layer that stays over the map: counters, the buttons of every system, badges and countdowns.</summary>
+/// <remarks>
+/// One screen, whose buttons and badges the guides, the tasks and the rest of the game reach by name; its parts, a file each,
+/// share them. Classes of their own would have to hand them all back.
+/// </remarks>
 public sealed partial class UIMain : UIBase
 {
     private bool _showMapTips;

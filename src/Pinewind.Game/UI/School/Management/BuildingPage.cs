@@ -103,7 +103,7 @@ public sealed class UIBuildingBuildItem : PooledCell
     // The hall checks its own conditions, and takes the money when the camera has reached it.
     private void OnUnlockClick()
     {
-        GameEntry.Map.GetBuilding(Data.ID)?.DoUnlock();
+        GameEntry.Map!.GetBuilding(Data.ID)?.DoUnlock();
         GameEntry.UI.CloseUI<UIManagement>();
     }
 }

@@ -31,7 +31,7 @@ public sealed class DataPage : ManagementPage
     {
         var weakest = WeakestHall();
         BuildingDataItemContent.RecycleRows();
-        foreach (var hall in GameEntry.Map.Buildings.Where(hall => hall.IsUnlock))
+        foreach (var hall in GameEntry.Map!.Buildings.Where(hall => hall.IsUnlock))
         {
             var record = GameEntry.Data.GetBuildingData(hall.B_ID);
             GameEntry
@@ -47,7 +47,7 @@ public sealed class DataPage : ManagementPage
 
     protected override void Update()
     {
-        var map = GameEntry.Map;
+        var map = GameEntry.Map!;
         txtDormitory.Text = People(map.Hostels.Sum(hostel => hostel.BedCount));
         txtLeavingProple.Text = PerMinute($"{GameEntry.GM.MinExitPeople}");
         txtPeopleInLine.Text = People(

@@ -5,7 +5,7 @@ internal sealed partial class Shopping
 {
     private const double FlightSeconds = 6;
 
-    private static MapManager Map => GameEntry.Map;
+    private static MapManager Map => GameEntry.Map!;
 
     private static Node PlaceOf(Purchase purchase) =>
         purchase.Row switch
@@ -16,12 +16,12 @@ internal sealed partial class Shopping
             DiningRoomData or DiningRoomSkillData => Map.DiningRoom.Node,
             ShopData shop => Map.GetShopRoom(shop.ID)!.Node,
             ShopSkillData goods => Map.GetShopRoom(goods.B_ID)!.Node,
-            BookRoomData => Map.BookRoom.Node,
+            BookRoomData => Map.BookRoom!.Node,
             VendingMachineProductData => Map.SaleMachine.Node,
             OfficeData => Map.Office.Node,
             EnrollmentData => Landmark("招生").GetInChildren<Marketing>()!.Node.Children[0],
-            NoviceFieldData => Map.NoviceField.Node,
-            MasterFieldData => Map.MasterField.Node,
+            NoviceFieldData => Map.NoviceField!.Node,
+            MasterFieldData => Map.MasterField!.Node,
             Map2TestRoomData track => Map.TestRooms.Find(room => track.ID.StartsWith($"{room.TestRoomType}"))!.Node,
             var station => Map.DormRegisters.Find(desk => desk.ItemData.ID == station.ID)?.Node
                 ?? Map.SpecialBuildings.Find(building =>

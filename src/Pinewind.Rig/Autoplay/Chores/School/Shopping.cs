@@ -86,7 +86,7 @@ internal sealed partial class Shopping : Chore
     private static bool IsOnSale(Purchase purchase) =>
         purchase.Row switch
         {
-            OfficeData trainer => GameEntry.Map.Office.IsUnlock && trainer.ID != nameof(OfficeID.武器教室员工),
+            OfficeData trainer => GameEntry.Map!.Office.IsUnlock && trainer.ID != nameof(OfficeID.武器教室员工),
             VendingMachineProductData snack => GameEntry.Guide.IsGuideClear(GuideID.zidonshoumaiyindao)
                 && (
                     UIVendingMachine.HasEnlarge

@@ -31,7 +31,7 @@ internal sealed class SpendingDiamonds : Chore
             && Data.GetVendingMachineProductDatasByMapIndex().UnlockedCount() == UISaleMachinelItem.UpperShelf
         )
             yield return (UIVendingMachine.EnlargePrice, Enlarge);
-        foreach (var hall in GameEntry.Map.Buildings.Where(hall => hall.IsUnlock))
+        foreach (var hall in GameEntry.Map!.Buildings.Where(hall => hall.IsUnlock))
         {
             if (!hall.PropData.IsUnlock)
                 yield return (hall.PropData.UnlockPrice, () => BuyProp(hall));
@@ -46,7 +46,7 @@ internal sealed class SpendingDiamonds : Chore
 
     private void Enlarge() =>
         Advance(
-            Hand.Open<UIVendingMachine>(GameEntry.Map.SaleMachine.Node).btnEnlarge,
+            Hand.Open<UIVendingMachine>(GameEntry.Map!.SaleMachine.Node).btnEnlarge,
             () => UIVendingMachine.HasEnlarge
         );
 
@@ -58,7 +58,7 @@ internal sealed class SpendingDiamonds : Chore
 
     private void Promote(OfficeData trainer)
     {
-        var office = Hand.Open<UIOffice>(GameEntry.Map.Office.Node);
+        var office = Hand.Open<UIOffice>(GameEntry.Map!.Office.Node);
         Raise(office.Items.Find(row => row.Data == trainer)!.btnUpgrade, () => trainer.CurLevel);
     }
 }

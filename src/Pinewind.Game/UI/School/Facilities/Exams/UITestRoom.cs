@@ -58,7 +58,7 @@ public sealed class UITestRoom() : ExamPanel(Theme.Many(3, _ => new UITestRoomIt
         if (!isOn)
             return;
         _infos.ShowOnly((int)type);
-        CurTestRoom = GameEntry.Map.GetTestRoom(type)!;
+        CurTestRoom = GameEntry.Map!.GetTestRoom(type)!;
         RefreshItem();
     }
 }

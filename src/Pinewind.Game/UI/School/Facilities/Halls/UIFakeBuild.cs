@@ -49,7 +49,7 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
 
     public void OnUnlockClick()
     {
-        GameEntry.Map.Buildings.Find(hall => hall.Data == Data)?.DoUnlockByUI();
+        GameEntry.Map!.Buildings.Find(hall => hall.Data == Data)?.DoUnlockByUI();
         GameEntry.UI.CloseUI<UIFakeBuild>();
     }
 

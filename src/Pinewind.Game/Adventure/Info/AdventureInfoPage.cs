@@ -2,12 +2,15 @@ using static Pinewind.Game.Theme;
 
 namespace Pinewind.Game;
 
-public sealed partial class UIAdventure
+/// <summary>The adventure screen's first page: the group, its stamina, and the ways to the other pages.</summary>
+public sealed class AdventureInfoPage(UIAdventure screen) : AdventurePage(screen)
 {
+    /// <summary>A companion's head sits smaller in its place than the plus of an empty one.</summary>
+    private const float FilledHeadScale = 0.8f;
+
     private readonly HeroView _infoLeader = new(unit: 165);
     private readonly HeroExpCard _leaderExp = new();
     private readonly (Image Head, Image Hint)[] _memberSlots = new (Image, Image)[2];
-    private Widget Info = null!;
     private Backdrop _infoScene = null!;
     private LocalizationText txtAreaName = null!;
     private Label txtProgress = null!,
@@ -19,7 +22,59 @@ public sealed partial class UIAdventure
         _recovery = null!,
         _trainLabel = null!;
 
-    private Widget BuildInfo() => Column(Framed(LeaderOnTheRoad()), Cell(_leaderExp), Companions(), Departures());
+    public void OnFightClick()
+    {
+        if (Adventure.HasStamina)
+            Screen.LvSelect.OpenLvSelectPanel();
+        else
+            GameEntry.UI.OpenUI<UIBuyHp>();
+    }
+
+    public void OnGroupClick() => GameEntry.UI.OpenUI<UIAdventureGroupEditor>();
+
+    public void ShowInfo()
+    {
+        Screen.ShowPage(this, onBack: null);
+        RefreshInfo();
+    }
+
+    public void RefreshInfo()
+    {
+        var (group, level) = (Adventure.AdventureGroup, Adventure.CurLevel);
+        var leader = group.Leader.Data!;
+        _infoScene.Show(level.BgName);
+        _infoLeader.Show(leader);
+        _leaderExp.Show(leader);
+        txtAreaName.ChangeKey(level.AreaName);
+        txtProgress.Text = $"{Adventure.Progress}%";
+        txtGroupPower.Text = group.Power.ToString();
+        foreach (var (slot, member) in _memberSlots.Zip(group.Members))
+        {
+            slot.Head.SetIcon(member.HasMember ? member.Data!.HeadIconName : "Img_cty_jia");
+            slot.Head.LocalScale = new(member.HasMember ? FilledHeadScale : 1);
+            slot.Hint.SetActive(!member.HasMember && Adventure.IdleCount > 0);
+        }
+        SetUsable(btnTrain, Adventure.IsUnlockTrainSystem);
+        Screen.Train.StepTraining();
+    }
+
+    public void StepStamina()
+    {
+        // The countdown comes first, since reading it may credit a point.
+        _recovery.Show(Adventure.FightTimes < AdventureManager.MaxFightTimes ? Adventure.RemainingRecoverTimes : null);
+        _stamina.Show(Adventure.FightTimes);
+        SetUsable(btnFight, Adventure.FightTimes > 0);
+    }
+
+    /// <summary>The training button tells how the order stands, whichever page is shown.</summary>
+    public void ShowTraining(bool isComplete, int secondsLeft)
+    {
+        TrainTips.SetActive(isComplete);
+        _trainLabel.Show(secondsLeft);
+    }
+
+    protected override Widget Layout() =>
+        Column(Framed(LeaderOnTheRoad()), Cell(_leaderExp), Companions(), Departures());
 
     private Backdrop LeaderOnTheRoad() =>
         _infoScene = new Backdrop(
@@ -69,7 +124,7 @@ public sealed partial class UIAdventure
             seconds => seconds > 0 ? Util.Second2TimesFull(seconds) : "训练".AsLocalization()
         );
         return Row(
-                btnTrain.Sized(380, 136).OnClick(OnTrainClick),
+                btnTrain.Sized(380, 136).OnClick(Screen.Train.OnTrainClick),
                 Column(stamina, btnFight.Sized(480, 136).OnClick(OnFightClick)).Spaced(4)
             )
             .Aligned(y: Align.End)

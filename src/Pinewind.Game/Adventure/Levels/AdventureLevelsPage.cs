@@ -1,22 +1,33 @@
+using static Pinewind.Game.Theme;
+
 namespace Pinewind.Game;
 
-// The level select: a page for each area, with the leader standing on the chosen level.
-public sealed partial class UIAdventure
+/// <summary>The level select: a page for each area, with the leader standing on the chosen level.</summary>
+public sealed class AdventureLevelsPage(UIAdventure screen) : AdventurePage(screen)
 {
     private const float PagingSeconds = 0.5f;
     private const float JumpSeconds = 0.5f;
     private const float JumpHeight = 170;
 
+    private readonly HeroView _mapLeader = new(unit: 80);
     private readonly List<UIAdventureLvItem> _lvItems = [];
     private UILvStageItem? _curLvStage;
     private int _curAreaIndex = 1;
+    private Widget LvContect = null!,
+        LvMask = null!;
+    private MyButton btnLastArea = null!,
+        btnNextArea = null!;
+    private Label txtLvName = null!,
+        txtLvCount = null!,
+        txtOwnPower = null!,
+        txtAdvisedPower = null!;
 
     private Vector3 LeaderPlace =>
         new(_curLvStage!.RolePos.X + OffsetOf(_curLvStage.Data.AreaIndex), _curLvStage.RolePos.Y, 0);
 
     public void OpenLvSelectPanel()
     {
-        ShowPage(LvSelect, ShowInfo);
+        Screen.ShowPage(this, Screen.Info.ShowInfo);
         RefreshStages();
         _mapLeader.LocalPosition = LeaderPlace;
         txtLvCount.Text = $"{"关卡".AsLocalization()}.{Adventure.CompletedLvCount}";
@@ -36,9 +47,7 @@ public sealed partial class UIAdventure
             GameEntry.Tips.ShowTips("不能跳区域_提示");
     }
 
-    private static float OffsetOf(int areaIndex) => (areaIndex - 1) * Backdrop.FullSize.X;
-
-    private void BuildAreas()
+    public void BuildAreas()
     {
         for (var area = 1; area <= Adventure.MaxAreaIndex; area++)
         {
@@ -50,9 +59,12 @@ public sealed partial class UIAdventure
         ShowLevel(Adventure.CurLevel);
     }
 
-    private void RefreshStages()
+    /// <summary>The area pages go back to their pool with the screen.</summary>
+    public void RecycleAreas() => LvContect.RecycleRows();
+
+    public void RefreshStages()
     {
-        if (!LvSelect.ActiveSelf)
+        if (!ActiveSelf)
             return;
 
         var group = Adventure.AdventureGroup;
@@ -64,13 +76,58 @@ public sealed partial class UIAdventure
     }
 
     /// <summary>Chooses a level and turns to its area at once.</summary>
-    private void ShowLevel(AdventureData level)
+    public void ShowLevel(AdventureData level)
     {
         Select(_lvItems[level.AreaIndex - 1].LvItems[level.LevelIndex - 1]);
         TurnToArea(level.AreaIndex);
         LvContect.LocalPosition = new(-OffsetOf(_curAreaIndex), 0, 0);
         PutOtherAreasAway();
     }
+
+    protected override Widget Layout() =>
+        Column(
+            txtLvName = Heading(size: 46).Sized(height: HeaderHeight),
+            Framed(AreaMap()),
+            Row(
+                    StatTile(Icons.Power, "队伍战力", out txtOwnPower),
+                    StatTile(Icons.Target, "推荐战力", out txtAdvisedPower),
+                    Stack(
+                            Button("出发", Tone.Hot, Icons.Stamina)
+                                .Named("Adventure_Go")
+                                .Sized(290, 136)
+                                .OnClick(Screen.Fight.OnGoClick)
+                        )
+                        .Also(it =>
+                            it.ScaleTo(1.1f, 1).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true).Unscaled()
+                        )
+                )
+                .Spaced(24)
+                .Growing(),
+            LvMask = new Widget().Filling().Blocking().Hidden()
+        );
+
+    private static float OffsetOf(int areaIndex) => (areaIndex - 1) * Backdrop.FullSize.X;
+
+    // Only the arrows turn the pages, so no area can be skipped.
+    private Widget AreaMap() =>
+        Stack(
+                LvContect = Stack(_mapLeader.At(Anchor.Center)).Filling(),
+                Theme
+                    .Framed("Frame_pill", Flow.Row, txtLvCount = Outlined(size: 38))
+                    .Padded(40, 0)
+                    .Sized(height: 76)
+                    .At(Anchor.Top, y: -34),
+                btnLastArea = RoundButton(Icons.Previous)
+                    .Named("Adventure_LastArea")
+                    .At(Anchor.TopLeft, 22, -22)
+                    .OnClick(OnLastAreaClick),
+                btnNextArea = RoundButton(Icons.Next)
+                    .Named("Adventure_NextArea")
+                    .At(Anchor.TopRight, -22, -22)
+                    .OnClick(OnNextAreaClick)
+            )
+            .Sized(Backdrop.FullSize.X, Backdrop.FullSize.Y)
+            .Clipped();
 
     private void Select(UILvStageItem stage)
     {

@@ -1,6 +1,7 @@
 namespace Pinewind.Game;
 
-public sealed partial class Student
+/// <summary>A student's promotion exams: the bout that is drawn, and what passing and failing it bring.</summary>
+internal sealed class StudentExams(Student student)
 {
     private const string Bow = "行礼动作",
         BoutWon = "对打成功",
@@ -14,8 +15,8 @@ public sealed partial class Student
         "天罡考试",
         7,
         PowerBookID.天罡,
-        Cheer,
-        Slump,
+        StudentExercise.Cheer,
+        StudentExercise.Slump,
         ComplainsLate: true
     );
     private static readonly Exam ZhenHunExam = new(
@@ -23,7 +24,7 @@ public sealed partial class Student
         "震魂考试",
         8,
         PowerBookID.震魂,
-        Cheer,
+        StudentExercise.Cheer,
         "头晕",
         ComplainsLate: true
     );
@@ -34,12 +35,16 @@ public sealed partial class Student
         new("战神场", SwordBout, 5, PowerBookID.器宗, IsMaster: true),
     ];
 
+    /// <summary>The novice arena's bout.</summary>
     public void DoKaohe(Equipment_考核 seat, Action? onAnimOver, Action? onComplete)
     {
         var arena = seat.Ground;
         StepIntoExam();
-        YWVFX.Play();
-        PlayAnim(Bow, () => Sit(NoviceExam, arena.Duration, () => arena.ExpData.CurValue, onAnimOver, onComplete));
+        student.YWVFX.Play();
+        student.PlayAnim(
+            Bow,
+            () => Sit(NoviceExam, arena.Duration, () => arena.ExpData.CurValue, onAnimOver, onComplete)
+        );
     }
 
     /// <param name="onSelect">Tells the examiner which bout was drawn.</param>
@@ -47,15 +52,15 @@ public sealed partial class Student
     {
         var arena = seat.Ground;
         StepIntoExam();
-        PlayAnim(
+        student.PlayAnim(
             Bow,
             () =>
             {
                 var exam = Dice.Rules.Pick(MasterExams);
                 onSelect?.Invoke(exam.Bout);
                 if (exam.Bout == SwordBout)
-                    Show(JianFa);
-                Sit(exam, arena.Duration, () => arena.ExpData.CurValue, onAnimOver + HideAllItem, onComplete);
+                    student.Show(student.JianFa);
+                Sit(exam, arena.Duration, () => arena.ExpData.CurValue, onAnimOver + student.HideAllItem, onComplete);
             }
         );
     }
@@ -71,27 +76,27 @@ public sealed partial class Student
 
     private void StepIntoExam()
     {
-        ChangeAnimLayer(0);
-        objShadow.SetActive(false);
+        student.ChangeAnimLayer(0);
+        student.objShadow.SetActive(false);
     }
 
     private void SitInRoom(Exam exam, ExamGround room, Action? onAnimOver, Action? onComplete)
     {
         StepIntoExam();
-        YWVFX.Play();
+        student.YWVFX.Play();
         Sit(exam, room.Duration, () => room.ExpData.CurValue, onAnimOver, onComplete);
     }
 
     private void Sit(Exam exam, float duration, Func<double> exp, Action? onAnimOver, Action? onComplete)
     {
-        PlayAnim(exam.Bout);
-        _animTweener = Tips.ShowProgress(
+        student.PlayAnim(exam.Bout);
+        student.AnimTweener = student.Tips.ShowProgress(
             duration,
             () =>
             {
                 // The school's very first novice always passes, so that the hero is met.
                 var isCertain = exam == NoviceExam && !GameEntry.Data.GetPowerBookData(exam.Rank).IsUnlock;
-                var passes = Roll() < GameEntry.Data.GetAdvancedRate(exam.AdvancedType) || isCertain;
+                var passes = Student.Roll() < GameEntry.Data.GetAdvancedRate(exam.AdvancedType) || isCertain;
                 onAnimOver?.Invoke();
                 if (passes)
                     Pass(exam, (int)exp(), onComplete);
@@ -103,43 +108,43 @@ public sealed partial class Student
 
     private void Pass(Exam exam, int exp, Action? onComplete)
     {
-        ChangeBody(exam.Rank, isUI: false);
-        AddExp(exp);
-        PlayAnim(
+        student.ChangeBody(exam.Rank, isUI: false);
+        student.AddExp(exp);
+        student.PlayAnim(
             exam.Won,
             () =>
             {
                 StepOutOf(exam);
-                Succeed(onComplete);
+                student.Succeed(onComplete);
             }
         );
-        ShowEmoji(exam.Place, ReviewType.Finished, isGood: true);
+        student.ShowEmoji(exam.Place, ReviewType.Finished, isGood: true);
     }
 
     private void Flunk(Exam exam, Action? onComplete)
     {
-        if (exam.Lost == Slump)
-            FailVFX.Play();
-        PlayAnim(
+        if (exam.Lost == StudentExercise.Slump)
+            student.FailVFX.Play();
+        student.PlayAnim(
             exam.Lost,
             () =>
             {
                 StepOutOf(exam);
-                IsComplete = exam.IsMaster;
-                Fail(onComplete);
+                student.IsComplete = exam.IsMaster;
+                student.Fail(onComplete);
                 if (exam.ComplainsLate)
-                    ShowEmoji(exam.Place, ReviewType.Failed, isGood: false);
+                    student.ShowEmoji(exam.Place, ReviewType.Failed, isGood: false);
             }
         );
         if (!exam.ComplainsLate)
-            ShowEmoji(exam.Place, ReviewType.Failed, isGood: false);
+            student.ShowEmoji(exam.Place, ReviewType.Failed, isGood: false);
     }
 
     private void StepOutOf(Exam exam)
     {
-        objShadow.SetActive(true);
+        student.objShadow.SetActive(true);
         if (!exam.IsMaster)
-            YWVFX.Play();
+            student.YWVFX.Play();
     }
 
     /// <param name="AdvancedType">The halls of this type make up the chance of passing.</param>
