@@ -100,7 +100,7 @@ internal sealed class ClaimProbe(string prize, int round) : Behaviour
     private static void SendEverybodyHome()
     {
         GameEntry.Npc.StopCreate();
-        GameEntry.Map.Buildings.ForEach(hall => hall.StopAllRoutines());
+        GameEntry.Map!.Buildings.ForEach(hall => hall.StopAllRoutines());
         foreach (var visitor in GameEntry.Node.Node.GetAllInChildren<AIComponent>().Where(ai => ai is not Trainer))
             visitor.Node.Destroy();
     }
