@@ -17,7 +17,7 @@ public sealed partial class UIAdventure
     public void OpenLvSelectPanel()
     {
         ShowPage(LvSelect, ShowInfo);
-        RefreshStages();
+        RefreshLeaderStage();
         _mapLeader.LocalPosition = LeaderPlace;
         txtLvCount.Text = $"{"关卡".AsLocalization()}.{Adventure.CompletedLvCount}";
     }
@@ -50,7 +50,23 @@ public sealed partial class UIAdventure
         ShowLevel(Adventure.CurLevel);
     }
 
+    // Every level, in sight or not. The chosen one is back on plain ground until it is chosen again.
     private void RefreshStages()
+    {
+        foreach (var page in _lvItems)
+            page.Refresh();
+        RefreshLeaderStage();
+    }
+
+    /// <summary>A change of power only recolours what the levels ask for.</summary>
+    private void RefreshStagePowers()
+    {
+        foreach (var page in _lvItems)
+            page.RefreshPower();
+        RefreshLeaderStage();
+    }
+
+    private void RefreshLeaderStage()
     {
         if (!LvSelect.ActiveSelf)
             return;
@@ -58,16 +74,14 @@ public sealed partial class UIAdventure
         var group = Adventure.AdventureGroup;
         _mapLeader.Show(group.Leader.Data!);
         txtOwnPower.Text = group.Power.ToString();
-        foreach (var page in _lvItems)
-            if (page.Root.ActiveSelf)
-                page.Refresh();
     }
 
     /// <summary>Chooses a level and turns to its area at once.</summary>
     private void ShowLevel(AdventureData level)
     {
-        Select(_lvItems[level.AreaIndex - 1].LvItems[level.LevelIndex - 1]);
+        RefreshStages();
         TurnToArea(level.AreaIndex);
+        Select(_lvItems[level.AreaIndex - 1].LvItems[level.LevelIndex - 1]);
         LvContect.LocalPosition = new(-OffsetOf(_curAreaIndex), 0, 0);
         PutOtherAreasAway();
     }
@@ -108,7 +122,6 @@ public sealed partial class UIAdventure
     {
         _curAreaIndex = areaIndex;
         _lvItems[areaIndex - 1].Root.SetActive(true);
-        _lvItems[areaIndex - 1].Refresh();
         btnLastArea.SetActive(areaIndex > 1);
         btnNextArea.SetActive(areaIndex < _lvItems.Count);
     }

@@ -99,7 +99,12 @@ public sealed partial class UIAdventure : UIWindow
                 RefreshSpeedUpPrice();
                 RefreshStarPrice();
                 break;
-            case EventID.RefreshExp or EventID.NewStudent:
+            case EventID.RefreshExp:
+                RefreshInfo();
+                RefreshStagePowers();
+                RefreshTariner();
+                break;
+            case EventID.NewStudent:
                 Refresh();
                 RefreshTariner();
                 break;
