@@ -178,4 +178,70 @@ public sealed class AdventureScreenTests
         static IEnumerable<string> Team() =>
             Adventure.AdventureGroup.Slots.Select(slot => slot.HasMember ? slot.Id : "");
     }
+
+    [Fact]
+    public void A_refresh_puts_the_chosen_level_back_on_plain_ground_until_it_is_chosen_again()
+    {
+        using var game = Start(cleared: 1);
+        game.TapThrough("btnAdventure", "Adventure_Fight");
+        Assert.Equal(["Img_cty_ditai1", "Img_cty_ditai2", "Img_cty_ditai3"], Grounds());
+
+        game.TapThrough("Adventure_Back", "Adventure_Group", "Group_Close", "Adventure_Fight");
+        Assert.Equal(["Img_cty_ditai1", "Img_cty_ditai1", "Img_cty_ditai3"], Grounds());
+
+        game.TapThrough("Adventure_迷踪森林1");
+        Assert.Equal(["Img_cty_ditai2", "Img_cty_ditai1", "Img_cty_ditai3"], Grounds());
+
+        static IEnumerable<string> Grounds() =>
+            new[] { 1, 2, 3 }.Select(level =>
+            {
+                var ground = ((Image)GameRig.Widget($"Adventure_迷踪森林{level}_Ground")).Sprite;
+                return new[] { "Img_cty_ditai1", "Img_cty_ditai2", "Img_cty_ditai3" }.Single(name =>
+                    GameEntry.Atlas.LoadSprite(AtlasType.MiniGameAtlas, name) == ground
+                );
+            });
+    }
+
+    [Fact]
+    public void A_leader_who_stepped_down_is_still_marked_as_leader_when_the_editor_comes_back()
+    {
+        using var game = Start();
+        game.TapThrough("btnAdventure", "Adventure_Group", "Group_门生");
+        GameEntry.UI.CloseAllPopUI();
+        game.TapThrough("Adventure_Group");
+        Assert.Equal((true, true), Marks());
+
+        // The first tap takes away what the marks showed; the second gives the place back.
+        game.TapThrough("Group_门生");
+        Assert.Equal((false, false), Marks());
+        game.TapThrough("Group_门生", "Group_Close");
+        Assert.True(Adventure.AdventureGroup.Leader.HasMember);
+        Assert.Null(GameEntry.UI.GetUI<UIAdventureGroupEditor>());
+
+        static (bool, bool) Marks() => (IsShown("Group_门生_Chosen"), IsShown("Group_门生_Leader"));
+    }
+
+    [Fact]
+    public void A_companion_sits_smaller_in_their_place_than_the_plus_of_an_empty_one()
+    {
+        using var game = Start(prepare: () => GameRig.Recruit(PowerBookID.武师));
+        game.TapThrough("btnAdventure", "Adventure_Group", "Group_武师", "Group_Close");
+
+        Assert.Equal((0.8f, 1f), (HeadScale(0), HeadScale(1)));
+
+        static float HeadScale(int place) =>
+            GameRig.Widget($"Adventure_Member{place}").Children[0].Children[0].LocalScale.X;
+    }
+
+    [Theory]
+    [InlineData(33, 1f)]
+    [InlineData(44, 0.8f)]
+    public void A_row_of_four_stars_or_more_is_drawn_smaller_in_the_group(int levels, float scale)
+    {
+        using var game = Start();
+        FirstHero.EXP = [.. Enumerable.Repeat(100, levels)];
+        game.TapThrough("btnAdventure", "Adventure_Group");
+
+        Assert.Equal(scale, GameRig.Widget("Group_Place0_Stars").LocalScale.X);
+    }
 }

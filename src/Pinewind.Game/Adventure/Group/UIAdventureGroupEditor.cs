@@ -22,7 +22,7 @@ public sealed class UIAdventureGroupEditor : UIPopup
 
     protected override Widget Build()
     {
-        _memberInfos = Many(3, slot => new UIMemberInfoItem(isLeader: slot == 0));
+        _memberInfos = Many(3, slot => new UIMemberInfoItem(slot));
         _groupMemberItems = [.. GameEntry.Data.PowerBookDatas.Select(hero => new UIGroupMemberItem(hero, OnClick))];
         var popup = Popup(
             "编队",
@@ -38,15 +38,21 @@ public sealed class UIAdventureGroupEditor : UIPopup
     protected override void OnOpen()
     {
         base.OnOpen();
-        Refresh();
+        RefreshGroup();
+        foreach (var cell in _groupMemberItems)
+            cell.Init();
     }
 
     protected override void DoEvent(EventID eventID, object[] param)
     {
-        if (eventID == EventID.UnlockNewStudent)
-            Refresh();
+        if (eventID != EventID.UnlockNewStudent)
+            return;
+        RefreshGroup();
+        foreach (var cell in _groupMemberItems)
+            cell.CheckIsUnlock();
     }
 
+    // A tap moves only the tapped hero, so only its cell is redrawn.
     private void OnClick(bool isSelect, UIGroupMemberItem cell)
     {
         if (!m_HandleAble)
@@ -54,18 +60,19 @@ public sealed class UIAdventureGroupEditor : UIPopup
 
         if (isSelect)
             GameEntry.Adventure.RemoveMember(cell.Data);
-        else
+        else if (!GameEntry.Adventure.AdventureGroup.IsFull)
             GameEntry.Adventure.AddMember(cell.Data);
-        Refresh();
+        else
+            return;
+        cell.Refresh(!isSelect);
+        RefreshGroup();
     }
 
-    private void Refresh()
+    private void RefreshGroup()
     {
         var group = GameEntry.Adventure.AdventureGroup;
         txtTotalPower.Text = group.Power.ToString();
         foreach (var (info, slot) in _memberInfos.Zip(group.Slots))
             info.Refresh(slot);
-        foreach (var cell in _groupMemberItems)
-            cell.Refresh(group);
     }
 }

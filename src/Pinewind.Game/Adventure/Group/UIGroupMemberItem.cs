@@ -12,14 +12,27 @@ public sealed class UIGroupMemberItem(PowerBookData hero, Action<bool, UIGroupMe
     public PowerBookData Data => hero;
     public bool IsSelect => objSelect.ActiveSelf;
 
-    public void Refresh(AdventureGroupData group)
+    /// <summary>
+    /// Marks the hero by the group as it stands. The leader's place is known by its hero, so a leader who stepped down
+    /// and has no successor yet still shows as the leader, as the group's power still counts them.
+    /// </summary>
+    public void Init()
     {
-        var slot = group.Slots.FirstOrDefault(slot => slot.HasMember && slot.Id == hero.ID);
-        Root.SetActive(hero.IsUnlock);
+        CheckIsUnlock();
         txtLv.Text = hero.LevelText();
-        objSelect.SetActive(slot is not null);
-        objLeader.SetActive(slot == group.Leader);
+        var isLeader = GameEntry.Adventure.CheckIsLeader(hero.ID);
+        objLeader.SetActive(isLeader);
+        objSelect.SetActive(isLeader || GameEntry.Adventure.CheckIsMember(hero.ID));
     }
+
+    /// <summary>After a tap on this cell: the leader's mark stays only on the leader's hero while chosen.</summary>
+    public void Refresh(bool isSelect)
+    {
+        objSelect.SetActive(isSelect);
+        objLeader.SetActive(isSelect && GameEntry.Adventure.CheckIsLeader(hero.ID));
+    }
+
+    public void CheckIsUnlock() => Root.SetActive(hero.IsUnlock);
 
     protected internal override Widget Build() =>
         Tappable(
@@ -27,8 +40,8 @@ public sealed class UIGroupMemberItem(PowerBookData hero, Action<bool, UIGroupMe
                     .Spaced(2)
                     .Padded(new Insets(8, 12, 8, 16))
                     .Sized(width: 152),
-                objSelect = new Image(Sprite("Frame_selected")).Filling(-4),
-                objLeader = Icon("Icon_flag", 70).At(Anchor.TopRight, 22, 18)
+                objSelect = new Image(Sprite("Frame_selected")).Filling(-4).Named($"Group_{hero.ID}_Chosen"),
+                objLeader = Icon("Icon_flag", 70).At(Anchor.TopRight, 22, 18).Named($"Group_{hero.ID}_Leader")
             )
             .Named($"Group_{hero.ID}")
             .OnClick(() => onClick(IsSelect, this));

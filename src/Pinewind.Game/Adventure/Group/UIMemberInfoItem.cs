@@ -2,8 +2,8 @@ using static Pinewind.Game.Theme;
 
 namespace Pinewind.Game;
 
-/// <summary>One of the group's three places, and who holds it.</summary>
-public sealed class UIMemberInfoItem(bool isLeader) : UICell
+/// <summary>One of the group's three places, the leader's first, and who holds it.</summary>
+public sealed class UIMemberInfoItem(int place) : UICell
 {
     /// <summary>A long row of stars is drawn smaller, to leave the card its margins.</summary>
     private const int ManyStars = 4;
@@ -36,13 +36,17 @@ public sealed class UIMemberInfoItem(bool isLeader) : UICell
 
     protected internal override Widget Build() =>
         Card(
-                isLeader ? Badge("队长") : Badge("队友", Tone.Calm),
+                place == 0 ? Badge("队长") : Badge("队友", Tone.Calm),
                 objNull = Column(Icon("Img_cty_jia", 110), Caption("空位").Lines(2).Padded(14, 0)).Growing(),
                 objInfo = Column(
                         Slot(out HeadIcon, 190).With(Badge(out txtLv, Tone.Gold).At(Anchor.Bottom, y: -10)),
                         txtName = Heading(size: 34),
                         // The row takes the room that a long one needs once it is drawn smaller.
-                        Stack(_starRow = Stars(out tlgStars, PowerBookData.MostStars, StarSize).At(Anchor.Center))
+                        Stack(
+                                _starRow = Stars(out tlgStars, PowerBookData.MostStars, StarSize)
+                                    .At(Anchor.Center)
+                                    .Named($"Group_Place{place}_Stars")
+                            )
                             .Sized(PowerBookData.MostStars * StarSize * ManyStarsScale, StarSize * ManyStarsScale),
                         IconAmount(Icons.Power, out txtPower, 36)
                     )

@@ -28,7 +28,7 @@ public sealed class AdventureLevelsPage(UIAdventure screen) : AdventurePage(scre
     public void OpenLvSelectPanel()
     {
         Screen.ShowPage(this, Screen.Info.ShowInfo);
-        RefreshStages();
+        RefreshLeaderStage();
         _mapLeader.LocalPosition = LeaderPlace;
         txtLvCount.Text = $"{"关卡".AsLocalization()}.{Adventure.CompletedLvCount}";
     }
@@ -62,7 +62,23 @@ public sealed class AdventureLevelsPage(UIAdventure screen) : AdventurePage(scre
     /// <summary>The area pages go back to their pool with the screen.</summary>
     public void RecycleAreas() => LvContect.RecycleRows();
 
+    // Every level, in sight or not. The chosen one is back on plain ground until it is chosen again.
     public void RefreshStages()
+    {
+        foreach (var page in _lvItems)
+            page.Refresh();
+        RefreshLeaderStage();
+    }
+
+    /// <summary>A change of power only recolours what the levels ask for.</summary>
+    public void RefreshStagePowers()
+    {
+        foreach (var page in _lvItems)
+            page.RefreshPower();
+        RefreshLeaderStage();
+    }
+
+    private void RefreshLeaderStage()
     {
         if (!ActiveSelf)
             return;
@@ -70,16 +86,14 @@ public sealed class AdventureLevelsPage(UIAdventure screen) : AdventurePage(scre
         var group = Adventure.AdventureGroup;
         _mapLeader.Show(group.Leader.Data!);
         txtOwnPower.Text = group.Power.ToString();
-        foreach (var page in _lvItems)
-            if (page.Root.ActiveSelf)
-                page.Refresh();
     }
 
     /// <summary>Chooses a level and turns to its area at once.</summary>
     public void ShowLevel(AdventureData level)
     {
-        Select(_lvItems[level.AreaIndex - 1].LvItems[level.LevelIndex - 1]);
+        RefreshStages();
         TurnToArea(level.AreaIndex);
+        Select(_lvItems[level.AreaIndex - 1].LvItems[level.LevelIndex - 1]);
         LvContect.LocalPosition = new(-OffsetOf(_curAreaIndex), 0, 0);
         PutOtherAreasAway();
     }
@@ -165,7 +179,6 @@ public sealed class AdventureLevelsPage(UIAdventure screen) : AdventurePage(scre
     {
         _curAreaIndex = areaIndex;
         _lvItems[areaIndex - 1].Root.SetActive(true);
-        _lvItems[areaIndex - 1].Refresh();
         btnLastArea.SetActive(areaIndex > 1);
         btnNextArea.SetActive(areaIndex < _lvItems.Count);
     }

@@ -30,6 +30,13 @@ public sealed class UIAdventureLvItem : PooledCell
             stage.Refresh(power);
     }
 
+    public void RefreshPower()
+    {
+        var power = GameEntry.Adventure.AdventureGroup.Power;
+        foreach (var stage in LvItems)
+            stage.RefreshPower(power);
+    }
+
     protected override Widget Build()
     {
         LvItems = Theme.Many(AdventureData.LevelsPerArea, _ => new UILvStageItem(stage => _onClick(stage)));

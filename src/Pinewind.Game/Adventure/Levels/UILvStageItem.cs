@@ -15,7 +15,6 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
         objBox = null!;
     private Label txtPower = null!,
         txtNumber = null!;
-    private bool _isSelected;
 
     public AdventureData Data { get; private set; } = null!;
 
@@ -28,8 +27,9 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
     {
         Root.At(Anchor.Center, place.X, place.Y);
         transInfo.KillTweens();
-        (Data, _isSelected, transInfo.LocalScale) = (level, false, Vector3.One);
+        (Data, transInfo.LocalScale) = (level, Vector3.One);
         Root.Name = $"Adventure_{level.ID}";
+        imgGround.Name = $"Adventure_{level.ID}_Ground";
         txtNumber.Text = $"{level.AreaIndex}-{level.LevelIndex}";
     }
 
@@ -39,17 +39,21 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
         objTarget.SetActive(!Data.IsComplete);
         objBox.SetActive(!Data.IsComplete && (Data.WeaponID != "" || Data.LevelIndex == AdventureData.LevelsPerArea));
         objLock.SetActive(!IsOpen);
-        txtPower.Text = $"<color={(groupPower < Data.Power ? "#e73b1a" : "#75e939")}>{Data.Power}</color>";
-        RefreshGround();
+        RefreshPower(groupPower);
+        // The chosen level's included: only choosing it again brings back its own ground.
+        SetGround(IsOpen ? "Img_cty_ditai1" : "Img_cty_ditai3");
     }
+
+    /// <summary>Red while the group is weaker than the level asks, green once it is not.</summary>
+    public void RefreshPower(int groupPower) =>
+        txtPower.Text = $"<color={(groupPower < Data.Power ? "#e73b1a" : "#75e939")}>{Data.Power}</color>";
 
     /// <summary>The tag gives way to the leader on the chosen level.</summary>
     public void ShowHideInfo(bool isShow)
     {
-        _isSelected = !isShow;
         transInfo.KillTweens();
         transInfo.ScaleTo(isShow ? 1 : 0, TagSeconds).Eased(isShow ? Ease.OutBack : Ease.InBack).Unscaled();
-        RefreshGround();
+        SetGround(isShow ? "Img_cty_ditai1" : "Img_cty_ditai2");
     }
 
     protected internal override Widget Build() =>
@@ -70,13 +74,7 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
                 objBox = Icon(Icons.Gift, 76).At(Anchor.Right, 66, 6).Bobbing(8)
             );
 
-    private void RefreshGround() =>
-        imgGround.SetIcon(
-            AtlasType.MiniGameAtlas,
-            _isSelected ? "Img_cty_ditai2"
-                : IsOpen ? "Img_cty_ditai1"
-                : "Img_cty_ditai3"
-        );
+    private void SetGround(string sprite) => imgGround.SetIcon(AtlasType.MiniGameAtlas, sprite);
 
     private void OnClick()
     {

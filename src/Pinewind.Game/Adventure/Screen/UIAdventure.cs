@@ -139,7 +139,12 @@ public sealed class UIAdventure : UIWindow
                 Fight.Speed.RefreshSpeedUpPrice();
                 Train.RefreshStarPrice();
                 break;
-            case EventID.RefreshExp or EventID.NewStudent:
+            case EventID.RefreshExp:
+                Info.RefreshInfo();
+                LvSelect.RefreshStagePowers();
+                Train.RefreshTariner();
+                break;
+            case EventID.NewStudent:
                 Refresh();
                 Train.RefreshTariner();
                 break;
