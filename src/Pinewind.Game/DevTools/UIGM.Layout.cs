@@ -24,10 +24,10 @@ public sealed partial class UIGM
     /// <summary>Says how the last order went.</summary>
     public Label txtTips { get; private set; } = null!;
 
-    private string PlayTimeText => "游戏时长".AsLocalization(Util.Second2TimesFull(GamePlayTimes));
-    private static string SpeedText => "游戏速度:".AsLocalization($"<color=green>{Time.Scale}</color>");
+    private string PlayTimeText => Texts.游戏时长.AsLocalization(Util.Second2TimesFull(GamePlayTimes));
+    private static string SpeedText => Texts.游戏速度.AsLocalization($"<color=green>{Time.Scale}</color>");
     private static string TaskText =>
-        "当前任务ID:".AsLocalization($"<color=green>{GameEntry.Task.CurTaskId + 1}</color>");
+        Texts.当前任务ID.AsLocalization($"<color=green>{GameEntry.Task.CurTaskId + 1}</color>");
 
     private Widget BuildOverlay()
     {
@@ -43,7 +43,7 @@ public sealed partial class UIGM
     private Widget BuildPanel()
     {
         var window = new Window(
-            "开发者面板",
+            Texts.开发者面板,
             [
                 Scroll(out _, Readings(), Switches(), Inputs(), Heroes(), Speed(), Orders()),
                 Well(txtTips = Amount(32)).Sized(height: 84),
@@ -56,20 +56,20 @@ public sealed partial class UIGM
     private Widget Readings() =>
         Well(
                 Row(txtGamePlayTimes = Reading(PlayTimeText), txtTaskID = Reading(TaskText)).Spaced(50),
-                Reading("激励广告观看总次数:".AsLocalization(GameEntry.SDK.TotalRewardAdsCount))
+                Reading(Texts.激励广告观看总次数.AsLocalization(GameEntry.SDK.TotalRewardAdsCount))
             )
             .Spaced(2)
             .Padded(12);
 
     private Widget Switches() =>
         Cells(
-            Switch("FPS", () => FrameCounter.IsShown, on => FrameCounter.IsShown = on),
-            Switch("Log", () => objLogTool.IsShown, on => objLogTool.IsShown = on),
-            Switch("广告", () => Config.AdOpen, on => Config.AdOpen = on),
-            Switch("100%暴击", () => isCritical, on => isCritical = on),
-            Switch("一击必杀", () => isOneHitKill, on => isOneHitKill = on),
-            Switch("免费体力", () => isFreeHp, on => isFreeHp = on),
-            Switch("设施100%成功/n", () => isEquipmentSuccess, on => isEquipmentSuccess = on),
+            Switch(Texts.FPS, () => FrameCounter.IsShown, on => FrameCounter.IsShown = on),
+            Switch(Texts.Log, () => objLogTool.IsShown, on => objLogTool.IsShown = on),
+            Switch(Texts.广告, () => Config.AdOpen, on => Config.AdOpen = on),
+            Switch(Texts._100_暴击, () => isCritical, on => isCritical = on),
+            Switch(Texts.一击必杀, () => isOneHitKill, on => isOneHitKill = on),
+            Switch(Texts.免费体力, () => isFreeHp, on => isFreeHp = on),
+            Switch(Texts.设施100_成功_n, () => isEquipmentSuccess, on => isEquipmentSuccess = on),
             InterfaceSwitch()
         );
 
@@ -90,7 +90,7 @@ public sealed partial class UIGM
     private Widget Heroes()
     {
         var choice = new Dropdown(GameEntry.Data.PowerBookDatas.ConvertAll(hero => hero.ID)).Named("PowerBookId");
-        return Cells(choice.Sized(width: CellWidth), Order("解锁学员", Tone.Go, () => UnlockStudent(choice.Value)));
+        return Cells(choice.Sized(width: CellWidth), Order(Texts.解锁学员, Tone.Go, () => UnlockStudent(choice.Value)));
     }
 
     private Widget Speed()
@@ -103,13 +103,13 @@ public sealed partial class UIGM
 
     private Widget Orders() =>
         Cells(
-            Order("自由镜头", Tone.Calm, GameEntry.Camera.BigSize),
-            Order("还原镜头", Tone.Calm, GameEntry.Camera.ResetSize),
-            Order("跳过新手引导", Tone.Calm, OnSkipGuideClick),
-            Order("完成所有引导", Tone.Calm, OnCompleteAllGuide),
-            Order("重置学员等级", Tone.Gold, ResetAllStudentsLv),
-            Order("全部满级并退出", Tone.Gold, OnLvMaxClick),
-            Order("清除存档并退出", Tone.Hot, ClearData)
+            Order(Texts.自由镜头, Tone.Calm, GameEntry.Camera.BigSize),
+            Order(Texts.还原镜头, Tone.Calm, GameEntry.Camera.ResetSize),
+            Order(Texts.跳过新手引导, Tone.Calm, OnSkipGuideClick),
+            Order(Texts.完成所有引导, Tone.Calm, OnCompleteAllGuide),
+            Order(Texts.重置学员等级, Tone.Gold, ResetAllStudentsLv),
+            Order(Texts.全部满级并退出, Tone.Gold, OnLvMaxClick),
+            Order(Texts.清除存档并退出, Tone.Hot, ClearData)
         );
 
     private static Widget Cells(params ReadOnlySpan<Widget> cells) => Grid(2, cells).Spaced(8);
@@ -132,7 +132,7 @@ public sealed partial class UIGM
         return Captioned(
             "隐藏UI",
             () => root.Alpha = 1 - root.Alpha,
-            () => root.Alpha == 0 ? "显示UI".AsLocalization() : "隐藏UI".AsLocalization()
+            () => root.Alpha == 0 ? Texts.显示UI.AsLocalization() : Texts.隐藏UI.AsLocalization()
         );
     }
 

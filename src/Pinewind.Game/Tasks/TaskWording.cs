@@ -45,7 +45,7 @@ public static class TaskWording
         (string, string) Station(string picture)
         {
             var station = data.GetSpecialBuildingItemData(id);
-            return ("task.station".AsLocalization(station.Name.AsLocalization(), station.Index), picture);
+            return (Texts.task.station.AsLocalization(station.Name.AsLocalization(), station.Index), picture);
         }
     }
 

@@ -42,8 +42,8 @@ public sealed partial class UIAdventure
         _battleScene = new Backdrop(
             BgContect = Stack(Cell(CurMonster = new(this)).At(Anchor.Bottom, MonsterX, Backdrop.RoadHeight)).Filling(),
             Cell(CurRole = new(this)).At(Anchor.Bottom, LeaderX, Backdrop.RoadHeight),
-            FightTips = Banner("开战", Tone.Gold),
-            BossTips = Banner("首领来袭", Tone.Hot),
+            FightTips = Banner(Texts.开战, Tone.Gold),
+            BossTips = Banner(Texts.首领来袭, Tone.Hot),
             _shade = new Image { Shape = new(Night.WithAlpha(0.55f), Night.WithAlpha(0)) }.Filling(),
             _hud = Hud()
         );
@@ -74,11 +74,11 @@ public sealed partial class UIAdventure
                 .Framed(
                     "Frame_well",
                     Flow.Row,
-                    Heading("五倍速", 36).Lines(2).Growing(),
+                    Heading(Texts.五倍速, 36).Lines(2).Growing(),
                     btnSpeedUpByDiamond = Narrow(CostButton(Icons.Diamond, out txtSpeedUpDiamond), 200)
                         .Named("Battle_SpeedUp")
                         .OnClick(OnFightSpeedUpByDiamondClick),
-                    Narrow(AdButton("免费"), 230).Named("Battle_SpeedUpByAd").OnClick(OnFightSpeedUpClick)
+                    Narrow(AdButton(Texts.免费), 230).Named("Battle_SpeedUpByAd").OnClick(OnFightSpeedUpClick)
                 )
                 .Spaced(12)
                 .Padded(18, 16)
@@ -88,7 +88,7 @@ public sealed partial class UIAdventure
                 .With(SpeedUpTips = RedDot().Pulsing(1.25f))
                 .OnClick(OnSpeedUp1Click),
             btnSpeedup2 = SpeedSwitch("×2", Tone.Go).Named("Battle_Slower").OnClick(OnSpeedUp2Click),
-            imgSpeedUp5 = Row(Icon("Icon_speed", 90), Outlined("五倍速", 60).Colored(Gold, Ink)).Pulsing(1.06f)
+            imgSpeedUp5 = Row(Icon("Icon_speed", 90), Outlined(Texts.五倍速, 60).Colored(Gold, Ink)).Pulsing(1.06f)
         );
 
     private static MyButton SpeedSwitch(string speed, Tone tone) =>

@@ -20,31 +20,31 @@ public sealed partial class UIAdventure
     private Widget Overlays() =>
         Stack(
                 ExitPanel = Notice(
-                        Heading("撤退_标题", 48),
-                        Body("撤退_说明"),
+                        Heading(Texts.撤退_标题, 48),
+                        Body(Texts.撤退_说明),
                         Row(
-                            Button("撤退", Tone.Plain).Named("Battle_Leave").OnClick(OnExitClick),
-                            Button("继续战斗").Named("Battle_Continue").OnClick(OnContinueClick)
+                            Button(Texts.撤退, Tone.Plain).Named("Battle_Leave").OnClick(OnExitClick),
+                            Button(Texts.继续战斗).Named("Battle_Continue").OnClick(OnContinueClick)
                         )
                     )
                     .At(Anchor.Top, y: -NoticeTop),
                 BagPanel = Notice(
-                        Heading("战利品", 48),
-                        Loot(_emptyBag = Caption("战利品_空")),
-                        Button("继续战斗").Named("Battle_CloseBag").OnClick(OnContinueClick)
+                        Heading(Texts.战利品, 48),
+                        Loot(_emptyBag = Caption(Texts.战利品_空)),
+                        Button(Texts.继续战斗).Named("Battle_CloseBag").OnClick(OnContinueClick)
                     )
                     .At(Anchor.Top, y: -NoticeTop),
                 WinPanel = Verdict(
-                    Banner("闯荡胜利", Tone.Gold).Also(it => it.Add(Rays(360)).SetSiblingIndex(0)),
+                    Banner(Texts.闯荡胜利, Tone.Gold).Also(it => it.Add(Rays(360)).SetSiblingIndex(0)),
                     Notice(Loot()).Padded(new Insets(20, 20, 20, 26)),
-                    Button("直接领取", Tone.Plain).Named("Battle_Claim").OnClick(OnClaimMonsterRewardClick),
-                    AdButton("双倍领取").Named("Battle_ClaimDouble").OnClick(OnClaimMonsterRewardByAdsClick)
+                    Button(Texts.直接领取, Tone.Plain).Named("Battle_Claim").OnClick(OnClaimMonsterRewardClick),
+                    AdButton(Texts.双倍领取).Named("Battle_ClaimDouble").OnClick(OnClaimMonsterRewardByAdsClick)
                 ),
                 FailPanel = Verdict(
-                    Banner("闯荡失败", Tone.Calm),
-                    Notice(ProgressBar(out imgFailProgress, out txtFailProgress, Tone.Hot), Body("闯荡失败_说明")),
-                    Button("撤退", Tone.Plain).Named("Battle_GiveUp").OnClick(OnExitClick),
-                    btnRevive = AdButton("复活").Named("Battle_Revive").OnClick(OnReviveClick)
+                    Banner(Texts.闯荡失败, Tone.Calm),
+                    Notice(ProgressBar(out imgFailProgress, out txtFailProgress, Tone.Hot), Body(Texts.闯荡失败_说明)),
+                    Button(Texts.撤退, Tone.Plain).Named("Battle_GiveUp").OnClick(OnExitClick),
+                    btnRevive = AdButton(Texts.复活).Named("Battle_Revive").OnClick(OnReviveClick)
                 )
             )
             .Filling();

@@ -48,7 +48,7 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
         if (Data.IsUnlock)
             GameEntry.UI.OpenUI<UIPowerBookInfo>(data: new UIPowerBookInfoData { Data = Data });
         else
-            GameEntry.Tips.ShowTips(Data.UnlockDes == "" ? "即将到来" : Data.UnlockDes);
+            GameEntry.Tips.ShowTips(Data.UnlockDes == "" ? Texts.即将到来 : Data.UnlockDes);
     }
 
     public void OnWeaponClick() => UIWeaponLib.Open(Data);

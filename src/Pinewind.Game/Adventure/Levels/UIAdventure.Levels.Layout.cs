@@ -20,10 +20,10 @@ public sealed partial class UIAdventure
             txtLvName = Heading(size: 46).Sized(height: HeaderHeight),
             Framed(AreaMap()),
             Row(
-                    StatTile(Icons.Power, "队伍战力", out txtOwnPower),
-                    StatTile(Icons.Target, "推荐战力", out txtAdvisedPower),
+                    StatTile(Icons.Power, Texts.队伍战力, out txtOwnPower),
+                    StatTile(Icons.Target, Texts.推荐战力, out txtAdvisedPower),
                     Stack(
-                            Button("出发", Tone.Hot, Icons.Stamina)
+                            Button(Texts.出发, Tone.Hot, Icons.Stamina)
                                 .Named("Adventure_Go")
                                 .Sized(290, 136)
                                 .OnClick(OnGoClick)

@@ -19,7 +19,7 @@ public sealed partial class UIAdventure
         ShowPage(LvSelect, ShowInfo);
         RefreshStages();
         _mapLeader.LocalPosition = LeaderPlace;
-        txtLvCount.Text = $"{"关卡".AsLocalization()}.{Adventure.CompletedLvCount}";
+        txtLvCount.Text = $"{Texts.关卡.AsLocalization()}.{Adventure.CompletedLvCount}";
     }
 
     public void OnLastAreaClick()
@@ -33,7 +33,7 @@ public sealed partial class UIAdventure
         if (_curAreaIndex < Adventure.AreaIndex)
             SlideToArea(_curAreaIndex + 1);
         else if (_curAreaIndex < _lvItems.Count)
-            GameEntry.Tips.ShowTips("不能跳区域_提示");
+            GameEntry.Tips.ShowTips(Texts.不能跳区域_提示);
     }
 
     private static float OffsetOf(int areaIndex) => (areaIndex - 1) * Backdrop.FullSize.X;

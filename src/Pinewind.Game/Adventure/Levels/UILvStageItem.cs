@@ -83,6 +83,6 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
         if (IsOpen)
             onClick(this);
         else
-            GameEntry.Tips.ShowTips("不能跳关_提示");
+            GameEntry.Tips.ShowTips(Texts.不能跳关_提示);
     }
 }

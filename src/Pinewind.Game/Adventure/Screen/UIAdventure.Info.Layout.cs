@@ -40,8 +40,8 @@ public sealed partial class UIAdventure
     private Image Companions() =>
         CardRow([
             .. Many(_memberSlots.Length, MemberSlot),
-            Caption("队友_说明").Lines(3).Left().Growing(),
-            SmallButton("编队", Tone.Calm).Named("Adventure_Group").OnClick(OnGroupClick),
+            Caption(Texts.队友_说明).Lines(3).Left().Growing(),
+            SmallButton(Texts.编队, Tone.Calm).Named("Adventure_Group").OnClick(OnGroupClick),
         ]);
 
     private MyButton MemberSlot(int index) =>
@@ -53,14 +53,14 @@ public sealed partial class UIAdventure
     {
         var recovery = Amount(34).Colored(SoftInk);
         var stamina = Row(IconAmount(Icons.Stamina, out var points, 38), recovery).Sized(height: 64);
-        btnTrain = Button("训练", Tone.Calm, "Icon_train").Named("Adventure_Train").With(TrainTips = RedDot());
-        btnFight = Button("去闯荡", Tone.Hot, Icons.Power).Named("Adventure_Fight");
+        btnTrain = Button(Texts.训练, Tone.Calm, "Icon_train").Named("Adventure_Train").With(TrainTips = RedDot());
+        btnFight = Button(Texts.去闯荡, Tone.Hot, Icons.Power).Named("Adventure_Fight");
 
         _stamina = new(points, count => $"({count}/{AdventureManager.MaxFightTimes})");
         _recovery = new(recovery, Util.Second2TimesByMS);
         _trainLabel = new(
             btnTrain.Caption,
-            seconds => seconds > 0 ? Util.Second2TimesFull(seconds) : "训练".AsLocalization()
+            seconds => seconds > 0 ? Util.Second2TimesFull(seconds) : Texts.训练.AsLocalization()
         );
         return Row(
                 btnTrain.Sized(380, 136).OnClick(OnTrainClick),

@@ -52,7 +52,7 @@ public sealed partial class UIAdventure : UIWindow
     protected override Widget Build()
     {
         _pages = [Info = BuildInfo(), LvSelect = BuildLvSelect(), Fight = BuildFight(), Train = BuildTrain()];
-        var screen = Popup("闯荡", Theme.Stack(_pages).Sized(height: PageHeight));
+        var screen = Popup(Texts.闯荡, Theme.Stack(_pages).Sized(height: PageHeight));
         foreach (var page in _pages)
             page.Filling().Hidden();
 
@@ -123,7 +123,7 @@ public sealed partial class UIAdventure : UIWindow
     {
         foreach (var other in _pages)
             other.SetActive(other == page);
-        Bg.Title.ChangeKey(page == Train ? "训练" : "闯荡");
+        Bg.Title.ChangeKey(page == Train ? Texts.训练 : Texts.闯荡);
         SetBackEvent(onBack);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class UIAdventure
     {
         if (!Adventure.IsUnlockTrainSystem)
         {
-            GameEntry.Tips.ShowTips("训练_解锁提示");
+            GameEntry.Tips.ShowTips(Texts.训练_解锁提示);
             return;
         }
 
@@ -134,8 +134,8 @@ public sealed partial class UIAdventure
         var order = Adventure.TrainData;
         var hero = order.Trainer;
 
-        txtTrainRole.Text = "训练英雄".AsLocalization(hero.Name.AsLocalization());
-        txtTrainCd.Text = $"{"训练时间".AsLocalization()} {Util.Second2TimesFull(order.NeedSecond)}";
+        txtTrainRole.Text = Texts.训练英雄.AsLocalization(hero.Name.AsLocalization());
+        txtTrainCd.Text = $"{Texts.训练时间.AsLocalization()} {Util.Second2TimesFull(order.NeedSecond)}";
         _trainerExp.Show(hero);
         _trainerFigure.Show(hero.SkinName);
         LvMaxTips.SetActive(hero.IsCapped);

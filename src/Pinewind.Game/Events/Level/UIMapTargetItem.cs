@@ -57,7 +57,7 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
                     .Spaced(6)
                     .Growing(),
                 _outcome = Stack(
-                    btnMoveTo = SmallButton("前往", Tone.Calm)
+                    btnMoveTo = SmallButton(Texts.前往, Tone.Calm)
                         .Named($"btnMoveTo{mapTarget}")
                         .Scaled(0)
                         .OnClick(OnMoveToClick),

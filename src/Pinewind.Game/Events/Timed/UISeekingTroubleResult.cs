@@ -31,7 +31,7 @@ public sealed class UISeekingTroubleResult : RewardPopup
 
     protected override Widget Build() =>
         Popup(
-            "击退闹事者",
+            Texts.击退闹事者,
             new Vignette("Rout"),
             Theme
                 .Row(
@@ -41,14 +41,14 @@ public sealed class UISeekingTroubleResult : RewardPopup
                         txtRank = Theme.Outlined(size: 124).At(Anchor.Center, y: 8)
                     ),
                     Theme
-                        .Column(Theme.Caption("战斗评级").Left(), _verdict = Theme.Body(size: 38).Left())
+                        .Column(Theme.Caption(Texts.战斗评级).Left(), _verdict = Theme.Body(size: 38).Left())
                         .Spaced(4)
                         .Growing()
                 )
                 .Spaced(40)
                 .Padded(30, 6),
-            EventTheme.Prize("获得赔款", out _, out txtReward),
-            btnClaim = Theme.Button("领取").OnClick(() => CloseWith(Claim))
+            EventTheme.Prize(Texts.获得赔款, out _, out txtReward),
+            btnClaim = Theme.Button(Texts.领取).OnClick(() => CloseWith(Claim))
         );
 
     protected override void OnOpen()

@@ -53,8 +53,8 @@ public sealed class DailyRewardItem(DailyRewardID id) : UICell
                         Stack(Rays(620), Icon(Data.Reward.IconName, TrainerSize)).At(Anchor.Left, TrainerInset),
                         Column(
                                 Badge(Data.Des, Tone.Gold),
-                                Row(Outlined("兵器教头", 46), txtReward.Colored(Gold, Ink)).Spaced(12),
-                                Body("兵器教头_描述", size: 30).Colored(Paper)
+                                Row(Outlined(Texts.兵器教头, 46), txtReward.Colored(Gold, Ink)).Spaced(12),
+                                Body(Texts.兵器教头_描述, size: 30).Colored(Paper)
                             )
                             .Spaced(8)
                             .Filling(new(300, 0, 20, 0))

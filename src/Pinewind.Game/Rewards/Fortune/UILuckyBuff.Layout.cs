@@ -23,12 +23,12 @@ public sealed partial class UILuckyBuff
 
     protected override Widget Build() =>
         Popup(
-            "今日运势",
+            Texts.今日运势,
             Stack(Silk(Twilight, Mulberry).Filling(5).With(Rays(1100), Cup(), Slip(), _flash), PictureFrame())
                 .Sized(height: 920),
             _choices = Row(
-                btnClaim = Button("领取").OnClick(OnClaimClick),
-                btnAds = AdButton(IsWindfall ? "双倍领取" : "时长加倍").OnClick(OnAdsClick)
+                btnClaim = Button(Texts.领取).OnClick(OnClaimClick),
+                btnAds = AdButton(IsWindfall ? Texts.双倍领取 : Texts.时长加倍).OnClick(OnAdsClick)
             )
         );
 
@@ -47,7 +47,7 @@ public sealed partial class UILuckyBuff
                         Heading(Data.Name, 48),
                         Badge(Data.BuildingName, Tone.Magic),
                         txtDes.Sized(height: 104),
-                        Caption(IsWindfall ? "立即获得" : "持续半小时")
+                        Caption(IsWindfall ? Texts.立即获得 : Texts.持续半小时)
                     )
                     .Spaced(6)
                     .Filling(new(104, 60))

@@ -18,7 +18,7 @@ public sealed class UIGiftBoxItem(int index) : UICell
     private readonly Image imgIcon = Icon(size: 170).At(Anchor.Center);
     private readonly Label txtReward = Outlined(size: 54).At(Anchor.Top, y: 66);
     private readonly Widget _light = Rays(520).At(Anchor.Center, y: 110).Hidden(),
-        _mark = Badge("你的礼物", Tone.Go).At(Anchor.Bottom, y: -40).Hidden();
+        _mark = Badge(Texts.你的礼物, Tone.Go).At(Anchor.Bottom, y: -40).Hidden();
     private readonly Burst _burst = new(240);
 
     /// <summary>Its content will be paid.</summary>

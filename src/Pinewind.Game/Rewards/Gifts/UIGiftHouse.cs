@@ -55,14 +55,14 @@ public sealed class UIGiftHouse : RewardPopup
 
     protected override Widget Build() =>
         Popup(
-            "神秘礼盒",
+            Texts.神秘礼盒,
             new Vignette("GiftHouse", 720, _dusk).With(
                 Row([.. Items.Select(Cell)]).Spaced(14).At(Anchor.Bottom, y: 80)
             ),
-            Prompt = Stack(Heading("挑一个礼盒", 44).Pulsing(1.05f)).Sized(height: 120),
+            Prompt = Stack(Heading(Texts.挑一个礼盒, 44).Pulsing(1.05f)).Sized(height: 120),
             Choices = Row(
-                    btnClaim = Button("领取").OnClick(OnClaimClick),
-                    btnGetAll = AdButton("全都要").OnClick(OnClaimAllClick)
+                    btnClaim = Button(Texts.领取).OnClick(OnClaimClick),
+                    btnGetAll = AdButton(Texts.全都要).OnClick(OnClaimAllClick)
                 )
                 .Hidden()
         );

@@ -32,7 +32,7 @@ public abstract class OfferPanel(AdsType placement, string key, string scene, st
                 .Sized(height: 150)
                 .With(Row(Stack(Rays(330), Icon(icon, 124)), txtReward))
                 .Padded(24, 0),
-            btnAds = AdButton("免费领取").OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
+            btnAds = AdButton(Texts.免费领取).OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
         );
 
     protected override void OnOpen()

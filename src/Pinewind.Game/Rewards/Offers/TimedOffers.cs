@@ -22,29 +22,29 @@ public abstract class MoneyOffer(AdsType placement, string key, string scene, fl
     protected override void Grant() => Pay(RewardKind.Money, _reward);
 }
 
-public sealed class UIChangeStudentAds() : MoneyOffer(AdsType.JL_Ads1, "富商资助", "Patron", minutes: 2);
+public sealed class UIChangeStudentAds() : MoneyOffer(AdsType.JL_Ads1, Texts.富商资助, "Patron", minutes: 2);
 
-public sealed class UIPeopleAds() : MoneyOffer(AdsType.JL_Ads3, "乡邻心意", "Neighbours", minutes: 1.2f);
+public sealed class UIPeopleAds() : MoneyOffer(AdsType.JL_Ads3, Texts.乡邻心意, "Neighbours", minutes: 1.2f);
 
-public sealed class UIStarShiningAds() : TimedOffer(AdsType.JL_Ads2, "吉星高照", "LuckyStar", "Offer_2")
+public sealed class UIStarShiningAds() : TimedOffer(AdsType.JL_Ads2, Texts.吉星高照, "LuckyStar", "Offer_2")
 {
-    protected override string Quote() => "吉星高照_奖励".AsLocalization(AdsManager.StarShiningSeconds / 60);
+    protected override string Quote() => Texts.吉星高照_奖励.AsLocalization(AdsManager.StarShiningSeconds / 60);
 
     protected override void Grant() => GameEntry.Ads.StartAds2();
 }
 
-public sealed class UIIncomeSpeedAds() : TimedOffer(AdsType.JL_IncomeSpeedUp, "聚宝盆", "TreasureBowl", "Offer_4")
+public sealed class UIIncomeSpeedAds() : TimedOffer(AdsType.JL_IncomeSpeedUp, Texts.聚宝盆, "TreasureBowl", "Offer_4")
 {
-    protected override string Quote() => "聚宝盆_奖励".AsLocalization(AdsManager.IncomeSpeedUpSeconds / 60);
+    protected override string Quote() => Texts.聚宝盆_奖励.AsLocalization(AdsManager.IncomeSpeedUpSeconds / 60);
 
     protected override void Grant() => GameEntry.Ads.StartIncomeSpeedUp();
 }
 
-public sealed class UICustomerAds() : TimedOffer(AdsType.JL_CustomerAds, "促销", "Market", "Offer_5")
+public sealed class UICustomerAds() : TimedOffer(AdsType.JL_CustomerAds, Texts.促销, "Market", "Offer_5")
 {
     private const int Customers = 12;
 
-    protected override string Quote() => "促销_奖励".AsLocalization(Customers);
+    protected override string Quote() => Texts.促销_奖励.AsLocalization(Customers);
 
     protected override void Grant() => GameEntry.Ads.DoCustomerAdsEvent(Customers);
 }

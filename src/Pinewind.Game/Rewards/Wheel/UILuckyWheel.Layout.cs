@@ -20,11 +20,11 @@ public sealed partial class UILuckyWheel
     {
         _wait = new(txtWait, Util.Second2TimesFull);
         return Popup(
-            "幸运转盘",
+            Texts.幸运转盘,
             Icon("Wheel_face", Diameter).With([Lamps(), .. Items.Select(Cell), Arrow]),
             Notice(txtTimes),
             Notice(Icon(Icons.Clock, 48), txtWaitingFor, txtWait),
-            btnAds = AdButton("转一次").OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
+            btnAds = AdButton(Texts.转一次).OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
         );
     }
 

@@ -26,7 +26,7 @@ public sealed class BuildingTips : BehaviourEx
         Building = building;
         txtLv.Text = $"{building.NeedHonour}";
         BadgeLv.Show(building.NeedHonour);
-        txtMoney.Text = building.UnlockPrice == 0 ? "免费".AsLocalization() : building.UnlockPrice.double2String();
+        txtMoney.Text = building.UnlockPrice == 0 ? Texts.免费.AsLocalization() : building.UnlockPrice.double2String();
         Refresh();
     }
 
@@ -65,7 +65,7 @@ public sealed class BuildingTips : BehaviourEx
                     Theme
                         .Plate(Theme.Paper, 30, Theme.Ink)
                         .Padded(22, 6)
-                        .With(Theme.Row(Theme.Icon(Icons.Lock, 48), Theme.Heading("需要学院等级", 36)).Spaced(8))
+                        .With(Theme.Row(Theme.Icon(Icons.Lock, 48), Theme.Heading(Texts.需要学院等级, 36)).Spaced(8))
                         .Hugging(),
                     Theme
                         .Stack(

@@ -48,7 +48,7 @@ public sealed partial class UIMain
                 Ads2Buff = Boost(Icon("Offer_2"), out Ads2Progress, out _ads2Cd, Util.Second2TimesByMS).Hidden(),
                 btnAds4Buff = Tappable(
                         Boost(Icon("Offer_4"), out Ads4Progress, out _ads4Cd, Util.Second2TimesByMS),
-                        Ads4BuffInfo = InfoBubble(Body("收入加速_详情", size: 32))
+                        Ads4BuffInfo = InfoBubble(Body(Texts.收入加速_详情, size: 32))
                     )
                     .Named(nameof(btnAds4Buff))
                     .Hidden(),

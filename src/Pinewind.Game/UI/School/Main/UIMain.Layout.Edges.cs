@@ -35,7 +35,7 @@ public sealed partial class UIMain
 
     private Widget LeftEdge() =>
         Theme.Screen(
-            TaskCompleteTips = Framed("Frame_pill", Flow.Stack, Outlined("任务已达成!", 34).Colored(Gold, Ink))
+            TaskCompleteTips = Framed("Frame_pill", Flow.Stack, Outlined(Texts.任务已达成, 34).Colored(Gold, Ink))
                 .Padded(new Insets(150, 0, 24, 0))
                 .Sized(TaskStripOut - 30, 76)
                 .At(Anchor.TopLeft, 50 - TaskStripOut - 20, -304)
@@ -43,7 +43,7 @@ public sealed partial class UIMain
             btnTask = SystemButton(
                     nameof(btnTask),
                     "Main_task",
-                    "任务",
+                    Texts.任务,
                     Tone.Calm,
                     taskTips = Icon("Main_pending", 52).At(Anchor.TopRight, 4, 2),
                     taskCompleteTips = Icon("Main_done", 62).At(Anchor.TopRight, 10, 8).Pulsing().Hidden(),
@@ -59,7 +59,7 @@ public sealed partial class UIMain
         _mapEventCd = new(
             txtMapEventCd,
             seconds => $"({Util.Second2TimesByMS(seconds)})",
-            $"({"完成".AsLocalization()})"
+            $"({Texts.完成.AsLocalization()})"
         );
         return btnMapEvent = new MyButton
         {
@@ -82,8 +82,10 @@ public sealed partial class UIMain
         Column(
                 Plate(Night.WithAlpha(0.42f), 76).Filling(new(-10, 110, -10, -32)),
                 btnSetting = RoundButton(Icons.Settings, Tone.Plain, 92).Named(nameof(btnSetting)),
-                btnDaily = Medallion("Main_daily", "签到", Tone.Go, SideButton).Named(nameof(btnDaily)).With(DailyTips),
-                btnAdsReward = Medallion("Main_milestones", "宝箱", Tone.Calm, SideButton)
+                btnDaily = Medallion("Main_daily", Texts.签到, Tone.Go, SideButton)
+                    .Named(nameof(btnDaily))
+                    .With(DailyTips),
+                btnAdsReward = Medallion("Main_milestones", Texts.宝箱, Tone.Calm, SideButton)
                     .Named(nameof(btnAdsReward))
                     .With(AdsRewardTips),
                 Stack(WheelButton()),
@@ -100,7 +102,7 @@ public sealed partial class UIMain
     /// <summary>While the wheel cannot be spun, the wait takes the place of its name.</summary>
     private MyButton WheelButton()
     {
-        btnLuckyWheel = Medallion("Main_wheel", "转盘", Tone.Hot, SideButton).Named(nameof(btnLuckyWheel));
+        btnLuckyWheel = Medallion("Main_wheel", Texts.转盘, Tone.Hot, SideButton).Named(nameof(btnLuckyWheel));
         _wheelNameplate = btnLuckyWheel.Children[^1];
         btnLuckyWheel.Add(LuckyWheelReadyAnim = Marquee()).SetSiblingIndex(1);
 

@@ -23,17 +23,17 @@ public sealed class EvaluationPage : ManagementPage
                 Well(
                         Row(
                             Icon("Review_good", 72),
-                            Heading("好评率", 36),
+                            Heading(Texts.好评率, 36),
                             ProgressBar(out PositiveProgress, out txtPositive).Growing()
                         ),
                         Row(
                             Icon("Icon_speech", 72),
-                            Body("显示对话气泡").Left().Growing(),
+                            Body(Texts.显示对话气泡).Left().Growing(),
                             Dialog.OnClick(() => Dialog.Show(ShowsSpeech = !ShowsSpeech))
                         )
                     )
                     .Padded(28, Gap),
-                _noReviews = Column(Icon("Icon_speech", 220), Body("暂无评价").Colored(SoftInk)).Padded(0, 300),
+                _noReviews = Column(Icon("Icon_speech", 220), Body(Texts.暂无评价).Colored(SoftInk)).Padded(0, 300),
                 Scroll(out EvaluationItemContent)
             )
             .Spaced(12);

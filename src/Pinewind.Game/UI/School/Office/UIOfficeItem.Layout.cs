@@ -16,7 +16,7 @@ public sealed partial class UIOfficeItem
         txtSuccessUp = null!,
         txtFeeUp = null!;
 
-    public UIBtnUnlock btnHire { get; } = new("聘请");
+    public UIBtnUnlock btnHire { get; } = new(Texts.聘请);
     public UIBtnUpgrade btnUpgrade { get; } = new();
     public ConditionBar UpgradeCondition { get; } = new();
     public Toggle tlgStar { get; } =
@@ -58,7 +58,7 @@ public sealed partial class UIOfficeItem
                             btnUpgrade.Sized(width: ButtonWidth)
                         ),
                         objUnlockByDaily = Well(
-                            Row(Icon("Main_daily", 88), Body("签到获得教头", size: 30).Left().Growing())
+                            Row(Icon("Main_daily", 88), Body(Texts.签到获得教头, size: 30).Left().Growing())
                         )
                     )
                     .Spaced(4)

@@ -15,7 +15,7 @@ public sealed class UIMasterField() : ExamPanel(Theme.Many(3, _ => new UIMasterF
 
     protected override Widget Build() =>
         ExamSheet(
-            "战神场",
+            Texts.战神场,
             Showroom.Scene(
                 "Arena",
                 Theme
@@ -24,7 +24,7 @@ public sealed class UIMasterField() : ExamPanel(Theme.Many(3, _ => new UIMasterF
                     .Aligned(y: Align.Stretch)
                     .Filling(new(56, 32, 56, 36))
             ),
-            Theme.Heading("各阶进阶率", 34).Growing(),
+            Theme.Heading(Texts.各阶进阶率, 34).Growing(),
             btnRateInfo
         );
 

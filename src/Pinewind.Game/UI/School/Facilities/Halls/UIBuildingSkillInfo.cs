@@ -16,7 +16,7 @@ public sealed class UIBuildingSkillInfo : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "武馆绝技",
+            Texts.武馆绝技,
             Theme
                 .Row(imgIcon = Theme.Icon(size: 220), Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 50))
                 .Spaced(32)

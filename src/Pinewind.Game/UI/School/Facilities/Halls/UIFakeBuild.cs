@@ -8,7 +8,7 @@ public sealed class UIFakeBuild : UIPopup
     public UIBuildingBuildFakeItem[] Items { get; } = Theme.Many(Offered.Length, _ => new UIBuildingBuildFakeItem());
 
     protected override Widget Build() =>
-        Popup("建造武馆", [Theme.Cell(new FacilityWalletBar()), .. Items.Select(Theme.Cell)]);
+        Popup(Texts.建造武馆, [Theme.Cell(new FacilityWalletBar()), .. Items.Select(Theme.Cell)]);
 
     protected override void OnOpen()
     {
@@ -25,8 +25,8 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
         txtDes = null!;
 
     public BuildingData Data { get; private set; } = null!;
-    public UIBtnUnlock btnUnlock { get; } = new("建造");
-    public Widget objUnlock { get; } = Theme.Stack(Theme.Seal("已建成"), Theme.Seal("虚位以待"));
+    public UIBtnUnlock btnUnlock { get; } = new(Texts.建造);
+    public Widget objUnlock { get; } = Theme.Stack(Theme.Seal(Texts.已建成), Theme.Seal(Texts.虚位以待));
     public Widget objLocked { get; } = Theme.Icon(Icons.Lock, 84);
     private Widget _elsewhere = null!;
 
@@ -65,7 +65,7 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
                 imgIcon,
                 Showroom.Blurb(out txtName, out txtDes, lines: 4),
                 Theme
-                    .Column(objUnlock, objLocked, btnUnlock, _elsewhere = Theme.Caption("位于雪岭禅院"))
+                    .Column(objUnlock, objLocked, btnUnlock, _elsewhere = Theme.Caption(Texts.位于雪岭禅院))
                     .Spaced(12)
                     .Sized(width: 280)
             )

@@ -11,7 +11,7 @@ public sealed class SeatRow(string captionKey, int placesPerSeat = 1) : UICell
 
     public UISeatItem[] Seats { get; private set; } = [];
     public Label txtSeats { get; private set; } = null!;
-    public UIBtnUpgrade SeatUpgrade { get; } = new UIBtnUpgrade("增加").Named(nameof(SeatUpgrade));
+    public UIBtnUpgrade SeatUpgrade { get; } = new UIBtnUpgrade(Texts.增加).Named(nameof(SeatUpgrade));
 
     public void Show(SeatedFacilityData data)
     {
