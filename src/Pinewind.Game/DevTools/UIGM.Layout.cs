@@ -75,16 +75,16 @@ public sealed partial class UIGM
 
     private Widget Inputs() =>
         Cells(
-            Setter(Icons.Money, "Money", SetMoney),
-            Setter(Icons.Diamond, "Diamond", SetDiamond),
-            Setter(Icons.Honour, "Honour", SetHonour),
-            Setter(Icons.Spring, "Spring", SetSpring),
-            Setter(Icons.Sage, "Sage", SetSage),
-            Setter(Icons.DP, "DP", SetDP),
-            Setter(Icons.Exp, "Exp", SetExp),
-            Setter("Main_task", "TaskID", SetTaskID),
-            Setter(Icons.Power, "Level", SetLevel),
-            Setter("Emblem_0", "MapLevel", SetMapLevel)
+            Setter(Icons.Money, Texts.gm.Money, SetMoney),
+            Setter(Icons.Diamond, Texts.gm.Diamond, SetDiamond),
+            Setter(Icons.Honour, Texts.gm.Honour, SetHonour),
+            Setter(Icons.Spring, Texts.gm.Spring, SetSpring),
+            Setter(Icons.Sage, Texts.gm.Sage, SetSage),
+            Setter(Icons.DP, Texts.gm.DP, SetDP),
+            Setter(Icons.Exp, Texts.gm.Exp, SetExp),
+            Setter("Main_task", Texts.gm.TaskID, SetTaskID),
+            Setter(Icons.Power, Texts.gm.Level, SetLevel),
+            Setter("Emblem_0", Texts.gm.MapLevel, SetMapLevel)
         );
 
     private Widget Heroes()
@@ -146,10 +146,12 @@ public sealed partial class UIGM
             .OnClick(toggle + (() => label.Text = caption()));
     }
 
+    /// <param name="hintKey">Also names the input, as the key ends.</param>
     /// <param name="set">Takes what was typed and gives the result line.</param>
-    private Widget Setter(string icon, string name, Func<string, string> set)
+    private Widget Setter(string icon, string hintKey, Func<string, string> set)
     {
-        var input = Input($"gm.{name}", maxLength: 12, numbersOnly: true).Named(name).Sized(height: 80).Growing();
+        var name = hintKey[(hintKey.LastIndexOf('.') + 1)..];
+        var input = Input(hintKey, maxLength: 12, numbersOnly: true).Named(name).Sized(height: 80).Growing();
         var confirm = RoundButton(Icons.Check, Tone.Plain, 80)
             .Named($"Set{name}")
             .OnClick(() => txtTips.Text = set(input.Text));

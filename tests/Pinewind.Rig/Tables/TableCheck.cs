@@ -6,7 +6,7 @@ namespace Pinewind.Rig;
 /// <summary>Finds what would make the game stumble over its tables, and says in which file, row and field.</summary>
 public sealed partial class TableCheck
 {
-    private static readonly string[] TextColumns =
+    public static readonly string[] TextColumns =
     [
         "Name",
         "Title",

@@ -39,34 +39,44 @@ internal static partial class MembersCommand
     {
         List<string> faults = [];
         var members = TextMembers.Of(TextTable.Read(TablesCommand.TextFolder, faults), faults);
+        faults.ForEach(Console.Error.WriteLine);
         if (faults.Count > 0)
-        {
-            faults.ForEach(Console.Error.WriteLine);
             return 1;
-        }
 
-        var memberOf = members.ToDictionary(entry => entry.Value.Key, entry => entry.Key, StringComparer.Ordinal);
-        var (takers, takingTypes) = KeyTakers();
         var total = 0;
-        foreach (var path in SourceFiles())
+        foreach (var (file, edits) in Spelt(members, Unused.SourceFile.All()))
         {
-            var code = File.ReadAllText(path);
-            var edits = CSharpStrings
-                .In(code)
-                .Select(literal => (literal, Member: MemberFor(literal, memberOf, takers, takingTypes)))
-                .Where(edit => edit.Member is not null)
-                .ToList();
-            if (edits.Count == 0)
-                continue;
-
+            var code = file.Code;
             foreach (var (literal, member) in Enumerable.Reverse(edits))
                 code = code[..literal.Start] + member + code[(literal.Start + literal.Length)..];
-            File.WriteAllText(path, code);
-            Console.WriteLine($"{path}: {edits.Count}");
+            File.WriteAllText(file.Path, code);
+            Console.WriteLine($"{file.Path}: {edits.Count}");
             total += edits.Count;
         }
         Console.WriteLine($"{total} keys written as members");
         return 0;
+    }
+
+    /// <summary>The keys that the code spells out as strings, with the members to write for them, file by file.</summary>
+    public static IEnumerable<(
+        Unused.SourceFile File,
+        List<(CSharpStrings.Literal Literal, string Member)> Edits
+    )> Spelt(Dictionary<string, TextTable.Row> members, IEnumerable<Unused.SourceFile> files)
+    {
+        var memberOf = members.ToDictionary(entry => entry.Value.Key, entry => entry.Key, StringComparer.Ordinal);
+        var (takers, takingTypes) = KeyTakers();
+        foreach (var file in files)
+        {
+            List<(CSharpStrings.Literal, string)> edits =
+            [
+                .. from literal in file.Literals
+                let member = MemberFor(literal, memberOf, takers, takingTypes)
+                where member is not null
+                select (literal, member),
+            ];
+            if (edits.Count > 0)
+                yield return (file, edits);
+        }
     }
 
     private static string? MemberFor(

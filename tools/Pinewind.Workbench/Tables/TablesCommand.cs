@@ -23,6 +23,9 @@ internal static class TablesCommand
         var tables = Design.Build();
         var members = TextMembers.Of(texts, faults);
         faults.AddRange(TableCheck.Run(tables, texts.ToDictionary(text => text.Key, text => text.English)));
+        var code = Unused.SourceFile.All();
+        faults.AddRange(Unused.Spelt(members, code));
+        faults.AddRange(Unused.Texts(texts, members, tables, code));
 
         if (faults.Count == 0)
         {

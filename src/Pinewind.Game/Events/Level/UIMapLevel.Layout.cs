@@ -14,9 +14,9 @@ public sealed partial class UIMapLevel
 
     public UIMapTargetItem[] Items { get; } =
     [
-        new(MapTarget.Honour, Icons.Honour, "学院声望"),
-        new(MapTarget.TotalPower, Icons.Power, "侠客总战力"),
-        new(MapTarget.AdventureLevel, "Img_zy_cty", "闯荡通关数"),
+        new(MapTarget.Honour, Icons.Honour, Texts.学院声望),
+        new(MapTarget.TotalPower, Icons.Power, Texts.侠客总战力),
+        new(MapTarget.AdventureLevel, "Img_zy_cty", Texts.闯荡通关数),
     ];
 
     public Label txtLv { get; } = LevelEmblem.Number(EmblemSize);

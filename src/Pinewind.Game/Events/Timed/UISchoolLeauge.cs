@@ -1,7 +1,8 @@
 namespace Pinewind.Game;
 
 /// <summary>A league match, which takes honour and an entry fee.</summary>
-public sealed class UISchoolLeauge() : ContestPanel(Texts.校际联赛, "LineUp", "Match")
+public sealed class UISchoolLeauge()
+    : ContestPanel(Texts.校际联赛, Texts.校际联赛_描述, Texts.校际联赛_进行中, "LineUp", "Match")
 {
     public const double FeeInMinutes = 0.15;
 

@@ -1,7 +1,8 @@
 namespace Pinewind.Game;
 
 /// <summary>Troublemakers at the gate. Power drives them off in time, an advertisement at once.</summary>
-public sealed class UISeekingTrouble() : ContestPanel(Texts.寻衅滋事, "StandOff", "Brawl")
+public sealed class UISeekingTrouble()
+    : ContestPanel(Texts.寻衅滋事, Texts.寻衅滋事_描述, Texts.寻衅滋事_进行中, "StandOff", "Brawl")
 {
     /// <summary>What the best grade pays, in minutes of income.</summary>
     public const double TopMinutes = 4.3;

@@ -13,6 +13,9 @@ public sealed class UIDialogData
 /// <summary>Someone talks to the player. One tap anywhere finishes the message, and the next lets it go.</summary>
 public sealed class UIDialog : UIBase
 {
+    /// <summary>The speakers' names, by the number of their portraits.</summary>
+    private static readonly string[] Speakers = [Texts.guide.role1, Texts.guide.role2, Texts.guide.role3];
+
     /// <summary>Seconds to type a message, however long it is.</summary>
     public const float Speed = 2;
 
@@ -84,7 +87,7 @@ public sealed class UIDialog : UIBase
     private void Introduce(int aiIndex)
     {
         ai.SetIcon($"Img_yd_role{aiIndex}");
-        _txtName.ChangeKey($"guide.role{aiIndex}");
+        _txtName.ChangeKey(Speakers[aiIndex - 1]);
         ai.KillTweens();
         ai.LocalPosition = new(0, aiIndex == _speaker ? -24 : -160, 0);
         ai.MoveLocalYTo(0, 0.35f).Eased(Ease.OutBack).Unscaled();

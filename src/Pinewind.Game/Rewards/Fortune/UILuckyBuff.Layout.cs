@@ -10,6 +10,9 @@ public sealed partial class UILuckyBuff
     private const float ShakeSeconds = 1.2f,
         RiseSeconds = 0.5f;
 
+    /// <summary>The slip's words, by its stars.</summary>
+    private static readonly string[] Slips = [Texts.签文1, Texts.签文2, Texts.签文3, Texts.签文4, Texts.签文5];
+
     private readonly Burst _flash = new(420);
     private Toggle[] tlgStar = null!;
     private Widget _cup = null!,
@@ -41,7 +44,7 @@ public sealed partial class UILuckyBuff
             .At(Anchor.Center)
             .With(
                 Column(
-                        Heading($"签文{Lucky}", 52).Colored(Loss),
+                        Heading(Slips[Lucky - 1], 52).Colored(Loss),
                         Stars(out tlgStar, MostStars, 76),
                         Stack(Glow(300), Icon(Data.IconName, 190)),
                         Heading(Data.Name, 48),

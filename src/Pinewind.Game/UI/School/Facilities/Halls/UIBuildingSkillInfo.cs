@@ -32,6 +32,6 @@ public sealed class UIBuildingSkillInfo : UIPopup
         txtName.ChangeKey(skill.Name);
         txtDes.ChangeKey(skill.Des);
         txtAdvanced.Text = $"{skill.AdvancedDes.AsLocalization()}: {Showroom.Gain($"{skill.Advanced}%")}";
-        txtLevel.Text = (skill.IsUnlock ? "已在XX级习得" : "武馆XX级时习得").AsLocalization(skill.UnlockLevel);
+        txtLevel.Text = (skill.IsUnlock ? Texts.已在XX级习得 : Texts.武馆XX级时习得).AsLocalization(skill.UnlockLevel);
     }
 }

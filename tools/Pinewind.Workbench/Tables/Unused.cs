@@ -1,0 +1,73 @@
+using System.Text.RegularExpressions;
+
+namespace Pinewind.Workbench;
+
+/// <summary>Finds the texts and sprites that nothing uses, so that what a change leaves behind is not shipped.</summary>
+internal static partial class Unused
+{
+    /// <summary>
+    /// A text is used when a table row names it or the code names its member. A key that the code still spells out
+    /// as a string is pointed out, for <c>./dev members</c> or a hand to write as its member.
+    /// </summary>
+    public static IEnumerable<string> Texts(
+        IEnumerable<TextTable.Row> texts,
+        Dictionary<string, TextTable.Row> members,
+        TableSet tables,
+        IReadOnlyList<SourceFile> code
+    )
+    {
+        HashSet<string> named =
+        [
+            .. tables.AllRows.SelectMany(row => TableCheck.Named(row, TableCheck.TextColumns), (_, cell) => cell.Value),
+        ];
+        HashSet<string> written =
+        [
+            .. code.SelectMany(file => MemberUse().Matches(file.Code), (_, use) => Regex.Replace(use.Value, @"\s", "")),
+        ];
+        var memberOf = members.ToDictionary(entry => entry.Value.Key, entry => entry.Key, StringComparer.Ordinal);
+
+        foreach (var text in texts)
+        {
+            if (text.IsNamedByTables ? named.Contains(text.Key) : written.Any(use => Names(use, memberOf[text.Key])))
+                continue;
+            var spelt = code.SelectMany(file => file.Spelling(text.Key)).FirstOrDefault();
+            yield return spelt is null
+                ? $"{text.Place}: nothing shows the text \"{text.Key}\""
+                : $"{text.Place}: the text \"{text.Key}\" is spelt out in {spelt}: write {memberOf[text.Key]} there";
+        }
+    }
+
+    /// <summary>The keys that the code spells out where it takes a key, which <c>./dev members</c> writes as members.</summary>
+    public static IEnumerable<string> Spelt(
+        Dictionary<string, TextTable.Row> members,
+        IReadOnlyList<SourceFile> code
+    ) =>
+        from spelt in MembersCommand.Spelt(members, code)
+        from edit in spelt.Edits
+        select $"{spelt.File.Place(edit.Literal)}: \"{edit.Literal.Value}\" is a text's key: write {edit.Member}"
+            + " (./dev members does)";
+
+    /// <summary>Whether a use such as "Texts.guide.role1.AsLocalization" names the member.</summary>
+    private static bool Names(string use, string member) =>
+        use.StartsWith(member, StringComparison.Ordinal) && (use.Length == member.Length || use[member.Length] == '.');
+
+    [GeneratedRegex(@"\bTexts(?:\s*\.\s*@?\w+)+")]
+    private static partial Regex MemberUse();
+
+    /// <summary>A C# file of the game, read once.</summary>
+    internal sealed class SourceFile(string path)
+    {
+        public string Path => path;
+        public string Code { get; } = File.ReadAllText(path);
+        public List<CSharpStrings.Literal> Literals => field ??= CSharpStrings.In(Code);
+
+        /// <summary>Where the file spells out this string, as "path:line".</summary>
+        public IEnumerable<string> Spelling(string value) =>
+            Literals.Where(literal => literal.Value == value).Select(Place);
+
+        public string Place(CSharpStrings.Literal literal) => $"{path}:{Code.AsSpan(0, literal.Start).Count('\n') + 1}";
+
+        public static IReadOnlyList<SourceFile> All() =>
+            [.. MembersCommand.SourceFiles().Select(p => new SourceFile(p))];
+    }
+}
