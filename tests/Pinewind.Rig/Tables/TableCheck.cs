@@ -24,6 +24,18 @@ public sealed partial class TableCheck
         "AdvancedDes",
     ];
 
+    /// <summary>The columns that name sprites.</summary>
+    public static readonly string[] SpriteColumns =
+    [
+        "IconName",
+        "Icon",
+        "HeadIconName",
+        "BuffIconName",
+        "IconNameInMap",
+        "PreviewIconName",
+        "BgName",
+    ];
+
     private readonly TableSet _tables;
     private readonly List<string> _faults = [];
     private BaseData _row = null!;

@@ -70,7 +70,7 @@ internal static partial class MembersCommand
             List<(CSharpStrings.Literal, string)> edits =
             [
                 .. from literal in file.Literals
-                let member = MemberFor(literal, memberOf, takers, takingTypes)
+                let member = MemberFor(literal, memberOf, takers, takingTypes, file.Owner)
                 where member is not null
                 select (literal, member),
             ];
@@ -79,30 +79,66 @@ internal static partial class MembersCommand
         }
     }
 
+    /// <summary>
+    /// The strings that the code takes for keys, but that are no text's key. Only those in Chinese are told apart
+    /// from the names that such calls take too, such as a sprite's.
+    /// </summary>
+    public static IEnumerable<string> Missing(
+        Dictionary<string, TextTable.Row> members,
+        IEnumerable<Unused.SourceFile> files
+    )
+    {
+        var keys = members.Values.Select(text => text.Key).ToHashSet(StringComparer.Ordinal);
+        var (takers, takingTypes) = KeyTakers();
+        return from file in files
+            from literal in file.Literals
+            where
+                Chinese().IsMatch(literal.Value)
+                && !SpriteLike().IsMatch(literal.Value)
+                && !keys.Contains(literal.Value)
+            where IsTakenAsKey(literal, takers, takingTypes, file.Owner)
+            select $"{file.Place(literal)}: there is no text \"{literal.Value}\"";
+    }
+
     private static string? MemberFor(
         CSharpStrings.Literal literal,
         Dictionary<string, string> memberOf,
-        HashSet<string> takers,
-        HashSet<string> takingTypes
+        ILookup<string, MethodBase> takers,
+        HashSet<string> takingTypes,
+        string owner
     )
     {
-        var caller = literal.Callers.FirstOrDefault(name => name.Length > 0) ?? "";
-        if (Prefixes.TryGetValue(caller, out var prefix) && memberOf.TryGetValue(prefix + literal.Value, out var line))
+        if (
+            Prefixes.TryGetValue(CallerOf(literal), out var prefix)
+            && memberOf.TryGetValue(prefix + literal.Value, out var line)
+        )
             return line;
-        if (!memberOf.TryGetValue(literal.Value, out var member))
-            return null;
+        return memberOf.TryGetValue(literal.Value, out var member) && IsTakenAsKey(literal, takers, takingTypes, owner)
+            ? member
+            : null;
+    }
 
-        var isKey =
-            literal.After.TrimStart().StartsWith(".AsLocalization", StringComparison.Ordinal)
+    private static string CallerOf(CSharpStrings.Literal literal) =>
+        literal.Callers.FirstOrDefault(name => name.Length > 0) ?? "";
+
+    /// <param name="owner">The class that the file is, or is a part of: only its own private methods are in reach.</param>
+    private static bool IsTakenAsKey(
+        CSharpStrings.Literal literal,
+        ILookup<string, MethodBase> takers,
+        HashSet<string> takingTypes,
+        string owner
+    )
+    {
+        var caller = CallerOf(literal);
+        return literal.After.TrimStart().StartsWith(".AsLocalization", StringComparison.Ordinal)
             || KeyDefault().IsMatch(literal.Before)
-            || takers.Contains(caller)
+            || takers[caller].Any(method => !method.IsPrivate || method.DeclaringType!.Name == owner)
             // A new(...) that makes a type whose constructor takes a key, named on the same line.
             || (caller == "new" && Words().Matches(literal.Before).Any(word => takingTypes.Contains(word.Value)));
-        return isKey ? member : null;
     }
 
     /// <summary>The names of the methods and constructors that take a text key, and of the types so constructed.</summary>
-    private static (HashSet<string> Methods, HashSet<string> Types) KeyTakers()
+    private static (ILookup<string, MethodBase> Methods, HashSet<string> Types) KeyTakers()
     {
         var methods = (
             from assembly in (Assembly[])[typeof(GameEntry).Assembly, typeof(Curriculum).Assembly]
@@ -114,7 +150,7 @@ internal static partial class MembersCommand
         ).ToList();
         var types = methods.Where(method => method.IsConstructor).Select(method => method.DeclaringType!.Name);
         return (
-            [.. methods.Select(method => method.IsConstructor ? method.DeclaringType!.Name : method.Name)],
+            methods.ToLookup(method => method.IsConstructor ? method.DeclaringType!.Name : method.Name),
             [.. types]
         );
     }
@@ -127,4 +163,11 @@ internal static partial class MembersCommand
 
     [GeneratedRegex(@"\w+")]
     private static partial Regex Words();
+
+    /// <summary>A sprite's or template's name, such as "Head_门生", begins with its family.</summary>
+    [GeneratedRegex("^[A-Za-z]+_")]
+    private static partial Regex SpriteLike();
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Chinese();
 }

@@ -24,8 +24,10 @@ internal static class TablesCommand
         var members = TextMembers.Of(texts, faults);
         faults.AddRange(TableCheck.Run(tables, texts.ToDictionary(text => text.Key, text => text.English)));
         var code = Unused.SourceFile.All();
+        faults.AddRange(MembersCommand.Missing(members, code));
         faults.AddRange(Unused.Spelt(members, code));
         faults.AddRange(Unused.Texts(texts, members, tables, code));
+        faults.AddRange(Unused.Sprites(tables, code));
 
         if (faults.Count == 0)
         {

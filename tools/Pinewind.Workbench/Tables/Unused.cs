@@ -37,6 +37,38 @@ internal static partial class Unused
         }
     }
 
+    /// <summary>
+    /// A sprite is used when a table's sprite column names it, when the code spells out its name, or when its name starts
+    /// with what the code puts a number or a tone after: <c>$"Emblem_{level}"</c>, <c>"Img_zy_kaixin" + n</c>.
+    /// </summary>
+    public static IEnumerable<string> Sprites(TableSet tables, IReadOnlyList<SourceFile> code)
+    {
+        HashSet<string> named =
+        [
+            .. tables.AllRows.SelectMany(
+                row => TableCheck.Named(row, TableCheck.SpriteColumns),
+                (_, cell) => cell.Value
+            ),
+            .. code.SelectMany(file => file.Literals, (_, literal) => literal.Value),
+        ];
+        var families = code.SelectMany(file => NamePrefix().Matches(file.Code), (_, use) => use.Groups["prefix"].Value)
+            .Where(prefix => prefix.Length > 0)
+            .ToHashSet();
+
+        foreach (var path in Directory.EnumerateFiles(SpriteFolder, "*.svg", SearchOption.AllDirectories).Order())
+        {
+            var name = System.IO.Path.GetFileNameWithoutExtension(path);
+            if (!named.Contains(name) && !families.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))
+                yield return $"{path}: nothing shows the sprite \"{name}\"";
+        }
+    }
+
+    private const string SpriteFolder = "data/Sprites";
+
+    /// <summary>What comes before a hole of an interpolated string, or a string that something is added to.</summary>
+    [GeneratedRegex(@"\$""(?<prefix>[\w]+)\{|""(?<prefix>\w+)""\s*\+")]
+    private static partial Regex NamePrefix();
+
     /// <summary>The keys that the code spells out where it takes a key, which <c>./dev members</c> writes as members.</summary>
     public static IEnumerable<string> Spelt(
         Dictionary<string, TextTable.Row> members,
@@ -58,6 +90,9 @@ internal static partial class Unused
     internal sealed class SourceFile(string path)
     {
         public string Path => path;
+
+        /// <summary>The class that it is, or is a part of.</summary>
+        public string Owner => System.IO.Path.GetFileName(path).Split('.')[0];
         public string Code { get; } = File.ReadAllText(path);
         public List<CSharpStrings.Literal> Literals => field ??= CSharpStrings.In(Code);
 
