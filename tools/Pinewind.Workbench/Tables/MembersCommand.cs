@@ -5,14 +5,18 @@ using System.Text.RegularExpressions;
 namespace Pinewind.Workbench;
 
 /// <summary>
-/// Writes the text keys that the code spells out as the members of <c>Texts</c>: <c>Theme.Heading("收获")</c> becomes
-/// <c>Theme.Heading(Texts.收获)</c>. A string is taken for a key where it is a key of the table and is localised there
-/// (<c>.AsLocalization</c>), given to a parameter whose name ends in "key" or "Key", or is the default of one. Names that
-/// only look like texts, such as a building's or a node's, are left alone. Running it again changes nothing.
+/// Writes the text keys and sprites that the code spells out as the members of <c>Texts</c> and <c>Sprites</c>:
+/// <c>Heading("收获")</c> becomes <c>Heading(Texts.收获)</c>, and <c>Icon("Icon_dice")</c> <c>Icon(Sprites.Icon_dice)</c>.
+/// A string is taken for a key where it is a key of the table and is localised there (<c>.AsLocalization</c>), given to
+/// a parameter whose name ends in "key" or "Key", or is the default of one; and for a sprite wherever it is a drawing's
+/// name but a node's. Names that only look like texts, such as a building's, are left alone. Run again, it changes nothing.
 /// </summary>
 internal static partial class MembersCommand
 {
     public static readonly string[] Folders = ["src/Pinewind.Game", "src/Pinewind.Content", "src/Pinewind.Desktop"];
+
+    /// <summary>The calls that name a node, which may be named as a sprite is.</summary>
+    private static readonly HashSet<string> NodeNamers = ["Look", "Named"];
 
     /// <summary>The guides' lines were once written without the prefix of their keys.</summary>
     private static readonly Dictionary<string, string> Prefixes = new()
@@ -23,7 +27,7 @@ internal static partial class MembersCommand
 
     public static Command Create()
     {
-        var command = new Command("members", "Write the text keys that the code spells out as members of Texts");
+        var command = new Command("members", "Write the text keys and sprites that the code spells out as members");
         command.SetAction(_ => Run());
         return command;
     }
@@ -39,12 +43,13 @@ internal static partial class MembersCommand
     {
         List<string> faults = [];
         var members = TextMembers.Of(TextTable.Read(TablesCommand.TextFolder, faults), faults);
+        var sprites = SpriteMembers.Of(faults);
         faults.ForEach(Console.Error.WriteLine);
         if (faults.Count > 0)
             return 1;
 
         var total = 0;
-        foreach (var (file, edits) in Spelt(members, Unused.SourceFile.All()))
+        foreach (var (file, edits) in Spelt(members, sprites.Keys, Unused.SourceFile.All()))
         {
             var code = file.Code;
             foreach (var (literal, member) in Enumerable.Reverse(edits))
@@ -61,16 +66,23 @@ internal static partial class MembersCommand
     public static IEnumerable<(
         Unused.SourceFile File,
         List<(CSharpStrings.Literal Literal, string Member)> Edits
-    )> Spelt(Dictionary<string, TextTable.Row> members, IEnumerable<Unused.SourceFile> files)
+    )> Spelt(
+        Dictionary<string, TextTable.Row> members,
+        IEnumerable<string> sprites,
+        IEnumerable<Unused.SourceFile> files
+    )
     {
         var memberOf = members.ToDictionary(entry => entry.Value.Key, entry => entry.Key, StringComparer.Ordinal);
         var (takers, takingTypes) = KeyTakers();
+        var drawings = sprites.ToHashSet(StringComparer.Ordinal);
         foreach (var file in files)
         {
             List<(CSharpStrings.Literal, string)> edits =
             [
                 .. from literal in file.Literals
-                let member = MemberFor(literal, memberOf, takers, takingTypes, file.Owner)
+                let member = drawings.Contains(literal.Value) && !NodeNamers.Contains(CallerOf(literal))
+                    ? $"{nameof(Sprites)}.{literal.Value}"
+                    : MemberFor(literal, memberOf, takers, takingTypes, file.Owner)
                 where member is not null
                 select (literal, member),
             ];

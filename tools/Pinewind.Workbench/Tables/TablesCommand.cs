@@ -22,16 +22,17 @@ internal static class TablesCommand
         var texts = TextTable.Read(TextFolder, faults);
         var tables = Design.Build();
         var members = TextMembers.Of(texts, faults);
+        var sprites = SpriteMembers.Of(faults);
         faults.AddRange(TableCheck.Run(tables, texts.ToDictionary(text => text.Key, text => text.English)));
         var code = Unused.SourceFile.All();
         faults.AddRange(MembersCommand.Missing(members, code));
-        faults.AddRange(Unused.Spelt(members, code));
+        faults.AddRange(Unused.Spelt(members, sprites.Keys, code));
         faults.AddRange(Unused.Texts(texts, members, tables, code));
-        faults.AddRange(Unused.Sprites(tables, code));
+        faults.AddRange(Unused.Sprites(sprites, tables, code));
 
         if (faults.Count == 0)
         {
-            var files = Files(tables, texts, members);
+            var files = Files(tables, texts, members, sprites);
             foreach (var (path, content) in files.Where(file => IsStale(file.Path, file.Content)))
             {
                 if (checkOnly)
@@ -48,7 +49,8 @@ internal static class TablesCommand
     private static IEnumerable<(string Path, string Content)> Files(
         TableSet tables,
         IEnumerable<TextTable.Row> texts,
-        Dictionary<string, TextTable.Row> members
+        Dictionary<string, TextTable.Row> members,
+        SortedDictionary<string, string> sprites
     ) =>
         [
             Table("Localization", texts),
@@ -56,6 +58,7 @@ internal static class TablesCommand
             ("src/Pinewind.Game/Data/Generated/TableIDs.g.cs", GeneratedCode.Enumerations(tables)),
             ("src/Pinewind.Game/Data/Generated/DataManager.Lookups.g.cs", GeneratedCode.Lookups()),
             (TextMembers.Path, TextMembers.Write(members)),
+            (SpriteMembers.Path, SpriteMembers.Write(sprites)),
             (ContentGuide, HonourReport.Within(File.ReadAllText(ContentGuide), tables)),
         ];
 

@@ -38,10 +38,14 @@ internal static partial class Unused
     }
 
     /// <summary>
-    /// A sprite is used when a table's sprite column names it, when the code spells out its name, or when its name starts
-    /// with what the code puts a number or a tone after: <c>$"Emblem_{level}"</c>, <c>"Img_zy_kaixin" + n</c>.
+    /// A sprite is used when a table's sprite column names it, when the code names its member (or spells it out), or when
+    /// its name starts with what the code puts a number or a tone after: <c>$"Emblem_{level}"</c>, <c>"Img_zy_kaixin" + n</c>.
     /// </summary>
-    public static IEnumerable<string> Sprites(TableSet tables, IReadOnlyList<SourceFile> code)
+    public static IEnumerable<string> Sprites(
+        SortedDictionary<string, string> sprites,
+        TableSet tables,
+        IReadOnlyList<SourceFile> code
+    )
     {
         HashSet<string> named =
         [
@@ -49,34 +53,37 @@ internal static partial class Unused
                 row => TableCheck.Named(row, TableCheck.SpriteColumns),
                 (_, cell) => cell.Value
             ),
+            .. code.SelectMany(file => SpriteUse().Matches(file.Code), (_, use) => use.Groups[1].Value),
             .. code.SelectMany(file => file.Literals, (_, literal) => literal.Value),
         ];
         var families = code.SelectMany(file => NamePrefix().Matches(file.Code), (_, use) => use.Groups["prefix"].Value)
             .Where(prefix => prefix.Length > 0)
             .ToHashSet();
 
-        foreach (var path in Directory.EnumerateFiles(SpriteFolder, "*.svg", SearchOption.AllDirectories).Order())
+        foreach (var (name, path) in sprites)
         {
-            var name = System.IO.Path.GetFileNameWithoutExtension(path);
             if (!named.Contains(name) && !families.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))
                 yield return $"{path}: nothing shows the sprite \"{name}\"";
         }
     }
 
-    private const string SpriteFolder = "data/Sprites";
+    [GeneratedRegex(@"\bSprites\s*\.\s*(\w+)")]
+    private static partial Regex SpriteUse();
 
     /// <summary>What comes before a hole of an interpolated string, or a string that something is added to.</summary>
     [GeneratedRegex(@"\$""(?<prefix>[\w]+)\{|""(?<prefix>\w+)""\s*\+")]
     private static partial Regex NamePrefix();
 
-    /// <summary>The keys that the code spells out where it takes a key, which <c>./dev members</c> writes as members.</summary>
+    /// <summary>The keys and sprites that the code spells out as strings, which <c>./dev members</c> writes as members.</summary>
     public static IEnumerable<string> Spelt(
         Dictionary<string, TextTable.Row> members,
+        IEnumerable<string> sprites,
         IReadOnlyList<SourceFile> code
     ) =>
-        from spelt in MembersCommand.Spelt(members, code)
+        from spelt in MembersCommand.Spelt(members, sprites, code)
         from edit in spelt.Edits
-        select $"{spelt.File.Place(edit.Literal)}: \"{edit.Literal.Value}\" is a text's key: write {edit.Member}"
+        let what = edit.Member.StartsWith("Sprites.", StringComparison.Ordinal) ? "a sprite" : "a text's key"
+        select $"{spelt.File.Place(edit.Literal)}: \"{edit.Literal.Value}\" is {what}: write {edit.Member}"
             + " (./dev members does)";
 
     /// <summary>Whether a use such as "Texts.guide.role1.AsLocalization" names the member.</summary>
