@@ -82,9 +82,9 @@ public sealed partial class UIGM
             Setter(Icons.Sage, Texts.gm.Sage, SetSage),
             Setter(Icons.DP, Texts.gm.DP, SetDP),
             Setter(Icons.Exp, Texts.gm.Exp, SetExp),
-            Setter("Main_task", Texts.gm.TaskID, SetTaskID),
+            Setter(Sprites.Main_task, Texts.gm.TaskID, SetTaskID),
             Setter(Icons.Power, Texts.gm.Level, SetLevel),
-            Setter("Emblem_0", Texts.gm.MapLevel, SetMapLevel)
+            Setter(Sprites.Emblem_0, Texts.gm.MapLevel, SetMapLevel)
         );
 
     private Widget Heroes()

@@ -31,10 +31,10 @@ public static class TaskWording
                 data.GetDiningRoomData(id),
                 "Facility_食堂"
             ),
-            TaskKind.ArenaPlaces or TaskKind.ArenaExperience => (task.BuildingID.AsLocalization(), "Icon_gong"),
+            TaskKind.ArenaPlaces or TaskKind.ArenaExperience => (task.BuildingID.AsLocalization(), Sprites.Icon_gong),
             TaskKind.OpenShop or TaskKind.ShopGoods => Named(data.GetShopData(id), "Main_shop"),
             >= TaskKind.OpenLibrary and <= TaskKind.LibrarySeats => Named(data.GetBookRoomData(id), "Icon_lessons"),
-            TaskKind.EnrollmentLevel => (null, "Icon_horn"),
+            TaskKind.EnrollmentLevel => (null, Sprites.Icon_horn),
             TaskKind.Honour => (null, Icons.Honour),
             _ => (null, Icons.Money),
         };

@@ -50,10 +50,10 @@ public sealed partial class UIAdventure
 
     private Widget Hud() =>
         Stack(
-                Pill("Icon_monster", out _, out txtMonsterCount, 190).At(Anchor.TopLeft, 46, -34),
+                Pill(Sprites.Icon_monster, out _, out txtMonsterCount, 190).At(Anchor.TopLeft, 46, -34),
                 Pill(Icons.Clock, out _, out txtFightTime, 220).At(Anchor.TopLeft, 280, -34),
                 _bagHolder = Stack(
-                        Medallion("Icon_bag", size: 140)
+                        Medallion(Sprites.Icon_bag, size: 140)
                             .Named("Battle_Bag")
                             .With(Badge(out txtBagCount).At(Anchor.BottomRight, 6, -4))
                             .OnClick(OnBagClick)
@@ -63,7 +63,7 @@ public sealed partial class UIAdventure
             .Filling();
 
     private static Widget Banner(string key, Tone tone) =>
-        Stack(Picture("Brushstroke").Also(it => it.Color = ColorOf(tone)), Outlined(key, 92).Sized(width: 660))
+        Stack(Picture(Sprites.Brushstroke).Also(it => it.Color = ColorOf(tone)), Outlined(key, 92).Sized(width: 660))
             .At(Anchor.Center, y: 250)
             .Also(it => it.Angle = 4);
 
@@ -72,7 +72,7 @@ public sealed partial class UIAdventure
         Row(
             SpeedUpPanel = Theme
                 .Framed(
-                    "Frame_well",
+                    Sprites.Frame_well,
                     Flow.Row,
                     Heading(Texts.五倍速, 36).Lines(2).Growing(),
                     btnSpeedUpByDiamond = Narrow(CostButton(Icons.Diamond, out txtSpeedUpDiamond), 200)
@@ -88,11 +88,12 @@ public sealed partial class UIAdventure
                 .With(SpeedUpTips = RedDot().Pulsing(1.25f))
                 .OnClick(OnSpeedUp1Click),
             btnSpeedup2 = SpeedSwitch("×2", Tone.Go).Named("Battle_Slower").OnClick(OnSpeedUp2Click),
-            imgSpeedUp5 = Row(Icon("Icon_speed", 90), Outlined(Texts.五倍速, 60).Colored(Gold, Ink)).Pulsing(1.06f)
+            imgSpeedUp5 = Row(Icon(Sprites.Icon_speed, 90), Outlined(Texts.五倍速, 60).Colored(Gold, Ink))
+                .Pulsing(1.06f)
         );
 
     private static MyButton SpeedSwitch(string speed, Tone tone) =>
-        Narrow(Button(tone, Icon("Icon_speed", 56), ButtonText("", tone).Showing(speed)), 210);
+        Narrow(Button(tone, Icon(Sprites.Icon_speed, 56), ButtonText("", tone).Showing(speed)), 210);
 
     private static MyButton Narrow(MyButton button, float width) =>
         button.Padded(new Insets(18, 4, 18, 20)).Sized(width: width);

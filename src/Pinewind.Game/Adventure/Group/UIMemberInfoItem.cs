@@ -30,7 +30,7 @@ public sealed class UIMemberInfoItem(bool isLeader) : UICell
     protected internal override Widget Build() =>
         Card(
                 isLeader ? Badge(Texts.队长) : Badge(Texts.队友, Tone.Calm),
-                objNull = Column(Icon("Img_cty_jia", 110), Caption(Texts.空位).Lines(2).Padded(14, 0)).Growing(),
+                objNull = Column(Icon(Sprites.Img_cty_jia, 110), Caption(Texts.空位).Lines(2).Padded(14, 0)).Growing(),
                 objInfo = Column(
                         Slot(out HeadIcon, 190).With(Badge(out txtLv, Tone.Gold).At(Anchor.Bottom, y: -10)),
                         txtName = Heading(size: 34),

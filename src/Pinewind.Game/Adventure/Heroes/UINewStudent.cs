@@ -31,7 +31,7 @@ public sealed class UINewStudent : UIBase
             btnClose = Mask().Named("CloseUINewStudent").Also(it => it.Alpha = 0.9f).OnClick(OnCloseClick),
             _rays.At(Anchor.Center, y: 150),
             Glow(1100).At(Anchor.Center, y: 150),
-            Picture("Reveal_pedestal").At(Anchor.Center, y: -235),
+            Picture(Sprites.Reveal_pedestal).At(Anchor.Center, y: -235),
             _figure.At(Anchor.Center, y: -190),
             _flash.At(Anchor.Center, y: 150),
             Title.At(Anchor.Center, y: 700),

@@ -24,7 +24,7 @@ public sealed partial class UIPowerBook
 
     protected override Widget Build()
     {
-        btnBag = Button(Texts.兵器库, Tone.Gold, "Icon_armoury")
+        btnBag = Button(Texts.兵器库, Tone.Gold, Sprites.Icon_armoury)
             .Named("btnBag")
             .Sized(height: 104)
             .With(BagTips)

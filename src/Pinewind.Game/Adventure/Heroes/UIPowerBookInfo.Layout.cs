@@ -35,7 +35,7 @@ public sealed partial class UIPowerBookInfo
             Stage(),
             txtDes,
             Grid(2, [.. HeroStat.All.Select(Tile)]).Spaced(12),
-            Row(Icon("Icon_critical", 52), txtCritical).Spaced(10),
+            Row(Icon(Sprites.Icon_critical, 52), txtCritical).Spaced(10),
             Divider(),
             Column(Row(Badge(out txtLv), ProgressBar(out imgExp, out txtExp, Tone.Calm).Growing()), txtExpDes)
                 .Spaced(8),

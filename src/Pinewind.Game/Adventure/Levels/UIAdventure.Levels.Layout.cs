@@ -42,7 +42,7 @@ public sealed partial class UIAdventure
         Stack(
                 LvContect = Stack(_mapLeader.At(Anchor.Center)).Filling(),
                 Theme
-                    .Framed("Frame_pill", Flow.Row, txtLvCount = Outlined(size: 38))
+                    .Framed(Sprites.Frame_pill, Flow.Row, txtLvCount = Outlined(size: 38))
                     .Padded(40, 0)
                     .Sized(height: 76)
                     .At(Anchor.Top, y: -34),

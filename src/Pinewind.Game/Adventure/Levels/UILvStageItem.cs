@@ -57,7 +57,10 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
                 imgGround = Picture().Sized(250, 150),
                 objLock = Icon(Icons.Lock, 66).At(Anchor.Center, y: 40),
                 txtNumber = Outlined(size: 30).At(Anchor.Bottom, y: 8),
-                transInfo = Stack(objClear = Icon("Icon_flag", 130).At(Anchor.Center, 24, -34), objTarget = Demand())
+                transInfo = Stack(
+                        objClear = Icon(Sprites.Icon_flag, 130).At(Anchor.Center, 24, -34),
+                        objTarget = Demand()
+                    )
                     .At(Anchor.Center, y: 112)
             )
             .OnClick(OnClick);
@@ -73,9 +76,9 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
     private void RefreshGround() =>
         imgGround.SetIcon(
             AtlasType.MiniGameAtlas,
-            _isSelected ? "Img_cty_ditai2"
-                : IsOpen ? "Img_cty_ditai1"
-                : "Img_cty_ditai3"
+            _isSelected ? Sprites.Img_cty_ditai2
+                : IsOpen ? Sprites.Img_cty_ditai1
+                : Sprites.Img_cty_ditai3
         );
 
     private void OnClick()

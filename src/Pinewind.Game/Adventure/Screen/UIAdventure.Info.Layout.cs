@@ -26,7 +26,7 @@ public sealed partial class UIAdventure
             _infoLeader.At(Anchor.Bottom, y: Backdrop.RoadHeight - 30),
             Theme
                 .Framed(
-                    "Frame_pill",
+                    Sprites.Frame_pill,
                     Flow.Row,
                     txtAreaName = Outlined(size: 42),
                     txtProgress = Outlined(size: 42).Colored(Gold, Ink)
@@ -53,7 +53,9 @@ public sealed partial class UIAdventure
     {
         var recovery = Amount(34).Colored(SoftInk);
         var stamina = Row(IconAmount(Icons.Stamina, out var points, 38), recovery).Sized(height: 64);
-        btnTrain = Button(Texts.训练, Tone.Calm, "Icon_train").Named("Adventure_Train").With(TrainTips = RedDot());
+        btnTrain = Button(Texts.训练, Tone.Calm, Sprites.Icon_train)
+            .Named("Adventure_Train")
+            .With(TrainTips = RedDot());
         btnFight = Button(Texts.去闯荡, Tone.Hot, Icons.Power).Named("Adventure_Fight");
 
         _stamina = new(points, count => $"({count}/{AdventureManager.MaxFightTimes})");

@@ -31,7 +31,7 @@ public sealed partial class UIAdventure
         txtGroupPower.Text = group.Power.ToString();
         foreach (var (slot, member) in _memberSlots.Zip(group.Members))
         {
-            slot.Head.SetIcon(member.HasMember ? member.Data!.HeadIconName : "Img_cty_jia");
+            slot.Head.SetIcon(member.HasMember ? member.Data!.HeadIconName : Sprites.Img_cty_jia);
             slot.Head.LocalScale = new(member.HasMember ? 1 : 0.8f);
             slot.Hint.SetActive(!member.HasMember && Adventure.IdleCount > 0);
         }

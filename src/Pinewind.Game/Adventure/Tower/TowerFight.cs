@@ -157,7 +157,9 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
         Win = Column(Ribbon(Texts.塔_胜利), Prize(out imgReward, 360).With(_cheer), txtReward).Spaced(40);
         Lose = Column(
                 Ribbon(Texts.塔_失败).Also(it => it.Gray = true),
-                _loser.Also(it => it.Angle = 8).With(Icon("Img_zy_shangxin0", 140).At(Anchor.BottomRight, 50, -30)),
+                _loser
+                    .Also(it => it.Angle = 8)
+                    .With(Icon(Sprites.Img_zy_shangxin0, 140).At(Anchor.BottomRight, 50, -30)),
                 Card(Body(Texts.塔_失败说明)).Padded(40).Sized(width: 820).Hugging()
             )
             .Spaced(70);

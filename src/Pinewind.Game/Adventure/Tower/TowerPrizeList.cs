@@ -47,7 +47,7 @@ public sealed class TowerPrizeList : UICell
                     .OnClick(prize.ShowBuffTip)
             );
         return CardRow(
-                Icon("Icon_ranking", 72).Also(it => it.Gray = !prize.HasBuff),
+                Icon(Sprites.Icon_ranking, 72).Also(it => it.Gray = !prize.HasBuff),
                 Heading().Showing(ranks).Left().Growing(),
                 diamonds,
                 buff

@@ -73,13 +73,13 @@ public sealed class UITowerRankItem : PooledCell
         imgMedal.SetIcon($"Rank_medal_{Math.Min(data.Rank, Medals)}");
         txtRank.Text = $"{data.Rank}";
         txtFloor.Text = Texts.层数.AsLocalization(data.Floor);
-        Show("Img_cty_bbd", data.Name, data.Power, data.IconName);
+        Show(Sprites.Img_cty_bbd, data.Name, data.Power, data.IconName);
     }
 
     /// <summary>Makes this the player's row.</summary>
     public void SetPlayerDate() =>
         Show(
-            "Img_plt_player",
+            Sprites.Img_plt_player,
             GameEntry.Tower.PlayerName,
             GameEntry.Adventure.AdventureGroup.Power,
             GameEntry.Tower.PlayerAvatar

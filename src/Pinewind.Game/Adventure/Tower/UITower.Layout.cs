@@ -21,8 +21,8 @@ public sealed partial class UITower
     public TowerRanking Ranking { get; } = new();
     public TowerPrizeList RankingRewardInfo { get; } = new();
     public MyButton btnAvatar { get; private set; } = null!;
-    public MyButton btnName { get; } = IconButton("Icon_rename", 68);
-    public MyButton btnRank { get; } = Medallion("Icon_ranking", Texts.排行榜, 160).Named("btnTowerRank");
+    public MyButton btnName { get; } = IconButton(Sprites.Icon_rename, 68);
+    public MyButton btnRank { get; } = Medallion(Sprites.Icon_ranking, Texts.排行榜, 160).Named("btnTowerRank");
     public MyButton btnReward { get; } = Medallion(Icons.Gift, Texts.排名奖励, 160).Named("btnTowerPrizes");
     public MyButton btnClosePanel { get; } = RoundButton(Icons.Close, Tone.Hot).Named("CloseUITower");
 

@@ -107,7 +107,7 @@ public sealed class UITowerFloorItem : PooledCell
             .With(
                 objCleared.At(Anchor.Center, y: -90),
                 objChallenge.Sized(800, 276).At(Anchor.Center, y: -112),
-                Picture("Tower_plaque").With(txtFloor.Filling(new(44, 16))).At(Anchor.Center, y: 112)
+                Picture(Sprites.Tower_plaque).With(txtFloor.Filling(new(44, 16))).At(Anchor.Center, y: 112)
             );
     }
 

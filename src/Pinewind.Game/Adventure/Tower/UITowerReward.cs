@@ -16,7 +16,7 @@ public sealed class UITowerReward : UIPopup
     protected override Widget Build() =>
         Popup(
             Texts.排名奖励,
-            Theme.Prize(out _, 240, "Icon_ranking"),
+            Theme.Prize(out _, 240, Sprites.Icon_ranking),
             Theme.Column(Theme.Body(Texts.排名奖励_本期), txtRank).Spaced(0),
             Theme.Well(
                 Theme.IconAmount(Icons.Diamond, out txtDiamond, 60),

@@ -65,7 +65,7 @@ public sealed partial class UIAdventure
             Training = Column(
                 txtTrainCd = Heading(size: 36),
                 Row(Icon(Icons.Clock, 60), bar.Growing()).Spaced(12),
-                btnTrainStart = Button(Texts.开始训练, Tone.Go, "Icon_train")
+                btnTrainStart = Button(Texts.开始训练, Tone.Go, Sprites.Icon_train)
                     .Named("Train_Start")
                     .OnClick(OnTrainStartClick),
                 btnTrainByDiamod = Button(

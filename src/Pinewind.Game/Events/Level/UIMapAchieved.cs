@@ -21,8 +21,8 @@ public sealed class UIMapAchieved : UIPopup
     protected override Widget Build() =>
         Popup(
             Texts.声望进度,
-            Map1 = Prize(out _, 280, "Main_management"),
-            Map2 = Prize(out _, 280, "Main_temple"),
+            Map1 = Prize(out _, 280, Sprites.Main_management),
+            Map2 = Prize(out _, 280, Sprites.Main_temple),
             Row(Icon(Icons.Honour, 88), ProgressBar(out imgProgress, out txtProgress, Tone.Gold).Growing())
                 .Padded(30, 0),
             Achieved = Seal(Texts.名满江湖),

@@ -16,7 +16,7 @@ public sealed partial class UIMapLevel
     [
         new(MapTarget.Honour, Icons.Honour, Texts.学院声望),
         new(MapTarget.TotalPower, Icons.Power, Texts.侠客总战力),
-        new(MapTarget.AdventureLevel, "Img_zy_cty", Texts.闯荡通关数),
+        new(MapTarget.AdventureLevel, Sprites.Img_zy_cty, Texts.闯荡通关数),
     ];
 
     public Label txtLv { get; } = LevelEmblem.Number(EmblemSize);
@@ -41,7 +41,7 @@ public sealed partial class UIMapLevel
             ),
             Row(
                     StatTile(Icons.Clock, Texts.离线时长, out txtOfflineTimeUp),
-                    StatTile("Icon_critical", Texts.队长暴击, out txtCritRateUp),
+                    StatTile(Sprites.Icon_critical, Texts.队长暴击, out txtCritRateUp),
                     StatTile(Icons.Money, Texts.课程学费, out txtFeeUp)
                 )
                 .Spaced(12),

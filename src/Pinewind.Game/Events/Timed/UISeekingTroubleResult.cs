@@ -37,7 +37,7 @@ public sealed class UISeekingTroubleResult : RewardPopup
                 .Row(
                     _medal = Theme.Stack(
                         Theme.Rays(340),
-                        Theme.Icon("Medallion", 210),
+                        Theme.Icon(Sprites.Medallion, 210),
                         txtRank = Theme.Outlined(size: 124).At(Anchor.Center, y: 8)
                     ),
                     Theme

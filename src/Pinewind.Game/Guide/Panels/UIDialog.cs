@@ -53,7 +53,7 @@ public sealed class UIDialog : UIBase
     protected override Widget Build()
     {
         var nameplate = Plate(Vermilion, 32, Ink).Padded(new Insets(34, 0, 34, 4)).Sized(height: 66).With(_txtName);
-        var box = Framed("Frame_popup", Flow.Stack, txtMsg.Filling(new(64, 66, 64, 60)))
+        var box = Framed(Sprites.Frame_popup, Flow.Stack, txtMsg.Filling(new(64, 66, 64, 60)))
             .With(nameplate.At(Anchor.TopLeft, 470, 26), next.At(Anchor.BottomRight, -52, 34));
         _talk = Stack(ai.At(Anchor.BottomLeft, -30, BoxHeight - 70), box.Filling());
         return Theme

@@ -22,7 +22,8 @@ public sealed class DailyRewardItem(DailyRewardID id) : UICell
 
     /// <summary>Lights the card of the reward that can be claimed.</summary>
     public Widget Highlight { get; } =
-        Stack(Plate(Color.Hex(0xFFE27A), 26).Filling(), new Image(Sprite("Frame_selected")).Filling(-4)).Filling();
+        Stack(Plate(Color.Hex(0xFFE27A), 26).Filling(), new Image(Sprite(Sprites.Frame_selected)).Filling(-4))
+            .Filling();
 
     public void Init()
     {

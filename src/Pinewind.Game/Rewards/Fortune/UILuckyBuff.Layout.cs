@@ -36,11 +36,15 @@ public sealed partial class UILuckyBuff
         );
 
     private Widget Cup() =>
-        _cup = Stack(Picture("Fortune_sticks"), _stick = Picture("Fortune_stick"), Picture("Fortune_cup"))
+        _cup = Stack(
+                Picture(Sprites.Fortune_sticks),
+                _stick = Picture(Sprites.Fortune_stick),
+                Picture(Sprites.Fortune_cup)
+            )
             .At(Anchor.Center, y: -90);
 
     private Widget Slip() =>
-        _fortune = Picture("Fortune_slip")
+        _fortune = Picture(Sprites.Fortune_slip)
             .At(Anchor.Center)
             .With(
                 Column(

@@ -52,7 +52,7 @@ public sealed class UIGiftBoxItem(int index) : UICell
     protected internal override Widget Build() =>
         Tappable(
                 _light,
-                Icon("GiftBox_shadow", Size * 1.1f).At(Anchor.Center),
+                Icon(Sprites.GiftBox_shadow, Size * 1.1f).At(Anchor.Center),
                 Stack(Icon($"GiftBox_{index + 1}", Size), Icon($"GiftLid_{index + 1}", Size).Named(GiftBoxClips.Lid))
                     .Named(GiftBoxClips.Box),
                 imgIcon.With(txtReward, _burst),

@@ -97,7 +97,7 @@ public sealed class UIGiftHouse : RewardPopup
     private static RewardData Money() =>
         new()
         {
-            IconName = "Img_lzx_cash",
+            IconName = Sprites.Img_lzx_cash,
             RewardType = (int)RewardKind.Money,
             RewardNum = Blessed(GameEntry.Data.MinuteGains * Dice.Rules.Range(0.5f, 1.5f)),
         };
@@ -105,7 +105,7 @@ public sealed class UIGiftHouse : RewardPopup
     private static RewardData Diamonds() =>
         new()
         {
-            IconName = "Img_lzx_zuan",
+            IconName = Sprites.Img_lzx_zuan,
             RewardType = (int)RewardKind.Diamond,
             RewardNum = Math.Floor(Blessed(DiamondsAHandful * Dice.Rules.Range(1, 5))),
         };

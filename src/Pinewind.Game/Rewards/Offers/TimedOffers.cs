@@ -29,7 +29,7 @@ public sealed class UIPeopleAds()
     : MoneyOffer(AdsType.JL_Ads3, Texts.乡邻心意, Texts.乡邻心意_描述, "Neighbours", minutes: 1.2f);
 
 public sealed class UIStarShiningAds()
-    : TimedOffer(AdsType.JL_Ads2, Texts.吉星高照, Texts.吉星高照_描述, "LuckyStar", "Offer_2")
+    : TimedOffer(AdsType.JL_Ads2, Texts.吉星高照, Texts.吉星高照_描述, "LuckyStar", Sprites.Offer_2)
 {
     protected override string Quote() => Texts.吉星高照_奖励.AsLocalization(AdsManager.StarShiningSeconds / 60);
 
@@ -37,7 +37,7 @@ public sealed class UIStarShiningAds()
 }
 
 public sealed class UIIncomeSpeedAds()
-    : TimedOffer(AdsType.JL_IncomeSpeedUp, Texts.聚宝盆, Texts.聚宝盆_描述, "TreasureBowl", "Offer_4")
+    : TimedOffer(AdsType.JL_IncomeSpeedUp, Texts.聚宝盆, Texts.聚宝盆_描述, "TreasureBowl", Sprites.Offer_4)
 {
     protected override string Quote() => Texts.聚宝盆_奖励.AsLocalization(AdsManager.IncomeSpeedUpSeconds / 60);
 
@@ -45,7 +45,7 @@ public sealed class UIIncomeSpeedAds()
 }
 
 public sealed class UICustomerAds()
-    : TimedOffer(AdsType.JL_CustomerAds, Texts.促销, Texts.促销_描述, "Market", "Offer_5")
+    : TimedOffer(AdsType.JL_CustomerAds, Texts.促销, Texts.促销_描述, "Market", Sprites.Offer_5)
 {
     private const int Customers = 12;
 

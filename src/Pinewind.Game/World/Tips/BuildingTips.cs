@@ -58,7 +58,10 @@ public sealed class BuildingTips : BehaviourEx
 
     private WorldCanvas Build() =>
         new WorldCanvas().With(
-            objMoneyPart = Theme.Bubble(Theme.Icon("Icon_build", 84), Theme.IconAmount(Icons.Money, out txtMoney, 52)),
+            objMoneyPart = Theme.Bubble(
+                Theme.Icon(Sprites.Icon_build, 84),
+                Theme.IconAmount(Icons.Money, out txtMoney, 52)
+            ),
             objHonourPart = Theme
                 .Column(
                     BadgeLv = new LevelEmblem(BadgeSize).With(txtLv = LevelEmblem.Number(BadgeSize)).Hugging(),
@@ -69,8 +72,8 @@ public sealed class BuildingTips : BehaviourEx
                         .Hugging(),
                     Theme
                         .Stack(
-                            Shadow = Theme.Picture("Tip_shadow").At(Anchor.Bottom),
-                            Arrow = Theme.Icon("Focus_arrow", 84).At(Anchor.Top)
+                            Shadow = Theme.Picture(Sprites.Tip_shadow).At(Anchor.Bottom),
+                            Arrow = Theme.Icon(Sprites.Focus_arrow, 84).At(Anchor.Top)
                         )
                         .Sized(height: 140)
                 )

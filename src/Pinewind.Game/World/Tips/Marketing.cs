@@ -63,7 +63,7 @@ public sealed class Marketing : BehaviourEx
         _isStale = false;
         var isRunning = EnrollmentData.RemainingTime >= 1;
         CanUse.SetActive(!isRunning && (IsBonusWeak || CanAffordAnything()));
-        _imgHorn.SetIcon(AtlasType.UIAtlas, IsBonusWeak ? "Icon_horn_alert" : "Icon_horn");
+        _imgHorn.SetIcon(AtlasType.UIAtlas, IsBonusWeak ? Sprites.Icon_horn_alert : Sprites.Icon_horn);
         _imgHorn.SetActive(!isRunning);
         _doing.SetActive(isRunning);
         if (!isRunning)

@@ -7,7 +7,7 @@ public abstract class NamePopup(string titleKey) : UIPopup
     public const int LongestName = 20;
 
     public TextField inputName { get; } = Theme.Input(Texts.名字_提示, LongestName);
-    public MyButton btnRandom { get; } = Theme.IconButton("Icon_dice", 104);
+    public MyButton btnRandom { get; } = Theme.IconButton(Sprites.Icon_dice, 104);
     public abstract MyButton btnConfirm { get; }
 
     protected override Widget Build() =>

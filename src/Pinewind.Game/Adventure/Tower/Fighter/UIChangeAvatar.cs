@@ -95,7 +95,7 @@ public sealed class UITowerAvatarItem : PooledCell
 
     protected override Widget Build()
     {
-        var toggle = new Toggle { OnLook = new Image(Theme.Sprite("Frame_selected")).Filling(-5) };
+        var toggle = new Toggle { OnLook = new Image(Theme.Sprite(Sprites.Frame_selected)).Filling(-5) };
         toggle.Add(_portrait).SetSiblingIndex(0);
         toggle.Changed += OnSelect;
         return toggle.With(objNotEarned.At(Anchor.BottomRight, -8, 8)).Hugging().OnClick(UIBase.PlayButtonSound);

@@ -40,8 +40,8 @@ public sealed partial class UIMain
         Theme.Screen(
             Tray(
                 Anchor.BottomLeft,
-                btnManagement = SystemButton(nameof(btnManagement), "Main_management", Texts.经营, Tone.Calm),
-                btnShop = SystemButton(nameof(btnShop), "Main_shop", Texts.商店, Tone.Go, ShopTips),
+                btnManagement = SystemButton(nameof(btnManagement), Sprites.Main_management, Texts.经营, Tone.Calm),
+                btnShop = SystemButton(nameof(btnShop), Sprites.Main_shop, Texts.商店, Tone.Go, ShopTips),
                 btnPowerBook = SystemButton(
                     nameof(btnPowerBook),
                     PowerBookIcon,
@@ -61,7 +61,7 @@ public sealed partial class UIMain
             ),
             btnSwitchMap = SystemButton(
                     nameof(btnSwitchMap),
-                    "Main_map",
+                    Sprites.Main_map,
                     Texts.地图,
                     Tone.Go,
                     SwitchMapTips.Pulsing(1.25f)
@@ -90,7 +90,7 @@ public sealed partial class UIMain
         const float Overrun = -70,
             Rim = -20;
         var ends = corner.X < 0 ? new Insets(Overrun, 0, Rim, Overrun) : new Insets(Rim, 0, Overrun, Overrun);
-        var shelf = new Image(Theme.Sprite("Main_tray")) { Height = 176 }
+        var shelf = new Image(Theme.Sprite(Sprites.Main_tray)) { Height = 176 }
             .At(Anchor.Bottom)
             .Filling(ends)
             .Blocking();

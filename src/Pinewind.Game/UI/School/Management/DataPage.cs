@@ -18,8 +18,8 @@ public sealed class DataPage : ManagementPage
                 Grid(
                         2,
                         StatTile(Icons.People, Texts.新生入学, out txtNumberofStudents),
-                        StatTile("Icon_leaving", Texts.离院人数, out txtLeavingProple),
-                        StatTile("Icon_bed", Texts.宿舍床位, out txtDormitory),
+                        StatTile(Sprites.Icon_leaving, Texts.离院人数, out txtLeavingProple),
+                        StatTile(Sprites.Icon_bed, Texts.宿舍床位, out txtDormitory),
                         StatTile(Icons.Clock, Texts.排队人数, out txtPeopleInLine)
                     )
                     .Spaced(12),

@@ -34,7 +34,7 @@ public sealed partial class EnrollmentPage
 
     protected internal override Widget Build() =>
         Column(
-                Picture("Enrollment_banner").Growing(),
+                Picture(Sprites.Enrollment_banner).Growing(),
                 CardRow(
                     Column(
                             Row(

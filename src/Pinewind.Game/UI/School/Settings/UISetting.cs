@@ -18,7 +18,7 @@ public sealed class UISetting : UIPopup
             Texts.设置,
             Line(Icons.Music, Texts.音乐, Music.OnClick(OnMusicClick)),
             Line(Icons.Sound, Texts.音效, Sound.OnClick(OnSoundClick)),
-            Line("Icon_vibration", Texts.震动, Vibration.OnClick(OnVibration))
+            Line(Sprites.Icon_vibration, Texts.震动, Vibration.OnClick(OnVibration))
         );
 
     protected override void OnOpen()

@@ -70,7 +70,7 @@ public sealed class UIShopRoomItem(bool isBuying) : LiveCell
     protected internal override Widget Build()
     {
         btnUpgrede.Init(OnUpgradeClick);
-        var (icon, key) = isBuying ? ("Icon_basket", Texts.挑选时长) : ("Icon_abacus", Texts.结账时长);
+        var (icon, key) = isBuying ? (Sprites.Icon_basket, Texts.挑选时长) : (Sprites.Icon_abacus, Texts.结账时长);
         var time = Theme
             .Row(Theme.Icon(Icons.Clock, 48), txtValue, Theme.Caption(Texts.秒))
             .Spaced(8)

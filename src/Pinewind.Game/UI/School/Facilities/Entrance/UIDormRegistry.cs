@@ -22,7 +22,7 @@ public sealed class UIDormRegistry : DeskPanel
                     .Well(
                         Theme
                             .Row(
-                                Theme.Icon("Icon_bed", 72).Padded(8),
+                                Theme.Icon(Sprites.Icon_bed, 72).Padded(8),
                                 // The count is written with its colon, which belongs against the word.
                                 Theme.Row(Theme.Heading(Texts.入住, 38), txtCheckin).Spaced(0)
                             )
@@ -64,7 +64,7 @@ public sealed class UIDormItem : UICell
 
     protected internal override Widget Build() =>
         Theme
-            .Card(Theme.Icon("Icon_dormitory", 96), txtDorm, Theme.IconAmount(Icons.Money, out txtFee, 36))
+            .Card(Theme.Icon(Sprites.Icon_dormitory, 96), txtDorm, Theme.IconAmount(Icons.Money, out txtFee, 36))
             .Spaced(0)
             .Growing();
 }

@@ -17,7 +17,7 @@ public sealed class UIMasterField() : ExamPanel(Theme.Many(3, _ => new UIMasterF
         ExamSheet(
             Texts.战神场,
             Showroom.Scene(
-                "Arena",
+                Sprites.Arena,
                 Theme
                     .Row([.. InfoItems.Select(rank => Theme.Cell(rank).Growing())])
                     .Spaced(8)

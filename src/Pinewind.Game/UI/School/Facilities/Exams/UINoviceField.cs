@@ -33,7 +33,7 @@ public sealed class UINoviceField() : ExamPanel(Theme.Many(3, _ => new UINoviceF
         ExamSheet(
             Texts.青云场,
             Showroom.Scene(
-                "Arena",
+                Sprites.Arena,
                 _figure.At(Anchor.Bottom, y: 90),
                 Theme
                     .CardRow(

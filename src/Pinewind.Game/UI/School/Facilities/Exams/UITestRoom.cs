@@ -28,7 +28,7 @@ public sealed class UITestRoom() : ExamPanel(Theme.Many(3, _ => new UITestRoomIt
         _infos = Array.ConvertAll(Ranks, Info);
         return ExamSheet(
             Texts.考场,
-            Theme.Column(tabs, Showroom.Scene("Arena_snow", _infos).Growing()).Spaced(8),
+            Theme.Column(tabs, Showroom.Scene(Sprites.Arena_snow, _infos).Growing()).Spaced(8),
             Theme.Heading(Texts.平均通过率, 34),
             txtAvgSuccessRate
         );

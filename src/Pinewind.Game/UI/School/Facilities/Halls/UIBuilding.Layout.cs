@@ -46,13 +46,13 @@ public sealed partial class UIBuilding
         var PreView = Theme.LivePicture(_stage);
         btnPreview = Theme.Tappable(PreView.Filling()).Named(nameof(btnPreview)).OnClick(OnInfoClick);
         btnPreview.AnimType = AnimType.None;
-        btnInfo = Theme.Medallion("Icon_lessons", Texts.课程, 136).Named(nameof(btnInfo)).OnClick(OnInfoClick);
+        btnInfo = Theme.Medallion(Sprites.Icon_lessons, Texts.课程, 136).Named(nameof(btnInfo)).OnClick(OnInfoClick);
 
         imgProp[0].Gray = true;
         PropLocked = Theme.Stack(imgProp[0], Theme.Icon(Icons.Diamond, 52).At(Anchor.TopRight, 6, 10)).Filling(8);
         PropUnlock = Theme.Stack(Theme.Rays(200), imgProp[1]).Filling(8);
         btnProp = Theme
-            .IconButton("Medallion", 136)
+            .IconButton(Sprites.Medallion, 136)
             .Named(nameof(btnProp))
             .OnClick(OnPropClick)
             .With(PropLocked, PropUnlock, Theme.Outlined(Texts.镇馆之宝, 30).At(Anchor.Bottom, y: -12));

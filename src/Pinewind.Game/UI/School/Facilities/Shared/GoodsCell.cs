@@ -16,7 +16,7 @@ public abstract class GoodsCell : LiveCell
 
     /// <summary>Hides what cannot be bought yet; a covered cell cannot be chosen.</summary>
     public Widget objUnknow { get; } =
-        Theme.Stack(new Image(Theme.Sprite("Goods_cover")) { Stretches = true }.Filling()).Filling(-2);
+        Theme.Stack(new Image(Theme.Sprite(Sprites.Goods_cover)) { Stretches = true }.Filling()).Filling(-2);
 
     protected virtual bool IsCovered => !Data.Ready2Unlock;
 
