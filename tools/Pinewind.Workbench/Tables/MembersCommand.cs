@@ -58,7 +58,7 @@ internal static partial class MembersCommand
             Console.WriteLine($"{file.Path}: {edits.Count}");
             total += edits.Count;
         }
-        Console.WriteLine($"{total} keys written as members");
+        Console.WriteLine($"{total} names written as members");
         return 0;
     }
 
