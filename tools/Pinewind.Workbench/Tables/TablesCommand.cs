@@ -24,11 +24,11 @@ internal static class TablesCommand
         var members = TextMembers.Of(texts, faults);
         var sprites = SpriteMembers.Of(faults);
         faults.AddRange(TableCheck.Run(tables, texts.ToDictionary(text => text.Key, text => text.English)));
-        var code = Unused.SourceFile.All();
-        faults.AddRange(MembersCommand.Missing(members, code));
-        faults.AddRange(Unused.Spelt(members, sprites.Keys, code));
-        faults.AddRange(Unused.Texts(texts, members, tables, code));
-        faults.AddRange(Unused.Sprites(sprites, tables, code));
+        var code = SourceFile.All();
+        faults.AddRange(NameCheck.Missing(members, code));
+        faults.AddRange(NameCheck.Spelt(members, sprites.Keys, code));
+        faults.AddRange(NameCheck.Texts(texts, members, tables, code));
+        faults.AddRange(NameCheck.Sprites(sprites, tables, code));
 
         if (faults.Count == 0)
         {

@@ -2,8 +2,11 @@ using System.Text.RegularExpressions;
 
 namespace Pinewind.Workbench;
 
-/// <summary>Finds the texts and sprites that nothing uses, so that what a change leaves behind is not shipped.</summary>
-internal static partial class Unused
+/// <summary>
+/// Finds the texts and sprites that nothing uses, so that what a change leaves behind is not shipped, and the names that
+/// the code spells out as strings where it could name a member.
+/// </summary>
+internal static partial class NameCheck
 {
     /// <summary>
     /// A text is used when a table row names it or the code names its member. A key that the code still spells out
@@ -74,13 +77,21 @@ internal static partial class Unused
     [GeneratedRegex(@"\$""(?<prefix>[\w]+)\{|""(?<prefix>\w+)""\s*\+")]
     private static partial Regex NamePrefix();
 
+    /// <summary>The strings that the code takes for keys, but that are no text's key.</summary>
+    public static IEnumerable<string> Missing(
+        Dictionary<string, TextTable.Row> members,
+        IReadOnlyList<SourceFile> code
+    ) =>
+        from missing in SpeltNames.Missing(members, code)
+        select $"{missing.File.Place(missing.Literal)}: there is no text \"{missing.Literal.Value}\"";
+
     /// <summary>The keys and sprites that the code spells out as strings, which <c>./dev members</c> writes as members.</summary>
     public static IEnumerable<string> Spelt(
         Dictionary<string, TextTable.Row> members,
         IEnumerable<string> sprites,
         IReadOnlyList<SourceFile> code
     ) =>
-        from spelt in MembersCommand.Spelt(members, sprites, code)
+        from spelt in SpeltNames.In(members, sprites, code)
         from edit in spelt.Edits
         let what = edit.Member.StartsWith("Sprites.", StringComparison.Ordinal) ? "a sprite" : "a text's key"
         select $"{spelt.File.Place(edit.Literal)}: \"{edit.Literal.Value}\" is {what}: write {edit.Member}"
@@ -92,24 +103,4 @@ internal static partial class Unused
 
     [GeneratedRegex(@"\bTexts(?:\s*\.\s*@?\w+)+")]
     private static partial Regex MemberUse();
-
-    /// <summary>A C# file of the game, read once.</summary>
-    internal sealed class SourceFile(string path)
-    {
-        public string Path => path;
-
-        /// <summary>The class that it is, or is a part of.</summary>
-        public string Owner => System.IO.Path.GetFileName(path).Split('.')[0];
-        public string Code { get; } = File.ReadAllText(path);
-        public List<CSharpStrings.Literal> Literals => field ??= CSharpStrings.In(Code);
-
-        /// <summary>Where the file spells out this string, as "path:line".</summary>
-        public IEnumerable<string> Spelling(string value) =>
-            Literals.Where(literal => literal.Value == value).Select(Place);
-
-        public string Place(CSharpStrings.Literal literal) => $"{path}:{Code.AsSpan(0, literal.Start).Count('\n') + 1}";
-
-        public static IReadOnlyList<SourceFile> All() =>
-            [.. MembersCommand.SourceFiles().Select(p => new SourceFile(p))];
-    }
 }
