@@ -3,17 +3,6 @@ namespace Pinewind.Game.Tests;
 /// <summary>Whatever the code or a table asks for by name exists. Texts have <see cref="TextKeyTests"/>.</summary>
 public sealed class NamedAssetTests : IDisposable
 {
-    private static readonly string[] SpriteColumns =
-    [
-        "IconName",
-        "Icon",
-        "HeadIconName",
-        "BuffIconName",
-        "IconNameInMap",
-        "PreviewIconName",
-        "BgName",
-    ];
-
     private readonly GameRig _game = GameRig.Managers();
 
     private static DataManager Data => GameEntry.Data;
@@ -25,7 +14,9 @@ public sealed class NamedAssetTests : IDisposable
     public void Every_sprite_exists()
     {
         AssertExist<Sprite>(
-            TableSet.Shipped().AllRows.SelectMany(row => TableCheck.Named(row, SpriteColumns), (_, cell) => cell.Value)
+            TableSet
+                .Shipped()
+                .AllRows.SelectMany(row => TableCheck.Named(row, TableCheck.SpriteColumns), (_, cell) => cell.Value)
         );
         AssertExist<Sprite>(Data.DailyRewardDatas.Select(day => day.Reward.IconName));
         AssertExist<Sprite>(Data.BuildingDatas.Select(hall => $"Hall_{hall.ID}"));

@@ -8,13 +8,19 @@ public sealed class TextKeyTests
 {
     private const string ChineseLiteral = """(?<!\$)"(?<key>[^"\n]*\p{IsCJKUnifiedIdeographs}[^"\n]*)" """;
 
+    /// <summary>A member of <see cref="Texts"/>, such as <c>Texts.guide.role1</c>.</summary>
+    private const string Member = """(?<member>\bTexts(?:\s*\.\s*(?!AsLocalization\b)@?\w+)+)""";
+
     /// <summary>A call's arguments, up to its end or to the next call within them.</summary>
-    private const string Arguments = $"""(?>(?:{ChineseLiteral} | "[^"\n]*" | [^()"])*)""";
+    private const string Arguments = $"""(?>(?:{ChineseLiteral} | {Member} | "[^"\n]*" | [^()"])*)""";
 
     private static readonly Regex Localised = new(
-        $$"""(?: "(?<key>[^"{}\n]+)" | \( {{Arguments}} \) ) \s* \.AsLocalization""",
+        $$"""(?: "(?<key>[^"{}\n]+)" | {{Member}} | \( {{Arguments}} \) ) \s* \.AsLocalization""",
         RegexOptions.IgnorePatternWhitespace
     );
+
+    /// <summary>Each member of <see cref="Texts"/> by how the code writes it, with the key that it stands for.</summary>
+    private static readonly Dictionary<string, string> Members = new(MembersOf(typeof(Texts), "Texts"));
 
     /// <summary>A localised key with the values for its placeholders, whose own brackets may nest.</summary>
     private static readonly Regex Filled = new(
@@ -38,8 +44,8 @@ public sealed class TextKeyTests
                         .Any(method => !method.IsPrivate || method.DeclaringType!.Name == file.Owner)
                 )
                 .Concat(Localised.Matches(file.Code))
-            from key in use.Groups["key"].Captures
-            select (file.Owner, Key: key.Value)
+            from key in KeysOf(use)
+            select (file.Owner, Key: key)
         ).ToHashSet();
 
         // One key of each kind of use, so that the search cannot go blind unnoticed.
@@ -54,7 +60,7 @@ public sealed class TextKeyTests
         var texts = TableSet.ShippedEnglish();
         var uses = GameSource
             .Files.SelectMany(file => Filled.Matches(file.Code))
-            .Where(use => use.Groups["key"].Success)
+            .Where(use => KeysOf(use).Any())
             .ToList();
 
         Assert.Contains(uses, use => use.Groups["value"].Captures.Count == 2);
@@ -64,7 +70,7 @@ public sealed class TextKeyTests
             {
                 string[] filled = ["XX", "YY"];
                 // Of several keys to choose from, not all need every value.
-                var held = use.Groups["key"].Captures.SelectMany(key => TableCheck.PlaceholdersOf(texts[key.Value]));
+                var held = KeysOf(use).SelectMany(key => TableCheck.PlaceholdersOf(texts[key]));
                 Assert.Equal(filled[..use.Groups["value"].Captures.Count], held.Distinct().Order());
             }
         );
@@ -80,6 +86,17 @@ public sealed class TextKeyTests
                     text.Key
                 )
         );
+
+    /// <summary>The keys that a use spells out or names by their members.</summary>
+    private static IEnumerable<string> KeysOf(Match use) =>
+        use.Groups["key"]
+            .Captures.Select(key => key.Value)
+            .Concat(use.Groups["member"].Captures.Select(member => Members[Regex.Replace(member.Value, @"[\s@]", "")]));
+
+    private static IEnumerable<KeyValuePair<string, string>> MembersOf(Type type, string path) =>
+        type.GetFields()
+            .Select(field => KeyValuePair.Create($"{path}.{field.Name}", (string)field.GetRawConstantValue()!))
+            .Concat(type.GetNestedTypes().SelectMany(nested => MembersOf(nested, $"{path}.{nested.Name}")));
 
     /// <summary>The game's methods and constructors that take a text key: all that take a "key" but the save's.</summary>
     private static IEnumerable<MethodBase> KeyTakers() =>

@@ -7,6 +7,7 @@ if (args is [nameof(Probe)])
 var workbench = new RootCommand("Pinewind's workbench")
 {
     TablesCommand.Create(),
+    MembersCommand.Create(),
     AutoplayCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),

@@ -20,27 +20,31 @@ public sealed class HeroGuides : IAssetSource
 
     // It does not wait for the promotion: the student may yet fail, and the next one may be minutes away.
     private static TreeTask FirstDisciple() =>
-        Guide(GuideID.mengshengjiesuoyindao, If(Shows("练腰"), FlyTo("练腰")), Interrupt((Master, "disciple.soon")));
+        Guide(
+            GuideID.mengshengjiesuoyindao,
+            If(Shows("练腰"), FlyTo("练腰")),
+            Interrupt((Master, Texts.guide.disciple.soon))
+        );
 
     private static TreeTask Roster() =>
         Guide(
             GuideID.zhanlipuyingdao,
-            Say(Master, "roster.book"),
+            Say(Master, Texts.guide.roster.book),
             new ShowPowerBookSystem(),
             Tap("btnPowerBook"),
-            Say(Master, "roster.power"),
+            Say(Master, Texts.guide.roster.power),
             Close<UIPowerBook>()
         );
 
     private static TreeTask Adventure() =>
         Guide(
             GuideID.chuangtianyayingdao,
-            Say(Tiger, "adventure.tiger", "adventure.road"),
+            Say(Tiger, Texts.guide.adventure.tiger, Texts.guide.adventure.road),
             new ShowAdventureSystem(),
             Tap("btnAdventure"),
             Optional(
                 new Check(() => GameEntry.Adventure is { IsInBattle: false, HasStamina: true }),
-                Say(Tiger, "adventure.fight"),
+                Say(Tiger, Texts.guide.adventure.fight),
                 Tap("Adventure_Fight"),
                 Tap("Adventure_Go")
             )
@@ -51,7 +55,7 @@ public sealed class HeroGuides : IAssetSource
         var leader = new Shared<Node>();
         return Guide(
             GuideID.wuqiyingdao,
-            Say(Tiger, "weapon.found"),
+            Say(Tiger, Texts.guide.weapon.found),
             If(Not(Shows("btnPowerBook")), new ShowPowerBookSystem()),
             new GetFirstWeapon(),
             Tap("btnPowerBook"),
@@ -64,7 +68,7 @@ public sealed class HeroGuides : IAssetSource
             Tap("btnHeroWeapon"),
             TapIfShown("btnEquip"),
             new Linger(0.8f),
-            Say(Tiger, "weapon.armed")
+            Say(Tiger, Texts.guide.weapon.armed)
         );
     }
 
@@ -74,7 +78,7 @@ public sealed class HeroGuides : IAssetSource
             Optional(
                 new CheckHasGroup(),
                 Shows("btnAdventure"),
-                Say(Tiger, "group.company"),
+                Say(Tiger, Texts.guide.group.company),
                 new Check(() => !GameEntry.Adventure.IsInBattle),
                 Tap("btnAdventure"),
                 Tap("Adventure_Group"),
@@ -84,7 +88,7 @@ public sealed class HeroGuides : IAssetSource
                     ),
                     Tap("Group_武师")
                 ),
-                Say(Tiger, "group.share"),
+                Say(Tiger, Texts.guide.group.share),
                 TapToLeave("Group_Close"),
                 new Linger(0.3f)
             )
@@ -95,7 +99,7 @@ public sealed class HeroGuides : IAssetSource
         Guide(
             GuideID.xunlianyindao,
             new Linger(1),
-            Say(Tiger, "training.beaten"),
+            Say(Tiger, Texts.guide.training.beaten),
             If(new Check(() => GameEntry.UI.GetUI<UIAdventure>() is { IsShow: false }), TapIfShown("btnAdventure")),
             TapIfShown("Battle_GiveUp"),
             Optional(
@@ -106,11 +110,11 @@ public sealed class HeroGuides : IAssetSource
                 Tap("Adventure_Train"),
                 TapIfShown("Train_Start"),
                 Shows("Train_Finish"),
-                Say(Tiger, "training.free"),
+                Say(Tiger, Texts.guide.training.free),
                 If(Shows("Train_Finish"), Finger<UIAdventure>("Train_Finish", nameof(UIAdventure.OnTrainFreeClick))),
                 TapIfShown("Train_Collect"),
                 new Linger(1),
-                Say(Tiger, "training.done")
+                Say(Tiger, Texts.guide.training.done)
             )
         );
 
@@ -118,7 +122,7 @@ public sealed class HeroGuides : IAssetSource
         Guide(
             GuideID.panglongtatingdao,
             new SetTrue(nameof(GuideManager.EnableTowerGuide)),
-            Say(Tiger, "tower.open"),
+            Say(Tiger, Texts.guide.tower.open),
             new ShowTowerSystem(),
             Tap("btnTower")
         );

@@ -29,49 +29,49 @@ public sealed class SchoolGuides : IAssetSource
             // Whoever has seen the applicants arrive before a quit need not watch them again.
             If(
                 new Check(() => GameEntry.GameData.GetBool("GuideEvent3")),
-                Sequence(new CreateGuideNpc(), Say(Master, "first.again")),
+                Sequence(new CreateGuideNpc(), Say(Master, Texts.guide.first.again)),
                 otherwise: FirstApplicants()
             ),
             // The gate opens now, so that more students are on their way by the time the guide is over.
             new OpenUIMain(),
             new ShowUIMainHidePanel(),
             FlyTo("腿法"),
-            Say(Master, "first.hall"),
+            Say(Master, Texts.guide.first.hall),
             Enter("腿法"),
             If(
                 new Check(() => GameEntry.Data.GetBuildingData(BuildingID.腿法).CurSeatCount == 1),
-                Sequence(Say(Peach, "first.seat"), Buy("SeatUpgrade"))
+                Sequence(Say(Peach, Texts.guide.first.seat), Buy("SeatUpgrade"))
             ),
-            Say(Peach, "first.level"),
+            Say(Peach, Texts.guide.first.level),
             Buy("LvUpgrade"),
             Close<UIBuilding>(),
             new Linger(1.5f),
             If(
                 new Check(() => GameEntry.Task is { IsCompleteAllTask: false, CurTaskData.IsReady2Complete: true }),
                 Sequence(
-                    Say(Peach, "first.task"),
+                    Say(Peach, Texts.guide.first.task),
                     Tap("btnTask"),
                     Tap("btnGet"),
                     new Linger(1.5f),
-                    Say(Peach, "first.next"),
+                    Say(Peach, Texts.guide.first.next),
                     // The line asks for Go, so Go is what the finger leaves live; it closes the panel and shows the way.
                     Tap("btnGo"),
                     new Linger(2)
                 )
             ),
-            Say(Master, "first.farewell")
+            Say(Master, Texts.guide.first.farewell)
         );
 
     private static TreeTask FirstApplicants() =>
         Sequence(
             new CreateGuideNpc(),
             FlyTo(Npc.GuideName),
-            Interrupt((Master, "first.welcome"), (Peach, "first.peach")),
+            Interrupt((Master, Texts.guide.first.welcome), (Peach, Texts.guide.first.peach)),
             new CameraFollow(Npc.GuideName, CloseUp),
             new WaitTrue("GuideEvent1"),
             new OpenUIMain(),
             new Linger(1.4f),
-            Interrupt((Peach, "first.fee")),
+            Interrupt((Peach, Texts.guide.first.fee)),
             new WaitTrue("GuideEvent2"),
             new CancelCameraFollow(),
             new WaitTrue("GuideEvent3"),
@@ -82,19 +82,19 @@ public sealed class SchoolGuides : IAssetSource
         Guide(
             GuideID.jiaoshijiesuoyindao,
             FlyTo("练腰"),
-            If(Not(IsBuilt("练腰")), Say(Peach, "hall.offer")),
+            If(Not(IsBuilt("练腰")), Say(Peach, Texts.guide.hall.offer)),
             Build("练腰"),
-            Say(Master, "hall.built")
+            Say(Master, Texts.guide.hall.built)
         );
 
     private static TreeTask Admissions() =>
         Guide(
             GuideID.zhaoshengyindao,
             FlyTo("招生"),
-            Say(Peach, "admissions.horn"),
+            Say(Peach, Texts.guide.admissions.horn),
             TapOnMap<Marketing>(nameof(Marketing), nameof(Marketing.OpenUI)),
             Buy("btnAdmissionUp"),
-            Say(Peach, "admissions.more"),
+            Say(Peach, Texts.guide.admissions.more),
             Close<UIManagement>()
         );
 
@@ -105,9 +105,9 @@ public sealed class SchoolGuides : IAssetSource
             Optional(
                 Shows("青云场"),
                 FlyTo("青云场"),
-                Say(Master, "arena.open"),
+                Say(Master, Texts.guide.arena.open),
                 Enter("青云场"),
-                Say(Master, "arena.tracks"),
+                Say(Master, Texts.guide.arena.tracks),
                 Close<UINoviceField>()
             )
         );
@@ -118,9 +118,9 @@ public sealed class SchoolGuides : IAssetSource
     private static TreeTask OfficeTour(string office) =>
         Sequence(
             FlyTo(office),
-            Say(Peach, "office.offer"),
+            Say(Peach, Texts.guide.office.offer),
             Build(office),
-            Optional(IsBuilt(office), Enter(office), Say(Master, "office.masters"), Close<UIOffice>())
+            Optional(IsBuilt(office), Enter(office), Say(Master, Texts.guide.office.masters), Close<UIOffice>())
         );
 
     private static TreeTask VendingMachine() =>
@@ -128,15 +128,15 @@ public sealed class SchoolGuides : IAssetSource
             GuideID.zidonshoumaiyindao,
             new ShowSaleMachine(),
             FlyTo("售货机"),
-            Say(Peach, "vending.new"),
+            Say(Peach, Texts.guide.vending.@new),
             Enter("售货机"),
             // The first snack comes with the machine, and the next needs more honour: there is nothing to buy yet.
-            Say(Peach, "vending.snacks"),
+            Say(Peach, Texts.guide.vending.snacks),
             // Closing it leaves the first takings, which a replay must not leave again.
             TapToLeave("CloseUIVendingMachine"),
             new JustCompleteGuide(GuideID.zidonshoumaiyindao),
             new Linger(0.3f),
-            Say(Peach, "vending.takings"),
+            Say(Peach, Texts.guide.vending.takings),
             Collect(MapTipsType.Money)
         );
 
@@ -144,14 +144,14 @@ public sealed class SchoolGuides : IAssetSource
         Guide(
             GuideID.shengshuiyindao,
             FlyTo("神泉"),
-            Say(Master, "spring.flows"),
+            Say(Master, Texts.guide.spring.flows),
             Collect(MapTipsType.Spring),
             TapOnMap<SpringSystem>("神泉", nameof(SpringSystem.OpenUI)),
-            Say(Peach, "spring.deepen"),
+            Say(Peach, Texts.guide.spring.deepen),
             Close<UIDivineSpring>(),
             new ShowBlessingHallSystem(),
             Tap("btnBlessingHall"),
-            Say(Master, "spring.blessings")
+            Say(Master, Texts.guide.spring.blessings)
         );
 
     private static TreeTask Temple() =>
@@ -159,17 +159,17 @@ public sealed class SchoolGuides : IAssetSource
             GuideID.shijie2yindao,
             new CreateGuideNpc(),
             FlyTo(Npc.GuideName),
-            Interrupt((Master, "temple.welcome"), (Peach, "temple.purse")),
+            Interrupt((Master, Texts.guide.temple.welcome), (Peach, Texts.guide.temple.purse)),
             new CameraFollow(Npc.GuideName, CloseUp),
             new WaitTrue("GuideEvent_New1"),
             new Linger(2),
             new CancelCameraFollow(),
             FlyTo("轻功"),
-            Say(Master, "temple.hall"),
+            Say(Master, Texts.guide.temple.hall),
             Enter("轻功"),
             Buy("LvUpgrade"),
             Close<UIBuilding>(),
-            Say(Peach, "temple.both"),
+            Say(Peach, Texts.guide.temple.both),
             new ShowUIMainHidePanel()
         );
 
@@ -177,9 +177,9 @@ public sealed class SchoolGuides : IAssetSource
         Guide(
             GuideID.dianpujiesuoyindao,
             FlyTo("武器铺"),
-            Say(Peach, "shop.offer"),
+            Say(Peach, Texts.guide.shop.offer),
             Build("武器铺"),
             new ShowFocusTips("武器铺", new(0, 3, 0)),
-            Say(Peach, "shop.goods")
+            Say(Peach, Texts.guide.shop.goods)
         );
 }

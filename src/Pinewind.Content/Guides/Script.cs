@@ -13,12 +13,12 @@ internal static class Script
     public static TreeTask InsistentGuide(GuideID id, params TreeTask[] steps) =>
         Sequence([new GuideStart(id) { CompleteImmediate = false }, .. steps, new CompleteGuide(id)]);
 
-    public static TreeTask Say(Narrator who, params string[] lines) =>
-        new ShowDialog([.. lines.Select(line => Message((who, line)))]);
+    public static TreeTask Say(Narrator who, params string[] keys) =>
+        new ShowDialog([.. keys.Select(key => ((int)who, key))]);
 
     /// <summary>Speaks while the school stands still, so that the player misses nothing.</summary>
-    public static TreeTask Interrupt(params (Narrator Who, string Line)[] lines) =>
-        new ShowDialog([.. lines.Select(Message)]) { needPauseGame = true };
+    public static TreeTask Interrupt(params (Narrator Who, string Key)[] lines) =>
+        new ShowDialog([.. lines.Select(line => ((int)line.Who, line.Key))]) { needPauseGame = true };
 
     public static TreeTask FlyTo(string place) => new Move2Pos(place, CameraManager.FocusSize);
 
@@ -76,6 +76,4 @@ internal static class Script
 
     public static TreeTask Finger<T>(string target, string operation) =>
         new ShowUIFinger(target, typeof(T).Name, operation);
-
-    private static (int, string) Message((Narrator Who, string Line) said) => ((int)said.Who, $"guide.{said.Line}");
 }

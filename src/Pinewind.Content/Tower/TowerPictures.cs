@@ -36,8 +36,8 @@ internal sealed class TowerPictures : IAssetSource
         Slice("Tower_clouds", 640, () => CloudBank().Up(4));
 
         // The challenge button says by its colour whether the floor can be won.
-        assets.Add("Bt_ty_green", () => Theme.Sprite("Button_go")!);
-        assets.Add("Bt_ty_red", () => Theme.Sprite("Button_hot")!);
+        assets.Add("Bt_ty_green", () => Theme.Sprite(Sprites.Button_go)!);
+        assets.Add("Bt_ty_red", () => Theme.Sprite(Sprites.Button_hot)!);
 
         void Slice(string name, float height, Func<Model> model) =>
             assets.Add<Sprite>(

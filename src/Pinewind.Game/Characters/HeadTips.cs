@@ -36,7 +36,7 @@ public sealed partial class HeadTips : BehaviourEx
     public Tween ShowProgress(float time, Action? onDone, bool isRetry = false)
     {
         _imgProgress.FillAmount = 0;
-        _imgProgress.SetIcon(AtlasType.UIAtlas, isRetry ? "Img_zy_jdtyuan2" : "Img_zy_jdtyuan1");
+        _imgProgress.SetIcon(AtlasType.UIAtlas, isRetry ? Sprites.Img_zy_jdtyuan2 : Sprites.Img_zy_jdtyuan1);
         _progress.SetActive(true);
         _ring?.Kill();
         return _ring = _imgProgress
@@ -52,9 +52,9 @@ public sealed partial class HeadTips : BehaviourEx
         ShowEmoji();
     }
 
-    public void ShowHardEmoji() => ShowEmoji("Img_zy_jiannan");
+    public void ShowHardEmoji() => ShowEmoji(Sprites.Img_zy_jiannan);
 
-    public void ShowFailEmoji() => ShowEmoji("Img_zy_tanqi");
+    public void ShowFailEmoji() => ShowEmoji(Sprites.Img_zy_tanqi);
 
     /// <summary>Speaks a guide's line, or draws a review of a building and records it.</summary>
     public void ShowMsg(string textOrBuildingId, int evaluationType, bool isGood, bool isGuide)
@@ -70,7 +70,10 @@ public sealed partial class HeadTips : BehaviourEx
     {
         _busy.SetActive(show);
         if (show)
-            _imgBusy.SetIcon(AtlasType.UIAtlas, type == BusyType.NoSeat ? "Img_zy_manjiaoshi" : "Img_zy_mansushe");
+            _imgBusy.SetIcon(
+                AtlasType.UIAtlas,
+                type == BusyType.NoSeat ? Sprites.Img_zy_manjiaoshi : Sprites.Img_zy_mansushe
+            );
     }
 
     public void PlayChangeClothAudio() => PlayIfInView("ChangeCloth");

@@ -51,7 +51,7 @@ public sealed class Npc : AIComponent
                 IsComplete = true;
                 onComplete?.Invoke();
                 if (Node.Name == GuideName)
-                    After(1, () => ShowGuideDialog("新手引导_2"));
+                    After(1, () => ShowGuideDialog(Texts.新手引导_2));
             }
         );
 
@@ -70,7 +70,7 @@ public sealed class Npc : AIComponent
                 student.InitID(PowerBookID.None, isCustomer: false);
                 student.Init(outside, 0, isStart: false);
                 if (Node.Name == GuideName)
-                    student.ShowGuideDialog("新手引导_3");
+                    student.ShowGuideDialog(Texts.新手引导_3);
 
                 RecycleSelf();
                 GameEntry.GameData.SetBool(HasChangedOnceKey, true);

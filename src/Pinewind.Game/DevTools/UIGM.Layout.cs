@@ -24,10 +24,10 @@ public sealed partial class UIGM
     /// <summary>Says how the last order went.</summary>
     public Label txtTips { get; private set; } = null!;
 
-    private string PlayTimeText => "游戏时长".AsLocalization(Util.Second2TimesFull(GamePlayTimes));
-    private static string SpeedText => "游戏速度:".AsLocalization($"<color=green>{Time.Scale}</color>");
+    private string PlayTimeText => Texts.游戏时长.AsLocalization(Util.Second2TimesFull(GamePlayTimes));
+    private static string SpeedText => Texts.游戏速度.AsLocalization($"<color=green>{Time.Scale}</color>");
     private static string TaskText =>
-        "当前任务ID:".AsLocalization($"<color=green>{GameEntry.Task.CurTaskId + 1}</color>");
+        Texts.当前任务ID.AsLocalization($"<color=green>{GameEntry.Task.CurTaskId + 1}</color>");
 
     private Widget BuildOverlay()
     {
@@ -43,7 +43,7 @@ public sealed partial class UIGM
     private Widget BuildPanel()
     {
         var window = new Window(
-            "开发者面板",
+            Texts.开发者面板,
             [
                 Scroll(out _, Readings(), Switches(), Inputs(), Heroes(), Speed(), Orders()),
                 Well(txtTips = Amount(32)).Sized(height: 84),
@@ -56,41 +56,41 @@ public sealed partial class UIGM
     private Widget Readings() =>
         Well(
                 Row(txtGamePlayTimes = Reading(PlayTimeText), txtTaskID = Reading(TaskText)).Spaced(50),
-                Reading("激励广告观看总次数:".AsLocalization(GameEntry.SDK.TotalRewardAdsCount))
+                Reading(Texts.激励广告观看总次数.AsLocalization(GameEntry.SDK.TotalRewardAdsCount))
             )
             .Spaced(2)
             .Padded(12);
 
     private Widget Switches() =>
         Cells(
-            Switch("FPS", () => FrameCounter.IsShown, on => FrameCounter.IsShown = on),
-            Switch("Log", () => objLogTool.IsShown, on => objLogTool.IsShown = on),
-            Switch("广告", () => Config.AdOpen, on => Config.AdOpen = on),
-            Switch("100%暴击", () => isCritical, on => isCritical = on),
-            Switch("一击必杀", () => isOneHitKill, on => isOneHitKill = on),
-            Switch("免费体力", () => isFreeHp, on => isFreeHp = on),
-            Switch("设施100%成功/n", () => isEquipmentSuccess, on => isEquipmentSuccess = on),
+            Switch(Texts.FPS, () => FrameCounter.IsShown, on => FrameCounter.IsShown = on),
+            Switch(Texts.Log, () => objLogTool.IsShown, on => objLogTool.IsShown = on),
+            Switch(Texts.广告, () => Config.AdOpen, on => Config.AdOpen = on),
+            Switch(Texts._100_暴击, () => isCritical, on => isCritical = on),
+            Switch(Texts.一击必杀, () => isOneHitKill, on => isOneHitKill = on),
+            Switch(Texts.免费体力, () => isFreeHp, on => isFreeHp = on),
+            Switch(Texts.设施100_成功_n, () => isEquipmentSuccess, on => isEquipmentSuccess = on),
             InterfaceSwitch()
         );
 
     private Widget Inputs() =>
         Cells(
-            Setter(Icons.Money, "Money", SetMoney),
-            Setter(Icons.Diamond, "Diamond", SetDiamond),
-            Setter(Icons.Honour, "Honour", SetHonour),
-            Setter(Icons.Spring, "Spring", SetSpring),
-            Setter(Icons.Sage, "Sage", SetSage),
-            Setter(Icons.DP, "DP", SetDP),
-            Setter(Icons.Exp, "Exp", SetExp),
-            Setter("Main_task", "TaskID", SetTaskID),
-            Setter(Icons.Power, "Level", SetLevel),
-            Setter("Emblem_0", "MapLevel", SetMapLevel)
+            Setter(Icons.Money, Texts.gm.Money, SetMoney),
+            Setter(Icons.Diamond, Texts.gm.Diamond, SetDiamond),
+            Setter(Icons.Honour, Texts.gm.Honour, SetHonour),
+            Setter(Icons.Spring, Texts.gm.Spring, SetSpring),
+            Setter(Icons.Sage, Texts.gm.Sage, SetSage),
+            Setter(Icons.DP, Texts.gm.DP, SetDP),
+            Setter(Icons.Exp, Texts.gm.Exp, SetExp),
+            Setter(Sprites.Main_task, Texts.gm.TaskID, SetTaskID),
+            Setter(Icons.Power, Texts.gm.Level, SetLevel),
+            Setter(Sprites.Emblem_0, Texts.gm.MapLevel, SetMapLevel)
         );
 
     private Widget Heroes()
     {
         var choice = new Dropdown(GameEntry.Data.PowerBookDatas.ConvertAll(hero => hero.ID)).Named("PowerBookId");
-        return Cells(choice.Sized(width: CellWidth), Order("解锁学员", Tone.Go, () => UnlockStudent(choice.Value)));
+        return Cells(choice.Sized(width: CellWidth), Order(Texts.解锁学员, Tone.Go, () => UnlockStudent(choice.Value)));
     }
 
     private Widget Speed()
@@ -103,13 +103,13 @@ public sealed partial class UIGM
 
     private Widget Orders() =>
         Cells(
-            Order("自由镜头", Tone.Calm, GameEntry.Camera.BigSize),
-            Order("还原镜头", Tone.Calm, GameEntry.Camera.ResetSize),
-            Order("跳过新手引导", Tone.Calm, OnSkipGuideClick),
-            Order("完成所有引导", Tone.Calm, OnCompleteAllGuide),
-            Order("重置学员等级", Tone.Gold, ResetAllStudentsLv),
-            Order("全部满级并退出", Tone.Gold, OnLvMaxClick),
-            Order("清除存档并退出", Tone.Hot, ClearData)
+            Order(Texts.自由镜头, Tone.Calm, GameEntry.Camera.BigSize),
+            Order(Texts.还原镜头, Tone.Calm, GameEntry.Camera.ResetSize),
+            Order(Texts.跳过新手引导, Tone.Calm, OnSkipGuideClick),
+            Order(Texts.完成所有引导, Tone.Calm, OnCompleteAllGuide),
+            Order(Texts.重置学员等级, Tone.Gold, ResetAllStudentsLv),
+            Order(Texts.全部满级并退出, Tone.Gold, OnLvMaxClick),
+            Order(Texts.清除存档并退出, Tone.Hot, ClearData)
         );
 
     private static Widget Cells(params ReadOnlySpan<Widget> cells) => Grid(2, cells).Spaced(8);
@@ -132,7 +132,7 @@ public sealed partial class UIGM
         return Captioned(
             "隐藏UI",
             () => root.Alpha = 1 - root.Alpha,
-            () => root.Alpha == 0 ? "显示UI".AsLocalization() : "隐藏UI".AsLocalization()
+            () => root.Alpha == 0 ? Texts.显示UI.AsLocalization() : Texts.隐藏UI.AsLocalization()
         );
     }
 
@@ -146,10 +146,12 @@ public sealed partial class UIGM
             .OnClick(toggle + (() => label.Text = caption()));
     }
 
+    /// <param name="hintKey">Also names the input, as the key ends.</param>
     /// <param name="set">Takes what was typed and gives the result line.</param>
-    private Widget Setter(string icon, string name, Func<string, string> set)
+    private Widget Setter(string icon, string hintKey, Func<string, string> set)
     {
-        var input = Input($"gm.{name}", maxLength: 12, numbersOnly: true).Named(name).Sized(height: 80).Growing();
+        var name = hintKey[(hintKey.LastIndexOf('.') + 1)..];
+        var input = Input(hintKey, maxLength: 12, numbersOnly: true).Named(name).Sized(height: 80).Growing();
         var confirm = RoundButton(Icons.Check, Tone.Plain, 80)
             .Named($"Set{name}")
             .OnClick(() => txtTips.Text = set(input.Text));

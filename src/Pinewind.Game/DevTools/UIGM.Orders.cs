@@ -89,18 +89,18 @@ public sealed partial class UIGM
         foreach (var hero in UnlockedHeroes)
             (hero.CurLevel, hero.StarCount) = (0, 0);
         GameEntry.Event.Send(EventID.RefreshExp);
-        txtTips.Text = "所有学员重置回1级".AsLocalization();
+        txtTips.Text = Texts.所有学员重置回1级.AsLocalization();
     }
 
     private void UnlockStudent(string id)
     {
         if (Data.GetPowerBookData(id)!.IsUnlock)
         {
-            txtTips.Text = "已经解锁".AsLocalization(id);
+            txtTips.Text = Texts.已经解锁.AsLocalization(id);
             return;
         }
 
-        txtTips.Text = "学员解锁成功:".AsLocalization(id);
+        txtTips.Text = Texts.学员解锁成功.AsLocalization(id);
         GameEntry.GM.UnlockNewStudent(id);
         HideGMPanel();
     }

@@ -6,7 +6,7 @@ namespace Pinewind.Game;
 public sealed partial class UIGM
 {
     private static DataManager Data => GameEntry.Data;
-    private static string Refusal => "输入无效".AsLocalization();
+    private static string Refusal => Texts.输入无效.AsLocalization();
 
     private static string SetMoney(string input)
     {
@@ -18,24 +18,26 @@ public sealed partial class UIGM
             return Refusal;
         Data.Money = money;
         GameEntry.Event.Send(EventID.RefreshDataUI);
-        return "钞票设置成功:".AsLocalization(input);
+        return Texts.钞票设置成功.AsLocalization(input);
     }
 
-    private static string SetHonour(string input) => SetCount(input, "荣誉值设置成功:", count => Data.Honour = count);
+    private static string SetHonour(string input) =>
+        SetCount(input, Texts.荣誉值设置成功, count => Data.Honour = count);
 
     private static string SetSpring(string input) =>
-        SetCount(input, "泉水设置成功:", count => Data.Spring = count, EventID.ChangeSpring);
+        SetCount(input, Texts.泉水设置成功, count => Data.Spring = count, EventID.ChangeSpring);
 
-    private static string SetSage(string input) => SetCount(input, "圣果设置成功:", count => Data.Sage = count);
+    private static string SetSage(string input) => SetCount(input, Texts.圣果设置成功, count => Data.Sage = count);
 
-    private static string SetDP(string input) => SetCount(input, "龙珠设置成功:", count => Data.DP = count);
+    private static string SetDP(string input) => SetCount(input, Texts.龙珠设置成功, count => Data.DP = count);
 
-    private static string SetDiamond(string input) => SetCount(input, "钻石设置成功:", count => Data.Diamond = count);
+    private static string SetDiamond(string input) =>
+        SetCount(input, Texts.钻石设置成功, count => Data.Diamond = count);
 
     private static string SetExp(string input) =>
         SetCount(
             input,
-            "所有学员经验设置成功:",
+            Texts.所有学员经验设置成功,
             exp => UnlockedHeroes.ForEach(hero => hero.AddExp(exp)),
             EventID.RefreshExp
         );
@@ -44,8 +46,8 @@ public sealed partial class UIGM
     {
         var highest = GameEntry.MapLevel.MaxLevel - 1;
         return Whole(input) is { } level && (level < 0 || level > highest)
-            ? "最大等级不能超过:".AsLocalization(highest)
-            : SetCount(input, "场景等级设置完毕:", count => GameEntry.MapLevel.MapLevel = count);
+            ? Texts.最大等级不能超过.AsLocalization(highest)
+            : SetCount(input, Texts.场景等级设置完毕, count => GameEntry.MapLevel.MapLevel = count);
     }
 
     /// <summary>Leaves so many of the map's adventure levels complete.</summary>
@@ -66,7 +68,7 @@ public sealed partial class UIGM
 
         // The next start then hands over the weapons of those levels.
         GameEntry.GameData.SetBool(AdventureManager.WeaponsGrantedKey, false);
-        return "闯天涯关卡设置成功,重启后生效".AsLocalization();
+        return Texts.闯天涯关卡设置成功_重启后生效.AsLocalization();
     }
 
     /// <summary>Makes a task the current one, counting from 1; one past the last ends the chain.</summary>
@@ -82,7 +84,7 @@ public sealed partial class UIGM
         GameEntry.Event.Send(EventID.RefreshDataUI);
         GameEntry.Event.Send(EventID.RefreshTask);
         txtTaskID.Text = TaskText;
-        return "任务ID设置成功:".AsLocalization(input);
+        return Texts.任务ID设置成功.AsLocalization(input);
     }
 
     private static string SetCount(string input, string doneKey, Action<int> set, EventID news = EventID.RefreshDataUI)

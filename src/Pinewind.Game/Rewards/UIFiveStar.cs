@@ -10,13 +10,13 @@ public sealed class UIFiveStar : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "请赐好评",
+            Texts.请赐好评,
             new Vignette("Salute"),
             Row(Many(5, Star)).Spaced(12),
-            Body("请赐好评_描述").Padded(16, 4),
+            Body(Texts.请赐好评_描述).Padded(16, 4),
             Row(
-                btnNo = Button("下次再说", Tone.Plain).OnClick(OnCloseClick),
-                btnYes = Button("去评价").OnClick(OnYesClick)
+                btnNo = Button(Texts.下次再说, Tone.Plain).OnClick(OnCloseClick),
+                btnYes = Button(Texts.去评价).OnClick(OnYesClick)
             )
         );
 

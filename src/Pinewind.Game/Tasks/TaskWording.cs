@@ -31,10 +31,10 @@ public static class TaskWording
                 data.GetDiningRoomData(id),
                 "Facility_食堂"
             ),
-            TaskKind.ArenaPlaces or TaskKind.ArenaExperience => (task.BuildingID.AsLocalization(), "Icon_gong"),
+            TaskKind.ArenaPlaces or TaskKind.ArenaExperience => (task.BuildingID.AsLocalization(), Sprites.Icon_gong),
             TaskKind.OpenShop or TaskKind.ShopGoods => Named(data.GetShopData(id), "Main_shop"),
             >= TaskKind.OpenLibrary and <= TaskKind.LibrarySeats => Named(data.GetBookRoomData(id), "Icon_lessons"),
-            TaskKind.EnrollmentLevel => (null, "Icon_horn"),
+            TaskKind.EnrollmentLevel => (null, Sprites.Icon_horn),
             TaskKind.Honour => (null, Icons.Honour),
             _ => (null, Icons.Money),
         };
@@ -45,7 +45,7 @@ public static class TaskWording
         (string, string) Station(string picture)
         {
             var station = data.GetSpecialBuildingItemData(id);
-            return ("task.station".AsLocalization(station.Name.AsLocalization(), station.Index), picture);
+            return (Texts.task.station.AsLocalization(station.Name.AsLocalization(), station.Index), picture);
         }
     }
 

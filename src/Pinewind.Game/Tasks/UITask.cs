@@ -14,8 +14,8 @@ public sealed class UITask : UIPopup
     public Label txtProgress { get; private set; } = null!;
     public Image imgReward { get; } = Icon(Icons.Money, 84);
     public Label txtReward { get; } = Amount(52);
-    public MyButton btnGo { get; } = Button("前往", Tone.Calm).Named(nameof(btnGo));
-    public MyButton btnGet { get; } = Button("领取").Named(nameof(btnGet));
+    public MyButton btnGo { get; } = Button(Texts.前往, Tone.Calm).Named(nameof(btnGo));
+    public MyButton btnGet { get; } = Button(Texts.领取).Named(nameof(btnGet));
 
     private static TaskManager Tasks => GameEntry.Task;
 
@@ -61,7 +61,7 @@ public sealed class UITask : UIPopup
         var bar = ProgressBar(out var fill, out var progress);
         (imgProgress, txtProgress) = (fill, progress);
         return Popup(
-            "任务",
+            Texts.任务,
             Showroom
                 .Terrace(
                     _imgSubject.At(Anchor.Center),
@@ -71,7 +71,7 @@ public sealed class UITask : UIPopup
                 .Sized(height: 400),
             txtDes,
             bar,
-            Well(Row(Heading("task.reward", 38).Colored(SoftInk), imgReward, txtReward).Spaced(14)),
+            Well(Row(Heading(Texts.task.reward, 38).Colored(SoftInk), imgReward, txtReward).Spaced(14)),
             Row(btnGo.OnClick(OnGoClick), btnGet.OnClick(OnGetClick)).Spaced(40)
         );
     }

@@ -6,7 +6,7 @@ namespace Pinewind.Rig;
 /// <summary>Finds what would make the game stumble over its tables, and says in which file, row and field.</summary>
 public sealed partial class TableCheck
 {
-    private static readonly string[] TextColumns =
+    public static readonly string[] TextColumns =
     [
         "Name",
         "Title",
@@ -22,6 +22,18 @@ public sealed partial class TableCheck
         "UnlockDes",
         "ExpDes",
         "AdvancedDes",
+    ];
+
+    /// <summary>The columns that name sprites.</summary>
+    public static readonly string[] SpriteColumns =
+    [
+        "IconName",
+        "Icon",
+        "HeadIconName",
+        "BuffIconName",
+        "IconNameInMap",
+        "PreviewIconName",
+        "BgName",
     ];
 
     private readonly TableSet _tables;

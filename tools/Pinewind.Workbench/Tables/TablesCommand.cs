@@ -5,6 +5,7 @@ namespace Pinewind.Workbench;
 /// <summary>Writes the shipped tables from their sources in this folder, or checks that they are up to date.</summary>
 internal static class TablesCommand
 {
+    public const string TextFolder = "tools/Pinewind.Workbench/Tables/Texts";
     private const string ContentGuide = "docs/content.md";
 
     public static Command Create()
@@ -18,13 +19,21 @@ internal static class TablesCommand
     private static int Run(bool checkOnly)
     {
         List<string> faults = [];
-        var texts = TextTable.Read("tools/Pinewind.Workbench/Tables/Texts", faults);
+        var texts = TextTable.Read(TextFolder, faults);
         var tables = Design.Build();
+        var members = TextMembers.Of(texts, faults);
+        var sprites = SpriteMembers.Of(faults);
         faults.AddRange(TableCheck.Run(tables, texts.ToDictionary(text => text.Key, text => text.English)));
+        var code = SourceFile.All();
+        faults.AddRange(NameCheck.Missing(members, code));
+        faults.AddRange(NameCheck.Spelt(members, sprites.Keys, code));
+        faults.AddRange(NameCheck.Texts(texts, members, tables, code));
+        faults.AddRange(NameCheck.Sprites(sprites, tables, code));
 
         if (faults.Count == 0)
         {
-            foreach (var (path, content) in Files(tables, texts).Where(file => IsStale(file.Path, file.Content)))
+            var files = Files(tables, texts, members, sprites);
+            foreach (var (path, content) in files.Where(file => IsStale(file.Path, file.Content)))
             {
                 if (checkOnly)
                     faults.Add($"{path} differs from its source: run ./dev tables");
@@ -39,13 +48,17 @@ internal static class TablesCommand
 
     private static IEnumerable<(string Path, string Content)> Files(
         TableSet tables,
-        IEnumerable<TextTable.Row> texts
+        IEnumerable<TextTable.Row> texts,
+        Dictionary<string, TextTable.Row> members,
+        SortedDictionary<string, string> sprites
     ) =>
         [
             Table("Localization", texts),
             .. TableSet.RecordTypes.Select(type => Table(TableSet.NameOf(type), tables.Rows(type))),
             ("src/Pinewind.Game/Data/Generated/TableIDs.g.cs", GeneratedCode.Enumerations(tables)),
             ("src/Pinewind.Game/Data/Generated/DataManager.Lookups.g.cs", GeneratedCode.Lookups()),
+            (TextMembers.Path, TextMembers.Write(members)),
+            (SpriteMembers.Path, SpriteMembers.Write(sprites)),
             (ContentGuide, HonourReport.Within(File.ReadAllText(ContentGuide), tables)),
         ];
 

@@ -8,11 +8,19 @@ internal static class TextTable
 {
     private static readonly string[] Placeholders = ["XX", "YY", "xx"];
 
+    /// <summary>The prefix of the files whose texts table rows name. The code reads those keys from the rows.</summary>
+    public const string TableFiles = "table-";
+
     internal sealed class Row(string key, string english, string chinese)
     {
         public string Key = key;
         public string English = english;
         public string Chinese = chinese;
+
+        /// <summary>The file and line, such as "school.tsv:12". Not shipped: the JSON holds fields only.</summary>
+        public string Place { get; init; } = "";
+
+        public bool IsNamedByTables => Place.StartsWith(TableFiles, StringComparison.Ordinal);
     }
 
     public static IReadOnlyList<Row> Read(string folder, List<string> faults)
@@ -26,7 +34,7 @@ internal static class TextTable
                     continue;
 
                 var place = $"{Path.GetFileName(file)}:{index + 1}";
-                if (Parse(line) is not { } row)
+                if (Parse(line, place) is not { } row)
                     faults.Add($"{place}: expected a key, the English and perhaps the Chinese, separated by tabs");
                 else if (!rows.TryAdd(row.Key, (row, place)))
                     faults.Add($"{place}: the key \"{row.Key}\" is already in {rows[row.Key].Place}");
@@ -39,11 +47,11 @@ internal static class TextTable
         return [.. rows.Values.Select(entry => entry.Row)];
     }
 
-    private static Row? Parse(string line) =>
+    private static Row? Parse(string line, string place) =>
         line.TrimEnd('\t').Replace("\\n", "\n").Split('\t') switch
         {
-            [{ Length: > 0 } key, var english] => new(key, english, key),
-            [{ Length: > 0 } key, { Length: > 0 } english, var chinese] => new(key, english, chinese),
+            [{ Length: > 0 } key, var english] => new(key, english, key) { Place = place },
+            [{ Length: > 0 } key, { Length: > 0 } english, var chinese] => new(key, english, chinese) { Place = place },
             _ => null,
         };
 }

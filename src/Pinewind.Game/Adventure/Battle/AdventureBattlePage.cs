@@ -248,18 +248,18 @@ public sealed class AdventureBattlePage : AdventurePage
         _battleScene = new Backdrop(
             BgContect = Stack(Cell(CurMonster).At(Anchor.Bottom, MonsterX, Backdrop.RoadHeight)).Filling(),
             Cell(CurRole).At(Anchor.Bottom, LeaderX, Backdrop.RoadHeight),
-            FightTips = Banner("开战", Tone.Gold),
-            BossTips = Banner("首领来袭", Tone.Hot),
+            FightTips = Banner(Texts.开战, Tone.Gold),
+            BossTips = Banner(Texts.首领来袭, Tone.Hot),
             _shade = new Image { Shape = new(Night.WithAlpha(0.55f), Night.WithAlpha(0)) }.Filling(),
             _hud = Hud()
         );
 
     private Widget Hud() =>
         Stack(
-                Pill("Icon_monster", out _, out txtMonsterCount, 190).At(Anchor.TopLeft, 46, -34),
+                Pill(Sprites.Icon_monster, out _, out txtMonsterCount, 190).At(Anchor.TopLeft, 46, -34),
                 Pill(Icons.Clock, out _, out txtFightTime, 220).At(Anchor.TopLeft, 280, -34),
                 _bagHolder = Stack(
-                        Medallion("Icon_bag", size: 140)
+                        Medallion(Sprites.Icon_bag, size: 140)
                             .Named("Battle_Bag")
                             .With(Badge(out txtBagCount).At(Anchor.BottomRight, 6, -4))
                             .OnClick(OnBagClick)
@@ -269,7 +269,7 @@ public sealed class AdventureBattlePage : AdventurePage
             .Filling();
 
     private static Widget Banner(string key, Tone tone) =>
-        Stack(Picture("Brushstroke").Also(it => it.Color = ColorOf(tone)), Outlined(key, 92).Sized(width: 660))
+        Stack(Picture(Sprites.Brushstroke).Also(it => it.Color = ColorOf(tone)), Outlined(key, 92).Sized(width: 660))
             .At(Anchor.Center, y: 250)
             .Also(it => it.Angle = 4);
 
@@ -397,31 +397,31 @@ public sealed class AdventureBattlePage : AdventurePage
     private Widget Overlays() =>
         Stack(
                 ExitPanel = Notice(
-                        Heading("撤退_标题", 48),
-                        Body("撤退_说明"),
+                        Heading(Texts.撤退_标题, 48),
+                        Body(Texts.撤退_说明),
                         Row(
-                            Button("撤退", Tone.Plain).Named("Battle_Leave").OnClick(OnExitClick),
-                            Button("继续战斗").Named("Battle_Continue").OnClick(OnContinueClick)
+                            Button(Texts.撤退, Tone.Plain).Named("Battle_Leave").OnClick(OnExitClick),
+                            Button(Texts.继续战斗).Named("Battle_Continue").OnClick(OnContinueClick)
                         )
                     )
                     .At(Anchor.Top, y: -NoticeTop),
                 BagPanel = Notice(
-                        Heading("战利品", 48),
-                        Loot(_emptyBag = Caption("战利品_空")),
-                        Button("继续战斗").Named("Battle_CloseBag").OnClick(OnContinueClick)
+                        Heading(Texts.战利品, 48),
+                        Loot(_emptyBag = Caption(Texts.战利品_空)),
+                        Button(Texts.继续战斗).Named("Battle_CloseBag").OnClick(OnContinueClick)
                     )
                     .At(Anchor.Top, y: -NoticeTop),
                 WinPanel = Verdict(
-                    Banner("闯荡胜利", Tone.Gold).Also(it => it.Add(Rays(360)).SetSiblingIndex(0)),
+                    Banner(Texts.闯荡胜利, Tone.Gold).Also(it => it.Add(Rays(360)).SetSiblingIndex(0)),
                     Notice(Loot()).Padded(new Insets(20, 20, 20, 26)),
-                    Button("直接领取", Tone.Plain).Named("Battle_Claim").OnClick(OnClaimMonsterRewardClick),
-                    AdButton("双倍领取").Named("Battle_ClaimDouble").OnClick(OnClaimMonsterRewardByAdsClick)
+                    Button(Texts.直接领取, Tone.Plain).Named("Battle_Claim").OnClick(OnClaimMonsterRewardClick),
+                    AdButton(Texts.双倍领取).Named("Battle_ClaimDouble").OnClick(OnClaimMonsterRewardByAdsClick)
                 ),
                 FailPanel = Verdict(
-                    Banner("闯荡失败", Tone.Calm),
-                    Notice(ProgressBar(out imgFailProgress, out txtFailProgress, Tone.Hot), Body("闯荡失败_说明")),
-                    Button("撤退", Tone.Plain).Named("Battle_GiveUp").OnClick(OnExitClick),
-                    btnRevive = AdButton("复活").Named("Battle_Revive").OnClick(OnReviveClick)
+                    Banner(Texts.闯荡失败, Tone.Calm),
+                    Notice(ProgressBar(out imgFailProgress, out txtFailProgress, Tone.Hot), Body(Texts.闯荡失败_说明)),
+                    Button(Texts.撤退, Tone.Plain).Named("Battle_GiveUp").OnClick(OnExitClick),
+                    btnRevive = AdButton(Texts.复活).Named("Battle_Revive").OnClick(OnReviveClick)
                 )
             )
             .Filling();

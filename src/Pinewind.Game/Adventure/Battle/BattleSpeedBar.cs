@@ -80,13 +80,13 @@ public sealed class BattleSpeedBar(AdventureBattlePage battle)
         Row(
             SpeedUpPanel = Theme
                 .Framed(
-                    "Frame_well",
+                    Sprites.Frame_well,
                     Flow.Row,
-                    Heading("五倍速", 36).Lines(2).Growing(),
+                    Heading(Texts.五倍速, 36).Lines(2).Growing(),
                     btnSpeedUpByDiamond = Narrow(CostButton(Icons.Diamond, out txtSpeedUpDiamond), 200)
                         .Named("Battle_SpeedUp")
                         .OnClick(OnFightSpeedUpByDiamondClick),
-                    Narrow(AdButton("免费"), 230).Named("Battle_SpeedUpByAd").OnClick(OnFightSpeedUpClick)
+                    Narrow(AdButton(Texts.免费), 230).Named("Battle_SpeedUpByAd").OnClick(OnFightSpeedUpClick)
                 )
                 .Spaced(12)
                 .Padded(18, 16)
@@ -96,11 +96,12 @@ public sealed class BattleSpeedBar(AdventureBattlePage battle)
                 .With(SpeedUpTips = RedDot().Pulsing(1.25f))
                 .OnClick(OnSpeedUp1Click),
             btnSpeedup2 = SpeedSwitch("×2", Tone.Go).Named("Battle_Slower").OnClick(OnSpeedUp2Click),
-            imgSpeedUp5 = Row(Icon("Icon_speed", 90), Outlined("五倍速", 60).Colored(Gold, Ink)).Pulsing(1.06f)
+            imgSpeedUp5 = Row(Icon(Sprites.Icon_speed, 90), Outlined(Texts.五倍速, 60).Colored(Gold, Ink))
+                .Pulsing(1.06f)
         );
 
     private static MyButton SpeedSwitch(string speed, Tone tone) =>
-        Narrow(Button(tone, Icon("Icon_speed", 56), ButtonText("", tone).Showing(speed)), 210);
+        Narrow(Button(tone, Icon(Sprites.Icon_speed, 56), ButtonText("", tone).Showing(speed)), 210);
 
     private static MyButton Narrow(MyButton button, float width) =>
         button.Padded(new Insets(18, 4, 18, 20)).Sized(width: width);

@@ -12,7 +12,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
     private static readonly Color CriticalColor = Color.Bytes(255, 144, 0);
 
     private readonly ActorView Monster = new(Unit, new(new(-3.2f, -0.8f), new(3.2f, 5.4f)), ActorView.FacingLeft);
-    private readonly HealthBar transHp = new(Tone.Hot, "Icon_monster");
+    private readonly HealthBar transHp = new(Tone.Hot, Sprites.Icon_monster);
     private readonly StageEffect _impact = new(),
         Dead = new();
     private readonly Label txtDamage = Theme.Outlined(size: 76);

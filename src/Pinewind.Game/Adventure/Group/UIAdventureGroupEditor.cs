@@ -13,7 +13,7 @@ public sealed class UIAdventureGroupEditor : UIPopup
     {
         if (!GameEntry.Adventure.AdventureGroup.Leader.HasMember)
         {
-            GameEntry.Tips.ShowTips("队长_提示");
+            GameEntry.Tips.ShowTips(Texts.队长_提示);
             return;
         }
         GameEntry.UI.GetUI<UIAdventure>()?.Refresh();
@@ -25,10 +25,10 @@ public sealed class UIAdventureGroupEditor : UIPopup
         _memberInfos = Many(3, slot => new UIMemberInfoItem(slot));
         _groupMemberItems = [.. GameEntry.Data.PowerBookDatas.Select(hero => new UIGroupMemberItem(hero, OnClick))];
         var popup = Popup(
-            "编队",
-            Row(Heading("队伍战力", 40), IconAmount(Icons.Power, out txtTotalPower, 52)),
+            Texts.编队,
+            Row(Heading(Texts.队伍战力, 40), IconAmount(Icons.Power, out txtTotalPower, 52)),
             Row([.. _memberInfos.Select(Cell)]).Spaced(14),
-            Caption("队友_说明"),
+            Caption(Texts.队友_说明),
             Well(Grid(5, [.. _groupMemberItems.Select(Cell)]).Spaced(12).Hugging())
         );
         btnClosePanel.Name = "Group_Close";

@@ -13,17 +13,17 @@ public sealed class UIBuyHp : UIPopup
         var txtDes = Theme.Body(lines: 3);
         _nextPoint = new(
             txtDes,
-            seconds => "体力_激励广告文本".AsLocalization(Util.Second2TimesByMS(seconds).InOrange())
+            seconds => Texts.体力_激励广告文本.AsLocalization(Util.Second2TimesByMS(seconds).InOrange())
         );
         btnConfirm = Theme.CostButton(Icons.Diamond, out var txtDiamond).Named("Stamina_Buy").OnClick(OnBuyClick);
         txtDiamond.Text = Diamond.ToString();
         return Popup(
-            "体力不足",
+            Texts.体力不足,
             Theme
                 .Prize(out _, sprite: Icons.Stamina)
                 .With(Theme.Outlined(size: 72).Showing("+1").At(Anchor.Center, 120, -70)),
             txtDes,
-            Theme.Row(btnConfirm, Theme.AdButton("免费").Named("Stamina_Ad").OnClick(OnAdsClick))
+            Theme.Row(btnConfirm, Theme.AdButton(Texts.免费).Named("Stamina_Ad").OnClick(OnAdsClick))
         );
     }
 

@@ -40,8 +40,8 @@ public sealed class UIGroupMemberItem(PowerBookData hero, Action<bool, UIGroupMe
                     .Spaced(2)
                     .Padded(new Insets(8, 12, 8, 16))
                     .Sized(width: 152),
-                objSelect = new Image(Sprite("Frame_selected")).Filling(-4).Named($"Group_{hero.ID}_Chosen"),
-                objLeader = Icon("Icon_flag", 70).At(Anchor.TopRight, 22, 18).Named($"Group_{hero.ID}_Leader")
+                objSelect = new Image(Sprite(Sprites.Frame_selected)).Filling(-4).Named($"Group_{hero.ID}_Chosen"),
+                objLeader = Icon(Sprites.Icon_flag, 70).At(Anchor.TopRight, 22, 18).Named($"Group_{hero.ID}_Leader")
             )
             .Named($"Group_{hero.ID}")
             .OnClick(() => onClick(IsSelect, this));

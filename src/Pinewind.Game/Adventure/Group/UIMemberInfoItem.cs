@@ -36,8 +36,8 @@ public sealed class UIMemberInfoItem(int place) : UICell
 
     protected internal override Widget Build() =>
         Card(
-                place == 0 ? Badge("队长") : Badge("队友", Tone.Calm),
-                objNull = Column(Icon("Img_cty_jia", 110), Caption("空位").Lines(2).Padded(14, 0)).Growing(),
+                place == 0 ? Badge(Texts.队长) : Badge(Texts.队友, Tone.Calm),
+                objNull = Column(Icon(Sprites.Img_cty_jia, 110), Caption(Texts.空位).Lines(2).Padded(14, 0)).Growing(),
                 objInfo = Column(
                         Slot(out HeadIcon, 190).With(Badge(out txtLv, Tone.Gold).At(Anchor.Bottom, y: -10)),
                         txtName = Heading(size: 34),

@@ -13,17 +13,31 @@ public sealed record HeroStat(
 {
     public static readonly IReadOnlyList<HeroStat> All =
     [
-        new("攻击力", Icons.Attack, it => it.CurATK, it => it.CurATK, it => it.ATK, () => GameEntry.Adventure.TotalATK),
         new(
-            "防御力",
+            Texts.攻击力,
+            Icons.Attack,
+            it => it.CurATK,
+            it => it.CurATK,
+            it => it.ATK,
+            () => GameEntry.Adventure.TotalATK
+        ),
+        new(
+            Texts.防御力,
             Icons.Defence,
             it => it.CurDef,
             it => it.CurDef,
             it => it.DEF,
             () => GameEntry.Adventure.TotalDEF
         ),
-        new("生命值", Icons.Health, it => it.CurHp, it => it.CurHp, it => it.HP, () => GameEntry.Adventure.TotalHP),
-        new("战术值", Icons.Tactics, it => it.CurEp, it => it.CurEp, it => it.EP, () => GameEntry.Adventure.TotalEP),
+        new(Texts.生命值, Icons.Health, it => it.CurHp, it => it.CurHp, it => it.HP, () => GameEntry.Adventure.TotalHP),
+        new(
+            Texts.战术值,
+            Icons.Tactics,
+            it => it.CurEp,
+            it => it.CurEp,
+            it => it.EP,
+            () => GameEntry.Adventure.TotalEP
+        ),
     ];
 
     public static HeroStat? RaisedBy(WeaponData weapon) => All.FirstOrDefault(stat => stat.OfWeapon(weapon) > 0);

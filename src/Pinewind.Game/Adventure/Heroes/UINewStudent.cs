@@ -15,7 +15,7 @@ public sealed class UINewStudent : UIBase
     private readonly HeroView _figure = new(unit: 240, facing: 190, room: new(new(-2.2f, -0.4f), new(2.2f, 4.8f)));
     private readonly Burst _flash = new(620);
     private readonly Image _rays = Rays(1500);
-    private readonly Image Title = Ribbon("新侠客");
+    private readonly Image Title = Ribbon(Texts.新侠客);
     private readonly LocalizationText txtName = Outlined(size: 96).Colored(Gold, Ink);
     private readonly LocalizationText txtDes = Outlined(size: 42).Lines(2);
     private readonly LocalizationText txtNotice = Outlined(size: 34).Colored(Sand, Ink);
@@ -26,12 +26,12 @@ public sealed class UINewStudent : UIBase
 
     protected override Widget Build()
     {
-        _words = Column(txtName, txtDes, Spacer(), txtNotice, Outlined("点击继续", 32).Pulsing(1.06f)).Spaced(8);
+        _words = Column(txtName, txtDes, Spacer(), txtNotice, Outlined(Texts.点击继续, 32).Pulsing(1.06f)).Spaced(8);
         return Screen(
             btnClose = Mask().Named("CloseUINewStudent").Also(it => it.Alpha = 0.9f).OnClick(OnCloseClick),
             _rays.At(Anchor.Center, y: 150),
             Glow(1100).At(Anchor.Center, y: 150),
-            Picture("Reveal_pedestal").At(Anchor.Center, y: -235),
+            Picture(Sprites.Reveal_pedestal).At(Anchor.Center, y: -235),
             _figure.At(Anchor.Center, y: -190),
             _flash.At(Anchor.Center, y: 150),
             Title.At(Anchor.Center, y: 700),

@@ -24,7 +24,7 @@ public sealed partial class UIPowerBook
 
     protected override Widget Build()
     {
-        btnBag = Button("兵器库", Tone.Gold, "Icon_armoury")
+        btnBag = Button(Texts.兵器库, Tone.Gold, Sprites.Icon_armoury)
             .Named("btnBag")
             .Sized(height: 104)
             .With(BagTips)
@@ -32,7 +32,7 @@ public sealed partial class UIPowerBook
         var btnInfo = IconButton(Icons.Help, 84).OnClick(() => GameEntry.UI.OpenUI<UIPowerBookInstruction>());
         var cards = Grid(3, Array.ConvertAll(Items, Cell)).Spaced(16);
         return Sheet(
-            "侠客",
+            Texts.侠客,
             Row(Pill(Icons.Sage, out _, out txtSage), Spacer(), btnBag, btnInfo)
                 .Padded(new Insets(22, 0, 0, 0))
                 .Sized(height: 104),
@@ -50,7 +50,7 @@ public sealed partial class UIPowerBook
         btnDown = RoundButton(Icons.Down, Tone.Gold, 96).Hidden().OnClick(() => SlideDrawer(isOut: false));
         var handle = Row(
             Icon(Icons.Power, 92),
-            Outlined("侠客总战力", 38).Left().Growing(),
+            Outlined(Texts.侠客总战力, 38).Left().Growing(),
             txtTotalPower,
             btnUp,
             btnDown

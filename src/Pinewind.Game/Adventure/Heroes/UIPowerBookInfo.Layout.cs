@@ -13,7 +13,7 @@ public sealed partial class UIPowerBookInfo
     private readonly Label txtExpDes = Body(lines: 2, size: 28).Colored(SoftInk);
     private readonly Label txtCritical = Amount(32);
     private readonly Label txtStarUp = Body(size: 30).Left();
-    private readonly Image objMaxLv = Seal("已满级").Scaled(1.3f);
+    private readonly Image objMaxLv = Seal(Texts.已满级).Scaled(1.3f);
     private Widget objStarUp = null!;
     private Image imgExp = null!;
     private Toggle[] tlgStar = [];
@@ -35,7 +35,7 @@ public sealed partial class UIPowerBookInfo
             Stage(),
             txtDes,
             Grid(2, [.. HeroStat.All.Select(Tile)]).Spaced(12),
-            Row(Icon("Icon_critical", 52), txtCritical).Spaced(10),
+            Row(Icon(Sprites.Icon_critical, 52), txtCritical).Spaced(10),
             Divider(),
             Column(Row(Badge(out txtLv), ProgressBar(out imgExp, out txtExp, Tone.Calm).Growing()), txtExpDes)
                 .Spaced(8),
@@ -70,10 +70,12 @@ public sealed partial class UIPowerBookInfo
     private Widget StarUp()
     {
         var price = Row(Icon(Icons.Sage, 48), txtPrice = ButtonText("", Tone.Go, 38)).Spaced(6);
-        btnUpgrade = Button(Tone.Go, Column(ButtonText("升星", Tone.Go, 28), price).Spaced(-4))
+        btnUpgrade = Button(Tone.Go, Column(ButtonText(Texts.升星, Tone.Go, 28), price).Spaced(-4))
             .Named("btnStarUp")
             .Sized(height: 132);
-        var owned = Row(Caption("持有"), IconAmount(Icons.Sage, out txtSage, 30)).Spaced(10).Aligned(x: Align.Start);
+        var owned = Row(Caption(Texts.持有), IconAmount(Icons.Sage, out txtSage, 30))
+            .Spaced(10)
+            .Aligned(x: Align.Start);
         return CardRow(Column(txtStarUp, owned).Spaced(2).Growing(), btnUpgrade.OnClick(OnUpgradeClick))
             .Padded(new Insets(30, 12, 20, 18))
             .Filling();

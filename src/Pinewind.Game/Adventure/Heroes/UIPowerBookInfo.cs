@@ -44,7 +44,7 @@ public sealed partial class UIPowerBookInfo : UIPopup
             raised.SetActive(hero.Weapon is { } weapon && stat.OfWeapon(weapon) > 0);
         }
         txtCritical.Text =
-            $"{"暴击率".AsLocalization()}{hero.CurCRT}%"
+            $"{Texts.暴击率.AsLocalization()}{hero.CurCRT}%"
             + $"+{GameEntry.MapLevel.CurMapLevelData.RateUp.Plain()}%".InGreen();
 
         RefreshExp(hero);
@@ -67,8 +67,8 @@ public sealed partial class UIPowerBookInfo : UIPopup
     private void RefreshExp(PowerBookData hero)
     {
         txtExp.Text = hero.IsCapped
-            ? "满级".AsLocalization()
-            : $"{hero.CurExp}/{hero.CurNeedExp} {"经验".AsLocalization()}";
+            ? Texts.满级.AsLocalization()
+            : $"{hero.CurExp}/{hero.CurNeedExp} {Texts.经验.AsLocalization()}";
         imgExp.FillAmount = hero.IsCapped ? 1 : (float)hero.CurExp / hero.CurNeedExp;
         txtExpDes.Text = hero.ExpDes.AsLocalization().Replace("xx", ExpPerPass);
     }
@@ -79,7 +79,7 @@ public sealed partial class UIPowerBookInfo : UIPopup
 
         objMaxLv.SetActive(hero.IsMaxLevel);
         objStarUp.SetActive(!hero.IsMaxLevel);
-        txtStarUp.Text = "升星_说明".AsLocalization((hero.StarCount + 1) * PowerBookData.LevelsPerStar);
+        txtStarUp.Text = Texts.升星_说明.AsLocalization((hero.StarCount + 1) * PowerBookData.LevelsPerStar);
         txtSage.Text = GameEntry.Data.Sage.Plain();
         txtPrice.Text = $"{hero.CurNeedSage}";
         btnUpgrade.SetFade(hero.IsReady2StarUp && GameEntry.Data.Sage < hero.CurNeedSage ? ShortOfSage : 1);

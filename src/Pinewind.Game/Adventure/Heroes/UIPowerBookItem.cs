@@ -33,8 +33,8 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
     public void Refresh()
     {
         var hero = Data;
-        ((Image)Root).SetIcon(AtlasType.UIAtlas, hero.IsMaxLevel ? "Img_ty_baikuang2" : "Img_ty_baikuang");
-        imgPowerBar.SetIcon(AtlasType.UIAtlas, hero.IsMaxLevel ? "Img_ty_tiao6" : "Img_ty_tiao5");
+        ((Image)Root).SetIcon(AtlasType.UIAtlas, hero.IsMaxLevel ? Sprites.Img_ty_baikuang2 : Sprites.Img_ty_baikuang);
+        imgPowerBar.SetIcon(AtlasType.UIAtlas, hero.IsMaxLevel ? Sprites.Img_ty_tiao6 : Sprites.Img_ty_tiao5);
         imgIcon.Color = hero.IsUnlock ? Color.White : Silhouette;
         objLock.SetActive(!hero.IsUnlock);
         objUnlock.SetActive(hero.IsUnlock);
@@ -48,7 +48,7 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
         if (Data.IsUnlock)
             GameEntry.UI.OpenUI<UIPowerBookInfo>(data: new UIPowerBookInfoData { Data = Data });
         else
-            GameEntry.Tips.ShowTips(Data.UnlockDes == "" ? "即将到来" : Data.UnlockDes);
+            GameEntry.Tips.ShowTips(Data.UnlockDes == "" ? Texts.即将到来 : Data.UnlockDes);
     }
 
     public void OnWeaponClick() => UIWeaponLib.Open(Data);
@@ -62,14 +62,14 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
     protected internal override Widget Build()
     {
         imgPowerBar = Theme
-            .Framed("Img_ty_tiao5", Flow.Row, Theme.Icon(Icons.Power, 48), txtPower)
+            .Framed(Sprites.Img_ty_tiao5, Flow.Row, Theme.Icon(Icons.Power, 48), txtPower)
             .Spaced(8)
             .Padded(8, 0);
         objUnlock = Theme.Stack(imgPowerBar.Sized(250, 54).At(Anchor.Bottom, y: 20), StarUpTips);
         return Theme
             .Tappable(
                 Theme.Plate(Suns[(int)id - 1], 120).Sized(240, 240).At(Anchor.Center, y: 16),
-                Theme.Picture("Card_hills").At(Anchor.Bottom, y: 12),
+                Theme.Picture(Sprites.Card_hills).At(Anchor.Bottom, y: 12),
                 imgIcon.At(Anchor.Bottom, y: 62),
                 objLock.Filling(2).With(Theme.Icon(Icons.Lock, 88).At(Anchor.Bottom, y: 24)),
                 txtName.Sized(width: 250).At(Anchor.Top, y: -18),

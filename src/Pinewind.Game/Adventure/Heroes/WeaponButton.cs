@@ -5,7 +5,7 @@ public sealed class WeaponButton : MyButton
 {
     public WeaponButton(float size)
     {
-        Sprite = Theme.Sprite("Frame_slot");
+        Sprite = Theme.Sprite(Sprites.Frame_slot);
         this.Sized(size, size).With(imgIcon = Theme.Icon(size: size * 0.78f), Tips = Theme.RedDot(size * 0.42f));
     }
 

@@ -50,7 +50,7 @@ public sealed class AdventureInfoPage(UIAdventure screen) : AdventurePage(screen
         txtGroupPower.Text = group.Power.ToString();
         foreach (var (slot, member) in _memberSlots.Zip(group.Members))
         {
-            slot.Head.SetIcon(member.HasMember ? member.Data!.HeadIconName : "Img_cty_jia");
+            slot.Head.SetIcon(member.HasMember ? member.Data!.HeadIconName : Sprites.Img_cty_jia);
             slot.Head.LocalScale = new(member.HasMember ? FilledHeadScale : 1);
             slot.Hint.SetActive(!member.HasMember && Adventure.IdleCount > 0);
         }
@@ -81,7 +81,7 @@ public sealed class AdventureInfoPage(UIAdventure screen) : AdventurePage(screen
             _infoLeader.At(Anchor.Bottom, y: Backdrop.RoadHeight - 30),
             Theme
                 .Framed(
-                    "Frame_pill",
+                    Sprites.Frame_pill,
                     Flow.Row,
                     txtAreaName = Outlined(size: 42),
                     txtProgress = Outlined(size: 42).Colored(Gold, Ink)
@@ -98,8 +98,8 @@ public sealed class AdventureInfoPage(UIAdventure screen) : AdventurePage(screen
     private Image Companions() =>
         CardRow([
             .. Many(_memberSlots.Length, MemberSlot),
-            Caption("队友_说明").Lines(3).Left().Growing(),
-            SmallButton("编队", Tone.Calm).Named("Adventure_Group").OnClick(OnGroupClick),
+            Caption(Texts.队友_说明).Lines(3).Left().Growing(),
+            SmallButton(Texts.编队, Tone.Calm).Named("Adventure_Group").OnClick(OnGroupClick),
         ]);
 
     private MyButton MemberSlot(int index) =>
@@ -114,14 +114,16 @@ public sealed class AdventureInfoPage(UIAdventure screen) : AdventurePage(screen
     {
         var recovery = Amount(34).Colored(SoftInk);
         var stamina = Row(IconAmount(Icons.Stamina, out var points, 38), recovery).Sized(height: 64);
-        btnTrain = Button("训练", Tone.Calm, "Icon_train").Named("Adventure_Train").With(TrainTips = RedDot());
-        btnFight = Button("去闯荡", Tone.Hot, Icons.Power).Named("Adventure_Fight");
+        btnTrain = Button(Texts.训练, Tone.Calm, Sprites.Icon_train)
+            .Named("Adventure_Train")
+            .With(TrainTips = RedDot());
+        btnFight = Button(Texts.去闯荡, Tone.Hot, Icons.Power).Named("Adventure_Fight");
 
         _stamina = new(points, count => $"({count}/{AdventureManager.MaxFightTimes})");
         _recovery = new(recovery, Util.Second2TimesByMS);
         _trainLabel = new(
             btnTrain.Caption,
-            seconds => seconds > 0 ? Util.Second2TimesFull(seconds) : "训练".AsLocalization()
+            seconds => seconds > 0 ? Util.Second2TimesFull(seconds) : Texts.训练.AsLocalization()
         );
         return Row(
                 btnTrain.Sized(380, 136).OnClick(Screen.Train.OnTrainClick),

@@ -30,7 +30,7 @@ public sealed class AdventureLevelsPage(UIAdventure screen) : AdventurePage(scre
         Screen.ShowPage(this, Screen.Info.ShowInfo);
         RefreshLeaderStage();
         _mapLeader.LocalPosition = LeaderPlace;
-        txtLvCount.Text = $"{"关卡".AsLocalization()}.{Adventure.CompletedLvCount}";
+        txtLvCount.Text = $"{Texts.关卡.AsLocalization()}.{Adventure.CompletedLvCount}";
     }
 
     public void OnLastAreaClick()
@@ -44,7 +44,7 @@ public sealed class AdventureLevelsPage(UIAdventure screen) : AdventurePage(scre
         if (_curAreaIndex < Adventure.AreaIndex)
             SlideToArea(_curAreaIndex + 1);
         else if (_curAreaIndex < _lvItems.Count)
-            GameEntry.Tips.ShowTips("不能跳区域_提示");
+            GameEntry.Tips.ShowTips(Texts.不能跳区域_提示);
     }
 
     public void BuildAreas()
@@ -103,10 +103,10 @@ public sealed class AdventureLevelsPage(UIAdventure screen) : AdventurePage(scre
             txtLvName = Heading(size: 46).Sized(height: HeaderHeight),
             Framed(AreaMap()),
             Row(
-                    StatTile(Icons.Power, "队伍战力", out txtOwnPower),
-                    StatTile(Icons.Target, "推荐战力", out txtAdvisedPower),
+                    StatTile(Icons.Power, Texts.队伍战力, out txtOwnPower),
+                    StatTile(Icons.Target, Texts.推荐战力, out txtAdvisedPower),
                     Stack(
-                            Button("出发", Tone.Hot, Icons.Stamina)
+                            Button(Texts.出发, Tone.Hot, Icons.Stamina)
                                 .Named("Adventure_Go")
                                 .Sized(290, 136)
                                 .OnClick(Screen.Fight.OnGoClick)
@@ -127,7 +127,7 @@ public sealed class AdventureLevelsPage(UIAdventure screen) : AdventurePage(scre
         Stack(
                 LvContect = Stack(_mapLeader.At(Anchor.Center)).Filling(),
                 Theme
-                    .Framed("Frame_pill", Flow.Row, txtLvCount = Outlined(size: 38))
+                    .Framed(Sprites.Frame_pill, Flow.Row, txtLvCount = Outlined(size: 38))
                     .Padded(40, 0)
                     .Sized(height: 76)
                     .At(Anchor.Top, y: -34),

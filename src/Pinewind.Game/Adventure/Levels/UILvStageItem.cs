@@ -41,7 +41,7 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
         objLock.SetActive(!IsOpen);
         RefreshPower(groupPower);
         // The chosen level's included: only choosing it again brings back its own ground.
-        SetGround(IsOpen ? "Img_cty_ditai1" : "Img_cty_ditai3");
+        SetGround(IsOpen ? Sprites.Img_cty_ditai1 : Sprites.Img_cty_ditai3);
     }
 
     /// <summary>Red while the group is weaker than the level asks, green once it is not.</summary>
@@ -53,7 +53,7 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
     {
         transInfo.KillTweens();
         transInfo.ScaleTo(isShow ? 1 : 0, TagSeconds).Eased(isShow ? Ease.OutBack : Ease.InBack).Unscaled();
-        SetGround(isShow ? "Img_cty_ditai1" : "Img_cty_ditai2");
+        SetGround(isShow ? Sprites.Img_cty_ditai1 : Sprites.Img_cty_ditai2);
     }
 
     protected internal override Widget Build() =>
@@ -61,7 +61,10 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
                 imgGround = Picture().Sized(250, 150),
                 objLock = Icon(Icons.Lock, 66).At(Anchor.Center, y: 40),
                 txtNumber = Outlined(size: 30).At(Anchor.Bottom, y: 8),
-                transInfo = Stack(objClear = Icon("Icon_flag", 130).At(Anchor.Center, 24, -34), objTarget = Demand())
+                transInfo = Stack(
+                        objClear = Icon(Sprites.Icon_flag, 130).At(Anchor.Center, 24, -34),
+                        objTarget = Demand()
+                    )
                     .At(Anchor.Center, y: 112)
             )
             .OnClick(OnClick);
@@ -81,6 +84,6 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
         if (IsOpen)
             onClick(this);
         else
-            GameEntry.Tips.ShowTips("不能跳关_提示");
+            GameEntry.Tips.ShowTips(Texts.不能跳关_提示);
     }
 }

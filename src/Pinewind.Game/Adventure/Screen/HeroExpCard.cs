@@ -24,7 +24,7 @@ public sealed class HeroExpCard : UICell
         txtLv.Text = hero.LevelText();
         ShowExp(hero.CurExp, hero.CurNeedExp);
         if (hero.IsCapped)
-            (txtExp.Text, imgExp.FillAmount) = ("满级".AsLocalization(), 1);
+            (txtExp.Text, imgExp.FillAmount) = (Texts.满级.AsLocalization(), 1);
     }
 
     /// <summary>Lets the bar catch up with what the hero has gained since it stood at that level and experience.</summary>

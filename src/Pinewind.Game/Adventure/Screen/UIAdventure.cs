@@ -83,7 +83,7 @@ public sealed class UIAdventure : UIWindow
     {
         foreach (var other in _pages)
             other.Root.SetActive(other == page);
-        Bg.Title.ChangeKey(page == Train ? "训练" : "闯荡");
+        Bg.Title.ChangeKey(page == Train ? Texts.训练 : Texts.闯荡);
         SetBackEvent(onBack);
     }
 
@@ -92,7 +92,7 @@ public sealed class UIAdventure : UIWindow
     protected override Widget Build()
     {
         var pages = Array.ConvertAll(_pages, page => page.Build());
-        var screen = Popup("闯荡", Theme.Stack(pages).Sized(height: PageHeight));
+        var screen = Popup(Texts.闯荡, Theme.Stack(pages).Sized(height: PageHeight));
         foreach (var page in pages)
             page.Filling().Hidden();
 

@@ -23,7 +23,7 @@ public sealed record RankPrize(
     ];
 
     public bool HasBuff => Hours > 0;
-    public string BuffDescription => "排名奖励_详情".AsLocalization(Percent, Hours);
+    public string BuffDescription => Texts.排名奖励_详情.AsLocalization(Percent, Hours);
 
     public static RankPrize Of(int rank) => All.First(prize => rank <= prize.LastRank);
 

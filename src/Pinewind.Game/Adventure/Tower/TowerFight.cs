@@ -36,7 +36,7 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
 
     /// <summary>Larger than a panel's button, as it stands alone on the whole screen, and lettered to match.</summary>
     public MyButton FightComplete { get; } =
-        Button(Tone.Go, ButtonText("确定", Tone.Go, 52)).Named("FightComplete").Sized(420, 136);
+        Button(Tone.Go, ButtonText(Texts.确定, Tone.Go, 52)).Named("FightComplete").Sized(420, 136);
 
     public static string FighterTemplate(string avatar) => $"Duellist_{avatar}";
 
@@ -154,11 +154,13 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
                 .Sized(980, 256)
                 .At(Anchor.Center, y: 790)
         );
-        Win = Column(Ribbon("塔_胜利"), Prize(out imgReward, 360).With(_cheer), txtReward).Spaced(40);
+        Win = Column(Ribbon(Texts.塔_胜利), Prize(out imgReward, 360).With(_cheer), txtReward).Spaced(40);
         Lose = Column(
-                Ribbon("塔_失败").Also(it => it.Gray = true),
-                _loser.Also(it => it.Angle = 8).With(Icon("Img_zy_shangxin0", 140).At(Anchor.BottomRight, 50, -30)),
-                Card(Body("塔_失败说明")).Padded(40).Sized(width: 820).Hugging()
+                Ribbon(Texts.塔_失败).Also(it => it.Gray = true),
+                _loser
+                    .Also(it => it.Angle = 8)
+                    .With(Icon(Sprites.Img_zy_shangxin0, 140).At(Anchor.BottomRight, 50, -30)),
+                Card(Body(Texts.塔_失败说明)).Padded(40).Sized(width: 820).Hugging()
             )
             .Spaced(70);
         return Screen(

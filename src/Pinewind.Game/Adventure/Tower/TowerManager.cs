@@ -110,7 +110,7 @@ public sealed class TowerManager : Singleton<TowerManager>
         if (DailyAdsTimes > 0)
             GameEntry.UI.OpenUI<UIBuyTowerHp>();
         else
-            GameEntry.Tips.ShowTips("广告次数限制_描述");
+            GameEntry.Tips.ShowTips(Texts.广告次数限制_描述);
         return false;
     }
 

@@ -20,7 +20,7 @@ public sealed class TowerPrizeList : UICell
     {
         _window = new(
             "排名奖励",
-            [Body("排名奖励_说明", size: 32), Column([.. RankPrize.All.Select(Tier)]).Spaced(12)]
+            [Body(Texts.排名奖励_说明, size: 32), Column([.. RankPrize.All.Select(Tier)]).Spaced(12)]
         );
         _window.CloseButton.OnClick(Hide);
         return Screen(_mask.OnClick(Hide), _window.Sized(width: PopupWidth).At(Anchor.Center, y: -30)).Hidden();
@@ -47,7 +47,7 @@ public sealed class TowerPrizeList : UICell
                     .OnClick(prize.ShowBuffTip)
             );
         return CardRow(
-                Icon("Icon_ranking", 72).Also(it => it.Gray = !prize.HasBuff),
+                Icon(Sprites.Icon_ranking, 72).Also(it => it.Gray = !prize.HasBuff),
                 Heading().Showing(ranks).Left().Growing(),
                 diamonds,
                 buff

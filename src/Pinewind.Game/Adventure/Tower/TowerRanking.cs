@@ -44,7 +44,7 @@ public sealed class TowerRanking : UICell
 
     protected internal override Widget Build()
     {
-        var window = new Window("排行榜", [_scroll = Theme.Scroll(out _content)]);
+        var window = new Window(Texts.排行榜, [_scroll = Theme.Scroll(out _content)]);
         btnClose = window.CloseButton.OnClick(Hide);
         return Theme
             .Screen(Theme.Mask().OnClick(Hide), window.Sized(Theme.PopupWidth, 1600).At(Anchor.Center, y: -30))
@@ -72,14 +72,14 @@ public sealed class UITowerRankItem : PooledCell
         txtRank.SetActive(data.Rank > Medals);
         imgMedal.SetIcon($"Rank_medal_{Math.Min(data.Rank, Medals)}");
         txtRank.Text = $"{data.Rank}";
-        txtFloor.Text = "层数".AsLocalization(data.Floor);
-        Show("Img_cty_bbd", data.Name, data.Power, data.IconName);
+        txtFloor.Text = Texts.层数.AsLocalization(data.Floor);
+        Show(Sprites.Img_cty_bbd, data.Name, data.Power, data.IconName);
     }
 
     /// <summary>Makes this the player's row.</summary>
     public void SetPlayerDate() =>
         Show(
-            "Img_plt_player",
+            Sprites.Img_plt_player,
             GameEntry.Tower.PlayerName,
             GameEntry.Adventure.AdventureGroup.Power,
             GameEntry.Tower.PlayerAvatar

@@ -21,9 +21,9 @@ public sealed partial class UITower
     public TowerRanking Ranking { get; } = new();
     public TowerPrizeList RankingRewardInfo { get; } = new();
     public MyButton btnAvatar { get; private set; } = null!;
-    public MyButton btnName { get; } = IconButton("Icon_rename", 68);
-    public MyButton btnRank { get; } = Medallion("Icon_ranking", "排行榜", 160).Named("btnTowerRank");
-    public MyButton btnReward { get; } = Medallion(Icons.Gift, "排名奖励", 160).Named("btnTowerPrizes");
+    public MyButton btnName { get; } = IconButton(Sprites.Icon_rename, 68);
+    public MyButton btnRank { get; } = Medallion(Sprites.Icon_ranking, Texts.排行榜, 160).Named("btnTowerRank");
+    public MyButton btnReward { get; } = Medallion(Icons.Gift, Texts.排名奖励, 160).Named("btnTowerPrizes");
     public MyButton btnClosePanel { get; } = RoundButton(Icons.Close, Tone.Hot).Named("CloseUITower");
 
     protected override Widget Build()
@@ -56,7 +56,7 @@ public sealed partial class UITower
         var fighter = Column(
             Row(btnName.OnClick(() => GameEntry.UI.OpenUI<UIChangeTowerName>()), txtName.Growing()).Spaced(6),
             Row(
-                    Outlined("排名", 32),
+                    Outlined(Texts.排名, 32),
                     txtRank.Left().Growing(),
                     txtRefill,
                     Pill(Icons.Stamina, out _, out txtHp, 180).Also(it => it.LocalPosition = new(10, 0, 0))

@@ -65,7 +65,7 @@ public sealed partial class UITower : UIBase
     {
         base.OnInit();
         _refill = new(txtRefill, Util.Second2TimesFull);
-        _period = new(txtPeriod, seconds => $"{"奖励倒计时".AsLocalization()} {Util.Second2TimesFull(seconds)}");
+        _period = new(txtPeriod, seconds => $"{Texts.奖励倒计时.AsLocalization()} {Util.Second2TimesFull(seconds)}");
     }
 
     protected override void OnOpen()

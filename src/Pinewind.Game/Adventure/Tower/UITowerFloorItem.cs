@@ -26,7 +26,7 @@ public sealed class UITowerFloorItem : PooledCell
 
     public TowerChallengeData Data { get; private set; } = null!;
     public MyButton btnChallenge { get; } =
-        Button(Tone.Go, Outlined("挑战", 38))
+        Button(Tone.Go, Outlined(Texts.挑战, 38))
             .Sized(236, 116)
             .Padded(new Insets(16, 4, 16, 20))
             .Also(it => it.MinWidth = 0);
@@ -40,7 +40,7 @@ public sealed class UITowerFloorItem : PooledCell
         Root.SetSiblingIndex(0);
         var number = (int)data.ID.string2Enum<TowerChallengeID>();
         ((Image)Root).SetIcon(StoreyOf(number));
-        txtFloor.Text = "层数".AsLocalization(number);
+        txtFloor.Text = Texts.层数.AsLocalization(number);
         Refresh();
     }
 
@@ -87,7 +87,11 @@ public sealed class UITowerFloorItem : PooledCell
             Row([.. _opponents, txtNpcCount]).Spaced(3).Aligned(x: Align.Start),
             Column(_power, _stat).Spaced(6).Growing()
         );
-        var pays = Column(Caption("奖励"), Row(imgReward, txtReward).Spaced(6), btnChallenge.OnClick(OnChallengeClick));
+        var pays = Column(
+            Caption(Texts.奖励),
+            Row(imgReward, txtReward).Spaced(6),
+            btnChallenge.OnClick(OnChallengeClick)
+        );
         objLock = Plate(Color.Hex(0xD8C7AC).WithAlpha(0.5f), 26)
             .Filling(2)
             .Blocking()
@@ -97,13 +101,13 @@ public sealed class UITowerFloorItem : PooledCell
             .Padded(new Insets(22, 18, 20, 20))
             .Spaced(12)
             .With(objLock, objCurrent.At(Anchor.Left, -96).Pulsing());
-        objCleared = Seal("已通关").Scaled(1.4f);
+        objCleared = Seal(Texts.已通关).Scaled(1.4f);
         return Picture()
             .Sized(1080, Height)
             .With(
                 objCleared.At(Anchor.Center, y: -90),
                 objChallenge.Sized(800, 276).At(Anchor.Center, y: -112),
-                Picture("Tower_plaque").With(txtFloor.Filling(new(44, 16))).At(Anchor.Center, y: 112)
+                Picture(Sprites.Tower_plaque).With(txtFloor.Filling(new(44, 16))).At(Anchor.Center, y: 112)
             );
     }
 

@@ -11,13 +11,13 @@ public sealed class UITowerReward : UIPopup
     /// <summary>Null once it is paid.</summary>
     private RankPrize? _prize;
 
-    public MyButton btnGet { get; } = Theme.Button("领取");
+    public MyButton btnGet { get; } = Theme.Button(Texts.领取);
 
     protected override Widget Build() =>
         Popup(
-            "排名奖励",
-            Theme.Prize(out _, 240, "Icon_ranking"),
-            Theme.Column(Theme.Body("排名奖励_本期"), txtRank).Spaced(0),
+            Texts.排名奖励,
+            Theme.Prize(out _, 240, Sprites.Icon_ranking),
+            Theme.Column(Theme.Body(Texts.排名奖励_本期), txtRank).Spaced(0),
             Theme.Well(
                 Theme.IconAmount(Icons.Diamond, out txtDiamond, 60),
                 objBuff = Theme.CardRow(Theme.Icon(Icons.Money, 88), txtBuff.Growing())

@@ -41,7 +41,7 @@ public sealed class AdventureTrainingPage(UIAdventure screen) : AdventurePage(sc
     {
         if (!Adventure.IsUnlockTrainSystem)
         {
-            GameEntry.Tips.ShowTips("训练_解锁提示");
+            GameEntry.Tips.ShowTips(Texts.训练_解锁提示);
             return;
         }
 
@@ -130,8 +130,8 @@ public sealed class AdventureTrainingPage(UIAdventure screen) : AdventurePage(sc
         var order = Adventure.TrainData;
         var hero = order.Trainer;
 
-        txtTrainRole.Text = "训练英雄".AsLocalization(hero.Name.AsLocalization());
-        txtTrainCd.Text = $"{"训练时间".AsLocalization()} {Util.Second2TimesFull(order.NeedSecond)}";
+        txtTrainRole.Text = Texts.训练英雄.AsLocalization(hero.Name.AsLocalization());
+        txtTrainCd.Text = $"{Texts.训练时间.AsLocalization()} {Util.Second2TimesFull(order.NeedSecond)}";
         _trainerExp.Show(hero);
         _trainerFigure.Show(hero.SkinName);
         LvMaxTips.SetActive(hero.IsCapped);
@@ -226,8 +226,8 @@ public sealed class AdventureTrainingPage(UIAdventure screen) : AdventurePage(sc
             _trainerFigure.At(Anchor.Bottom, y: Backdrop.RoadHeight - 60),
             GetExpVFX.At(Anchor.Bottom, y: Backdrop.RoadHeight + 100),
             Cell(new WalletBar(ButtonPriceType.Diamond)).At(Anchor.TopLeft, 46, -30),
-            LvMaxTips = Badge("等级上限_提示", Tone.Magic).At(Anchor.TopRight, -24, -40),
-            btnChangeTrainer = SmallButton("更换侠客", Tone.Calm)
+            LvMaxTips = Badge(Texts.等级上限_提示, Tone.Magic).At(Anchor.TopRight, -24, -40),
+            btnChangeTrainer = SmallButton(Texts.更换侠客, Tone.Calm)
                 .Named("Train_Change")
                 .At(Anchor.BottomRight, -22, 20)
                 .OnClick(OnChangeTrainerClick)
@@ -248,36 +248,41 @@ public sealed class AdventureTrainingPage(UIAdventure screen) : AdventurePage(sc
             Training = Column(
                 txtTrainCd = Heading(size: 36),
                 Row(Icon(Icons.Clock, 60), bar.Growing()).Spaced(12),
-                btnTrainStart = Button("开始训练", Tone.Go, "Icon_train")
+                btnTrainStart = Button(Texts.开始训练, Tone.Go, Sprites.Icon_train)
                     .Named("Train_Start")
                     .OnClick(OnTrainStartClick),
-                btnTrainByDiamod = Button(Tone.Calm, ButtonText("立即练成", Tone.Calm), Icon(Icons.Diamond, 60), price)
+                btnTrainByDiamod = Button(
+                        Tone.Calm,
+                        ButtonText(Texts.立即练成, Tone.Calm),
+                        Icon(Icons.Diamond, 60),
+                        price
+                    )
                     .Named("Train_Finish")
                     .OnClick(OnTrainByDiamondClick)
             ),
             Trained = Column(
-                    Seal("训练完成"),
-                    btnGetTrainExp = Button("领取经验", Tone.Go, Icons.Exp)
+                    Seal(Texts.训练完成),
+                    btnGetTrainExp = Button(Texts.领取经验, Tone.Go, Icons.Exp)
                         .Named("Train_Collect")
                         .OnClick(OnGetExpClick),
-                    btnGetSage = Button("领取圣果", Tone.Gold, Icons.Sage)
+                    btnGetSage = Button(Texts.领取圣果, Tone.Gold, Icons.Sage)
                         .Named("Train_CollectSage")
                         .OnClick(OnGetExpClick)
                 )
                 .Spaced(44),
             StarUp = Column(
-                Body("特训_升星说明"),
-                Row(Caption("现有"), IconAmount(Icons.Sage, out txtOwnSage, 34)),
+                Body(Texts.特训_升星说明),
+                Row(Caption(Texts.现有), IconAmount(Icons.Sage, out txtOwnSage, 34)),
                 btnStarUp = Button(
                         Tone.Gold,
-                        ButtonText("突破升星", Tone.Gold),
+                        ButtonText(Texts.突破升星, Tone.Gold),
                         Icon(Icons.Sage, 60),
                         txtSage = ButtonText("", Tone.Gold)
                     )
                     .Named("Train_StarUp")
                     .OnClick(OnStarUpClick)
             ),
-            MaxLevel = Column(Seal("满级"), Body("满级_说明")).Spaced(44),
+            MaxLevel = Column(Seal(Texts.满级), Body(Texts.满级_说明)).Spaced(44),
         ];
     }
 
@@ -287,7 +292,7 @@ public sealed class AdventureTrainingPage(UIAdventure screen) : AdventurePage(sc
         return
         [
             Grid(5, [.. Trainers.Select(Cell)]).Spaced(12).Hugging().AsToggleGroup(),
-            Button("选好了").Named("Train_Chosen").OnClick(Screen.OnBackClick),
+            Button(Texts.选好了).Named("Train_Chosen").OnClick(Screen.OnBackClick),
         ];
     }
 }

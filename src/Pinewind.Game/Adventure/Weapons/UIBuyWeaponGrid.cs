@@ -26,14 +26,14 @@ public sealed class UIBuyWeaponGrid : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "扩建兵器库",
+            Texts.扩建兵器库,
             Theme.Cell(new WalletBar(ButtonPriceType.Diamond)),
             Theme.Stack(Theme.Rays(480), Theme.Slot(out imgIcon, 260)).Sized(height: 320),
             txtDes,
             Theme
                 .Row(
                     btnConfirm = Theme.CostButton(Icons.Diamond, out txtPrice).OnClick(OnConfirmClick),
-                    btnConfirmByAds = Theme.AdButton("免费").OnClick(OnConfirmByAdsClick)
+                    btnConfirmByAds = Theme.AdButton(Texts.免费).OnClick(OnConfirmByAdsClick)
                 )
                 .Spaced(48)
         );
@@ -43,7 +43,7 @@ public sealed class UIBuyWeaponGrid : UIPopup
         base.OnOpen();
         txtPrice.Text = $"{Diamond}";
         imgIcon.SetIcon(Waiting?.IconName ?? Icons.Plus);
-        txtDes.ChangeKey(Waiting is null ? "扩建兵器库_说明" : "扩建兵器库_等待");
+        txtDes.ChangeKey(Waiting is null ? Texts.扩建兵器库_说明 : Texts.扩建兵器库_等待);
         GameEntry.SDK.SendAdsPageShowEvent(AdsType.JL_BuyWeaponGrid);
     }
 

@@ -16,7 +16,8 @@ public sealed class UIGetWeapon : UIPopup
     private Image imgIcon = null!;
     private Tween? _leaving;
 
-    protected override Widget Build() => Popup("获得兵器", Theme.Prize(out imgIcon, 380).With(_flash), txtName, txtDes);
+    protected override Widget Build() =>
+        Popup(Texts.获得兵器, Theme.Prize(out imgIcon, 380).With(_flash), txtName, txtDes);
 
     protected override void OnOpen()
     {

@@ -14,11 +14,11 @@ public sealed class UIWeaponDismantle : UIPopup
     private readonly LocalizationText txtWarning = Theme.Body();
     private Image imgIcon = null!;
 
-    public MyButton btnConfirm { get; } = Theme.Button("分解", Tone.Hot);
+    public MyButton btnConfirm { get; } = Theme.Button(Texts.分解, Tone.Hot);
     public MyButton btnConfirmByDiamond { get; } =
         Theme.Button(
             Tone.Calm,
-            Theme.ButtonText("分解_双倍", Tone.Calm),
+            Theme.ButtonText(Texts.分解_双倍, Tone.Calm),
             Theme.Icon(Icons.Diamond, 60),
             Theme.ButtonText("", Tone.Calm).Showing($"{Diamond}")
         );
@@ -27,7 +27,7 @@ public sealed class UIWeaponDismantle : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "分解兵器",
+            Texts.分解兵器,
             Theme.Cell(new WalletBar(ButtonPriceType.Diamond)),
             Theme
                 .Row(
@@ -48,7 +48,7 @@ public sealed class UIWeaponDismantle : UIPopup
         base.OnOpen();
         imgIcon.SetIcon(Weapon.IconName);
         txtDP.Text = $"+{Weapon.CurDP}";
-        txtWarning.ChangeKey(Weapon.powerBook is null ? "分解_说明" : "分解_已装备");
+        txtWarning.ChangeKey(Weapon.powerBook is null ? Texts.分解_说明 : Texts.分解_已装备);
     }
 
     private void OnConfirmClick()

@@ -2,8 +2,8 @@ namespace Pinewind.Game;
 
 public sealed class UIWeaponInstruction()
     : InstructionPopup(
-        "兵器说明",
-        ("Icon_armoury", "兵器说明_获得"),
-        ("Weapon_青锋剑", "兵器说明_装备"),
-        (Icons.DP, "兵器说明_升级")
+        Texts.兵器说明,
+        (Sprites.Icon_armoury, Texts.兵器说明_获得),
+        ("Weapon_青锋剑", Texts.兵器说明_装备),
+        (Icons.DP, Texts.兵器说明_升级)
     );

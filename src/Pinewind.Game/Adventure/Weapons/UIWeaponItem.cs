@@ -9,7 +9,7 @@ public sealed class UIWeaponItem : UICell
     private readonly Image imgHolder = Theme.Icon(size: 56);
     private readonly Image objEmpty = Theme.Icon(Icons.NoWeapon, 84).Also(it => it.Alpha = 0.6f);
     private readonly Image objNextGrid = Theme
-        .Icon("Round_go", 84)
+        .Icon(Sprites.Round_go, 84)
         .With(Theme.Icon(Icons.Plus, 48).At(Anchor.Center, y: 3));
     private readonly Image objLock = Theme.Icon(Icons.Lock, 56).Also(it => it.Alpha = 0.7f);
     private readonly Label txtLv = Theme.Outlined(size: 30);

@@ -18,9 +18,9 @@ public sealed partial class UIWeaponLib
 
     public UIWeaponItem[] items { get; } = Many(WeaponManager.MostWeapons, _ => new UIWeaponItem());
     public UIBtnUpgrade btnUpgrade { get; } = new UIBtnUpgrade().Named("btnWeaponUpgrade").Sized(ButtonWidth, 124);
-    public MyButton btnEquip { get; } = ActionButton("装备", Tone.Calm).Named("btnEquip");
-    public MyButton btnUnEquip { get; } = ActionButton("卸下", Tone.Plain);
-    public MyButton btnDismantle { get; } = ActionButton("分解", Tone.Hot);
+    public MyButton btnEquip { get; } = ActionButton(Texts.装备, Tone.Calm).Named("btnEquip");
+    public MyButton btnUnEquip { get; } = ActionButton(Texts.卸下, Tone.Plain);
+    public MyButton btnDismantle { get; } = ActionButton(Texts.分解, Tone.Hot);
 
     protected override Widget Build()
     {
@@ -41,11 +41,11 @@ public sealed partial class UIWeaponLib
         );
         objNothing = Column(
             Showcase(Icon(Icons.NoWeapon, 240).Also(it => it.Alpha = 0.35f)),
-            Caption("兵器库_空位").Sized(height: 124)
+            Caption(Texts.兵器库_空位).Sized(height: 124)
         );
         var btnInfo = IconButton(Icons.Help, 84).OnClick(() => GameEntry.UI.OpenUI<UIWeaponInstruction>());
         return Popup(
-            "兵器库",
+            Texts.兵器库,
             Row(Cell(new WalletBar(ButtonPriceType.DP)), Spacer(), btnInfo).Padded(new Insets(22, 0, 0, 0)),
             objDetails,
             objNothing,

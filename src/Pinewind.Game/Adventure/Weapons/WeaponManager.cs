@@ -52,7 +52,7 @@ public sealed class WeaponManager : Singleton<WeaponManager>
         var weapon = GameEntry.Data.GetWeaponData(id).CreateNew();
         if (IsFull)
         {
-            GameEntry.Tips.ShowTips("仓库满_说明");
+            GameEntry.Tips.ShowTips(Texts.仓库满_说明);
             return false;
         }
         if (NeedUnlockNewGrid)

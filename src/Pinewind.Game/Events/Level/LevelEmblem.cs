@@ -30,7 +30,7 @@ public sealed class LevelEmblem : Widget
     public LevelEmblem(float size)
     {
         _stars = Many(LevelsPerCrest, _ => Icon(Icons.Star, size * 0.17f));
-        _glint = Icon("Icon_spark", size * 0.24f).At(Engine.Anchor.Center, size * 0.19f, size * 0.2f);
+        _glint = Icon(Sprites.Icon_spark, size * 0.24f).At(Engine.Anchor.Center, size * 0.19f, size * 0.2f);
         _body = Stack(
             _crest = Icon(size: size),
             Row(_stars).Spaced(-size * 0.02f).At(Engine.Anchor.Center, y: -size * 0.29f),

@@ -20,13 +20,13 @@ public sealed class UIMapAchieved : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "声望进度",
-            Map1 = Prize(out _, 280, "Main_management"),
-            Map2 = Prize(out _, 280, "Main_temple"),
+            Texts.声望进度,
+            Map1 = Prize(out _, 280, Sprites.Main_management),
+            Map2 = Prize(out _, 280, Sprites.Main_temple),
             Row(Icon(Icons.Honour, 88), ProgressBar(out imgProgress, out txtProgress, Tone.Gold).Growing())
                 .Padded(30, 0),
-            Achieved = Seal("名满江湖"),
-            UnAchieved = Body("声望说明").Colored(SoftInk)
+            Achieved = Seal(Texts.名满江湖),
+            UnAchieved = Body(Texts.声望说明).Colored(SoftInk)
         );
 
     protected override void OnOpen()

@@ -14,9 +14,9 @@ public sealed partial class UIMapLevel
 
     public UIMapTargetItem[] Items { get; } =
     [
-        new(MapTarget.Honour, Icons.Honour, "学院声望"),
-        new(MapTarget.TotalPower, Icons.Power, "侠客总战力"),
-        new(MapTarget.AdventureLevel, "Img_zy_cty", "闯荡通关数"),
+        new(MapTarget.Honour, Icons.Honour, Texts.学院声望),
+        new(MapTarget.TotalPower, Icons.Power, Texts.侠客总战力),
+        new(MapTarget.AdventureLevel, Sprites.Img_zy_cty, Texts.闯荡通关数),
     ];
 
     public Label txtLv { get; } = LevelEmblem.Number(EmblemSize);
@@ -26,7 +26,7 @@ public sealed partial class UIMapLevel
 
     protected override Widget Build() =>
         Popup(
-            "学院等级",
+            Texts.学院等级,
             Stack(
                 Rays(620).Also(it => it.Alpha = 0.6f),
                 _emblem.With(txtLv),
@@ -40,15 +40,15 @@ public sealed partial class UIMapLevel
                     .OnClick(() => Browse(1))
             ),
             Row(
-                    StatTile(Icons.Clock, "离线时长", out txtOfflineTimeUp),
-                    StatTile("Icon_critical", "队长暴击", out txtCritRateUp),
-                    StatTile(Icons.Money, "课程学费", out txtFeeUp)
+                    StatTile(Icons.Clock, Texts.离线时长, out txtOfflineTimeUp),
+                    StatTile(Sprites.Icon_critical, Texts.队长暴击, out txtCritRateUp),
+                    StatTile(Icons.Money, Texts.课程学费, out txtFeeUp)
                 )
                 .Spaced(12),
-            Section("升级目标"),
+            Section(Texts.升级目标),
             Column(Array.ConvertAll(Items, Cell)).Spaced(12),
             Stack(
-                    btnLevelUp = Button("提升等级", Tone.Go, Icons.Star)
+                    btnLevelUp = Button(Texts.提升等级, Tone.Go, Icons.Star)
                         .Named(nameof(btnLevelUp))
                         .Sized(width: 440)
                         .OnClick(OnLevelUpClick),

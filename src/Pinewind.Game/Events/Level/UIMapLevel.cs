@@ -55,9 +55,9 @@ public sealed partial class UIMapLevel : UIWindow
         _txtStanding.Text = (
             isCurrent
                 ? isLast
-                    ? "学院已达最高等级"
-                    : "达成全部目标即可提升学院等级"
-                : "当前学院等级"
+                    ? Texts.学院已达最高等级
+                    : Texts.达成全部目标即可提升学院等级
+                : Texts.当前学院等级
         ).AsLocalization(levels.MapLevel);
     }
 

@@ -33,9 +33,9 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
         imgProgress.KillTweens();
         var fill = imgProgress.FillTo(progress, Seconds).Linear().Unscaled();
         if (isMet)
-            fill.OnComplete(() => imgProgress.SetIcon("Bar_go"));
+            fill.OnComplete(() => imgProgress.SetIcon(Sprites.Bar_go));
         else
-            imgProgress.SetIcon("Bar_gold");
+            imgProgress.SetIcon(Sprites.Bar_gold);
         Resize(btnMoveTo, isMet ? 0 : 1);
         Resize(objComplete, isMet ? MarkScale : 0);
     }
@@ -59,11 +59,11 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
                     .Spaced(6)
                     .Growing(),
                 _outcome = Stack(
-                    btnMoveTo = SmallButton("前往", Tone.Calm)
+                    btnMoveTo = SmallButton(Texts.前往, Tone.Calm)
                         .Named($"btnMoveTo{mapTarget}")
                         .Scaled(0)
                         .OnClick(OnMoveToClick),
-                    objComplete = Icon("Main_done", 124).At(Anchor.Center).Scaled(0)
+                    objComplete = Icon(Sprites.Main_done, 124).At(Anchor.Center).Scaled(0)
                 )
             )
             .Padded(new Insets(22, 14, 22, 20));

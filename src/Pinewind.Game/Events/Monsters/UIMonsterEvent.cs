@@ -32,9 +32,9 @@ public sealed class UIMonsterEvent : UIPopup
                     Theme.Bubble(txtDes = Theme.Heading(size: 32)).At(Anchor.Top, y: -36)
                 )
                 .Sized(height: 640),
-            EventTheme.Requirement(Icons.Power, "对方战力", out txtTargetPower, "本院战力", out txtCurPower),
-            EventTheme.Prize("驱赶奖励", out ImgRewardIcon, out txtReward),
-            btnFight = Theme.Button("驱赶", Tone.Hot, Icons.Power).OnClick(OnFightClick)
+            EventTheme.Requirement(Icons.Power, Texts.对方战力, out txtTargetPower, Texts.本院战力, out txtCurPower),
+            EventTheme.Prize(Texts.驱赶奖励, out ImgRewardIcon, out txtReward),
+            btnFight = Theme.Button(Texts.驱赶, Tone.Hot, Icons.Power).OnClick(OnFightClick)
         );
 
     protected override void OnOpen()

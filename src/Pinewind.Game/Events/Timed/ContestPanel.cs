@@ -1,8 +1,16 @@
 namespace Pinewind.Game;
 
 /// <summary>The panel of an event that is joined, runs for a while and then has a result.</summary>
-/// <param name="key">Of the title; the stories' keys are that and "_描述" or "_进行中".</param>
-public abstract class ContestPanel(string key, string offeredScene, string runningScene) : EventOfferPanel
+/// <param name="key">Of the title.</param>
+/// <param name="storyKey">Of the story while the event is offered.</param>
+/// <param name="runningKey">Of the story while it runs.</param>
+public abstract class ContestPanel(
+    string key,
+    string storyKey,
+    string runningKey,
+    string offeredScene,
+    string runningScene
+) : EventOfferPanel
 {
     private Vignette _picture = null!;
     private LocalizationText _story = null!;
@@ -86,7 +94,7 @@ public abstract class ContestPanel(string key, string offeredScene, string runni
         var isRunning = Events.CurEvent.InCd;
         Cd.SetActive(isRunning);
         Select.SetActive(!isRunning);
-        _story.ChangeKey(isRunning ? $"{key}_进行中" : $"{key}_描述");
+        _story.ChangeKey(isRunning ? runningKey : storyKey);
         if (isRunning)
             _picture.Show(runningScene);
         else

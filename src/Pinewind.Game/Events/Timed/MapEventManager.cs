@@ -10,9 +10,9 @@ public sealed class MapEventManager : Singleton<MapEventManager>
     private static readonly MapKey Key = MapKey.Numbered(MAPEVENTINDEX);
     private static readonly Kind[] Kinds =
     [
-        new("学院方针", "Img_zy_fangzhen", WaitTime: 30, Cd: 0, CdAtMapStart: 70),
-        new("校际联赛", "Img_zy_liansai", WaitTime: 50, Cd: 70, CdAtMapStart: 90),
-        new("寻衅滋事", "Img_zy_xunxin", WaitTime: 60, Cd: 90, CdAtMapStart: 30),
+        new(Texts.学院方针, Sprites.Img_zy_fangzhen, WaitTime: 30, Cd: 0, CdAtMapStart: 70),
+        new(Texts.校际联赛, Sprites.Img_zy_liansai, WaitTime: 50, Cd: 70, CdAtMapStart: 90),
+        new(Texts.寻衅滋事, Sprites.Img_zy_xunxin, WaitTime: 60, Cd: 90, CdAtMapStart: 30),
     ];
 
     private Tween? _tweenerCd,

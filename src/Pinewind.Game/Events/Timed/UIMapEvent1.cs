@@ -20,17 +20,22 @@ public sealed class UIMapEvent1 : EventOfferPanel
 
     protected override Widget Build() =>
         Popup(
-            "学院方针",
+            Texts.学院方针,
             new Vignette("Council"),
-            Theme.Body("学院方针_描述"),
+            Theme.Body(Texts.学院方针_描述),
             Theme.Row(
-                Policy("学院方针_金钱", Icons.Money, out txtMoney, btnMoney = Theme.Button("采纳")),
-                Policy("学院方针_钻石", Icons.Diamond, out txtDiamond, btnDiamond = Theme.Button("采纳", Tone.Calm))
+                Policy(Texts.学院方针_金钱, Icons.Money, out txtMoney, btnMoney = Theme.Button(Texts.采纳)),
+                Policy(
+                    Texts.学院方针_钻石,
+                    Icons.Diamond,
+                    out txtDiamond,
+                    btnDiamond = Theme.Button(Texts.采纳, Tone.Calm)
+                )
             ),
             Theme.CardRow(
-                Theme.Heading("学院方针_三倍", 36).Left().Growing(),
+                Theme.Heading(Texts.学院方针_三倍, 36).Left().Growing(),
                 Theme.IconAmount(Icons.Diamond, out txtAdsDiamond, 52),
-                btnAds = Theme.AdButton("领取")
+                btnAds = Theme.AdButton(Texts.领取)
             )
         );
 

@@ -35,25 +35,25 @@ public sealed class UISchoolLeagueResult : RewardPopup
 
     protected override Widget Build() =>
         Popup(
-            "联赛结果",
+            Texts.联赛结果,
             new Vignette("Podium"),
-            First = Theme.Well(Theme.Seal("首次参赛"), Theme.Body("首次参赛_描述")).Padded(30),
+            First = Theme.Well(Theme.Seal(Texts.首次参赛), Theme.Body(Texts.首次参赛_描述)).Padded(30),
             Rank = Theme.Well(
                 Theme.Row(
-                    Place("上届排名", txtLastRank = Theme.Amount(64).Colored(Theme.SoftInk)),
+                    Place(Texts.上届排名, txtLastRank = Theme.Amount(64).Colored(Theme.SoftInk)),
                     Theme.Icon(Icons.Next, 64),
                     Place(
-                        "本届排名",
+                        Texts.本届排名,
                         txtCurRank = Theme.Amount(84),
                         RankUp = Theme.Icon(Icons.Up, 68).Bobbing(8),
                         RankDown = Theme.Icon(Icons.Down, 68)
                     )
                 )
             ),
-            EventTheme.Prize("联赛奖金", out _, out txtReward),
+            EventTheme.Prize(Texts.联赛奖金, out _, out txtReward),
             Theme.Row(
-                btnClose = Theme.Button("直接领取", Tone.Plain).OnClick(OnCloseClick),
-                btnClaimByAds = Theme.AdButton("双倍领取").OnClick(() => WatchAd(Placement, DoublePrize))
+                btnClose = Theme.Button(Texts.直接领取, Tone.Plain).OnClick(OnCloseClick),
+                btnClaimByAds = Theme.AdButton(Texts.双倍领取).OnClick(() => WatchAd(Placement, DoublePrize))
             )
         );
 

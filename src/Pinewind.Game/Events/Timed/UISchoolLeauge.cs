@@ -1,7 +1,8 @@
 namespace Pinewind.Game;
 
 /// <summary>A league match, which takes honour and an entry fee.</summary>
-public sealed class UISchoolLeauge() : ContestPanel("校际联赛", "LineUp", "Match")
+public sealed class UISchoolLeauge()
+    : ContestPanel(Texts.校际联赛, Texts.校际联赛_描述, Texts.校际联赛_进行中, "LineUp", "Match")
 {
     public const double FeeInMinutes = 0.15;
 
@@ -21,15 +22,15 @@ public sealed class UISchoolLeauge() : ContestPanel("校际联赛", "LineUp", "M
 
     protected override Widget Build() =>
         Contest(
-            EventTheme.Requirement(Icons.Honour, "参赛荣誉", out txtTargetHonour, "本院荣誉", out txtCurHonour),
-            "联赛奖金",
-            "比赛进行中",
+            EventTheme.Requirement(Icons.Honour, Texts.参赛荣誉, out txtTargetHonour, Texts.本院荣誉, out txtCurHonour),
+            Texts.联赛奖金,
+            Texts.比赛进行中,
             Theme.Row(
-                btnCancel = Theme.Button("下次再说", Tone.Plain).OnClick(OnCloseClick),
+                btnCancel = Theme.Button(Texts.下次再说, Tone.Plain).OnClick(OnCloseClick),
                 btnJoin = Theme
                     .Button(
                         Tone.Go,
-                        Theme.ButtonText("报名参赛", Tone.Go),
+                        Theme.ButtonText(Texts.报名参赛, Tone.Go),
                         Theme.Icon(Icons.Money, 60),
                         txtPrice = Theme.ButtonText("", Tone.Go)
                     )

@@ -1,7 +1,8 @@
 namespace Pinewind.Game;
 
 /// <summary>Troublemakers at the gate. Power drives them off in time, an advertisement at once.</summary>
-public sealed class UISeekingTrouble() : ContestPanel("寻衅滋事", "StandOff", "Brawl")
+public sealed class UISeekingTrouble()
+    : ContestPanel(Texts.寻衅滋事, Texts.寻衅滋事_描述, Texts.寻衅滋事_进行中, "StandOff", "Brawl")
 {
     /// <summary>What the best grade pays, in minutes of income.</summary>
     public const double TopMinutes = 4.3;
@@ -20,11 +21,11 @@ public sealed class UISeekingTrouble() : ContestPanel("寻衅滋事", "StandOff"
 
     protected override Widget Build() =>
         Contest(
-            EventTheme.Requirement(Icons.Power, "对方战力", out txtTargetPower, "本院战力", out txtCurPower),
-            "最高赔款",
-            "激战中",
-            btnFight = Theme.Button("应战", Tone.Hot, Icons.Power).OnClick(OnFightClick),
-            btnAds = Theme.AdButton("立即完胜").OnClick(() => WatchAd(AdsType.JL_SeekingTrouble, WinAtOnce))
+            EventTheme.Requirement(Icons.Power, Texts.对方战力, out txtTargetPower, Texts.本院战力, out txtCurPower),
+            Texts.最高赔款,
+            Texts.激战中,
+            btnFight = Theme.Button(Texts.应战, Tone.Hot, Icons.Power).OnClick(OnFightClick),
+            btnAds = Theme.AdButton(Texts.立即完胜).OnClick(() => WatchAd(AdsType.JL_SeekingTrouble, WinAtOnce))
         );
 
     protected override void OnOpen()

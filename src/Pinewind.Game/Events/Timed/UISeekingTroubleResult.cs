@@ -17,11 +17,11 @@ public sealed class UISeekingTroubleResult : RewardPopup
 
     private static readonly Grade[] Grades =
     [
-        new("A", UpTo: 9, Minutes: 4.3f, Color.Hex(0xFFC845)),
-        new("B", UpTo: 29, Minutes: 3, Color.Hex(0xC08CFF)),
-        new("C", UpTo: 69, Minutes: 2, Color.Hex(0x6CC0FF)),
-        new("D", UpTo: 89, Minutes: 1.5f, Color.Hex(0x7CDC7C)),
-        new("E", UpTo: 99, Minutes: 0.86f, Color.Hex(0xD8925A)),
+        new("A", Texts.战斗评级_A, UpTo: 9, Minutes: 4.3f, Color.Hex(0xFFC845)),
+        new("B", Texts.战斗评级_B, UpTo: 29, Minutes: 3, Color.Hex(0xC08CFF)),
+        new("C", Texts.战斗评级_C, UpTo: 69, Minutes: 2, Color.Hex(0x6CC0FF)),
+        new("D", Texts.战斗评级_D, UpTo: 89, Minutes: 1.5f, Color.Hex(0x7CDC7C)),
+        new("E", Texts.战斗评级_E, UpTo: 99, Minutes: 0.86f, Color.Hex(0xD8925A)),
     ];
 
     private Widget _medal = null!;
@@ -34,24 +34,24 @@ public sealed class UISeekingTroubleResult : RewardPopup
 
     protected override Widget Build() =>
         Popup(
-            "击退闹事者",
+            Texts.击退闹事者,
             new Vignette("Rout"),
             Theme
                 .Row(
                     _medal = Theme.Stack(
                         Theme.Rays(340),
-                        Theme.Icon("Medallion", 210),
+                        Theme.Icon(Sprites.Medallion, 210),
                         txtRank = Theme.Outlined(size: 124).At(Anchor.Center, y: 8)
                     ),
                     Theme
-                        .Column(Theme.Caption("战斗评级").Left(), _verdict = Theme.Body(size: 38).Left())
+                        .Column(Theme.Caption(Texts.战斗评级).Left(), _verdict = Theme.Body(size: 38).Left())
                         .Spaced(4)
                         .Growing()
                 )
                 .Spaced(40)
                 .Padded(30, 6),
-            EventTheme.Prize("获得赔款", out _, out txtReward),
-            btnClaim = Theme.Button("领取").OnClick(() => CloseWith(Claim))
+            EventTheme.Prize(Texts.获得赔款, out _, out txtReward),
+            btnClaim = Theme.Button(Texts.领取).OnClick(() => CloseWith(Claim))
         );
 
     protected override void OnOpen()
@@ -65,7 +65,7 @@ public sealed class UISeekingTroubleResult : RewardPopup
         _reward = Events.CurEvent.Reward * (grade.Minutes / (float)UISeekingTrouble.TopMinutes);
         (txtRank.Text, txtRank.Color) = (grade.Letter, grade.Color);
         txtReward.Text = _reward.double2String();
-        _verdict.ChangeKey($"战斗评级_{grade.Letter}");
+        _verdict.ChangeKey(grade.VerdictKey);
 
         _medal.KillTweens();
         _medal.LocalScale = Vector3.Zero;
@@ -80,5 +80,5 @@ public sealed class UISeekingTroubleResult : RewardPopup
 
     /// <param name="UpTo">The highest roll, of 1 to 99, that gives it.</param>
     /// <param name="Minutes">Of income, that it pays.</param>
-    private sealed record Grade(string Letter, int UpTo, float Minutes, Color Color);
+    private sealed record Grade(string Letter, string VerdictKey, int UpTo, float Minutes, Color Color);
 }

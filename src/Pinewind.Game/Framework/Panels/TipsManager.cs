@@ -25,7 +25,7 @@ public sealed class TipsManager : Singleton<TipsManager>
     protected override void OnSingletonInit()
     {
         _txtMsg = Theme.Outlined(size: 42).Lines(3);
-        _transBg = Theme.Framed("Frame_pill", Flow.Stack, _txtMsg).Padded(56, 26).Hugging();
+        _transBg = Theme.Framed(Sprites.Frame_pill, Flow.Stack, _txtMsg).Padded(56, 26).Hugging();
         _transBg.Alpha = 0;
         var layer = Theme.Stack(_transBg).Named("Tips").Sized(width: Theme.PopupWidth);
         layer.SortingOrder = UILevel.Tips;

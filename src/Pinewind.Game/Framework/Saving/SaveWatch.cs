@@ -8,9 +8,9 @@ public sealed class SaveWatch : Singleton<SaveWatch>
 {
     private static readonly Dictionary<SaveTrouble, string> TroubleKeys = new()
     {
-        [SaveTrouble.DiskFull] = "存档_磁盘已满",
-        [SaveTrouble.ReadOnly] = "存档_不可写入",
-        [SaveTrouble.Unknown] = "存档_写入失败",
+        [SaveTrouble.DiskFull] = Texts.存档_磁盘已满,
+        [SaveTrouble.ReadOnly] = Texts.存档_不可写入,
+        [SaveTrouble.Unknown] = Texts.存档_写入失败,
     };
 
     /// <summary>Below the counters along the top of the main screen, and between the buttons down its sides.</summary>
@@ -30,7 +30,7 @@ public sealed class SaveWatch : Singleton<SaveWatch>
     {
         _txtTrouble = Theme.Outlined(size: 32).Lines(2);
         _banner = Theme
-            .Framed("Frame_pill", Flow.Row, Theme.Icon(Icons.Alert, 56), _txtTrouble.Growing())
+            .Framed(Sprites.Frame_pill, Flow.Row, Theme.Icon(Icons.Alert, 56), _txtTrouble.Growing())
             .Padded(40, 18)
             .Sized(width: BannerWidth)
             .At(Anchor.Top, y: -BannerDrop)

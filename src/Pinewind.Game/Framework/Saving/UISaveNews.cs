@@ -16,10 +16,10 @@ public sealed class UISaveNews : UIPopup
 {
     private static readonly Dictionary<SaveNewsKind, string> Keys = new()
     {
-        [SaveNewsKind.FromCopy] = "存档_从备份恢复",
-        [SaveNewsKind.HeldNothing] = "存档_空存档",
-        [SaveNewsKind.NewGame] = "存档_新游戏",
-        [SaveNewsKind.PartUnreadable] = "存档_部分无法读取",
+        [SaveNewsKind.FromCopy] = Texts.存档_从备份恢复,
+        [SaveNewsKind.HeldNothing] = Texts.存档_空存档,
+        [SaveNewsKind.NewGame] = Texts.存档_新游戏,
+        [SaveNewsKind.PartUnreadable] = Texts.存档_部分无法读取,
     };
 
     private LocalizationText txtDes = null!;
@@ -33,11 +33,14 @@ public sealed class UISaveNews : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "存档_消息",
+            Texts.存档_消息,
             Icon(Icons.Alert, 110),
             txtDes = Body(lines: 4).Padded(16, 4),
             txtMore = Body(lines: 3, size: 30).Colored(SoftInk).Padded(16, 4),
-            Row(btnQuit = Button("仍然退出", Tone.Plain).OnClick(OnQuitClick), Button("继续游戏").OnClick(OnCloseClick))
+            Row(
+                btnQuit = Button(Texts.仍然退出, Tone.Plain).OnClick(OnQuitClick),
+                Button(Texts.继续游戏).OnClick(OnCloseClick)
+            )
         );
 
     protected override void OnOpen()
@@ -47,9 +50,9 @@ public sealed class UISaveNews : UIPopup
         btnQuit.SetActive(isLostAtQuit);
         if (Data.LostSince is { } since)
         {
-            txtDes.Text = "存档_关闭未保存_描述".AsLocalization(since.ToLocalTime().ToString("HH:mm"));
+            txtDes.Text = Texts.存档_关闭未保存_描述.AsLocalization(since.ToLocalTime().ToString("HH:mm"));
             var why = SaveWatch.TroubleKey(Data.Trouble ?? SaveTrouble.Unknown).AsLocalization();
-            txtMore.Text = $"{why}\n{"存档_关闭未保存_选择".AsLocalization()}";
+            txtMore.Text = $"{why}\n{Texts.存档_关闭未保存_选择.AsLocalization()}";
         }
         else if (Data.News is { } news)
         {
@@ -58,7 +61,7 @@ public sealed class UISaveNews : UIPopup
             txtMore.Text =
                 news.KeptFiles.Count == 0
                     ? ""
-                    : "存档_已保留".AsLocalization(string.Join(", ", news.KeptFiles.Select(Path.GetFileName)));
+                    : Texts.存档_已保留.AsLocalization(string.Join(", ", news.KeptFiles.Select(Path.GetFileName)));
         }
         txtMore.SetActive(txtMore.Text != "");
     }

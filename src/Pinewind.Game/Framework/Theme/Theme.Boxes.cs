@@ -30,18 +30,22 @@ public static partial class Theme
 
     /// <summary>A raised column.</summary>
     public static Image Card(params ReadOnlySpan<Widget> children) =>
-        Framed("Frame_card", Flow.Column, children).Spaced(12);
+        Framed(Sprites.Frame_card, Flow.Column, children).Spaced(12);
 
     /// <summary>A raised row, as of a list.</summary>
-    public static Image CardRow(params ReadOnlySpan<Widget> children) => Framed("Frame_card", Flow.Row, children);
+    public static Image CardRow(params ReadOnlySpan<Widget> children) => Framed(Sprites.Frame_card, Flow.Row, children);
 
     /// <summary>A sunken column.</summary>
     public static Image Well(params ReadOnlySpan<Widget> children) =>
-        Framed("Frame_well", Flow.Column, children).Padded(Gap);
+        Framed(Sprites.Frame_well, Flow.Column, children).Padded(Gap);
 
     /// <summary>A speech bubble whose tail points down.</summary>
     public static Image Bubble(params ReadOnlySpan<Widget> children) =>
-        Framed("Frame_bubble", Flow.Row, [.. children, Picture("Frame_bubble_tail").At(Anchor.Bottom, y: -16)])
+        Framed(
+                Sprites.Frame_bubble,
+                Flow.Row,
+                [.. children, Picture(Sprites.Frame_bubble_tail).At(Anchor.Bottom, y: -16)]
+            )
             .Spaced(12)
             .Hugging();
 
@@ -90,7 +94,7 @@ public static partial class Theme
     /// <summary>Mountains in mist that hide the game behind a sheet, however wide the window is.</summary>
     public static Widget Scenery() =>
         new Image { Shape = new(Color.Hex(0x2C8C94), Color.Hex(0xBFE6CF)) }
-            .With(Picture("Scenery").Sized(width: 4600).At(Anchor.Bottom))
+            .With(Picture(Sprites.Scenery).Sized(width: 4600).At(Anchor.Bottom))
             .Filling()
             .Clipped()
             .Blocking();

@@ -58,7 +58,7 @@ public static partial class Theme
 
     /// <summary>An icon on a gold-rimmed disc with its name across the bottom, for the main screen.</summary>
     public static MyButton Medallion(string icon, string key = "", float size = 150) =>
-        IconButton("Medallion", size)
+        IconButton(Sprites.Medallion, size)
             .Named(key == "" ? icon : key)
             .With(
                 Icon(icon, size * 0.68f).At(Anchor.Center, y: size * 0.04f),
@@ -69,7 +69,7 @@ public static partial class Theme
     public static MyButton Medallion(string icon, string key, Tone tone, float size = 150)
     {
         var face = EnamelOf(tone).Face;
-        return IconButton("Medallion", size)
+        return IconButton(Sprites.Medallion, size)
             .With(
                 new Image
                 {
@@ -105,11 +105,11 @@ public static partial class Theme
     public static Toggle Choice(params ReadOnlySpan<Widget> children) =>
         new Toggle
         {
-            Sprite = Sprite("Frame_card"),
+            Sprite = Sprite(Sprites.Frame_card),
             Flow = Flow.Column,
             Gap = 4,
             Padding = new(12, 12, 12, 16),
-            OnLook = new Image(Sprite("Frame_selected")).Filling(-4),
+            OnLook = new Image(Sprite(Sprites.Frame_selected)).Filling(-4),
         }
             .With(children)
             .OnClick(UIBase.PlayButtonSound);
@@ -118,11 +118,11 @@ public static partial class Theme
     public static Widget SwitchLook(bool isOn) =>
         Plate(isOn ? EnamelOf(Tone.Go).Face : Color.Hex(0xBFA27C), 36, Ink)
             .Sized(148, 72)
-            .With(Icon("Round_plain", 88).At(isOn ? Anchor.Right : Anchor.Left, isOn ? 6 : -6, -1));
+            .With(Icon(Sprites.Round_plain, 88).At(isOn ? Anchor.Right : Anchor.Left, isOn ? 6 : -6, -1));
 
     public static Slider Slider(int min, int max) =>
-        new Slider(min, max) { Height = 80, Knob = Icon("Round_gold", 80) }.Also(it =>
-            it.Add(new Image(Sprite("Bar_track")).Sized(height: 44)).SetSiblingIndex(0)
+        new Slider(min, max) { Height = 80, Knob = Icon(Sprites.Round_gold, 80) }.Also(it =>
+            it.Add(new Image(Sprite(Sprites.Bar_track)).Sized(height: 44)).SetSiblingIndex(0)
         );
 
     public static TextField Input(string hintKey = "", int maxLength = 16, bool numbersOnly = false) =>

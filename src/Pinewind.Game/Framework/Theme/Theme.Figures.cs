@@ -7,7 +7,7 @@ public static partial class Theme
     public static Image ProgressBar(out Image fill, Tone tone = Tone.Go, float height = 44)
     {
         fill = new Image(Sprite($"Bar_{EnamelOf(tone).Name}")) { Fill = FillMode.LeftToRight, FillAmount = 0 };
-        return new Image(Sprite("Bar_track")) { Height = height, MinWidth = 2 * height }.With(
+        return new Image(Sprite(Sprites.Bar_track)) { Height = height, MinWidth = 2 * height }.With(
             fill.Filling(Math.Min(6, height / 6))
         );
     }
@@ -18,8 +18,8 @@ public static partial class Theme
     /// <summary>A ring that fills clockwise around its content.</summary>
     public static Image Ring(out Image fill, float size = 140, params ReadOnlySpan<Widget> content)
     {
-        fill = new Image(Sprite("Img_zy_jdtyuan1")) { Fill = FillMode.Clockwise, FillAmount = 0 };
-        return Icon("Ring_track", size).With([fill.Filling(), .. content]);
+        fill = new Image(Sprite(Sprites.Img_zy_jdtyuan1)) { Fill = FillMode.Clockwise, FillAmount = 0 };
+        return Icon(Sprites.Ring_track, size).With([fill.Filling(), .. content]);
     }
 
     /// <summary>An icon and a figure side by side.</summary>
@@ -28,7 +28,12 @@ public static partial class Theme
 
     /// <summary>A counter for use over the map, with the icon on its left end.</summary>
     public static Image Pill(string iconName, out Image icon, out Label amount, float width = 260) =>
-        Framed("Frame_pill", Flow.Stack, amount = Outlined(size: 36), icon = Icon(iconName, 84).At(Anchor.Left, x: -22))
+        Framed(
+                Sprites.Frame_pill,
+                Flow.Stack,
+                amount = Outlined(size: 36),
+                icon = Icon(iconName, 84).At(Anchor.Left, x: -22)
+            )
             .Padded(new Insets(64, 0, 22, 0))
             .Sized(width, 68);
 
@@ -64,7 +69,7 @@ public static partial class Theme
                     _ => new Toggle
                     {
                         OnLook = Icon(Icons.Star, size),
-                        OffLook = Icon("Icon_star_empty", size),
+                        OffLook = Icon(Sprites.Icon_star_empty, size),
                         Interactable = false,
                         BlocksPointer = false,
                     }

@@ -11,7 +11,7 @@ public static partial class Theme
     public static Image Icon(string? sprite = null, float size = 72) => Picture(sprite).Sized(size, size);
 
     /// <summary>The gold frame over a picture that fills its parent.</summary>
-    public static Image PictureFrame() => new Image(Sprite("Frame_picture")).Filling(-4);
+    public static Image PictureFrame() => new Image(Sprite(Sprites.Frame_picture)).Filling(-4);
 
     /// <summary>A plain gilt line round a picture that fills its parent.</summary>
     public static Image GiltEdge() => new Image { Shape = new(Color.Clear, Color.Clear, 22, 9, Trim) }.Filling(-6);
@@ -21,7 +21,7 @@ public static partial class Theme
 
     /// <summary>An icon in a gold frame, as of an item or a skill.</summary>
     public static Image Slot(out Image icon, float size = 160, string? sprite = null) =>
-        Icon("Frame_slot", size).With(icon = Icon(sprite, size * 0.78f));
+        Icon(Sprites.Frame_slot, size).With(icon = Icon(sprite, size * 0.78f));
 
     /// <summary>Shades its parent and puts a padlock on it.</summary>
     public static Image LockCover(float iconSize = 72) =>
@@ -40,14 +40,15 @@ public static partial class Theme
 
     /// <summary>Great news, on a silk banner.</summary>
     public static Image Ribbon(string key) =>
-        Picture("Ribbon").With(Outlined(key, 76).Colored(Color.Hex(0xFFF0B8), Ink).Filling(new(170, 20, 170, 76)));
+        Picture(Sprites.Ribbon)
+            .With(Outlined(key, 76).Colored(Color.Hex(0xFFF0B8), Ink).Filling(new(170, 20, 170, 76)));
 
     /// <summary>A soft light to put behind something.</summary>
-    public static Image Glow(float size) => Icon("Glow", size).At(Anchor.Center).Also(it => it.Color = Gold);
+    public static Image Glow(float size) => Icon(Sprites.Glow, size).At(Anchor.Center).Also(it => it.Color = Gold);
 
     /// <summary>Slowly turning light to put behind a prize.</summary>
     public static Image Rays(float size) =>
-        Icon("Rays", size)
+        Icon(Sprites.Rays, size)
             .At(Anchor.Center)
             .Also(it => it.Color = Gold)
             .Also(it => it.TurnTo(-360, 18).Linear().Loops(Tween.Forever).Unscaled());

@@ -26,7 +26,7 @@ public static partial class Theme
 
     /// <summary>A heading between two flourishes.</summary>
     public static Widget Section(string key) =>
-        Row(Picture("Flourish"), Heading(key, 38), Picture("Flourish").Also(it => it.Angle = 180));
+        Row(Picture(Sprites.Flourish), Heading(key, 38), Picture(Sprites.Flourish).Also(it => it.Angle = 180));
 
     private static LocalizationText Text(string key, float size, bool bold) =>
         new LocalizationText

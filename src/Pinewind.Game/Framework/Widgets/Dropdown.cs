@@ -11,14 +11,14 @@ public sealed class Dropdown : MyButton
 
     public Dropdown(IReadOnlyList<string> options)
     {
-        (Sprite, Flow, Height, Padding) = (Theme.Sprite("Frame_card"), Flow.Row, 92, new(28, 0));
+        (Sprite, Flow, Height, Padding) = (Theme.Sprite(Sprites.Frame_card), Flow.Row, 92, new(28, 0));
         (AnimType, Value) = (AnimType.None, options[0]);
 
         var height = Math.Min(options.Count, RowsInView) * RowHeight + 32;
         var list = Theme.Scroll(out var rows, [.. options.Select(Option)]);
         rows.Gap = 0;
         _menu = Theme
-            .Framed("Frame_bubble", Flow.Column, list)
+            .Framed(Sprites.Frame_bubble, Flow.Column, list)
             .Padded(8)
             .Sized(height: height)
             .At(Engine.Anchor.Bottom, y: -height)

@@ -29,7 +29,7 @@ public sealed class FacilityWalletBar : LiveCell
     private static Image Counter(string icon, out Label amount, float share) =>
         Theme
             .Framed(
-                "Frame_pill",
+                Sprites.Frame_pill,
                 Flow.Stack,
                 amount = Theme.Outlined(size: 34),
                 Theme.Icon(icon, 68).At(Anchor.Left, x: -14)

@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>Buys something once.</summary>
-public sealed class UIBtnUnlock(string captionKey = "解锁", Tone tone = Tone.Gold) : PriceButton(captionKey, tone)
+public sealed class UIBtnUnlock(string captionKey = Texts.解锁, Tone tone = Tone.Gold) : PriceButton(captionKey, tone)
 {
     public MyButton btnUnlock => Button;
 

@@ -3,8 +3,8 @@ namespace Pinewind.Game;
 /// <summary>Buys the next level of something, and turns into a seal at the last.</summary>
 public sealed class UIBtnUpgrade : PriceButton
 {
-    public UIBtnUpgrade(string captionKey = "升级", Tone tone = Tone.Go)
-        : base(captionKey, tone) => objMaxLv = Add(Theme.Seal("已满级").At(Engine.Anchor.Center).Hidden());
+    public UIBtnUpgrade(string captionKey = Texts.升级, Tone tone = Tone.Go)
+        : base(captionKey, tone) => objMaxLv = Add(Theme.Seal(Texts.已满级).At(Engine.Anchor.Center).Hidden());
 
     public MyButton btnUpgrade => Button;
     public Widget objMaxLv { get; }

@@ -6,7 +6,7 @@ public sealed class UISeatItem : Widget
     public UISeatItem(float size = 72) =>
         this.Sized(size, size)
             .With(
-                objLocked = Theme.Icon("Icon_seat_empty", size),
+                objLocked = Theme.Icon(Sprites.Icon_seat_empty, size),
                 objUnlock = Theme.Icon(Icons.Seat, size).Hidden(),
                 objHonourTips = Theme
                     .Icon(Icons.Honour, size * 0.62f)

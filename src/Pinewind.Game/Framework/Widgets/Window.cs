@@ -8,7 +8,7 @@ public sealed class Window : Image
 
     public Window(string titleKey, ReadOnlySpan<Widget> content)
     {
-        (Sprite, BlocksPointer) = (Theme.Sprite("Frame_popup"), true);
+        (Sprite, BlocksPointer) = (Theme.Sprite(Sprites.Frame_popup), true);
         (Flow, Gap, Padding, AlignY) = (Flow.Column, Theme.Gap, new(52, 100, 52, 60), Align.Start);
 
         Title = Theme
@@ -18,7 +18,7 @@ public sealed class Window : Image
         CloseButton = Theme.RoundButton(Icons.Close, Tone.Hot).At(Engine.Anchor.TopRight, 14, 22);
         this.With([
             .. content,
-            Theme.Picture("Frame_plaque").With(Title).At(Engine.Anchor.Top, y: PlaqueRise).Blocking(),
+            Theme.Picture(Sprites.Frame_plaque).With(Title).At(Engine.Anchor.Top, y: PlaqueRise).Blocking(),
             CloseButton,
         ]);
     }

@@ -8,7 +8,7 @@ public sealed class FocusTips : PoolObj, IAssetSource
             nameof(FocusTips),
             () =>
                 new Node()
-                    .With(new WorldCanvas().With(Theme.Picture("Focus_arrow").At(Anchor.Center, y: 80)))
+                    .With(new WorldCanvas().With(Theme.Picture(Sprites.Focus_arrow).At(Anchor.Center, y: 80)))
                     .With(new FocusTips())
         );
 

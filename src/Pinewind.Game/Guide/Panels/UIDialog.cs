@@ -13,6 +13,9 @@ public sealed class UIDialogData
 /// <summary>Someone talks to the player. One tap anywhere finishes the message, and the next lets it go.</summary>
 public sealed class UIDialog : UIBase
 {
+    /// <summary>The speakers' names, by the number of their portraits.</summary>
+    private static readonly string[] Speakers = [Texts.guide.role1, Texts.guide.role2, Texts.guide.role3];
+
     /// <summary>Seconds to type a message, however long it is.</summary>
     public const float Speed = 2;
 
@@ -58,7 +61,7 @@ public sealed class UIDialog : UIBase
     protected override Widget Build()
     {
         var nameplate = Plate(Vermilion, 32, Ink).Padded(new Insets(34, 0, 34, 4)).Sized(height: 66).With(_txtName);
-        var box = Framed("Frame_popup", Flow.Stack, txtMsg.Filling(new(64, 66, 64, 60)))
+        var box = Framed(Sprites.Frame_popup, Flow.Stack, txtMsg.Filling(new(64, 66, 64, 60)))
             .With(nameplate.At(Anchor.TopLeft, 470, 26), next.At(Anchor.BottomRight, -52, 34));
         _talk = Stack(ai, box.Filling()).Sized(SheetWidth, BoxHeight);
         _shade = new Image { Height = ShadeHeight }.Filling();
@@ -104,7 +107,7 @@ public sealed class UIDialog : UIBase
     private void Introduce(int aiIndex)
     {
         ai.SetIcon($"Img_yd_role{aiIndex}");
-        _txtName.ChangeKey($"guide.role{aiIndex}");
+        _txtName.ChangeKey(Speakers[aiIndex - 1]);
         ai.KillTweens();
         var behindBox = _isAtTop ? 1 : -1;
         ai.LocalPosition = new(0, behindBox * (aiIndex == _speaker ? 24 : 160), 0);

@@ -96,7 +96,7 @@ public sealed class SDKManager : Singleton<SDKManager>
     {
         if (!isEarned)
         {
-            GameEntry.Tips.ShowTips("广告未加载");
+            GameEntry.Tips.ShowTips(Texts.广告未加载);
             return;
         }
         TotalRewardAdsCount++;

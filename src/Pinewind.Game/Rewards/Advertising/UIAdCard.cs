@@ -11,7 +11,11 @@ public sealed class UIAdCard : UIWindow
     public override void OnCloseClick() => AdManager.Instance.Report(AdOutcome.Closed);
 
     protected override Widget Build() =>
-        Popup("广告时间", Theme.Ring(out _imgCountdown, 260, _txtCountdown = Theme.Amount(96)), Theme.Body("广告说明"));
+        Popup(
+            Texts.广告时间,
+            Theme.Ring(out _imgCountdown, 260, _txtCountdown = Theme.Amount(96)),
+            Theme.Body(Texts.广告说明)
+        );
 
     protected override void OnOpen()
     {

@@ -22,7 +22,8 @@ public sealed class DailyRewardItem(DailyRewardID id) : UICell
 
     /// <summary>Lights the card of the reward that can be claimed.</summary>
     public Widget Highlight { get; } =
-        Stack(Plate(Color.Hex(0xFFE27A), 26).Filling(), new Image(Sprite("Frame_selected")).Filling(-4)).Filling();
+        Stack(Plate(Color.Hex(0xFFE27A), 26).Filling(), new Image(Sprite(Sprites.Frame_selected)).Filling(-4))
+            .Filling();
 
     public void Init()
     {
@@ -53,8 +54,8 @@ public sealed class DailyRewardItem(DailyRewardID id) : UICell
                         Stack(Rays(620), Icon(Data.Reward.IconName, TrainerSize)).At(Anchor.Left, TrainerInset),
                         Column(
                                 Badge(Data.Des, Tone.Gold),
-                                Row(Outlined("兵器教头", 46), txtReward.Colored(Gold, Ink)).Spaced(12),
-                                Body("兵器教头_描述", size: 30).Colored(Paper)
+                                Row(Outlined(Texts.兵器教头, 46), txtReward.Colored(Gold, Ink)).Spaced(12),
+                                Body(Texts.兵器教头_描述, size: 30).Colored(Paper)
                             )
                             .Spaced(8)
                             .Filling(new(300, 0, 20, 0))

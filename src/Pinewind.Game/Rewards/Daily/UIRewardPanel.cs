@@ -27,17 +27,17 @@ public sealed class UIRewardPanel : RewardPopup
         var isWeekOver = Rewards.CheckHasGetDailyReward(DailyRewardID.daily_7);
         var canDouble = !RewardManager.IsTrainer(Rewards.CurDayData.Reward);
         return Popup(
-            "七日签到",
+            Texts.七日签到,
             Grid(3, [.. DailyItems[..^1].Select(Cell)]),
             Cell(DailyItems[^1]),
             Get = Row(
-                btnClaim = Button("领取").OnClick(() => Claim(isAds: false)),
-                btnAds = AdButton(canDouble ? "双倍领取" : "领取")
+                btnClaim = Button(Texts.领取).OnClick(() => Claim(isAds: false)),
+                btnAds = AdButton(canDouble ? Texts.双倍领取 : Texts.领取)
                     .OnClick(() => WatchAd(AdsType.JL_DailyReward, () => Claim(isAds: true)))
             ),
             HasGet = Row(
-                    Seal("已领取"),
-                    Row(Icon(Icons.Clock, 56), Heading("下一份奖励", 36), txtCd)
+                    Seal(Texts.已领取),
+                    Row(Icon(Icons.Clock, 56), Heading(Texts.下一份奖励, 36), txtCd)
                         .Spaced(12)
                         .Also(it => it.SetActive(!isWeekOver))
                 )

@@ -21,10 +21,10 @@ public sealed class UIFortune : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "今日运势",
+            Texts.今日运势,
             new Vignette("FortuneTeller"),
-            Body("今日运势_描述").Padded(16, 4),
+            Body(Texts.今日运势_描述).Padded(16, 4),
             Well(Row([.. GameEntry.Data.LuckyBuffDatas.Select(buff => Icon(buff.IconName, 112))])),
-            btnDo = Button("求一支签", Tone.Magic).OnClick(OnDoClick).Also(it => it.MinWidth = 440)
+            btnDo = Button(Texts.求一支签, Tone.Magic).OnClick(OnDoClick).Also(it => it.MinWidth = 440)
         );
 }

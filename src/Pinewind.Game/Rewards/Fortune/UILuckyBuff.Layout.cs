@@ -10,6 +10,9 @@ public sealed partial class UILuckyBuff
     private const float ShakeSeconds = 1.2f,
         RiseSeconds = 0.5f;
 
+    /// <summary>The slip's words, by its stars.</summary>
+    private static readonly string[] Slips = [Texts.签文1, Texts.签文2, Texts.签文3, Texts.签文4, Texts.签文5];
+
     private readonly Burst _flash = new(420);
     private Toggle[] tlgStar = null!;
     private Widget _cup = null!,
@@ -23,31 +26,35 @@ public sealed partial class UILuckyBuff
 
     protected override Widget Build() =>
         Popup(
-            "今日运势",
+            Texts.今日运势,
             Stack(Silk(Twilight, Mulberry).Filling(5).With(Rays(1100), Cup(), Slip(), _flash), PictureFrame())
                 .Sized(height: 920),
             _choices = Row(
-                btnClaim = Button("领取").OnClick(OnClaimClick),
-                btnAds = AdButton(IsWindfall ? "双倍领取" : "时长加倍").OnClick(OnAdsClick)
+                btnClaim = Button(Texts.领取).OnClick(OnClaimClick),
+                btnAds = AdButton(IsWindfall ? Texts.双倍领取 : Texts.时长加倍).OnClick(OnAdsClick)
             )
         );
 
     private Widget Cup() =>
-        _cup = Stack(Picture("Fortune_sticks"), _stick = Picture("Fortune_stick"), Picture("Fortune_cup"))
+        _cup = Stack(
+                Picture(Sprites.Fortune_sticks),
+                _stick = Picture(Sprites.Fortune_stick),
+                Picture(Sprites.Fortune_cup)
+            )
             .At(Anchor.Center, y: -90);
 
     private Widget Slip() =>
-        _fortune = Picture("Fortune_slip")
+        _fortune = Picture(Sprites.Fortune_slip)
             .At(Anchor.Center)
             .With(
                 Column(
-                        Heading($"签文{Lucky}", 52).Colored(Loss),
+                        Heading(Slips[Lucky - 1], 52).Colored(Loss),
                         Stars(out tlgStar, MostStars, 76),
                         Stack(Glow(300), Icon(Data.IconName, 190)),
                         Heading(Data.Name, 48),
                         Badge(Data.BuildingName, Tone.Magic),
                         txtDes.Sized(height: 104),
-                        Caption(IsWindfall ? "立即获得" : "持续半小时")
+                        Caption(IsWindfall ? Texts.立即获得 : Texts.持续半小时)
                     )
                     .Spaced(6)
                     .Filling(new(104, 60))

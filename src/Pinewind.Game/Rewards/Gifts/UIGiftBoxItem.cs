@@ -18,7 +18,7 @@ public sealed class UIGiftBoxItem(int index) : UICell
     private readonly Image imgIcon = Icon(size: 170).At(Anchor.Center);
     private readonly Label txtReward = Outlined(size: 54).At(Anchor.Top, y: 66);
     private readonly Widget _light = Rays(520).At(Anchor.Center, y: 110).Hidden(),
-        _mark = Badge("你的礼物", Tone.Go).At(Anchor.Bottom, y: -40).Hidden();
+        _mark = Badge(Texts.你的礼物, Tone.Go).At(Anchor.Bottom, y: -40).Hidden();
     private readonly Burst _burst = new(240);
 
     /// <summary>Its content will be paid.</summary>
@@ -52,7 +52,7 @@ public sealed class UIGiftBoxItem(int index) : UICell
     protected internal override Widget Build() =>
         Tappable(
                 _light,
-                Icon("GiftBox_shadow", Size * 1.1f).At(Anchor.Center),
+                Icon(Sprites.GiftBox_shadow, Size * 1.1f).At(Anchor.Center),
                 Stack(Icon($"GiftBox_{index + 1}", Size), Icon($"GiftLid_{index + 1}", Size).Named(GiftBoxClips.Lid))
                     .Named(GiftBoxClips.Box),
                 imgIcon.With(txtReward, _burst),

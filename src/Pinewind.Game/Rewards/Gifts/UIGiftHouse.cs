@@ -55,14 +55,14 @@ public sealed class UIGiftHouse : RewardPopup
 
     protected override Widget Build() =>
         Popup(
-            "神秘礼盒",
+            Texts.神秘礼盒,
             new Vignette("GiftHouse", 720, _dusk).With(
                 Row([.. Items.Select(Cell)]).Spaced(14).At(Anchor.Bottom, y: 80)
             ),
-            Prompt = Stack(Heading("挑一个礼盒", 44).Pulsing(1.05f)).Sized(height: 120),
+            Prompt = Stack(Heading(Texts.挑一个礼盒, 44).Pulsing(1.05f)).Sized(height: 120),
             Choices = Row(
-                    btnClaim = Button("领取").OnClick(OnClaimClick),
-                    btnGetAll = AdButton("全都要").OnClick(OnClaimAllClick)
+                    btnClaim = Button(Texts.领取).OnClick(OnClaimClick),
+                    btnGetAll = AdButton(Texts.全都要).OnClick(OnClaimAllClick)
                 )
                 .Hidden()
         );
@@ -97,7 +97,7 @@ public sealed class UIGiftHouse : RewardPopup
     private static RewardData Money() =>
         new()
         {
-            IconName = "Img_lzx_cash",
+            IconName = Sprites.Img_lzx_cash,
             RewardType = (int)RewardKind.Money,
             RewardNum = Blessed(GameEntry.Data.MinuteGains * Dice.Rules.Range(0.5f, 1.5f)),
         };
@@ -105,7 +105,7 @@ public sealed class UIGiftHouse : RewardPopup
     private static RewardData Diamonds() =>
         new()
         {
-            IconName = "Img_lzx_zuan",
+            IconName = Sprites.Img_lzx_zuan,
             RewardType = (int)RewardKind.Diamond,
             RewardNum = Math.Floor(Blessed(DiamondsAHandful * Dice.Rules.Range(1, 5))),
         };

@@ -7,7 +7,7 @@ public sealed class UIAdsReward : UIWindow
     [new(1, RewardKind.Spring), new(2, RewardKind.Sage), new(3, RewardKind.DP)];
 
     protected override Widget Build() =>
-        Popup("累计宝箱", [Theme.Body("累计宝箱_描述").Padded(16, 4), .. Items.Select(Theme.Cell)]);
+        Popup(Texts.累计宝箱, [Theme.Body(Texts.累计宝箱_描述).Padded(16, 4), .. Items.Select(Theme.Cell)]);
 
     protected override void OnInit()
     {

@@ -27,7 +27,7 @@ public sealed class UIAdsRewardItem(int index, RewardKind otherRewardType) : UIC
     {
         var (isOpen, hasGet) = (_milestone.IsOpen, _milestone.HasGet);
         var isDue = isOpen && _milestone.IsReached && !hasGet;
-        txtRank.Text = $"{"排名".AsLocalization()} {index}";
+        txtRank.Text = $"{Texts.排名.AsLocalization()} {index}";
         txtDianomd.Text = "X" + (isOpen ? AdsMilestone.Diamond.Plain() : Unknown);
         txtOther.Text = "X" + (isOpen ? AdsMilestone.OtherReward.Plain() : Unknown);
 
@@ -60,11 +60,11 @@ public sealed class UIAdsRewardItem(int index, RewardKind otherRewardType) : UIC
                                 )
                                 .Spaced(12)
                                 .Growing(),
-                            objLock = Row(Icon(Icons.Lock, 56), Caption("先开上一个宝箱").Lines(2).Left().Growing())
+                            objLock = Row(Icon(Icons.Lock, 56), Caption(Texts.先开上一个宝箱).Lines(2).Left().Growing())
                                 .Spaced(12)
                                 .Growing(),
-                            btnClaim = SmallButton("领取").OnClick(OnClaimClick),
-                            objGet = Seal("已领取")
+                            btnClaim = SmallButton(Texts.领取).OnClick(OnClaimClick),
+                            objGet = Seal(Texts.已领取)
                         )
                         .Sized(height: 100)
                 )

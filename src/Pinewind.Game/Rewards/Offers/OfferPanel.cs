@@ -3,9 +3,11 @@ using static Pinewind.Game.Theme;
 namespace Pinewind.Game;
 
 /// <summary>A picture, a little story and one reward for one advertisement.</summary>
-/// <param name="key">Of the title; the story's key is that and "_描述".</param>
+/// <param name="key">Of the title.</param>
+/// <param name="storyKey">Of the little story.</param>
 /// <param name="scene">Names the <see cref="Vignette"/>.</param>
-public abstract class OfferPanel(AdsType placement, string key, string scene, string icon) : RewardPopup
+public abstract class OfferPanel(AdsType placement, string key, string storyKey, string scene, string icon)
+    : RewardPopup
 {
     public MyButton btnAds { get; private set; } = null!;
     public Label txtReward { get; } = Outlined(size: 70).Colored(Gold, Ink);
@@ -27,12 +29,12 @@ public abstract class OfferPanel(AdsType placement, string key, string scene, st
         Popup(
             key,
             new Vignette(scene),
-            Body($"{key}_描述").Padded(16, 4),
+            Body(storyKey).Padded(16, 4),
             Silk(Vermilion, Crimson)
                 .Sized(height: 150)
                 .With(Row(Stack(Rays(330), Icon(icon, 124)), txtReward))
                 .Padded(24, 0),
-            btnAds = AdButton("免费领取").OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
+            btnAds = AdButton(Texts.免费领取).OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
         );
 
     protected override void OnOpen()

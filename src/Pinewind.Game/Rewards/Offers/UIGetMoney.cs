@@ -1,7 +1,8 @@
 namespace Pinewind.Game;
 
 /// <summary>A minute of income for an advertisement, a few times a day.</summary>
-public sealed class UIGetMoney() : OfferPanel(AdsType.JL_GetMoney, "摇钱树", "MoneyTree", Icons.Money)
+public sealed class UIGetMoney()
+    : OfferPanel(AdsType.JL_GetMoney, Texts.摇钱树, Texts.摇钱树_描述, "MoneyTree", Icons.Money)
 {
     private const int TimesADay = 3;
 

@@ -16,7 +16,7 @@ public sealed partial class UIMysteryItem
         PriceIcon = Icon(size: 56),
         _alcove = new Image().Growing().Clipped();
     private readonly Widget objVFX = Rays(520).At(Anchor.Center, y: 30),
-        objSold = Seal("已售出");
+        objSold = Seal(Texts.已售出);
     private Widget objUnlock = null!,
         objLock = null!;
 
@@ -36,7 +36,7 @@ public sealed partial class UIMysteryItem
             .Filling();
         objLock = Card(
                 Silk(Twilight, Mulberry, 20).Growing().With(Icon(Icons.Lock, 170)),
-                UnlockFace = ButtonFace(Tone.Gold, Icon(Icons.Video, 60), ButtonText("解锁", Tone.Gold))
+                UnlockFace = ButtonFace(Tone.Gold, Icon(Icons.Video, 60), ButtonText(Texts.解锁, Tone.Gold))
                     .Sized(height: 108)
             )
             .Padded(padding)

@@ -109,7 +109,7 @@ public sealed partial class UIMysteryItem : UICell
         txtCount.Text = count;
         PriceIcon.SetIcon(Icons.Of(Currency));
         PriceIcon.SetActive(!IsFree);
-        txtPrice.Text = IsFree ? "免费".AsLocalization() : price.double2String();
+        txtPrice.Text = IsFree ? Texts.免费.AsLocalization() : price.double2String();
         _alcove.Shape = Alcoves[Data.Index];
     }
 }

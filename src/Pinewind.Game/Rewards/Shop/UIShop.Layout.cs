@@ -17,7 +17,7 @@ public sealed partial class UIShop
 
     protected override Widget Build() =>
         Sheet(
-            "神秘商店",
+            Texts.神秘商店,
             Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)),
             _shelves = Scroll(
                     out _,
@@ -29,7 +29,12 @@ public sealed partial class UIShop
         );
 
     private MyButton Showpiece() =>
-        btnOnceWeapon = Medallion(GameEntry.Data.GetWeaponData(WeaponID.降魔金杵).IconName, "镇店之宝", Tone.Magic, 170)
+        btnOnceWeapon = Medallion(
+                GameEntry.Data.GetWeaponData(WeaponID.降魔金杵).IconName,
+                Texts.镇店之宝,
+                Tone.Magic,
+                170
+            )
             .At(Anchor.BottomRight, -36, 44)
             .OnClick(OnOnceWeaponClick);
 
@@ -38,8 +43,8 @@ public sealed partial class UIShop
             Grid(2, [.. MysteryItems.Select(Cell)]),
             Row(
                 Icon(Icons.Clock, 76),
-                Column(Caption("距离上新").Left(), txtMysteryRefreshCd).Spaced(0).Growing(),
-                btnRefresh = AdButton("换一批").With(txtMysteryRefreshTimes).OnClick(OnMysteryRefreshClick)
+                Column(Caption(Texts.距离上新).Left(), txtMysteryRefreshCd).Spaced(0).Growing(),
+                btnRefresh = AdButton(Texts.换一批).With(txtMysteryRefreshTimes).OnClick(OnMysteryRefreshClick)
             )
         );
 
@@ -51,8 +56,8 @@ public sealed partial class UIShop
             .With(
                 Column(
                         Prize(out _, 240, Icons.Lock),
-                        Outlined("商人未开张", 54),
-                        Body("商人未开张_描述", size: 36).Colored(Paper),
+                        Outlined(Texts.商人未开张, 54),
+                        Body(Texts.商人未开张_描述, size: 36).Colored(Paper),
                         Row([.. GameEntry.Data.MysteryShopDatas.Select(goods => Slot(out _, 136, goods.Icon))])
                             .Padded(0, 30)
                     )

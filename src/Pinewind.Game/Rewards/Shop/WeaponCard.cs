@@ -17,7 +17,7 @@ public sealed class WeaponCard : Image
 
     public WeaponCard()
     {
-        (Sprite, Flow, Gap, Padding) = (Sprite("Frame_bubble"), Flow.Row, 20, new(28, 24, 28, 30));
+        (Sprite, Flow, Gap, Padding) = (Sprite(Sprites.Frame_bubble), Flow.Row, 20, new(28, 24, 28, 30));
         this.Sized(width: 640)
             .At(Engine.Anchor.Left, 20)
             .With(

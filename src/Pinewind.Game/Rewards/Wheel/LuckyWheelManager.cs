@@ -13,14 +13,14 @@ public sealed class LuckyWheelManager : Singleton<LuckyWheelManager>
 
     private static readonly (LuckyWheelRewardType Type, RewardKind Kind, double Reward, string Icon)[] Prizes =
     [
-        (LuckyWheelRewardType.Diamond60, RewardKind.Diamond, 60, "Img_zp_zuan1"),
-        (LuckyWheelRewardType.Diamond100, RewardKind.Diamond, 100, "Img_zp_zuan2"),
-        (LuckyWheelRewardType.Money2, RewardKind.Money, 2, "Img_zp_coin1"),
-        (LuckyWheelRewardType.Money5, RewardKind.Money, 5, "Img_zp_coin2"),
-        (LuckyWheelRewardType.Sage, RewardKind.Sage, 50, "Img_zp_guo"),
-        (LuckyWheelRewardType.Spring, RewardKind.Spring, 500, "Img_zp_shui"),
-        (LuckyWheelRewardType.DB500, RewardKind.DP, 500, "Img_zp_longzhu"),
-        (LuckyWheelRewardType.DB1500, RewardKind.DP, 1500, "Img_zp_longzhu"),
+        (LuckyWheelRewardType.Diamond60, RewardKind.Diamond, 60, Sprites.Img_zp_zuan1),
+        (LuckyWheelRewardType.Diamond100, RewardKind.Diamond, 100, Sprites.Img_zp_zuan2),
+        (LuckyWheelRewardType.Money2, RewardKind.Money, 2, Sprites.Img_zp_coin1),
+        (LuckyWheelRewardType.Money5, RewardKind.Money, 5, Sprites.Img_zp_coin2),
+        (LuckyWheelRewardType.Sage, RewardKind.Sage, 50, Sprites.Img_zp_guo),
+        (LuckyWheelRewardType.Spring, RewardKind.Spring, 500, Sprites.Img_zp_shui),
+        (LuckyWheelRewardType.DB500, RewardKind.DP, 500, Sprites.Img_zp_longzhu),
+        (LuckyWheelRewardType.DB1500, RewardKind.DP, 1500, Sprites.Img_zp_longzhu),
     ];
 
     public static int SlotCount => Prizes.Length;

@@ -11,7 +11,7 @@ public sealed partial class UILuckyWheel
 
     public UIWheelRewardItem[] Items { get; } =
         Many(LuckyWheelManager.SlotCount, index => new UIWheelRewardItem(index));
-    public Widget Arrow { get; } = Picture("Wheel_arrow").At(Anchor.Center);
+    public Widget Arrow { get; } = Picture(Sprites.Wheel_arrow).At(Anchor.Center);
     public Label txtTimes { get; } = Outlined();
     public Label txtWait { get; } = Outlined().Colored(Gold, Ink);
     public MyButton btnAds { get; private set; } = null!;
@@ -20,11 +20,11 @@ public sealed partial class UILuckyWheel
     {
         _wait = new(txtWait, Util.Second2TimesFull);
         return Popup(
-            "幸运转盘",
-            Icon("Wheel_face", Diameter).With([Lamps(), .. Items.Select(Cell), Arrow]),
+            Texts.幸运转盘,
+            Icon(Sprites.Wheel_face, Diameter).With([Lamps(), .. Items.Select(Cell), Arrow]),
             Notice(txtTimes),
             Notice(Icon(Icons.Clock, 48), txtWaitingFor, txtWait),
-            btnAds = AdButton("转一次").OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
+            btnAds = AdButton(Texts.转一次).OnClick(OnAdsClick).Also(it => it.MinWidth = 440)
         );
     }
 
@@ -32,11 +32,11 @@ public sealed partial class UILuckyWheel
     private static Widget Lamps()
     {
         const float DegreesBetweenLamps = 15;
-        var lamps = Icon("Wheel_lamps", Diameter).At(Anchor.Center);
+        var lamps = Icon(Sprites.Wheel_lamps, Diameter).At(Anchor.Center);
         new Tween(lamps, 0.45f, null).OnLoop(() => lamps.Angle -= DegreesBetweenLamps).Loops(Tween.Forever).Unscaled();
         return lamps;
     }
 
     private static Widget Notice(params ReadOnlySpan<Widget> content) =>
-        Framed("Frame_pill", Flow.Row, content).Spaced(14).Padded(36, 0).Sized(height: 72).Hugging();
+        Framed(Sprites.Frame_pill, Flow.Row, content).Spaced(14).Padded(36, 0).Sized(height: 72).Hugging();
 }

@@ -74,9 +74,9 @@ public sealed partial class UILuckyWheel : UIPopup
         btnAds.SetAvailable(CanSpin);
         txtTimes.Parent!.SetActive(CanSpin);
         txtTimes.Text =
-            $"{"剩余次数".AsLocalization()} <color=#75e939>{Wheel.AdsTimes}/{LuckyWheelManager.Spins}</color>";
+            $"{Texts.剩余次数.AsLocalization()} <color=#75e939>{Wheel.AdsTimes}/{LuckyWheelManager.Spins}</color>";
         txtWait.Parent!.SetActive(!CanSpin);
-        txtWaitingFor.ChangeKey(Wheel.IsAllGet ? "奖品补充" : "次数恢复");
+        txtWaitingFor.ChangeKey(Wheel.IsAllGet ? Texts.奖品补充 : Texts.次数恢复);
     }
 
     private void OnAdsClick()

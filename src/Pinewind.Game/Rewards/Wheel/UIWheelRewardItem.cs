@@ -8,7 +8,7 @@ public sealed class UIWheelRewardItem(int index) : UICell
 {
     private const float FromHub = 264;
 
-    private readonly Image CheckArea = Icon("Wheel_sector", UILuckyWheel.Diameter),
+    private readonly Image CheckArea = Icon(Sprites.Wheel_sector, UILuckyWheel.Diameter),
         imgIcon = Icon(size: 132).At(Anchor.Center, y: 18),
         imgWon = Icon(Icons.Check, 104);
     private readonly Burst VFX = new(200);

@@ -21,17 +21,17 @@ public sealed partial class GameManager
 
     private string LuckyKey => UserData.Today($"{MapIndex}Lucky");
 
-    public void DoNotEnoughMoneyEvent() => ShowTip("金钱不足");
+    public void DoNotEnoughMoneyEvent() => ShowTip(Texts.金钱不足);
 
-    public void DoNotEnoughSpringEvent() => ShowTip("泉水不足");
+    public void DoNotEnoughSpringEvent() => ShowTip(Texts.泉水不足);
 
-    public void DoNotEnoughPowerEvent() => ShowTip("条件不足");
+    public void DoNotEnoughPowerEvent() => ShowTip(Texts.条件不足);
 
-    public void DoNotEnoughDPEvent() => ShowTip("龙珠不足");
+    public void DoNotEnoughDPEvent() => ShowTip(Texts.龙珠不足);
 
     public void DoNotEnoughHonourEvent()
     {
-        ShowTip("学院等级不足");
+        ShowTip(Texts.学院等级不足);
         GameEntry.Event.Send(EventID.ShowFingerTips, MapTarget.Honour);
     }
 
@@ -40,13 +40,13 @@ public sealed partial class GameManager
     {
         if (DoNotEnougnDiamondEventTimes++ < TipsBetweenShopVisits)
         {
-            ShowTip("钻石不足");
+            ShowTip(Texts.钻石不足);
             return;
         }
 
         // In the shop itself, opening it would look like no answer at all.
         if (GameEntry.UI.GetUI<UIShop>() is not null)
-            ShowTip("钻石不足");
+            ShowTip(Texts.钻石不足);
         DoNotEnougnDiamondEventTimes = 0;
         GameEntry.UI.OpenUI<UIShop>(UILevel.Popup, new UIShopData { PosY = ShopDiamondsPosY });
     }

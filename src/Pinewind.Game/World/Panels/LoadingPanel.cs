@@ -23,11 +23,11 @@ public abstract class LoadingPanel : UIBase
         return Theme
             .Screen(
                 MapPictures.Landscape(mapIndex),
-                Theme.Picture("Crane").At(Anchor.Center, -400, 330).Bobbing(8),
-                Theme.Picture("Crane").Scaled(0.7f).At(Anchor.Center, 420, 290).Bobbing(-8),
+                Theme.Picture(Sprites.Crane).At(Anchor.Center, -400, 330).Bobbing(8),
+                Theme.Picture(Sprites.Crane).Scaled(0.7f).At(Anchor.Center, 420, 290).Bobbing(-8),
                 MapPictures.School(mapIndex, 1240).At(Anchor.Center, y: -210),
-                Theme.Picture("PineBough").At(Anchor.TopLeft),
-                Theme.Picture("PineBough").At(Anchor.TopRight, 170, 50).Also(it => it.LocalScale = new(-1, 1, 1)),
+                Theme.Picture(Sprites.PineBough).At(Anchor.TopLeft),
+                Theme.Picture(Sprites.PineBough).At(Anchor.TopRight, 170, 50).Also(it => it.LocalScale = new(-1, 1, 1)),
                 Theme.Column(heading).Spaced(0).At(Anchor.Center, y: 560),
                 Theme.Column(Theme.Outlined(captionKey, 38), bar).Spaced(14).Sized(width: 760).At(Anchor.Bottom, y: 110)
             )

@@ -9,8 +9,8 @@ public sealed class UILoading : LoadingPanel
 
     protected override Widget Build() =>
         Cover(
-            "加载中",
-            new Button().With(Title("松风武院", 190)).OnClick(() => OnSecretTap(isOnTitle: true)),
+            Texts.加载中,
+            new Button().With(Title(Texts.松风武院, 190)).OnClick(() => OnSecretTap(isOnTitle: true)),
             new Button()
                 .OnClick(() => OnSecretTap(isOnTitle: false))
                 .Hugging()
@@ -18,7 +18,7 @@ public sealed class UILoading : LoadingPanel
                     Theme
                         .Plate(Color.Hex(0xD9452F), 40, Theme.Gold)
                         .Padded(48, 10)
-                        .With(Theme.Heading("游戏副标题", 44).Colored(Theme.Paper))
+                        .With(Theme.Heading(Texts.游戏副标题, 44).Colored(Theme.Paper))
                 )
         );
 

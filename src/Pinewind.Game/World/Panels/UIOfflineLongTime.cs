@@ -9,7 +9,7 @@ public sealed class UIOfflineLongTime : UIWindow
 
     protected override Widget Build() =>
         Popup(
-            "武院小憩",
+            Texts.武院小憩,
             Theme
                 .Stack(
                     MapPictures.Landscape(GameEntry.GM.MapIndex, 0.36f),
@@ -17,8 +17,8 @@ public sealed class UIOfflineLongTime : UIWindow
                     Theme.GiltEdge()
                 )
                 .Sized(height: 640),
-            Theme.Well(Theme.Body("小憩描述")),
-            Theme.Button("继续经营").OnClick(OnCloselick)
+            Theme.Well(Theme.Body(Texts.小憩描述)),
+            Theme.Button(Texts.继续经营).OnClick(OnCloselick)
         );
 
     protected override void OnInit()

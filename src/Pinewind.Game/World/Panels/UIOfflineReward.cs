@@ -26,14 +26,14 @@ public sealed class UIOfflineReward : UIWindow
 
     protected override Widget Build() =>
         Popup(
-            "离线收益",
+            Texts.离线收益,
             Theme.Prize(out _, 240, Icons.Money),
             txtReward = Theme.Outlined(size: 88).Colored(Theme.Gold, Theme.Ink),
             Theme.Badge(out txtMax, Tone.Calm),
             Theme.Well(Des = Theme.Body()),
             Theme.Row(
-                btnContinue = Theme.Button("直接领取", Tone.Plain).OnClick(OnContinueClick),
-                btnClaimByAds = Theme.AdButton("双倍领取").OnClick(OnAdsClicm)
+                btnContinue = Theme.Button(Texts.直接领取, Tone.Plain).OnClick(OnContinueClick),
+                btnClaimByAds = Theme.AdButton(Texts.双倍领取).OnClick(OnAdsClicm)
             )
         );
 
@@ -49,9 +49,9 @@ public sealed class UIOfflineReward : UIWindow
         var payload = Payload<UIOfflineRewardData>();
         var earnings = new OfflineEarnings(payload.Second);
         var capHours = $"{earnings.CapHours:0.##}";
-        txtMax.Text = "最大N小时".AsLocalization(capHours);
+        txtMax.Text = Texts.最大N小时.AsLocalization(capHours);
         // The whole time away is told; what is paid for stops at the cap.
-        Des.Text = "离线时长描述".AsLocalization(Util.Second2TimesByHM(earnings.Seconds), capHours);
+        Des.Text = Texts.离线时长描述.AsLocalization(Util.Second2TimesByHM(earnings.Seconds), capHours);
         payload.Second = earnings.PaidSeconds;
         Reward = earnings.Money;
         Show(Reward);

@@ -10,8 +10,8 @@ public sealed class UISwitchMap : UIWindow
 
     protected override Widget Build() =>
         Popup(
-            "切换地图",
-            Theme.Row(Theme.Heading("总声望", 36), Theme.IconAmount(Icons.Honour, out txtTotalHonour)),
+            Texts.切换地图,
+            Theme.Row(Theme.Heading(Texts.总声望, 36), Theme.IconAmount(Icons.Honour, out txtTotalHonour)),
             Theme.Cell(Items[0]),
             Theme.Cell(Items[1])
         );

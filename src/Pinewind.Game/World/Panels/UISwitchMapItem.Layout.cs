@@ -22,10 +22,10 @@ public sealed partial class UISwitchMapItem
                 .Row(
                     Figures().Growing(),
                     objHonour = Theme
-                        .Row(Theme.Caption("需要总声望"), Theme.IconAmount(Icons.Honour, out txtNeedHonour))
+                        .Row(Theme.Caption(Texts.需要总声望), Theme.IconAmount(Icons.Honour, out txtNeedHonour))
                         .Spaced(10),
-                    objYours = Theme.Seal("当前所在"),
-                    btnGo = Theme.Button("启程", Tone.Calm).OnClick(OnGoClick)
+                    objYours = Theme.Seal(Texts.当前所在),
+                    btnGo = Theme.Button(Texts.启程, Tone.Calm).OnClick(OnGoClick)
                 )
                 .Sized(height: 124)
         );
@@ -50,7 +50,7 @@ public sealed partial class UISwitchMapItem
         objFunds = Theme.IconAmount(Icons.Money, out txtFunds);
         objOfflineTime = Theme.Row(
             Theme.Icon(Icons.Clock, 44),
-            Theme.Caption("已离开"),
+            Theme.Caption(Texts.已离开),
             txtOfflineTime = Theme.Amount(32)
         );
         return Theme

@@ -6,7 +6,7 @@ public sealed class UISwitchMapLoading : LoadingPanel
     private static bool NeedsGuide =>
         GameEntry.GM.MapIndex == 2 && !GameEntry.Guide.IsGuideClear(GuideID.shijie2yindao);
 
-    protected override Widget Build() => Cover("赶路中", Title(MapPictures.NameKey(GameEntry.GM.MapIndex), 96));
+    protected override Widget Build() => Cover(Texts.赶路中, Title(MapPictures.NameKey(GameEntry.GM.MapIndex), 96));
 
     protected override void OnMapReady()
     {

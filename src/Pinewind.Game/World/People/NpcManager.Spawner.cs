@@ -46,7 +46,7 @@ public sealed partial class NpcManager
                 continue;
 
             npc.Node.Name = "GuideNpc";
-            npc.After(3, () => npc.ShowGuideDialog(GameEntry.GM.MapIndex == 1 ? "新手引导_1" : "guide_63"));
+            npc.After(3, () => npc.ShowGuideDialog(GameEntry.GM.MapIndex == 1 ? Texts.新手引导_1 : Texts.guide_63));
         }
     }
 

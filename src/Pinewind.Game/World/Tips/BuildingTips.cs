@@ -28,7 +28,7 @@ public sealed class BuildingTips : BehaviourEx
         txtLv.Text = $"{building.NeedHonour}";
         if (building.NeedHonour > 0)
             BadgeLv.Show(building.NeedHonour);
-        txtMoney.Text = building.UnlockPrice == 0 ? "免费".AsLocalization() : building.UnlockPrice.double2String();
+        txtMoney.Text = building.UnlockPrice == 0 ? Texts.免费.AsLocalization() : building.UnlockPrice.double2String();
         Refresh();
     }
 
@@ -69,7 +69,10 @@ public sealed class BuildingTips : BehaviourEx
     private WorldCanvas Build() => new WorldCanvas().With(transTips = Theme.Stack(MoneyPart(), HonourPart()).Hugging());
 
     private Widget MoneyPart() =>
-        objMoneyPart = Theme.Bubble(Theme.Icon("Icon_build", 84), Theme.IconAmount(Icons.Money, out txtMoney, 52));
+        objMoneyPart = Theme.Bubble(
+            Theme.Icon(Sprites.Icon_build, 84),
+            Theme.IconAmount(Icons.Money, out txtMoney, 52)
+        );
 
     private Widget HonourPart() =>
         objHonourPart = Theme
@@ -78,12 +81,12 @@ public sealed class BuildingTips : BehaviourEx
                 Theme
                     .Plate(Theme.Paper, 30, Theme.Ink)
                     .Padded(22, 6)
-                    .With(Theme.Row(Theme.Icon(Icons.Lock, 48), Theme.Heading("需要学院等级", 36)).Spaced(8))
+                    .With(Theme.Row(Theme.Icon(Icons.Lock, 48), Theme.Heading(Texts.需要学院等级, 36)).Spaced(8))
                     .Hugging(),
                 Theme
                     .Stack(
-                        Shadow = Theme.Picture("Tip_shadow").At(Anchor.Bottom),
-                        Arrow = Theme.Icon("Focus_arrow", 84).At(Anchor.Top)
+                        Shadow = Theme.Picture(Sprites.Tip_shadow).At(Anchor.Bottom),
+                        Arrow = Theme.Icon(Sprites.Focus_arrow, 84).At(Anchor.Top)
                     )
                     .Sized(height: 140)
             )

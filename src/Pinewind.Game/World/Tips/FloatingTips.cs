@@ -7,7 +7,7 @@ internal static class FloatingTips
 
     /// <summary>A round bubble whose tail points at what it belongs to.</summary>
     public static Image Balloon(params ReadOnlySpan<Widget> content) =>
-        Theme.Picture("Tip_balloon").Padded(new Insets(0, 0, 0, 24)).With(content);
+        Theme.Picture(Sprites.Tip_balloon).Padded(new Insets(0, 0, 0, 24)).With(content);
 
     /// <summary>Shows a balloon in the world, with a collider that covers it as the camera sees it.</summary>
     public static Node Hung(string name, Widget balloon, int layer) =>

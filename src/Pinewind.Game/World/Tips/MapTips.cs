@@ -12,7 +12,14 @@ public enum MapTipsType
 /// <summary>A pick-up over the map. It can be tapped only while its icon shows, as the collider is the icon's.</summary>
 public sealed class MapTips(MapTipsType type) : BehaviourEx
 {
-    private static readonly string[] IconsByType = [Icons.Money, Icons.Spring, Icons.Sage, Icons.Gift, "Icon_fortune"];
+    private static readonly string[] IconsByType =
+    [
+        Icons.Money,
+        Icons.Spring,
+        Icons.Sage,
+        Icons.Gift,
+        Sprites.Icon_fortune,
+    ];
 
     public MapTipsType Type => type;
     public Node transIcon { get; private set; } = null!;

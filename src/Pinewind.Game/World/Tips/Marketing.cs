@@ -56,7 +56,7 @@ public sealed class Marketing : BehaviourEx
             _doing.SetActive(false);
         else
             _imgProgress.FillAmount = (float)remaining / RunningCampaign.Duration;
-        _imgHorn.SetIcon(AtlasType.UIAtlas, IsBonusWeak ? "Icon_horn_alert" : "Icon_horn");
+        _imgHorn.SetIcon(AtlasType.UIAtlas, IsBonusWeak ? Sprites.Icon_horn_alert : Sprites.Icon_horn);
     }
 
     private void CheckCanUse()

@@ -31,28 +31,35 @@ internal static class Halls
 
     /// <param name="Place">Where on its map's road it opens.</param>
     /// <param name="Exam">The advancement type whose pass rate it raises, by <paramref name="Rate"/>.</param>
-    private sealed record Hall(string ID, int Place, int Fee, int Seconds, int Exam, int Rate, string Lessons);
+    /// <param name="Books">The library's lessons. A hall's are the names of its drills in the content.</param>
+    private sealed record Hall(string ID, int Place, int Fee, int Seconds, int Exam, int Rate, string Books = "")
+    {
+        public string[] Lessons =>
+            Books.Length > 0
+                ? Words(Books)
+                : [.. Curriculum.Of(Enum.Parse<BuildingID>(ID)).Drills.Select(drill => drill.Name)];
+    }
 
     // csharpier-ignore
     private static readonly Hall[][] ByMap =
     [
         [
-            new("腿法", 0, 130, 26, 2, 18, "正踢 马步 腿夹 侧踢训练 扫堂腿训练 单腿马步 负重马步 飞踢训练 回旋踢 旋风腿"),
-            new("练腰", 7, 220, 40, 2, 18, "蜷腿仰卧起坐 鲤鱼打挺 金刚托地 前后空翻 倒挂金钩取水 站立下腰 倒挂金钩摔背 负重举腿 负重悬吊下腰 负重铁板桥功"),
-            new("臂力", 12, 330, 50, 2, 18, "双手俯卧撑 打字机引体向上 单手俯卧撑 双手倒立俯卧撑 巴奇姿势 单手引体向上 负重单手俯卧撑 单手倒立俯卧撑 负重爬绳 横臂提桶"),
-            new("敏捷", 18, 470, 56, 2, 18, "跳绳 打沙包 木人桩 木头走位 躲打木人桩 单桩反应球 双桩反应球 四桩反应球 双桩躲打 三桩躲打"),
-            new("腕力", 27, 690, 62, 3, 24, "抓拿重物 汉力拔 抓树 一指弹 弹力带 旋前锁定力 拧转重物 腕转重物 拿石球 拿单杠铃"),
-            new("抗击打", 35, 1000, 66, 3, 24, "头倒立 强化抗击打的颈部训练 铁砂掌 砖砸头 手打七层厚砖 快拳打绳桩 木板打背部 木板打侧腿 踢大腿内侧 大炮射肚"),
-            new("拳法", 43, 1420, 70, 4, 48, "西洋拳 五步拳 咏春拳 八卦拳 形意拳 八极拳 梅花桩 醉拳 洪拳 太极拳"),
-            new("武器", 52, 2050, 74, 5, 48, "棍法 单刀 剑法 枪法 关刀 三节棍 双刀 弓箭 拐棍 流星锤"),
+            new("腿法", 0, 130, 26, 2, 18),
+            new("练腰", 7, 220, 40, 2, 18),
+            new("臂力", 12, 330, 50, 2, 18),
+            new("敏捷", 18, 470, 56, 2, 18),
+            new("腕力", 27, 690, 62, 3, 24),
+            new("抗击打", 35, 1000, 66, 3, 24),
+            new("拳法", 43, 1420, 70, 4, 48),
+            new("武器", 52, 2050, 74, 5, 48),
         ],
         [
-            new("轻功", 0, 740, 36, 6, 48, "沙袋跳 跑板 跳坑 走缸沿 走簸箩 走绳 飞檐走壁 踏竹 踏雪无痕 水上漂"),
-            new("点穴", 6, 1380, 46, 7, 48, "戳沙袋 背穴位图 指插米缸 铜人认穴 蒙眼认穴 点陪练 蒙眼点陪练 以一点二 蒙眼点二 三人点穴阵"),
-            new("暗器", 13, 2300, 54, 8, 48, "投石子 飞镖 飞刀 金钱镖 飞针灭烛 撒石灰 袖箭 绳镖 听声辨位 满天花雨"),
-            new("谭腿", 20, 3600, 60, 6, 48, "弹踢 踢毽子 踩腿 十字腿 蹬桩 扫桩 踢坛子 二起脚 连环腿 踢钟"),
-            new("内功", 27, 5300, 66, 7, 48, "打坐吐纳 站桩运气 掌风灭烛 隔空推缸 真气沸水 悬浮打坐 隔山打牛 隔空取物 真气御剑 气功波"),
-            new("狮吼功", 34, 8000, 72, 8, 48, "吊嗓子 吼碎酒杯 喇叭吼 吼落树叶 吼转风车 吼响铜锣 吼倒木人 吼断瀑布 吼裂巨石 金钟狮吼"),
+            new("轻功", 0, 740, 36, 6, 48),
+            new("点穴", 6, 1380, 46, 7, 48),
+            new("暗器", 13, 2300, 54, 8, 48),
+            new("谭腿", 20, 3600, 60, 6, 48),
+            new("内功", 27, 5300, 66, 7, 48),
+            new("狮吼功", 34, 8000, 72, 8, 48),
         ],
     ];
 
@@ -92,7 +99,7 @@ internal static class Halls
             MapIndex = school.Map,
             Index = index,
             IconName = $"Hall_{hall.ID}",
-            AnimClips = [.. Words(hall.Lessons)],
+            AnimClips = [.. hall.Lessons],
             BaseHard = 4 + hall.Place / 6,
             Hards = Each(StageCount, stage => stage == 0 ? 0 : 2),
             AdvancedType = hall.Exam,
@@ -130,7 +137,7 @@ internal static class Halls
     private static T Classroom<T>(T row, School school, Hall hall, string after, int seats)
         where T : ClassroomData
     {
-        var lessons = Words(hall.Lessons);
+        var lessons = hall.Lessons;
         // A new hall's first upgrades are priced as if it had opened earlier, so that it catches up with the others.
         var start = hall.Place * 0.6;
         row.ID = hall.ID;

@@ -6,15 +6,15 @@ public abstract class NamePopup(string titleKey) : UIPopup
     /// <summary>Room for the longest name that the dice can offer.</summary>
     public const int LongestName = 20;
 
-    public TextField inputName { get; } = Theme.Input("名字_提示", LongestName);
-    public MyButton btnRandom { get; } = Theme.IconButton("Icon_dice", 104);
+    public TextField inputName { get; } = Theme.Input(Texts.名字_提示, LongestName);
+    public MyButton btnRandom { get; } = Theme.IconButton(Sprites.Icon_dice, 104);
     public abstract MyButton btnConfirm { get; }
 
     protected override Widget Build() =>
         Popup(
             titleKey,
             Theme.Stack(Theme.Rays(440), new Portrait(220).Showing(GameEntry.Tower.PlayerAvatar)).Sized(height: 270),
-            Theme.Body("名字_说明"),
+            Theme.Body(Texts.名字_说明),
             Theme.Row(inputName.Growing(), btnRandom.OnClick(OnRandomClick)),
             btnConfirm.OnClick(OnConfirmClick)
         );
@@ -28,16 +28,16 @@ public abstract class NamePopup(string titleKey) : UIPopup
         if (!m_HandleAble)
             return;
         if (inputName.Text == "")
-            GameEntry.Tips.ShowTips("名字不能为空");
+            GameEntry.Tips.ShowTips(Texts.名字不能为空);
         else
             Confirm(inputName.Text);
     }
 }
 
 /// <summary>The first name is free, and opens the tower.</summary>
-public sealed class UIFirstTowerName() : NamePopup("报上名来")
+public sealed class UIFirstTowerName() : NamePopup(Texts.报上名来)
 {
-    public override MyButton btnConfirm { get; } = Theme.Button("确定").Named("btnConfirmName");
+    public override MyButton btnConfirm { get; } = Theme.Button(Texts.确定).Named("btnConfirmName");
 
     protected override void OnOpen()
     {
@@ -52,7 +52,7 @@ public sealed class UIFirstTowerName() : NamePopup("报上名来")
     }
 }
 
-public sealed class UIChangeTowerName() : NamePopup("改名")
+public sealed class UIChangeTowerName() : NamePopup(Texts.改名)
 {
     public const int Diamond = 10;
 

@@ -17,7 +17,7 @@ public sealed class Portrait : Image
     {
         set =>
             (Sprite, _face.Gray, _face.Alpha) = (
-                Theme.Sprite(value ? "Img_plt_txd1" : "Img_plt_txd2"),
+                Theme.Sprite(value ? Sprites.Img_plt_txd1 : Sprites.Img_plt_txd2),
                 !value,
                 value ? 1 : 0.7f
             );

@@ -9,16 +9,16 @@ public sealed class UIBuyTowerHp : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "塔_体力不足",
+            Texts.塔_体力不足,
             Theme
                 .Prize(out _, 240, Icons.Stamina)
                 .With(Theme.Outlined(size: 64).Showing("+1").At(Anchor.Center, 130, -80)),
-            Theme.Body("塔_体力说明"),
-            Theme.Row(Theme.Caption("塔_今日剩余"), txtTimes).Spaced(10),
+            Theme.Body(Texts.塔_体力说明),
+            Theme.Row(Theme.Caption(Texts.塔_今日剩余), txtTimes).Spaced(10),
             Theme
                 .Row(
-                    Theme.Button("塔_稍后", Tone.Plain).OnClick(OnCloseClick),
-                    btnAds = Theme.AdButton("免费").OnClick(OnAdsClick)
+                    Theme.Button(Texts.塔_稍后, Tone.Plain).OnClick(OnCloseClick),
+                    btnAds = Theme.AdButton(Texts.免费).OnClick(OnAdsClick)
                 )
                 .Spaced(48)
         );

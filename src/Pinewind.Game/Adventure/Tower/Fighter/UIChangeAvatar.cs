@@ -15,11 +15,11 @@ public sealed class UIChangeAvatar : UIPopup
     private UITowerAvatarItem? _curItem;
 
     public List<UITowerAvatarItem> Items { get; } = [];
-    public MyButton btnConfirm { get; } = Theme.Button("确定");
+    public MyButton btnConfirm { get; } = Theme.Button(Texts.确定);
 
     protected override Widget Build() =>
         Popup(
-            "选择头像",
+            Texts.选择头像,
             Theme.CardRow(
                 _portrait,
                 Theme
@@ -56,8 +56,8 @@ public sealed class UIChangeAvatar : UIPopup
         txtName.ChangeKey(avatar.Name);
         txtDes.ChangeKey(avatar.Des);
         txtState.Text = avatar.IsUnlock
-            ? $"({"已获得".AsLocalization()})".InGreen()
-            : $"({"未获得".AsLocalization()})".InRed();
+            ? $"({Texts.已获得.AsLocalization()})".InGreen()
+            : $"({Texts.未获得.AsLocalization()})".InRed();
         btnConfirm.Gray = btnConfirm.IsGray = !avatar.IsUnlock;
     }
 
@@ -95,7 +95,7 @@ public sealed class UITowerAvatarItem : PooledCell
 
     protected override Widget Build()
     {
-        var toggle = new Toggle { OnLook = new Image(Theme.Sprite("Frame_selected")).Filling(-5) };
+        var toggle = new Toggle { OnLook = new Image(Theme.Sprite(Sprites.Frame_selected)).Filling(-5) };
         toggle.Add(_portrait).SetSiblingIndex(0);
         toggle.Changed += OnSelect;
         return toggle.With(objNotEarned.At(Anchor.BottomRight, -8, 8)).Hugging().OnClick(UIBase.PlayButtonSound);

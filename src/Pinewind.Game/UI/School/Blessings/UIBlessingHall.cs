@@ -14,9 +14,9 @@ public sealed class UIBlessingHall : UIWindow
 
     protected override Widget Build() =>
         Sheet(
-            "祝福殿",
+            Texts.祝福殿,
             Row(
-                    Body("祝福说明", size: 32).Colored(SoftInk).Left().Growing(),
+                    Body(Texts.祝福说明, size: 32).Colored(SoftInk).Left().Growing(),
                     Pill(Icons.Spring, out _, out txtSpring, 280)
                 )
                 .Spaced(40)

@@ -67,7 +67,7 @@ public sealed class UIBlessingHallItem : PooledCell
         btnUnlock.SetActive(isOffered && !Data.IsUnlock);
         btnUpgrade.SetActive(isOffered && Data.IsUnlock);
         if (!isOffered)
-            txtLock.Text = "需要XX".AsLocalization(
+            txtLock.Text = Texts.需要XX.AsLocalization(
                 GameEntry.Data.GetBlessingHallData(Data.SkillID).Name.AsLocalization()
             );
         else if (Data.IsUnlock)

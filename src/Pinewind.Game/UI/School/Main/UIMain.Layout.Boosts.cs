@@ -33,7 +33,7 @@ public sealed partial class UIMain
 
     /// <summary>Hangs from a point under its ring, from which it unfolds.</summary>
     private static Widget InfoBubble(Label text) =>
-        Stack(Framed("Frame_bubble", Flow.Column, text).Sized(width: 480).At(Anchor.Top, x: 60))
+        Stack(Framed(Sprites.Frame_bubble, Flow.Column, text).Sized(width: 480).At(Anchor.Top, x: 60))
             .At(Anchor.Bottom, y: -30)
             .Scaled(0)
             .Also(it => it.SortingOrder = UILevel.Common + 1);
@@ -45,10 +45,10 @@ public sealed partial class UIMain
                         BuffInfo = InfoBubble(txtBuffDes = Body(size: 32))
                     )
                     .Named(nameof(btnLuckyBuff)),
-                Ads2Buff = Boost(Icon("Offer_2"), out Ads2Progress, out _ads2Cd, Util.Second2TimesByMS).Hidden(),
+                Ads2Buff = Boost(Icon(Sprites.Offer_2), out Ads2Progress, out _ads2Cd, Util.Second2TimesByMS).Hidden(),
                 btnAds4Buff = Tappable(
-                        Boost(Icon("Offer_4"), out Ads4Progress, out _ads4Cd, Util.Second2TimesByMS),
-                        Ads4BuffInfo = InfoBubble(Body("收入加速_详情", size: 32))
+                        Boost(Icon(Sprites.Offer_4), out Ads4Progress, out _ads4Cd, Util.Second2TimesByMS),
+                        Ads4BuffInfo = InfoBubble(Body(Texts.收入加速_详情, size: 32))
                     )
                     .Named(nameof(btnAds4Buff))
                     .Hidden(),

@@ -40,12 +40,12 @@ public sealed partial class UIMain
         Theme.Screen(
             Tray(
                 Anchor.BottomLeft,
-                btnManagement = SystemButton(nameof(btnManagement), "Main_management", "经营", Tone.Calm),
-                btnShop = SystemButton(nameof(btnShop), "Main_shop", "商店", Tone.Go, ShopTips),
+                btnManagement = SystemButton(nameof(btnManagement), Sprites.Main_management, Texts.经营, Tone.Calm),
+                btnShop = SystemButton(nameof(btnShop), Sprites.Main_shop, Texts.商店, Tone.Go, ShopTips),
                 btnPowerBook = SystemButton(
                     nameof(btnPowerBook),
                     PowerBookIcon,
-                    "侠客",
+                    Texts.侠客,
                     Tone.Hot,
                     PowerBookTips,
                     PowerBookSystemVFX
@@ -53,18 +53,24 @@ public sealed partial class UIMain
                 btnBlessingHall = SystemButton(
                     nameof(btnBlessingHall),
                     BlessingHallIcon,
-                    "祝福",
+                    Texts.祝福,
                     Tone.Magic,
                     BlessingHallTips,
                     BlessingHallSystemVFX
                 )
             ),
-            btnSwitchMap = SystemButton(nameof(btnSwitchMap), "Main_map", "地图", Tone.Go, SwitchMapTips.Pulsing(1.25f))
+            btnSwitchMap = SystemButton(
+                    nameof(btnSwitchMap),
+                    Sprites.Main_map,
+                    Texts.地图,
+                    Tone.Go,
+                    SwitchMapTips.Pulsing(1.25f)
+                )
                 .At(Anchor.BottomLeft, 16, 216),
             Tray(
                 Anchor.BottomRight,
-                btnTower = SystemButton(nameof(btnTower), TowerIcon, "高塔", Tone.Gold, TowerTips, TowerSystemVFX),
-                btnAdventure = Medallion(AdventureIcon, "闯荡", Tone.Calm, 196)
+                btnTower = SystemButton(nameof(btnTower), TowerIcon, Texts.高塔, Tone.Gold, TowerTips, TowerSystemVFX),
+                btnAdventure = Medallion(AdventureIcon, Texts.闯荡, Tone.Calm, 196)
                     .Named(nameof(btnAdventure))
                     .With(
                         ProgressBar(out _imgAdventureProgress, Tone.Hot, 32)
@@ -84,7 +90,7 @@ public sealed partial class UIMain
         const float Overrun = -70,
             Rim = -20;
         var ends = corner.X < 0 ? new Insets(Overrun, 0, Rim, Overrun) : new Insets(Rim, 0, Overrun, Overrun);
-        var shelf = new Image(Theme.Sprite("Main_tray")) { Height = 176 }
+        var shelf = new Image(Theme.Sprite(Sprites.Main_tray)) { Height = 176 }
             .At(Anchor.Bottom)
             .Filling(ends)
             .Blocking();

@@ -35,18 +35,18 @@ public sealed partial class UIMain
 
     private Widget LeftEdge() =>
         Theme.Screen(
-            TaskCompleteTips = Framed("Frame_pill", Flow.Stack, Outlined("任务已达成!", 34).Colored(Gold, Ink))
+            TaskCompleteTips = Framed(Sprites.Frame_pill, Flow.Stack, Outlined(Texts.任务已达成, 34).Colored(Gold, Ink))
                 .Padded(new Insets(150, 0, 24, 0))
                 .Sized(TaskStripOut - 30, 76)
                 .At(Anchor.TopLeft, 50 - TaskStripOut - 20, -304)
                 .Also(it => it.Name = nameof(TaskCompleteTips)),
             btnTask = SystemButton(
                     nameof(btnTask),
-                    "Main_task",
-                    "任务",
+                    Sprites.Main_task,
+                    Texts.任务,
                     Tone.Calm,
-                    taskTips = Icon("Main_pending", 52).At(Anchor.TopRight, 4, 2),
-                    taskCompleteTips = Icon("Main_done", 62).At(Anchor.TopRight, 10, 8).Pulsing().Hidden(),
+                    taskTips = Icon(Sprites.Main_pending, 52).At(Anchor.TopRight, 4, 2),
+                    taskCompleteTips = Icon(Sprites.Main_done, 62).At(Anchor.TopRight, 10, 8).Pulsing().Hidden(),
                     taskFingerTips
                 )
                 .At(Anchor.TopLeft, Edge, -268),
@@ -59,11 +59,11 @@ public sealed partial class UIMain
         _mapEventCd = new(
             txtMapEventCd,
             seconds => $"({Util.Second2TimesByMS(seconds)})",
-            $"({"完成".AsLocalization()})"
+            $"({Texts.完成.AsLocalization()})"
         );
         return btnMapEvent = new MyButton
         {
-            Sprite = Theme.Sprite("Frame_bubble"),
+            Sprite = Theme.Sprite(Sprites.Frame_bubble),
             Flow = Flow.Row,
             Gap = 8,
             Padding = new(14, 0, 18, 6),
@@ -82,8 +82,10 @@ public sealed partial class UIMain
         Column(
                 Plate(Night.WithAlpha(0.42f), 76).Filling(new(-10, 110, -10, -32)),
                 btnSetting = RoundButton(Icons.Settings, Tone.Plain, 92).Named(nameof(btnSetting)),
-                btnDaily = Medallion("Main_daily", "签到", Tone.Go, SideButton).Named(nameof(btnDaily)).With(DailyTips),
-                btnAdsReward = Medallion("Main_milestones", "宝箱", Tone.Calm, SideButton)
+                btnDaily = Medallion(Sprites.Main_daily, Texts.签到, Tone.Go, SideButton)
+                    .Named(nameof(btnDaily))
+                    .With(DailyTips),
+                btnAdsReward = Medallion(Sprites.Main_milestones, Texts.宝箱, Tone.Calm, SideButton)
                     .Named(nameof(btnAdsReward))
                     .With(AdsRewardTips),
                 Stack(WheelButton()),
@@ -100,7 +102,7 @@ public sealed partial class UIMain
     /// <summary>While the wheel cannot be spun, the wait takes the place of its name.</summary>
     private MyButton WheelButton()
     {
-        btnLuckyWheel = Medallion("Main_wheel", "转盘", Tone.Hot, SideButton).Named(nameof(btnLuckyWheel));
+        btnLuckyWheel = Medallion(Sprites.Main_wheel, Texts.转盘, Tone.Hot, SideButton).Named(nameof(btnLuckyWheel));
         _wheelNameplate = btnLuckyWheel.Children[^1];
         btnLuckyWheel.Add(LuckyWheelReadyAnim = Marquee()).SetSiblingIndex(1);
 
@@ -112,7 +114,7 @@ public sealed partial class UIMain
 
     /// <summary>Lamps that chase each other round the wheel while it can be spun.</summary>
     private static Widget Marquee() =>
-        Icon("Main_lamps", SideButton * 1.04f)
+        Icon(Sprites.Main_lamps, SideButton * 1.04f)
             .At(Anchor.Center, y: 2)
             .Also(it => it.TurnTo(-360, 8).Linear().Loops(Tween.Forever).Unscaled());
 
@@ -123,7 +125,7 @@ public sealed partial class UIMain
         button
             .Named($"btnAds{number}")
             .Sized(SideButton, SideButton)
-            .With(Icon("Offer_plate", SideButton), Icon($"Offer_{number}", 112).Pulsing(1.06f), video);
+            .With(Icon(Sprites.Offer_plate, SideButton), Icon($"Offer_{number}", 112).Pulsing(1.06f), video);
         button.LocalPosition = new(OfferAway, 0, 0);
         return Stack(button).Named($"Ads{number}").Hidden();
     }

@@ -72,7 +72,9 @@ public sealed partial class UIMain
         var money = Pill(Icons.Money, out imgMoney, out var moneyText, out var addMoney, 336).Named("Money");
         var diamonds = Pill(Icons.Diamond, out imgDiamond, out var diamondText, out var addDiamond, 296)
             .Named("Diamonds");
-        var income = Pill("Main_income", out var imgIncome, out var incomeText, 300).Named("Income").Sized(height: 56);
+        var income = Pill(Sprites.Main_income, out var imgIncome, out var incomeText, 300)
+            .Named("Income")
+            .Sized(height: 56);
         (txtMoney, txtDiamond, txtIncome) = (moneyText, diamondText, incomeText.Colored(Color.Hex(0xB9F58A), Ink));
         (txtMoney.FontSize, txtDiamond.FontSize, txtIncome.FontSize) = (44, 44, 34);
         (btnAddMoney, btnAddDiamond) = (addMoney.Named(nameof(btnAddMoney)), addDiamond.Named(nameof(btnAddDiamond)));
@@ -103,7 +105,7 @@ public sealed partial class UIMain
                 DailyBuff = Stack(Rays(640), DailyBuffIcon = Icon(size: 280)).At(Anchor.Center).Hidden(),
                 ImgTemp = Stack(
                         Rays(720),
-                        Icon("Medallion", 320),
+                        Icon(Sprites.Medallion, 320),
                         _newHeroStar = Icon(Icons.Star, 190),
                         TempIcon = Icon(size: 240)
                     )

@@ -3,10 +3,10 @@ namespace Pinewind.Game;
 // How a system's button comes to be on the screen.
 public sealed partial class UIMain
 {
-    private const string PowerBookIcon = "Img_zy_zlb",
-        AdventureIcon = "Img_zy_cty",
-        TowerIcon = "Img_zy_plt",
-        BlessingHallIcon = "Img_zy_fzd";
+    private const string PowerBookIcon = Sprites.Img_zy_zlb,
+        AdventureIcon = Sprites.Img_zy_cty,
+        TowerIcon = Sprites.Img_zy_plt,
+        BlessingHallIcon = Sprites.Img_zy_fzd;
 
     /// <summary>The unit of the height of a new hero's leap.</summary>
     private const float LeapUnit = 200;
@@ -33,7 +33,7 @@ public sealed partial class UIMain
     {
         btnLuckyWheel.SetActive(true);
         ShowTempSystem(
-            "Img_zlb_dagougun",
+            Sprites.Img_zlb_dagougun,
             btnPowerBook,
             () =>
             {

@@ -21,7 +21,7 @@ public sealed class BuildingPage : ManagementPage
             Items.Add(GameEntry.Pool.CreateObj<UIBuildingBuildItem>(BuildingItemContent));
         foreach (var (item, hall) in Items.Zip(halls))
             item.Init(hall);
-        txtBuildingCount.Text = $"{"学院建设".AsLocalization()}{halls.Count(hall => hall.IsUnlock)}/{halls.Count}";
+        txtBuildingCount.Text = $"{Texts.学院建设.AsLocalization()}{halls.Count(hall => hall.IsUnlock)}/{halls.Count}";
         if (Items.Find(item => item.btnUnlock.ActiveSelf) is { } next)
             _list.Reveal(next.Root);
     }
@@ -46,7 +46,7 @@ public sealed class UIBuildingBuildItem : PooledCell
         objLocked = null!;
 
     public BuildingData Data { get; private set; } = null!;
-    public UIBtnUnlock btnUnlock { get; } = new("建造");
+    public UIBtnUnlock btnUnlock { get; } = new(Texts.建造);
 
     public void Init(BuildingData data)
     {
@@ -71,7 +71,7 @@ public sealed class UIBuildingBuildItem : PooledCell
                 .Growing(),
             // The honour tag stands above the button.
             btnUnlock.Sized(width: StateWidth).Also(it => it.Offset = new(0, -16)),
-            objUnlock = Stack(Seal("已建成")).Sized(width: StateWidth),
+            objUnlock = Stack(Seal(Texts.已建成)).Sized(width: StateWidth),
             objLocked = Stack(Icon(Icons.Lock, 80)).Sized(width: StateWidth)
         );
 
@@ -90,7 +90,7 @@ public sealed class UIBuildingBuildItem : PooledCell
         // The button holds this figure against the honour, but the hall holds it against the school's level.
         var isLevelShort = isOffered && GameEntry.MapLevel.MapLevel < Data.UnlockCondition.Honour;
         _txtLevelNeeded.SetActive(isLevelShort);
-        _txtLevelNeeded.Text = "需要学院等级XX".AsLocalization(Data.UnlockCondition.Honour);
+        _txtLevelNeeded.Text = Texts.需要学院等级XX.AsLocalization(Data.UnlockCondition.Honour);
         if (!isOffered)
             return;
 

@@ -17,10 +17,10 @@ public sealed class DataPage : ManagementPage
                 Well(Row(Icon(Icons.Money, 72), txtTuition = Amount(42)).Spaced(12)).Padded(Gap, 12),
                 Grid(
                         2,
-                        StatTile(Icons.People, "新生入学", out txtNumberofStudents),
-                        StatTile("Icon_leaving", "离院人数", out txtLeavingProple),
-                        StatTile("Icon_bed", "宿舍床位", out txtDormitory),
-                        StatTile(Icons.Clock, "排队人数", out txtPeopleInLine)
+                        StatTile(Icons.People, Texts.新生入学, out txtNumberofStudents),
+                        StatTile(Sprites.Icon_leaving, Texts.离院人数, out txtLeavingProple),
+                        StatTile(Sprites.Icon_bed, Texts.宿舍床位, out txtDormitory),
+                        StatTile(Icons.Clock, Texts.排队人数, out txtPeopleInLine)
                     )
                     .Spaced(12),
                 Scroll(out BuildingDataItemContent)
@@ -40,7 +40,8 @@ public sealed class DataPage : ManagementPage
         }
 
         var bonus = $"+{GameEntry.MapLevel.CurMapLevelData.FeeUp.Plain()}%".InGreen();
-        txtTuition.Text = $"{"学费".AsLocalization()}: {PerMinute(GameEntry.Data.MinuteGains.double2String())} {bonus}";
+        txtTuition.Text =
+            $"{Texts.学费.AsLocalization()}: {PerMinute(GameEntry.Data.MinuteGains.double2String())} {bonus}";
         txtNumberofStudents.Text = PerMinute(GameEntry.Data.GetEnrollmentDataByMapIndex().CurSpeed.Plain());
         Update();
     }
@@ -58,7 +59,7 @@ public sealed class DataPage : ManagementPage
     private static int Queuing(IEnumerable<InteractiveBuilding> buildings) =>
         buildings.Sum(building => building.QueueCount);
 
-    private static string People(int count) => $"{count} {"人".AsLocalization()}";
+    private static string People(int count) => $"{count} {Texts.人.AsLocalization()}";
 
     /// <summary>The first hall that can fail a lesson, built or not, unless a built one fails more.</summary>
     private static BuildingData? WeakestHall()
@@ -83,7 +84,7 @@ public sealed class UIBuildingDataItem : PooledCell
     public BuildingData Data { get; private set; } = null!;
 
     /// <summary>Marks the hall whose lessons fail most.</summary>
-    public Widget objBad { get; } = Badge("最薄弱");
+    public Widget objBad { get; } = Badge(Texts.最薄弱);
 
     public void Init(BuildingData data, bool isBad)
     {
@@ -92,7 +93,7 @@ public sealed class UIBuildingDataItem : PooledCell
         txtLv.Text = $"Lv. {data.CurLevel}";
         txtName.Text = data.BuildingName.AsLocalization();
         txtSuccessRate.Text = $"{data.FinalSuccess}%";
-        txtIncome.Text = $"{data.MinGain.double2String()}/{"分钟".AsLocalization()}";
+        txtIncome.Text = $"{data.MinGain.double2String()}/{Texts.分钟.AsLocalization()}";
         objBad.SetActive(isBad);
     }
 

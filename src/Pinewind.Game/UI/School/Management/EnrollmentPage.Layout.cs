@@ -34,12 +34,12 @@ public sealed partial class EnrollmentPage
 
     protected internal override Widget Build() =>
         Column(
-                Picture("Enrollment_banner").Growing(),
+                Picture(Sprites.Enrollment_banner).Growing(),
                 CardRow(
                     Column(
                             Row(
                                     Icon(Icons.People, 64),
-                                    Heading(size: 36).Showing("入取".AsLocalization() + ": "),
+                                    Heading(size: 36).Showing(Texts.入取.AsLocalization() + ": "),
                                     txtAdmission = Amount(38)
                                 )
                                 .Spaced(8)
@@ -50,7 +50,7 @@ public sealed partial class EnrollmentPage
                         .Growing(),
                     btnAdmissionUp.Sized(width: 250)
                 ),
-                Section("招生宣传")
+                Section(Texts.招生宣传)
                     .With(
                         btnAdmissionInfo = IconButton(Icons.Help, 68)
                             .Named(nameof(btnAdmissionInfo))
@@ -67,21 +67,21 @@ public sealed partial class EnrollmentPage
         var card = Well(
             SkillName = Heading(),
             Row(
-                Row(Caption("入学速度"), IconAmount(Icons.Up, out txtRateUp)).Spaced(12),
+                Row(Caption(Texts.入学速度), IconAmount(Icons.Up, out txtRateUp)).Spaced(12),
                 Icon(Icons.Clock, 56),
                 ProgressBar(out ProgressPropaganda, out txtPropagandaTime, Tone.Gold).Sized(width: 340)
             ),
             Stack(
                     btnPropaganda = Button(
                             Tone.Go,
-                            ButtonText("开始宣传", Tone.Go),
+                            ButtonText(Texts.开始宣传, Tone.Go),
                             Icon(Icons.Money, 60),
                             txtPropagandaPrice = ButtonText("", Tone.Go)
                         )
                         .Named(nameof(btnPropaganda))
                         .Sized(width: 480)
                         .OnClick(OnPropagandaClick),
-                    btnPropagandaByAds = AdButton("免费宣传")
+                    btnPropagandaByAds = AdButton(Texts.免费宣传)
                         .Named(nameof(btnPropagandaByAds))
                         .OnClick(OnPropagandaByAdsClick),
                     InPropaganda = Row(

@@ -105,7 +105,7 @@ public sealed partial class EnrollmentPage : ManagementPage
                 campaign.Toggle.IsOn = true;
                 RunningCampaign.SetIcon(AtlasType.UIAtlas, campaign.Data.IconName);
             }
-            var running = "宣传".AsLocalization();
+            var running = Texts.宣传.AsLocalization();
             Tween
                 .Value(txtPropaganda, 0, 3.99f, 2, dots => txtPropaganda.Text = running + new string('.', (int)dots))
                 .Linear()

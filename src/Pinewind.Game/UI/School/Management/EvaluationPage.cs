@@ -22,18 +22,19 @@ public sealed class EvaluationPage : ManagementPage
         Column(
                 Well(
                         Row(
-                            Icon("Review_good", 72),
-                            Heading("好评率", 36),
+                            Icon(Sprites.Review_good, 72),
+                            Heading(Texts.好评率, 36),
                             ProgressBar(out PositiveProgress, out txtPositive).Growing()
                         ),
                         Row(
-                            Icon("Icon_speech", 72),
-                            Body("显示对话气泡").Left().Growing(),
+                            Icon(Sprites.Icon_speech, 72),
+                            Body(Texts.显示对话气泡).Left().Growing(),
                             Dialog.OnClick(() => Dialog.Show(ShowsSpeech = !ShowsSpeech))
                         )
                     )
                     .Padded(28, Gap),
-                _noReviews = Column(Icon("Icon_speech", 220), Body("暂无评价").Colored(SoftInk)).Padded(0, 300),
+                _noReviews = Column(Icon(Sprites.Icon_speech, 220), Body(Texts.暂无评价).Colored(SoftInk))
+                    .Padded(0, 300),
                 Scroll(out EvaluationItemContent)
             )
             .Spaced(12);
@@ -87,8 +88,8 @@ public sealed class UIEvaluationItem : PooledCell
         CardRow(
                 Slot(out imgHeadIcon, 132),
                 txtMsg = Body(size: 32).Left().Growing(),
-                objGood = Icon("Review_good", 80),
-                objBad = Icon("Review_bad", 80)
+                objGood = Icon(Sprites.Review_good, 80),
+                objBad = Icon(Sprites.Review_bad, 80)
             )
             .Padded(new Insets(20, 14, 26, 20));
 }

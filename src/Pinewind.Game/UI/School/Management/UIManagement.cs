@@ -31,10 +31,10 @@ public sealed class UIManagement : UIWindow
 
     protected override Widget Build() =>
         Sheet(
-            "学院经营",
+            Texts.学院经营,
             [
                 Theme.Cell(new WalletBar(ButtonPriceType.Money)),
-                Theme.Tabs(out _tabs, "建设", "数据", "招生", "口碑"),
+                Theme.Tabs(out _tabs, Texts.建设, Texts.数据, Texts.招生, Texts.口碑),
                 .. Pages.Select(page => Theme.Cell(page).Growing().Hidden()),
             ]
         );
@@ -75,7 +75,7 @@ public sealed class UIManagement : UIWindow
 /// <summary>A page hears events only while it is shown, and is refreshed at every visit.</summary>
 public abstract class ManagementPage : UICell
 {
-    protected static string PerMinute(string amount) => $"{amount}/{"分钟".AsLocalization()}";
+    protected static string PerMinute(string amount) => $"{amount}/{Texts.分钟.AsLocalization()}";
 
     protected internal abstract void Refresh();
 }

@@ -13,8 +13,8 @@ internal static class TrainerTexts
     {
         var name = colored(hall.BuildingName.AsLocalization());
         return (
-            "学习成功率加成".AsLocalization(name, colored($"+{success}%")),
-            "课程费用加成".AsLocalization(name, colored($"+{fee}%"))
+            Texts.学习成功率加成.AsLocalization(name, colored($"+{success}%")),
+            Texts.课程费用加成.AsLocalization(name, colored($"+{fee}%"))
         );
     }
 }

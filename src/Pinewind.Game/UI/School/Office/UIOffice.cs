@@ -12,7 +12,7 @@ public sealed class UIOffice : UIWindow
 
     protected override Widget Build() =>
         Sheet(
-            "教头名册",
+            Texts.教头名册,
             Theme.Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)),
             Theme.Scroll(out Content)
         );

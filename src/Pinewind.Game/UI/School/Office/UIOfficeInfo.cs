@@ -22,7 +22,7 @@ public sealed class UIOfficeInfo : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "教头详情",
+            Texts.教头详情,
             _portrait,
             txtName = Heading(size: 46),
             Bonus(Icons.Target, out txtSuccess, out _nextSuccess, out txtNextSuccess),
@@ -46,7 +46,7 @@ public sealed class UIOfficeInfo : UIPopup
             Icon(icon, 88),
             Column(
                     now = Body().Left(),
-                    nextLine = Row(Badge("下一级", Tone.Gold), (next = Body(size: 30).Left()).Growing()).Spaced(12)
+                    nextLine = Row(Badge(Texts.下一级, Tone.Gold), (next = Body(size: 30).Left()).Growing()).Spaced(12)
                 )
                 .Spaced(8)
                 .Growing()

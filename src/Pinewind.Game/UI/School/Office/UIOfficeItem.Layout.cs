@@ -16,15 +16,15 @@ public sealed partial class UIOfficeItem
         txtSuccessUp = null!,
         txtFeeUp = null!;
 
-    public UIBtnUnlock btnHire { get; } = new("聘请");
+    public UIBtnUnlock btnHire { get; } = new(Texts.聘请);
     public UIBtnUpgrade btnUpgrade { get; } = new();
     public ConditionBar UpgradeCondition { get; } = new();
     public Toggle tlgStar { get; } =
         new()
         {
             Name = nameof(tlgStar),
-            OnLook = Icon("Icon_pin", 60),
-            OffLook = Icon("Icon_pin_empty", 60),
+            OnLook = Icon(Sprites.Icon_pin, 60),
+            OffLook = Icon(Sprites.Icon_pin_empty, 60),
         };
 
     protected override Widget Build()
@@ -32,7 +32,7 @@ public sealed partial class UIOfficeItem
         tlgStar.Changed += OnStarClick;
         return new MyButton
         {
-            Sprite = Theme.Sprite("Frame_card"),
+            Sprite = Theme.Sprite(Sprites.Frame_card),
             Flow = Flow.Row,
             Gap = Theme.Gap,
             Padding = new(24, 16, 22, 26),
@@ -58,7 +58,7 @@ public sealed partial class UIOfficeItem
                             btnUpgrade.Sized(width: ButtonWidth)
                         ),
                         objUnlockByDaily = Well(
-                            Row(Icon("Main_daily", 88), Body("签到获得教头", size: 30).Left().Growing())
+                            Row(Icon(Sprites.Main_daily, 88), Body(Texts.签到获得教头, size: 30).Left().Growing())
                         )
                     )
                     .Spaced(4)

@@ -42,7 +42,7 @@ public sealed partial class UIOfficeItem : PooledCell
             (txtSuccessUp.Text, txtFeeUp.Text) = TrainerTexts.Current(Data, BuildingData);
             UpgradeCondition.SetActive(!Data.IsMaxLv);
             UpgradeCondition.Show(
-                "教室等级达到".AsLocalization(hall, GetTargetLv()),
+                Texts.教室等级达到.AsLocalization(hall, GetTargetLv()),
                 BuildingData.CurLevel,
                 GetTargetLv()
             );
@@ -50,11 +50,11 @@ public sealed partial class UIOfficeItem : PooledCell
         else
         {
             _honourCondition.Show(
-                $"{"获得学院声望".AsLocalization()} {Data.NeedHonour}",
+                $"{Texts.获得学院声望.AsLocalization()} {Data.NeedHonour}",
                 GameEntry.Data.Honour,
                 Data.NeedHonour
             );
-            _hallCondition.Show("修建教室".AsLocalization(hall), BuildingData.IsUnlock ? 1 : 0, 1);
+            _hallCondition.Show(Texts.修建教室.AsLocalization(hall), BuildingData.IsUnlock ? 1 : 0, 1);
         }
         RefreshButtons();
     }

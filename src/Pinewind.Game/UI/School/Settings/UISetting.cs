@@ -15,10 +15,10 @@ public sealed class UISetting : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "设置",
-            Line(Icons.Music, "音乐", Music.OnClick(OnMusicClick)),
-            Line(Icons.Sound, "音效", Sound.OnClick(OnSoundClick)),
-            Line("Icon_vibration", "震动", Vibration.OnClick(OnVibration))
+            Texts.设置,
+            Line(Icons.Music, Texts.音乐, Music.OnClick(OnMusicClick)),
+            Line(Icons.Sound, Texts.音效, Sound.OnClick(OnSoundClick)),
+            Line(Sprites.Icon_vibration, Texts.震动, Vibration.OnClick(OnVibration))
         );
 
     protected override void OnOpen()

@@ -2,7 +2,7 @@ namespace Pinewind.Game;
 
 /// <summary>Something that yields by itself and is raised with diamonds: its yield now and at the next level.</summary>
 /// <param name="yieldIcon">The sprite of what it yields.</param>
-public abstract class HarvestPanel(string titleKey, string yieldIcon) : UIPopup
+public abstract class HarvestPanel(string titleKey, string noteKey, string yieldIcon) : UIPopup
 {
     private readonly Burst VFX = new(340);
     private readonly Yield _max = new(Tone.Hot),
@@ -46,7 +46,7 @@ public abstract class HarvestPanel(string titleKey, string yieldIcon) : UIPopup
             titleKey,
             Theme.Cell(new FacilityWalletBar()),
             Showroom.Terrace(picture, VFX).Sized(height: 560),
-            Theme.Column(Theme.Body($"{titleKey}说明", size: 32), _txtNote = Theme.Caption()).Spaced(4),
+            Theme.Column(Theme.Body(noteKey, size: 32), _txtNote = Theme.Caption()).Spaced(4),
             Max = _max.Build(yieldIcon),
             Normal = Theme.Row(
                 _last.Build(yieldIcon).Growing(),
@@ -79,22 +79,22 @@ public abstract class HarvestPanel(string titleKey, string yieldIcon) : UIPopup
             Theme.Card(Theme.Badge(out _level, tone), Theme.IconAmount(icon, out _speed, 42));
 
         public void Show(int level, int speed) =>
-            (_level.Text, _speed.Text) = ($"Lv.{level}", speed + "频次".AsLocalization());
+            (_level.Text, _speed.Text) = ($"Lv.{level}", speed + Texts.频次.AsLocalization());
     }
 }
 
-public sealed class UIDivineSpring() : HarvestPanel("圣泉", Icons.Spring)
+public sealed class UIDivineSpring() : HarvestPanel(Texts.圣泉, Texts.圣泉说明, Icons.Spring)
 {
     protected override DivineSpringData Data => GameEntry.GM.DS_Data;
     protected override (int, int) Speeds => (Data.CurSpeed, Data.NextSpeed);
-    protected override string Note => $"({"最大容量".AsLocalization()} {Data.CurCapacity})";
+    protected override string Note => $"({Texts.最大容量.AsLocalization()} {Data.CurCapacity})";
 }
 
-public sealed class UISageTree() : HarvestPanel("武圣树", Icons.Sage)
+public sealed class UISageTree() : HarvestPanel(Texts.武圣树, Texts.武圣树说明, Icons.Sage)
 {
     protected override SageTreeData Data => GameEntry.GM.ST_Data;
     protected override (int, int) Speeds => (Data.CurSpeed, Data.NextSpeed);
     protected override string Note =>
-        $"({"时间间隔".AsLocalization()} {GameManager.RipeningSeconds / 60}{"分钟".AsLocalization()})";
+        $"({Texts.时间间隔.AsLocalization()} {GameManager.RipeningSeconds / 60}{Texts.分钟.AsLocalization()})";
     protected override int NeedHonour => Data.CurNeedHonour;
 }

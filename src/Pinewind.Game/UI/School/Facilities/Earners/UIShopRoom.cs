@@ -8,7 +8,7 @@ public sealed class UIShopRoomData
 /// <summary>A shop of the second school: its goods, and how long customers take to choose and to pay.</summary>
 public sealed class UIShopRoom : FacilityPanel
 {
-    public GoodsList Goods { get; } = new("每单收入", () => new UIShopSkillItem());
+    public GoodsList Goods { get; } = new(Texts.每单收入, () => new UIShopSkillItem());
     public UIShopRoomItem BuyItem { get; } = new(isBuying: true);
     public UIShopRoomItem PayItem { get; } = new(isBuying: false);
 
@@ -41,7 +41,7 @@ public sealed class UIShopRoomItem(bool isBuying) : LiveCell
     private ShopData Data = null!;
 
     public Label txtValue { get; } = Theme.Amount(36);
-    public UIBtnUpgrade btnUpgrede { get; } = new("加速");
+    public UIBtnUpgrade btnUpgrede { get; } = new(Texts.加速);
 
     public void Init(ShopData shop)
     {
@@ -70,9 +70,9 @@ public sealed class UIShopRoomItem(bool isBuying) : LiveCell
     protected internal override Widget Build()
     {
         btnUpgrede.Init(OnUpgradeClick);
-        var (icon, key) = isBuying ? ("Icon_basket", "挑选时长") : ("Icon_abacus", "结账时长");
+        var (icon, key) = isBuying ? (Sprites.Icon_basket, Texts.挑选时长) : (Sprites.Icon_abacus, Texts.结账时长);
         var time = Theme
-            .Row(Theme.Icon(Icons.Clock, 48), txtValue, Theme.Caption("秒"))
+            .Row(Theme.Icon(Icons.Clock, 48), txtValue, Theme.Caption(Texts.秒))
             .Spaced(8)
             .Aligned(x: Align.Start);
         return Showroom.Offer(

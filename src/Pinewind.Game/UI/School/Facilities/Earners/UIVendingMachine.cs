@@ -14,7 +14,7 @@ public sealed class UIVendingMachine : UIPopup
 
     public static bool HasEnlarge => GameEntry.GameData.GetBool(EnlargedKey);
 
-    public GoodsList Goods { get; } = new("每分钟收入", () => new UISaleMachinelItem());
+    public GoodsList Goods { get; } = new(Texts.每分钟收入, () => new UISaleMachinelItem());
     public MyButton btnEnlarge { get; private set; } = null!;
 
     public void RefreshUI()
@@ -55,9 +55,11 @@ public sealed class UIVendingMachine : UIPopup
             .Named(nameof(btnEnlarge))
             .OnClick(OnEnlargeClick);
         txtEnlargeDiamond.Text = $"{EnlargePrice}";
-        var words = Theme.Column(Theme.Heading("扩建货架", 36).Left(), Theme.Caption("扩建货架说明").Left()).Spaced(4);
+        var words = Theme
+            .Column(Theme.Heading(Texts.扩建货架, 36).Left(), Theme.Caption(Texts.扩建货架说明).Left())
+            .Spaced(4);
         return Popup(
-            "售货机",
+            Texts.售货机,
             Theme.Cell(new FacilityWalletBar()),
             Theme.Cell(Goods).Growing(0).Sized(height: 1040),
             _enlargement = Showroom.Offer(words.Growing(), btnEnlarge)

@@ -25,7 +25,7 @@ public abstract class DeskPanel : FacilityPanel
             Theme
                 .Column(txtName = Theme.Heading(), txtDes = Theme.Body(lines: 2, size: 30).Colored(Theme.SoftInk))
                 .Spaced(2),
-            Theme.Row([Theme.StatTile(Icons.People, "接待速度", out _txtSpeed), .. figures]),
+            Theme.Row([Theme.StatTile(Icons.People, Texts.接待速度, out _txtSpeed), .. figures]),
             .. more,
             Content = Theme.Column().Spaced(22).Padded(new Insets(0, 10, 0, 0)),
         ]);

@@ -22,9 +22,9 @@ public sealed class UIDormRegistry : DeskPanel
                     .Well(
                         Theme
                             .Row(
-                                Theme.Icon("Icon_bed", 72).Padded(8),
+                                Theme.Icon(Sprites.Icon_bed, 72).Padded(8),
                                 // The count is written with its colon, which belongs against the word.
-                                Theme.Row(Theme.Heading("入住", 38), txtCheckin).Spaced(0)
+                                Theme.Row(Theme.Heading(Texts.入住, 38), txtCheckin).Spaced(0)
                             )
                             .Spaced(4)
                     )
@@ -58,13 +58,13 @@ public sealed class UIDormItem : UICell
 
     public void Init(HostelData hostel)
     {
-        txtDorm.Text = $"{"宿舍".AsLocalization()} {hostel.Index}:";
+        txtDorm.Text = $"{Texts.宿舍.AsLocalization()} {hostel.Index}:";
         txtFee.Text = hostel.FinalFee.double2String();
     }
 
     protected internal override Widget Build() =>
         Theme
-            .Card(Theme.Icon("Icon_dormitory", 96), txtDorm, Theme.IconAmount(Icons.Money, out txtFee, 36))
+            .Card(Theme.Icon(Sprites.Icon_dormitory, 96), txtDorm, Theme.IconAmount(Icons.Money, out txtFee, 36))
             .Spaced(0)
             .Growing();
 }

@@ -10,7 +10,7 @@ public sealed class UIReception : DeskPanel
 {
     private Label txtFee = null!;
 
-    protected override Widget Build() => DeskSheet([Theme.StatTile(Icons.Money, "报名费", out txtFee)]);
+    protected override Widget Build() => DeskSheet([Theme.StatTile(Icons.Money, Texts.报名费, out txtFee)]);
 
     protected override void OnOpen()
     {

@@ -18,7 +18,7 @@ public sealed class UISpecialBuildingItem : PooledCell
 
     public SpecialBuildingItemData Data { get; private set; } = null!;
     public Label txtPeopleCount => _txtPeopleCount;
-    public Widget objBusy { get; } = Theme.Badge("繁忙").At(Anchor.Top, y: 8);
+    public Widget objBusy { get; } = Theme.Badge(Texts.繁忙).At(Anchor.Top, y: 8);
     public UIBtnUnlock UnlockComponent { get; } = new();
     public UIBtnUpgrade UpgradeComponent { get; } = new UIBtnUpgrade().Repeating();
 

@@ -8,7 +8,7 @@ public abstract class ExamPanel(params ExamTrackCell[] items) : FacilityPanel
     /// <summary>The experience for a pass, the exam's length and the number of places.</summary>
     public ExamTrackCell[] Items => items;
     public Label txtPeopleCount => _txtPeopleCount;
-    public Widget Busy { get; } = Theme.Badge("繁忙");
+    public Widget Busy { get; } = Theme.Badge(Texts.繁忙);
 
     protected abstract ExamGround Ground { get; }
 

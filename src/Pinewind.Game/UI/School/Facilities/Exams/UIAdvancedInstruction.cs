@@ -18,11 +18,11 @@ public sealed class UIAdvancedInstruction : UIPopup
     {
         var cells = Array.ConvertAll(_heads, Theme.Cell);
         return Popup(
-            "进阶率",
-            Theme.Body("进阶率说明", size: 32),
-            Theme.Section("松风谷"),
+            Texts.进阶率,
+            Theme.Body(Texts.进阶率说明, size: 32),
+            Theme.Section(Texts.松风谷),
             Theme.Row(cells.AsSpan(..4)).Spaced(12),
-            Theme.Section("雪岭禅院"),
+            Theme.Section(Texts.雪岭禅院),
             Theme.Row(cells.AsSpan(4..)).Spaced(12)
         );
     }

@@ -15,16 +15,16 @@ public sealed class UIMasterField() : ExamPanel(Theme.Many(3, _ => new UIMasterF
 
     protected override Widget Build() =>
         ExamSheet(
-            "战神场",
+            Texts.战神场,
             Showroom.Scene(
-                "Arena",
+                Sprites.Arena,
                 Theme
                     .Row([.. InfoItems.Select(rank => Theme.Cell(rank).Growing())])
                     .Spaced(8)
                     .Aligned(y: Align.Stretch)
                     .Filling(new(56, 32, 56, 36))
             ),
-            Theme.Heading("各阶进阶率", 34).Growing(),
+            Theme.Heading(Texts.各阶进阶率, 34).Growing(),
             btnRateInfo
         );
 

@@ -31,9 +31,9 @@ public sealed class UINoviceField() : ExamPanel(Theme.Many(3, _ => new UINoviceF
 
     protected override Widget Build() =>
         ExamSheet(
-            "青云场",
+            Texts.青云场,
             Showroom.Scene(
-                "Arena",
+                Sprites.Arena,
                 _figure.At(Anchor.Bottom, y: 90),
                 Theme
                     .CardRow(
@@ -51,7 +51,7 @@ public sealed class UINoviceField() : ExamPanel(Theme.Many(3, _ => new UINoviceF
     protected override void OnOpen()
     {
         txtRate.Text =
-            $"{"训练成功率".AsLocalization()}: " + $"{GameEntry.Data.GetAdvancedRate(AdvancedType)}%".InOrange();
+            $"{Texts.训练成功率.AsLocalization()}: " + $"{GameEntry.Data.GetAdvancedRate(AdvancedType)}%".InOrange();
         txtName.ChangeKey(Hero.Name);
         _figure.Show(Hero);
         RefreshItem();

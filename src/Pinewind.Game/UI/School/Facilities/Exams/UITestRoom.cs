@@ -27,9 +27,9 @@ public sealed class UITestRoom() : ExamPanel(Theme.Many(3, _ => new UITestRoomIt
             _tabs[(int)type].Changed += isOn => OnTabClick(type, isOn);
         _infos = Array.ConvertAll(Ranks, Info);
         return ExamSheet(
-            "考场",
-            Theme.Column(tabs, Showroom.Scene("Arena_snow", _infos).Growing()).Spaced(8),
-            Theme.Heading("平均通过率", 34),
+            Texts.考场,
+            Theme.Column(tabs, Showroom.Scene(Sprites.Arena_snow, _infos).Growing()).Spaced(8),
+            Theme.Heading(Texts.平均通过率, 34),
             txtAvgSuccessRate
         );
     }
@@ -48,7 +48,7 @@ public sealed class UITestRoom() : ExamPanel(Theme.Many(3, _ => new UITestRoomIt
     {
         var figure = new HeroView(unit: 160).At(Anchor.Bottom, y: 90);
         figure.Show(GameEntry.Data.GetPowerBookData(rank));
-        var tag = Showroom.Tag(Icons.Target, "通过率", out var txtRate).At(Anchor.TopLeft, 24, -24);
+        var tag = Showroom.Tag(Icons.Target, Texts.通过率, out var txtRate).At(Anchor.TopLeft, 24, -24);
         txtRate.Text = $"{RateOf(rank)}%";
         return Theme.Stack(figure, tag).Filling();
     }

@@ -16,8 +16,8 @@ public sealed partial class UIBuilding
 
     public HallPreview Preview { get; private set; } = null!;
     public LevelBar Levels { get; private set; } = null!;
-    public SeatRow Seats { get; } = new("练功位");
-    public DurationRing Pace { get; } = new("训练时长");
+    public SeatRow Seats { get; } = new(Texts.练功位);
+    public DurationRing Pace { get; } = new(Texts.训练时长);
     public UIBuildingSkillItem[] Skills { get; } = Theme.Many(SkillCount, _ => new UIBuildingSkillItem());
     public Burst StateUpVFX { get; } = new(420);
     public MyButton btnInfo { get; private set; } = null!;
@@ -30,8 +30,8 @@ public sealed partial class UIBuilding
             Theme
                 .Row(
                     Showroom.Blurb(out txtName, out txtDes, size: 42).Growing(2.4f),
-                    Theme.StatTile(Icons.Money, "学费", out txtFee).Growing(1.15f),
-                    Theme.StatTile(Icons.Target, "成功率", out txtSuccess)
+                    Theme.StatTile(Icons.Money, Texts.学费, out txtFee).Growing(1.15f),
+                    Theme.StatTile(Icons.Target, Texts.成功率, out txtSuccess)
                 )
                 .Spaced(14)
                 .Padded(new Insets(8, 0, 0, 8))
@@ -46,16 +46,16 @@ public sealed partial class UIBuilding
         var PreView = Theme.LivePicture(_stage);
         btnPreview = Theme.Tappable(PreView.Filling()).Named(nameof(btnPreview)).OnClick(OnInfoClick);
         btnPreview.AnimType = AnimType.None;
-        btnInfo = Theme.Medallion("Icon_lessons", "课程", 136).Named(nameof(btnInfo)).OnClick(OnInfoClick);
+        btnInfo = Theme.Medallion(Sprites.Icon_lessons, Texts.课程, 136).Named(nameof(btnInfo)).OnClick(OnInfoClick);
 
         imgProp[0].Gray = true;
         PropLocked = Theme.Stack(imgProp[0], Theme.Icon(Icons.Diamond, 52).At(Anchor.TopRight, 6, 10)).Filling(8);
         PropUnlock = Theme.Stack(Theme.Rays(200), imgProp[1]).Filling(8);
         btnProp = Theme
-            .IconButton("Medallion", 136)
+            .IconButton(Sprites.Medallion, 136)
             .Named(nameof(btnProp))
             .OnClick(OnPropClick)
-            .With(PropLocked, PropUnlock, Theme.Outlined("镇馆之宝", 30).At(Anchor.Bottom, y: -12));
+            .With(PropLocked, PropUnlock, Theme.Outlined(Texts.镇馆之宝, 30).At(Anchor.Bottom, y: -12));
 
         return Theme.Stack(
             btnPreview.Filling(),

@@ -48,7 +48,7 @@ public sealed class UIBuildingProp : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "镇馆之宝",
+            Texts.镇馆之宝,
             Showroom
                 .Terrace(
                     Theme
@@ -61,7 +61,7 @@ public sealed class UIBuildingProp : UIPopup
             Theme.Row(
                 Benefit(
                     Icons.Money,
-                    Theme.Amount(36).Showing("学费".AsLocalization()),
+                    Theme.Amount(36).Showing(Texts.学费.AsLocalization()),
                     txtFee = Theme.Amount(36).Colored(Theme.Gain)
                 ),
                 Benefit(Icons.Target, txtSuccess = Theme.Amount(36))
@@ -72,7 +72,7 @@ public sealed class UIBuildingProp : UIPopup
                         .CostButton(Icons.Diamond, out txtPrice, Tone.Gold)
                         .Named(nameof(btnUnlock))
                         .OnClick(OnUnlockClick),
-                    objOwned = Theme.Seal("已拥有")
+                    objOwned = Theme.Seal(Texts.已拥有)
                 )
                 .Sized(height: 120)
         );
@@ -83,7 +83,7 @@ public sealed class UIBuildingProp : UIPopup
         imgIcon.SetIcon(Data.IconName);
         txtName.ChangeKey(Data.Name);
         txtDes.ChangeKey(Data.Des);
-        txtSuccess.Text = $"{"通过率".AsLocalization()} {Showroom.Gain($"{Data.SuccessRateUp}%")}";
+        txtSuccess.Text = $"{Texts.通过率.AsLocalization()} {Showroom.Gain($"{Data.SuccessRateUp}%")}";
         txtFee.Text = $"+{Data.FeeUp}%";
         txtPrice.Text = $"{Data.UnlockPrice}";
         Refresh();

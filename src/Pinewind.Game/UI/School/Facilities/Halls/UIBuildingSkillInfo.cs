@@ -16,7 +16,7 @@ public sealed class UIBuildingSkillInfo : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "武馆绝技",
+            Texts.武馆绝技,
             Theme
                 .Row(imgIcon = Theme.Icon(size: 220), Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 50))
                 .Spaced(32)
@@ -32,6 +32,6 @@ public sealed class UIBuildingSkillInfo : UIPopup
         txtName.ChangeKey(skill.Name);
         txtDes.ChangeKey(skill.Des);
         txtAdvanced.Text = $"{skill.AdvancedDes.AsLocalization()}: {Showroom.Gain($"{skill.Advanced}%")}";
-        txtLevel.Text = (skill.IsUnlock ? "已在XX级习得" : "武馆XX级时习得").AsLocalization(skill.UnlockLevel);
+        txtLevel.Text = (skill.IsUnlock ? Texts.已在XX级习得 : Texts.武馆XX级时习得).AsLocalization(skill.UnlockLevel);
     }
 }

@@ -17,14 +17,14 @@ public sealed class UIClassroomDetail : UIPopup
 
     protected override Widget Build() =>
         Popup(
-            "课程",
+            Texts.课程,
             Theme
                 .Grid(
                     2,
-                    Total(Icons.Money, "学费", out txtFee),
-                    Total(Icons.Power, "难度", out txtHard),
-                    Total(Icons.Up, "进阶率", out txtAdvanced),
-                    Total(Icons.Honour, "声望", out txtHonour)
+                    Total(Icons.Money, Texts.学费, out txtFee),
+                    Total(Icons.Power, Texts.难度, out txtHard),
+                    Total(Icons.Up, Texts.进阶率, out txtAdvanced),
+                    Total(Icons.Honour, Texts.声望, out txtHonour)
                 )
                 .Spaced(12),
             Theme.Well(Items = Theme.Scroll(out Content)).Padded(6, 10).Sized(height: 1120)

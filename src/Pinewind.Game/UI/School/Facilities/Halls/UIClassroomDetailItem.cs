@@ -9,7 +9,7 @@ public sealed class UIClassroomDetailItem : PooledCell
         .Also(it => it.Angle = -90);
     private readonly Widget objLock = Theme.Icon(Icons.Lock, 56).At(Anchor.BottomRight, 4, -2);
     private readonly Label txtName = Theme.Heading(size: 38).Left().Growing();
-    private readonly Increase _fee = new("学费"),
+    private readonly Increase _fee = new(Texts.学费),
         _advanced = new("进阶率"),
         _hard = new("难度"),
         _honour = new("声望");

@@ -8,7 +8,7 @@ public sealed class UIFakeBuild : UIPopup
     public UIBuildingBuildFakeItem[] Items { get; } = Theme.Many(Offered.Length, _ => new UIBuildingBuildFakeItem());
 
     protected override Widget Build() =>
-        Popup("建造武馆", [Theme.Cell(new FacilityWalletBar()), .. Items.Select(Theme.Cell)]);
+        Popup(Texts.建造武馆, [Theme.Cell(new FacilityWalletBar()), .. Items.Select(Theme.Cell)]);
 
     protected override void OnOpen()
     {
@@ -25,8 +25,8 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
         txtDes = null!;
 
     public BuildingData Data { get; private set; } = null!;
-    public UIBtnUnlock btnUnlock { get; } = new("建造");
-    public Widget objUnlock { get; } = Theme.Seal("已建成");
+    public UIBtnUnlock btnUnlock { get; } = new(Texts.建造);
+    public Widget objUnlock { get; } = Theme.Seal(Texts.已建成);
     public Widget objLocked { get; } = Theme.Icon(Icons.Lock, 84);
 
     public void Init(BuildingData data)

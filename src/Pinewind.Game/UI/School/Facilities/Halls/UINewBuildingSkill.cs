@@ -19,11 +19,11 @@ public sealed class UINewBuildingSkill : UIPopup
 
     protected override Widget Build() =>
         Popup(
-                "习得新绝技",
+                Texts.习得新绝技,
                 Theme.Prize(out imgIcon, 280).With(_sparks),
                 txtName = Theme.Heading(size: 54),
                 Theme.Well(txtDes = Theme.Amount(38).Colored(Theme.Gain)),
-                btnClaim = Theme.Button("领取").OnClick(OnClaimClick)
+                btnClaim = Theme.Button(Texts.领取).OnClick(OnClaimClick)
             )
             .Also(_ => btnClosePanel.Hidden());
 

@@ -33,7 +33,8 @@ public sealed class UIHostelData
     public Hostel Hostel = null!;
 }
 
-public sealed class UIHostel() : LivingPanel(new("住宿费", () => new UIHostelItem()), new("床位"), new("住宿时长"))
+public sealed class UIHostel()
+    : LivingPanel(new(Texts.住宿费, () => new UIHostelItem()), new(Texts.床位), new(Texts.住宿时长))
 {
     protected override HostelData b_Data => Payload<UIHostelData>().Hostel.Data;
     protected override IReadOnlyList<GoodsData> Stock => b_Data.Furniture;
@@ -45,7 +46,7 @@ public sealed class UIDiningRoomData
 }
 
 public sealed class UIDiningRoom()
-    : LivingPanel(new("餐费", () => new UIFoodItem()), new("餐桌", placesPerSeat: 2), new("用餐时长"))
+    : LivingPanel(new(Texts.餐费, () => new UIFoodItem()), new(Texts.餐桌, placesPerSeat: 2), new(Texts.用餐时长))
 {
     protected override DiningRoomData b_Data => Payload<UIDiningRoomData>().DiningRoom.Data;
     protected override IReadOnlyList<GoodsData> Stock => b_Data.Dishes;

@@ -10,8 +10,8 @@ public sealed class UIBookRoom : FacilityPanel
 
     public Burst StateUpVFX { get; } = new(380);
     public LevelBar Levels { get; private set; } = null!;
-    public SeatRow Seats { get; } = new("书案");
-    public DurationRing Pace { get; } = new("阅读时长");
+    public SeatRow Seats { get; } = new(Texts.书案);
+    public DurationRing Pace { get; } = new(Texts.阅读时长);
 
     private static BookRoomData b_Data => GameEntry.Data.GetBookRoomData(BookRoomID.藏经阁);
 
@@ -33,7 +33,7 @@ public sealed class UIBookRoom : FacilityPanel
             Theme
                 .Row(
                     Showroom.Blurb(out txtName, out txtDes, size: 42).Growing(3),
-                    Theme.StatTile(Icons.Money, "学费", out txtFee)
+                    Theme.StatTile(Icons.Money, Texts.学费, out txtFee)
                 )
                 .Padded(new Insets(8, 0, 0, 12))
                 .Sized(height: 156),

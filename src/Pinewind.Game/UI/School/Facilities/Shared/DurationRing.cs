@@ -14,7 +14,7 @@ public sealed class DurationRing(string captionKey) : UICell
     public Image Duration { get; private set; } = null!;
     public Label txtDuration { get; } = Theme.Amount(36);
     public Burst DurationUpVFX { get; } = new Burst(90).At(Anchor.Top, y: -14);
-    public UIBtnUpgrade DurationUpgrade { get; } = new UIBtnUpgrade("加速").Named(nameof(DurationUpgrade));
+    public UIBtnUpgrade DurationUpgrade { get; } = new UIBtnUpgrade(Texts.加速).Named(nameof(DurationUpgrade));
 
     /// <summary>Only the one that ends the quarter being filled is shown.</summary>
     public Widget[] objDurationHonourTips { get; } =
@@ -27,8 +27,8 @@ public sealed class DurationRing(string captionKey) : UICell
         Duration.FillAmount = (float)data.CurDurationLv / data.Duraction.Count;
         objDurationHonourTips.ShowOnly((int)(Duration.FillAmount * Quarters.Length));
         _txtNext.Text = data.IsMaxDuration
-            ? "只需XX秒".AsLocalization(data.CurDuration)
-            : "XX秒缩短到YY秒".AsLocalization(data.CurDuration, data.CurDurationData.Duration);
+            ? Texts.只需XX秒.AsLocalization(data.CurDuration)
+            : Texts.XX秒缩短到YY秒.AsLocalization(data.CurDuration, data.CurDurationData.Duration);
         DurationUpgrade.Refresh(data.IsMaxDuration, data.CurDurationData.Price);
     }
 

@@ -10,13 +10,13 @@ public abstract class GoodsCell : LiveCell
     public GoodsData Data { get; private set; } = null!;
     public Toggle Toggle => (Toggle)Root;
     public Label txtLv { get; } = Theme.Heading(size: 28).Colored(Theme.SoftInk).At(Anchor.Bottom, y: 14);
-    public Widget objMaxLv { get; } = Theme.Badge("已满级").At(Anchor.Bottom, y: 10);
+    public Widget objMaxLv { get; } = Theme.Badge(Texts.已满级).At(Anchor.Bottom, y: 10);
     public Widget objLvUpTips { get; } = Theme.Stack(Theme.Icon(Icons.Up, 54).Bobbing(8)).At(Anchor.TopRight, 4, 0);
     public Widget objLock { get; } = Theme.Icon(Icons.Lock, 52).At(Anchor.TopRight, -4, -4);
 
     /// <summary>Hides what cannot be bought yet; a covered cell cannot be chosen.</summary>
     public Widget objUnknow { get; } =
-        Theme.Stack(new Image(Theme.Sprite("Goods_cover")) { Stretches = true }.Filling()).Filling(-2);
+        Theme.Stack(new Image(Theme.Sprite(Sprites.Goods_cover)) { Stretches = true }.Filling()).Filling(-2);
 
     protected virtual bool IsCovered => !Data.Ready2Unlock;
 

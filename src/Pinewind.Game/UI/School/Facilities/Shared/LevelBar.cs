@@ -45,7 +45,7 @@ public sealed class LevelBar(Burst stateUpVFX) : UICell
         LvUpgrade.Init(OnUpgradeClick);
         var bar = Theme.ProgressBar(out var fill, height: 48).With(objLevelHonourTips);
         LvProgress = fill.With(Theme.Stack(LvUpVFX).At(Anchor.Left));
-        _nextFee = Theme.Row(Theme.Caption("课程加成"), Theme.Icon(Icons.Money, 42), txtNextFee).Spaced(6);
+        _nextFee = Theme.Row(Theme.Caption(Texts.课程加成), Theme.Icon(Icons.Money, 42), txtNextFee).Spaced(6);
         return Showroom.Offer(Theme.Column(Theme.Row(txtLv, _nextFee), bar).Spaced(10).Growing(), LvUpgrade);
     }
 }

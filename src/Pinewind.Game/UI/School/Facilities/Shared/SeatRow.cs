@@ -11,7 +11,7 @@ public sealed class SeatRow(string captionKey, int placesPerSeat = 1) : UICell
 
     public UISeatItem[] Seats { get; private set; } = [];
     public Label txtSeats { get; private set; } = null!;
-    public UIBtnUpgrade SeatUpgrade { get; } = new UIBtnUpgrade("增加").Named(nameof(SeatUpgrade));
+    public UIBtnUpgrade SeatUpgrade { get; } = new UIBtnUpgrade(Texts.增加).Named(nameof(SeatUpgrade));
 
     public void Show(SeatedFacilityData data)
     {
@@ -24,7 +24,7 @@ public sealed class SeatRow(string captionKey, int placesPerSeat = 1) : UICell
             Seats[i].ShowOrHideHonourTips(i == data.CurSeatCount);
         }
         var places = data.CurSeatCount * placesPerSeat;
-        txtSeats.Text = $"{places} {(places == 1 ? "座位_单数" : "座位").AsLocalization()}";
+        txtSeats.Text = $"{places} {(places == 1 ? Texts.座位_单数 : Texts.座位).AsLocalization()}";
         SeatUpgrade.Refresh(data.IsMaxSeat, data.CurSeatPrice);
     }
 

@@ -8,7 +8,7 @@ public static class Showroom
 
     /// <summary>A terrace above the hills, on which something is shown off. It is cut to whatever size it is given.</summary>
     public static Widget Terrace(params ReadOnlySpan<Widget> exhibits) =>
-        Scene(GameEntry.GM.MapIndex == 2 ? "Terrace_snow" : "Terrace", exhibits);
+        Scene(GameEntry.GM.MapIndex == 2 ? Sprites.Terrace_snow : Sprites.Terrace, exhibits);
 
     /// <summary>A picture cut to size from its foot upwards, framed, with things in front of it.</summary>
     public static Widget Scene(string picture, params ReadOnlySpan<Widget> exhibits) =>
@@ -35,7 +35,7 @@ public static class Showroom
     /// <summary>A named figure to lay over a picture.</summary>
     public static Image Tag(string icon, string key, out Label value) =>
         Theme
-            .Framed("Frame_card", Flow.Column, Theme.Caption(key), Theme.IconAmount(icon, out value, 38))
+            .Framed(Sprites.Frame_card, Flow.Column, Theme.Caption(key), Theme.IconAmount(icon, out value, 38))
             .Spaced(0)
             .Padded(new Insets(22, 10, 22, 18))
             .Also(it => it.MinWidth = 200);
