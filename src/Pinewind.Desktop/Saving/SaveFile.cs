@@ -25,6 +25,13 @@ public sealed class SaveFile : IStore, IDisposable
     private readonly IReadOnlySet<string> _typed;
     private bool _isAsFoundKept;
 
+    // What the save must hold when the launch could not write it (a full disk or a read-only folder): the game plays
+    // on from it, and the first commit that can writes it whole.
+    private Dictionary<string, string>? _unwritten;
+
+    // The damaged save that could not be moved aside, and must be before anything takes its place.
+    private bool _isDamagedInPlace;
+
     /// <summary>Opens the save in a folder. A sound one is only read until the first commit.</summary>
     /// <exception cref="SaveInUseException">Another copy of the game has it.</exception>
     /// <param name="typed">The keys whose text the player types: only their length can make them unreadable.</param>
@@ -73,7 +80,33 @@ public sealed class SaveFile : IStore, IDisposable
             foreach (var copy in Copies)
                 AsIOException(copy.Delete);
         }
-        _save.Write(changes, wipe);
+        if (_unwritten is null)
+        {
+            _save.Write(changes, wipe);
+            return;
+        }
+
+        Dictionary<string, string> values = wipe ? [] : new(_unwritten);
+        foreach (var (key, value) in changes)
+            if (value is null)
+                values.Remove(key);
+            else
+                values[key] = value;
+        if (_isDamagedInPlace)
+        {
+            try
+            {
+                _save.MoveTo(Unused("save"));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A move within the folder fails only when the folder takes no changes.
+                throw new StoreWriteException(SaveTrouble.ReadOnly, e.Message, e);
+            }
+            _isDamagedInPlace = false;
+        }
+        _save.Replace(values, _clock.GetUtcNow());
+        _unwritten = null;
     }
 
     /// <summary>
@@ -135,15 +168,34 @@ public sealed class SaveFile : IStore, IDisposable
             if (Sound(copy, System.IO.Path.GetFileNameWithoutExtension(copy.Path), kept) is { Count: > 0 } copied)
             {
                 News = new(heldNothing ? SaveNewsKind.HeldNothing : SaveNewsKind.FromCopy, kept, copy.Made);
-                _save.Replace(copied, _clock.GetUtcNow());
+                Restore(copied);
                 return copied;
             }
 
         if (kept.Count > 0)
             News = new(SaveNewsKind.NewGame, kept);
         if (!_save.Exists || kept.Count > 0)
-            _save.Replace(new Dictionary<string, string>(), _clock.GetUtcNow());
+            Restore([]);
         return [];
+    }
+
+    /// <summary>
+    /// Makes the save hold what the game goes on from, or, when the folder takes no writes, leaves that to the first
+    /// commit that can: each that fails says why, as any commit does.
+    /// </summary>
+    private void Restore(Dictionary<string, string> values)
+    {
+        if (!_isDamagedInPlace)
+            try
+            {
+                _save.Replace(values, _clock.GetUtcNow());
+                return;
+            }
+            catch (StoreWriteException)
+            {
+                // Played from memory until then.
+            }
+        _unwritten = new(values);
     }
 
     /// <summary>What a file holds when it can be read whole and holds only what the game could have written.</summary>
@@ -155,8 +207,17 @@ public sealed class SaveFile : IStore, IDisposable
             return values;
 
         var unused = Unused(name);
-        file.MoveTo(unused);
-        kept.Add(unused);
+        try
+        {
+            file.MoveTo(unused);
+            kept.Add(unused);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Kept where it lies: nothing writes over it until it can be moved.
+            kept.Add(file.Path);
+            _isDamagedInPlace |= file == _save;
+        }
         return null;
     }
 

@@ -66,6 +66,75 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(new() { ["Money"] = "1", ["Honour"] = "3" }, Stored());
     }
 
+    [MountingTheory]
+    [InlineData("full", SaveTrouble.DiskFull)]
+    [InlineData("read-only", SaveTrouble.ReadOnly)]
+    public void On_a_disk_that_takes_no_writes_a_damaged_save_gives_way_to_the_backup_and_is_written_once_it_can_be(
+        string disk,
+        SaveTrouble trouble
+    )
+    {
+        Mount("-t", "tmpfs", "-o", "size=1m", "tmpfs");
+        try
+        {
+            PlayTwice();
+            var damaged = Damage(SavePath, "garbage");
+            var filler = Path.Combine(_folder, "filler");
+            if (disk == "full")
+                Fill(filler);
+            else
+                Mount("-o", "remount,ro", "tmpfs");
+
+            using (var save = new SaveFile(_folder))
+            {
+                Assert.Equal(SaveNewsKind.FromCopy, save.News!.Kind);
+                Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(save.News.KeptFiles)));
+                Assert.Equal(new Dictionary<string, string> { ["Money"] = "1" }, save.Load());
+                var refused = Assert.Throws<StoreWriteException>(() =>
+                    save.Commit(new Dictionary<string, string?> { ["Honour"] = "3" }, wipe: false)
+                );
+                Assert.Equal(trouble, refused.Trouble);
+
+                if (disk == "full")
+                    File.Delete(filler);
+                else
+                    Mount("-o", "remount,rw", "tmpfs");
+                save.Commit(new Dictionary<string, string?> { ["Honour"] = "3" }, wipe: false);
+            }
+
+            Assert.Equal(new() { ["Money"] = "1", ["Honour"] = "3" }, Stored());
+            Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder, "damaged-save-1.db")));
+        }
+        finally
+        {
+            Run("umount", "--lazy", _folder);
+        }
+    }
+
+    private void Mount(params string[] arguments) => Run("mount", [.. arguments, _folder]);
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>Writes until the disk is full.</summary>
+    private static void Fill(string path)
+    {
+        using var filler = File.Create(path);
+        try
+        {
+            while (true)
+                filler.Write(new byte[4096]);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
     /// <summary>Values that SQLite or the game cannot read, or that the game could never have written.</summary>
     public static TheoryData<string, string> Unreadables =>
         new()

@@ -52,6 +52,16 @@ public sealed class OfflineTests : IDisposable
             [Leap(5 * Hour), Play(6), Leap(-5 * Hour), Quit(8 * Hour)],
             [300, 180]
         ),
+        // Each school counts its own time away from when it was left, by the same rule.
+        ["set back a day on school 2, put right on school 1, and back"] = (
+            [Switch(2), Leap(-Day), Switch(1), Play(6), Leap(Day), Switch(2)],
+            []
+        ),
+        ["set back a day on school 1 and back to school 2, twice"] = (
+            [Switch(2), Switch(1), Leap(-Day), Switch(2), Leap(Day), Switch(1), Leap(-Day), Switch(2), Leap(Day)],
+            []
+        ),
+        ["two minutes on school 1, then back to school 2"] = ([Switch(2), Switch(1), Play(125), Switch(2)], [2]),
         ["asleep two hours"] = ([Leap(2 * Hour)], [120]),
         ["minimised two hours, then an hour"] = ([Minimise(2 * Hour), Play(6), Minimise(Hour)], [120, 60]),
         ["quit for two hours"] = ([Quit(2 * Hour)], [120]),
@@ -96,6 +106,13 @@ public sealed class OfflineTests : IDisposable
                 game.Clock.Now += span;
                 game.Step();
             }
+        };
+
+    private static Move Switch(int map) =>
+        game =>
+        {
+            GameEntry.UI.OpenUI<UISwitchMap>().Items[map - 1].OnGoClick();
+            game.RunUntilLoaded();
         };
 
     private static Move Play(double seconds) => game => game.Run(seconds);

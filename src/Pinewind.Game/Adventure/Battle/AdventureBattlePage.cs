@@ -71,12 +71,8 @@ public sealed class AdventureBattlePage : AdventurePage
 
     private bool isCompleteFight => _wave > _level.MonsterCount;
 
-    /// <summary>When the running battle began, as an OLE Automation date.</summary>
-    private static double FightDateTime
-    {
-        get => GameEntry.GameData.GetDouble(nameof(FightDateTime), Time.Now.ToOADate());
-        set => GameEntry.GameData.SetDouble(nameof(FightDateTime), value);
-    }
+    /// <summary>Where the moment the running battle began is stamped, as an OLE Automation date.</summary>
+    private const string FightDateTime = nameof(FightDateTime);
 
     /// <summary>Starts a battle, or an interrupted one over again.</summary>
     public void OnGoClick()
@@ -90,7 +86,10 @@ public sealed class AdventureBattlePage : AdventurePage
         Adventure.GameSpeed = Adventure.NormalSpeed;
         GameEntry.SDK.SendOnceEvent("AdventureLvGo", new() { ["CurrentLv"] = Adventure.CompletedLvCount });
         if (!Adventure.IsInBattle)
-            (FightDateTime, Adventure.IsBattleSpeedUp) = (Time.Now.ToOADate(), false);
+        {
+            GameEntry.GM.StampDate(FightDateTime);
+            Adventure.IsBattleSpeedUp = false;
+        }
         GameEntry.SDK.SendAdsPageShowEvent(AdsType.JL_AdventureSpeedUp);
         Adventure.DoBattle();
         ShowBattlePanel();
@@ -102,7 +101,7 @@ public sealed class AdventureBattlePage : AdventurePage
     public void ResumeBattle()
     {
         OnGoClick();
-        Adventure.SpeedUpByOffline(GameManager.SecondsSince(DateTime.FromOADate(FightDateTime)));
+        Adventure.SpeedUpByOffline(GameEntry.GM.SecondsSinceStamp(FightDateTime));
     }
 
     private void ShowBattlePanel()

@@ -17,6 +17,9 @@ public sealed partial class GameManager
 
     private const string OwedKey = "OfflineOwedSeconds";
 
+    // Beside a stamped date, what the clock owed at that moment.
+    private const string OwedSuffix = "Owed";
+
     private static readonly MapKey LeftAtKey = MapKey.Numbered(nameof(MapOfflineDate)),
         UnclaimedKey = MapKey.Numbered("UnclaimedOfflineReward");
 
@@ -37,11 +40,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>When the current map was last left, as an OLE Automation date.</summary>
-    public double MapOfflineDate
-    {
-        get => GetOfflineDate(MapIndex).ToOADate();
-        set => GameEntry.GameData.SetDouble(LeftAtKey, value);
-    }
+    public double MapOfflineDate => GetOfflineDate(MapIndex).ToOADate();
 
     private static bool IsLongIdle => GameEntry.UI.GetUI<UIOfflineLongTime>() is not null;
 
@@ -49,6 +48,12 @@ public sealed partial class GameManager
     public static int SecondsSince(DateTime date) =>
         // A stored date is exact only to the millisecond.
         (int)Math.Clamp((Time.Now - date).TotalSeconds + 0.002, 0, int.MaxValue);
+
+    /// <summary>Seconds since a map was last left, by the rule of time away; none for one that never was.</summary>
+    public int SecondsAwayFrom(int mapIndex) => mapIndex is 1 or 2 ? SecondsSinceStamp(LeftAtKey.On(mapIndex)) : 0;
+
+    /// <summary>The current map is being left now.</summary>
+    public void StampMapLeft() => StampDate(LeftAtKey);
 
     /// <summary>When a map was last left; now for one that never was.</summary>
     public DateTime GetOfflineDate(int mapIndex) => mapIndex is 1 or 2 ? StoredDate(LeftAtKey.On(mapIndex)) : Time.Now;
@@ -86,12 +91,33 @@ public sealed partial class GameManager
     public int TakeTimeAway(DateTime since)
     {
         _seen = Time.Utc;
-        // A stored date is exact only to the millisecond.
-        var span = (Time.Now - since).TotalSeconds + 0.002;
         var owed = OwedSeconds;
-        OwedSeconds = owed - span;
-        return (int)Math.Clamp(span - owed, 0, int.MaxValue);
+        OwedSeconds = owed - Span(since);
+        return SecondsAway(since, owed);
     }
+
+    /// <summary>Stamps a moment under a key, with what the clock owed then, for <see cref="SecondsSinceStamp"/>.</summary>
+    public void StampDate(string key)
+    {
+        GameEntry.GameData.SetDouble(key, Time.Now.ToOADate());
+        GameEntry.GameData.SetDouble(key + OwedSuffix, OwedSeconds);
+    }
+
+    /// <summary>
+    /// Whole seconds since the moment stamped under a key, by the rule of time away: what the clock has gone back
+    /// since is added back, and what it has crossed again since is not counted twice. None for a key never stamped.
+    /// </summary>
+    public int SecondsSinceStamp(string key) =>
+        GameEntry.GameData.HasKey(key)
+            ? SecondsAway(StoredDate(key), GameEntry.GameData.GetDouble(key + OwedSuffix, OwedSeconds))
+            : 0;
+
+    // The clock plus what it owes never goes back: time away is how far that has moved since a moment.
+    private int SecondsAway(DateTime since, double owedThen) =>
+        (int)Math.Clamp(Span(since) + OwedSeconds - owedThen, 0, int.MaxValue);
+
+    // A stored date is exact only to the millisecond.
+    private static double Span(DateTime since) => (Time.Now - since).TotalSeconds + 0.002;
 
     protected override void Awake() => Runtime.Current.Save.Committing += StampWithCommit;
 

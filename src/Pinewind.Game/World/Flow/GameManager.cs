@@ -47,7 +47,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         GameEntry.UI.CloseUI<UIAdventure>();
 
         if (index != MapIndex)
-            MapOfflineDate = Time.Now.ToOADate();
+            StampMapLeft();
         MapIndex = index;
         GameEntry.Adventure.Init();
         GameEntry.Task.Init();

@@ -12,7 +12,7 @@ public sealed partial class UISwitchMapItem : UICell
 
     public bool IsUnlock => Index == 1 || GameEntry.Data.TotalHonour >= NeedHonour;
 
-    private int OfflineTime => GameManager.SecondsSince(GameEntry.GM.GetOfflineDate(Index));
+    private int OfflineTime => GameEntry.GM.SecondsAwayFrom(Index);
 
     public void Init()
     {
