@@ -26,6 +26,16 @@ internal sealed class MainScreenShots : IShotSource
                 }
             ),
             Moment(
+                "task-done-in-panel",
+                0.6,
+                (_, _) =>
+                {
+                    GameEntry.UI.OpenUI<UITask>();
+                    GameEntry.Data.GetBuildingDatasByMapIndex().ForEach(hall => hall.CurSeatCount = hall.MaxSeatCount);
+                    GameEntry.Event.Send(EventID.RefreshTask);
+                }
+            ),
+            Moment(
                 "lucky-buff",
                 0.4,
                 (game, main) =>

@@ -5,6 +5,7 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
 {
     private const double FirstHour = 60,
         EarlyGap = 3,
+        LeastTaskReward = 1,
         LaterGap = 15;
 
     public override string ToString() => $"{(IsMet ? "  " : "! ")}{What, -32}{Measured, -36}{Wanted}";
@@ -37,6 +38,18 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
             .Select(gap => gap with { Minutes = Math.Min(gap.Minutes, FirstHour - gap.From) });
         yield return Longest("longest gap in the first hour", early, EarlyGap);
         yield return Longest("longest gap of all", gaps, LaterGap);
+        if (
+            journal.TaskRewards.Where(reward => reward.Minutes < FirstHour).MinBy(reward => reward.InFees) is
+            { Task: not null } least
+        )
+        {
+            yield return new(
+                "least task reward, first hour",
+                $"{least.InFees:0.#} min of fees, {least.Task}",
+                plan.TakesAds ? "" : $"{LeastTaskReward} min of fees at least",
+                plan.TakesAds || least.InFees >= LeastTaskReward
+            );
+        }
         if (journal.HasEnded)
         {
             var (currency, lastSpent) = journal.Purse.FirstRetired;
