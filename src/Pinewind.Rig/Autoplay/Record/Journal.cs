@@ -26,8 +26,8 @@ public sealed class Journal
     public List<Gap> Gaps { get; } = [];
     public List<Sample> Samples { get; } = [];
 
-    /// <summary>Each task that paid coins, with what it paid in minutes of the fees then coming in.</summary>
-    public List<(double Minutes, string Task, double InFees)> TaskRewards { get; } = [];
+    /// <summary>Each task that paid coins, with what it paid in minutes of the income then shown.</summary>
+    public List<(double Minutes, string Task, double InIncome)> TaskRewards { get; } = [];
 
     /// <summary>How often each thing got in the player's way.</summary>
     public Dictionary<string, int> Interruptions { get; } = [];
@@ -62,7 +62,7 @@ public sealed class Journal
         var tasks = GameEntry.Data.GetTaskDatasByMapIndex();
         for (; _tasksSeen[_map - 1] < GameEntry.Task.CurTaskId; _tasksSeen[_map - 1]++)
             if (tasks[_tasksSeen[_map - 1]] is { RewardType: (int)RewardKind.Money } task)
-                TaskRewards.Add((Minutes, task.ID, task.Reward / Math.Max(FeesAMinute, 1)));
+                TaskRewards.Add((Minutes, task.ID, task.Reward / Math.Max(GameEntry.Data.MinuteGains, 1)));
     }
 
     internal void NoteInterruption(string what) => Interruptions[what] = Interruptions.GetValueOrDefault(what) + 1;

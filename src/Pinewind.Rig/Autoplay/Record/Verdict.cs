@@ -39,15 +39,15 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
         yield return Longest("longest gap in the first hour", early, EarlyGap);
         yield return Longest("longest gap of all", gaps, LaterGap);
         if (
-            journal.TaskRewards.Where(reward => reward.Minutes < FirstHour).MinBy(reward => reward.InFees) is
+            journal.TaskRewards.Where(reward => reward.Minutes < FirstHour).MinBy(reward => reward.InIncome) is
             { Task: not null } least
         )
         {
             yield return new(
                 "least task reward, first hour",
-                $"{least.InFees:0.#} min of fees, {least.Task}",
-                plan.TakesAds ? "" : $"{LeastTaskReward} min of fees at least",
-                plan.TakesAds || least.InFees >= LeastTaskReward
+                $"{least.InIncome:0.#} min of income, {least.Task}",
+                plan.TakesAds ? "" : $"{LeastTaskReward} min of income at least",
+                plan.TakesAds || least.InIncome >= LeastTaskReward
             );
         }
         if (journal.HasEnded)
