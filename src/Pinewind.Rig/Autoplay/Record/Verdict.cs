@@ -38,10 +38,10 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
             .Select(gap => gap with { Minutes = Math.Min(gap.Minutes, FirstHour - gap.From) });
         yield return Longest("longest gap in the first hour", early, EarlyGap);
         yield return Longest("longest gap of all", gaps, LaterGap);
-        if (
-            journal.TaskRewards.Where(reward => reward.Minutes < FirstHour).MinBy(reward => reward.InIncome) is
-            { Task: not null } least
-        )
+        // The first guide's task pays little on purpose: more would start the second hall's guide on its heels.
+        var guided = journal.Reached.GetValueOrDefault(Milestone.All[0], double.PositiveInfinity);
+        var rewards = journal.TaskRewards.Where(reward => reward.Minutes > guided && reward.Minutes < FirstHour);
+        if (rewards.MinBy(reward => reward.InIncome) is { Task: not null } least)
         {
             yield return new(
                 "least task reward, first hour",
@@ -50,6 +50,7 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
                 plan.TakesAds || least.InIncome >= LeastTaskReward
             );
         }
+
         if (journal.HasEnded)
         {
             var (currency, lastSpent) = journal.Purse.FirstRetired;

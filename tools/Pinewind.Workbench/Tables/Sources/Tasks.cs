@@ -28,10 +28,12 @@ internal static class Tasks
     private const double RewardTaper = 8;
 
     /// <summary>
-    /// Only the first task pays its price alone: it is claimed in the first guide, and paying much more for it would bring
-    /// the second hall's guide on its heels. From the second on, the early factor holds: at their price, the next few came
-    /// to seconds of fees beside a purse of thousands.
+    /// The first task is claimed in the first guide: paying much more for it would bring the second hall's guide on its
+    /// heels. From the second on, the early factor holds; at their price alone the next few came to seconds of fees
+    /// beside a purse of thousands.
     /// </summary>
+    private const double FirstFactor = 3;
+
     private const double RewardRamp = 9;
 
     private sealed record Goal(TaskKind Kind, float Count, string Target = "", string? Building = null)
@@ -84,7 +86,7 @@ internal static class Tasks
     }
 
     private static double RewardFactor(School school, int task) =>
-        Math.Max(1, Math.Min(1 + task * RewardRamp, EarlyRewardFactors[school.Map - 1] - task / RewardTaper));
+        Math.Max(1, Math.Min(FirstFactor + task * RewardRamp, EarlyRewardFactors[school.Map - 1] - task / RewardTaper));
 
     /// <summary>Drops goals evenly, but no opening, top level or first of its kind, nor the step before the relay.</summary>
     private static List<Goal> Thinned(List<Goal> goals, int count)
