@@ -57,7 +57,22 @@ internal sealed class MainScreenShots : IShotSource
                 }
             ),
             new GameShot("main-moments/crests", Crests),
+            .. new GameShot("main-moments/league", League).InBothLanguages(),
         ];
+
+    /// <summary>A league under way on the left edge, with every bonus running under the counters.</summary>
+    private static GameRig League(RigOptions options)
+    {
+        var game = GameRig.School(BuildingID.武器, mapLevel: 8, options: options);
+        GameEntry.Data.Honour = 2400;
+        game.AwaitOffer(MapEventType.SchoolLeague);
+        var league = GameEntry.UI.OpenUI<UISchoolLeauge>();
+        game.Run(1);
+        game.Tap(league.btnJoin);
+        game.DismissPopups();
+        game.Run(2);
+        return game;
+    }
 
     private static GameShot Moment(string name, double seconds, Action<GameRig, UIMain> begin) =>
         new(
