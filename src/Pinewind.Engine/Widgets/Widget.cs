@@ -21,7 +21,15 @@ public partial class Widget(string name = "") : Node(name)
     public int? SortingOrder { get; set; }
 
     /// <summary>The box around this widget in window pixels.</summary>
-    public Rect ScreenRect => Rect.Transformed(ToScreen);
+    public Rect ScreenRect
+    {
+        get
+        {
+            // Reaching the screen settles the layout, which the box must wait for.
+            var toScreen = ToScreen;
+            return Rect.Transformed(toScreen);
+        }
+    }
 
     /// <summary>From this widget's space to window pixels.</summary>
     public virtual Matrix3x2 ToScreen

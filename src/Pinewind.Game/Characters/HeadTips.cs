@@ -12,6 +12,9 @@ public sealed partial class HeadTips : BehaviourEx
     private const double BoostFactor = 1.5;
     private const float PayRestHeight = -15,
         PayTopHeight = 45;
+
+    /// <summary>How far from the window's edge a bubble stays, in its own units.</summary>
+    private const float ScreenMargin = 8;
     private const float PopSeconds = 0.1f,
         PopHoldSeconds = 1.5f;
 
@@ -74,6 +77,27 @@ public sealed partial class HeadTips : BehaviourEx
                 AtlasType.UIAtlas,
                 type == BusyType.NoSeat ? Sprites.Img_zy_manjiaoshi : Sprites.Img_zy_mansushe
             );
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_transMsg.ActiveSelf)
+            KeepOnScreen(_transMsg);
+    }
+
+    /// <summary>Slides a bubble sideways over its speaker until it lies inside the window, however near the edge they walk.</summary>
+    private static void KeepOnScreen(Widget bubble)
+    {
+        var box = bubble.ScreenRect;
+        var width = bubble.Size.X * bubble.LocalScale.X;
+        if (width <= 0 || box.Width <= 0)
+            return;
+        var pixelsPerUnit = box.Width / width;
+        // Where it would stand right over its speaker.
+        var (left, right) = (box.Min.X - bubble.Offset.X * pixelsPerUnit, box.Max.X - bubble.Offset.X * pixelsPerUnit);
+        var margin = ScreenMargin * pixelsPerUnit;
+        var shift = Math.Max(0, margin - left) - Math.Max(0, right - (Screen.Size.X - margin));
+        bubble.Offset = new(shift / pixelsPerUnit, bubble.Offset.Y);
     }
 
     public void PlayChangeClothAudio() => PlayIfInView("ChangeCloth");

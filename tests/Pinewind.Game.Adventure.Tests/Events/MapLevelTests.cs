@@ -28,6 +28,28 @@ public class MapLevelTests
     }
 
     [Fact]
+    public void Paging_through_the_levels_moves_nothing_on_the_panel()
+    {
+        using var game = GameRig.School(mapLevel: 2);
+        var panel = Open(game);
+        game.Run(1);
+        var controls = new Widget[] { panel.Bg, panel.txtLv, panel.btnNextLv, panel.Items[^1].Root };
+        var places = Places();
+
+        foreach (
+            var button in (MyButton[])
+                [panel.btnLastLv, panel.btnLastLv, panel.btnNextLv, panel.btnNextLv, panel.btnNextLv]
+        )
+        {
+            game.Tap(button);
+            game.Step();
+            Assert.Equal(places, Places());
+        }
+
+        List<Rect> Places() => [.. controls.Select(widget => widget.ScreenRect)];
+    }
+
+    [Fact]
     public void The_last_level_leads_no_further_whatever_is_met()
     {
         using var game = GameRig.School();
@@ -47,10 +69,12 @@ public class MapLevelTests
         var panel = Open(game);
         var stages = panel.Items.Single(item => item.MapTarget == MapTarget.AdventureLevel);
         Assert.Equal(0, GameEntry.MapLevel.GetMapLevelData(0).TargetAdventureLevel);
-        Assert.False(stages.Root.ActiveInHierarchy);
+        Assert.False(IsSeen(stages.Root));
 
         game.Tap(panel.btnNextLv);
-        Assert.True(stages.Root.ActiveInHierarchy);
+        Assert.True(IsSeen(stages.Root));
+
+        static bool IsSeen(Widget row) => row is { ActiveInHierarchy: true, Alpha: > 0 };
     }
 
     [Fact]

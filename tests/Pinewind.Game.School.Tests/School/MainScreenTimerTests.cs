@@ -113,6 +113,22 @@ public sealed class MainScreenTimerTests : RewardTest
     }
 
     [Fact]
+    public void A_task_done_under_an_open_panel_slides_its_strip_in_once_the_panel_is_closed()
+    {
+        using var game = QuietSchool();
+        var panel = GameEntry.UI.OpenUI<UITask>();
+        game.Run(1);
+
+        Wallet.GetBuildingDatasByMapIndex().ForEach(hall => (hall.CurLevel, hall.CurSeatCount) = (9, 2));
+        GameEntry.Event.Send(EventID.RefreshTask);
+        game.Run(1);
+        Assert.True(Main.TaskCompleteTips.ScreenRect.Max.X <= 0);
+
+        game.Tap(panel.btnClosePanel);
+        game.RunUntil(() => Main.TaskCompleteTips.ScreenRect.Center.X > 0, seconds: 2);
+    }
+
+    [Fact]
     public void A_battle_left_to_itself_fills_its_bar_and_then_calls_the_player_back()
     {
         using var game = QuietSchool(() => GameRig.Recruit(PowerBookID.门生, level: 30));

@@ -28,6 +28,19 @@ public class ManagementTests
     }
 
     [Fact]
+    public void A_locked_hall_in_the_list_names_the_hall_to_build_before_it_when_tapped()
+    {
+        using var game = GameRig.School(BuildingID.腕力);
+        var panel = Open(game, UIManagementData.Buildings, money: 0);
+        var locked = panel.BuildingPanel.Items.First(item => !item.Data.IsUnlock && !item.Data.IsReady2Unlock);
+        var before = GameEntry.Data.GetBuildingData(locked.Data.UnlockCondition.BuildingId);
+
+        game.Tap((Widget)locked.Root.FindDeep("Locked")!);
+
+        Assert.Equal(Texts.先建造XX.AsLocalization(before.BuildingName.AsLocalization()), GameEntry.Tips.Message);
+    }
+
+    [Fact]
     public void Admissions_rise_for_their_price_and_not_without_it()
     {
         using var game = GameRig.School();

@@ -96,4 +96,25 @@ public sealed class CameraTests : IDisposable
     }
 
     private void Focus(BuildingID hall, string arrival) => _game.Hall(hall).FocusBuilding(() => _arrivals.Add(arrival));
+
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.99f)]
+    public void A_student_at_the_edge_of_the_window_speaks_inside_it(float across)
+    {
+        const string Line = "A line long enough to need a good part of the window";
+        GameEntry.Npc.StopCreate();
+        var student = _game.NewStudent();
+        student.StopAllRoutines();
+        _game.Run(1);
+        var edge = new Vector2(Screen.Size.X * across, Screen.Size.Y / 2);
+        student.Node.Position = Camera.Main!.ScreenToRay(edge).GroundPoint;
+
+        student.Tips.ShowMsg(Line, 0, isGood: true, isGuide: true);
+        _game.Run(0.5);
+
+        var words = student.Tips.Node.GetAllInChildren<Label>().Single(label => label.Text == Line).ScreenRect;
+        Assert.InRange(words.Min.X, 0, Screen.Size.X);
+        Assert.InRange(words.Max.X, 0, Screen.Size.X);
+    }
 }

@@ -26,6 +26,16 @@ internal sealed class MainScreenShots : IShotSource
                 }
             ),
             Moment(
+                "task-done-in-panel",
+                0.6,
+                (_, _) =>
+                {
+                    GameEntry.UI.OpenUI<UITask>();
+                    GameEntry.Data.GetBuildingDatasByMapIndex().ForEach(hall => hall.CurSeatCount = hall.MaxSeatCount);
+                    GameEntry.Event.Send(EventID.RefreshTask);
+                }
+            ),
+            Moment(
                 "lucky-buff",
                 0.4,
                 (game, main) =>
@@ -47,7 +57,22 @@ internal sealed class MainScreenShots : IShotSource
                 }
             ),
             new GameShot("main-moments/crests", Crests),
+            .. new GameShot("main-moments/league", League).InBothLanguages(),
         ];
+
+    /// <summary>A league under way on the left edge, with every bonus running under the counters.</summary>
+    private static GameRig League(RigOptions options)
+    {
+        var game = GameRig.School(BuildingID.武器, mapLevel: 8, options: options);
+        GameEntry.Data.Honour = 2400;
+        game.AwaitOffer(MapEventType.SchoolLeague);
+        var league = GameEntry.UI.OpenUI<UISchoolLeauge>();
+        game.Run(1);
+        game.Tap(league.btnJoin);
+        game.DismissPopups();
+        game.Run(2);
+        return game;
+    }
 
     private static GameShot Moment(string name, double seconds, Action<GameRig, UIMain> begin) =>
         new(

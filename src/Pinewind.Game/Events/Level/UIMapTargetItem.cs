@@ -25,7 +25,8 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
             _ => (GameEntry.Adventure.CompletedLvCount, data.TargetAdventureLevel, data.AdventureLevelProgress),
         };
         // A level that asks for none of this has no aim to show: a full bar for it would read as work already done.
-        Root.SetActive(target > 0);
+        // The row keeps its room all the same, or the panel would jump as the levels are paged through.
+        Root.Alpha = target > 0 ? 1 : 0;
         var isMet = value >= target;
         txtTarget.Text = $"{(isMet ? $"{value}".InGreen() : $"{value}".InRed())}/{target}";
 

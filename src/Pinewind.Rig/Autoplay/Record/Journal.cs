@@ -17,6 +17,7 @@ public sealed class Journal
     private double _lastProgress,
         _arrival;
     private int _map = 1;
+    private readonly int[] _tasksSeen = [0, 0];
 
     internal Journal(GameRig game) => (_game, _start) = (game, game.Clock.Now);
 
@@ -24,6 +25,9 @@ public sealed class Journal
     public Dictionary<Milestone, double> Reached { get; } = [];
     public List<Gap> Gaps { get; } = [];
     public List<Sample> Samples { get; } = [];
+
+    /// <summary>Each task that paid coins, with what it paid in minutes of the income then shown.</summary>
+    public List<(double Minutes, string Task, double InIncome)> TaskRewards { get; } = [];
 
     /// <summary>How often each thing got in the player's way.</summary>
     public Dictionary<string, int> Interruptions { get; } = [];
@@ -53,6 +57,14 @@ public sealed class Journal
         _lastProgress = Minutes;
     }
 
+    private void NoteTaskRewards()
+    {
+        var tasks = GameEntry.Data.GetTaskDatasByMapIndex();
+        for (; _tasksSeen[_map - 1] < GameEntry.Task.CurTaskId; _tasksSeen[_map - 1]++)
+            if (tasks[_tasksSeen[_map - 1]] is { RewardType: (int)RewardKind.Money } task)
+                TaskRewards.Add((Minutes, task.ID, task.Reward / Math.Max(GameEntry.Data.MinuteGains, 1)));
+    }
+
     internal void NoteInterruption(string what) => Interruptions[what] = Interruptions.GetValueOrDefault(what) + 1;
 
     /// <exception cref="RigException">The game has logged an error, overdrawn a currency or stalled.</exception>
@@ -72,6 +84,7 @@ public sealed class Journal
             if (!Reached.ContainsKey(milestone) && milestone.IsReached(this))
                 Reached[milestone] = Minutes;
         _fees.Tick(Minutes);
+        NoteTaskRewards();
         if (Minutes >= (Samples.Count + 1) * MinutesBetweenSamples || HasEnded)
             Samples.Add(Sample.Take(Minutes, FeesAMinute));
     }

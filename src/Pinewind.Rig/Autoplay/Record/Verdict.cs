@@ -5,6 +5,7 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
 {
     private const double FirstHour = 60,
         EarlyGap = 3,
+        LeastTaskReward = 1,
         LaterGap = 15;
 
     public override string ToString() => $"{(IsMet ? "  " : "! ")}{What, -32}{Measured, -36}{Wanted}";
@@ -37,6 +38,19 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
             .Select(gap => gap with { Minutes = Math.Min(gap.Minutes, FirstHour - gap.From) });
         yield return Longest("longest gap in the first hour", early, EarlyGap);
         yield return Longest("longest gap of all", gaps, LaterGap);
+        // The first guide's task pays little on purpose: more would start the second hall's guide on its heels.
+        var guided = journal.Reached.GetValueOrDefault(Milestone.All[0], double.PositiveInfinity);
+        var rewards = journal.TaskRewards.Where(reward => reward.Minutes > guided && reward.Minutes < FirstHour);
+        if (rewards.MinBy(reward => reward.InIncome) is { Task: not null } least)
+        {
+            yield return new(
+                "least task reward, first hour",
+                $"{least.InIncome:0.#} min of income, {least.Task}",
+                plan.TakesAds ? "" : $"{LeastTaskReward} min of income at least",
+                plan.TakesAds || least.InIncome >= LeastTaskReward
+            );
+        }
+
         if (journal.HasEnded)
         {
             var (currency, lastSpent) = journal.Purse.FirstRetired;

@@ -25,13 +25,16 @@ internal static class Tasks
     private static readonly double[] EarlyRewardFactors = [10, 4];
 
     /// <summary>The factor falls by one every so many tasks, down to the price itself, which later matters by itself.</summary>
-    private const double RewardTaper = 6;
+    private const double RewardTaper = 8;
 
     /// <summary>
-    /// It rises to the early factor by a half for each task, as the school does in its first minutes: the first task is
-    /// claimed in the first guide, and paying much more for it would bring the second hall's guide on its heels.
+    /// The first task is claimed in the first guide: paying much more for it would bring the second hall's guide on its
+    /// heels. From the second on, the early factor holds; at their price alone the next few came to seconds of fees
+    /// beside a purse of thousands.
     /// </summary>
-    private const double RewardRamp = 0.5;
+    private const double FirstFactor = 3;
+
+    private const double RewardRamp = 9;
 
     private sealed record Goal(TaskKind Kind, float Count, string Target = "", string? Building = null)
     {
@@ -83,7 +86,7 @@ internal static class Tasks
     }
 
     private static double RewardFactor(School school, int task) =>
-        Math.Max(1, Math.Min(1 + task * RewardRamp, EarlyRewardFactors[school.Map - 1] - task / RewardTaper));
+        Math.Max(1, Math.Min(FirstFactor + task * RewardRamp, EarlyRewardFactors[school.Map - 1] - task / RewardTaper));
 
     /// <summary>Drops goals evenly, but no opening, top level or first of its kind, nor the step before the relay.</summary>
     private static List<Goal> Thinned(List<Goal> goals, int count)

@@ -7,6 +7,7 @@ public sealed partial class UIMain
     private const float TaskStripOut = 448;
 
     private Routine? _taskTips;
+    private bool _isTaskStripDue;
 
     public void CheckBlessingHall() =>
         BlessingHallTips.SetActive(
@@ -77,8 +78,15 @@ public sealed partial class UIMain
         TipsFinger.Angle = button.Position.Y > 0 ? FromTheRight : FromAbove;
     }
 
+    private void StepTaskStrip()
+    {
+        if (_isTaskStripDue && GameEntry.UI.GetAllPopUICount() == 0)
+            RefreshTask();
+    }
+
     private void RefreshTask()
     {
+        _isTaskStripDue = false;
         if (GameEntry.Task.IsCompleteAllTask)
         {
             if (btnTask.Interactable)
@@ -89,6 +97,10 @@ public sealed partial class UIMain
 
         var task = GameEntry.Task.CurTaskData;
         if (!ShowTaskBadge(task) || task.HasShowTips)
+            return;
+        // Under a panel the strip would pass unseen behind it: it waits for the screen to be clear.
+        _isTaskStripDue = GameEntry.UI.GetAllPopUICount() > 0;
+        if (_isTaskStripDue)
             return;
         task.HasShowTips = true;
         TaskCompleteTips.KillTweens();

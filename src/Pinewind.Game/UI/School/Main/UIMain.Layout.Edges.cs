@@ -50,7 +50,8 @@ public sealed partial class UIMain
                     taskFingerTips
                 )
                 .At(Anchor.TopLeft, Edge, -268),
-            MapEventButton().At(Anchor.TopLeft, Edge, -462)
+            // Clear of the task button's nameplate and its badge, which the event's own badge would otherwise touch.
+            MapEventButton().At(Anchor.TopLeft, Edge, -500)
         );
 
     private MyButton MapEventButton()

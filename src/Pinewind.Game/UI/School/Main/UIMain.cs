@@ -114,6 +114,7 @@ public sealed partial class UIMain : UIBase
         if (MapLevelFingerTips.ActiveSelf)
             taskFingerTips.SetActive(false);
         StepLuckyWheel();
+        StepTaskStrip();
     }
 
     protected override void LateUpdate()

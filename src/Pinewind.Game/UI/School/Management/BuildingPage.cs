@@ -72,7 +72,7 @@ public sealed class UIBuildingBuildItem : PooledCell
             // The honour tag stands above the button.
             btnUnlock.Sized(width: StateWidth).Also(it => it.Offset = new(0, -16)),
             objUnlock = Stack(Seal(Texts.已建成)).Sized(width: StateWidth),
-            objLocked = Stack(Icon(Icons.Lock, 80)).Sized(width: StateWidth)
+            objLocked = Tappable(Icon(Icons.Lock, 80)).Named("Locked").Sized(width: StateWidth).OnClick(OnLockedClick)
         );
 
     protected override void DoEvent(EventID eventID, object[] param)
@@ -98,6 +98,16 @@ public sealed class UIBuildingBuildItem : PooledCell
         // A tap will be refused for the level as it would be for the money, so it looks it.
         if (isLevelShort && !btnUnlock.Button.Gray)
             btnUnlock.Button.SetFade(UtilExtension.Faded);
+    }
+
+    /// <summary>A hall waits for the one before it: the lock says which.</summary>
+    private void OnLockedClick()
+    {
+        var before = GameEntry.Data.GetBuildingData(Data.UnlockCondition.BuildingId);
+        GameEntry.Tips.ShowTips(
+            Texts.先建造XX.AsLocalization(before.BuildingName.AsLocalization()),
+            isLocalization: false
+        );
     }
 
     // The hall checks its own conditions, and takes the money when the camera has reached it.

@@ -1,0 +1,65 @@
+namespace Pinewind.Workbench;
+
+/// <summary>What a player is told, or shown, at the edges of what they may do: a refused tap, a student by the window's edge.</summary>
+internal sealed class RefusalShots : IShotSource
+{
+    private const string Speech = "The canteen's noodles are the best I have had in years";
+
+    public IEnumerable<Shot> Shots() =>
+        [
+            .. new GameShot("refusals/locked-hall", LockedHall).InBothLanguages(),
+            .. new GameShot("refusals/honour-short", HonourShort).InBothLanguages(),
+            .. new GameShot("refusals/speech-at-edge", SpeechAtEdge).InBothLanguages(),
+        ];
+
+    private static GameRig LockedHall(RigOptions options)
+    {
+        var game = GameRig.School(BuildingID.腕力, options: options);
+        game.SendEverybodyHome();
+        game.Tap(GameEntry.UI.GetUI<UIMain>()!.btnManagement);
+        var panel = GameEntry.UI.GetUI<UIManagement>()!;
+        game.Tap(panel.Tab(UIManagementData.Buildings));
+        game.Run(0.5);
+        var locked = panel.BuildingPanel.Items.First(item => !item.Data.IsUnlock && !item.Data.IsReady2Unlock);
+        game.Tap((Widget)locked.Root.FindDeep("Locked")!);
+        game.Run(0.4);
+        return game;
+    }
+
+    /// <summary>The next level of the first hall waits for honour that the school has not yet earned.</summary>
+    private static GameRig HonourShort(RigOptions options)
+    {
+        var game = GameRig.School(
+            BuildingID.武器,
+            mapLevel: 10,
+            () =>
+            {
+                var hall = GameEntry.Data.GetBuildingData(BuildingID.腿法);
+                while (hall.CurLevel < 9)
+                    hall.DoLevelUp();
+            },
+            options
+        );
+        game.SendEverybodyHome();
+        (GameEntry.Data.Honour, GameEntry.Data.Money) = (0, 1e9);
+        game.TapOnMap(game.Hall(BuildingID.腿法).Node);
+        game.Run(1);
+        var button = ((Widget)Canvas.Main.FindDeep("LvUpgrade")!).GetInChildren<PriceButton>()!;
+        game.Tap(button.Button);
+        game.Run(0.4);
+        return game;
+    }
+
+    private static GameRig SpeechAtEdge(RigOptions options)
+    {
+        var game = GameRig.School(BuildingID.腕力, options: options);
+        GameEntry.Npc.StopCreate();
+        var student = game.NewStudent();
+        student.StopAllRoutines();
+        game.Run(1);
+        student.Node.Position = Camera.Main!.ScreenToRay(new(Screen.Size.X * 0.02f, Screen.Size.Y * 0.6f)).GroundPoint;
+        student.Tips.ShowMsg(Speech, 0, isGood: true, isGuide: true);
+        game.Run(0.5);
+        return game;
+    }
+}
