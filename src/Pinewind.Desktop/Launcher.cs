@@ -11,10 +11,12 @@ public static class Launcher
     /// runs on another thread while the save opens and the window and its renderer are made.
     /// </param>
     /// <param name="typed">The save's keys whose text the player types, and which may therefore read as anything.</param>
+    /// <param name="progress">How far a save has come, by which its copies are weighed.</param>
     public static int Run(
         Action<Runtime> boot,
         Action<AssetLibrary>? register = null,
-        IReadOnlySet<string>? typed = null
+        IReadOnlySet<string>? typed = null,
+        SaveProgress? progress = null
     )
     {
         var registering = Task.Run(() =>
@@ -26,7 +28,7 @@ public static class Launcher
         var log = new LogFile(SaveFile.DefaultFolder);
         try
         {
-            using var save = OpenSave(log, typed);
+            using var save = OpenSave(log, typed, progress);
             Play(boot, registering, save, log);
             return 0;
         }
@@ -38,9 +40,9 @@ public static class Launcher
         }
     }
 
-    private static SaveFile OpenSave(ILogger log, IReadOnlySet<string>? typed)
+    private static SaveFile OpenSave(ILogger log, IReadOnlySet<string>? typed, SaveProgress? progress)
     {
-        var save = new SaveFile(SaveFile.DefaultFolder, typed: typed);
+        var save = new SaveFile(SaveFile.DefaultFolder, typed: typed, progress: progress);
         // The game tells the player, in their language, once its window is up.
         if (save.News is { } news)
             log.LogWarning("The save was not as it was left: {News}", news);
