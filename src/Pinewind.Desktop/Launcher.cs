@@ -35,14 +35,35 @@ public static class Launcher
         catch (Exception exception)
         {
             log.LogCritical(exception, "The game had to stop.");
-            MessageWindow.Show(exception.Message);
+            MessageWindow.Show(StartFailure.Describe(exception, SystemLanguageOrNone(), log.Path));
             return 1;
+        }
+    }
+
+    /// <summary>The system's language, which the game asks of the windowing library; none if even that is missing.</summary>
+    private static SystemLanguage SystemLanguageOrNone()
+    {
+        try
+        {
+            return new DesktopDevice().Language;
+        }
+        catch (DllNotFoundException)
+        {
+            return SystemLanguage.Unknown;
         }
     }
 
     private static SaveFile OpenSave(ILogger log, IReadOnlySet<string>? typed, SaveProgress? progress)
     {
-        var save = new SaveFile(SaveFile.DefaultFolder, typed: typed, progress: progress);
+        SaveFile save;
+        try
+        {
+            save = new SaveFile(SaveFile.DefaultFolder, typed: typed, progress: progress);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && e is not SaveInUseException)
+        {
+            throw new SaveFolderException(SaveFile.DefaultFolder, e);
+        }
         // The game tells the player, in their language, once its window is up.
         if (save.News is { } news)
             log.LogWarning("The save was not as it was left: {News}", news);
