@@ -12,11 +12,13 @@ public static class Launcher
     /// </param>
     /// <param name="typed">The save's keys whose text the player types, and which may therefore read as anything.</param>
     /// <param name="progress">How far a save has come, by which its copies are weighed.</param>
+    /// <param name="shapes">What the game writes under its keys, by which a save is checked whole before it is copied.</param>
     public static int Run(
         Action<Runtime> boot,
         Action<AssetLibrary>? register = null,
         IReadOnlySet<string>? typed = null,
-        SaveProgress? progress = null
+        SaveProgress? progress = null,
+        SaveShapes? shapes = null
     )
     {
         var registering = Task.Run(() =>
@@ -28,7 +30,7 @@ public static class Launcher
         var log = new LogFile(SaveFile.DefaultFolder);
         try
         {
-            using var save = OpenSave(log, typed, progress);
+            using var save = OpenSave(log, typed, progress, shapes);
             Play(boot, registering, save, log);
             return 0;
         }
@@ -53,12 +55,17 @@ public static class Launcher
         }
     }
 
-    private static SaveFile OpenSave(ILogger log, IReadOnlySet<string>? typed, SaveProgress? progress)
+    private static SaveFile OpenSave(
+        ILogger log,
+        IReadOnlySet<string>? typed,
+        SaveProgress? progress,
+        SaveShapes? shapes
+    )
     {
         SaveFile save;
         try
         {
-            save = new SaveFile(SaveFile.DefaultFolder, typed: typed, progress: progress);
+            save = new SaveFile(SaveFile.DefaultFolder, typed: typed, progress: progress, shapes: shapes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException && e is not SaveInUseException)
         {
@@ -96,7 +103,7 @@ public static class Launcher
         };
         using var loop = new MainLoop(window, renderer, clock, game);
         boot(game);
-        // Only a save that the game has played on for a while becomes a copy: by then it has read most of it.
+        // Only a save that the game has played on for a while becomes a copy: one that fails at once leaves them be.
         loop.OnSettled = () => KeepBackup(save, log);
         using (var icon = drawingIcon.GetAwaiter().GetResult())
             window.Show(icon);

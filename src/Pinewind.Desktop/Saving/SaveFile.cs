@@ -27,6 +27,7 @@ public sealed class SaveFile : IStore, IDisposable
     private readonly SaveDatabase _dayNext;
     private readonly SaveDatabase _weekNext;
     private readonly SaveProgress _progress;
+    private readonly SaveShapes _shapes;
     private readonly Dictionary<string, string> _atLaunch;
     private readonly IReadOnlySet<string> _typed;
     private bool _isAsFoundKept;
@@ -43,15 +44,17 @@ public sealed class SaveFile : IStore, IDisposable
     /// <exception cref="SaveInUseException">Another copy of the game has it.</exception>
     /// <param name="typed">The keys whose text the player types: only their length can make them unreadable.</param>
     /// <param name="progress">How far a save has come; by default no file is ahead of another.</param>
+    /// <param name="shapes">What the game writes under its keys, by which a save is checked whole before it is copied.</param>
     public SaveFile(
         string folder,
         TimeProvider? clock = null,
         IReadOnlySet<string>? typed = null,
-        SaveProgress? progress = null
+        SaveProgress? progress = null,
+        SaveShapes? shapes = null
     )
     {
         (_folder, _clock, _typed) = (folder, clock ?? TimeProvider.System, typed ?? new HashSet<string>());
-        _progress = progress ?? SaveProgress.None;
+        (_progress, _shapes) = (progress ?? SaveProgress.None, shapes ?? SaveShapes.Any);
         Directory.CreateDirectory(folder);
         _claim = Claim(System.IO.Path.Combine(folder, "save.lock"));
         _save = Database(Name);
@@ -131,14 +134,19 @@ public sealed class SaveFile : IStore, IDisposable
 
     /// <summary>
     /// Makes the save as it was at launch the newest copy, and hands the older ones down as they come of age. Call it
-    /// once the game has played on it for a while. No copy gives way to one that holds less progress, and a copy that
+    /// once the game has played on it for a while. Only a save checked whole becomes a copy: every value one that the
+    /// game could have written under its key. No copy gives way to one that holds less progress, and a copy that
     /// cannot be read whole is kept aside, never written over.
     /// </summary>
-    /// <exception cref="IOException">Some copies may have moved down, and every file is whole.</exception>
+    /// <exception cref="IOException">No copy was made, or some copies may have moved down; every file is whole.</exception>
     public void KeepBackup()
     {
         if (_atLaunch.Count == 0 || _isAsFoundKept)
             return;
+        if (_shapes.FindUnwritten(_atLaunch) is { } key)
+            throw new IOException(
+                $"No copy is made of a save whose \"{key}\" the game could never have written: {SavedValues.Quote(_atLaunch[key])}"
+            );
 
         AsIOException(() =>
         {

@@ -167,6 +167,40 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(new() { ["Money"] = "1", ["Honour"] = "3" }, Stored());
     }
 
+    /// <summary>Values that read well enough at launch, and whether they are what the game writes under their keys.</summary>
+    [Theory]
+    [InlineData("an object of its shape", "INSERT INTO save VALUES ('Slots', '{\"Data\":[7]}')", true)]
+    [InlineData("an object of another shape", "INSERT INTO save VALUES ('Slots', '{\"Data\":7}')", false)]
+    [InlineData("text where text goes", "INSERT INTO save VALUES ('Name', 'lots')", true)]
+    [InlineData("text where a number goes", "UPDATE save SET value = 'lots' WHERE key = 'Money'", false)]
+    [InlineData(
+        "text that begins as JSON where a number goes",
+        "UPDATE save SET value = '{}' WHERE key = 'Money'",
+        false
+    )]
+    public void Only_a_save_checked_whole_becomes_the_launchs_copy(string _, string change, bool isCopied)
+    {
+        var shapes = new SaveShapes()
+            .Text(key => key == "Name")
+            .Object<Dictionary<string, int[]>>(key => key == "Slots");
+        PlayTwice();
+        Meddle(change);
+        var found = File.ReadAllBytes(SavePath);
+
+        using (var save = new SaveFile(_folder, shapes: shapes))
+        {
+            Assert.Null(save.News);
+            if (isCopied)
+                save.KeepBackup();
+            else
+                Assert.Contains("could never have written", Assert.Throws<IOException>(save.KeepBackup).Message);
+        }
+
+        var copy = Read(SaveFile.BackupName);
+        Assert.Equal(isCopied ? "2" : "1", copy["Money"]);
+        Assert.Equal(found, File.ReadAllBytes(SavePath));
+    }
+
     [Fact]
     public void What_the_player_typed_may_read_as_anything()
     {
