@@ -32,6 +32,9 @@ public sealed class SaveFile : IStore, IDisposable
     private readonly IReadOnlySet<string> _typed;
     private bool _isAsFoundKept;
 
+    // What the launch's copy replaced, with when that was made: put back if play finds the launch's save unreadable.
+    private (Dictionary<string, string>? Values, DateTimeOffset Made)? _replacedCopy;
+
     // What the save must hold when the launch could not write it (a full disk or a read-only folder): the game plays
     // on from it, and the first commit that can writes it whole.
     private Dictionary<string, string>? _unwritten;
@@ -151,8 +154,10 @@ public sealed class SaveFile : IStore, IDisposable
         AsIOException(() =>
         {
             var now = _clock.GetUtcNow();
-            if (Readable(_last) is { } last && _progress.Compare(_atLaunch, last) < 0)
+            var last = Readable(_last);
+            if (last is not null && _progress.Compare(_atLaunch, last) < 0)
                 return;
+            _replacedCopy = (last, _last.Made);
             HandDown(_last, 0, now);
             _last.Replace(_atLaunch, now);
         });
@@ -192,11 +197,27 @@ public sealed class SaveFile : IStore, IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Keeps the save as it was found aside, since play has found a value in it that cannot be read; and when this launch
+    /// has already made its copy of it, puts back the copy that it replaced.
+    /// </summary>
     public string? KeepAsFound()
     {
         if (_isAsFoundKept)
             return null;
         _isAsFoundKept = true;
+        if (_replacedCopy is var (values, made))
+            try
+            {
+                if (values is null)
+                    _last.Delete();
+                else
+                    _last.Replace(values, made);
+            }
+            catch (IOException)
+            {
+                // The copy stays; the file kept aside shows what it holds.
+            }
         try
         {
             var kept = Database(Unused("damaged-save"));

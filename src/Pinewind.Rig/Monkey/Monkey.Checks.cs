@@ -16,8 +16,8 @@ public sealed partial class Monkey
     {
         _game.Log.ThrowIfErrors();
         CheckPurses();
-        // What the game writes, the launch's copy must take: a save of it is never refused.
-        if (UserData.Shapes.FindUnwritten(_game.Store.Values) is { } key)
+        // What the game writes, the launch's copy must take, and every kind of it must be checked before it does.
+        if (UserData.Shapes.FindUnvouched(_game.Store.Values) is { } key)
             throw new RigException(
                 $"The save's \"{key}\" holds what no shape declares: {SavedValues.Quote(_game.Store.Values[key])}"
             );

@@ -172,11 +172,11 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("an object of its shape", "INSERT INTO save VALUES ('Slots', '{\"Data\":[7]}')", true)]
     [InlineData("an object of another shape", "INSERT INTO save VALUES ('Slots', '{\"Data\":7}')", false)]
     [InlineData("text where text goes", "INSERT INTO save VALUES ('Name', 'lots')", true)]
-    [InlineData("text where a number goes", "UPDATE save SET value = 'lots' WHERE key = 'Money'", false)]
+    [InlineData("plain text where an object goes", "INSERT INTO save VALUES ('Slots', 'lots')", false)]
     [InlineData(
-        "text that begins as JSON where a number goes",
-        "UPDATE save SET value = '{}' WHERE key = 'Money'",
-        false
+        "text under a key the game does not know",
+        "INSERT INTO save VALUES ('FromAhead', '{\"Stars\":3}')",
+        true
     )]
     public void Only_a_save_checked_whole_becomes_the_launchs_copy(string _, string change, bool isCopied)
     {
@@ -199,6 +199,22 @@ public sealed class SaveFileTests : IDisposable
         var copy = Read(SaveFile.BackupName);
         Assert.Equal(isCopied ? "2" : "1", copy["Money"]);
         Assert.Equal(found, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void A_save_that_play_finds_unreadable_after_its_copy_was_made_gives_the_copy_back()
+    {
+        PlayTwice();
+        var before = File.ReadAllBytes(BackupPath);
+
+        using (var save = new SaveFile(_folder))
+        {
+            save.KeepBackup();
+            Assert.Equal("2", Read(SaveFile.BackupName)["Money"]);
+            Assert.NotNull(save.KeepAsFound());
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(BackupPath));
     }
 
     [Fact]
@@ -284,6 +300,32 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(shrunken, File.ReadAllBytes(Assert.Single(notice.KeptFiles)));
         Assert.Equal(new() { ["Level"] = "5", ["Played"] = "201" }, Stored());
         // And the lesser file reached no copy.
+        Assert.All(Copies(), copy => Assert.Equal("5", copy["Level"]));
+    }
+
+    [Fact]
+    public void A_copy_that_comes_of_age_holding_less_gives_way_to_none()
+    {
+        var start = new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero);
+        void Launch(int hours)
+        {
+            using var save = new SaveFile(_folder, new Clock(start.AddHours(hours)), progress: Measure);
+            save.KeepBackup();
+            save.Commit(new Dictionary<string, string?> { ["Level"] = "5", ["Played"] = $"{hours}" }, wipe: false);
+        }
+        foreach (var hours in new[] { 0, 1, 2, 30, 31 })
+            Launch(hours);
+        var waiting = Path.Combine(_folder, SaveFile.DayNextName);
+        using (var meddler = new SqliteConnection($"Data Source={waiting};Pooling=False"))
+        {
+            meddler.Open();
+            new SqliteCommand("UPDATE save SET value = '1' WHERE key = 'Level'", meddler).ExecuteNonQuery();
+        }
+        File.SetLastWriteTimeUtc(waiting, start.AddHours(31).UtcDateTime);
+
+        Launch(60);
+
+        Assert.Equal(("5", "0"), (Read(SaveFile.DayName)["Level"], Read(SaveFile.DayName)["Played"]));
         Assert.All(Copies(), copy => Assert.Equal("5", copy["Level"]));
     }
 
