@@ -11,10 +11,14 @@ public static class Launcher
     /// runs on another thread while the save opens and the window and its renderer are made.
     /// </param>
     /// <param name="typed">The save's keys whose text the player types, and which may therefore read as anything.</param>
+    /// <param name="progress">How far a save has come, by which its copies are weighed.</param>
+    /// <param name="shapes">What the game writes under its keys, by which a save is checked whole before it is copied.</param>
     public static int Run(
         Action<Runtime> boot,
         Action<AssetLibrary>? register = null,
-        IReadOnlySet<string>? typed = null
+        IReadOnlySet<string>? typed = null,
+        SaveProgress? progress = null,
+        SaveShapes? shapes = null
     )
     {
         var registering = Task.Run(() =>
@@ -26,21 +30,47 @@ public static class Launcher
         var log = new LogFile(SaveFile.DefaultFolder);
         try
         {
-            using var save = OpenSave(log, typed);
+            using var save = OpenSave(log, typed, progress, shapes);
             Play(boot, registering, save, log);
             return 0;
         }
         catch (Exception exception)
         {
             log.LogCritical(exception, "The game had to stop.");
-            MessageWindow.Show(exception.Message);
+            MessageWindow.Show(StartFailure.Describe(exception, SystemLanguageOrNone(), log.Path));
             return 1;
         }
     }
 
-    private static SaveFile OpenSave(ILogger log, IReadOnlySet<string>? typed)
+    /// <summary>The system's language, which the game asks of the windowing library; none if even that is missing.</summary>
+    private static SystemLanguage SystemLanguageOrNone()
     {
-        var save = new SaveFile(SaveFile.DefaultFolder, typed: typed);
+        try
+        {
+            return new DesktopDevice().Language;
+        }
+        catch (DllNotFoundException)
+        {
+            return SystemLanguage.Unknown;
+        }
+    }
+
+    private static SaveFile OpenSave(
+        ILogger log,
+        IReadOnlySet<string>? typed,
+        SaveProgress? progress,
+        SaveShapes? shapes
+    )
+    {
+        SaveFile save;
+        try
+        {
+            save = new SaveFile(SaveFile.DefaultFolder, typed: typed, progress: progress, shapes: shapes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && e is not SaveInUseException)
+        {
+            throw new SaveFolderException(SaveFile.DefaultFolder, e);
+        }
         // The game tells the player, in their language, once its window is up.
         if (save.News is { } news)
             log.LogWarning("The save was not as it was left: {News}", news);
@@ -73,7 +103,7 @@ public static class Launcher
         };
         using var loop = new MainLoop(window, renderer, clock, game);
         boot(game);
-        // Only a save that the game has played on for a while becomes a copy: by then it has read most of it.
+        // Only a save that the game has played on for a while becomes a copy: one that fails at once leaves them be.
         loop.OnSettled = () => KeepBackup(save, log);
         using (var icon = drawingIcon.GetAwaiter().GetResult())
             window.Show(icon);

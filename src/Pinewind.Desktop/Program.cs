@@ -2,4 +2,10 @@ using Pinewind.Content;
 using Pinewind.Desktop;
 using Pinewind.Game;
 
-return Launcher.Run(game => Catalogue.Open(game), Catalogue.Register, UserData.Typed);
+return Launcher.Run(
+    game => Catalogue.Open(game),
+    Catalogue.Register,
+    UserData.Typed,
+    UserData.Progress,
+    UserData.Shapes
+);

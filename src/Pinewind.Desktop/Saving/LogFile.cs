@@ -5,7 +5,9 @@ namespace Pinewind.Desktop;
 /// <summary>The log on disk. A full file becomes the old one, so the two never take much more than twice the limit.</summary>
 public sealed class LogFile(string folder, long limit = 1 << 20) : ILogger
 {
-    private readonly string _path = Path.Combine(folder, "pinewind.log");
+    private readonly string _path = System.IO.Path.Combine(folder, "pinewind.log");
+
+    public string Path => _path;
     private readonly Lock _gate = new();
 
     public bool IsEnabled(LogLevel logLevel) => logLevel is >= LogLevel.Information and < LogLevel.None;
@@ -34,7 +36,7 @@ public sealed class LogFile(string folder, long limit = 1 << 20) : ILogger
         {
             Directory.CreateDirectory(folder);
             if (new FileInfo(_path) is { Exists: true } file && file.Length >= limit)
-                file.MoveTo(Path.ChangeExtension(_path, "old.log"), overwrite: true);
+                file.MoveTo(System.IO.Path.ChangeExtension(_path, "old.log"), overwrite: true);
             File.AppendAllLines(_path, lines);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -2,7 +2,8 @@ namespace Pinewind.Desktop;
 
 /// <summary>
 /// The player's save and its copies, held by one copy of the game at a time. The copies are of differing ages: one from
-/// the last launch, one renewed at most once a day and one at most once a week, each handing its predecessor down.
+/// the last launch, one at least a day old and one at least a week old. Each older copy has a successor waiting beside
+/// it until it is old enough to take its place, so that neither grows staler than twice its age while the game is played.
 /// </summary>
 public sealed class SaveFile : IStore, IDisposable
 {
@@ -10,6 +11,8 @@ public sealed class SaveFile : IStore, IDisposable
     public const string BackupName = "backup.db";
     public const string DayName = "backup-day.db";
     public const string WeekName = "backup-week.db";
+    public const string DayNextName = "backup-day-next.db";
+    public const string WeekNextName = "backup-week-next.db";
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
@@ -21,29 +24,48 @@ public sealed class SaveFile : IStore, IDisposable
     private readonly SaveDatabase _last;
     private readonly SaveDatabase _day;
     private readonly SaveDatabase _week;
+    private readonly SaveDatabase _dayNext;
+    private readonly SaveDatabase _weekNext;
+    private readonly SaveProgress _progress;
+    private readonly SaveShapes _shapes;
     private readonly Dictionary<string, string> _atLaunch;
     private readonly IReadOnlySet<string> _typed;
     private bool _isAsFoundKept;
+
+    // What the launch's copy replaced, with when that was made: put back if play finds the launch's save unreadable.
+    private (Dictionary<string, string>? Values, DateTimeOffset Made)? _replacedCopy;
 
     // What the save must hold when the launch could not write it (a full disk or a read-only folder): the game plays
     // on from it, and the first commit that can writes it whole.
     private Dictionary<string, string>? _unwritten;
 
-    // The damaged save that could not be moved aside, and must be before anything takes its place.
-    private bool _isDamagedInPlace;
+    // The name under which the save that could not be moved aside (damaged, or holding less than a copy) must be kept
+    // before anything takes its place.
+    private string? _asideInPlace;
 
     /// <summary>Opens the save in a folder. A sound one is only read until the first commit.</summary>
     /// <exception cref="SaveInUseException">Another copy of the game has it.</exception>
     /// <param name="typed">The keys whose text the player types: only their length can make them unreadable.</param>
-    public SaveFile(string folder, TimeProvider? clock = null, IReadOnlySet<string>? typed = null)
+    /// <param name="progress">How far a save has come; by default no file is ahead of another.</param>
+    /// <param name="shapes">What the game writes under its keys, by which a save is checked whole before it is copied.</param>
+    public SaveFile(
+        string folder,
+        TimeProvider? clock = null,
+        IReadOnlySet<string>? typed = null,
+        SaveProgress? progress = null,
+        SaveShapes? shapes = null
+    )
     {
         (_folder, _clock, _typed) = (folder, clock ?? TimeProvider.System, typed ?? new HashSet<string>());
+        (_progress, _shapes) = (progress ?? SaveProgress.None, shapes ?? SaveShapes.Any);
         Directory.CreateDirectory(folder);
         _claim = Claim(System.IO.Path.Combine(folder, "save.lock"));
         _save = Database(Name);
         _last = Database(BackupName);
         _day = Database(DayName);
         _week = Database(WeekName);
+        _dayNext = Database(DayNextName);
+        _weekNext = Database(WeekNextName);
         try
         {
             _atLaunch = Open();
@@ -68,7 +90,11 @@ public sealed class SaveFile : IStore, IDisposable
     public SaveNews? News { get; private set; }
 
     /// <summary>Newest first: the order in which they are tried when the save is of no use.</summary>
-    private SaveDatabase[] Copies => [_last, _day, _week];
+    private SaveDatabase[] Copies => [_last, _dayNext, _day, _weekNext, _week];
+
+    /// <summary>The older copies, youngest first, each with the one waiting to take its place and the age it must reach.</summary>
+    private (SaveDatabase Copy, SaveDatabase Next, TimeSpan Age)[] Tiers =>
+        [(_day, _dayNext, Day), (_week, _weekNext, Week)];
 
     public IReadOnlyDictionary<string, string> Load() => _atLaunch;
 
@@ -92,18 +118,18 @@ public sealed class SaveFile : IStore, IDisposable
                 values.Remove(key);
             else
                 values[key] = value;
-        if (_isDamagedInPlace)
+        if (_asideInPlace is { } aside)
         {
             try
             {
-                _save.MoveTo(Unused("save"));
+                _save.MoveTo(Unused(aside));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // A move within the folder fails only when the folder takes no changes.
                 throw new StoreWriteException(SaveTrouble.ReadOnly, e.Message, e);
             }
-            _isDamagedInPlace = false;
+            _asideInPlace = null;
         }
         _save.Replace(values, _clock.GetUtcNow());
         _unwritten = null;
@@ -111,36 +137,90 @@ public sealed class SaveFile : IStore, IDisposable
 
     /// <summary>
     /// Makes the save as it was at launch the newest copy, and hands the older ones down as they come of age. Call it
-    /// once the game has played on it for a while. No copy gives way to one that holds less progress.
+    /// once the game has played on it for a while. Only a save checked whole becomes a copy: every value one that the
+    /// game could have written under its key. No copy gives way to one that holds less progress, and a copy that
+    /// cannot be read whole is kept aside, never written over.
     /// </summary>
-    /// <exception cref="IOException">Some copies may have moved down, and every file is whole.</exception>
+    /// <exception cref="IOException">No copy was made, or some copies may have moved down; every file is whole.</exception>
     public void KeepBackup()
     {
         if (_atLaunch.Count == 0 || _isAsFoundKept)
             return;
+        if (_shapes.FindUnwritten(_atLaunch) is { } key)
+            throw new IOException(
+                $"No copy is made of a save whose \"{key}\" the game could never have written: {SavedValues.Quote(_atLaunch[key])}"
+            );
 
         AsIOException(() =>
         {
             var now = _clock.GetUtcNow();
-            if (!_day.Exists || now - _day.Made >= Day)
-            {
-                if (!_week.Exists || now - _week.Made >= Week)
-                    HandDown(_day, _week);
-                HandDown(_last, _day);
-            }
-            if (Progress(_atLaunch) >= Progress(_last.Read()))
-                _last.Replace(_atLaunch, now);
+            var last = Readable(_last);
+            if (last is not null && _progress.Compare(_atLaunch, last) < 0)
+                return;
+            _replacedCopy = (last, _last.Made);
+            HandDown(_last, 0, now);
+            _last.Replace(_atLaunch, now);
         });
     }
 
+    /// <summary>
+    /// Offers a copy that is giving way to an older place: it waits there to take over the older copy once it is old
+    /// enough, unless another already waits or it holds less. Whatever is not taken is written over by the caller.
+    /// </summary>
+    private void HandDown(SaveDatabase outgoing, int tier, DateTimeOffset now)
+    {
+        if (tier == Tiers.Length || Readable(outgoing) is not { } offered)
+            return;
+        var (copy, next, age) = Tiers[tier];
+        if (Readable(next) is null && !(Readable(copy) is { } held && _progress.Compare(offered, held) < 0))
+            outgoing.MoveTo(next.Path);
+
+        if (Readable(next) is not { } waiting || now - next.Made < age)
+            return;
+        if (Readable(copy) is { } older && _progress.Compare(waiting, older) < 0)
+        {
+            next.Delete();
+            return;
+        }
+        HandDown(copy, tier + 1, now);
+        next.MoveTo(copy.Path);
+    }
+
+    /// <summary>What a copy holds, or null when there is none; one that cannot be read whole is first kept aside.</summary>
+    private Dictionary<string, string>? Readable(SaveDatabase copy)
+    {
+        if (!copy.Exists)
+            return null;
+        if (copy.Read() is { } values && SavedValues.FindUnreadable(values, _typed) is null)
+            return values;
+        copy.MoveTo(Unused($"damaged-{System.IO.Path.GetFileNameWithoutExtension(copy.Path)}"));
+        return null;
+    }
+
+    /// <summary>
+    /// Keeps the save as it was found aside, since play has found a value in it that cannot be read; and when this launch
+    /// has already made its copy of it, puts back the copy that it replaced.
+    /// </summary>
     public string? KeepAsFound()
     {
         if (_isAsFoundKept)
             return null;
         _isAsFoundKept = true;
+        if (_replacedCopy is var (values, made))
+            try
+            {
+                if (values is null)
+                    _last.Delete();
+                else
+                    _last.Replace(values, made);
+            }
+            catch (IOException)
+            {
+                // The copy stays; the file kept aside shows what it holds.
+            }
         try
         {
-            var kept = Database(Unused("save"));
+            var kept = Database(Unused("damaged-save"));
             kept.Replace(_atLaunch, _clock.GetUtcNow());
             return kept.Path;
         }
@@ -156,27 +236,52 @@ public sealed class SaveFile : IStore, IDisposable
         _claim.Dispose();
     }
 
-    /// <summary>What the game goes on from: the newest sound file that holds progress.</summary>
+    /// <summary>
+    /// What the game goes on from: of the sound files that hold anything, the one that holds most progress, the newest
+    /// of those that hold as much. Every copy is checked, so that a damaged one is kept aside before it could be handed
+    /// down or written over.
+    /// </summary>
     private Dictionary<string, string> Open()
     {
         List<string> kept = [];
-        if (Sound(_save, "save", kept) is { Count: > 0 } saved)
-            return saved;
-
-        var heldNothing = _save.Exists && kept.Count == 0;
+        var saved = Sound(_save, "damaged-save", kept);
+        var saveDamaged = kept.Count > 0;
+        (SaveDatabase File, Dictionary<string, string> Values)? best = saved is { Count: > 0 } ? (_save, saved) : null;
         foreach (var copy in Copies)
-            if (Sound(copy, System.IO.Path.GetFileNameWithoutExtension(copy.Path), kept) is { Count: > 0 } copied)
-            {
-                News = new(heldNothing ? SaveNewsKind.HeldNothing : SaveNewsKind.FromCopy, kept, copy.Made);
-                Restore(copied);
-                return copied;
-            }
+            if (
+                Sound(copy, $"damaged-{System.IO.Path.GetFileNameWithoutExtension(copy.Path)}", kept)
+                    is { Count: > 0 } copied
+                && (best is not { } ahead || _progress.Compare(copied, ahead.Values) > 0)
+            )
+                best = (copy, copied);
 
-        if (kept.Count > 0)
-            News = new(SaveNewsKind.NewGame, kept);
-        if (!_save.Exists || kept.Count > 0)
-            Restore([]);
-        return [];
+        if (best is not { } chosen)
+        {
+            if (kept.Count > 0)
+                News = new(SaveNewsKind.NewGame, kept);
+            if (!_save.Exists || kept.Count > 0)
+                Restore([]);
+            return [];
+        }
+        if (chosen.File == _save)
+        {
+            if (kept.Count > 0)
+                News = new(SaveNewsKind.CopyDamaged, kept);
+            return chosen.Values;
+        }
+
+        var kind = SaveNewsKind.FromCopy;
+        if (saved is { Count: > 0 })
+        {
+            // Sound, but behind a copy: kept aside as it was, so that nothing the player did in it is lost for good.
+            kind = SaveNewsKind.LostGround;
+            KeepAside(_save, "shrunken-save", kept);
+        }
+        else if (saved is not null && !saveDamaged)
+            kind = SaveNewsKind.HeldNothing;
+        News = new(kind, kept, chosen.File.Made);
+        Restore(chosen.Values);
+        return chosen.Values;
     }
 
     /// <summary>
@@ -185,7 +290,7 @@ public sealed class SaveFile : IStore, IDisposable
     /// </summary>
     private void Restore(Dictionary<string, string> values)
     {
-        if (!_isDamagedInPlace)
+        if (_asideInPlace is null)
             try
             {
                 _save.Replace(values, _clock.GetUtcNow());
@@ -199,14 +304,19 @@ public sealed class SaveFile : IStore, IDisposable
     }
 
     /// <summary>What a file holds when it can be read whole and holds only what the game could have written.</summary>
-    private Dictionary<string, string>? Sound(SaveDatabase file, string name, List<string> kept)
+    private Dictionary<string, string>? Sound(SaveDatabase file, string aside, List<string> kept)
     {
         if (!file.Exists)
             return null;
         if (file.Read() is { } values && SavedValues.FindUnreadable(values, _typed) is null)
             return values;
+        KeepAside(file, aside, kept);
+        return null;
+    }
 
-        var unused = Unused(name);
+    private void KeepAside(SaveDatabase file, string aside, List<string> kept)
+    {
+        var unused = Unused(aside);
         try
         {
             file.MoveTo(unused);
@@ -216,25 +326,15 @@ public sealed class SaveFile : IStore, IDisposable
         {
             // Kept where it lies: nothing writes over it until it can be moved.
             kept.Add(file.Path);
-            _isDamagedInPlace |= file == _save;
+            if (file == _save)
+                _asideInPlace = aside;
         }
-        return null;
     }
-
-    /// <summary>Moves a copy down to the older place, unless what stands there holds more.</summary>
-    private static void HandDown(SaveDatabase younger, SaveDatabase older)
-    {
-        if (younger.Exists && Progress(younger.Read()) >= Progress(older.Read()))
-            younger.MoveTo(older.Path);
-    }
-
-    /// <summary>How far a save has come: a game adds keys as it goes and hardly ever removes one.</summary>
-    private static int Progress(IReadOnlyDictionary<string, string>? values) => values?.Count ?? -1;
 
     private string Unused(string name) =>
         Enumerable
             .InfiniteSequence(1, 1)
-            .Select(number => System.IO.Path.Combine(_folder, $"damaged-{name}-{number}.db"))
+            .Select(number => System.IO.Path.Combine(_folder, $"{name}-{number}.db"))
             .First(path => !File.Exists(path));
 
     private SaveDatabase Database(string name) => new(System.IO.Path.Combine(_folder, name));

@@ -27,7 +27,7 @@ public sealed unsafe class GlWindow : IDisposable
 
         // With this extension, a quick click arrives twice under window managers that look at a click before passing it on.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
+        Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened", StartTrouble.NoDisplay);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -149,14 +149,18 @@ public sealed unsafe class GlWindow : IDisposable
     private static (int, int) FittedToDisplay()
     {
         SDL_Rect room;
-        Require(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room), "The display could not be measured");
+        Require(
+            SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room),
+            "The display could not be measured",
+            StartTrouble.NoDisplay
+        );
         var ninths = (int)(Math.Min(room.w, room.h * Aspect) * ShareOfDisplay / 9);
         return (9 * ninths, 16 * ninths);
     }
 
-    private static void Require(bool succeeded, string otherwise)
+    private static void Require(bool succeeded, string otherwise, StartTrouble trouble = StartTrouble.NoDrawing)
     {
         if (!succeeded)
-            throw new InvalidOperationException($"{otherwise}: {SDL_GetError()}");
+            throw new WindowException(trouble, $"{otherwise}: {SDL_GetError()}");
     }
 }

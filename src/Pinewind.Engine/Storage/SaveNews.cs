@@ -8,6 +8,12 @@ public enum SaveNewsKind
     /// <summary>The save was sound but held nothing, and the game goes on from a copy that held progress.</summary>
     HeldNothing,
 
+    /// <summary>The save was sound but held less progress than a copy, and the game goes on from that copy.</summary>
+    LostGround,
+
+    /// <summary>The save was as it was left, but a copy of it could not be read whole.</summary>
+    CopyDamaged,
+
     /// <summary>Nothing sound held any progress, so a new game begins.</summary>
     NewGame,
 

@@ -94,6 +94,9 @@ public sealed class Player
                 return;
             if (_plan.IsOneStretch)
                 continue;
+            // Each sitting's save must be one that the next launch can make its copy of.
+            if (UserData.Shapes.FindUnvouched(_game.Store.Values) is { } key)
+                throw new RigException($"The save's \"{key}\" holds what no shape declares");
             _game.Relaunch(TimeAway);
             Journal.NoteAbsence(TimeAway);
         }

@@ -16,6 +16,11 @@ public sealed partial class Monkey
     {
         _game.Log.ThrowIfErrors();
         CheckPurses();
+        // What the game writes, the launch's copy must take, and every kind of it must be checked before it does.
+        if (UserData.Shapes.FindUnvouched(_game.Store.Values) is { } key)
+            throw new RigException(
+                $"The save's \"{key}\" holds what no shape declares: {SavedValues.Quote(_game.Store.Values[key])}"
+            );
         foreach (var panel in GameEntry.UI.GetUIRoot().Children.ToArray())
             if (panel.ActiveSelf && panel.Get<UIBase>() is { } open)
                 PanelsSeen.Add(open.GetType().Name);

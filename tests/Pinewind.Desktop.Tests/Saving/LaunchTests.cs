@@ -59,7 +59,44 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("pine cone", save.Load()["Keepsake"]);
     }
 
+    [LinuxTheory]
+    [InlineData("no display", "en_GB.UTF-8", "needs a display", "需要一个显示器")]
+    [InlineData("no display", "zh_CN.UTF-8", "需要一个显示器", "needs a display")]
+    [InlineData("a file where the save folder goes", "zh_CN.UTF-8", "无法使用存档文件夹", "cannot use its save folder")]
+    public void A_launch_that_cannot_start_says_why_in_both_languages_the_players_first(
+        string trouble,
+        string locale,
+        string first,
+        string second
+    )
+    {
+        var start = Start();
+        start.Environment["LANG"] = locale;
+        if (trouble == "no display")
+            start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        else
+            File.WriteAllText(Folder, "");
+
+        var game = Process.Start(start)!;
+        _launched.Add(game);
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(1, game.ExitCode);
+        var said = game.StandardError.ReadToEnd();
+        Assert.InRange(
+            said.IndexOf(first, StringComparison.Ordinal),
+            0,
+            said.IndexOf(second, StringComparison.Ordinal) - 1
+        );
+    }
+
     private Process Launch()
+    {
+        _launched.Add(Process.Start(Start())!);
+        return _launched[^1];
+    }
+
+    private ProcessStartInfo Start()
     {
         var start = new ProcessStartInfo("dotnet", [typeof(SaveFile).Assembly.Location])
         {
@@ -73,7 +110,6 @@ public sealed class LaunchTests : IDisposable
                 ["WAYLAND_DISPLAY"] = null,
             },
         };
-        _launched.Add(Process.Start(start)!);
-        return _launched[^1];
+        return start;
     }
 }

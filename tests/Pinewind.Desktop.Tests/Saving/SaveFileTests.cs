@@ -167,6 +167,56 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(new() { ["Money"] = "1", ["Honour"] = "3" }, Stored());
     }
 
+    /// <summary>Values that read well enough at launch, and whether they are what the game writes under their keys.</summary>
+    [Theory]
+    [InlineData("an object of its shape", "INSERT INTO save VALUES ('Slots', '{\"Data\":[7]}')", true)]
+    [InlineData("an object of another shape", "INSERT INTO save VALUES ('Slots', '{\"Data\":7}')", false)]
+    [InlineData("text where text goes", "INSERT INTO save VALUES ('Name', 'lots')", true)]
+    [InlineData("plain text where an object goes", "INSERT INTO save VALUES ('Slots', 'lots')", false)]
+    [InlineData(
+        "text under a key the game does not know",
+        "INSERT INTO save VALUES ('FromAhead', '{\"Stars\":3}')",
+        true
+    )]
+    public void Only_a_save_checked_whole_becomes_the_launchs_copy(string _, string change, bool isCopied)
+    {
+        var shapes = new SaveShapes()
+            .Text(key => key == "Name")
+            .Object<Dictionary<string, int[]>>(key => key == "Slots");
+        PlayTwice();
+        Meddle(change);
+        var found = File.ReadAllBytes(SavePath);
+
+        using (var save = new SaveFile(_folder, shapes: shapes))
+        {
+            Assert.Null(save.News);
+            if (isCopied)
+                save.KeepBackup();
+            else
+                Assert.Contains("could never have written", Assert.Throws<IOException>(save.KeepBackup).Message);
+        }
+
+        var copy = Read(SaveFile.BackupName);
+        Assert.Equal(isCopied ? "2" : "1", copy["Money"]);
+        Assert.Equal(found, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void A_save_that_play_finds_unreadable_after_its_copy_was_made_gives_the_copy_back()
+    {
+        PlayTwice();
+        var before = File.ReadAllBytes(BackupPath);
+
+        using (var save = new SaveFile(_folder))
+        {
+            save.KeepBackup();
+            Assert.Equal("2", Read(SaveFile.BackupName)["Money"]);
+            Assert.NotNull(save.KeepAsFound());
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(BackupPath));
+    }
+
     [Fact]
     public void What_the_player_typed_may_read_as_anything()
     {
@@ -192,29 +242,107 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Copies_of_a_day_and_a_week_outlast_launches_and_none_gives_way_to_one_with_less_progress()
+    public void The_day_copy_is_always_one_to_two_days_old_and_the_week_copy_one_to_two_weeks()
     {
         var start = new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero);
-        // Each launch adds a key to what it found. A sitting before the launch of day 9 lost all but the first.
-        foreach (var hours in new[] { 0, 1, 25, 26, 50, 8 * 24, 8 * 24 + 1, 9 * 24, 9 * 24 + 1 })
+        // Launched every hour, three or eleven for a month, then again after ten days away.
+        int[] gaps = [1, 3, 11];
+        var launches = Enumerable.Range(0, 150).Select(i => Enumerable.Range(0, i).Sum(j => gaps[j % 3])).ToList();
+        var played = launches[^1];
+        launches.Add(played + 10 * 24);
+        for (var index = 0; index < launches.Count; index++)
         {
-            if (hours == 9 * 24)
-                Meddle("DELETE FROM save WHERE key <> '0'");
-            using var save = new SaveFile(_folder, new Clock(start.AddHours(hours)));
-            save.KeepBackup();
-            save.Commit(new Dictionary<string, string?> { [$"{hours}"] = "1" }, wipe: false);
-        }
+            var now = start.AddHours(launches[index]);
+            using (var save = new SaveFile(_folder, new Clock(now), progress: Measure))
+            {
+                Assert.Null(save.News);
+                save.KeepBackup();
+                save.Commit(new Dictionary<string, string?> { ["Played"] = $"{index + 1}" }, false);
+            }
 
-        int Progress(string name)
-        {
-            using var copy = new SqliteConnection($"Data Source={Path.Combine(_folder, name)};Pooling=False");
-            copy.Open();
-            return Convert.ToInt32(new SqliteCommand("SELECT count(*) FROM save", copy).ExecuteScalar());
+            double? Age(string name) =>
+                File.Exists(Path.Combine(_folder, name))
+                    ? (now - File.GetLastWriteTimeUtc(Path.Combine(_folder, name))).TotalHours
+                    : null;
+            if (index > 0)
+                Assert.Equal($"{index}", Read(SaveFile.BackupName)["Played"]);
+            var isPlayedDaily = launches[index] <= played;
+            if (launches[index] >= 24 + 15)
+                Assert.InRange(Age(SaveFile.DayName)!.Value, 24, isPlayedDaily ? 2 * 24 + 11 : double.MaxValue);
+            if (launches[index] >= 7 * 24 + 2 * 24)
+                Assert.InRange(
+                    Age(SaveFile.WeekName)!.Value,
+                    7 * 24,
+                    isPlayedDaily ? 14 * 24 + 3 * 24 : double.MaxValue
+                );
         }
-        Assert.Equal(
-            [("backup.db", 2), ("backup-day.db", 6), ("backup-week.db", 5)],
-            new[] { SaveFile.BackupName, SaveFile.DayName, SaveFile.WeekName }.Select(name => (name, Progress(name)))
+        // Each copy is of a launch, and none of an earlier one than the copy younger than it.
+        var held = Copies().Select(copy => int.Parse(copy["Played"])).ToList();
+        Assert.Equal(held.OrderDescending(), held);
+    }
+
+    [Fact]
+    public void A_sound_save_with_less_progress_than_a_copy_is_kept_aside_and_the_copy_is_played_on()
+    {
+        Play(new() { ["Level"] = "5", ["Played"] = "100" }, Measure);
+        Play(new() { ["Played"] = "200" }, Measure);
+        // The sitting that lost ground left more keys than the copy holds, each of a day.
+        Meddle(
+            "UPDATE save SET value = '2' WHERE key = 'Level'; "
+                + string.Concat(Enumerable.Range(1, 9).Select(day => $"INSERT INTO save VALUES ('Daily{day}', '1'); "))
         );
+        var shrunken = File.ReadAllBytes(SavePath);
+
+        var notice = Play(new() { ["Played"] = "201" }, Measure)!;
+
+        Assert.Equal(SaveNewsKind.LostGround, notice.Kind);
+        Assert.NotNull(notice.CopyMade);
+        Assert.Equal(shrunken, File.ReadAllBytes(Assert.Single(notice.KeptFiles)));
+        Assert.Equal(new() { ["Level"] = "5", ["Played"] = "201" }, Stored());
+        // And the lesser file reached no copy.
+        Assert.All(Copies(), copy => Assert.Equal("5", copy["Level"]));
+    }
+
+    [Fact]
+    public void A_copy_that_comes_of_age_holding_less_gives_way_to_none()
+    {
+        var start = new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero);
+        void Launch(int hours)
+        {
+            using var save = new SaveFile(_folder, new Clock(start.AddHours(hours)), progress: Measure);
+            save.KeepBackup();
+            save.Commit(new Dictionary<string, string?> { ["Level"] = "5", ["Played"] = $"{hours}" }, wipe: false);
+        }
+        foreach (var hours in new[] { 0, 1, 2, 30, 31 })
+            Launch(hours);
+        var waiting = Path.Combine(_folder, SaveFile.DayNextName);
+        using (var meddler = new SqliteConnection($"Data Source={waiting};Pooling=False"))
+        {
+            meddler.Open();
+            new SqliteCommand("UPDATE save SET value = '1' WHERE key = 'Level'", meddler).ExecuteNonQuery();
+        }
+        File.SetLastWriteTimeUtc(waiting, start.AddHours(31).UtcDateTime);
+
+        Launch(60);
+
+        Assert.Equal(("5", "0"), (Read(SaveFile.DayName)["Level"], Read(SaveFile.DayName)["Played"]));
+        Assert.All(Copies(), copy => Assert.Equal("5", copy["Level"]));
+    }
+
+    [Fact]
+    public void A_damaged_copy_is_kept_aside_before_it_could_be_written_over_and_the_player_is_told_once()
+    {
+        PlayTwice();
+        Play(new() { ["Money"] = "3" });
+        var damaged = Damage(BackupPath, "garbage after the first page");
+
+        var notice = Play(new() { ["Money"] = "4" })!;
+
+        Assert.Equal(SaveNewsKind.CopyDamaged, notice.Kind);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(notice.KeptFiles)));
+        Assert.EndsWith("damaged-backup-1.db", notice.KeptFiles[0]);
+        Assert.Equal(new() { ["Money"] = "4" }, Stored());
+        Assert.Equal("3", Assert.Single(Copies(), copy => copy["Money"] == "3")["Money"]);
     }
 
     [Fact]
@@ -227,7 +355,7 @@ public sealed class SaveFileTests : IDisposable
         [
             Damage(SavePath, "garbage"),
             Damage(BackupPath, "empty"),
-            Damage(Path.Combine(_folder, SaveFile.DayName), "last byte lost"),
+            Damage(Path.Combine(_folder, SaveFile.DayNextName), "last byte lost"),
         ];
 
         var notice = Play([])!;
@@ -355,9 +483,33 @@ public sealed class SaveFileTests : IDisposable
         public override DateTimeOffset GetUtcNow() => now;
     }
 
-    private SaveNews? Play(Dictionary<string, string?> changes)
+    /// <summary>Weighs a save by its level first, then by the time played.</summary>
+    private static readonly SaveProgress Measure = new([
+        ["Level"],
+        ["Played"],
+    ]);
+
+    /// <summary>What each copy holds.</summary>
+    private IEnumerable<Dictionary<string, string>> Copies() =>
+        new[] { SaveFile.BackupName, SaveFile.DayNextName, SaveFile.DayName, SaveFile.WeekNextName, SaveFile.WeekName }
+            .Where(name => File.Exists(Path.Combine(_folder, name)))
+            .Select(Read)
+            .ToList();
+
+    private Dictionary<string, string> Read(string name)
     {
-        using var save = new SaveFile(_folder);
+        using var copy = new SqliteConnection($"Data Source={Path.Combine(_folder, name)};Pooling=False;Mode=ReadOnly");
+        copy.Open();
+        using var rows = new SqliteCommand("SELECT key, value FROM save", copy).ExecuteReader();
+        Dictionary<string, string> values = [];
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetString(1);
+        return values;
+    }
+
+    private SaveNews? Play(Dictionary<string, string?> changes, SaveProgress? progress = null)
+    {
+        using var save = new SaveFile(_folder, progress: progress);
         save.KeepBackup();
         save.Commit(changes, wipe: false);
         return save.News;

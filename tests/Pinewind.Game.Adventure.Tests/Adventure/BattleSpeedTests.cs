@@ -74,6 +74,63 @@ public sealed class BattleSpeedTests
         Assert.Equal(5, Adventure.GameSpeed);
     }
 
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1),
+        Hours2 = TimeSpan.FromHours(2);
+
+    /// <summary>
+    /// How the clock leaps before a battle, after its first three seconds and after three more, the time away after
+    /// the quit, and what the relaunch races the battle through: the time since it began, then the time away. A clock
+    /// set back and put right adds nothing to either.
+    /// </summary>
+    private static readonly Dictionary<
+        string,
+        (TimeSpan[] Leaps, TimeSpan Away, int SinceItBegan, int TimeAway)
+    > Clocks = new()
+    {
+        ["two hours away"] = ([], Hours2, 7200 + 7, 7200),
+        ["set back a day before the battle and put right in it"] = ([-Day, Day], TimeSpan.Zero, 7, 0),
+        ["set back a day in the battle and put right in it"] = ([TimeSpan.Zero, -Day, Day], TimeSpan.Zero, 7, 0),
+        ["set back a day before the battle and right two hours after the quit"] = (
+            [-Day],
+            Day + Hours2,
+            7200 + 7,
+            7200
+        ),
+        // The leap ahead counts as a sleep would, and the way back is owed by the time away that follows.
+        ["ahead a day in the battle, put back, then two hours away"] = (
+            [TimeSpan.Zero, Day, -Day],
+            Hours2,
+            86400 + 7,
+            0
+        ),
+    };
+
+    public static TheoryData<string> ClockNames => [.. Clocks.Keys];
+
+    [Theory]
+    [MemberData(nameof(ClockNames))]
+    public void A_resumed_battle_races_through_its_real_time_and_a_clock_put_right_adds_nothing(string clock)
+    {
+        var (leaps, away, sinceItBegan, timeAway) = Clocks[clock];
+        using var game = Start(cleared: 4, power: 30);
+        for (var step = 0; step < 3; step++)
+        {
+            game.Clock.Now += leaps.ElementAtOrDefault(step);
+            if (step == 0)
+                game.StartBattle();
+            else
+                game.Run(3);
+        }
+
+        game.Relaunch(away);
+        game.RunUntilLoaded();
+
+        var raced = game.Log.Lines.Where(line => line.Contains("The battle races through")).ToList();
+        Assert.Equal(2, raced.Count);
+        Assert.InRange(int.Parse(raced[0].Split(' ')[^2]), sinceItBegan - 1, sinceItBegan + 1);
+        Assert.InRange(int.Parse(raced[1].Split(' ')[^2]), timeAway, timeAway + 1);
+    }
+
     [Theory]
     [InlineData("win", 1)]
     [InlineData("defeat", 1)]

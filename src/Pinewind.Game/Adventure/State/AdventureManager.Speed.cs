@@ -40,6 +40,7 @@ public sealed partial class AdventureManager
     {
         if (!IsInBattle)
             return;
+        Log.Info($"The battle races through {seconds:0} s.");
         GameSpeed = IsBattleSpeedUp ? BoughtSpeed : NormalSpeed;
         _catchUp = StartRoutine(DoSpeedUp(seconds));
     }

@@ -18,6 +18,8 @@ public sealed class UISaveNews : UIPopup
     {
         [SaveNewsKind.FromCopy] = Texts.存档_从备份恢复,
         [SaveNewsKind.HeldNothing] = Texts.存档_空存档,
+        [SaveNewsKind.LostGround] = Texts.存档_进度变少,
+        [SaveNewsKind.CopyDamaged] = Texts.存档_备份损坏,
         [SaveNewsKind.NewGame] = Texts.存档_新游戏,
         [SaveNewsKind.PartUnreadable] = Texts.存档_部分无法读取,
     };
