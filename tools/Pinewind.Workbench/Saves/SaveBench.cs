@@ -152,7 +152,9 @@ internal sealed class SaveBench : IDisposable
             if (Saw(game, kind) is [.., var last])
                 return last;
             if (game.HasExited || waited.Elapsed > (patience ?? Patience))
-                throw new RigException($"The game never showed \"{kind}\".");
+                throw new RigException(
+                    $"The game {(game.HasExited ? $"ended ({game.ExitCode})" : "went on")} and never showed \"{kind}\"{Stopped()}."
+                );
             Thread.Sleep(20);
         }
     }
@@ -249,6 +251,12 @@ internal sealed class SaveBench : IDisposable
             ? Path.GetFileName(found)
             : null;
 
+    /// <summary>Why the game had to stop, as its log says, if it did.</summary>
+    private string Stopped() =>
+        Log().Split('\n').SkipWhile(line => !line.Contains("had to stop")).Skip(1).FirstOrDefault() is { } why
+            ? $": {Shorten(why.Trim())}"
+            : "";
+
     /// <summary>What the game wrote to the terminal.</summary>
     public string Errors()
     {
@@ -321,7 +329,13 @@ internal sealed class SaveBench : IDisposable
 
     /// <summary>Whether a text is in the player's language, with letters that a font on this machine has.</summary>
     public bool Speaks(string text) =>
-        text.Any(IsChinese) == _chinese && (_chinese || text.Any(char.IsAsciiLetter)) && Legible.All(text);
+        text.Any(IsChinese) == _chinese
+        && (_chinese || text.Any(char.IsAsciiLetter))
+        && !text.Any(IsGarbled)
+        && Legible.All(text);
+
+    /// <summary>Neither language's texts have accented letters: they are what UTF-8 read as another encoding gives.</summary>
+    private static bool IsGarbled(char c) => c is >= '\u0080' and <= '\u024f';
 
     private static bool IsChinese(char c) => c is >= '\u4e00' and <= '\u9fff';
 

@@ -3,7 +3,8 @@ using System.Globalization;
 
 namespace Pinewind.Workbench;
 
-internal sealed record SaveCase(string Name, Func<SaveBench, SaveVerdict> Try);
+/// <param name="IsLong">Plays for a minute or more, or in more than one sitting: such cases are begun first.</param>
+internal sealed record SaveCase(string Name, Func<SaveBench, SaveVerdict> Try, bool IsLong = false);
 
 /// <summary>Each way the save, the disk or the clock may be found, and what the player must be shown then.</summary>
 internal static class SaveCases
@@ -39,17 +40,17 @@ internal static class SaveCases
         ),
         new("a bad backup too", BadBackupToo),
         new("a save from a newer version", Newer),
-        new("two copies", TwoCopies),
+        new("two copies", TwoCopies, IsLong: true),
         new("no audio device", bench => Keeps(bench, SaveBench.SavedMoney, told: false, audio: "none")),
         new("no display", NoDisplay),
         new("read-only folder, old lock file", bench => WhileWritesFail(bench, ReadOnly)),
         new("full disk", bench => WhileWritesFail(bench, FullDisk)),
         new("damaged save, read-only folder", bench => WhileWritesFail(bench, ReadOnly, damaged: true)),
         new("damaged save, full disk", bench => WhileWritesFail(bench, FullDisk, damaged: true)),
-        new("clock put right between sittings", ClockRightBetweenSittings),
-        new("clock back and right in a sitting", ClockBackAndRightInASitting),
-        new("a kill a minute into play", KillAMinuteIn),
-        new("a kill soon after a claim", KillSoonAfterAClaim),
+        new("clock put right between sittings", ClockRightBetweenSittings, IsLong: true),
+        new("clock back and right in a sitting", ClockBackAndRightInASitting, IsLong: true),
+        new("a kill a minute into play", KillAMinuteIn, IsLong: true),
+        new("a kill soon after a claim", KillSoonAfterAClaim, IsLong: true),
     ];
 
     private static Action<string> Cut(double share) =>

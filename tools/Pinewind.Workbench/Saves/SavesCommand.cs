@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 
@@ -69,9 +70,10 @@ internal static class SavesCommand
         var verdicts = new SaveVerdict?[cases.Length];
         var printed = 0;
         var took = Stopwatch.StartNew();
-        Parallel.For(
-            0,
-            cases.Length,
+        // The longest first, so that none of them is left playing alone at the end; one at a time, as each bench frees.
+        var order = Enumerable.Range(0, cases.Length).OrderByDescending(index => cases[index].Case.IsLong);
+        Parallel.ForEach(
+            Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, sideBySide) },
             index =>
             {
@@ -84,9 +86,9 @@ internal static class SavesCommand
                     for (; printed < cases.Length && verdicts[printed] is { } ready; printed++)
                     {
                         var (name, zh) = (cases[printed].Case.Name, cases[printed].Chinese);
-                        var line =
-                            $"{(ready.Held ? "held" : "fell"), -5}{name, -40}{(zh ? "zh" : "en"), -4}{ready.Seen}";
-                        Console.WriteLine(line);
+                        Console.WriteLine(
+                            $"{(ready.Held ? "held" : "fell"), -5}{name, -40}{(zh ? "zh" : "en"), -4}{ready.Seen}"
+                        );
                     }
                 }
             }
