@@ -7,6 +7,9 @@ namespace Pinewind.Workbench;
 /// <summary>What a case found: whether the game kept its promise, and what the player saw.</summary>
 internal sealed record SaveVerdict(bool Held, string Seen);
 
+/// <summary>Something the player was told: where ("banner" or "notice") and what.</summary>
+internal sealed record Notice(string Where, string Text);
+
 /// <summary>A virtual screen with a save folder, on which the real game is launched, read and quit.</summary>
 internal sealed class SaveBench : IDisposable
 {
@@ -16,6 +19,9 @@ internal sealed class SaveBench : IDisposable
 
     /// <summary>What a new game shows before it has written any.</summary>
     public const double StartingMoney = 2000;
+
+    /// <summary>Under which the save holds a reward that was claimed and has not yet reached its counter.</summary>
+    public const string OwedKey = "RewardsInFlight";
 
     /// <summary>Debian's, for the machine's own architecture.</summary>
     private static readonly string FakeTime =
@@ -34,6 +40,9 @@ internal sealed class SaveBench : IDisposable
     private readonly StringBuilder _errors = new();
     private readonly List<Process> _games = [];
     private readonly List<string> _mounts = [];
+    private readonly List<Sighting> _seen = [];
+
+    private sealed record Sighting(Process Game, string Kind, string Rest);
 
     public SaveBench(IReadOnlyDictionary<string, string> good, bool chinese, DirectoryInfo? shots, string name)
     {
@@ -70,10 +79,15 @@ internal sealed class SaveBench : IDisposable
         );
     }
 
+    /// <summary>Starts the game, with the probe that reads its screen riding along.</summary>
     public Process Launch(IReadOnlyDictionary<string, string?>? environment = null, string? fakeTime = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(SaveProbe).Assembly.Location, "saves", SavesCommand.AsTheGame]
+        )
         {
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
             {
@@ -87,6 +101,8 @@ internal sealed class SaveBench : IDisposable
                 ["LC_ALL"] = Locale,
                 ["SDL_VIDEO_DRIVER"] = "x11",
                 ["SDL_AUDIO_DRIVER"] = "dummy",
+                // The screen's drawing is done in software: a few threads each, so that many cases can play at once.
+                ["LP_NUM_THREADS"] = "2",
             },
         };
         if (fakeTime is not null)
@@ -106,17 +122,58 @@ internal sealed class SaveBench : IDisposable
             lock (_errors)
                 _errors.AppendLine(line.Data);
         };
+        game.OutputDataReceived += (_, line) =>
+        {
+            if (SaveProbe.Read(line.Data) is var (kind, rest))
+                lock (_seen)
+                    _seen.Add(new(game, kind, rest));
+        };
         game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
         _games.Add(game);
         return game;
     }
 
-    /// <summary>Waits for the game's window, then lets it play.</summary>
+    /// <summary>Waits until the game last launched can be played, then lets it play.</summary>
     public void Play(TimeSpan playing)
     {
         _screen.AwaitWindow(GlWindow.Title);
+        var game = _games[^1];
+        Await(game, SaveProbe.Playable);
         Thread.Sleep(playing);
     }
+
+    /// <summary>Waits for the probe in a game to say something of a kind, and gives what it said.</summary>
+    public string Await(Process game, string kind, TimeSpan? patience = null)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            if (Saw(game, kind) is [.., var last])
+                return last;
+            if (game.HasExited || waited.Elapsed > (patience ?? Patience))
+                throw new RigException(
+                    $"The game {(game.HasExited ? $"ended ({game.ExitCode})" : "went on")} and never showed \"{kind}\"{Stopped()}."
+                );
+            Thread.Sleep(20);
+        }
+    }
+
+    /// <summary>What the probe in a game, or in any of this case's games, said of a kind, in order.</summary>
+    public string[] Saw(Process? game, string kind)
+    {
+        lock (_seen)
+            return
+            [
+                .. _seen
+                    .Where(seen => (game is null || seen.Game == game) && seen.Kind == kind)
+                    .Select(seen => seen.Rest),
+            ];
+    }
+
+    /// <summary>What the money counter showed last, in the game given or in whichever showed it last.</summary>
+    public ShownMoney? Shown(Process? game = null) =>
+        Saw(game, SaveProbe.Money) is [.., var last] ? ShownMoney.Parse(last) : null;
 
     /// <summary>Clicks where the window shows something, in the window's own pixels.</summary>
     public void Click(int x, int y) =>
@@ -128,11 +185,16 @@ internal sealed class SaveBench : IDisposable
     {
         VirtualScreen.Terminate(game);
         if (game.WaitForExit(TimeSpan.FromSeconds(15)))
+        {
+            // And whatever it wrote is read.
+            game.WaitForExit();
             return false;
+        }
         Shot("at-quit");
         VirtualScreen.Terminate(game);
         if (!game.WaitForExit(Patience))
             throw new RigException("The game did not end when closed twice.");
+        game.WaitForExit();
         return true;
     }
 
@@ -146,7 +208,9 @@ internal sealed class SaveBench : IDisposable
     {
         if (_shots is null)
             return;
-        var name = string.Concat($"{_name} {moment}".Trim().Select(c => char.IsLetterOrDigit(c) ? c : '-'));
+        var name = string.Concat(
+            $"{_name} {(_chinese ? "zh" : "en")} {moment}".Trim().Select(c => char.IsLetterOrDigit(c) ? c : '-')
+        );
         _screen.Start("import", "-window", "root", Path.Combine(_shots.FullName, $"{name}.png")).WaitForExit();
     }
 
@@ -177,6 +241,29 @@ internal sealed class SaveBench : IDisposable
 
     public bool Exists(string name) => File.Exists(Path.Combine(Folder, name));
 
+    /// <summary>The file in the save folder that holds these bytes as they were, if one does.</summary>
+    public string? Holds(byte[] bytes) =>
+        Directory
+            .GetFiles(Folder)
+            .Where(file => new FileInfo(file).Length == bytes.Length)
+            .FirstOrDefault(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+            is { } found
+            ? Path.GetFileName(found)
+            : null;
+
+    /// <summary>Why the game had to stop, as its log says, if it did.</summary>
+    private string Stopped() =>
+        Log().Split('\n').SkipWhile(line => !line.Contains("had to stop")).Skip(1).FirstOrDefault() is { } why
+            ? $": {Shorten(why.Trim())}"
+            : "";
+
+    /// <summary>What the game wrote to the terminal.</summary>
+    public string Errors()
+    {
+        lock (_errors)
+            return _errors.ToString();
+    }
+
     /// <summary>The log, and what the game wrote to the terminal when it could not write its log.</summary>
     public string Log()
     {
@@ -185,13 +272,12 @@ internal sealed class SaveBench : IDisposable
             return (File.Exists(file) ? File.ReadAllText(file) : "") + _errors;
     }
 
-    /// <summary>What the game told the player about the save, in their language.</summary>
-    public string[] Told() =>
+    /// <summary>What the player was shown about the save, on the main screen's banner or in a notice, in order.</summary>
+    public Notice[] Told() =>
         [
-            .. Log()
-                .Split('\n')
-                .Where(line => line.Contains("told of the save: "))
-                .Select(line => line[(line.IndexOf("save: ") + 6)..].Trim()),
+            .. Saw(null, SaveProbe.Told)
+                .Select(told => told.Split(' ', 2))
+                .Select(parts => new Notice(parts[0], parts.ElementAtOrDefault(1) ?? "")),
         ];
 
     /// <summary>The time away that each launch or return counted, in seconds.</summary>
@@ -220,13 +306,41 @@ internal sealed class SaveBench : IDisposable
             throw new IOException($"{program} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
     }
 
+    /// <summary>
+    /// The verdict with what the player saw: the money counter, the files set aside and every word about the save. It
+    /// falls when a word was not in the player's language or had letters that no font on the machine can draw.
+    /// </summary>
     public SaveVerdict Seen(bool held, string? more = null)
     {
-        var money = Money() is { } amount ? $"money {amount:#,0}" : "no money";
+        var money = Shown() is { } shown ? $"money shown {shown.Text}" : "no money shown";
         var kept = Kept() is [_, ..] files ? $"kept {string.Join(", ", files)}" : "nothing kept";
-        var told = Told() is [.., var last] ? $"told \"{Shorten(last)}\"" : "not told";
-        return new(held, string.Join("; ", new[] { money, kept, told, more }.OfType<string>()));
+        var told = Told();
+        var wrong = told.Where(notice => !Speaks(notice.Text)).ToArray();
+        var said = told switch
+        {
+            [] => "not told",
+            _ when wrong.Length > 0 => $"told not legibly in {Language}: {Quote(wrong)}",
+            _ => $"told in {Language}: {Quote(told)}",
+        };
+        return new(held && wrong.Length == 0, string.Join("; ", new[] { money, kept, said, more }.OfType<string>()));
     }
+
+    public string Language => _chinese ? "Chinese" : "English";
+
+    /// <summary>Whether a text is in the player's language, with letters that a font on this machine has.</summary>
+    public bool Speaks(string text) =>
+        text.Any(IsChinese) == _chinese
+        && (_chinese || text.Any(char.IsAsciiLetter))
+        && !text.Any(IsGarbled)
+        && Legible.All(text);
+
+    /// <summary>Neither language's texts have accented letters: they are what UTF-8 read as another encoding gives.</summary>
+    private static bool IsGarbled(char c) => c is >= '\u0080' and <= '\u024f';
+
+    private static bool IsChinese(char c) => c is >= '\u4e00' and <= '\u9fff';
+
+    private static string Quote(IEnumerable<Notice> told) =>
+        string.Join(", ", told.Select(notice => $"{notice.Where} \"{Shorten(notice.Text)}\""));
 
     public void Dispose()
     {
@@ -272,5 +386,5 @@ internal sealed class SaveBench : IDisposable
             [UserData.Language] = Json.Write(_chinese ? SystemLanguage.ChineseSimplified : SystemLanguage.English),
         };
 
-    private static string Shorten(string text) => text.Length <= 60 ? text : text[..60] + "…";
+    private static string Shorten(string text) => text.Length <= 48 ? text : text[..48] + "…";
 }

@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Pinewind.Workbench;
 
-internal sealed record SaveCase(string Name, Func<SaveBench, SaveVerdict> Try);
+/// <param name="IsLong">Plays for a minute or more, or in more than one sitting: such cases are begun first.</param>
+internal sealed record SaveCase(string Name, Func<SaveBench, SaveVerdict> Try, bool IsLong = false);
 
 /// <summary>Each way the save, the disk or the clock may be found, and what the player must be shown then.</summary>
 internal static class SaveCases
@@ -14,17 +16,10 @@ internal static class SaveCases
 
     public static readonly SaveCase[] All =
     [
-        new("a sound save", bench => Keeps(bench, "", SaveBench.SavedMoney, told: false)),
+        new("a sound save", bench => Keeps(bench, SaveBench.SavedMoney, told: false)),
         new("truncated", bench => FromBackup(bench, Cut(0.5))),
         new("zero bytes", bench => FromBackup(bench, Cut(0))),
-        new(
-            "garbage",
-            bench =>
-                FromBackup(
-                    bench,
-                    path => File.WriteAllBytes(path, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 31))])
-                )
-        ),
+        new("garbage", bench => FromBackup(bench, Garbage)),
         new("another schema", bench => FromBackup(bench, Sql("ALTER TABLE save RENAME TO old"))),
         new(
             "a value read as null",
@@ -45,19 +40,24 @@ internal static class SaveCases
         ),
         new("a bad backup too", BadBackupToo),
         new("a save from a newer version", Newer),
-        new("two copies", TwoCopies),
-        new("no audio device", bench => Keeps(bench, "", SaveBench.SavedMoney, told: false, audio: "none")),
+        new("two copies", TwoCopies, IsLong: true),
+        new("no audio device", bench => Keeps(bench, SaveBench.SavedMoney, told: false, audio: "none")),
         new("no display", NoDisplay),
-        new("read-only folder, old lock file", ReadOnly),
-        new("full disk", FullDisk),
-        new("clock put right between sittings", ClockRightBetweenSittings),
-        new("clock back and right in a sitting", ClockBackAndRightInASitting),
-        new("a kill a minute into play", KillAMinuteIn),
-        new("a kill soon after a claim", KillSoonAfterAClaim),
+        new("read-only folder, old lock file", bench => WhileWritesFail(bench, ReadOnly)),
+        new("full disk", bench => WhileWritesFail(bench, FullDisk)),
+        new("damaged save, read-only folder", bench => WhileWritesFail(bench, ReadOnly, damaged: true)),
+        new("damaged save, full disk", bench => WhileWritesFail(bench, FullDisk, damaged: true)),
+        new("clock put right between sittings", ClockRightBetweenSittings, IsLong: true),
+        new("clock back and right in a sitting", ClockBackAndRightInASitting, IsLong: true),
+        new("a kill a minute into play", KillAMinuteIn, IsLong: true),
+        new("a kill soon after a claim", KillSoonAfterAClaim, IsLong: true),
     ];
 
     private static Action<string> Cut(double share) =>
         path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length * share)]);
+
+    private static void Garbage(string path) =>
+        File.WriteAllBytes(path, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 31))]);
 
     private static Action<string> Sql(string sql) => path => new SaveBench.Meddler(path).Run(sql);
 
@@ -66,17 +66,21 @@ internal static class SaveCases
     {
         bench.WriteGood();
         damage(bench.SavePath);
-        return Keeps(bench, "", SaveBench.CopiedMoney, told: true, kept: kept ? 1 : 0, below: SaveBench.SavedMoney);
+        return Keeps(bench, SaveBench.CopiedMoney, told: true, kept: kept ? 1 : 0);
     }
 
+    /// <summary>
+    /// The game plays on and ends in good order, and both its counter and the save it leaves hold
+    /// <paramref name="least"/> and what the school earned meanwhile, or with <paramref name="most"/> anything up to that.
+    /// </summary>
     private static SaveVerdict Keeps(
         SaveBench bench,
-        string more,
-        double money,
+        double least,
         bool told,
         int kept = 0,
-        double below = double.MaxValue,
-        string audio = "dummy"
+        double? most = null,
+        string audio = "dummy",
+        bool isNewGame = false
     )
     {
         if (!bench.Exists(SaveFile.Name))
@@ -85,28 +89,43 @@ internal static class SaveCases
         bench.Play(Playing);
         bench.Shot();
         bench.Quit(game);
-        var seen = bench.Money() ?? double.NaN;
+        var shown = bench.Shown(game);
+        var upTo = most ?? least + Earned(shown);
+        var stored = bench.Money() ?? double.NaN;
         var held =
             game.ExitCode == 0
-            && seen >= money
-            && seen < below
+            && (shown is null ? isNewGame : shown.Allows(least, upTo))
+            && stored >= least
+            && stored <= upTo
             && bench.Kept().Length == kept
             && bench.Told().Length > 0 == told;
-        return bench.Seen(held, more == "" ? null : more);
+        return bench.Seen(
+            held,
+            shown is null && isNewGame
+                ? $"a new game, its counter hidden by the opening guide; {Stored(stored, shown)}"
+                : Stored(stored, shown)
+        );
     }
+
+    /// <summary>More than the school earns in a case's sittings, at the income that the probe saw behind the counter.</summary>
+    private static double Earned(ShownMoney? shown) => (shown?.Income ?? 0) * 3;
+
+    /// <summary>What the save holds at the end, said only when the counter cannot show it.</summary>
+    private static string? Stored(double stored, ShownMoney? shown) =>
+        shown is not null && shown.Allows(stored, stored) ? null : $"the save holds {stored:#,0}";
 
     private static SaveVerdict BadBackupToo(SaveBench bench)
     {
         bench.WriteGood();
         Cut(0.5)(bench.SavePath);
         Cut(0)(bench.BackupPath);
-        return Keeps(bench, "a new game", 0, told: true, kept: 2, below: SaveBench.CopiedMoney);
+        return Keeps(bench, 0, told: true, kept: 2, most: SaveBench.CopiedMoney - 1, isNewGame: true);
     }
 
     private static SaveVerdict Newer(SaveBench bench)
     {
         bench.WriteGood(new Dictionary<string, string?> { ["FromAhead"] = """{"Data":[{"Stars":3}]}""" });
-        var verdict = Keeps(bench, "", SaveBench.SavedMoney, told: false);
+        var verdict = Keeps(bench, SaveBench.SavedMoney, told: false);
         var kept = new SaveBench.Meddler(bench.SavePath).Has("FromAhead");
         return verdict with
         {
@@ -127,18 +146,35 @@ internal static class SaveCases
         bench.Quit(second);
         var firstPlays = !first.HasExited;
         bench.Quit(first);
-        var said = bench.Log().Contains("already running");
+        // Its own window says it, in the player's language at least, and the terminal gets a copy.
+        var lines = bench
+            .Errors()
+            .Split('\n')
+            .Where(line => line.Contains("already running") || line.Contains("已在运行"))
+            .ToArray();
+        var said = lines.FirstOrDefault(bench.Speaks) ?? lines.FirstOrDefault();
+        var legible = said is not null && bench.Speaks(said);
+        var shown = bench.Shown(first);
         return bench.Seen(
-            second.ExitCode == 1 && secondWaited && said && firstPlays && bench.Money() >= SaveBench.SavedMoney,
-            $"the second copy {(said ? "said it is already running" : "said nothing")}{(secondWaited ? " in its window" : "")}"
+            second.ExitCode == 1
+                && secondWaited
+                && legible
+                && firstPlays
+                && shown is not null
+                && shown.Allows(SaveBench.SavedMoney, SaveBench.SavedMoney + Earned(shown))
+                && bench.Money() >= SaveBench.SavedMoney,
+            $"the second copy {(said is null ? "said nothing" : $"said \"{said.Trim()}\"{(legible ? "" : $", not legibly in {bench.Language}")}")}{(secondWaited ? " in its window" : "")}"
         );
     }
 
+    /// <summary>Without a display there is no window to tell the player in: the terminal is told, in the system's words.</summary>
     private static SaveVerdict NoDisplay(SaveBench bench)
     {
         bench.WriteGood();
         var game = bench.Launch(new Dictionary<string, string?> { ["DISPLAY"] = null });
         var ended = game.WaitForExit(TimeSpan.FromSeconds(60));
+        if (ended)
+            game.WaitForExit();
         var said = bench.Log().Contains("No display could be opened");
         return bench.Seen(
             ended && game.ExitCode == 1 && said && bench.Money() == SaveBench.SavedMoney,
@@ -146,19 +182,18 @@ internal static class SaveCases
         );
     }
 
-    private static SaveVerdict ReadOnly(SaveBench bench)
+    /// <summary>Makes the save folder read-only, with the lock file of a copy that ended long ago in it.</summary>
+    private static void ReadOnly(SaveBench bench)
     {
-        bench.WriteGood();
         File.WriteAllText(Path.Combine(bench.Folder, "save.lock"), "");
         bench.Mount("--bind", bench.Folder);
         SaveBench.Run("mount", "-o", "remount,bind,ro", bench.Folder);
-        return WhileWritesFail(bench);
     }
 
-    private static SaveVerdict FullDisk(SaveBench bench)
+    /// <summary>Puts the save folder, as it is, on a small disk, and fills that.</summary>
+    private static void FullDisk(SaveBench bench)
     {
         var staged = Directory.CreateTempSubdirectory("pinewind-staged-").FullName;
-        bench.WriteGood();
         foreach (var file in Directory.GetFiles(bench.Folder))
             File.Move(file, Path.Combine(staged, Path.GetFileName(file)));
         bench.Mount("-t", "tmpfs", "-o", "size=2m", "tmpfs");
@@ -166,7 +201,6 @@ internal static class SaveCases
             File.Copy(file, Path.Combine(bench.Folder, Path.GetFileName(file)));
         Directory.Delete(staged, recursive: true);
         Fill(Path.Combine(bench.Folder, "filler"));
-        return WhileWritesFail(bench);
     }
 
     /// <summary>Writes until the disk is full.</summary>
@@ -185,9 +219,20 @@ internal static class SaveCases
         }
     }
 
-    /// <summary>The game plays on, says that it is not saving, and at a quit tries once more and says that it failed.</summary>
-    private static SaveVerdict WhileWritesFail(SaveBench bench)
+    /// <summary>
+    /// The game plays on, from the copy if the save was damaged, which stays as it was; it says that it is not saving,
+    /// and at a quit tries once more and says that it failed.
+    /// </summary>
+    private static SaveVerdict WhileWritesFail(SaveBench bench, Action<SaveBench> disk, bool damaged = false)
     {
+        bench.WriteGood();
+        byte[] damage = [];
+        if (damaged)
+        {
+            Cut(0.5)(bench.SavePath);
+            damage = File.ReadAllBytes(bench.SavePath);
+        }
+        disk(bench);
         var game = bench.Launch();
         bench.Play(Playing);
         bench.Shot();
@@ -195,9 +240,30 @@ internal static class SaveCases
         var told = bench.Told();
         var logged = bench.Log().Split('\n').Count(line => line.Contains("could not be written"));
         var stray = bench.Exists(SaveFile.BackupName + ".new");
+        var money = damaged ? SaveBench.CopiedMoney : SaveBench.SavedMoney;
+        var shown = bench.Shown(game);
+        // Nothing could be written, so nothing the school earned meanwhile is kept either; the copy that the game went on
+        // from may have moved down to an older place, which takes no room.
+        var stored = damaged
+            ? new[] { SaveFile.BackupName, SaveFile.DayName, SaveFile.WeekName }
+                .Select(name => bench.Money(Path.Combine(bench.Folder, name)))
+                .FirstOrDefault(money => money == SaveBench.CopiedMoney)
+            : bench.Money();
+        var kept = !damaged || bench.Holds(damage) is not null;
+        var notices = told.Count(notice => notice.Where == "notice");
+        var banners = told.Count(notice => notice.Where == "banner");
         return bench.Seen(
-            told.Length >= 2 && asked && logged == 1 && !stray && bench.Money() == SaveBench.SavedMoney,
-            $"told {told.Length} times; {(asked ? "asked at the quit" : "quit unasked")}; logged {logged} times; {(stray ? "a stray draft" : "no stray file")}"
+            banners >= 1
+                && notices == (damaged ? 2 : 1)
+                && asked
+                && logged == 1
+                && !stray
+                && shown is not null
+                && shown.Allows(money, money + Earned(shown))
+                && stored == money
+                && kept,
+            $"{banners} banner, {notices} notices; {(asked ? "asked at the quit" : "quit unasked")}; logged {logged} times; "
+                + $"{(stray ? "a stray draft" : "no stray file")}{(damaged ? $"; the damage {(kept ? $"kept as it was in {bench.Holds(damage)}" : "lost")}" : "")}"
         );
     }
 
@@ -258,9 +324,10 @@ internal static class SaveCases
     /// <summary>Hours away, for earnings far above what the school makes while the case plays.</summary>
     private const int HoursAway = 5;
 
-    /// <summary>Far less than the earnings of those hours, far more than the school makes while the case plays.</summary>
-    private const double ClaimedAtLeast = 1_000_000;
-
+    /// <summary>
+    /// The player claims the welcome-back earnings, and the game is killed while the coins fly to the counter: the next
+    /// launch shows the money as it was at the claim and the reward once, and offers nothing again.
+    /// </summary>
     private static SaveVerdict KillSoonAfterAClaim(SaveBench bench)
     {
         bench.WriteGood(
@@ -270,19 +337,50 @@ internal static class SaveCases
             }
         );
         var game = bench.Launch();
-        bench.Play(Playing);
+        var offered = Exact(bench.Await(game, SaveProbe.Offer))[0];
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         bench.Shot("offer");
         bench.Click(ClaimX, ClaimY);
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        string claim;
+        try
+        {
+            claim = bench.Await(game, SaveProbe.Claimed, TimeSpan.FromSeconds(10));
+        }
+        catch (RigException)
+        {
+            return bench.Seen(false, $"offered {offered:#,0}; the click on the claim did not land");
+        }
         SaveBench.Kill(game);
+        var (before, owed) = (Exact(claim)[0], Exact(claim)[1]);
+        // The coins were flying when the kill came: the counter had not risen, the save had them as owed.
+        var flying = owed == offered && bench.Shown(game)?.Allows(before, before) != false;
+
         var again = bench.Launch();
         bench.Play(Playing);
         bench.Shot();
         bench.Quit(again);
-        // The coins were flying when the kill came: the save had them as owed, and the next launch pays them.
-        var paid = bench.Money() - SaveBench.SavedMoney;
-        return bench.Seen(paid >= ClaimedAtLeast, $"{paid:#,0} more than before the claim");
+        var expected = before + offered;
+        var shown = bench.Shown(again);
+        var stored = bench.Money() ?? double.NaN;
+        var offeredAgain = bench.Saw(again, SaveProbe.Offer).Length;
+        var stillOwed = new SaveBench.Meddler(bench.SavePath).Has(SaveBench.OwedKey);
+        var upTo = expected + Earned(shown);
+        return bench.Seen(
+            flying
+                && shown is not null
+                && shown.Allows(expected, upTo)
+                && stored >= expected
+                && stored <= upTo
+                && offeredAgain == 0
+                && !stillOwed,
+            $"claimed {offered:#,0} on {before:#,0}, killed {(flying ? "while the coins flew" : "after they landed")}; "
+                + $"{(shown is null ? "" : $"{shown.Text} is {(shown.Allows(expected, upTo) ? "" : "not ")}{expected:#,0}; ")}"
+                + $"the save holds {stored:#,0}{(offeredAgain > 0 ? $"; offered again {offeredAgain} times" : "")}{(stillOwed ? "; still owed" : "")}"
+        );
     }
+
+    private static double[] Exact(string seen) =>
+        [.. seen.Split(' ').Select(part => double.Parse(part, CultureInfo.InvariantCulture))];
 
     /// <summary>No launch or return counts more time away than really passed.</summary>
     private static SaveVerdict Away(SaveBench bench, int longest = Launching)
