@@ -42,7 +42,7 @@ public sealed class DataPage : ManagementPage
         var bonus = $"+{GameEntry.MapLevel.CurMapLevelData.FeeUp.Plain()}%".InGreen();
         txtTuition.Text =
             $"{Texts.学费.AsLocalization()}: {PerMinute(GameEntry.Data.MinuteGains.double2String())} {bonus}";
-        txtNumberofStudents.Text = PerMinute(GameEntry.Data.GetEnrollmentDataByMapIndex().CurSpeed.Plain());
+        txtNumberofStudents.Text = PerMinute(GameEntry.Data.GetEnrollmentDataByMapIndex()!.CurSpeed.Plain());
         Update();
     }
 
