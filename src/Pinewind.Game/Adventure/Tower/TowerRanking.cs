@@ -6,12 +6,12 @@ public sealed class TowerRanking : UICell
     private const int RowsPerFrame = 10;
 
     private readonly List<UITowerRankItem> RankItems = [];
-    private ScrollView _scroll = null!;
-    private Widget _content = null!;
+    private ScrollView _scroll;
+    private Widget _content;
     private bool _isRankReady;
 
     public UITowerRankItem? PlayerRankItem { get; private set; }
-    public MyButton btnClose { get; private set; } = null!;
+    public MyButton btnClose { get; private set; }
 
     private static List<TowerRankData> Rivals => GameEntry.Data.TowerRankDatas;
 
@@ -42,14 +42,18 @@ public sealed class TowerRanking : UICell
         PlayerRankItem?.SetPlayerDate();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+
+    public TowerRanking()
     {
         var window = new Window(Texts.排行榜, [_scroll = Theme.Scroll(out _content)]);
         btnClose = window.CloseButton.OnClick(Hide);
-        return Theme
+        _built = Theme
             .Screen(Theme.Mask().OnClick(Hide), window.Sized(Theme.PopupWidth, 1600).At(Anchor.Center, y: -30))
             .Hidden();
     }
+
+    protected internal override Widget Build() => _built;
 
     private void Hide() => Root.SetActive(false);
 }

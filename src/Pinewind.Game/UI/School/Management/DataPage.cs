@@ -75,11 +75,11 @@ public sealed class DataPage : ManagementPage
 /// <summary>One open hall's level, success rate and income.</summary>
 public sealed class UIBuildingDataItem : PooledCell
 {
-    private Image imgIcon = null!;
-    private Label txtLv = null!,
-        txtName = null!,
-        txtSuccessRate = null!,
-        txtIncome = null!;
+    private Image imgIcon;
+    private Label txtLv,
+        txtName,
+        txtSuccessRate,
+        txtIncome;
 
     public BuildingData Data { get; private set; } = null!;
 
@@ -97,8 +97,11 @@ public sealed class UIBuildingDataItem : PooledCell
         objBad.SetActive(isBad);
     }
 
-    protected override Widget Build() =>
-        CardRow(
+    private readonly Widget _built;
+
+    public UIBuildingDataItem()
+    {
+        _built = CardRow(
                 Slot(out imgIcon, 132),
                 Column(
                         Row(txtName = Heading(size: 36), Badge(out txtLv, Tone.Calm), Spacer(), objBad).Spaced(14),
@@ -114,4 +117,7 @@ public sealed class UIBuildingDataItem : PooledCell
                     .Growing()
             )
             .Padded(new Insets(22, 14, 26, 20));
+    }
+
+    protected override Widget Build() => _built;
 }

@@ -61,10 +61,10 @@ public sealed class EvaluationPage : ManagementPage
 /// <summary>One review, beside the face of the kind of student who would have written it.</summary>
 public sealed class UIEvaluationItem : PooledCell
 {
-    private Image imgHeadIcon = null!;
-    private Label txtMsg = null!;
-    private Widget objGood = null!,
-        objBad = null!;
+    private Image imgHeadIcon;
+    private Label txtMsg;
+    private Widget objGood,
+        objBad;
 
     public void Init(EvaluationData review)
     {
@@ -84,12 +84,18 @@ public sealed class UIEvaluationItem : PooledCell
         );
     }
 
-    protected override Widget Build() =>
-        CardRow(
+    private readonly Widget _built;
+
+    public UIEvaluationItem()
+    {
+        _built = CardRow(
                 Slot(out imgHeadIcon, 132),
                 txtMsg = Body(size: 32).Left().Growing(),
                 objGood = Icon(Sprites.Review_good, 80),
                 objBad = Icon(Sprites.Review_bad, 80)
             )
             .Padded(new Insets(20, 14, 26, 20));
+    }
+
+    protected override Widget Build() => _built;
 }
