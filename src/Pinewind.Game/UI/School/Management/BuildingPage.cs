@@ -5,14 +5,20 @@ namespace Pinewind.Game;
 /// <summary>Every hall of the school, built or not.</summary>
 public sealed class BuildingPage : ManagementPage
 {
-    private ScrollView _list = null!;
-    private Widget BuildingItemContent = null!;
-    private Label txtBuildingCount = null!;
+    private ScrollView _list;
+    private Widget BuildingItemContent;
+    private Label txtBuildingCount;
 
     public List<UIBuildingBuildItem> Items { get; } = [];
 
-    protected internal override Widget Build() =>
-        Column(txtBuildingCount = Heading(size: 38), _list = Scroll(out BuildingItemContent)).Spaced(12);
+    private readonly Widget _built;
+
+    public BuildingPage()
+    {
+        _built = Column(txtBuildingCount = Heading(size: 38), _list = Scroll(out BuildingItemContent)).Spaced(12);
+    }
+
+    protected internal override Widget Build() => _built;
 
     protected internal override void Refresh()
     {

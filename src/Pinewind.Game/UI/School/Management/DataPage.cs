@@ -5,15 +5,18 @@ namespace Pinewind.Game;
 /// <summary>How the school is doing, as a whole and hall by hall.</summary>
 public sealed class DataPage : ManagementPage
 {
-    private Widget BuildingDataItemContent = null!;
-    private Label txtTuition = null!,
-        txtNumberofStudents = null!,
-        txtDormitory = null!,
-        txtLeavingProple = null!,
-        txtPeopleInLine = null!;
+    private Widget BuildingDataItemContent;
+    private Label txtTuition,
+        txtNumberofStudents,
+        txtDormitory,
+        txtLeavingProple,
+        txtPeopleInLine;
 
-    protected internal override Widget Build() =>
-        Column(
+    private readonly Widget _built;
+
+    public DataPage()
+    {
+        _built = Column(
                 Well(Row(Icon(Icons.Money, 72), txtTuition = Amount(42)).Spaced(12)).Padded(Gap, 12),
                 Grid(
                         2,
@@ -26,6 +29,9 @@ public sealed class DataPage : ManagementPage
                 Scroll(out BuildingDataItemContent)
             )
             .Spaced(12);
+    }
+
+    protected internal override Widget Build() => _built;
 
     protected internal override void Refresh()
     {

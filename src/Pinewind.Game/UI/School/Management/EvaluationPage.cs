@@ -5,10 +5,10 @@ namespace Pinewind.Game;
 /// <summary>What the students say about the school, and whether they say it aloud on the map.</summary>
 public sealed class EvaluationPage : ManagementPage
 {
-    private Widget EvaluationItemContent = null!,
-        _noReviews = null!;
-    private Label txtPositive = null!;
-    private Image PositiveProgress = null!;
+    private Widget EvaluationItemContent,
+        _noReviews;
+    private Label txtPositive;
+    private Image PositiveProgress;
 
     public OnOffButtons Dialog { get; } = new(nameof(Dialog));
 
@@ -18,8 +18,11 @@ public sealed class EvaluationPage : ManagementPage
         set => GameEntry.GameData.SetBool(UserData.DialogueDisplay, value);
     }
 
-    protected internal override Widget Build() =>
-        Column(
+    private readonly Widget _built;
+
+    public EvaluationPage()
+    {
+        _built = Column(
                 Well(
                         Row(
                             Icon(Sprites.Review_good, 72),
@@ -38,6 +41,9 @@ public sealed class EvaluationPage : ManagementPage
                 Scroll(out EvaluationItemContent)
             )
             .Spaced(12);
+    }
+
+    protected internal override Widget Build() => _built;
 
     protected internal override void Refresh()
     {
