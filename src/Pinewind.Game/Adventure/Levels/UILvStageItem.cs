@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Pinewind.Game.Theme;
 
 namespace Pinewind.Game;
@@ -12,8 +13,8 @@ public sealed class UILvStageItem : UICell
         objClear,
         objTarget,
         objLock,
-        objBox = null!;
-    private Label txtPower = null!,
+        objBox;
+    private Label txtPower,
         txtNumber;
 
     public AdventureData Data { get; private set; } = null!;
@@ -77,6 +78,7 @@ public sealed class UILvStageItem : UICell
 
     protected internal override Widget Build() => _built;
 
+    [MemberNotNull(nameof(txtPower), nameof(objBox))]
     private Image Demand() =>
         Plate(Night.WithAlpha(0.88f), 30, Trim)
             .Blocking()
