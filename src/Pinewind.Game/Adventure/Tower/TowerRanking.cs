@@ -65,8 +65,8 @@ public sealed class UITowerRankItem : PooledCell
     private readonly Image imgMedal = Theme.Icon(size: 92);
     private readonly Label txtRank = Theme.Amount(44).Colored(Theme.SoftInk);
     private readonly Portrait _portrait = new(104);
-    private Label txtPower = null!,
-        txtFloor = null!;
+    private Label txtPower,
+        txtFloor;
 
     public Label txtName { get; } = Theme.Heading(size: 36).Left().Literal();
 
@@ -89,8 +89,11 @@ public sealed class UITowerRankItem : PooledCell
             GameEntry.Tower.PlayerAvatar
         );
 
-    protected override Widget Build() =>
-        Theme
+    private readonly Widget _built;
+
+    public UITowerRankItem()
+    {
+        _built = Theme
             .CardRow(
                 Theme.Stack(imgMedal, txtRank).Sized(width: 92),
                 _portrait,
@@ -108,6 +111,9 @@ public sealed class UITowerRankItem : PooledCell
             )
             .Spaced(14)
             .Padded(new Insets(16, 12, 22, 18));
+    }
+
+    protected override Widget Build() => _built;
 
     private void Show(string background, string name, int power, string avatar)
     {
