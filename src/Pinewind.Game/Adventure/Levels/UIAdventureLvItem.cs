@@ -4,7 +4,7 @@ namespace Pinewind.Game;
 public sealed class UIAdventureLvItem : PooledCell
 {
     private Image imgBg;
-    private Action<UILvStageItem> _onClick = null!;
+    private Action<UILvStageItem>? _onClick;
 
     public UILvStageItem[] LvItems { get; private set; }
     public int AreaIndex { get; private set; }
@@ -41,7 +41,7 @@ public sealed class UIAdventureLvItem : PooledCell
 
     public UIAdventureLvItem()
     {
-        LvItems = Theme.Many(AdventureData.LevelsPerArea, _ => new UILvStageItem(stage => _onClick(stage)));
+        LvItems = Theme.Many(AdventureData.LevelsPerArea, _ => new UILvStageItem(stage => _onClick?.Invoke(stage)));
         imgBg = Theme.Picture().Sized(Backdrop.FullSize.X, Backdrop.FullSize.Y);
         _built = Theme.Stack([imgBg, .. LvItems.Reverse().Select(Theme.Cell)]);
     }

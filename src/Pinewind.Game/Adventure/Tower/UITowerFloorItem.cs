@@ -22,7 +22,7 @@ public sealed class UITowerFloorItem : PooledCell
     private Widget objCleared,
         objChallenge,
         objLock;
-    private Action<UITowerFloorItem> _onClick = null!;
+    private Action<UITowerFloorItem>? _onClick;
 
     public TowerChallengeData Data { get; private set; } = null!;
     public MyButton btnChallenge { get; } =
@@ -78,7 +78,7 @@ public sealed class UITowerFloorItem : PooledCell
     public void OnChallengeClick()
     {
         if (GameEntry.Tower.DoChallenge())
-            _onClick(this);
+            _onClick?.Invoke(this);
     }
 
     private readonly Widget _built;
