@@ -3,17 +3,17 @@ namespace Pinewind.Game;
 // The tables that are split by school map. Without a map number the current map is meant.
 public sealed partial class DataManager
 {
-    private ByMap<AdventureData> _adventures = null!;
-    private ByMap<BuildingData> _halls = null!;
-    private ByMap<DiningRoomSkillData> _dishes = null!;
-    private ByMap<HostelData> _dormitories = null!;
-    private ByMap<MapLevelData> _mapLevels = null!;
-    private ByMap<MonsterEventData> _monsterEvents = null!;
-    private ByMap<OfficeData> _offices = null!;
-    private ByMap<SchoolLeagueData> _leagues = null!;
-    private ByMap<SeekingTroubleData> _troubles = null!;
-    private ByMap<TaskData> _tasks = null!;
-    private ByMap<VendingMachineProductData> _snacks = null!;
+    private readonly ByMap<AdventureData> _adventures = new("冒险");
+    private readonly ByMap<BuildingData> _halls = new("建筑");
+    private readonly ByMap<DiningRoomSkillData> _dishes = new("世界等级");
+    private readonly ByMap<HostelData> _dormitories = new("宿舍");
+    private readonly ByMap<MapLevelData> _mapLevels = new("世界等级");
+    private readonly ByMap<MonsterEventData> _monsterEvents = new("怪物");
+    private readonly ByMap<OfficeData> _offices = new("办公室");
+    private readonly ByMap<SchoolLeagueData> _leagues = new("学院挑战");
+    private readonly ByMap<SeekingTroubleData> _troubles = new("寻衅");
+    private readonly ByMap<TaskData> _tasks = new("任务");
+    private readonly ByMap<VendingMachineProductData> _snacks = new("售卖机");
 
     private static int CurMap => GameEntry.GM.MapIndex;
 
@@ -46,30 +46,38 @@ public sealed partial class DataManager
         _snacks.Of(mapIndex ?? CurMap);
 
     /// <summary>The enrolment record's ID is the map's number; on any other map there is none, and nothing is logged.</summary>
-    public EnrollmentData GetEnrollmentDataByMapIndex() =>
-        CurMap is 1 or 2 ? GetEnrollmentData((EnrollmentID)CurMap) : null!;
+    public EnrollmentData? GetEnrollmentDataByMapIndex() =>
+        CurMap is 1 or 2 ? GetEnrollmentData((EnrollmentID)CurMap) : null;
 
     private void FileByMap()
     {
-        _adventures = new(AdventureDatas, "冒险");
-        _halls = new(BuildingDatas, "建筑");
-        _dishes = new(DiningRoomSkillDatas, "世界等级");
-        _dormitories = new(HostelDatas, "宿舍");
-        _mapLevels = new(MapLevelDatas, "世界等级");
-        _monsterEvents = new(MonsterEventDatas, "怪物");
-        _offices = new(OfficeDatas, "办公室");
-        _leagues = new(SchoolLeagueDatas, "学院挑战");
-        _troubles = new(SeekingTroubleDatas, "寻衅");
-        _tasks = new(TaskDatas, "任务");
-        _snacks = new(VendingMachineProductDatas, "售卖机");
+        _adventures.File(AdventureDatas);
+        _halls.File(BuildingDatas);
+        _dishes.File(DiningRoomSkillDatas);
+        _dormitories.File(HostelDatas);
+        _mapLevels.File(MapLevelDatas);
+        _monsterEvents.File(MonsterEventDatas);
+        _offices.File(OfficeDatas);
+        _leagues.File(SchoolLeagueDatas);
+        _troubles.File(SeekingTroubleDatas);
+        _tasks.File(TaskDatas);
+        _snacks.File(VendingMachineProductDatas);
         InListOrder(_offices.Of(1));
         InListOrder(_offices.Of(2));
     }
 
-    private sealed class ByMap<T>(List<T> table, string subject)
+    /// <summary>A table's rows by map, filed once the tables are read.</summary>
+    private sealed class ByMap<T>(string subject)
         where T : IOnMap
     {
-        private readonly List<T>[] _maps = [table.FindAll(row => row.Map == 1), table.FindAll(row => row.Map == 2)];
+        private readonly List<T>[] _maps =
+        [
+            [],
+            [],
+        ];
+
+        public void File(List<T> table) =>
+            (_maps[0], _maps[1]) = (table.FindAll(row => row.Map == 1), table.FindAll(row => row.Map == 2));
 
         public List<T> Of(int mapIndex)
         {

@@ -8,7 +8,7 @@ public sealed class LogConsole : UICell
     private const int KeptLines = 16;
 
     private readonly Queue<(LogLevel Level, string Message)> _lines = [];
-    private Widget _window = null!;
+    private Widget _window;
     private bool _isStale;
 
     public Label Readout { get; } = Theme.Body(size: 26).Colored(Theme.Paper).Left();
@@ -19,14 +19,20 @@ public sealed class LogConsole : UICell
         set => _window.SetActive(value);
     }
 
-    protected internal override Widget Build() =>
-        Theme.Screen(
+    private readonly Widget _built;
+
+    public LogConsole()
+    {
+        _built = Theme.Screen(
             _window = Theme
                 .Plate(Theme.Night.WithAlpha(0.78f))
                 .Sized(1040, 520)
                 .At(Anchor.Bottom, y: 280)
                 .With(Theme.Stack(Readout.Sized(width: 1000).At(Anchor.Bottom)).Filling(16).Clipped())
         );
+    }
+
+    protected internal override Widget Build() => _built;
 
     protected override void OnEnable() => Runtime.Current.Logged += Keep;
 

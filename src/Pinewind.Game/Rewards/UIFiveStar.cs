@@ -5,11 +5,14 @@ namespace Pinewind.Game;
 /// <summary>Asks for a rating.</summary>
 public sealed class UIFiveStar : UIPopup
 {
-    public MyButton btnNo { get; private set; } = null!;
-    public MyButton btnYes { get; private set; } = null!;
+    public MyButton btnNo { get; private set; }
+    public MyButton btnYes { get; private set; }
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIFiveStar()
+    {
+        _built = Popup(
             Texts.请赐好评,
             new Vignette("Salute"),
             Row(Many(5, Star)).Spaced(12),
@@ -19,6 +22,9 @@ public sealed class UIFiveStar : UIPopup
                 btnYes = Button(Texts.去评价).OnClick(OnYesClick)
             )
         );
+    }
+
+    protected override Widget Build() => _built;
 
     private static Widget Star(int index) =>
         Icon(Icons.Star, 112)

@@ -7,7 +7,7 @@ public sealed class UITask : UIPopup
 {
     private readonly Image _imgSubject = Icon(size: 330);
     private readonly Burst _claimed = new(300);
-    private Label _txtNumber = null!;
+    private Label _txtNumber;
 
     public Label txtDes { get; } = Heading(size: 46).Lines(2).Sized(height: 130);
     public Image imgProgress { get; private set; } = null!;
@@ -56,11 +56,13 @@ public sealed class UITask : UIPopup
                 Tasks.OnTaskGoAction(Tasks.CurTaskData);
         });
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UITask()
     {
         var bar = ProgressBar(out var fill, out var progress);
         (imgProgress, txtProgress) = (fill, progress);
-        return Popup(
+        _built = Popup(
             Texts.任务,
             Showroom
                 .Terrace(
@@ -75,6 +77,8 @@ public sealed class UITask : UIPopup
             Row(btnGo.OnClick(OnGoClick), btnGet.OnClick(OnGetClick)).Spaced(40)
         );
     }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

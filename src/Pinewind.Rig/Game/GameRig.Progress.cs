@@ -9,7 +9,7 @@ public sealed partial class GameRig
             return;
 
         OpenServices(share);
-        var enrolment = GameEntry.Data.GetEnrollmentDataByMapIndex();
+        var enrolment = GameEntry.Data.GetEnrollmentDataByMapIndex()!;
         enrolment.CurLevel = (int)MathF.Ceiling(share * enrolment.MaxLevel);
         foreach (var hall in GameEntry.Data.GetBuildingDatasByMapIndex().Where(hall => hall.IsUnlock))
         {

@@ -96,7 +96,7 @@ internal sealed class SchoolScenes : IPanelScenes
                 options: options,
                 prepare: () =>
                 {
-                    var (data, enrollment) = (GameEntry.Data, GameEntry.Data.GetEnrollmentDataByMapIndex());
+                    var (data, enrollment) = (GameEntry.Data, GameEntry.Data.GetEnrollmentDataByMapIndex()!);
                     GameRig.OpenServices();
                     GameEntry.MapLevel.MapLevel = GameEntry.MapLevel.MaxLevel - 1;
                     GameRig.MeetLevelTargets();

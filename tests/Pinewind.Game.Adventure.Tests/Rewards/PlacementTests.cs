@@ -186,7 +186,7 @@ public sealed class PlacementTests : RewardTest
         game.Tap(campaign.Toggle);
         return new(
             management.EnrollmentPanel.btnPropagandaByAds,
-            () => Wallet.GetEnrollmentDataByMapIndex().AdmissionRateUp,
+            () => Wallet.GetEnrollmentDataByMapIndex()!.AdmissionRateUp,
             campaign.Data.RateUp
         );
     }

@@ -32,7 +32,7 @@ public class GuideScriptTests
             GuideID.zidonshoumaiyindao => GameEntry.Data.TempMoney == 0 && GameEntry.UI.GetUI<UIFiveStar>() is not null,
             GuideID.shengshuiyindao => GameEntry.Data.Spring >= 100,
             GuideID.wuqiyingdao => GameEntry.Adventure.AdventureGroup.Leader.Data!.Weapon is not null,
-            GuideID.zhaoshengyindao => GameEntry.Data.GetEnrollmentDataByMapIndex().CurLevel == 2,
+            GuideID.zhaoshengyindao => GameEntry.Data.GetEnrollmentDataByMapIndex()!.CurLevel == 2,
             GuideID.zuduiyingdao => GameEntry.Adventure.CheckIsMember(nameof(PowerBookID.武师)),
             GuideID.xunlianyindao => GameEntry.Adventure is { HasEverTrained: true, IsInTrain: false },
             GuideID.dianpujiesuoyindao => GameEntry.Data.GetShopData(ShopID.武器铺).IsUnlock,

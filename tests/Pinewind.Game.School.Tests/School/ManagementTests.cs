@@ -2,7 +2,7 @@ namespace Pinewind.Game.Tests;
 
 public class ManagementTests
 {
-    private static EnrollmentData Enrollment => GameEntry.Data.GetEnrollmentDataByMapIndex();
+    private static EnrollmentData Enrollment => GameEntry.Data.GetEnrollmentDataByMapIndex()!;
 
     [Theory]
     [InlineData(0, 0, null)]

@@ -125,7 +125,7 @@ public class FlowTests
         Assert.Equal(students, GameEntry.Npc.StudentCount);
 
         var applicants = Count<Npc>();
-        game.StepBy(60 / GameEntry.Data.GetEnrollmentDataByMapIndex().CurSpeed);
+        game.StepBy(60 / GameEntry.Data.GetEnrollmentDataByMapIndex()!.CurSpeed);
         Assert.Equal(applicants + 1, Count<Npc>());
     }
 

@@ -105,8 +105,8 @@ public sealed partial class KillTests
             "admissions",
             Tapping(game => Management(game, UIManagementData.Enrollment).EnrollmentPanel.btnAdmissionUp.Button),
             () => Wallet.Money,
-            () => Wallet.GetEnrollmentDataByMapIndex().CurPrice,
-            () => Wallet.GetEnrollmentDataByMapIndex().CurLevel
+            () => Wallet.GetEnrollmentDataByMapIndex()!.CurPrice,
+            () => Wallet.GetEnrollmentDataByMapIndex()!.CurLevel
         ),
         new(
             "a hall from the list",

@@ -83,7 +83,7 @@ public class TimerTests
 
         Assert.False(AsksWith(0));
         Assert.True(AsksWith(1e9));
-        GameEntry.Data.GetEnrollmentDataByMapIndex().DoPropaganda(GameEntry.Data.EnrollmentItemDatas[0]);
+        GameEntry.Data.GetEnrollmentDataByMapIndex()!.DoPropaganda(GameEntry.Data.EnrollmentItemDatas[0]);
         Assert.False(AsksWith(1e9));
     }
 
@@ -107,7 +107,7 @@ public class TimerTests
         using var game = GameRig.School();
         var sign = SceneLoader.Scene!.GetInChildren<Marketing>()!.Node;
         var campaign = GameEntry.Data.EnrollmentItemDatas[0];
-        GameEntry.Data.GetEnrollmentDataByMapIndex().DoPropaganda(campaign);
+        GameEntry.Data.GetEnrollmentDataByMapIndex()!.DoPropaganda(campaign);
         game.Money = 1e9;
         game.Step();
         var pictures = sign.GetAllInChildren<Image>(includeInactive: true);

@@ -107,7 +107,7 @@ internal sealed class FacilityShots : IShotSource
     private static void StartCampaign()
     {
         var campaign = GameEntry.Data.EnrollmentItemDatas[1];
-        var enrolment = GameEntry.Data.GetEnrollmentDataByMapIndex();
+        var enrolment = GameEntry.Data.GetEnrollmentDataByMapIndex()!;
         enrolment.DoPropaganda(campaign);
         enrolment.BeginPropagandaDate = Time.Now.AddSeconds(-campaign.Duration / 3.0).ToOADate();
     }

@@ -102,7 +102,7 @@ internal sealed class MapShots : IShotSource
         }
         if (stage == 0)
             return;
-        GameEntry.Data.GetEnrollmentDataByMapIndex().CurLevel = 2 * stage;
+        GameEntry.Data.GetEnrollmentDataByMapIndex()!.CurLevel = 2 * stage;
         GameRig.OpenServices((stage + 1f) / Looks.StageCount);
     }
 }

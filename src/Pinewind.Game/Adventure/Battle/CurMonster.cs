@@ -17,7 +17,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
         Dead = new();
     private readonly Label txtDamage = Theme.Outlined(size: 76);
     private readonly LootDrops _drops = new();
-    private Action<int> _onKilled = null!;
+    private Action<int>? _onKilled;
     private int _wave;
 
     public bool IsBoss { get; private set; }
@@ -48,7 +48,7 @@ public sealed class CurMonster(UIAdventure ui) : UICell
             return;
 
         SetAlive(false);
-        _onKilled(_wave);
+        _onKilled?.Invoke(_wave);
     }
 
     /// <param name="callback">Runs as each piece of loot reaches the target.</param>

@@ -15,7 +15,7 @@ public sealed class CurRole(UIAdventure ui) : UICell
     private readonly HealthBar _health = new(Tone.Go, Icons.Power);
     private readonly StageEffect Crit = new();
     private PowerBookData _leader = null!;
-    private Action<int, bool> _onHit = null!;
+    private Action<int, bool>? _onHit;
     private int _selfDamage,
         _curDamage;
     private bool _isCritical;
@@ -95,7 +95,7 @@ public sealed class CurRole(UIAdventure ui) : UICell
             return;
 
         IsStriking = false;
-        _onHit(_curDamage, _isCritical);
+        _onHit?.Invoke(_curDamage, _isCritical);
         _health.Points -= _selfDamage;
         if (IsDown)
             ui.Fight.ShowFailPanel();

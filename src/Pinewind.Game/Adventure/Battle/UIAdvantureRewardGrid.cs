@@ -1,10 +1,10 @@
 namespace Pinewind.Game;
 
 /// <summary>One kind of loot, shown once the bag holds some.</summary>
-public sealed class UIAdvantureRewardGrid(LootKind rewardType) : UICell
+public sealed class UIAdvantureRewardGrid : UICell
 {
-    private Image Icon = null!;
-    private Label txtCount = null!;
+    private Image Icon;
+    private Label txtCount;
 
     /// <summary>None for a weapon, which has its own.</summary>
     public static string? IconOf(LootKind kind) =>
@@ -30,8 +30,16 @@ public sealed class UIAdvantureRewardGrid(LootKind rewardType) : UICell
             txtCount.Text = line.RewardNum.Plain();
     }
 
-    protected internal override Widget Build() =>
-        Theme
+    private readonly Widget _built;
+    private readonly LootKind rewardType;
+
+    public UIAdvantureRewardGrid(LootKind rewardType)
+    {
+        this.rewardType = rewardType;
+        _built = Theme
             .Slot(out Icon, 136, IconOf(rewardType))
             .With(txtCount = Theme.Outlined(size: 38).At(Anchor.BottomRight, -14, 4));
+    }
+
+    protected internal override Widget Build() => _built;
 }

@@ -5,9 +5,9 @@ namespace Pinewind.Game;
 /// <summary>Picks the leader and the two members. Every tap is stored at once.</summary>
 public sealed class UIAdventureGroupEditor : UIPopup
 {
-    private UIMemberInfoItem[] _memberInfos = null!;
-    private UIGroupMemberItem[] _groupMemberItems = null!;
-    private Label txtTotalPower = null!;
+    private UIMemberInfoItem[] _memberInfos;
+    private UIGroupMemberItem[] _groupMemberItems;
+    private Label txtTotalPower;
 
     public override void OnCloseClick()
     {
@@ -20,7 +20,9 @@ public sealed class UIAdventureGroupEditor : UIPopup
         base.OnCloseClick();
     }
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UIAdventureGroupEditor()
     {
         _memberInfos = Many(3, slot => new UIMemberInfoItem(slot));
         _groupMemberItems = [.. GameEntry.Data.PowerBookDatas.Select(hero => new UIGroupMemberItem(hero, OnClick))];
@@ -32,8 +34,10 @@ public sealed class UIAdventureGroupEditor : UIPopup
             Well(Grid(5, [.. _groupMemberItems.Select(Cell)]).Spaced(12).Hugging())
         );
         btnClosePanel.Name = "Group_Close";
-        return popup;
+        _built = popup;
     }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

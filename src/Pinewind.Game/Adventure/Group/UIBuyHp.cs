@@ -5,10 +5,12 @@ public sealed class UIBuyHp : UIPopup
 {
     public const int Diamond = 20;
 
-    private Countdown _nextPoint = null!;
-    private MyButton btnConfirm = null!;
+    private Countdown _nextPoint;
+    private MyButton btnConfirm;
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UIBuyHp()
     {
         var txtDes = Theme.Body(lines: 3);
         _nextPoint = new(
@@ -17,7 +19,7 @@ public sealed class UIBuyHp : UIPopup
         );
         btnConfirm = Theme.CostButton(Icons.Diamond, out var txtDiamond).Named("Stamina_Buy").OnClick(OnBuyClick);
         txtDiamond.Text = Diamond.ToString();
-        return Popup(
+        _built = Popup(
             Texts.体力不足,
             Theme
                 .Prize(out _, sprite: Icons.Stamina)
@@ -26,6 +28,8 @@ public sealed class UIBuyHp : UIPopup
             Theme.Row(btnConfirm, Theme.AdButton(Texts.免费).Named("Stamina_Ad").OnClick(OnAdsClick))
         );
     }
+
+    protected override Widget Build() => _built;
 
     protected override void OnInit()
     {

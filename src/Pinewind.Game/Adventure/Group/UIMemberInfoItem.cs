@@ -3,21 +3,21 @@ using static Pinewind.Game.Theme;
 namespace Pinewind.Game;
 
 /// <summary>One of the group's three places, the leader's first, and who holds it.</summary>
-public sealed class UIMemberInfoItem(int place) : UICell
+public sealed class UIMemberInfoItem : UICell
 {
     /// <summary>A long row of stars is drawn smaller, to leave the card its margins.</summary>
     private const int ManyStars = 4;
     private const float ManyStarsScale = 0.8f;
     private const float StarSize = 44;
 
-    private Widget _starRow = null!;
-    private Widget objNull = null!,
-        objInfo = null!;
-    private Image HeadIcon = null!;
-    private LocalizationText txtName = null!;
-    private Label txtLv = null!,
-        txtPower = null!;
-    private Toggle[] tlgStars = null!;
+    private Widget _starRow;
+    private Widget objNull,
+        objInfo;
+    private Image HeadIcon;
+    private LocalizationText txtName;
+    private Label txtLv,
+        txtPower;
+    private Toggle[] tlgStars;
 
     public void Refresh(AdventureMemberData member)
     {
@@ -34,8 +34,11 @@ public sealed class UIMemberInfoItem(int place) : UICell
         _starRow.LocalScale = new(hero.MaxStarCount < ManyStars ? 1 : ManyStarsScale);
     }
 
-    protected internal override Widget Build() =>
-        Card(
+    private readonly Widget _built;
+
+    public UIMemberInfoItem(int place)
+    {
+        _built = Card(
                 place == 0 ? Badge(Texts.队长) : Badge(Texts.队友, Tone.Calm),
                 objNull = Column(Icon(Sprites.Img_cty_jia, 110), Caption(Texts.空位).Lines(2).Padded(14, 0)).Growing(),
                 objInfo = Column(
@@ -55,4 +58,7 @@ public sealed class UIMemberInfoItem(int place) : UICell
             .Padded(new Insets(14, 18, 14, 22))
             .Sized(276, 450)
             .Aligned(y: Align.Start);
+    }
+
+    protected internal override Widget Build() => _built;
 }

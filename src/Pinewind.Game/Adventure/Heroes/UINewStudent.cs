@@ -19,15 +19,17 @@ public sealed class UINewStudent : UIBase
     private readonly LocalizationText txtName = Outlined(size: 96).Colored(Gold, Ink);
     private readonly LocalizationText txtDes = Outlined(size: 42).Lines(2);
     private readonly LocalizationText txtNotice = Outlined(size: 34).Colored(Sand, Ink);
-    private Widget _words = null!;
+    private Widget _words;
 
     public PowerBookData PB_Data { get; private set; } = null!;
-    public MyButton btnClose { get; private set; } = null!;
+    public MyButton btnClose { get; private set; }
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UINewStudent()
     {
         _words = Column(txtName, txtDes, Spacer(), txtNotice, Outlined(Texts.点击继续, 32).Pulsing(1.06f)).Spaced(8);
-        return Screen(
+        _built = Screen(
             btnClose = Mask().Named("CloseUINewStudent").Also(it => it.Alpha = 0.9f).OnClick(OnCloseClick),
             _rays.At(Anchor.Center, y: 150),
             Glow(1100).At(Anchor.Center, y: 150),
@@ -38,6 +40,8 @@ public sealed class UINewStudent : UIBase
             _words.Sized(940, 440).At(Anchor.Center, y: -620)
         );
     }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

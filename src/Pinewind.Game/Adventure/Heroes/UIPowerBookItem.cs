@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>A hero's card in the roster.</summary>
-public sealed class UIPowerBookItem(PowerBookID id) : UICell
+public sealed class UIPowerBookItem : UICell
 {
     private static readonly Color Silhouette = Color.Hex(0x141C38).WithAlpha(0.6f);
 
@@ -15,8 +15,8 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
     private readonly LocalizationText txtName = Theme.Outlined(size: 32);
     private readonly Label txtPower = Theme.Outlined(size: 34);
     private readonly Image objLock = Theme.Plate(Color.Hex(0x2A3358).WithAlpha(0.4f), 28);
-    private Image imgPowerBar = null!;
-    private Widget objUnlock = null!;
+    private Image imgPowerBar;
+    private Widget objUnlock;
 
     public PowerBookID ID => id;
     public PowerBookData Data => GameEntry.Data.GetPowerBookData(id);
@@ -59,14 +59,19 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
             Refresh();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+    private readonly PowerBookID id;
+
+    public UIPowerBookItem(PowerBookID id)
     {
+        this.id = id;
+
         imgPowerBar = Theme
             .Framed(Sprites.Img_ty_tiao5, Flow.Row, Theme.Icon(Icons.Power, 48), txtPower)
             .Spaced(8)
             .Padded(8, 0);
         objUnlock = Theme.Stack(imgPowerBar.Sized(250, 54).At(Anchor.Bottom, y: 20), StarUpTips);
-        return Theme
+        _built = Theme
             .Tappable(
                 Theme.Plate(Suns[(int)id - 1], 120).Sized(240, 240).At(Anchor.Center, y: 16),
                 Theme.Picture(Sprites.Card_hills).At(Anchor.Bottom, y: 12),
@@ -81,4 +86,6 @@ public sealed class UIPowerBookItem(PowerBookID id) : UICell
             .Sized(301, 434)
             .OnClick(OnClick);
     }
+
+    protected internal override Widget Build() => _built;
 }

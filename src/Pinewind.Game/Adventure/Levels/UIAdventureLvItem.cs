@@ -3,10 +3,10 @@ namespace Pinewind.Game;
 /// <summary>One area: its five levels along a trail.</summary>
 public sealed class UIAdventureLvItem : PooledCell
 {
-    private Image imgBg = null!;
-    private Action<UILvStageItem> _onClick = null!;
+    private Image imgBg;
+    private Action<UILvStageItem>? _onClick;
 
-    public UILvStageItem[] LvItems { get; private set; } = null!;
+    public UILvStageItem[] LvItems { get; private set; }
     public int AreaIndex { get; private set; }
 
     public void Init(int areaIndex, Action<UILvStageItem> onClick)
@@ -37,10 +37,14 @@ public sealed class UIAdventureLvItem : PooledCell
             stage.RefreshPower(power);
     }
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UIAdventureLvItem()
     {
-        LvItems = Theme.Many(AdventureData.LevelsPerArea, _ => new UILvStageItem(stage => _onClick(stage)));
+        LvItems = Theme.Many(AdventureData.LevelsPerArea, _ => new UILvStageItem(stage => _onClick?.Invoke(stage)));
         imgBg = Theme.Picture().Sized(Backdrop.FullSize.X, Backdrop.FullSize.Y);
-        return Theme.Stack([imgBg, .. LvItems.Reverse().Select(Theme.Cell)]);
+        _built = Theme.Stack([imgBg, .. LvItems.Reverse().Select(Theme.Cell)]);
     }
+
+    protected override Widget Build() => _built;
 }

@@ -1,20 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
 using static Pinewind.Game.Theme;
 
 namespace Pinewind.Game;
 
 /// <summary>One level: a stone platform under a tag that says what it asks for, or that it is cleared.</summary>
-public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
+public sealed class UILvStageItem : UICell
 {
     private const float TagSeconds = 0.15f;
 
-    private Image imgGround = null!;
-    private Widget transInfo = null!,
-        objClear = null!,
-        objTarget = null!,
-        objLock = null!,
-        objBox = null!;
-    private Label txtPower = null!,
-        txtNumber = null!;
+    private Image imgGround;
+    private Widget transInfo,
+        objClear,
+        objTarget,
+        objLock,
+        objBox;
+    private Label txtPower,
+        txtNumber;
 
     public AdventureData Data { get; private set; } = null!;
 
@@ -56,8 +57,13 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
         SetGround(isShow ? Sprites.Img_cty_ditai1 : Sprites.Img_cty_ditai2);
     }
 
-    protected internal override Widget Build() =>
-        Tappable(
+    private readonly Widget _built;
+    private readonly Action<UILvStageItem> onClick;
+
+    public UILvStageItem(Action<UILvStageItem> onClick)
+    {
+        this.onClick = onClick;
+        _built = Tappable(
                 imgGround = Picture().Sized(250, 150),
                 objLock = Icon(Icons.Lock, 66).At(Anchor.Center, y: 40),
                 txtNumber = Outlined(size: 30).At(Anchor.Bottom, y: 8),
@@ -68,7 +74,11 @@ public sealed class UILvStageItem(Action<UILvStageItem> onClick) : UICell
                     .At(Anchor.Center, y: 112)
             )
             .OnClick(OnClick);
+    }
 
+    protected internal override Widget Build() => _built;
+
+    [MemberNotNull(nameof(txtPower), nameof(objBox))]
     private Image Demand() =>
         Plate(Night.WithAlpha(0.88f), 30, Trim)
             .Blocking()

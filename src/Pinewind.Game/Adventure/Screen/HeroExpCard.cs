@@ -6,10 +6,10 @@ public sealed class HeroExpCard : UICell
     private const float FillSeconds = 0.5f,
         ToLevelUpSeconds = 0.3f;
 
-    private LocalizationText txtName = null!;
-    private Label txtLv = null!,
-        txtExp = null!;
-    private Image imgExp = null!;
+    private LocalizationText txtName;
+    private Label txtLv,
+        txtExp;
+    private Image imgExp;
     private Tween? _count;
 
     public bool IsCounting => _count is { IsActive: true };
@@ -42,13 +42,19 @@ public sealed class HeroExpCard : UICell
         return _count = count.Unscaled();
     }
 
-    protected internal override Widget Build() =>
-        Theme
+    private readonly Widget _built;
+
+    public HeroExpCard()
+    {
+        _built = Theme
             .Card(
                 Theme.Row(txtName = Theme.Heading().Left().Growing(), Theme.Badge(out txtLv)),
                 Theme.Row(Theme.Icon(Icons.Exp, 60), Theme.ProgressBar(out imgExp, out txtExp).Growing()).Spaced(12)
             )
             .Spaced(4);
+    }
+
+    protected internal override Widget Build() => _built;
 
     private Tween CountTo(int from, int to, int need, float seconds) =>
         Tween.Value(Root, from, to, seconds, exp => ShowExp(exp, need)).Linear();

@@ -5,7 +5,7 @@ namespace Pinewind.Game;
 /// <summary>Covers the tower while a floor is fought for. The result is settled before the first blow; the bout only shows it.</summary>
 /// <param name="cleared">The floor has been won.</param>
 /// <param name="collected">The player has taken its reward.</param>
-public sealed class TowerFight(Action cleared, Action collected) : UICell
+public sealed class TowerFight : UICell
 {
     public const string BoutTemplate = "TowerBout";
     public const string WinClip = "Win",
@@ -25,14 +25,14 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
     private readonly Label txtName = Outlined(size: 34).Literal();
     private readonly Label txtReward = Outlined(size: 84).Colored(Gold, Ink);
     private readonly Burst _cheer = new(520);
-    private Image imgReward = null!;
-    private Widget Anim = null!;
+    private Image imgReward;
+    private Widget Anim;
 
     /// <summary>A floor that has been won and whose reward is still to be paid.</summary>
     private TowerChallengeData? _unpaid;
 
-    public Widget Win { get; private set; } = null!;
-    public Widget Lose { get; private set; } = null!;
+    public Widget Win { get; private set; }
+    public Widget Lose { get; private set; }
 
     /// <summary>Larger than a panel's button, as it stands alone on the whole screen, and lettered to match.</summary>
     public MyButton FightComplete { get; } =
@@ -140,8 +140,15 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
             collected();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+    private readonly Action cleared;
+    private readonly Action collected;
+
+    public TowerFight(Action cleared, Action collected)
     {
+        this.cleared = cleared;
+        this.collected = collected;
+
         var rivals = Column(Row(NpcAvatar.AsSpan(0, 2)).Spaced(8), Row(NpcAvatar.AsSpan(2)).Spaced(8)).Spaced(8);
         Anim = Stack(
             new CameraView().With(_stage).Filling(),
@@ -163,7 +170,7 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
                 Card(Body(Texts.塔_失败说明)).Padded(40).Sized(width: 820).Hugging()
             )
             .Spaced(70);
-        return Screen(
+        _built = Screen(
                 MapPictures.Landscape(mapIndex: 2),
                 new Image { Shape = new(Dusk.WithAlpha(0.9f), Dusk.WithAlpha(0.35f)) }.Filling(),
                 Anim.Filling(),
@@ -174,4 +181,6 @@ public sealed class TowerFight(Action cleared, Action collected) : UICell
             .Blocking()
             .Hidden();
     }
+
+    protected internal override Widget Build() => _built;
 }

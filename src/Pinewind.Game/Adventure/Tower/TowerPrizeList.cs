@@ -6,7 +6,7 @@ namespace Pinewind.Game;
 public sealed class TowerPrizeList : UICell
 {
     private readonly MyButton _mask = Mask();
-    private Window _window = null!;
+    private Window _window;
     private bool _isOpen;
 
     public void Show()
@@ -16,15 +16,19 @@ public sealed class TowerPrizeList : UICell
         Util.DoScaleWithMask(_mask, _window);
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+
+    public TowerPrizeList()
     {
         _window = new(
             "排名奖励",
             [Body(Texts.排名奖励_说明, size: 32), Column([.. RankPrize.All.Select(Tier)]).Spaced(12)]
         );
         _window.CloseButton.OnClick(Hide);
-        return Screen(_mask.OnClick(Hide), _window.Sized(width: PopupWidth).At(Anchor.Center, y: -30)).Hidden();
+        _built = Screen(_mask.OnClick(Hide), _window.Sized(width: PopupWidth).At(Anchor.Center, y: -30)).Hidden();
     }
+
+    protected internal override Widget Build() => _built;
 
     private static Widget Tier(RankPrize prize)
     {

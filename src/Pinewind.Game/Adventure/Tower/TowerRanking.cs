@@ -6,12 +6,12 @@ public sealed class TowerRanking : UICell
     private const int RowsPerFrame = 10;
 
     private readonly List<UITowerRankItem> RankItems = [];
-    private ScrollView _scroll = null!;
-    private Widget _content = null!;
+    private ScrollView _scroll;
+    private Widget _content;
     private bool _isRankReady;
 
     public UITowerRankItem? PlayerRankItem { get; private set; }
-    public MyButton btnClose { get; private set; } = null!;
+    public MyButton btnClose { get; private set; }
 
     private static List<TowerRankData> Rivals => GameEntry.Data.TowerRankDatas;
 
@@ -42,14 +42,18 @@ public sealed class TowerRanking : UICell
         PlayerRankItem?.SetPlayerDate();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+
+    public TowerRanking()
     {
         var window = new Window(Texts.排行榜, [_scroll = Theme.Scroll(out _content)]);
         btnClose = window.CloseButton.OnClick(Hide);
-        return Theme
+        _built = Theme
             .Screen(Theme.Mask().OnClick(Hide), window.Sized(Theme.PopupWidth, 1600).At(Anchor.Center, y: -30))
             .Hidden();
     }
+
+    protected internal override Widget Build() => _built;
 
     private void Hide() => Root.SetActive(false);
 }
@@ -61,8 +65,8 @@ public sealed class UITowerRankItem : PooledCell
     private readonly Image imgMedal = Theme.Icon(size: 92);
     private readonly Label txtRank = Theme.Amount(44).Colored(Theme.SoftInk);
     private readonly Portrait _portrait = new(104);
-    private Label txtPower = null!,
-        txtFloor = null!;
+    private Label txtPower,
+        txtFloor;
 
     public Label txtName { get; } = Theme.Heading(size: 36).Left().Literal();
 
@@ -85,8 +89,11 @@ public sealed class UITowerRankItem : PooledCell
             GameEntry.Tower.PlayerAvatar
         );
 
-    protected override Widget Build() =>
-        Theme
+    private readonly Widget _built;
+
+    public UITowerRankItem()
+    {
+        _built = Theme
             .CardRow(
                 Theme.Stack(imgMedal, txtRank).Sized(width: 92),
                 _portrait,
@@ -104,6 +111,9 @@ public sealed class UITowerRankItem : PooledCell
             )
             .Spaced(14)
             .Padded(new Insets(16, 12, 22, 18));
+    }
+
+    protected override Widget Build() => _built;
 
     private void Show(string background, string name, int power, string avatar)
     {

@@ -19,10 +19,10 @@ public sealed class UITowerFloorItem : PooledCell
     );
     private readonly Requirement _power = new(),
         _stat = new();
-    private Widget objCleared = null!,
-        objChallenge = null!,
-        objLock = null!;
-    private Action<UITowerFloorItem> _onClick = null!;
+    private Widget objCleared,
+        objChallenge,
+        objLock;
+    private Action<UITowerFloorItem>? _onClick;
 
     public TowerChallengeData Data { get; private set; } = null!;
     public MyButton btnChallenge { get; } =
@@ -78,10 +78,12 @@ public sealed class UITowerFloorItem : PooledCell
     public void OnChallengeClick()
     {
         if (GameEntry.Tower.DoChallenge())
-            _onClick(this);
+            _onClick?.Invoke(this);
     }
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UITowerFloorItem()
     {
         var asks = Column(
             Row([.. _opponents, txtNpcCount]).Spaced(3).Aligned(x: Align.Start),
@@ -102,7 +104,7 @@ public sealed class UITowerFloorItem : PooledCell
             .Spaced(12)
             .With(objLock, objCurrent.At(Anchor.Left, -96).Pulsing());
         objCleared = Seal(Texts.已通关).Scaled(1.4f);
-        return Picture()
+        _built = Picture()
             .Sized(1080, Height)
             .With(
                 objCleared.At(Anchor.Center, y: -90),
@@ -110,6 +112,8 @@ public sealed class UITowerFloorItem : PooledCell
                 Picture(Sprites.Tower_plaque).With(txtFloor.Filling(new(44, 16))).At(Anchor.Center, y: 112)
             );
     }
+
+    protected override Widget Build() => _built;
 
     /// <summary>What the heroes have, against what the floor asks.</summary>
     private sealed class Requirement : Widget

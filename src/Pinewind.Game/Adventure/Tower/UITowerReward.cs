@@ -5,16 +5,19 @@ public sealed class UITowerReward : UIPopup
 {
     private readonly Label txtRank = Theme.Outlined(size: 88).Colored(Theme.Gold, Theme.Ink);
     private readonly Label txtBuff = Theme.Body(size: 30).Left();
-    private Label txtDiamond = null!;
-    private Widget objBuff = null!;
+    private Label txtDiamond;
+    private Widget objBuff;
 
     /// <summary>Null once it is paid.</summary>
     private RankPrize? _prize;
 
     public MyButton btnGet { get; } = Theme.Button(Texts.领取);
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UITowerReward()
+    {
+        _built = Popup(
             Texts.排名奖励,
             Theme.Prize(out _, 240, Sprites.Icon_ranking),
             Theme.Column(Theme.Body(Texts.排名奖励_本期), txtRank).Spaced(0),
@@ -24,6 +27,9 @@ public sealed class UITowerReward : UIPopup
             ),
             btnGet.OnClick(OnGetClick)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

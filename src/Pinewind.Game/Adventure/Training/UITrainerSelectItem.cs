@@ -1,10 +1,10 @@
 namespace Pinewind.Game;
 
 /// <summary>A hero who may be chosen for training.</summary>
-public sealed class UITrainerSelectItem(PowerBookData hero) : UICell
+public sealed class UITrainerSelectItem : UICell
 {
-    private Toggle _toggle = null!;
-    private Label txtLv = null!;
+    private Toggle _toggle;
+    private Label txtLv;
     private Action<PowerBookData>? _onSelect;
 
     public void Init(Action<PowerBookData> onSelect)
@@ -15,12 +15,19 @@ public sealed class UITrainerSelectItem(PowerBookData hero) : UICell
         _toggle.SetQuietly(hero == GameEntry.Adventure.TrainData.Trainer);
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+    private readonly PowerBookData hero;
+
+    public UITrainerSelectItem(PowerBookData hero)
     {
+        this.hero = hero;
+
         _toggle = Theme.Choice(Theme.Icon(hero.HeadIconName, 108), txtLv = Theme.Amount(30));
         _toggle.Changed += OnSelect;
-        return _toggle.Named($"Train_{hero.ID}").Sized(width: 158);
+        _built = _toggle.Named($"Train_{hero.ID}").Sized(width: 158);
     }
+
+    protected internal override Widget Build() => _built;
 
     private void OnSelect(bool isOn)
     {

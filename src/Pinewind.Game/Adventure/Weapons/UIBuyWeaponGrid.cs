@@ -15,17 +15,20 @@ public sealed class UIBuyWeaponGrid : UIPopup
     public const int Diamond = 25;
 
     private readonly LocalizationText txtDes = Theme.Body();
-    private Image imgIcon = null!;
-    private Label txtPrice = null!;
+    private Image imgIcon;
+    private Label txtPrice;
 
-    public MyButton btnConfirm { get; private set; } = null!;
-    public MyButton btnConfirmByAds { get; private set; } = null!;
+    public MyButton btnConfirm { get; private set; }
+    public MyButton btnConfirmByAds { get; private set; }
 
     private UIBuyWeaponGridData Data => Payload<UIBuyWeaponGridData>();
     private WeaponData? Waiting => Data.weapon is { ID: not "" } weapon ? weapon : null;
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIBuyWeaponGrid()
+    {
+        _built = Popup(
             Texts.扩建兵器库,
             Theme.Cell(new WalletBar(ButtonPriceType.Diamond)),
             Theme.Stack(Theme.Rays(480), Theme.Slot(out imgIcon, 260)).Sized(height: 320),
@@ -37,6 +40,9 @@ public sealed class UIBuyWeaponGrid : UIPopup
                 )
                 .Spaced(48)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -13,11 +13,17 @@ public sealed class UIGetWeapon : UIPopup
     private readonly LocalizationText txtName = Theme.Heading(size: 56);
     private readonly LocalizationText txtDes = Theme.Body().Colored(Theme.SoftInk);
     private readonly Burst _flash = new(300);
-    private Image imgIcon = null!;
+    private Image imgIcon;
     private Tween? _leaving;
 
-    protected override Widget Build() =>
-        Popup(Texts.获得兵器, Theme.Prize(out imgIcon, 380).With(_flash), txtName, txtDes);
+    private readonly Widget _built;
+
+    public UIGetWeapon()
+    {
+        _built = Popup(Texts.获得兵器, Theme.Prize(out imgIcon, 380).With(_flash), txtName, txtDes);
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

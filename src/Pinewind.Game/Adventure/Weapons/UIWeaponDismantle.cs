@@ -12,7 +12,7 @@ public sealed class UIWeaponDismantle : UIPopup
 
     private readonly Label txtDP = Theme.Outlined(size: 52);
     private readonly LocalizationText txtWarning = Theme.Body();
-    private Image imgIcon = null!;
+    private Image imgIcon;
 
     public MyButton btnConfirm { get; } = Theme.Button(Texts.分解, Tone.Hot);
     public MyButton btnConfirmByDiamond { get; } =
@@ -25,8 +25,11 @@ public sealed class UIWeaponDismantle : UIPopup
 
     private WeaponData Weapon => Payload<UIWeaponDismantleData>().weapon;
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIWeaponDismantle()
+    {
+        _built = Popup(
             Texts.分解兵器,
             Theme.Cell(new WalletBar(ButtonPriceType.Diamond)),
             Theme
@@ -42,6 +45,9 @@ public sealed class UIWeaponDismantle : UIPopup
                 .Row(btnConfirm.OnClick(OnConfirmClick), btnConfirmByDiamond.OnClick(OnConfirmByDiamondClick))
                 .Spaced(40)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -13,14 +13,14 @@ public sealed class UIWeaponItem : UICell
         .With(Theme.Icon(Icons.Plus, 48).At(Anchor.Center, y: 3));
     private readonly Image objLock = Theme.Icon(Icons.Lock, 56).Also(it => it.Alpha = 0.7f);
     private readonly Label txtLv = Theme.Outlined(size: 30);
-    private Widget objWeapon = null!,
-        objEquipped = null!;
+    private Widget objWeapon,
+        objEquipped;
     private Action<UIWeaponItem>? _onClick;
 
     public int Index { get; private set; }
     public WeaponData? Data { get; private set; }
-    public Toggle tlgSelect { get; private set; } = null!;
-    public MyButton btnUnlock { get; private set; } = null!;
+    public Toggle tlgSelect { get; private set; }
+    public MyButton btnUnlock { get; private set; }
 
     public void Init(int index, Action<UIWeaponItem> onClick)
     {
@@ -63,7 +63,9 @@ public sealed class UIWeaponItem : UICell
             Refresh();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+
+    public UIWeaponItem()
     {
         tlgSelect = Theme.Choice(objEmpty);
         tlgSelect.Changed += OnSelect;
@@ -73,6 +75,8 @@ public sealed class UIWeaponItem : UICell
             .OnClick(OnUnlockClick);
         objEquipped = Theme.Plate(Color.Hex(0xCFF0D0), 32, Theme.Ink).Sized(64, 64).With(imgHolder);
         objWeapon = Theme.Stack(imgIcon, txtLv.At(Anchor.BottomRight, -12, 10), objEquipped.At(Anchor.TopLeft, -6, 6));
-        return Theme.Stack(tlgSelect.Filling(), btnUnlock.Filling(3), objWeapon.Filling()).Sized(Side, Side);
+        _built = Theme.Stack(tlgSelect.Filling(), btnUnlock.Filling(3), objWeapon.Filling()).Sized(Side, Side);
     }
+
+    protected internal override Widget Build() => _built;
 }

@@ -38,10 +38,10 @@ public sealed class BuildingData : ClassroomData, IOnMap
     /// <summary>The hall's trainer in the office; the hall on the map sets it when it starts.</summary>
     public OfficeData? OfficeData { get; set; }
 
-    public string CurAnimClip => AnimClips.AtOrLast(CurState);
+    public string CurAnimClip => AnimClips.AtOrLast(this.CurState);
     public Vector3 CurCameraPos => AtStage(CameraPos);
     public Vector3 CurCameraRotate => AtStage(CameraRotate);
-    public float CurCameraSize => CameraSize.Count > 0 ? CameraSize.AtOrLast(CurState) : DefaultCameraSize;
+    public float CurCameraSize => CameraSize.Count > 0 ? CameraSize.AtOrLast(this.CurState) : DefaultCameraSize;
 
     public override double FinalFee =>
         LessonFee
@@ -51,7 +51,7 @@ public sealed class BuildingData : ClassroomData, IOnMap
         * GameEntry.Tower.Buff
         * Percent.Factor(GameEntry.MapLevel.CurMapLevelData.FeeUp);
 
-    public int FinalHard => BaseHard + Hards.SumOfFirst(CurState + 1);
+    public int FinalHard => BaseHard + Hards.SumOfFirst(this.CurState + 1);
 
     public int FinalSuccess =>
         Math.Min(
@@ -77,7 +77,7 @@ public sealed class BuildingData : ClassroomData, IOnMap
         }
     }
 
-    public int FinalHonour => HonourAt(CurSeatCount, CurState + 1, CurDurationLv);
+    public int FinalHonour => HonourAt(CurSeatCount, this.CurState + 1, CurDurationLv);
     public int MaxHonour => HonourAt(MaxSeatCount, Honours.Count, Duraction.Count);
 
     private OfficeData? HiredTrainer => OfficeData is { CurLevel: > 0 } ? OfficeData : null;
@@ -92,7 +92,7 @@ public sealed class BuildingData : ClassroomData, IOnMap
         new(Fee[state], Hards[state], AdvancedRates[state], Honours[state]);
 
     private Vector3 AtStage(List<MyVector3> column) =>
-        column.Count > 0 ? column.AtOrLast(CurState).GetVector3() : Vector3.Zero;
+        column.Count > 0 ? column.AtOrLast(this.CurState).GetVector3() : Vector3.Zero;
 
     private int HonourAt(int seats, int stages, int durationSteps) =>
         UnlockHouse

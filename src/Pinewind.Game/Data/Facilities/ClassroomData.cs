@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>A hall or the library: it has levels, and teaches a new lesson at each of its <see cref="Stages"/>.</summary>
-public abstract class ClassroomData : SeatedFacilityData
+public abstract class ClassroomData : SeatedFacilityData, IStaged
 {
     public string Des = "";
 
@@ -24,27 +24,14 @@ public abstract class ClassroomData : SeatedFacilityData
         set => Save.SetInt(Key("Lv"), value);
     }
 
-    private StageSave Stage => field ??= new(Key);
-
-    public int CurState
-    {
-        get => Stage.State;
-        set => Stage.State = value;
-    }
-
-    public int CurCheckState
-    {
-        get => Stage.Check;
-        set => Stage.Check = value;
-    }
+    string IStaged.StageKey(string name) => Key(name);
 
     public bool IsMaxLevel => CurLevel >= UpgradePrice.Count;
     public double CurUpgradePrice => UpgradePrice.AtOrLast(CurLevel);
-    public bool IsInCheck => Stage.IsInCheck(CurLevel);
-    public int CurNeedHonour => NeedHonours.AtOrLast(CurCheckState);
-    public string CurLessonName => LessonName.AtOrLast(CurState);
-    public string CurLessonDes => LessonDes.AtOrLast(CurState);
-    public string CurLessIcon => PreviewIconName.AtOrLast(CurState);
+    public int CurNeedHonour => NeedHonours.AtOrLast(this.CurCheckState);
+    public string CurLessonName => LessonName.AtOrLast(this.CurState);
+    public string CurLessonDes => LessonDes.AtOrLast(this.CurState);
+    public string CurLessIcon => PreviewIconName.AtOrLast(this.CurState);
 
     /// <summary>The income a minute with every seat busy.</summary>
     public double MinGain => FinalFee * (60f / CurDuration * CurSeatCount);
@@ -55,7 +42,7 @@ public abstract class ClassroomData : SeatedFacilityData
         get
         {
             var fee = BaseFee + CurLevel;
-            for (int stage = 0, reached = CurState; stage <= reached; stage++)
+            for (int stage = 0, reached = this.CurState; stage <= reached; stage++)
             {
                 if (stage < Fee.Count)
                     fee += Fee[stage];
@@ -71,12 +58,12 @@ public abstract class ClassroomData : SeatedFacilityData
         var level = ++CurLevel;
         if (Stages.StageStartsAt(level, UpgradePrice.Count))
         {
-            PayHonour(Honours[CurState]);
-            CurState++;
+            PayHonour(Honours[this.CurState]);
+            this.CurState++;
             Send(EventID.RefreshBuildingState, ID);
         }
         if (Stages.CheckStartsAt(level))
-            CurCheckState++;
+            this.CurCheckState++;
         Send(EventID.RefreshTask);
     }
 }

@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>One desk or booth of an entrance facility.</summary>
-public sealed class SpecialBuildingItemData : LevelledData, GeneralData
+public sealed class SpecialBuildingItemData : LevelledData, GeneralData, IStaged
 {
     public string Name = "";
     public string Des = "";
@@ -18,19 +18,7 @@ public sealed class SpecialBuildingItemData : LevelledData, GeneralData
     protected override string KeyPrefix => "SBI_";
     protected override List<double> Prices => Price;
 
-    private StageSave Stage => field ??= new(Key);
-
-    public int CurState
-    {
-        get => Stage.State;
-        set => Stage.State = value;
-    }
-
-    public int CurCheckState
-    {
-        get => Stage.Check;
-        set => Stage.Check = value;
-    }
+    string IStaged.StageKey(string name) => Key(name);
 
     public string GUID => ID;
 
@@ -39,8 +27,7 @@ public sealed class SpecialBuildingItemData : LevelledData, GeneralData
 
     /// <summary>People served a minute.</summary>
     public float Speed => 60f / CurDuration;
-    public bool IsInCheck => Stage.IsInCheck(CurLevel);
-    public int CurNeedHonour => NeedHonours.AtOrLast(CurCheckState);
+    public int CurNeedHonour => NeedHonours.AtOrLast(this.CurCheckState);
 
     public override void DoLevelUp()
     {
@@ -48,10 +35,10 @@ public sealed class SpecialBuildingItemData : LevelledData, GeneralData
         if (level == 1)
             Send(EventID.UnlockNewSeat, ID);
         if (Stages.CheckStartsAt(level))
-            CurCheckState++;
+            this.CurCheckState++;
         if (Stages.StageStartsAt(level, MaxLevel))
         {
-            CurState++;
+            this.CurState++;
             Send(EventID.RefreshSpecialBuildingState, ID);
         }
         Send(EventID.RefreshSpecialBuilding, ID);

@@ -49,7 +49,7 @@ public sealed class TaskData : BaseData, IOnMap
             TaskKind.Honour => Data.Honour,
             TaskKind.MoneyEarned => (float)Money,
             TaskKind.OpenDesk or TaskKind.DeskLevel or TaskKind.OpenBooth or TaskKind.BoothLevel => Station.CurLevel,
-            TaskKind.EnrollmentLevel => Data.GetEnrollmentDataByMapIndex().CurLevel,
+            TaskKind.EnrollmentLevel => Data.GetEnrollmentDataByMapIndex()?.CurLevel ?? 0,
             TaskKind.OpenDormitory => Dormitory.CurLevel,
             TaskKind.Beds => Dormitory.CurSeatCount,
             TaskKind.Furniture => Dormitory.Furniture.UnlockedCount(),

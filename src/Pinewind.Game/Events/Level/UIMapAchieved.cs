@@ -11,15 +11,18 @@ public sealed class UIMapAchievedData
 /// <summary>How far a school's honour is from what the map chooser asks of it.</summary>
 public sealed class UIMapAchieved : UIPopup
 {
-    private Widget Map1 = null!,
-        Map2 = null!,
-        Achieved = null!,
-        UnAchieved = null!;
-    private Image imgProgress = null!;
-    private Label txtProgress = null!;
+    private Widget Map1,
+        Map2,
+        Achieved,
+        UnAchieved;
+    private Image imgProgress;
+    private Label txtProgress;
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIMapAchieved()
+    {
+        _built = Popup(
             Texts.声望进度,
             Map1 = Prize(out _, 280, Sprites.Main_management),
             Map2 = Prize(out _, 280, Sprites.Main_temple),
@@ -28,6 +31,9 @@ public sealed class UIMapAchieved : UIPopup
             Achieved = Seal(Texts.名满江湖),
             UnAchieved = Body(Texts.声望说明).Colored(SoftInk)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -3,18 +3,18 @@ using static Pinewind.Game.Theme;
 namespace Pinewind.Game;
 
 /// <summary>One target of a school level, with a button that leads to where it can be worked on.</summary>
-public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nameKey) : UICell
+public sealed class UIMapTargetItem : UICell
 {
     private const float Seconds = 0.1f,
         MarkScale = 0.7f;
 
-    private Image imgProgress = null!;
-    private Widget objComplete = null!,
-        _outcome = null!;
+    private Image imgProgress;
+    private Widget objComplete,
+        _outcome;
 
     public MapTarget MapTarget => mapTarget;
     public Label txtTarget { get; } = Amount(34);
-    public MyButton btnMoveTo { get; private set; } = null!;
+    public MyButton btnMoveTo { get; private set; }
 
     public void Init(MapLevelData data)
     {
@@ -50,8 +50,13 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
         Resize(btnMoveTo, 0);
     }
 
-    protected internal override Widget Build() =>
-        CardRow(
+    private readonly Widget _built;
+    private readonly MapTarget mapTarget;
+
+    public UIMapTargetItem(MapTarget mapTarget, string icon, string nameKey)
+    {
+        this.mapTarget = mapTarget;
+        _built = CardRow(
                 Icon(icon, 100),
                 Column(
                         Row(Heading(nameKey, 34).Left().Growing(), txtTarget),
@@ -68,6 +73,9 @@ public sealed class UIMapTargetItem(MapTarget mapTarget, string icon, string nam
                 )
             )
             .Padded(new Insets(22, 14, 22, 20));
+    }
+
+    protected internal override Widget Build() => _built;
 
     /// <summary>What appears waits until what it replaces has gone.</summary>
     private static void Resize(Widget widget, float scale)

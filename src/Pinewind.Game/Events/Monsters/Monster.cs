@@ -4,7 +4,7 @@ namespace Pinewind.Game;
 public sealed class Monster : PoolObj
 {
     private Widget Tips = null!;
-    private Action<InMapMonsterData> _onRecycle = null!;
+    private Action<InMapMonsterData>? _onRecycle;
 
     public MonsterID ID { get; private init; }
     public MonsterData Data { get; private set; } = null!;
@@ -47,7 +47,7 @@ public sealed class Monster : PoolObj
         if (IsRecycleBySwitchMap)
             return;
         Data.KillCount++;
-        _onRecycle(InMapData);
+        _onRecycle?.Invoke(InMapData);
     }
 
     protected override void DoEvent(EventID eventID, object[] param)

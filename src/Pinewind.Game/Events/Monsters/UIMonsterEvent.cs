@@ -8,14 +8,14 @@ public sealed class UIMonsterEventData
 /// <summary>Shows what a monster asks for and what it pays, and lets the player drive it off.</summary>
 public sealed class UIMonsterEvent : UIPopup
 {
-    private Image Icon = null!,
-        ImgRewardIcon = null!;
-    private LocalizationText txtDes = null!;
-    private Label txtTargetPower = null!,
-        txtCurPower = null!,
-        txtReward = null!;
+    private Image Icon,
+        ImgRewardIcon;
+    private LocalizationText txtDes;
+    private Label txtTargetPower,
+        txtCurPower,
+        txtReward;
 
-    public MyButton btnFight { get; private set; } = null!;
+    public MyButton btnFight { get; private set; }
 
     /// <summary>Fixed when the panel opens.</summary>
     public double Reward { get; private set; }
@@ -23,8 +23,11 @@ public sealed class UIMonsterEvent : UIPopup
     private Monster Monster => Payload<UIMonsterEventData>().Monster;
     private MonsterEventData Challenge => Monster.InMapData.Data;
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIMonsterEvent()
+    {
+        _built = Popup(
             "",
             Showroom
                 .Terrace(
@@ -36,6 +39,9 @@ public sealed class UIMonsterEvent : UIPopup
             EventTheme.Prize(Texts.驱赶奖励, out ImgRewardIcon, out txtReward),
             btnFight = Theme.Button(Texts.驱赶, Tone.Hot, Icons.Power).OnClick(OnFightClick)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -6,20 +6,23 @@ public sealed class UIMapEvent1 : EventOfferPanel
     private const AdsType Placement = AdsType.JL_AcademyPolicy;
     private const float MinutesOfIncome = 0.8f;
 
-    private Label txtMoney = null!,
-        txtDiamond = null!,
-        txtAdsDiamond = null!;
+    private Label txtMoney,
+        txtDiamond,
+        txtAdsDiamond;
     private double _money,
         _diamond;
 
-    public MyButton btnMoney { get; private set; } = null!;
-    public MyButton btnDiamond { get; private set; } = null!;
-    public MyButton btnAds { get; private set; } = null!;
+    public MyButton btnMoney { get; private set; }
+    public MyButton btnDiamond { get; private set; }
+    public MyButton btnAds { get; private set; }
 
     private double AdsDiamond => _diamond * 3;
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIMapEvent1()
+    {
+        _built = Popup(
             Texts.学院方针,
             new Vignette("Council"),
             Theme.Body(Texts.学院方针_描述),
@@ -38,6 +41,9 @@ public sealed class UIMapEvent1 : EventOfferPanel
                 btnAds = Theme.AdButton(Texts.领取)
             )
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnInit()
     {

@@ -10,16 +10,16 @@ public sealed class UISchoolLeagueResult : RewardPopup
     private const float CountUpSeconds = 0.25f,
         LingerSeconds = 0.25f;
 
-    private Label txtReward = null!;
+    private Label txtReward;
 
-    public Widget First { get; private set; } = null!;
-    public Widget Rank { get; private set; } = null!;
-    public Widget RankUp { get; private set; } = null!;
-    public Widget RankDown { get; private set; } = null!;
-    public Label txtLastRank { get; private set; } = null!;
-    public Label txtCurRank { get; private set; } = null!;
-    public MyButton btnClose { get; private set; } = null!;
-    public MyButton btnClaimByAds { get; private set; } = null!;
+    public Widget First { get; private set; }
+    public Widget Rank { get; private set; }
+    public Widget RankUp { get; private set; }
+    public Widget RankDown { get; private set; }
+    public Label txtLastRank { get; private set; }
+    public Label txtCurRank { get; private set; }
+    public MyButton btnClose { get; private set; }
+    public MyButton btnClaimByAds { get; private set; }
 
     /// <summary>Only the map's league opens this panel, so the map's events are there.</summary>
     private static MapEventManager Events => GameEntry.MapEvent!;
@@ -33,8 +33,11 @@ public sealed class UISchoolLeagueResult : RewardPopup
             Events.CompleteEvent(true);
         });
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UISchoolLeagueResult()
+    {
+        _built = Popup(
             Texts.联赛结果,
             new Vignette("Podium"),
             First = Theme.Well(Theme.Seal(Texts.首次参赛), Theme.Body(Texts.首次参赛_描述)).Padded(30),
@@ -56,6 +59,9 @@ public sealed class UISchoolLeagueResult : RewardPopup
                 btnClaimByAds = Theme.AdButton(Texts.双倍领取).OnClick(() => WatchAd(Placement, DoublePrize))
             )
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -24,16 +24,19 @@ public sealed class UISeekingTroubleResult : RewardPopup
         new("E", Texts.战斗评级_E, UpTo: 99, Minutes: 0.86f, Color.Hex(0xD8925A)),
     ];
 
-    private Widget _medal = null!;
-    private LocalizationText _verdict = null!;
-    private Label txtReward = null!;
+    private Widget _medal;
+    private LocalizationText _verdict;
+    private Label txtReward;
     private double _reward;
 
-    public Label txtRank { get; private set; } = null!;
-    public MyButton btnClaim { get; private set; } = null!;
+    public Label txtRank { get; private set; }
+    public MyButton btnClaim { get; private set; }
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UISeekingTroubleResult()
+    {
+        _built = Popup(
             Texts.击退闹事者,
             new Vignette("Rout"),
             Theme
@@ -53,6 +56,9 @@ public sealed class UISeekingTroubleResult : RewardPopup
             EventTheme.Prize(Texts.获得赔款, out _, out txtReward),
             btnClaim = Theme.Button(Texts.领取).OnClick(() => CloseWith(Claim))
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -24,17 +24,20 @@ public sealed class UISaveNews : UIPopup
         [SaveNewsKind.PartUnreadable] = Texts.存档_部分无法读取,
     };
 
-    private LocalizationText txtDes = null!;
-    private LocalizationText txtMore = null!;
-    private MyButton btnQuit = null!;
+    private LocalizationText txtDes;
+    private LocalizationText txtMore;
+    private MyButton btnQuit;
 
     private UISaveNewsData Data => Payload<UISaveNewsData>();
 
     /// <summary>What the panel says, all in one line.</summary>
     public string Told => $"{txtDes.Text} {txtMore.Text}".ReplaceLineEndings(" ").Trim();
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UISaveNews()
+    {
+        _built = Popup(
             Texts.存档_消息,
             Icon(Icons.Alert, 110),
             txtDes = Body(lines: 4).Padded(16, 4),
@@ -44,6 +47,9 @@ public sealed class UISaveNews : UIPopup
                 Button(Texts.继续游戏).OnClick(OnCloseClick)
             )
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

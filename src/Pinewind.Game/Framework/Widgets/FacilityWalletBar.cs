@@ -3,9 +3,9 @@ namespace Pinewind.Game;
 /// <summary>A facility's <see cref="WalletBar"/>: it fills the panel's width, and shows the honour that purchases ask for.</summary>
 public sealed class FacilityWalletBar : LiveCell
 {
-    private Label _money = null!,
-        _honour = null!,
-        _diamonds = null!;
+    private Label _money,
+        _honour,
+        _diamonds;
 
     public override void Refresh()
     {
@@ -14,8 +14,11 @@ public sealed class FacilityWalletBar : LiveCell
         _diamonds.Text = GameEntry.Data.Diamond.double2String();
     }
 
-    protected internal override Widget Build() =>
-        Theme
+    private readonly Widget _built;
+
+    public FacilityWalletBar()
+    {
+        _built = Theme
             .Row(
                 Counter(Icons.Money, out _money, 4),
                 Counter(Icons.Honour, out _honour, 3),
@@ -23,6 +26,9 @@ public sealed class FacilityWalletBar : LiveCell
             )
             .Spaced(22)
             .Padded(new Insets(10, 8, 0, 8));
+    }
+
+    protected internal override Widget Build() => _built;
 
     protected override void OnEnable() => Refresh();
 

@@ -30,8 +30,8 @@ public sealed class UIDialog : UIBase
 
     private readonly Image ai = Icon(size: PortraitSize);
     private readonly LocalizationText _txtName = Outlined(size: 38);
-    private Widget _talk = null!;
-    private Image _shade = null!;
+    private Widget _talk;
+    private Image _shade;
     private bool _isAtTop;
     private Tween? msgSpeed;
     private int _speaker;
@@ -58,15 +58,19 @@ public sealed class UIDialog : UIBase
             });
     }
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UIDialog()
     {
         var nameplate = Plate(Vermilion, 32, Ink).Padded(new Insets(34, 0, 34, 4)).Sized(height: 66).With(_txtName);
         var box = Framed(Sprites.Frame_popup, Flow.Stack, txtMsg.Filling(new(64, 66, 64, 60)))
             .With(nameplate.At(Anchor.TopLeft, 470, 26), next.At(Anchor.BottomRight, -52, 34));
         _talk = Stack(ai, box.Filling()).Sized(SheetWidth, BoxHeight);
         _shade = new Image { Height = ShadeHeight }.Filling();
-        return Theme.Screen(_shade, _talk).Blocking();
+        _built = Theme.Screen(_shade, _talk).Blocking();
     }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

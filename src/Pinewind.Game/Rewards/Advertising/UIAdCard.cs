@@ -5,17 +5,23 @@ public sealed class UIAdCard : UIWindow
 {
     public const float Seconds = 5;
 
-    private Image _imgCountdown = null!;
-    private Label _txtCountdown = null!;
+    private Image _imgCountdown;
+    private Label _txtCountdown;
 
     public override void OnCloseClick() => AdManager.Instance.Report(AdOutcome.Closed);
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIAdCard()
+    {
+        _built = Popup(
             Texts.广告时间,
             Theme.Ring(out _imgCountdown, 260, _txtCountdown = Theme.Amount(96)),
             Theme.Body(Texts.广告说明)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -5,13 +5,13 @@ namespace Pinewind.Game;
 /// <summary>The week of daily rewards.</summary>
 public sealed class UIRewardPanel : RewardPopup
 {
-    private Widget Get = null!,
-        HasGet = null!;
-    private Countdown _untilNextDay = null!;
+    private Widget Get,
+        HasGet;
+    private Countdown _untilNextDay;
 
     public DailyRewardItem[] DailyItems { get; } = Many(7, i => new DailyRewardItem(DailyRewardID.daily_1 + i));
-    public MyButton btnClaim { get; private set; } = null!;
-    public MyButton btnAds { get; private set; } = null!;
+    public MyButton btnClaim { get; private set; }
+    public MyButton btnAds { get; private set; }
     public Label txtCd { get; } = Amount();
 
     private static RewardManager Rewards => GameEntry.Reward;
@@ -21,12 +21,14 @@ public sealed class UIRewardPanel : RewardPopup
 
     public override void OnCloseClick() => OnCloceClick();
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UIRewardPanel()
     {
         _untilNextDay = new(txtCd, Util.Second2TimesFull);
         var isWeekOver = Rewards.CheckHasGetDailyReward(DailyRewardID.daily_7);
         var canDouble = !RewardManager.IsTrainer(Rewards.CurDayData.Reward);
-        return Popup(
+        _built = Popup(
             Texts.七日签到,
             Grid(3, [.. DailyItems[..^1].Select(Cell)]),
             Cell(DailyItems[^1]),
@@ -45,6 +47,8 @@ public sealed class UIRewardPanel : RewardPopup
                 .Sized(height: 120)
         );
     }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -11,8 +11,8 @@ public sealed class UIGiftHouse : RewardPopup
 
     /// <summary>Dims the scene, so that the contents of the boxes stand out.</summary>
     private readonly Widget _dusk = Silk(Twilight, Mulberry.WithAlpha(0.75f)).Filling(5).Also(it => it.Alpha = 0);
-    private Widget Prompt = null!,
-        Choices = null!;
+    private Widget Prompt,
+        Choices;
 
     public static int OpenTimes
     {
@@ -21,8 +21,8 @@ public sealed class UIGiftHouse : RewardPopup
     }
 
     public UIGiftBoxItem[] Items { get; } = Many(3, index => new UIGiftBoxItem(index));
-    public MyButton btnClaim { get; private set; } = null!;
-    public MyButton btnGetAll { get; private set; } = null!;
+    public MyButton btnClaim { get; private set; }
+    public MyButton btnGetAll { get; private set; }
 
     private bool IsPicked => Array.Exists(Items, box => box.IsGet);
 
@@ -53,8 +53,11 @@ public sealed class UIGiftHouse : RewardPopup
             }
         );
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIGiftHouse()
+    {
+        _built = Popup(
             Texts.神秘礼盒,
             new Vignette("GiftHouse", 720, _dusk).With(
                 Row([.. Items.Select(Cell)]).Spaced(14).At(Anchor.Bottom, y: 80)
@@ -66,6 +69,9 @@ public sealed class UIGiftHouse : RewardPopup
                 )
                 .Hidden()
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnInit()
     {

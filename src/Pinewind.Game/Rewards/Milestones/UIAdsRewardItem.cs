@@ -3,25 +3,25 @@ using static Pinewind.Game.Theme;
 namespace Pinewind.Game;
 
 /// <summary>The row of one milestone.</summary>
-public sealed class UIAdsRewardItem(int index, RewardKind otherRewardType) : UICell
+public sealed class UIAdsRewardItem : UICell
 {
     private const string Unknown = "???";
 
     private static readonly Color Short = Color.Hex(0xD11F21);
 
-    private readonly AdsMilestone _milestone = new(index);
-    private Image imgChest = null!,
-        imgProgress = null!;
-    private Widget objLock = null!,
-        objUnlock = null!,
-        objGet = null!,
-        objDue = null!;
-    private Label txtRank = null!;
+    private readonly AdsMilestone _milestone;
+    private Image imgChest,
+        imgProgress;
+    private Widget objLock,
+        objUnlock,
+        objGet,
+        objDue;
+    private Label txtRank;
 
     public Label txtDianomd { get; } = Amount(38);
     public Label txtOther { get; } = Amount(38);
     public Label txtAdTimes { get; } = Amount(34);
-    public MyButton btnClaim { get; private set; } = null!;
+    public MyButton btnClaim { get; private set; }
 
     public void Init()
     {
@@ -47,8 +47,16 @@ public sealed class UIAdsRewardItem(int index, RewardKind otherRewardType) : UIC
 
     public void OnClaimClick() => _milestone.Claim(otherRewardType);
 
-    protected internal override Widget Build() =>
-        CardRow(
+    private readonly Widget _built;
+    private readonly int index;
+    private readonly RewardKind otherRewardType;
+
+    public UIAdsRewardItem(int index, RewardKind otherRewardType)
+    {
+        this.index = index;
+        _milestone = new(index);
+        this.otherRewardType = otherRewardType;
+        _built = CardRow(
             Stack(objDue = Rays(330), imgChest = Icon(size: 220), Badge(out txtRank).At(Anchor.Bottom, y: -6)),
             Column(
                     Row(Gift(Icons.Diamond, txtDianomd), Gift(RewardIcon.Of((int)otherRewardType), txtOther))
@@ -70,6 +78,9 @@ public sealed class UIAdsRewardItem(int index, RewardKind otherRewardType) : UIC
                 )
                 .Growing()
         );
+    }
+
+    protected internal override Widget Build() => _built;
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

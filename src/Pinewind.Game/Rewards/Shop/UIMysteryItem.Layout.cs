@@ -43,7 +43,7 @@ public sealed partial class UIMysteryItem
             .Filling();
         return Tappable(objUnlock, objLock)
             .Sized(height: 460)
-            .OnClick(() => _onClick(this))
+            .OnClick(() => _onClick?.Invoke(this))
             .Also(it => it.AnimType = AnimType.None);
     }
 }

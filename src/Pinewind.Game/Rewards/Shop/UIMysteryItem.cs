@@ -6,8 +6,8 @@ public sealed partial class UIMysteryItem : UICell
     private const int GiftGrowth = 20,
         LargestGift = 500;
 
-    private Action<UIMysteryItem> _onClick = null!;
-    private Action _onBuy = null!;
+    private Action<UIMysteryItem>? _onClick;
+    private Action? _onBuy;
     private double _price,
         _amount;
 
@@ -86,7 +86,7 @@ public sealed partial class UIMysteryItem : UICell
         if (price > 0)
             currency.Pay(price);
         slot.HasGet = true;
-        _onBuy();
+        _onBuy?.Invoke();
         GameEntry.Event.Send(EventID.RefreshDataUI);
         return true;
     }

@@ -4,7 +4,7 @@ namespace Pinewind.Game;
 
 /// <summary>One sector of the wheel.</summary>
 /// <param name="index">Counts clockwise from the top.</param>
-public sealed class UIWheelRewardItem(int index) : UICell
+public sealed class UIWheelRewardItem : UICell
 {
     private const float FromHub = 264;
 
@@ -12,7 +12,7 @@ public sealed class UIWheelRewardItem(int index) : UICell
         imgIcon = Icon(size: 132).At(Anchor.Center, y: 18),
         imgWon = Icon(Icons.Check, 104);
     private readonly Burst VFX = new(200);
-    private Widget Bg = null!;
+    private Widget Bg;
 
     public LuckyWheelRewardData Data { get; private set; } = null!;
     public Label txtReward { get; } = Outlined(size: 36).At(Anchor.Center, y: -62);
@@ -41,13 +41,17 @@ public sealed class UIWheelRewardItem(int index) : UICell
         ShowWhetherWon();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+
+    public UIWheelRewardItem(int index)
     {
         // The sector is turned into its place, and its prize is turned back upright.
         var angle = UILuckyWheel.SectorDegrees * index;
         Bg = Stack(imgIcon, imgWon, txtReward, VFX).At(Anchor.Center, y: FromHub).Also(it => it.Angle = angle);
-        return Stack(CheckArea, Bg).At(Anchor.Center).Also(it => it.Angle = -angle);
+        _built = Stack(CheckArea, Bg).At(Anchor.Center).Also(it => it.Angle = -angle);
     }
+
+    protected internal override Widget Build() => _built;
 
     private void ShowWhetherWon()
     {

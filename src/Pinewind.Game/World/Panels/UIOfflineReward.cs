@@ -16,16 +16,19 @@ public sealed class UIOfflineReward : UIWindow
     private const float CountUpSeconds = 0.5f,
         LingerSeconds = 0.5f;
 
-    private Label txtReward = null!,
-        txtMax = null!,
-        Des = null!;
+    private Label txtReward,
+        txtMax,
+        Des;
 
-    public MyButton btnClaimByAds { get; private set; } = null!;
-    public MyButton btnContinue { get; private set; } = null!;
+    public MyButton btnClaimByAds { get; private set; }
+    public MyButton btnContinue { get; private set; }
     public double Reward { get; private set; }
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIOfflineReward()
+    {
+        _built = Popup(
             Texts.离线收益,
             Theme.Prize(out _, 240, Icons.Money),
             txtReward = Theme.Outlined(size: 88).Colored(Theme.Gold, Theme.Ink),
@@ -36,6 +39,9 @@ public sealed class UIOfflineReward : UIWindow
                 btnClaimByAds = Theme.AdButton(Texts.双倍领取).OnClick(OnAdsClicm)
             )
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnInit()
     {

@@ -59,7 +59,7 @@ public sealed partial class NpcManager
 
     private IEnumerable<Wait> Spawn()
     {
-        var enrolment = GameEntry.Data.GetEnrollmentDataByMapIndex();
+        var enrolment = GameEntry.Data.GetEnrollmentDataByMapIndex()!;
         while (true)
         {
             if (StudentCount >= MaxStudentCount)

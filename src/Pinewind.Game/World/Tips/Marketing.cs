@@ -18,7 +18,7 @@ public sealed class Marketing : BehaviourEx
     /// <summary>Shown while there is something to do about enrolment.</summary>
     public Widget CanUse { get; private set; } = null!;
 
-    private EnrollmentData EnrollmentData => field ??= GameEntry.Data.GetEnrollmentDataByMapIndex();
+    private EnrollmentData EnrollmentData => field ??= GameEntry.Data.GetEnrollmentDataByMapIndex()!;
     private bool IsBonusWeak => EnrollmentData.AdmissionRateUp <= WeakBonus;
     private EnrollmentItemData RunningCampaign => GameEntry.Data.GetEnrollmentItemData(EnrollmentData.P_ID);
 

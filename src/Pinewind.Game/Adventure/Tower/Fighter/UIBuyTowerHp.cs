@@ -5,10 +5,13 @@ public sealed class UIBuyTowerHp : UIPopup
 {
     private readonly Label txtTimes = Theme.Amount(34);
 
-    public MyButton btnAds { get; private set; } = null!;
+    public MyButton btnAds { get; private set; }
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIBuyTowerHp()
+    {
+        _built = Popup(
             Texts.塔_体力不足,
             Theme
                 .Prize(out _, 240, Icons.Stamina)
@@ -22,6 +25,9 @@ public sealed class UIBuyTowerHp : UIPopup
                 )
                 .Spaced(48)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnInit()
     {

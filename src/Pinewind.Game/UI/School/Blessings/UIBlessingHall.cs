@@ -5,15 +5,18 @@ namespace Pinewind.Game;
 /// <summary>Sells school-wide bonuses for spring water.</summary>
 public sealed class UIBlessingHall : UIWindow
 {
-    private Widget Content = null!;
-    private Label txtSpring = null!;
+    private Widget Content;
+    private Label txtSpring;
 
     public List<UIBlessingHallItem> Items { get; } = [];
 
     protected override bool NeedBlockMainCamera => true;
 
-    protected override Widget Build() =>
-        Sheet(
+    private readonly Widget _built;
+
+    public UIBlessingHall()
+    {
+        _built = Sheet(
             Texts.祝福殿,
             Row(
                     Body(Texts.祝福说明, size: 32).Colored(SoftInk).Left().Growing(),
@@ -23,6 +26,9 @@ public sealed class UIBlessingHall : UIWindow
                 .Padded(16, 0),
             Scroll(out Content)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

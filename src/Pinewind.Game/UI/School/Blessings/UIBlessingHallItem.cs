@@ -6,18 +6,18 @@ public sealed class UIBlessingHallItem : PooledCell
 {
     private readonly Burst LvUpVfx = new(),
         ProgressVfx = new(70);
-    private Image imgIcon = null!,
-        imgProgress = null!;
-    private Label txtName = null!,
-        txtLv = null!,
-        txtValue = null!,
-        txtDes = null!,
-        txtLock = null!;
+    private Image imgIcon,
+        imgProgress;
+    private Label txtName,
+        txtLv,
+        txtValue,
+        txtDes,
+        txtLock;
 
     public BlessingHallData Data { get; private set; } = null!;
     public UIBtnUnlock btnUnlock { get; } = new();
     public UIBtnUpgrade btnUpgrade { get; } = new();
-    public Widget btnLock { get; private set; } = null!;
+    public Widget btnLock { get; private set; }
 
     public UIBlessingHallItem Init(BlessingHallData data)
     {
@@ -31,8 +31,11 @@ public sealed class UIBlessingHallItem : PooledCell
         return this;
     }
 
-    protected override Widget Build() =>
-        CardRow(
+    private readonly Widget _built;
+
+    public UIBlessingHallItem()
+    {
+        _built = CardRow(
             Stack(imgIcon = Icon(size: 164), Badge(out txtLv).At(Anchor.Bottom, y: -10), LvUpVfx),
             Column(
                     txtName = Heading(size: 36).Left(),
@@ -47,6 +50,9 @@ public sealed class UIBlessingHallItem : PooledCell
                 .Spaced(0)
                 .Sized(width: 230)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

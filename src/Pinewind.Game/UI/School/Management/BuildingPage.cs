@@ -5,14 +5,20 @@ namespace Pinewind.Game;
 /// <summary>Every hall of the school, built or not.</summary>
 public sealed class BuildingPage : ManagementPage
 {
-    private ScrollView _list = null!;
-    private Widget BuildingItemContent = null!;
-    private Label txtBuildingCount = null!;
+    private ScrollView _list;
+    private Widget BuildingItemContent;
+    private Label txtBuildingCount;
 
     public List<UIBuildingBuildItem> Items { get; } = [];
 
-    protected internal override Widget Build() =>
-        Column(txtBuildingCount = Heading(size: 38), _list = Scroll(out BuildingItemContent)).Spaced(12);
+    private readonly Widget _built;
+
+    public BuildingPage()
+    {
+        _built = Column(txtBuildingCount = Heading(size: 38), _list = Scroll(out BuildingItemContent)).Spaced(12);
+    }
+
+    protected internal override Widget Build() => _built;
 
     protected internal override void Refresh()
     {
@@ -38,12 +44,13 @@ public sealed class UIBuildingBuildItem : PooledCell
 {
     private const float StateWidth = 240;
 
-    private Image imgIcon = null!;
-    private Label txtName = null!,
-        txtDes = null!,
-        _txtLevelNeeded = null!;
-    private Widget objUnlock = null!,
-        objLocked = null!;
+    private readonly Image imgIcon;
+    private readonly Label txtName = Heading(size: 36).Left();
+    private readonly Label txtDes = Body(size: 28).Colored(SoftInk).Left();
+    private readonly Label _txtLevelNeeded = Amount(28).Colored(Loss).Left();
+    private readonly Widget objUnlock = Stack(Seal(Texts.已建成)).Sized(width: StateWidth);
+    private readonly Widget objLocked;
+    private readonly Widget _built;
 
     public BuildingData Data { get; private set; } = null!;
     public UIBtnUnlock btnUnlock { get; } = new(Texts.建造);
@@ -59,21 +66,20 @@ public sealed class UIBuildingBuildItem : PooledCell
         Refresh();
     }
 
-    protected override Widget Build() =>
-        CardRow(
+    public UIBuildingBuildItem()
+    {
+        objLocked = Tappable(Icon(Icons.Lock, 80)).Named("Locked").Sized(width: StateWidth).OnClick(OnLockedClick);
+        _built = CardRow(
             Slot(out imgIcon, 172),
-            Column(
-                    txtName = Heading(size: 36).Left(),
-                    txtDes = Body(size: 28).Colored(SoftInk).Left(),
-                    _txtLevelNeeded = Amount(28).Colored(Loss).Left()
-                )
-                .Spaced(2)
-                .Growing(),
+            Column(txtName, txtDes, _txtLevelNeeded).Spaced(2).Growing(),
             // The honour tag stands above the button.
             btnUnlock.Sized(width: StateWidth).Also(it => it.Offset = new(0, -16)),
-            objUnlock = Stack(Seal(Texts.已建成)).Sized(width: StateWidth),
-            objLocked = Tappable(Icon(Icons.Lock, 80)).Named("Locked").Sized(width: StateWidth).OnClick(OnLockedClick)
+            objUnlock,
+            objLocked
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

@@ -5,15 +5,18 @@ namespace Pinewind.Game;
 /// <summary>How the school is doing, as a whole and hall by hall.</summary>
 public sealed class DataPage : ManagementPage
 {
-    private Widget BuildingDataItemContent = null!;
-    private Label txtTuition = null!,
-        txtNumberofStudents = null!,
-        txtDormitory = null!,
-        txtLeavingProple = null!,
-        txtPeopleInLine = null!;
+    private Widget BuildingDataItemContent;
+    private Label txtTuition,
+        txtNumberofStudents,
+        txtDormitory,
+        txtLeavingProple,
+        txtPeopleInLine;
 
-    protected internal override Widget Build() =>
-        Column(
+    private readonly Widget _built;
+
+    public DataPage()
+    {
+        _built = Column(
                 Well(Row(Icon(Icons.Money, 72), txtTuition = Amount(42)).Spaced(12)).Padded(Gap, 12),
                 Grid(
                         2,
@@ -26,6 +29,9 @@ public sealed class DataPage : ManagementPage
                 Scroll(out BuildingDataItemContent)
             )
             .Spaced(12);
+    }
+
+    protected internal override Widget Build() => _built;
 
     protected internal override void Refresh()
     {
@@ -42,7 +48,7 @@ public sealed class DataPage : ManagementPage
         var bonus = $"+{GameEntry.MapLevel.CurMapLevelData.FeeUp.Plain()}%".InGreen();
         txtTuition.Text =
             $"{Texts.学费.AsLocalization()}: {PerMinute(GameEntry.Data.MinuteGains.double2String())} {bonus}";
-        txtNumberofStudents.Text = PerMinute(GameEntry.Data.GetEnrollmentDataByMapIndex().CurSpeed.Plain());
+        txtNumberofStudents.Text = PerMinute(GameEntry.Data.GetEnrollmentDataByMapIndex()!.CurSpeed.Plain());
         Update();
     }
 
@@ -75,11 +81,11 @@ public sealed class DataPage : ManagementPage
 /// <summary>One open hall's level, success rate and income.</summary>
 public sealed class UIBuildingDataItem : PooledCell
 {
-    private Image imgIcon = null!;
-    private Label txtLv = null!,
-        txtName = null!,
-        txtSuccessRate = null!,
-        txtIncome = null!;
+    private Image imgIcon;
+    private Label txtLv,
+        txtName,
+        txtSuccessRate,
+        txtIncome;
 
     public BuildingData Data { get; private set; } = null!;
 
@@ -97,8 +103,11 @@ public sealed class UIBuildingDataItem : PooledCell
         objBad.SetActive(isBad);
     }
 
-    protected override Widget Build() =>
-        CardRow(
+    private readonly Widget _built;
+
+    public UIBuildingDataItem()
+    {
+        _built = CardRow(
                 Slot(out imgIcon, 132),
                 Column(
                         Row(txtName = Heading(size: 36), Badge(out txtLv, Tone.Calm), Spacer(), objBad).Spaced(14),
@@ -114,4 +123,7 @@ public sealed class UIBuildingDataItem : PooledCell
                     .Growing()
             )
             .Padded(new Insets(22, 14, 26, 20));
+    }
+
+    protected override Widget Build() => _built;
 }

@@ -99,10 +99,10 @@ public sealed partial class EnrollmentPage
 }
 
 /// <summary>The card by which a campaign is chosen.</summary>
-public sealed class UIPropagandaItem(EnrollmentItemID id) : UICell
+public sealed class UIPropagandaItem : UICell
 {
-    private Image Icon = null!;
-    private Label _txtRateUp = null!;
+    private Image Icon;
+    private Label _txtRateUp;
     private Action<EnrollmentItemData>? _onSelect;
 
     public EnrollmentItemID ID => id;
@@ -116,10 +116,18 @@ public sealed class UIPropagandaItem(EnrollmentItemID id) : UICell
         _txtRateUp.Text = $"+{Data.RateUp}%";
     }
 
-    protected internal override Widget Build() =>
-        Choice(Icon = Theme.Icon(size: 168), _txtRateUp = Amount(34).Colored(Gain))
+    private readonly Widget _built;
+    private readonly EnrollmentItemID id;
+
+    public UIPropagandaItem(EnrollmentItemID id)
+    {
+        this.id = id;
+        _built = Choice(Icon = Theme.Icon(size: 168), _txtRateUp = Amount(34).Colored(Gain))
             .Named($"Campaign_{id}")
             .Also(it => it.Changed += OnSelect);
+    }
+
+    protected internal override Widget Build() => _built;
 
     private void OnSelect(bool isOn)
     {

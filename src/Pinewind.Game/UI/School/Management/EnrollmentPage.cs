@@ -9,7 +9,7 @@ public sealed partial class EnrollmentPage : ManagementPage
     private EnrollmentItemData _campaign = null!;
     private bool _isInPropaganda;
 
-    private static EnrollmentData Enrollment => GameEntry.Data.GetEnrollmentDataByMapIndex();
+    private static EnrollmentData Enrollment => GameEntry.Data.GetEnrollmentDataByMapIndex()!;
 
     private double CampaignPrice => GameEntry.Data.MinuteGains * _campaign.Price;
 

@@ -5,10 +5,10 @@ namespace Pinewind.Game;
 /// <summary>What the students say about the school, and whether they say it aloud on the map.</summary>
 public sealed class EvaluationPage : ManagementPage
 {
-    private Widget EvaluationItemContent = null!,
-        _noReviews = null!;
-    private Label txtPositive = null!;
-    private Image PositiveProgress = null!;
+    private Widget EvaluationItemContent,
+        _noReviews;
+    private Label txtPositive;
+    private Image PositiveProgress;
 
     public OnOffButtons Dialog { get; } = new(nameof(Dialog));
 
@@ -18,8 +18,11 @@ public sealed class EvaluationPage : ManagementPage
         set => GameEntry.GameData.SetBool(UserData.DialogueDisplay, value);
     }
 
-    protected internal override Widget Build() =>
-        Column(
+    private readonly Widget _built;
+
+    public EvaluationPage()
+    {
+        _built = Column(
                 Well(
                         Row(
                             Icon(Sprites.Review_good, 72),
@@ -38,6 +41,9 @@ public sealed class EvaluationPage : ManagementPage
                 Scroll(out EvaluationItemContent)
             )
             .Spaced(12);
+    }
+
+    protected internal override Widget Build() => _built;
 
     protected internal override void Refresh()
     {
@@ -61,10 +67,10 @@ public sealed class EvaluationPage : ManagementPage
 /// <summary>One review, beside the face of the kind of student who would have written it.</summary>
 public sealed class UIEvaluationItem : PooledCell
 {
-    private Image imgHeadIcon = null!;
-    private Label txtMsg = null!;
-    private Widget objGood = null!,
-        objBad = null!;
+    private Image imgHeadIcon;
+    private Label txtMsg;
+    private Widget objGood,
+        objBad;
 
     public void Init(EvaluationData review)
     {
@@ -84,12 +90,18 @@ public sealed class UIEvaluationItem : PooledCell
         );
     }
 
-    protected override Widget Build() =>
-        CardRow(
+    private readonly Widget _built;
+
+    public UIEvaluationItem()
+    {
+        _built = CardRow(
                 Slot(out imgHeadIcon, 132),
                 txtMsg = Body(size: 32).Left().Growing(),
                 objGood = Icon(Sprites.Review_good, 80),
                 objBad = Icon(Sprites.Review_bad, 80)
             )
             .Padded(new Insets(20, 14, 26, 20));
+    }
+
+    protected override Widget Build() => _built;
 }

@@ -3,19 +3,25 @@ namespace Pinewind.Game;
 /// <summary>Lists the master trainers of the current school, one for each hall.</summary>
 public sealed class UIOffice : UIWindow
 {
-    private Widget Content = null!;
+    private Widget Content;
 
     /// <summary>From top to bottom.</summary>
     public List<UIOfficeItem> Items => Content.GetAllInChildren<UIOfficeItem>();
 
     protected override bool NeedBlockMainCamera => true;
 
-    protected override Widget Build() =>
-        Sheet(
+    private readonly Widget _built;
+
+    public UIOffice()
+    {
+        _built = Sheet(
             Texts.教头名册,
             Theme.Cell(new WalletBar(ButtonPriceType.Money, ButtonPriceType.Diamond)),
             Theme.Scroll(out Content)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -12,22 +12,28 @@ public sealed class UIOfficeInfoData
 public sealed class UIOfficeInfo : UIPopup
 {
     private readonly TrainerPortrait _portrait = new(300);
-    private Label txtName = null!,
-        txtSuccess = null!,
-        txtFee = null!,
-        txtNextSuccess = null!,
-        txtNextFee = null!;
-    private Widget _nextSuccess = null!,
-        _nextFee = null!;
+    private Label txtName,
+        txtSuccess,
+        txtFee,
+        txtNextSuccess,
+        txtNextFee;
+    private Widget _nextSuccess,
+        _nextFee;
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIOfficeInfo()
+    {
+        _built = Popup(
             Texts.教头详情,
             _portrait,
             txtName = Heading(size: 46),
             Bonus(Icons.Target, out txtSuccess, out _nextSuccess, out txtNextSuccess),
             Bonus(Icons.Money, out txtFee, out _nextFee, out txtNextFee)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -21,7 +21,7 @@ internal sealed class WatchingAds : Chore
             Hand.Tap(Hand.Open<UILuckyWheel>(Main.btnLuckyWheel).btnAds);
             Hand.Wait(UILuckyWheel.SpinSeconds);
         }
-        else if (Data.GetEnrollmentDataByMapIndex().RemainingTime <= 0)
+        else if (Data.GetEnrollmentDataByMapIndex()!.RemainingTime <= 0)
             StartCampaign();
         else
             return false;

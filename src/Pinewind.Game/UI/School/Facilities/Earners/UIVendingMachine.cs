@@ -10,12 +10,12 @@ public sealed class UIVendingMachine : UIPopup
     /// <summary>Left in the machine for the guide to point at.</summary>
     private const double FirstTakings = 600;
 
-    private Widget _enlargement = null!;
+    private Widget _enlargement;
 
     public static bool HasEnlarge => GameEntry.GameData.GetBool(EnlargedKey);
 
     public GoodsList Goods { get; } = new(Texts.每分钟收入, () => new UISaleMachinelItem());
-    public MyButton btnEnlarge { get; private set; } = null!;
+    public MyButton btnEnlarge { get; private set; }
 
     public void RefreshUI()
     {
@@ -48,7 +48,9 @@ public sealed class UIVendingMachine : UIPopup
         base.OnCloseClick();
     }
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UIVendingMachine()
     {
         btnEnlarge = Theme
             .CostButton(Icons.Diamond, out var txtEnlargeDiamond, Tone.Gold)
@@ -58,13 +60,15 @@ public sealed class UIVendingMachine : UIPopup
         var words = Theme
             .Column(Theme.Heading(Texts.扩建货架, 36).Left(), Theme.Caption(Texts.扩建货架说明).Left())
             .Spaced(4);
-        return Popup(
+        _built = Popup(
             Texts.售货机,
             Theme.Cell(new FacilityWalletBar()),
             Theme.Cell(Goods).Growing(0).Sized(height: 1040),
             _enlargement = Showroom.Offer(words.Growing(), btnEnlarge)
         );
     }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

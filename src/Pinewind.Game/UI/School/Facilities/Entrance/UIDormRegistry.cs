@@ -54,7 +54,7 @@ public sealed class UIDormRegistry : DeskPanel
 public sealed class UIDormItem : UICell
 {
     private readonly Label txtDorm = Theme.Caption();
-    private Label txtFee = null!;
+    private Label txtFee;
 
     public void Init(HostelData hostel)
     {
@@ -62,9 +62,15 @@ public sealed class UIDormItem : UICell
         txtFee.Text = hostel.FinalFee.double2String();
     }
 
-    protected internal override Widget Build() =>
-        Theme
+    private readonly Widget _built;
+
+    public UIDormItem()
+    {
+        _built = Theme
             .Card(Theme.Icon(Sprites.Icon_dormitory, 96), txtDorm, Theme.IconAmount(Icons.Money, out txtFee, 36))
             .Spaced(0)
             .Growing();
+    }
+
+    protected internal override Widget Build() => _built;
 }

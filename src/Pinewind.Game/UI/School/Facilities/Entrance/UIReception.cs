@@ -8,9 +8,16 @@ public sealed class UIReceptionData
 /// <summary>The registration hall.</summary>
 public sealed class UIReception : DeskPanel
 {
-    private Label txtFee = null!;
+    private Label txtFee;
 
-    protected override Widget Build() => DeskSheet([Theme.StatTile(Icons.Money, Texts.报名费, out txtFee)]);
+    private readonly Widget _built;
+
+    public UIReception()
+    {
+        _built = DeskSheet([Theme.StatTile(Icons.Money, Texts.报名费, out txtFee)]);
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -10,10 +10,10 @@ public sealed class UISpecialBuildingItem : PooledCell
     private readonly LocalizationText txtDes = Showroom.Description(lines: 2);
     private readonly Widget objLock = Theme.Icon(Icons.Lock, 56).At(Anchor.BottomRight);
     private readonly Burst _bought = new(120);
-    private Label txtLv = null!,
-        txtSpeed = null!,
-        _txtPeopleCount = null!;
-    private Widget objUnlock = null!;
+    private Label txtLv,
+        txtSpeed,
+        _txtPeopleCount;
+    private Widget objUnlock;
     private string _queueID = "";
 
     public SpecialBuildingItemData Data { get; private set; } = null!;
@@ -52,7 +52,9 @@ public sealed class UISpecialBuildingItem : PooledCell
         _bought.Play();
     }
 
-    protected override Widget Build()
+    private readonly Widget _built;
+
+    public UISpecialBuildingItem()
     {
         UnlockComponent.Init(OnUpgradeClick);
         UpgradeComponent.Init(OnUpgradeClick);
@@ -63,7 +65,7 @@ public sealed class UISpecialBuildingItem : PooledCell
                 Theme.IconAmount(Icons.People, out _txtPeopleCount, 30)
             )
             .Aligned(x: Align.Start);
-        return Showroom
+        _built = Showroom
             .Offer(
                 Theme.Stack(imgIcon, objLock, objBusy, _bought),
                 Theme.Column(txtName, txtDes, objUnlock).Spaced(3).Growing(),
@@ -74,6 +76,8 @@ public sealed class UISpecialBuildingItem : PooledCell
             .Padded(new Insets(20, 12, 20, 20))
             .Sized(height: 212);
     }
+
+    protected override Widget Build() => _built;
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

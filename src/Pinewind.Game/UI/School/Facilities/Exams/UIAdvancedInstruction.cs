@@ -35,12 +35,12 @@ public sealed class UIAdvancedInstruction : UIPopup
     }
 }
 
-public sealed class UIAdvancedHeadItem(PowerBookID id, int advancedIndex) : LiveCell
+public sealed class UIAdvancedHeadItem : LiveCell
 {
     private readonly LocalizationText _txtName = Theme.Body(lines: 2, size: 28);
     private readonly Label txtRate = Theme.Amount().Colored(Theme.Vermilion);
-    private Image imgBg = null!,
-        imgIcon = null!;
+    private Image imgBg,
+        imgIcon;
 
     private PowerBookData Data => GameEntry.Data.GetPowerBookData(id);
 
@@ -59,10 +59,20 @@ public sealed class UIAdvancedHeadItem(PowerBookID id, int advancedIndex) : Live
         txtRate.Text = $"{GameEntry.Data.GetAdvancedRate(advancedIndex)}%";
     }
 
-    protected internal override Widget Build() =>
-        Theme
+    private readonly Widget _built;
+    private readonly PowerBookID id;
+    private readonly int advancedIndex;
+
+    public UIAdvancedHeadItem(PowerBookID id, int advancedIndex)
+    {
+        this.id = id;
+        this.advancedIndex = advancedIndex;
+        _built = Theme
             .Card(imgBg = Theme.Slot(out imgIcon, 168), _txtName, txtRate)
             .Spaced(0)
             .Padded(new Insets(10, 16, 10, 22))
             .Sized(width: 205);
+    }
+
+    protected internal override Widget Build() => _built;
 }

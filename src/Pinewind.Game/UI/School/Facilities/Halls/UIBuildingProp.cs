@@ -9,16 +9,16 @@ public sealed class UIBuildingPropData
 public sealed class UIBuildingProp : UIPopup
 {
     private readonly Burst _bought = new(320);
-    private Image imgIcon = null!;
-    private LocalizationText txtName = null!,
-        txtDes = null!;
-    private Label txtSuccess = null!,
-        txtFee = null!,
-        txtPrice = null!;
-    private Widget VFX = null!,
-        objOwned = null!;
+    private Image imgIcon;
+    private LocalizationText txtName,
+        txtDes;
+    private Label txtSuccess,
+        txtFee,
+        txtPrice;
+    private Widget VFX,
+        objOwned;
 
-    public MyButton btnUnlock { get; private set; } = null!;
+    public MyButton btnUnlock { get; private set; }
 
     private BuildingPropData Data => Payload<UIBuildingPropData>().Data;
 
@@ -46,8 +46,11 @@ public sealed class UIBuildingProp : UIPopup
         GameEntry.Data.UseDiamond(Data.UnlockPrice);
     }
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIBuildingProp()
+    {
+        _built = Popup(
             Texts.镇馆之宝,
             Showroom
                 .Terrace(
@@ -76,6 +79,9 @@ public sealed class UIBuildingProp : UIPopup
                 )
                 .Sized(height: 120)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

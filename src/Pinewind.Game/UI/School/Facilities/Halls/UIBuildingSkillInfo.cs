@@ -8,14 +8,17 @@ public sealed class UIBuildingSkillInfoData
 /// <summary>What a hall's skill is and does.</summary>
 public sealed class UIBuildingSkillInfo : UIPopup
 {
-    private Image imgIcon = null!;
-    private LocalizationText txtName = null!,
-        txtDes = null!;
-    private Label txtAdvanced = null!,
-        txtLevel = null!;
+    private Image imgIcon;
+    private LocalizationText txtName,
+        txtDes;
+    private Label txtAdvanced,
+        txtLevel;
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIBuildingSkillInfo()
+    {
+        _built = Popup(
             Texts.武馆绝技,
             Theme
                 .Row(imgIcon = Theme.Icon(size: 220), Showroom.Blurb(out txtName, out txtDes, lines: 3, size: 50))
@@ -23,6 +26,9 @@ public sealed class UIBuildingSkillInfo : UIPopup
                 .Padded(10, 10),
             Theme.Well(txtAdvanced = Theme.Amount(38), txtLevel = Theme.Caption()).Spaced(4)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

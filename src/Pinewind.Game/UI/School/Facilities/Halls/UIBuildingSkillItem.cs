@@ -7,7 +7,7 @@ public sealed class UIBuildingSkillItem : UICell
     private readonly Label _txtLevel = Theme.Outlined(size: 28);
 
     public BuildingSkillData Data { get; private set; } = null!;
-    public Widget objLocked { get; private set; } = null!;
+    public Widget objLocked { get; private set; }
     public MyButton btnSkill => (MyButton)Root;
 
     public void Init(BuildingSkillData data)
@@ -27,14 +27,18 @@ public sealed class UIBuildingSkillItem : UICell
     public void OnClick() =>
         GameEntry.UI.OpenUI<UIBuildingSkillInfo>(data: new UIBuildingSkillInfoData { Data = Data });
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+
+    public UIBuildingSkillItem()
     {
         objLocked = Theme.Stack(
             Theme.Icon(Icons.Lock, 44).At(Anchor.TopRight, 6, 4),
             _txtLevel.At(Anchor.Bottom, y: -10)
         );
-        return Theme.Tappable(_imgIcon, objLocked.Filling()).OnClick(OnClick);
+        _built = Theme.Tappable(_imgIcon, objLocked.Filling()).OnClick(OnClick);
     }
+
+    protected internal override Widget Build() => _built;
 
     protected override void DoEvent(EventID eventID, object[] param)
     {

@@ -8,15 +8,18 @@ public sealed class UIClassroomDetailData
 /// <summary>All ten lessons of a hall, and what each brings.</summary>
 public sealed class UIClassroomDetail : UIPopup
 {
-    private Label txtFee = null!,
-        txtHard = null!,
-        txtAdvanced = null!,
-        txtHonour = null!;
-    private ScrollView Items = null!;
-    private Widget Content = null!;
+    private Label txtFee,
+        txtHard,
+        txtAdvanced,
+        txtHonour;
+    private ScrollView Items;
+    private Widget Content;
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UIClassroomDetail()
+    {
+        _built = Popup(
             Texts.课程,
             Theme
                 .Grid(
@@ -29,6 +32,9 @@ public sealed class UIClassroomDetail : UIPopup
                 .Spaced(12),
             Theme.Well(Items = Theme.Scroll(out Content)).Padded(6, 10).Sized(height: 1120)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

@@ -13,7 +13,7 @@ public sealed class UIClassroomDetailItem : PooledCell
         _advanced = new("进阶率"),
         _hard = new("难度"),
         _honour = new("声望");
-    private Label txtLv = null!;
+    private Label txtLv;
 
     public Image imgIcon { get; } = Theme.Icon(size: 176);
 
@@ -31,8 +31,11 @@ public sealed class UIClassroomDetailItem : PooledCell
         _honour.Show(honour);
     }
 
-    protected override Widget Build() =>
-        Theme
+    private readonly Widget _built;
+
+    public UIClassroomDetailItem()
+    {
+        _built = Theme
             .CardRow(
                 Theme.Stack(imgIcon, objLock),
                 Theme
@@ -45,6 +48,9 @@ public sealed class UIClassroomDetailItem : PooledCell
                 objNextTips
             )
             .Padded(new Insets(24, 12, 20, 18));
+    }
+
+    protected override Widget Build() => _built;
 
     /// <summary>One thing that a lesson changes; it is left out when the lesson leaves it as it was.</summary>
     private sealed class Increase(string key)

@@ -21,8 +21,8 @@ public sealed class UIFakeBuild : UIPopup
 public sealed class UIBuildingBuildFakeItem : LiveCell
 {
     private readonly Image imgIcon = Theme.Icon(size: 170);
-    private LocalizationText txtName = null!,
-        txtDes = null!;
+    private LocalizationText txtName,
+        txtDes;
 
     public BuildingData Data { get; private set; } = null!;
     public UIBtnUnlock btnUnlock { get; } = new(Texts.建造);
@@ -53,12 +53,18 @@ public sealed class UIBuildingBuildFakeItem : LiveCell
         GameEntry.UI.CloseUI<UIFakeBuild>();
     }
 
-    protected internal override Widget Build() =>
-        Showroom
+    private readonly Widget _built;
+
+    public UIBuildingBuildFakeItem()
+    {
+        _built = Showroom
             .Offer(
                 imgIcon,
                 Showroom.Blurb(out txtName, out txtDes, lines: 4),
                 Theme.Column(objUnlock, objLocked, btnUnlock).Spaced(12).Sized(width: 280)
             )
             .Spaced(14);
+    }
+
+    protected internal override Widget Build() => _built;
 }

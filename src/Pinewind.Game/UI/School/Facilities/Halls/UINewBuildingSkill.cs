@@ -9,16 +9,19 @@ public sealed class UINewBuildingSkillData
 public sealed class UINewBuildingSkill : UIPopup
 {
     private readonly Burst _sparks = new(380);
-    private Image imgIcon = null!;
-    private LocalizationText txtName = null!;
-    private Label txtDes = null!;
+    private Image imgIcon;
+    private LocalizationText txtName;
+    private Label txtDes;
 
-    public MyButton btnClaim { get; private set; } = null!;
+    public MyButton btnClaim { get; private set; }
 
     public void OnClaimClick() => OnCloseClick();
 
-    protected override Widget Build() =>
-        Popup(
+    private readonly Widget _built;
+
+    public UINewBuildingSkill()
+    {
+        _built = Popup(
                 Texts.习得新绝技,
                 Theme.Prize(out imgIcon, 280).With(_sparks),
                 txtName = Theme.Heading(size: 54),
@@ -26,6 +29,9 @@ public sealed class UINewBuildingSkill : UIPopup
                 btnClaim = Theme.Button(Texts.领取).OnClick(OnClaimClick)
             )
             .Also(_ => btnClosePanel.Hidden());
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {

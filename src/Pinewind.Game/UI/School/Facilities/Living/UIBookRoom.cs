@@ -3,13 +3,13 @@ namespace Pinewind.Game;
 /// <summary>The library, which grows like a training hall.</summary>
 public sealed class UIBookRoom : FacilityPanel
 {
-    private Image PreView = null!;
-    private LocalizationText txtName = null!,
-        txtDes = null!;
-    private Label txtFee = null!;
+    private Image PreView;
+    private LocalizationText txtName,
+        txtDes;
+    private Label txtFee;
 
     public Burst StateUpVFX { get; } = new(380);
-    public LevelBar Levels { get; private set; } = null!;
+    public LevelBar Levels { get; private set; }
     public SeatRow Seats { get; } = new(Texts.书案);
     public DurationRing Pace { get; } = new(Texts.阅读时长);
 
@@ -26,8 +26,11 @@ public sealed class UIBookRoom : FacilityPanel
         Pace.Show(b_Data);
     }
 
-    protected override Widget Build() =>
-        LoneSheet(
+    private readonly Widget _built;
+
+    public UIBookRoom()
+    {
+        _built = LoneSheet(
             b_Data.BuildingName,
             Showroom.Terrace(Showroom.Floating(out PreView, 480), StateUpVFX).Growing(),
             Theme
@@ -41,6 +44,9 @@ public sealed class UIBookRoom : FacilityPanel
             Theme.Cell(Seats),
             Theme.Cell(Pace)
         );
+    }
+
+    protected override Widget Build() => _built;
 
     protected override void OnOpen() => RefreshUI();
 }

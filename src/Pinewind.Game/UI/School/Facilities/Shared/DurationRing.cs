@@ -1,7 +1,7 @@
 namespace Pinewind.Game;
 
 /// <summary>How long a visit to a facility takes, and the button that shortens it.</summary>
-public sealed class DurationRing(string captionKey) : UICell
+public sealed class DurationRing : UICell
 {
     private const float RingSize = 132;
 
@@ -9,9 +9,9 @@ public sealed class DurationRing(string captionKey) : UICell
     private static readonly Vector2[] Quarters = [Anchor.Right, Anchor.Bottom, Anchor.Left, Anchor.Top];
 
     private SeatedFacilityData _data = null!;
-    private Label _txtNext = null!;
+    private Label _txtNext;
 
-    public Image Duration { get; private set; } = null!;
+    public Image Duration { get; private set; }
     public Label txtDuration { get; } = Theme.Amount(36);
     public Burst DurationUpVFX { get; } = new Burst(90).At(Anchor.Top, y: -14);
     public UIBtnUpgrade DurationUpgrade { get; } = new UIBtnUpgrade(Texts.加速).Named(nameof(DurationUpgrade));
@@ -39,7 +39,9 @@ public sealed class DurationRing(string captionKey) : UICell
         _data.DoDurationLevelUp();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+
+    public DurationRing(string captionKey)
     {
         DurationUpgrade.Init(OnDuractionClick);
         var ring = Theme.Ring(
@@ -49,6 +51,8 @@ public sealed class DurationRing(string captionKey) : UICell
         );
         Duration = fill;
         var words = Theme.Column(Theme.Heading(captionKey, 36).Left(), _txtNext = Theme.Caption().Left());
-        return Showroom.Offer(ring, words.Spaced(4).Padded(8, 0).Growing(), DurationUpgrade);
+        _built = Showroom.Offer(ring, words.Spaced(4).Padded(8, 0).Growing(), DurationUpgrade);
     }
+
+    protected internal override Widget Build() => _built;
 }

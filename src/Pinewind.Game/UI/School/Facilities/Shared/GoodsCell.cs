@@ -4,7 +4,7 @@ namespace Pinewind.Game;
 public abstract class GoodsCell : LiveCell
 {
     private Image _imgIcon = null!;
-    private Action<GoodsCell> _onSelect = null!;
+    private Action<GoodsCell>? _onSelect;
 
     public int Index { get; private set; }
     public GoodsData Data { get; private set; } = null!;
@@ -47,7 +47,7 @@ public abstract class GoodsCell : LiveCell
     public void OnSelect(bool isOn)
     {
         if (isOn)
-            _onSelect(this);
+            _onSelect?.Invoke(this);
     }
 
     protected internal override Widget Build() =>

@@ -2,18 +2,18 @@ namespace Pinewind.Game;
 
 /// <summary>Ten goods to choose from, under the chosen one with its price.</summary>
 /// <param name="feeKey">Names the fee that the goods add to.</param>
-public sealed class GoodsList(string feeKey, Func<GoodsCell> newCell) : UICell
+public sealed class GoodsList : UICell
 {
     private const int Count = 10,
         Columns = 5;
 
     private readonly Burst _bought = new(220);
-    private Image _imgIcon = null!;
-    private LocalizationText _txtName = null!,
-        _txtDes = null!;
-    private Label _txtFee = null!;
+    private Image _imgIcon;
+    private LocalizationText _txtName,
+        _txtDes;
+    private Label _txtFee;
 
-    public GoodsCell[] Items { get; } = Theme.Many(Count, _ => newCell());
+    public GoodsCell[] Items { get; }
     public GoodsCell CurSelectItem { get; private set; } = null!;
     public Label txtFee => _txtFee;
     public Label txtFeeUp { get; } = Theme.Amount(36);
@@ -58,8 +58,12 @@ public sealed class GoodsList(string feeKey, Func<GoodsCell> newCell) : UICell
         _bought.Play();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+
+    public GoodsList(string feeKey, Func<GoodsCell> newCell)
     {
+        Items = Theme.Many(Count, _ => newCell());
+
         BtnUnlock.Init(OnUpgradeClick);
         BtnUpgrade.Init(OnUpgradeClick);
         var stage = Showroom.Terrace(
@@ -71,10 +75,12 @@ public sealed class GoodsList(string feeKey, Func<GoodsCell> newCell) : UICell
             .Spaced(8);
         var chosen = Theme.Column(name, _txtDes = Showroom.Description(lines: 2)).Spaced(2).Growing();
         var cells = Theme.Grid(Columns, Array.ConvertAll(Items, Theme.Cell)).Spaced(12).AsToggleGroup();
-        return Theme
+        _built = Theme
             .Column(stage.Growing(), Showroom.Offer(chosen, BtnUnlock, BtnUpgrade), Theme.Well(cells).Padded(14))
             .Growing();
     }
+
+    protected internal override Widget Build() => _built;
 
     private void ShowPrice(GoodsData goods)
     {

@@ -2,14 +2,14 @@ namespace Pinewind.Game;
 
 /// <summary>The way of a hall or the library to its next lesson, and the button that buys a level.</summary>
 /// <param name="stateUpVFX">Greets a new lesson; the panel lays it over its picture.</param>
-public sealed class LevelBar(Burst stateUpVFX) : UICell
+public sealed class LevelBar : UICell
 {
     private ClassroomData _data = null!;
-    private Widget _nextFee = null!;
+    private Widget _nextFee;
 
     public Label txtLv { get; } = Theme.Heading(size: 46).Left().Growing();
     public Label txtNextFee { get; } = Theme.Amount(32).Colored(Theme.Gain);
-    public Image LvProgress { get; private set; } = null!;
+    public Image LvProgress { get; private set; }
     public Burst LvUpVFX { get; } = new(90);
     public Widget objLevelHonourTips { get; } = Theme.Icon(Icons.Honour, 64).At(Anchor.Right, x: 10);
     public UIBtnUpgrade LvUpgrade { get; } = new UIBtnUpgrade().Repeating().Named(nameof(LvUpgrade));
@@ -40,12 +40,19 @@ public sealed class LevelBar(Burst stateUpVFX) : UICell
         LvUpVFX.Play();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+    private readonly Burst stateUpVFX;
+
+    public LevelBar(Burst stateUpVFX)
     {
+        this.stateUpVFX = stateUpVFX;
+
         LvUpgrade.Init(OnUpgradeClick);
         var bar = Theme.ProgressBar(out var fill, height: 48).With(objLevelHonourTips);
         LvProgress = fill.With(Theme.Stack(LvUpVFX).At(Anchor.Left));
         _nextFee = Theme.Row(Theme.Caption(Texts.课程加成), Theme.Icon(Icons.Money, 42), txtNextFee).Spaced(6);
-        return Showroom.Offer(Theme.Column(Theme.Row(txtLv, _nextFee), bar).Spaced(10).Growing(), LvUpgrade);
+        _built = Showroom.Offer(Theme.Column(Theme.Row(txtLv, _nextFee), bar).Spaced(10).Growing(), LvUpgrade);
     }
+
+    protected internal override Widget Build() => _built;
 }

@@ -2,15 +2,15 @@ namespace Pinewind.Game;
 
 /// <summary>A facility's seats, and the button that buys the next.</summary>
 /// <param name="placesPerSeat">How many places each purchase is said to open.</param>
-public sealed class SeatRow(string captionKey, int placesPerSeat = 1) : UICell
+public sealed class SeatRow : UICell
 {
     private const int MostInOneLine = 8;
 
     private SeatedFacilityData _data = null!;
-    private Widget _content = null!;
+    private Widget _content;
 
     public UISeatItem[] Seats { get; private set; } = [];
-    public Label txtSeats { get; private set; } = null!;
+    public Label txtSeats { get; private set; }
     public UIBtnUpgrade SeatUpgrade { get; } = new UIBtnUpgrade(Texts.增加).Named(nameof(SeatUpgrade));
 
     public void Show(SeatedFacilityData data)
@@ -34,15 +34,22 @@ public sealed class SeatRow(string captionKey, int placesPerSeat = 1) : UICell
         _data.UnlockNewSeat();
     }
 
-    protected internal override Widget Build()
+    private readonly Widget _built;
+    private readonly int placesPerSeat;
+
+    public SeatRow(string captionKey, int placesPerSeat = 1)
     {
+        this.placesPerSeat = placesPerSeat;
+
         SeatUpgrade.Init(OnNewSeatClick);
         var heading = Theme.Row(Theme.Heading(captionKey, 36).Left().Growing(), txtSeats = Theme.Caption());
-        return Showroom.Offer(
+        _built = Showroom.Offer(
             Theme.Column(heading, _content = Theme.Stack().Aligned(x: Align.Start)).Spaced(2).Growing(),
             SeatUpgrade
         );
     }
+
+    protected internal override Widget Build() => _built;
 
     private void LayOutSeats(int count)
     {
