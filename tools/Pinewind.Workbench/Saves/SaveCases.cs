@@ -245,7 +245,14 @@ internal static class SaveCases
         // Nothing could be written, so nothing the school earned meanwhile is kept either; the copy that the game went on
         // from may have moved down to an older place, which takes no room.
         var stored = damaged
-            ? new[] { SaveFile.BackupName, SaveFile.DayName, SaveFile.WeekName }
+            ? new[]
+            {
+                SaveFile.BackupName,
+                SaveFile.DayName,
+                SaveFile.DayNextName,
+                SaveFile.WeekName,
+                SaveFile.WeekNextName,
+            }
                 .Select(name => bench.Money(Path.Combine(bench.Folder, name)))
                 .FirstOrDefault(money => money == SaveBench.CopiedMoney)
             : bench.Money();
