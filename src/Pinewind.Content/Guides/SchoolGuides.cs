@@ -53,13 +53,15 @@ public sealed class SchoolGuides : IAssetSource
                     Tap("btnTask"),
                     Tap("btnGet"),
                     new Linger(1.5f),
+                    Say(Master, Texts.guide.first.farewell),
                     Say(Peach, Texts.guide.first.next),
                     // The line asks for Go, so Go is what the finger leaves live; it closes the panel and shows the way.
+                    // The guide ends once Go has shown the way: the player's next tap is for the place it shows.
                     Tap("btnGo"),
-                    new Linger(2)
-                )
-            ),
-            Say(Master, Texts.guide.first.farewell)
+                    new Await(() => GameEntry.UI.GetUI<UITask>() is null && !GameEntry.Camera.HasPlans, 3)
+                ),
+                otherwise: Say(Master, Texts.guide.first.farewell)
+            )
         );
 
     private static TreeTask FirstApplicants() =>

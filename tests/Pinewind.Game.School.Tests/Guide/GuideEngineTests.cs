@@ -122,6 +122,48 @@ public class GuideEngineTests
         Assert.Equal(guide, Guide.CurGuid);
     }
 
+    // The script is given its runner a frame before its first step takes the screen: a press in that frame is the player's.
+    [Theory]
+    [InlineData(GuideID.shengshuiyindao)]
+    [InlineData(GuideID.wuqiyingdao)]
+    [InlineData(GuideID.mengshengjiesuoyindao)]
+    public void A_tap_begun_as_a_guide_takes_the_screen_still_opens_its_panel(GuideID guide)
+    {
+        using var game = GuideOccasion
+            .Of(guide)
+            .StageUntil(
+                map: 1,
+                game => Guide.Node.Get<BehaviorTree>() is { IsDestroyed: false } && !game.IsGuided,
+                new() { Language = SystemLanguage.ChineseSimplified }
+            );
+
+        game.Hold(GameEntry.UI.GetUI<UIMain>()!.btnAdsReward, seconds: 0.12);
+
+        Assert.True(game.IsGuided);
+        Assert.NotNull(GameEntry.UI.GetUI<UIAdsReward>());
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(guide));
+    }
+
+    [Fact]
+    public void The_place_that_the_first_tasks_Go_shows_answers_the_tap_that_follows()
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
+        GameRig.SetDailyRewardsOver(true);
+        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
+            game.AnswerGuide();
+
+        game.AnswerGuide();
+        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
+        var shown = Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
+        game.RunUntil(() => !GameEntry.Camera.HasPlans, seconds: 2);
+        game.Step(2);
+        game.TapOnMap(shown);
+
+        Assert.Null(game.GuidePrompt);
+        Assert.True(GameEntry.UI.GetAllPopUICount() > 0, "The tap did nothing.");
+    }
+
     [Fact]
     public void The_adventures_guide_sits_out_a_run_that_starts_with_a_disciple_but_without_his_guide()
     {

@@ -70,6 +70,7 @@ public sealed class UIDialog : UIBase
 
     protected override void OnOpen()
     {
+        PressThrough.Guard(Root);
         // A panel's buttons sit low, and the guide talks about them: over a panel or the adventure the dialog speaks from the top.
         Place(
             atTop: GameEntry.UI.HasPopUIBelow(UILevel.Topmost) || GameEntry.UI.GetUI<UIAdventure>() is { IsShow: true }

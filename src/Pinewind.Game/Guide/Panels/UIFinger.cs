@@ -47,6 +47,7 @@ public sealed partial class UIFinger : UIBase
     protected override void OnInit()
     {
         base.OnInit();
+        PressThrough.Guard(Root);
         Mask.FadeTo(MaskAlpha, 0.25f).Linear().Unscaled();
         Mask.SetActive(Data.MaskType != UIFingerType.None);
         Fouce.SetActive(Data.MaskType != UIFingerType.UIItem);

@@ -4,4 +4,6 @@ namespace Pinewind.Game;
 public sealed class UIGuideMask : UIBase
 {
     protected override Widget Build() => Theme.Screen().Named("Mask").Blocking();
+
+    protected override void OnOpen() => PressThrough.Guard(Root);
 }
