@@ -16,6 +16,13 @@ internal static class Script
     public static TreeTask Say(Narrator who, params string[] keys) =>
         new ShowDialog([.. keys.Select(key => ((int)who, key))]);
 
+    /// <summary>Speaks about something on the map or the screen, and leaves it in sight.</summary>
+    public static TreeTask SayAbout(string target, Narrator who, params string[] keys) =>
+        SayAbout(() => TargetStep.Find(target), who, keys);
+
+    public static TreeTask SayAbout(Func<Node?> thing, Narrator who, params string[] keys) =>
+        new ShowDialog([.. keys.Select(key => ((int)who, key))]) { about = thing };
+
     /// <summary>Speaks while the school stands still, so that the player misses nothing.</summary>
     public static TreeTask Interrupt(params (Narrator Who, string Key)[] lines) =>
         new ShowDialog([.. lines.Select(line => ((int)line.Who, line.Key))]) { needPauseGame = true };
