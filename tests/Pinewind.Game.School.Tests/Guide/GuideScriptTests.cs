@@ -58,6 +58,10 @@ public class GuideScriptTests
         Assert.True(Vector3.Distance(before, Camera.Main.Node.Position) > 1, "The camera is not free.");
     }
 
+    private static bool Shows(Widget widget) =>
+        widget.GetInParents<ScrollView>() is not { } list
+        || list.ScreenRect.Within(widget.ScreenRect) is { IsEmpty: false };
+
     /// <summary>What each prompt must get right. A dialog is looked at once it has come to rest.</summary>
     private sealed class PromptCheck(GameRig game)
     {
@@ -96,10 +100,10 @@ public class GuideScriptTests
             var name = finger.Target!.Name;
             Assert.Single(Runtime.Current.Root.GetAllInChildren<Node>(), node => node.Name == name);
 
-            // A finger that dims nothing leaves no other button of the panel looking ready.
+            // A finger that dims nothing leaves no other button or toggle of the panel looking ready.
             if (finger.Mask is { ActiveSelf: false } && finger.Target is Widget target)
                 Assert.All(
-                    target.GetInParents<UIBase>()!.Root.GetAllInChildren<MyButton>(),
+                    target.GetInParents<UIBase>()!.Root.GetAllInChildren<Button>().Where(Shows),
                     button => Assert.True(button == target || finger.Veiled.Contains(button), button.Name)
                 );
         }

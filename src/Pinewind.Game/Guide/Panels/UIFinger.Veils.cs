@@ -5,11 +5,11 @@ public sealed partial class UIFinger
     private const float VeilAlpha = 0.55f,
         VeilRadius = 24;
 
-    private readonly List<(MyButton Button, Image Veil)> _veils = [];
+    private readonly List<(Button Button, Image Veil)> _veils = [];
     private Widget _veilLayer = null!;
 
     /// <summary>The buttons that look as dead as the finger makes them.</summary>
-    public IEnumerable<MyButton> Veiled => _veils.Where(pair => pair.Veil.ActiveSelf).Select(pair => pair.Button);
+    public IEnumerable<Button> Veiled => _veils.Where(pair => pair.Veil.ActiveSelf).Select(pair => pair.Button);
 
     /// <summary>
     /// A finger that dims nothing still lets only its target through: the other buttons of the target's panel are
@@ -20,7 +20,7 @@ public sealed partial class UIFinger
         if (Data.MaskType != UIFingerType.None || target.GetInParents<UIBase>() is not { } panel)
             return;
 
-        foreach (var button in panel.Root.GetAllInChildren<MyButton>(includeInactive: true))
+        foreach (var button in panel.Root.GetAllInChildren<Button>(includeInactive: true))
             if (!Holds(button, target) && !Holds(target, button))
                 _veils.Add((button, _veilLayer.Add(new Image().At(Anchor.Center))));
 
@@ -37,14 +37,17 @@ public sealed partial class UIFinger
     {
         foreach (var (button, veil) in _veils)
         {
-            var isShown = button is { IsDestroyed: false, ActiveInHierarchy: true };
-            veil.SetActive(isShown);
-            if (!isShown)
+            // A button half scrolled out of its list is veiled only where it shows.
+            var shown = button is { IsDestroyed: false, ActiveInHierarchy: true } ? button.ScreenRect : default;
+            if (button.GetInParents<ScrollView>() is { } list)
+                shown = shown.Within(list.ScreenRect);
+            veil.SetActive(!shown.IsEmpty);
+            if (shown.IsEmpty)
                 continue;
 
-            var area = AreaOnScreen(button, elbowroom: 0);
+            var (middle, size) = (Canvas.Main.FromScreen(shown.Center), shown.Size / Canvas.PixelsPerUnit);
             veil.Shape = new(Theme.Night.WithAlpha(VeilAlpha), Theme.Night.WithAlpha(VeilAlpha), VeilRadius);
-            (veil.Width, veil.Height, veil.LocalPosition) = (area.Width, area.Height, new(area.Center, 0));
+            (veil.Width, veil.Height, veil.LocalPosition) = (size.X, size.Y, new(middle, 0));
         }
     }
 }
