@@ -141,8 +141,34 @@ public class GuideEngineTests
 
         Assert.True(game.IsGuided);
         Assert.NotNull(GameEntry.UI.GetUI<UIAdsReward>());
+        GameEntry.UI.CloseUI<UIAdsReward>();
         game.FollowGuide();
         Assert.True(Guide.IsGuideClear(guide));
+    }
+
+    // While the camera flies to what a guide will show, nothing tells the player that a guide has begun.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void A_tap_before_a_guide_has_shown_anything_opens_its_panel_and_the_guide_waits_for_it(
+        SystemLanguage language
+    )
+    {
+        using var game = GuideOccasion.Of(GuideID.shengshuiyindao).Stage(map: 1, new() { Language = language });
+        Assert.Null(game.GuidePrompt);
+
+        game.Tap(GameEntry.UI.GetUI<UIMain>()!.btnAdsReward);
+        game.Run(3);
+        Assert.NotNull(GameEntry.UI.GetUI<UIAdsReward>());
+        Assert.Null(game.GuidePrompt);
+
+        GameEntry.UI.CloseUI<UIAdsReward>();
+        Assert.IsType<UIDialog>(game.AwaitPrompt());
+        game.Tap(Screen.Size / 2);
+        Assert.True(game.IsGuided, "Once the guide has spoken, its mask keeps the pointer.");
+        Assert.Throws<RigException>(() => game.Tap(GameEntry.UI.GetUI<UIMain>()!.btnAdsReward));
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.shengshuiyindao) && GameEntry.UI.GetUI<UIAdsReward>() is null);
     }
 
     [Fact]

@@ -25,13 +25,15 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
         if (needPauseGame)
             Time.Scale = 0;
         (_about, _aboutWas, _settledBy, _dialog) = (about?.Invoke(), null, Time.Real + MostSettling, null);
-        if (_about is null)
+        if (_about is null && GuideManager.MayPrompt)
             Open();
     }
 
     // The dialog takes its place from where its subject stands, so a subject still popping up is waited for.
     private bool HasSettled()
     {
+        if (_about is null)
+            return true;
         var now = _about is { IsDestroyed: false } ? UIFinger.SightOf(_about) : (Rect?)null;
         var (was, _) = (_aboutWas, _aboutWas = now);
         return now == was || Time.Real >= _settledBy;
@@ -52,7 +54,7 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
     {
         if (_dialog is null)
         {
-            if (HasSettled())
+            if (HasSettled() && GuideManager.MayPrompt)
                 Open();
             return Status.Running;
         }
