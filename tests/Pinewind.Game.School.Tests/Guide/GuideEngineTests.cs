@@ -172,6 +172,27 @@ public class GuideEngineTests
     }
 
     [Fact]
+    public void A_tap_quicker_than_anyone_could_read_a_guides_first_line_is_for_what_lay_under_it()
+    {
+        using var game = GuideOccasion
+            .Of(GuideID.shengshuiyindao)
+            .Stage(map: 1, new() { Language = SystemLanguage.ChineseSimplified });
+        game.RunUntil(() => game.GuidePrompt is not null);
+        var dialog = Assert.IsType<UIDialog>(game.GuidePrompt);
+
+        game.Hold(GameEntry.UI.GetUI<UIMain>()!.btnAdsReward, seconds: 0.1);
+
+        Assert.NotNull(GameEntry.UI.GetUI<UIAdsReward>());
+        Assert.False(dialog.IsComplete, "The tap hurried the line that it never saw.");
+        game.Run(PressThrough.ReactionSeconds);
+        game.Tap(Screen.Size / 2);
+        Assert.True(dialog.IsComplete, "Once the line can be read, a tap is for it.");
+        GameEntry.UI.CloseUI<UIAdsReward>();
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.shengshuiyindao));
+    }
+
+    [Fact]
     public void The_place_that_the_first_tasks_Go_shows_answers_the_tap_that_follows()
     {
         using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);

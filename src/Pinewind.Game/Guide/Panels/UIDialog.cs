@@ -89,7 +89,7 @@ public sealed class UIDialog : UIBase
 
     protected override void OnOpen()
     {
-        PressThrough.Guard(Root);
+        PressThrough.Guard(Root, UIGuideMask.IsFirstPrompt);
         // A panel's buttons sit low, and the guide talks about them: over a panel or the adventure the dialog speaks
         // from the top. Wherever it stands, it leaves in sight what its words are about.
         var overPanel =
@@ -138,7 +138,7 @@ public sealed class UIDialog : UIBase
 
     protected override void Update()
     {
-        if (!Pointer.Pressed)
+        if (!Pointer.Pressed || PressThrough.IsOn(Root))
             return;
 
         CanNext |= IsComplete;

@@ -47,7 +47,7 @@ public sealed partial class UIFinger : UIBase
     protected override void OnInit()
     {
         base.OnInit();
-        PressThrough.Guard(Root);
+        PressThrough.Guard(Root, UIGuideMask.IsFirstPrompt);
         Mask.FadeTo(MaskAlpha, 0.25f).Linear().Unscaled();
         Mask.SetActive(Data.MaskType != UIFingerType.None);
         Fouce.SetActive(Data.MaskType != UIFingerType.UIItem);
@@ -83,7 +83,7 @@ public sealed partial class UIFinger : UIBase
     // A tap beside the target is refused, so the hand beckons to show which tap is wanted.
     protected override void Update()
     {
-        if (Pointer.Pressed && !btnFinger.ScreenRect.Contains(Pointer.Position))
+        if (Pointer.Pressed && !PressThrough.IsOn(Root) && !btnFinger.ScreenRect.Contains(Pointer.Position))
             Beckon();
     }
 

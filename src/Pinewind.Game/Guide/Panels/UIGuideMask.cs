@@ -6,6 +6,7 @@ public sealed class UIGuideMask : UIBase
     private Widget _mask = null!;
 
     /// <summary>The guide has shown a dialog or a finger: until then the player cannot know that it is there.</summary>
+    /// <remarks>It is set at the first prompt's first update, so that prompt can tell that it is the first.</remarks>
     public bool HasSpoken { get; private set; }
 
     /// <summary>
@@ -14,6 +15,9 @@ public sealed class UIGuideMask : UIBase
     /// the pointer from the start, as nothing there is the player's yet.
     /// </summary>
     public bool LetsTapsThrough => !HasSpoken && !GuideManager.OpensSchool(GameEntry.Guide.CurGuid);
+
+    /// <summary>The prompt that opens now is the guide's first, made after its mask let taps through.</summary>
+    public static bool IsFirstPrompt => GameEntry.UI.GetUI<UIGuideMask>() is { LetsTapsThrough: true };
 
     /// <summary>The player has tapped while the guide let taps through, and may have a panel open for it.</summary>
     public bool HasLetTapThrough { get; private set; }
@@ -30,7 +34,7 @@ public sealed class UIGuideMask : UIBase
     {
         HasSpoken |= GameEntry.UI.GetUI<UIDialog>() is not null || GameEntry.UI.GetUI<UIFinger>() is not null;
         HasLetTapThrough |= LetsTapsThrough && Pointer.Pressed;
-        if (Root.Get<PressThrough>() is null)
+        if (!PressThrough.IsOn(Root))
             _mask.BlocksPointer = !LetsTapsThrough;
     }
 }
