@@ -32,7 +32,7 @@ public sealed class HeroGuides : IAssetSource
             Say(Master, Texts.guide.roster.book),
             new ShowPowerBookSystem(),
             Tap("btnPowerBook"),
-            Say(Master, Texts.guide.roster.power),
+            SayAbout($"Card_{PowerBookID.门生}", Master, Texts.guide.roster.power),
             Close<UIPowerBook>()
         );
 
@@ -44,7 +44,7 @@ public sealed class HeroGuides : IAssetSource
             Tap("btnAdventure"),
             Optional(
                 new Check(() => GameEntry.Adventure is { IsInBattle: false, HasStamina: true }),
-                Say(Tiger, Texts.guide.adventure.fight),
+                SayAbout("Adventure_Fight", Tiger, Texts.guide.adventure.fight),
                 Tap("Adventure_Fight"),
                 Tap("Adventure_Go")
             )
@@ -68,7 +68,7 @@ public sealed class HeroGuides : IAssetSource
             Tap("btnHeroWeapon"),
             TapIfShown("btnEquip"),
             new Linger(0.8f),
-            Say(Tiger, Texts.guide.weapon.armed)
+            SayAbout("btnHeroWeapon", Tiger, Texts.guide.weapon.armed)
         );
     }
 
@@ -78,7 +78,7 @@ public sealed class HeroGuides : IAssetSource
             Optional(
                 new CheckHasGroup(),
                 Shows("btnAdventure"),
-                Say(Tiger, Texts.guide.group.company),
+                SayAbout("btnAdventure", Tiger, Texts.guide.group.company),
                 new Check(() => !GameEntry.Adventure.IsInBattle),
                 Tap("btnAdventure"),
                 Tap("Adventure_Group"),
@@ -88,7 +88,7 @@ public sealed class HeroGuides : IAssetSource
                     ),
                     Tap("Group_武师")
                 ),
-                Say(Tiger, Texts.guide.group.share),
+                SayAbout("Group_武师", Tiger, Texts.guide.group.share),
                 TapToLeave("Group_Close"),
                 new Linger(0.3f)
             )
@@ -110,7 +110,7 @@ public sealed class HeroGuides : IAssetSource
                 Tap("Adventure_Train"),
                 TapIfShown("Train_Start"),
                 Shows("Train_Finish"),
-                Say(Tiger, Texts.guide.training.free),
+                SayAbout("Train_Finish", Tiger, Texts.guide.training.free),
                 If(Shows("Train_Finish"), Finger<UIAdventure>("Train_Finish", nameof(UIAdventure.OnTrainFreeClick))),
                 TapIfShown("Train_Collect"),
                 new Linger(1),

@@ -36,30 +36,32 @@ public sealed class SchoolGuides : IAssetSource
             new OpenUIMain(),
             new ShowUIMainHidePanel(),
             FlyTo("腿法"),
-            Say(Master, Texts.guide.first.hall),
+            SayAbout("腿法", Master, Texts.guide.first.hall),
             Enter("腿法"),
             If(
                 new Check(() => GameEntry.Data.GetBuildingData(BuildingID.腿法).CurSeatCount == 1),
-                Sequence(Say(Peach, Texts.guide.first.seat), Buy("SeatUpgrade"))
+                Sequence(SayAbout("SeatUpgrade", Peach, Texts.guide.first.seat), Buy("SeatUpgrade"))
             ),
-            Say(Peach, Texts.guide.first.level),
+            SayAbout("LvUpgrade", Peach, Texts.guide.first.level),
             Buy("LvUpgrade"),
             Close<UIBuilding>(),
             new Linger(1.5f),
             If(
                 new Check(() => GameEntry.Task is { IsCompleteAllTask: false, CurTaskData.IsReady2Complete: true }),
                 Sequence(
-                    Say(Peach, Texts.guide.first.task),
+                    SayAbout("btnTask", Peach, Texts.guide.first.task),
                     Tap("btnTask"),
                     Tap("btnGet"),
                     new Linger(1.5f),
-                    Say(Peach, Texts.guide.first.next),
+                    SayAbout("btnGo", Master, Texts.guide.first.farewell),
+                    SayAbout("btnGo", Peach, Texts.guide.first.next),
                     // The line asks for Go, so Go is what the finger leaves live; it closes the panel and shows the way.
+                    // The guide ends once Go has shown the way: the player's next tap is for the place it shows.
                     Tap("btnGo"),
-                    new Linger(2)
-                )
-            ),
-            Say(Master, Texts.guide.first.farewell)
+                    new Await(() => GameEntry.UI.GetUI<UITask>() is null && !GameEntry.Camera.HasPlans, 3)
+                ),
+                otherwise: Say(Master, Texts.guide.first.farewell)
+            )
         );
 
     private static TreeTask FirstApplicants() =>
@@ -82,19 +84,19 @@ public sealed class SchoolGuides : IAssetSource
         Guide(
             GuideID.jiaoshijiesuoyindao,
             FlyTo("练腰"),
-            If(Not(IsBuilt("练腰")), Say(Peach, Texts.guide.hall.offer)),
+            If(Not(IsBuilt("练腰")), SayAbout("练腰", Peach, Texts.guide.hall.offer)),
             Build("练腰"),
-            Say(Master, Texts.guide.hall.built)
+            SayAbout("练腰", Master, Texts.guide.hall.built)
         );
 
     private static TreeTask Admissions() =>
         Guide(
             GuideID.zhaoshengyindao,
             FlyTo("招生"),
-            Say(Peach, Texts.guide.admissions.horn),
+            SayAbout(nameof(Marketing), Peach, Texts.guide.admissions.horn),
             TapOnMap<Marketing>(nameof(Marketing), nameof(Marketing.OpenUI)),
             Buy("btnAdmissionUp"),
-            Say(Peach, Texts.guide.admissions.more),
+            SayAbout("btnAdmissionUp", Peach, Texts.guide.admissions.more),
             Close<UIManagement>()
         );
 
@@ -105,9 +107,9 @@ public sealed class SchoolGuides : IAssetSource
             Optional(
                 Shows("青云场"),
                 FlyTo("青云场"),
-                Say(Master, Texts.guide.arena.open),
+                SayAbout("青云场", Master, Texts.guide.arena.open),
                 Enter("青云场"),
-                Say(Master, Texts.guide.arena.tracks),
+                SayAbout(() => GameEntry.UI.GetUI<UINoviceField>()?.Items[0].Root, Master, Texts.guide.arena.tracks),
                 Close<UINoviceField>()
             )
         );
@@ -118,9 +120,18 @@ public sealed class SchoolGuides : IAssetSource
     private static TreeTask OfficeTour(string office) =>
         Sequence(
             FlyTo(office),
-            Say(Peach, Texts.guide.office.offer),
+            SayAbout(office, Peach, Texts.guide.office.offer),
             Build(office),
-            Optional(IsBuilt(office), Enter(office), Say(Master, Texts.guide.office.masters), Close<UIOffice>())
+            Optional(
+                IsBuilt(office),
+                Enter(office),
+                SayAbout(
+                    () => GameEntry.UI.GetUI<UIOffice>()?.Items.FirstOrDefault()?.Node,
+                    Master,
+                    Texts.guide.office.masters
+                ),
+                Close<UIOffice>()
+            )
         );
 
     private static TreeTask VendingMachine() =>
@@ -128,15 +139,19 @@ public sealed class SchoolGuides : IAssetSource
             GuideID.zidonshoumaiyindao,
             new ShowSaleMachine(),
             FlyTo("售货机"),
-            Say(Peach, Texts.guide.vending.@new),
+            SayAbout("售货机", Peach, Texts.guide.vending.@new),
             Enter("售货机"),
             // The first snack comes with the machine, and the next needs more honour: there is nothing to buy yet.
-            Say(Peach, Texts.guide.vending.snacks),
+            SayAbout(
+                () => GameEntry.UI.GetUI<UIVendingMachine>()?.Goods.Root.GetInChildren<UISaleMachinelItem>()?.Root,
+                Peach,
+                Texts.guide.vending.snacks
+            ),
             // Closing it leaves the first takings, which a replay must not leave again.
             TapToLeave("CloseUIVendingMachine"),
             new JustCompleteGuide(GuideID.zidonshoumaiyindao),
             new Linger(0.3f),
-            Say(Peach, Texts.guide.vending.takings),
+            SayAbout($"MapTips_{MapTipsType.Money}", Peach, Texts.guide.vending.takings),
             Collect(MapTipsType.Money)
         );
 
@@ -144,14 +159,18 @@ public sealed class SchoolGuides : IAssetSource
         Guide(
             GuideID.shengshuiyindao,
             FlyTo("神泉"),
-            Say(Master, Texts.guide.spring.flows),
+            SayAbout("神泉", Master, Texts.guide.spring.flows),
             Collect(MapTipsType.Spring),
             TapOnMap<SpringSystem>("神泉", nameof(SpringSystem.OpenUI)),
-            Say(Peach, Texts.guide.spring.deepen),
+            SayAbout(
+                () => GameEntry.UI.GetUI<UIDivineSpring>()?.Root.GetInChildren<FacilityWalletBar>()?.Root,
+                Peach,
+                Texts.guide.spring.deepen
+            ),
             Close<UIDivineSpring>(),
             new ShowBlessingHallSystem(),
             Tap("btnBlessingHall"),
-            Say(Master, Texts.guide.spring.blessings)
+            SayAbout($"Blessing_{BlessingHallID.名声在外}", Master, Texts.guide.spring.blessings)
         );
 
     private static TreeTask Temple() =>
@@ -165,7 +184,7 @@ public sealed class SchoolGuides : IAssetSource
             new Linger(2),
             new CancelCameraFollow(),
             FlyTo("轻功"),
-            Say(Master, Texts.guide.temple.hall),
+            SayAbout("轻功", Master, Texts.guide.temple.hall),
             Enter("轻功"),
             Buy("LvUpgrade"),
             Close<UIBuilding>(),
@@ -177,9 +196,9 @@ public sealed class SchoolGuides : IAssetSource
         Guide(
             GuideID.dianpujiesuoyindao,
             FlyTo("武器铺"),
-            Say(Peach, Texts.guide.shop.offer),
+            SayAbout("武器铺", Peach, Texts.guide.shop.offer),
             Build("武器铺"),
             new ShowFocusTips("武器铺", new(0, 3, 0)),
-            Say(Peach, Texts.guide.shop.goods)
+            SayAbout("武器铺", Peach, Texts.guide.shop.goods)
         );
 }

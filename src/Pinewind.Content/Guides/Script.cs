@@ -16,6 +16,15 @@ internal static class Script
     public static TreeTask Say(Narrator who, params string[] keys) =>
         new ShowDialog([.. keys.Select(key => ((int)who, key))]);
 
+    /// <summary>Speaks about something on the map or the screen, and leaves it in sight.</summary>
+    /// <param name="target">The name of a node, as for a finger.</param>
+    /// <param name="lines">What is said, a message each.</param>
+    public static TreeTask SayAbout(string target, Narrator who, params string[] lines) =>
+        SayAbout(() => TargetStep.Find(target), who, lines);
+
+    public static TreeTask SayAbout(Func<Node?> thing, Narrator who, params string[] lines) =>
+        new ShowDialog([.. lines.Select(line => ((int)who, line))]) { about = thing };
+
     /// <summary>Speaks while the school stands still, so that the player misses nothing.</summary>
     public static TreeTask Interrupt(params (Narrator Who, string Key)[] lines) =>
         new ShowDialog([.. lines.Select(line => ((int)line.Who, line.Key))]) { needPauseGame = true };

@@ -82,8 +82,25 @@ public sealed partial class GuideManager : Singleton<GuideManager>
             CheckGuide();
     }
 
+    /// <summary>
+    /// Whether the guide may show a prompt now. Its first one waits while the player is pressing, and after a tap that
+    /// the guide let through, until the panel that the tap opened has closed.
+    /// </summary>
+    public static bool MayPrompt =>
+        GameEntry.UI.GetUI<UIGuideMask>() is not { LetsTapsThrough: true } mask
+        || (
+            !Pointer.IsDown
+            && (!mask.HasLetTapThrough || TakesBusyScreen(GameEntry.Guide.CurGuid) || IsScreenFreeUnderGuide)
+        );
+
+    private static bool IsScreenFreeUnderGuide =>
+        GameEntry.UI.GetUI<UIAdventure>() is not { IsShow: true } && !GameEntry.UI.HasPopUIBelow(UILevel.Topmost);
+
+    private static bool TakesBusyScreen(GuideID guide) =>
+        OpensSchool(guide) || guide is GuideID.mengshengjiesuoyindao or GuideID.xunlianyindao;
+
     /// <summary>These two start play on their map, in the loading panel's stead.</summary>
-    private static bool OpensSchool(GuideID guide) => guide is GuideID.xinshouyingdao or GuideID.shijie2yindao;
+    internal static bool OpensSchool(GuideID guide) => guide is GuideID.xinshouyingdao or GuideID.shijie2yindao;
 
     private static void StartGameIfOwed(GuideID guide)
     {
@@ -96,9 +113,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// Never under a finger either, even for a guide that takes a busy screen: its mask would swallow the tap.
     /// </summary>
     private static bool MayStart(GuideID guide) =>
-        !GameEntry.GM.IsLoading
-        && !Pointer.IsDown
-        && (OpensSchool(guide) || guide is GuideID.mengshengjiesuoyindao or GuideID.xunlianyindao || IsScreenFree);
+        !GameEntry.GM.IsLoading && !Pointer.IsDown && (TakesBusyScreen(guide) || IsScreenFree);
 
     private IEnumerable<Wait> AwaitFirstMap()
     {

@@ -11,6 +11,9 @@ public sealed partial class GameRig
     /// <summary>The guide's dialog or finger, while it waits for the player.</summary>
     public UIBase? GuidePrompt => (UIBase?)GameEntry.UI.GetUI<UIFinger>() ?? GameEntry.UI.GetUI<UIDialog>();
 
+    /// <summary>The prompt takes taps: a guide's first one lets those through that come quicker than a reader.</summary>
+    public bool IsPromptReady => GuidePrompt is { } prompt && !PressThrough.IsOn(prompt.Root);
+
     /// <summary>Plays the guide on screen to its end, tapping nothing but its dialogs and its finger.</summary>
     /// <param name="atPrompt">Is called before each answer.</param>
     public void FollowGuide(Action<UIBase>? atPrompt = null)
@@ -56,7 +59,7 @@ public sealed partial class GameRig
             {
                 if (frames == MostFrames)
                     throw new RigException($"The guide {GameEntry.Guide.CurGuid} never ends.");
-                if (GuidePrompt is null)
+                if (!IsPromptReady)
                     Step();
                 else
                     AnswerGuide();
@@ -73,7 +76,7 @@ public sealed partial class GameRig
     /// <summary>Runs until the guide wants a tap; null once it has ended.</summary>
     public UIBase? AwaitPrompt()
     {
-        RunUntil(() => !IsGuided || GuidePrompt is not null, seconds: 60);
+        RunUntil(() => !IsGuided || IsPromptReady, seconds: 60);
         return GuidePrompt;
     }
 

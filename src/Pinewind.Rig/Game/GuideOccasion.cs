@@ -58,12 +58,15 @@ public sealed record GuideOccasion(GuideID Guide, BuildingID OpenUpTo, int[] Map
     public static GuideOccasion Of(GuideID guide) => All[(int)guide];
 
     /// <summary>The game at the moment when the guide has taken the screen.</summary>
-    public GameRig Stage(int map, RigOptions? options = null)
+    public GameRig Stage(int map, RigOptions? options = null) => StageUntil(map, game => game.IsGuided, options);
+
+    /// <summary>The game from the moment when the guide is due until it has come this far.</summary>
+    public GameRig StageUntil(int map, Func<GameRig, bool> moment, RigOptions? options = null)
     {
         var game = GameRig.Launch(() => Prepare(map), options);
         game.RunUntilLoaded();
         Bring(game);
-        game.RunUntil(() => game.IsGuided, seconds: 120);
+        game.RunUntil(() => moment(game), seconds: 120);
         return game;
     }
 

@@ -122,6 +122,95 @@ public class GuideEngineTests
         Assert.Equal(guide, Guide.CurGuid);
     }
 
+    // The script is given its runner a frame before its first step takes the screen: a press in that frame is the player's.
+    [Theory]
+    [InlineData(GuideID.shengshuiyindao)]
+    [InlineData(GuideID.wuqiyingdao)]
+    [InlineData(GuideID.mengshengjiesuoyindao)]
+    public void A_tap_begun_as_a_guide_takes_the_screen_still_opens_its_panel(GuideID guide)
+    {
+        using var game = GuideOccasion
+            .Of(guide)
+            .StageUntil(
+                map: 1,
+                game => Guide.Node.Get<BehaviorTree>() is { IsDestroyed: false } && !game.IsGuided,
+                new() { Language = SystemLanguage.ChineseSimplified }
+            );
+
+        game.Hold(GameEntry.UI.GetUI<UIMain>()!.btnAdsReward, seconds: 0.12);
+
+        Assert.True(game.IsGuided);
+        Assert.NotNull(GameEntry.UI.GetUI<UIAdsReward>());
+        GameEntry.UI.CloseUI<UIAdsReward>();
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(guide));
+    }
+
+    // While the camera flies to what a guide will show, nothing tells the player that a guide has begun.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void A_tap_before_a_guide_has_shown_anything_opens_its_panel_and_the_guide_waits_for_it(
+        SystemLanguage language
+    )
+    {
+        using var game = GuideOccasion.Of(GuideID.shengshuiyindao).Stage(map: 1, new() { Language = language });
+        Assert.Null(game.GuidePrompt);
+
+        game.Tap(GameEntry.UI.GetUI<UIMain>()!.btnAdsReward);
+        game.Run(3);
+        Assert.NotNull(GameEntry.UI.GetUI<UIAdsReward>());
+        Assert.Null(game.GuidePrompt);
+
+        GameEntry.UI.CloseUI<UIAdsReward>();
+        Assert.IsType<UIDialog>(game.AwaitPrompt());
+        game.Tap(Screen.Size / 2);
+        Assert.True(game.IsGuided, "Once the guide has spoken, its mask keeps the pointer.");
+        Assert.Throws<RigException>(() => game.Tap(GameEntry.UI.GetUI<UIMain>()!.btnAdsReward));
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.shengshuiyindao) && GameEntry.UI.GetUI<UIAdsReward>() is null);
+    }
+
+    [Fact]
+    public void A_tap_quicker_than_anyone_could_read_a_guides_first_line_is_for_what_lay_under_it()
+    {
+        using var game = GuideOccasion
+            .Of(GuideID.shengshuiyindao)
+            .Stage(map: 1, new() { Language = SystemLanguage.ChineseSimplified });
+        game.RunUntil(() => game.GuidePrompt is not null);
+        var dialog = Assert.IsType<UIDialog>(game.GuidePrompt);
+
+        game.Hold(GameEntry.UI.GetUI<UIMain>()!.btnAdsReward, seconds: 0.1);
+
+        Assert.NotNull(GameEntry.UI.GetUI<UIAdsReward>());
+        Assert.False(dialog.IsComplete, "The tap hurried the line that it never saw.");
+        game.Run(PressThrough.ReactionSeconds);
+        game.Tap(Screen.Size / 2);
+        Assert.True(dialog.IsComplete, "Once the line can be read, a tap is for it.");
+        GameEntry.UI.CloseUI<UIAdsReward>();
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.shengshuiyindao));
+    }
+
+    [Fact]
+    public void The_place_that_the_first_tasks_Go_shows_answers_the_tap_that_follows()
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
+        GameRig.SetDailyRewardsOver(true);
+        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
+            game.AnswerGuide();
+
+        game.AnswerGuide();
+        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
+        var shown = Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
+        game.RunUntil(() => !GameEntry.Camera.HasPlans, seconds: 2);
+        game.Step(2);
+        game.TapOnMap(shown);
+
+        Assert.Null(game.GuidePrompt);
+        Assert.True(GameEntry.UI.GetAllPopUICount() > 0, "The tap did nothing.");
+    }
+
     [Fact]
     public void The_adventures_guide_sits_out_a_run_that_starts_with_a_disciple_but_without_his_guide()
     {

@@ -58,15 +58,39 @@ public class GuideScriptTests
         Assert.True(Vector3.Distance(before, Camera.Main.Node.Position) > 1, "The camera is not free.");
     }
 
-    private static void CheckPrompt(UIBase prompt)
+    private static bool Shows(Widget widget) =>
+        widget.GetInParents<ScrollView>() is not { } list
+        || list.ScreenRect.Within(widget.ScreenRect) is { IsEmpty: false };
+
+    /// <summary>What each prompt must get right. A dialog is looked at once it has come to rest.</summary>
+    private sealed class PromptCheck(GameRig game)
     {
-        if (prompt is UIDialog dialog)
+        public void Check(UIBase prompt)
         {
-            Assert.DoesNotContain("guide.", dialog.txtMsg.Text);
-            Assert.False(dialog.txtMsg.Overflows, dialog.txtMsg.Text);
-        }
-        else
-        {
+            if (prompt is UIDialog dialog)
+            {
+                game.Run(0.5);
+                Assert.DoesNotContain("guide.", dialog.txtMsg.Text);
+                Assert.False(dialog.txtMsg.Overflows, dialog.txtMsg.Text);
+                var window = new Rect(Vector2.Zero, Screen.Size);
+                // The box and its name tag are whole; the speaker may lean out at the side.
+                Assert.All(dialog.Covers.Take(2), cover => Assert.Equal(cover, cover.Within(window)));
+                // Over a panel there is always something to see, which the words must say.
+                Assert.True(
+                    dialog.About is not null || !GameEntry.UI.HasPopUIBelow(UILevel.Topmost),
+                    $"Over a panel, the dialog says nothing about what it talks of: {dialog.txtMsg.Text}"
+                );
+                if (dialog.About is { } about)
+                {
+                    var area = UIFinger.SightOf(about);
+                    Assert.False(
+                        dialog.Covers.Any(cover => cover.Within(area) is { IsEmpty: false }),
+                        $"The dialog hides what it talks of: {dialog.txtMsg.Text}"
+                    );
+                }
+                return;
+            }
+
             var finger = (UIFinger)prompt;
             Assert.True(
                 new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(finger.btnFinger.ScreenRect.Center)
@@ -75,6 +99,13 @@ public class GuideScriptTests
             // A name that two things share would have the finger on whichever of them is found first.
             var name = finger.Target!.Name;
             Assert.Single(Runtime.Current.Root.GetAllInChildren<Node>(), node => node.Name == name);
+
+            // A finger that dims nothing leaves no other button or toggle of the panel looking ready.
+            if (finger.Mask is { ActiveSelf: false } && finger.Target is Widget target)
+                Assert.All(
+                    target.GetInParents<UIBase>()!.Root.GetAllInChildren<Button>().Where(Shows),
+                    button => Assert.True(button == target || finger.Veiled.Contains(button), button.Name)
+                );
         }
     }
 
@@ -84,7 +115,7 @@ public class GuideScriptTests
         var language = map == 1 ? SystemLanguage.English : SystemLanguage.ChineseSimplified;
         using var game = GuideOccasion.Of(guide).Stage(map, new() { Language = language });
 
-        game.FollowGuide(CheckPrompt);
+        game.FollowGuide(new PromptCheck(game).Check);
         game.Run(2);
 
         Assert.True(HasHadItDone(guide));

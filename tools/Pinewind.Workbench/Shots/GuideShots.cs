@@ -1,6 +1,6 @@
 namespace Pinewind.Workbench;
 
-/// <summary>Every prompt of every guide, as the player meets them.</summary>
+/// <summary>Every prompt of every guide, as the player meets them, in English and in Chinese.</summary>
 internal sealed class GuideShots : IShotSource
 {
     /// <summary>How many prompts each guide has, in the order of <see cref="GuideID"/>.</summary>
@@ -10,14 +10,11 @@ internal sealed class GuideShots : IShotSource
         [
             .. from occasion in GuideOccasion.All
             from prompt in Enumerable.Range(0, Prompts[(int)occasion.Guide])
-            select new GameShot(
+            from shot in new GameShot(
                 $"guide-{(int)occasion.Guide:00}/{prompt:00}",
                 options => Play(occasion, prompt, options)
-            ),
-            new GameShot("guide-chinese", options => Play(GuideOccasion.All[0], 0, options))
-            {
-                Language = SystemLanguage.ChineseSimplified,
-            },
+            ).InBothLanguages()
+            select shot,
         ];
 
     private static GameRig Play(GuideOccasion occasion, int prompts, RigOptions options)

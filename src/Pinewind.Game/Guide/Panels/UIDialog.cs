@@ -8,6 +8,9 @@ public sealed class UIDialogData
 
     /// <summary>The number of the portrait.</summary>
     public int AiIndex { get; init; } = 1;
+
+    /// <summary>What the words are about, which neither the box nor the speaker may cover.</summary>
+    public Node? About { get; init; }
 }
 
 /// <summary>Someone talks to the player. One tap anywhere finishes the message, and the next lets it go.</summary>
@@ -24,14 +27,21 @@ public sealed class UIDialog : UIBase
         ShadeHeight = 900,
         Margin = 28;
 
+    /// <summary>The name tag stands this far above the box, and the window's edge must leave it whole.</summary>
+    private const float NameHeight = 66,
+        NameRise = 26,
+        NameInset = 470;
+
     /// <summary>Over a panel the speaker hangs below the box, smaller, and keeps the top of the panel's picture.</summary>
     private const float HangingScale = 0.5f,
         HangingTuck = 40;
 
     private readonly Image ai = Icon(size: PortraitSize);
     private readonly LocalizationText _txtName = Outlined(size: 38);
-    private Widget _talk;
-    private Image _shade;
+    private Widget _talk = null!,
+        _box = null!,
+        _nameplate = null!;
+    private Image _shade = null!;
     private bool _isAtTop;
     private Tween? msgSpeed;
     private int _speaker;
@@ -40,6 +50,12 @@ public sealed class UIDialog : UIBase
     public Widget next { get; } = Icon(Icons.Down, 64).Bobbing(10);
     public bool IsComplete { get; private set; }
     public bool CanNext { get; private set; }
+
+    /// <summary>What the words are about.</summary>
+    public Node? About => Payload<UIDialogData>().About;
+
+    /// <summary>Where the dialog stands, in window pixels: the box, its name tag and the speaker.</summary>
+    public IEnumerable<Rect> Covers => [_box.ScreenRect, _nameplate.ScreenRect, ai.ScreenRect];
 
     public void ShowMsg(string key, int aiIndex)
     {
@@ -58,48 +74,71 @@ public sealed class UIDialog : UIBase
             });
     }
 
-    private readonly Widget _built;
-
-    public UIDialog()
+    protected override Widget Build()
     {
-        var nameplate = Plate(Vermilion, 32, Ink).Padded(new Insets(34, 0, 34, 4)).Sized(height: 66).With(_txtName);
-        var box = Framed(Sprites.Frame_popup, Flow.Stack, txtMsg.Filling(new(64, 66, 64, 60)))
-            .With(nameplate.At(Anchor.TopLeft, 470, 26), next.At(Anchor.BottomRight, -52, 34));
-        _talk = Stack(ai, box.Filling()).Sized(SheetWidth, BoxHeight);
+        _nameplate = Plate(Vermilion, 32, Ink)
+            .Padded(new Insets(34, 0, 34, 4))
+            .Sized(height: NameHeight)
+            .With(_txtName);
+        _box = Framed(Sprites.Frame_popup, Flow.Stack, txtMsg.Filling(new(64, 66, 64, 60)))
+            .With(_nameplate, next.At(Anchor.BottomRight, -52, 34));
+        _talk = Stack(ai, _box.Filling()).Sized(SheetWidth, BoxHeight);
         _shade = new Image { Height = ShadeHeight }.Filling();
-        _built = Theme.Screen(_shade, _talk).Blocking();
+        return Theme.Screen(_shade, _talk).Blocking();
     }
-
-    protected override Widget Build() => _built;
 
     protected override void OnOpen()
     {
-        // A panel's buttons sit low, and the guide talks about them: over a panel or the adventure the dialog speaks from the top.
-        Place(
-            atTop: GameEntry.UI.HasPopUIBelow(UILevel.Topmost) || GameEntry.UI.GetUI<UIAdventure>() is { IsShow: true }
-        );
+        PressThrough.Guard(Root, UIGuideMask.IsFirstPrompt);
+        // A panel's buttons sit low, and the guide talks about them: over a panel or the adventure the dialog speaks
+        // from the top. Wherever it stands, it leaves in sight what its words are about.
+        var overPanel =
+            GameEntry.UI.HasPopUIBelow(UILevel.Topmost) || GameEntry.UI.GetUI<UIAdventure>() is { IsShow: true };
+        var about = Payload<UIDialogData>().About is { IsDestroyed: false } node ? UIFinger.SightOf(node) : (Rect?)null;
+        var (atTop, onRight) = Placings(overPanel).MinBy(placing => Hidden(placing, about));
+        Place(atTop, onRight);
         _talk.LocalPosition = new(0, _isAtTop ? BoxHeight : -BoxHeight, 0);
         _talk.MoveLocalYTo(0, 0.3f).Eased(Ease.OutBack).Unscaled();
         ShowMsg(Payload<UIDialogData>().Key, Payload<UIDialogData>().AiIndex);
     }
 
-    private void Place(bool atTop)
+    /// <summary>The usual place first, then the speaker on the other side, then the other edge.</summary>
+    private static IEnumerable<(bool AtTop, bool OnRight)> Placings(bool overPanel) =>
+        from atTop in (bool[])[overPanel, !overPanel]
+        from onRight in (bool[])[false, true]
+        select (atTop, onRight);
+
+    /// <summary>How much of what the words are about this placing would hide.</summary>
+    private float Hidden((bool AtTop, bool OnRight) placing, Rect? about)
+    {
+        if (about is not { } area)
+            return 0;
+
+        Place(placing.AtTop, placing.OnRight);
+        return Covers.Sum(cover => cover.Within(area) is { IsEmpty: false } hidden ? hidden.Width * hidden.Height : 0);
+    }
+
+    private void Place(bool atTop, bool onRight)
     {
         _isAtTop = atTop;
         var (dark, clear) = (Night.WithAlpha(0.6f), Night.WithAlpha(0));
         _shade.Shape = atTop ? new(dark, clear) : new(clear, dark);
         _shade.At(atTop ? Anchor.Top : Anchor.Bottom).Filling();
-        _talk.At(atTop ? Anchor.Top : Anchor.Bottom, y: atTop ? -Margin : Margin);
+        _talk.LocalPosition = Vector3.Zero;
+        _talk.At(atTop ? Anchor.Top : Anchor.Bottom, y: atTop ? -(Margin + NameRise + NameHeight / 2) : Margin);
+        var side = onRight ? -1 : 1;
+        _nameplate.At(onRight ? Anchor.TopRight : Anchor.TopLeft, side * NameInset, NameRise);
         ai.LocalScale = new(atTop ? HangingScale : 1);
+        ai.LocalPosition = Vector3.Zero;
         if (atTop)
-            ai.At(Anchor.TopLeft, 0, -(BoxHeight - HangingTuck));
+            ai.At(onRight ? Anchor.TopRight : Anchor.TopLeft, 0, -(BoxHeight - HangingTuck));
         else
-            ai.At(Anchor.BottomLeft, -30, BoxHeight - 70);
+            ai.At(onRight ? Anchor.BottomRight : Anchor.BottomLeft, side * -30, BoxHeight - 70);
     }
 
     protected override void Update()
     {
-        if (!Pointer.Pressed)
+        if (!Pointer.Pressed || PressThrough.IsOn(Root))
             return;
 
         CanNext |= IsComplete;

@@ -34,6 +34,7 @@ public sealed partial class UIFinger
         return Theme
             .Screen(
                 Mask.At(Anchor.Center),
+                _veilLayer = Theme.Screen(),
                 Fouce.At(Anchor.Center).Pulsing(1.04f),
                 btnFinger.With(_wrist).At(Anchor.Center)
             )

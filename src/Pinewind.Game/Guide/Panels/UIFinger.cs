@@ -47,6 +47,7 @@ public sealed partial class UIFinger : UIBase
     protected override void OnInit()
     {
         base.OnInit();
+        PressThrough.Guard(Root, UIGuideMask.IsFirstPrompt);
         Mask.FadeTo(MaskAlpha, 0.25f).Linear().Unscaled();
         Mask.SetActive(Data.MaskType != UIFingerType.None);
         Fouce.SetActive(Data.MaskType != UIFingerType.UIItem);
@@ -59,6 +60,7 @@ public sealed partial class UIFinger : UIBase
             widget.GetInParents<ScrollView>()?.Reveal(widget);
             if (Data.MaskType == UIFingerType.UIItem)
                 (_lifted, _orderBeforeLift, widget.SortingOrder) = (widget, widget.SortingOrder, LiftedOrder);
+            VeilTheRefused(widget);
         }
 
         LateUpdate();
@@ -74,14 +76,24 @@ public sealed partial class UIFinger : UIBase
     {
         if (Data.Target is { IsDestroyed: false } target)
             Surround(Data.IsWorldPoint ? AreaOnMap(target) : AreaOnScreen((Widget)target));
+        LayVeils();
         Hand.Pose();
     }
 
     // A tap beside the target is refused, so the hand beckons to show which tap is wanted.
     protected override void Update()
     {
-        if (Pointer.Pressed && !btnFinger.ScreenRect.Contains(Pointer.Position))
+        if (Pointer.Pressed && !PressThrough.IsOn(Root) && !btnFinger.ScreenRect.Contains(Pointer.Position))
             Beckon();
+    }
+
+    /// <summary>What a guide talks about, in window pixels: a thing on the screen whole, one on the map its middle.</summary>
+    public static Rect SightOf(Node thing)
+    {
+        var area = thing is Widget widget
+            ? AreaOnScreen(widget)
+            : Rect.Around(AreaOnMap(thing).Center, new(NarrowSpot / 2));
+        return area.Transformed(Canvas.Main.ToScreen);
     }
 
     private static Rect AreaOnMap(Node target)
@@ -92,10 +104,10 @@ public sealed partial class UIFinger : UIBase
         return Rect.Around(Util.WorldPointToUIPoint(middle).AsVector2(), new(isPlot ? WideSpot : NarrowSpot));
     }
 
-    private static Rect AreaOnScreen(Widget target) =>
+    private static Rect AreaOnScreen(Widget target, float elbowroom = Elbowroom) =>
         Rect.Around(
             Canvas.Main.FromScreen(target.ScreenRect.Center),
-            target.ScreenRect.Size / Canvas.PixelsPerUnit + new Vector2(Elbowroom)
+            target.ScreenRect.Size / Canvas.PixelsPerUnit + new Vector2(elbowroom)
         );
 
     private void OnFingerClick()

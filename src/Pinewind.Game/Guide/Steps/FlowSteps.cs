@@ -70,6 +70,16 @@ public sealed class Linger(float seconds) : TreeTask
     protected override Status OnUpdate() => RunningUntil(Time.Real >= _until);
 }
 
+/// <summary>Lets what the player has just set going finish, for a few real seconds at most.</summary>
+public sealed class Await(Func<bool> isDone, float mostSeconds) : TreeTask
+{
+    private double _until;
+
+    protected override void OnStart() => _until = Time.Real + mostSeconds;
+
+    protected override Status OnUpdate() => RunningUntil(isDone() || Time.Real >= _until);
+}
+
 /// <summary>Lets a script suit the school that it finds.</summary>
 public sealed class Check(Func<bool> condition) : TreeTask
 {

@@ -4,25 +4,61 @@ namespace Pinewind.Game;
 /// <param name="messages">The portrait's number and the text's key.</param>
 public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : TreeTask
 {
-    private UIDialog _dialog = null!;
+    /// <summary>The longest wait for a panel that is still popping up to come to rest.</summary>
+    private const float MostSettling = 1;
+
+    private UIDialog? _dialog;
     private float _timeScale;
     private int _current;
+    private Node? _about;
+    private Rect? _aboutWas;
+    private double _settledBy;
 
     public bool needPauseGame { get; init; }
+
+    /// <summary>Finds what the messages talk about, which the dialog leaves in sight.</summary>
+    public Func<Node?>? about { get; init; }
 
     protected override void OnStart()
     {
         (_timeScale, _current) = (Time.Scale, 0);
         if (needPauseGame)
             Time.Scale = 0;
+        (_about, _aboutWas, _settledBy, _dialog) = (about?.Invoke(), null, Time.Real + MostSettling, null);
+        if (_about is null && GuideManager.MayPrompt)
+            Open();
+    }
+
+    // The dialog takes its place from where its subject stands, so a subject still popping up is waited for.
+    private bool HasSettled()
+    {
+        if (_about is null)
+            return true;
+        var now = _about is { IsDestroyed: false } ? UIFinger.SightOf(_about) : (Rect?)null;
+        var (was, _) = (_aboutWas, _aboutWas = now);
+        return now == was || Time.Real >= _settledBy;
+    }
+
+    private void Open() =>
         _dialog = GameEntry.UI.OpenUI<UIDialog>(
             UILevel.Topmost,
-            new UIDialogData { Key = messages[0].Key, AiIndex = messages[0].AiIndex }
+            new UIDialogData
+            {
+                Key = messages[0].Key,
+                AiIndex = messages[0].AiIndex,
+                About = _about,
+            }
         );
-    }
 
     protected override Status OnUpdate()
     {
+        if (_dialog is null)
+        {
+            if (HasSettled() && GuideManager.MayPrompt)
+                Open();
+            return Status.Running;
+        }
+
         if (!_dialog.CanNext && !_dialog.IsDestroyed)
             return Status.Running;
 

@@ -3,7 +3,8 @@ namespace Pinewind.Game;
 /// <summary>Points at a target until it has been tapped. Each tap runs one of the <see cref="GuideHandlers"/> on it.</summary>
 public sealed class ShowUIFinger(string targetName, string className, string apiName) : TargetStep(targetName)
 {
-    private UIFinger _finger = null!;
+    private UIFinger? _finger;
+    private Action? _open;
     private float _timeScale;
 
     public UIFingerType maskType { get; init; } = UIFingerType.Mask;
@@ -15,6 +16,7 @@ public sealed class ShowUIFinger(string targetName, string className, string api
 
     protected override void OnStart()
     {
+        (_finger, _open) = (null, null);
         if (Require() is not { } target)
             return;
         if (GuideHandlers.Bind(className, apiName, target, out var error) is not { } onClick)
@@ -26,6 +28,14 @@ public sealed class ShowUIFinger(string targetName, string className, string api
         _timeScale = Time.Scale;
         if (needPauseGame)
             Time.Scale = 0;
+        _open = () => Open(target, onClick);
+        if (GuideManager.MayPrompt)
+            _open();
+    }
+
+    private void Open(Node target, Action onClick)
+    {
+        _open = null;
         _finger = GameEntry.UI.OpenUI<UIFinger>(
             UILevel.Topmost,
             new UIFingerData
@@ -44,7 +54,9 @@ public sealed class ShowUIFinger(string targetName, string className, string api
 
     protected override Status OnUpdate()
     {
-        if (!_finger.IsDestroyed)
+        if (_open is not null && GuideManager.MayPrompt)
+            _open();
+        if (_finger is null or { IsDestroyed: false })
             return Status.Running;
 
         if (needPauseGame)
