@@ -40,7 +40,10 @@ internal static class ProcessBench
             "idle_cpu_cores",
             cores.Sum(share => share.Cores),
             $"on the main screen in the window, {framesASecond:0} frames a second, "
-                + string.Join(", ", cores.Select(share => $"{share.Name} {share.Cores:0.00}"))
+                + string.Join(
+                    ", ",
+                    cores.Where(share => share.Cores >= 0.01).Select(share => $"{share.Name} {share.Cores:0.00}")
+                )
         );
         yield return new("idle_cpu_ms_per_frame", 1000 * cores.Sum(share => share.Cores) / framesASecond);
         Await(Probe.Settled);

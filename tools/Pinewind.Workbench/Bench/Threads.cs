@@ -29,7 +29,7 @@ internal sealed record Threads(double Seconds, Dictionary<int, (string Name, dou
         return new(Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, used);
     }
 
-    /// <summary>Cores kept busy between two readings: the game's own thread, the graphics driver's, and all the rest.</summary>
+    /// <summary>Cores kept busy between two readings: the game's own thread, the graphics driver's, the pool's, and each other by its name.</summary>
     public static List<(string Name, double Cores)> Cores(Threads before, Threads after)
     {
         var wall = after.Seconds - before.Seconds;
@@ -52,5 +52,5 @@ internal sealed record Threads(double Seconds, Dictionary<int, (string Name, dou
         id == threads.Used.Keys.Min() ? "main"
         : name.StartsWith("llvmpipe", StringComparison.Ordinal) ? "llvmpipe"
         : name.StartsWith(".NET TP", StringComparison.Ordinal) ? "pool"
-        : "other";
+        : name;
 }
