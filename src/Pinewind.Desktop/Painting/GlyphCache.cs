@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text;
 using SkiaSharp;
 
@@ -11,34 +12,98 @@ internal readonly record struct GlyphKey(Rune Character, bool Bold, float Size, 
 /// <param name="Offset">From the pen to the patch's bottom left corner, in pixels.</param>
 internal readonly record struct Glyph(Patch Patch, Vector2 Offset);
 
+/// <summary>
+/// A glyph's place and size are measured when it is first asked for; its pixels are drawn on other threads while the
+/// frame goes on painting, and put in before the frame is submitted. A panel that opens with a hundred new glyphs
+/// would otherwise draw them one after another.
+/// </summary>
 internal sealed class GlyphCache(Fonts fonts, Atlas atlas)
 {
     private readonly Dictionary<GlyphKey, Glyph> _glyphs = [];
+    private readonly List<(Patch Patch, Rasterising Pixels)> _unfilled = [];
 
     public Glyph this[GlyphKey key] => _glyphs.TryGetValue(key, out var glyph) ? glyph : _glyphs[key] = Rasterise(key);
 
-    public void Clear() => _glyphs.Clear();
+    /// <summary>Puts in the pixels of every glyph handed out so far, drawing here those that no other thread has begun.</summary>
+    public void Fill()
+    {
+        foreach (var (patch, pixels) in _unfilled)
+            using (pixels)
+                patch.Fill(pixels.Take());
+        _unfilled.Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var (_, pixels) in _unfilled)
+            using (pixels)
+                pixels.Take().Dispose();
+        _unfilled.Clear();
+        _glyphs.Clear();
+    }
 
     private Glyph Rasterise(GlyphKey key)
     {
-        using var font = fonts.FontFor(key.Character, key.Bold, key.Size);
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = key.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = key.Outline * 2,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        var font = fonts.FontFor(key.Character, key.Bold, key.Size);
         var text = key.Character.ToString();
         font.MeasureText(text, out var ink);
         ink.Offset(key.Shift, 0);
         ink.Inflate(key.Outline + 1, key.Outline + 1);
         var box = SKRectI.Ceiling(ink, outwards: true);
         var patch = atlas.Reserve(box.Width, box.Height);
-        patch.Fill(
-            patch.Draw(canvas => canvas.DrawText(text, key.Shift - box.Left, -box.Top, SKTextAlign.Left, font, paint))
-        );
+        var pixels = new Rasterising(() =>
+        {
+            using (font)
+            using (
+                var paint = new SKPaint
+                {
+                    Color = SKColors.White,
+                    IsAntialias = true,
+                    Style = key.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+                    StrokeWidth = key.Outline * 2,
+                    StrokeJoin = SKStrokeJoin.Round,
+                }
+            )
+                return patch.Draw(canvas =>
+                    canvas.DrawText(text, key.Shift - box.Left, -box.Top, SKTextAlign.Left, font, paint)
+                );
+        });
+        _unfilled.Add((patch, pixels));
+        ThreadPool.UnsafeQueueUserWorkItem(pixels, preferLocal: false);
         return new(patch, new(box.Left, -box.Bottom));
+    }
+
+    /// <summary>Drawn once, by whichever comes first: a thread of the pool, or the frame that needs it.</summary>
+    private sealed class Rasterising(Func<SKBitmap> draw) : IThreadPoolWorkItem, IDisposable
+    {
+        private readonly ManualResetEventSlim _done = new();
+        private int _isClaimed;
+        private SKBitmap? _pixels;
+        private ExceptionDispatchInfo? _failure;
+
+        public void Execute()
+        {
+            if (Interlocked.Exchange(ref _isClaimed, 1) != 0)
+                return;
+            try
+            {
+                _pixels = draw();
+            }
+            catch (Exception failure)
+            {
+                _failure = ExceptionDispatchInfo.Capture(failure);
+            }
+            _done.Set();
+        }
+
+        public SKBitmap Take()
+        {
+            Execute();
+            _done.Wait();
+            _failure?.Throw();
+            return _pixels!;
+        }
+
+        public void Dispose() => _done.Dispose();
     }
 }

@@ -60,7 +60,11 @@ internal sealed partial class Painter : IPainter, IDisposable
     /// <inheritdoc cref="SpriteCache.Fill"/>
     public void FillSprites(Patience patience) => _sprites.Fill(patience);
 
-    public void Submit(Vector2 window) => _list.Submit(window);
+    public void Submit(Vector2 window)
+    {
+        _glyphs.Fill();
+        _list.Submit(window);
+    }
 
     public void Shape(Rect rect, in ShapeStyle style)
     {

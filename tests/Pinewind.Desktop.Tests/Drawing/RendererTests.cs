@@ -236,6 +236,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_label_is_whole_in_the_frame_that_first_asks_for_its_glyphs()
+    {
+        _renderer.Draw();
+        var blank = _renderer.Capture().Bytes;
+        Canvas.Main.Add(new Label { Text = "松风武院 Pinewind 0123456789", FontSize = 40 });
+
+        _renderer.Draw();
+        var first = _renderer.Capture().Bytes;
+        _renderer.Draw();
+        Assert.NotEqual(blank, first);
+        Assert.Equal(_renderer.Capture().Bytes, first);
+    }
+
+    [LinuxFact]
     public void A_renderer_gives_back_every_buffer_it_made_when_it_is_disposed()
     {
         ShowForest();

@@ -7,11 +7,16 @@ internal sealed class Probe : Behaviour
 {
     public const string Drawn = nameof(Drawn),
         Playable = nameof(Playable),
+        Idling = nameof(Idling),
+        Idled = nameof(Idled),
         Settled = nameof(Settled),
         Crowded = nameof(Crowded),
         HourPlayed = nameof(HourPlayed);
 
     private const float SettlingSeconds = 15;
+
+    /// <summary>Within the settling, the main screen is left alone for this long while the bench counts what it costs.</summary>
+    private const float IdlingSeconds = 10;
     private const float Hurry = 60;
 
     /// <summary>By then the gate has let the whole crowd in, and the pools have grown to what they need.</summary>
@@ -64,7 +69,17 @@ internal sealed class Probe : Behaviour
         Console.WriteLine(Playable);
         Console.WriteLine((int)longest.TotalMilliseconds);
 
-        yield return Wait.Seconds(SettlingSeconds);
+        yield return Wait.Seconds((SettlingSeconds - IdlingSeconds) / 2);
+        Console.WriteLine(Idling);
+        var (frames, idling) = (0, Stopwatch.StartNew());
+        while (idling.Elapsed.TotalSeconds < IdlingSeconds)
+        {
+            yield return Wait.Frame;
+            frames++;
+        }
+        Console.WriteLine(Idled);
+        Console.WriteLine(frames / idling.Elapsed.TotalSeconds);
+        yield return Wait.Seconds((SettlingSeconds - IdlingSeconds) / 2);
         Console.WriteLine(Settled);
         Console.WriteLine(Tally());
 

@@ -30,6 +30,22 @@ internal static class ProcessBench
             double.Parse(game.StandardOutput.ReadLine()!),
             "the longest, while the bar moves"
         );
+        Await(Probe.Idling);
+        var idling = Threads.Of(game);
+        Await(Probe.Idled);
+        var idled = Threads.Of(game);
+        var framesASecond = double.Parse(game.StandardOutput.ReadLine()!);
+        var cores = Threads.Cores(idling, idled);
+        yield return new(
+            "idle_cpu_cores",
+            cores.Sum(share => share.Cores),
+            $"on the main screen in the window, {framesASecond:0} frames a second, "
+                + string.Join(
+                    ", ",
+                    cores.Where(share => share.Cores >= 0.01).Select(share => $"{share.Name} {share.Cores:0.00}")
+                )
+        );
+        yield return new("idle_cpu_ms_per_frame", 1000 * cores.Sum(share => share.Cores) / framesASecond);
         Await(Probe.Settled);
         yield return new("rss_mb", Megabytes(), game.StandardOutput.ReadLine()!);
         Await(Probe.Crowded);
