@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
+using Pinewind.Game;
+using Pinewind.Rig;
 
 namespace Pinewind.Desktop.Tests;
 
@@ -364,6 +366,35 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(damaged, notice.KeptFiles.Select(File.ReadAllBytes));
         Assert.Equal(first, File.ReadAllBytes(firstKept));
         Assert.Empty(Stored());
+    }
+
+    [Theory]
+    [InlineData(false, SaveNewsKind.FromCopy)]
+    [InlineData(true, SaveNewsKind.NewGame)]
+    public void The_save_notice_is_read_before_the_opening_guide_says_its_first_line(
+        bool isEveryCopyDamaged,
+        SaveNewsKind told
+    )
+    {
+        PlayTwice();
+        Damage(SavePath, "garbage");
+        if (isEveryCopyDamaged)
+            Damage(BackupPath, "empty");
+        using var save = new SaveFile(_folder);
+        Assert.Equal(told, save.News?.Kind);
+        using var game = GameRig.Launch(options: new() { Store = save });
+
+        game.RunUntil(() => GameEntry.UI.GetUI<UISaveNews>() is not null, seconds: 30);
+        var notice = GameEntry.UI.GetUI<UISaveNews>()!;
+        game.Run(8);
+        Assert.True(GameEntry.Guide.IsInGuide);
+        Assert.Null(GameEntry.UI.GetUI<UIDialog>());
+
+        // Fails when anything covers the button.
+        game.TapIn(notice, it => it.btnContinue);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIDialog>() is not null, seconds: 10);
+        Assert.True(notice.IsDestroyed);
+        Assert.Equal(GuideID.xinshouyingdao, GameEntry.Guide.CurGuid);
     }
 
     [Fact]
