@@ -106,7 +106,7 @@ public partial class EngineRig : IDisposable
         _lastRuntime?.Dispose();
         var machine = new Machine
         {
-            Store = Store,
+            Store = Options.Store ?? Store,
             Log = Log,
             Audio = Audio,
             Clock = Clock,

@@ -10,4 +10,7 @@ public sealed record RigOptions
 
     /// <summary>In place of the shipped one.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>In place of the rig's store in memory, such as a save folder on disk.</summary>
+    public IStore? Store { get; init; }
 }

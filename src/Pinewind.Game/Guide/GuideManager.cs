@@ -83,10 +83,13 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     }
 
     /// <summary>
-    /// Whether the guide may show a prompt now. Its first one waits while the player is pressing, and after a tap that
-    /// the guide let through, until the panel that the tap opened has closed.
+    /// Whether the guide may show a prompt now: never while a notice of the save is due or on screen. Its first one
+    /// waits while the player is pressing, and after a tap that the guide let through, until the panel that the tap
+    /// opened has closed.
     /// </summary>
-    public static bool MayPrompt =>
+    public static bool MayPrompt => !SaveWatch.IsTelling && MayPromptUnderGuide;
+
+    private static bool MayPromptUnderGuide =>
         GameEntry.UI.GetUI<UIGuideMask>() is not { LetsTapsThrough: true } mask
         || (
             !Pointer.IsDown
@@ -111,9 +114,10 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// <summary>
     /// Never under a loading panel: a guide that stops the clock there would keep the map from ever opening.
     /// Never under a finger either, even for a guide that takes a busy screen: its mask would swallow the tap.
+    /// Never while the player is still to read what became of their save: the opening guide would cover its notice.
     /// </summary>
     private static bool MayStart(GuideID guide) =>
-        !GameEntry.GM.IsLoading && !Pointer.IsDown && (TakesBusyScreen(guide) || IsScreenFree);
+        !GameEntry.GM.IsLoading && !SaveWatch.IsTelling && !Pointer.IsDown && (TakesBusyScreen(guide) || IsScreenFree);
 
     private IEnumerable<Wait> AwaitFirstMap()
     {

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
+using Pinewind.Game;
+using Pinewind.Rig;
 
 namespace Pinewind.Desktop.Tests;
 
@@ -366,6 +368,49 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(Stored());
     }
 
+    [Theory]
+    [InlineData(false, SaveNewsKind.FromCopy)]
+    [InlineData(true, SaveNewsKind.NewGame)]
+    public void The_save_notice_is_read_before_the_opening_guide_says_its_first_line(
+        bool isEveryCopyDamaged,
+        SaveNewsKind told
+    )
+    {
+        PlayTwice();
+        Damage(SavePath, "garbage");
+        if (isEveryCopyDamaged)
+            Damage(BackupPath, "empty");
+        using var save = new SaveFile(_folder);
+        Assert.Equal(told, save.News?.Kind);
+        using var game = GameRig.Launch(options: new() { Store = save });
+
+        var notice = AwaitNotice(game);
+        Assert.True(GameEntry.Guide.IsInGuide);
+        Assert.Null(GameEntry.UI.GetUI<UIDialog>());
+
+        // Fails when anything covers the button.
+        game.TapIn(notice, it => it.btnContinue);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIDialog>() is not null, seconds: 10);
+        Assert.True(notice.IsDestroyed);
+        Assert.Equal(GuideID.xinshouyingdao, GameEntry.Guide.CurGuid);
+    }
+
+    [Fact]
+    public void A_returning_player_reads_the_save_notice_before_the_daily_rewards_open()
+    {
+        Play(new() { ["Money"] = "1", ["GuideIDxinshouyingdao"] = "1" });
+        Play(new() { ["Money"] = "2" });
+        Damage(SavePath, "cut in half");
+        using var save = new SaveFile(_folder);
+        using var game = GameRig.Launch(options: new() { Store = save });
+
+        var notice = AwaitNotice(game);
+        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
+
+        game.TapIn(notice, it => it.btnContinue);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 5);
+    }
+
     [Fact]
     public void A_save_that_vanished_comes_back_from_the_backup_unless_it_was_wiped()
     {
@@ -513,6 +558,14 @@ public sealed class SaveFileTests : IDisposable
         save.KeepBackup();
         save.Commit(changes, wipe: false);
         return save.News;
+    }
+
+    /// <summary>The notice of what became of the save, once it has stood long enough for anything else to open.</summary>
+    private static UISaveNews AwaitNotice(GameRig game)
+    {
+        game.RunUntil(() => GameEntry.UI.GetUI<UISaveNews>() is not null, seconds: 30);
+        game.Run(8);
+        return GameEntry.UI.GetUI<UISaveNews>()!;
     }
 
     /// <summary>Leaves 1 money in the backup and 2 in the save.</summary>

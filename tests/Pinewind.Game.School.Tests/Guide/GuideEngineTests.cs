@@ -212,6 +212,30 @@ public class GuideEngineTests
     }
 
     [Fact]
+    public void A_save_notice_that_comes_while_the_guide_talks_stands_above_it_and_its_tap_moves_no_line_on()
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
+        var dialog = Assert.IsType<UIDialog>(game.AwaitPrompt());
+        game.Run(UIDialog.Speed + 1);
+        var (line, step) = (dialog.txtMsg.Text, GameRig.GuideStep);
+        GameEntry.GameData.SetString("Unreadable", "-1e308");
+        GameEntry.GameData.GetDouble("Unreadable");
+        game.Log.ExpectError("\"Unreadable\"");
+
+        game.RunUntil(() => GameEntry.UI.GetUI<UISaveNews>() is not null, seconds: 1);
+        var notice = GameEntry.UI.GetUI<UISaveNews>()!;
+        // Fails when the dialog covers the button.
+        game.TapIn(notice, it => it.btnContinue);
+        game.Run(1);
+
+        Assert.True(notice.IsDestroyed);
+        Assert.Equal((line, step, false), (dialog.txtMsg.Text, GameRig.GuideStep, dialog.CanNext));
+        game.AnswerGuide();
+        game.Run(UIDialog.Speed);
+        Assert.NotEqual((line, step), (dialog.txtMsg.Text, GameRig.GuideStep));
+    }
+
+    [Fact]
     public void The_adventures_guide_sits_out_a_run_that_starts_with_a_disciple_but_without_his_guide()
     {
         using var game = SchoolAwaiting(GuideID.chuangtianyayingdao, GuideID.mengshengjiesuoyindao);

@@ -26,6 +26,13 @@ public sealed class SaveWatch : Singleton<SaveWatch>
 
     public static string TroubleKey(SaveTrouble trouble) => TroubleKeys[trouble];
 
+    /// <summary>
+    /// The player has yet to read what became of their save: its notice is due or on screen. What opens at the start
+    /// of play on its own, the guides above all, waits for this, so that nothing covers the notice or takes its taps.
+    /// </summary>
+    public static bool IsTelling =>
+        Runtime.Current.Save.News is not null || GameEntry.UI.GetUI<UISaveNews>() is not null;
+
     protected override void OnSingletonInit()
     {
         _txtTrouble = Theme.Outlined(size: 32).Lines(2);
@@ -65,5 +72,5 @@ public sealed class SaveWatch : Singleton<SaveWatch>
     }
 
     private static void Tell(UISaveNewsData news) =>
-        Log.Info($"The player is told of the save: {GameEntry.UI.OpenUI<UISaveNews>(UILevel.Topmost, news).Told}");
+        Log.Info($"The player is told of the save: {GameEntry.UI.OpenUI<UISaveNews>(UILevel.Notice, news).Told}");
 }

@@ -28,6 +28,9 @@ public sealed class UISaveNews : UIPopup
     private LocalizationText txtMore;
     private MyButton btnQuit;
 
+    /// <summary>Plays on; the opening guide, if one is due, begins only once this is tapped.</summary>
+    public MyButton btnContinue { get; }
+
     private UISaveNewsData Data => Payload<UISaveNewsData>();
 
     /// <summary>What the panel says, all in one line.</summary>
@@ -44,7 +47,7 @@ public sealed class UISaveNews : UIPopup
             txtMore = Body(lines: 3, size: 30).Colored(SoftInk).Padded(16, 4),
             Row(
                 btnQuit = Button(Texts.仍然退出, Tone.Plain).OnClick(OnQuitClick),
-                Button(Texts.继续游戏).OnClick(OnCloseClick)
+                btnContinue = Button(Texts.继续游戏).OnClick(OnCloseClick)
             )
         );
     }

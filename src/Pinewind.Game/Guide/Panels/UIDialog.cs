@@ -138,7 +138,8 @@ public sealed class UIDialog : UIBase
 
     protected override void Update()
     {
-        if (!Pointer.Pressed || PressThrough.IsOn(Root))
+        // A tap on the save's notice, which stands above, is the notice's alone.
+        if (!Pointer.Pressed || PressThrough.IsOn(Root) || SaveWatch.IsTelling)
             return;
 
         CanNext |= IsComplete;

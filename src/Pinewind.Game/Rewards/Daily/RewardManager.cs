@@ -69,6 +69,7 @@ public sealed class RewardManager : Singleton<RewardManager>
         yield return Wait.Until(() =>
             GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
             && !GameEntry.GM.IsLoading
+            && !SaveWatch.IsTelling
             && GameEntry.UI.GetUI<UIOfflineReward>() is null
         );
         if (!HasGetDailyReward)
