@@ -2,8 +2,8 @@ using Xunit.Abstractions;
 
 namespace Pinewind.Game.Tests;
 
-[Trait("Speed", "Slow")]
-public sealed class SoakTests(ITestOutputHelper output)
+/// <summary>A school opened up to one hall and built up so far runs for two hours while it is upgraded.</summary>
+public abstract class SoakTests(ITestOutputHelper output)
 {
     private const int Minutes = 120;
 
@@ -13,14 +13,7 @@ public sealed class SoakTests(ITestOutputHelper output)
     /// </summary>
     private const double Sag = 0.8;
 
-    [Theory]
-    [InlineData(BuildingID.腿法, 0f)]
-    [InlineData(BuildingID.腕力, 0.5f)]
-    [InlineData(BuildingID.武器, 1f)]
-    [InlineData(BuildingID.轻功, 0f)]
-    [InlineData(BuildingID.暗器, 0.5f)]
-    [InlineData(BuildingID.狮吼功, 1f)]
-    public void A_school_runs_for_two_hours_while_it_is_upgraded(BuildingID openUpTo, float built)
+    protected void Soak(BuildingID openUpTo, float built)
     {
         using var game = GameRig.School(openUpTo, prepare: () => GameRig.BuildUp(built * 0.85f));
         var watch = new SchoolWatch();

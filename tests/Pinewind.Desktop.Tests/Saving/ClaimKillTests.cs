@@ -10,6 +10,12 @@ public sealed class ClaimKillTests : IDisposable
 {
     private const int Kills = 30;
 
+    /// <summary>
+    /// The kills are shared among saves that are played side by side, each killed and launched again in turn: a kill is
+    /// still followed by the launch that sees what it left, on a save that earlier kills have been through.
+    /// </summary>
+    private const int Saves = 5;
+
     /// <summary>From the tap to about when the coins land.</summary>
     private const int LongestWaitMs = 1900;
 
@@ -27,29 +33,68 @@ public sealed class ClaimKillTests : IDisposable
     [LinuxFact]
     public void A_kill_between_a_claim_and_the_landing_of_its_coins_leaves_the_reward_paid_once()
     {
-        SaveSchool();
+        var school = SavedSchool();
         var dice = new Random(16);
-        var (moments, before) = (new Dictionary<string, int>(), (Dictionary<string, double>?)null);
-        for (var kill = 0; kill <= Kills; kill++)
+        var waits = Enumerable.Range(0, Kills).Select(_ => dice.Next(LongestWaitMs)).ToArray();
+        var moments = new ConcurrentDictionary<string, int>();
+        var perSave = Kills / Saves;
+        var plays = Enumerable
+            .Range(0, Saves)
+            .Select(save =>
+                Task.Factory.StartNew(
+                    () =>
+                    {
+                        var home = Path.Combine(_home, $"{save}");
+                        Save(home, school);
+                        foreach (var moment in KillInTurn(home, save * perSave, (save + 1) * perSave, waits))
+                            moments.AddOrUpdate(moment, 1, (_, count) => count + 1);
+                    },
+                    TaskCreationOptions.LongRunning
+                )
+            )
+            .ToArray();
+        try
         {
-            var prize = Prizes[kill % Prizes.Length];
-            using var game = new Game(_home, prize, kill);
-            var ready = ClaimProbe.Parse(game.Await("ready"));
-            if (before is not null)
-                AssertPaidOnce(Prizes[(kill - 1) % Prizes.Length], before, ready, kill - 1);
-            if (kill == Kills)
-                break;
-
-            before = ClaimProbe.Parse(game.Await("before"));
-            game.Await("tapped");
-            Thread.Sleep(dice.Next(LongestWaitMs));
-            var moment = game.Kill();
-            moments[moment] = moments.GetValueOrDefault(moment) + 1;
+            Task.WaitAll(plays);
+        }
+        catch (AggregateException faults)
+        {
+            // Every save that fell says how, not just the first.
+            throw new AggregateException(
+                faults.Flatten().InnerExceptions.Select(fault => new Exception(fault.Message))
+            );
         }
 
         // Most kills come while the coins fly: the claim is saved, and the counter has not yet been credited.
         Console.WriteLine($"Killed {string.Join(", ", moments.Select(pair => $"{pair.Value} {pair.Key}"))}.");
+        Assert.Equal(Kills, moments.Values.Sum());
         Assert.True(moments.GetValueOrDefault("claimed") >= Kills / 2, string.Join(", ", moments));
+    }
+
+    /// <summary>Kills the game on one save at each of the kills from first to end, and checks each at the next launch.</summary>
+    /// <returns>The last thing that the game said before each kill.</returns>
+    private static IEnumerable<string> KillInTurn(string home, int first, int end, int[] waits)
+    {
+        Dictionary<string, double>? before = null;
+        for (var kill = first; kill <= end; kill++)
+        {
+            var prize = Prizes[kill % Prizes.Length];
+            string moment;
+            using (var game = new Game(home, prize, kill))
+            {
+                var ready = ClaimProbe.Parse(game.Await("ready"));
+                if (before is not null)
+                    AssertPaidOnce(Prizes[(kill - 1) % Prizes.Length], before, ready, kill - 1);
+                if (kill == end)
+                    yield break;
+
+                before = ClaimProbe.Parse(game.Await("before"));
+                game.Await("tapped");
+                Thread.Sleep(waits[kill]);
+                moment = game.Kill();
+            }
+            yield return moment;
+        }
     }
 
     /// <summary>The claim, if the save kept it, paid its amount once; if it did not, it paid nothing.</summary>
@@ -79,7 +124,7 @@ public sealed class ClaimKillTests : IDisposable
     }
 
     /// <summary>A school with income, its guides done, as a player's save would hold it.</summary>
-    private void SaveSchool()
+    private static Dictionary<string, string?> SavedSchool()
     {
         Dictionary<string, string?> values;
         using (var school = GameRig.School())
@@ -90,7 +135,12 @@ public sealed class ClaimKillTests : IDisposable
         // Dated by the rig's make-believe clock.
         foreach (var date in values.Keys.Where(key => key.Contains("Date")).ToList())
             values.Remove(date);
-        using var save = new SaveFile(Path.Combine(_home, "Pinewind"));
+        return values;
+    }
+
+    private static void Save(string home, Dictionary<string, string?> values)
+    {
+        using var save = new SaveFile(Path.Combine(home, "Pinewind"));
         save.Commit(values, wipe: false);
     }
 
