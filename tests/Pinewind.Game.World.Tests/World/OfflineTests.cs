@@ -47,6 +47,19 @@ public sealed class OfflineTests : IDisposable
             [60]
         ),
         ["set back while minimised, and right while minimised again"] = ([Minimise(-Day), Minimise(Day)], []),
+        // The launch that finds the clock put right may not get past the loading panel: the one after pays the hour once.
+        ["set back while closed, right a launch later, and quit while loading"] = (
+            [Quit(-2 * Day), Play(6), Launch(2 * Day + Hour), Quit(TimeSpan.FromSeconds(1))],
+            [60]
+        ),
+        ["set back while closed, right a launch later, and killed while loading"] = (
+            [Quit(-2 * Day), Play(6), Launch(2 * Day + Hour), Kill(TimeSpan.FromSeconds(1))],
+            [60]
+        ),
+        ["set back while closed, right a launch later, and minimised while loading"] = (
+            [Quit(-2 * Day), Play(6), Launch(2 * Day + Hour), Minimise(TimeSpan.FromSeconds(1)), Load],
+            [60]
+        ),
         // The leap ahead is paid as a sleep would be, and the way back costs as much of the next time away.
         ["ahead five hours in play, put back, then away eight"] = (
             [Leap(5 * Hour), Play(6), Leap(-5 * Hour), Quit(8 * Hour)],
@@ -125,6 +138,16 @@ public sealed class OfflineTests : IDisposable
             game.Relaunch(away);
             game.RunUntilLoaded();
         };
+
+    // Relaunched, and no further than the loading panel.
+    private static Move Launch(TimeSpan away) =>
+        game =>
+        {
+            game.Relaunch(away);
+            game.RunUntil(() => GameEntry.GM.IsReady);
+        };
+
+    private static void Load(GameRig game) => game.RunUntilLoaded();
 
     private static Move Kill(TimeSpan away) =>
         game =>
@@ -289,6 +312,29 @@ public sealed class OfflineTests : IDisposable
         _game.KillAndRelaunch();
         _game.RunUntilLoaded();
         Assert.Empty(ClaimAll());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Under_the_long_idle_panel_a_clock_put_right_pays_only_the_time_it_stood(bool quit)
+    {
+        _game.Clock.Now -= Day;
+        _game.Step();
+        var panel = IdleUntilPanel();
+        _game.StepBy(600);
+        _game.StayAway(Day);
+        _game.Step(2);
+        if (quit)
+        {
+            _game.Relaunch();
+            _game.RunUntilLoaded();
+        }
+        else
+            _game.Tap(panel.btnClosePanel);
+
+        Assert.Equal([10], ClaimAll());
+        Assert.InRange(GameEntry.GM.OwedSeconds, 0, 1);
     }
 
     [Fact]
