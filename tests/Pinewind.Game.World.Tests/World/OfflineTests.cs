@@ -2,7 +2,8 @@ namespace Pinewind.Game.Tests;
 
 public sealed class OfflineTests : IDisposable
 {
-    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1),
+        Minute = TimeSpan.FromMinutes(1);
 
     private readonly GameRig _game = GameRig.School();
 
@@ -75,6 +76,11 @@ public sealed class OfflineTests : IDisposable
             []
         ),
         ["two minutes on school 1, then back to school 2"] = ([Switch(2), Switch(1), Play(125), Switch(2)], [2]),
+        // A frame that hitches plays at most a third of a second, but crosses nothing that was owed.
+        ["set back an hour in play, ten frames hitch, and away two minutes"] = (
+            [Leap(-Hour), .. Enumerable.Repeat(Hitch(9), 10), Quit(Hour + 2 * Minute)],
+            [2]
+        ),
         ["asleep two hours"] = ([Leap(2 * Hour)], [120]),
         ["minimised two hours, then an hour"] = ([Minimise(2 * Hour), Play(6), Minimise(Hour)], [120, 60]),
         ["quit for two hours"] = ([Quit(2 * Hour)], [120]),
@@ -119,6 +125,14 @@ public sealed class OfflineTests : IDisposable
                 game.Clock.Now += span;
                 game.Step();
             }
+        };
+
+    // As the window's loop gives a frame that took long: it plays no more than a third of a second.
+    private static Move Hitch(double seconds) =>
+        game =>
+        {
+            game.Clock.Now += TimeSpan.FromSeconds(seconds);
+            game.Runtime.Step(1 / 3f, took: seconds);
         };
 
     private static Move Switch(int map) =>

@@ -131,7 +131,8 @@ public sealed partial class GameManager
     protected override void Update()
     {
         var now = Time.Utc;
-        var (moved, length) = ((now - (_seen ?? now)).TotalSeconds, Time.RealDelta);
+        // A frame that hitched plays short, but it took as long as the clock moved.
+        var (moved, length) = ((now - (_seen ?? now)).TotalSeconds, Time.RealTook);
         _seen = now;
         if (moved < 0)
             OwedSeconds += length - moved;
