@@ -53,13 +53,13 @@ public sealed class Runtime : IDisposable
     public int RunningTweens => Tweens.Count;
     public int RunningRoutines => Routines.Count;
 
-    /// <summary>Runs one frame, all but its drawing.</summary>
-    public void Step(float realSeconds)
+    /// <summary>Runs one frame, all but its drawing; one that took longer than it plays is given how long it took.</summary>
+    public void Step(float realSeconds, double? took = null)
     {
         if (IsPaused)
             return;
 
-        Clocks.Advance(realSeconds);
+        Clocks.Advance(realSeconds, took ?? realSeconds);
         Input.BeginFrame();
         Canvas.Router.Step();
         Scenes.FinishPendingLoad();

@@ -57,7 +57,7 @@ internal sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock cl
                 continue;
             }
             game.Resume();
-            Frame((float)Math.Min(seconds, LongestStep));
+            Frame((float)Math.Min(seconds, LongestStep), seconds);
             if (OnSettled is { } settled && Stopwatch.GetElapsedTime(started) >= Settling)
             {
                 OnSettled = null;
@@ -74,10 +74,10 @@ internal sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock cl
         _interrupt.Dispose();
     }
 
-    private void Frame(float seconds)
+    private void Frame(float seconds, double took)
     {
         game.ScreenSize = window.Size;
-        game.Step(seconds);
+        game.Step(seconds, took);
         renderer.Draw();
         renderer.Present();
         window.Swap();

@@ -10,14 +10,16 @@ internal sealed class Clocks
     public float Scale { get; set; } = 1;
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
+    public double RealTook { get; private set; }
     public double Game { get; private set; }
     public double Real { get; private set; }
     public long Frame { get; private set; }
 
-    public void Advance(float realSeconds)
+    public void Advance(float realSeconds, double took)
     {
         Frame++;
         RealDelta = realSeconds;
+        RealTook = took;
         Delta = realSeconds * Scale;
         Real += RealDelta;
         Game += Delta;

@@ -15,6 +15,9 @@ public static class Time
     public static float Delta => Clocks.Delta;
     public static float RealDelta => Clocks.RealDelta;
 
+    /// <summary>Real seconds the last frame took, however long: <see cref="RealDelta"/> stops short after a hitch.</summary>
+    public static double RealTook => Clocks.RealTook;
+
     /// <summary>Game seconds since launch.</summary>
     public static double Game => Clocks.Game;
     public static double Real => Clocks.Real;

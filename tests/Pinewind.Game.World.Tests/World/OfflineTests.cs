@@ -2,7 +2,8 @@ namespace Pinewind.Game.Tests;
 
 public sealed class OfflineTests : IDisposable
 {
-    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1),
+        Minute = TimeSpan.FromMinutes(1);
 
     private readonly GameRig _game = GameRig.School();
 
@@ -47,6 +48,19 @@ public sealed class OfflineTests : IDisposable
             [60]
         ),
         ["set back while minimised, and right while minimised again"] = ([Minimise(-Day), Minimise(Day)], []),
+        // The launch that finds the clock put right may not get past the loading panel: the one after pays the hour once.
+        ["set back while closed, right a launch later, and quit while loading"] = (
+            [Quit(-2 * Day), Play(6), Launch(2 * Day + Hour), Quit(TimeSpan.FromSeconds(1))],
+            [60]
+        ),
+        ["set back while closed, right a launch later, and killed while loading"] = (
+            [Quit(-2 * Day), Play(6), Launch(2 * Day + Hour), Kill(TimeSpan.FromSeconds(1))],
+            [60]
+        ),
+        ["set back while closed, right a launch later, and minimised while loading"] = (
+            [Quit(-2 * Day), Play(6), Launch(2 * Day + Hour), Minimise(TimeSpan.FromSeconds(1)), Load],
+            [60]
+        ),
         // The leap ahead is paid as a sleep would be, and the way back costs as much of the next time away.
         ["ahead five hours in play, put back, then away eight"] = (
             [Leap(5 * Hour), Play(6), Leap(-5 * Hour), Quit(8 * Hour)],
@@ -62,6 +76,11 @@ public sealed class OfflineTests : IDisposable
             []
         ),
         ["two minutes on school 1, then back to school 2"] = ([Switch(2), Switch(1), Play(125), Switch(2)], [2]),
+        // A frame that hitches plays at most a third of a second, but crosses nothing that was owed.
+        ["set back an hour in play, ten frames hitch, and away two minutes"] = (
+            [Leap(-Hour), .. Enumerable.Repeat(Hitch(9), 10), Quit(Hour + 2 * Minute)],
+            [2]
+        ),
         ["asleep two hours"] = ([Leap(2 * Hour)], [120]),
         ["minimised two hours, then an hour"] = ([Minimise(2 * Hour), Play(6), Minimise(Hour)], [120, 60]),
         ["quit for two hours"] = ([Quit(2 * Hour)], [120]),
@@ -108,6 +127,14 @@ public sealed class OfflineTests : IDisposable
             }
         };
 
+    // As the window's loop gives a frame that took long: it plays no more than a third of a second.
+    private static Move Hitch(double seconds) =>
+        game =>
+        {
+            game.Clock.Now += TimeSpan.FromSeconds(seconds);
+            game.Runtime.Step(1 / 3f, took: seconds);
+        };
+
     private static Move Switch(int map) =>
         game =>
         {
@@ -125,6 +152,16 @@ public sealed class OfflineTests : IDisposable
             game.Relaunch(away);
             game.RunUntilLoaded();
         };
+
+    // Relaunched, and no further than the loading panel.
+    private static Move Launch(TimeSpan away) =>
+        game =>
+        {
+            game.Relaunch(away);
+            game.RunUntil(() => GameEntry.GM.IsReady);
+        };
+
+    private static void Load(GameRig game) => game.RunUntilLoaded();
 
     private static Move Kill(TimeSpan away) =>
         game =>
@@ -289,6 +326,29 @@ public sealed class OfflineTests : IDisposable
         _game.KillAndRelaunch();
         _game.RunUntilLoaded();
         Assert.Empty(ClaimAll());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Under_the_long_idle_panel_a_clock_put_right_pays_only_the_time_it_stood(bool quit)
+    {
+        _game.Clock.Now -= Day;
+        _game.Step();
+        var panel = IdleUntilPanel();
+        _game.StepBy(600);
+        _game.StayAway(Day);
+        _game.Step(2);
+        if (quit)
+        {
+            _game.Relaunch();
+            _game.RunUntilLoaded();
+        }
+        else
+            _game.Tap(panel.btnClosePanel);
+
+        Assert.Equal([10], ClaimAll());
+        Assert.InRange(GameEntry.GM.OwedSeconds, 0, 1);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 namespace Pinewind.Game;
 
-// "OfflineDate" is the moment up to which the player's time is accounted for, as played or as paid. It is stamped
-// with every write of the save, every minute and at every pause, but never while time away is still waiting to be
-// turned into an offer.
+// "OfflineDate" is the moment up to which the player's time is accounted for, as played or as paid. It is stamped,
+// with what the clock owed then, with every write of the save, every minute and at every pause, but never while time
+// away is still waiting to be turned into an offer, nor while the long-idle panel stands.
 //
 // A clock seen to go back, between frames or against that stamp, owes the time it went back: the clock will cross
 // that span again, and the time away that it crosses is paid off rather than paid. So a clock set back and put right
@@ -59,7 +59,7 @@ public sealed partial class GameManager
     public DateTime GetOfflineDate(int mapIndex) => mapIndex is 1 or 2 ? StoredDate(LeftAtKey.On(mapIndex)) : Time.Now;
 
     /// <summary>Declares all time until now accounted for.</summary>
-    public void StampOfflineDate() => GameEntry.GameData.SetDouble(UserData.OfflineDate, Time.Now.ToOADate());
+    public void StampOfflineDate() => StampDate(UserData.OfflineDate);
 
     /// <summary>Opens the offline panel, or does so once the offers before this one have been claimed.</summary>
     public void OfferOfflineReward(int seconds)
@@ -87,11 +87,15 @@ public sealed partial class GameManager
             After(0, OpenNextOffer);
     }
 
-    /// <summary>Whole seconds away since a date, less what the clock owes; a date ahead of the clock adds to that.</summary>
-    public int TakeTimeAway(DateTime since)
+    /// <summary>
+    /// Whole seconds away since the moment stamped under a key, less what the clock owed then; a moment ahead of the
+    /// clock adds to that. All the clock did after the stamp is in that span, so what frames since made of it is not
+    /// counted again: a launch cut short before its offer leaves the next to pay the same time away, once.
+    /// </summary>
+    public int TakeTimeAway(string key)
     {
         _seen = Time.Utc;
-        var owed = OwedSeconds;
+        var (since, owed) = (StoredDate(key), OwedAt(key));
         OwedSeconds = owed - Span(since);
         return SecondsAway(since, owed);
     }
@@ -108,9 +112,10 @@ public sealed partial class GameManager
     /// since is added back, and what it has crossed again since is not counted twice. None for a key never stamped.
     /// </summary>
     public int SecondsSinceStamp(string key) =>
-        GameEntry.GameData.HasKey(key)
-            ? SecondsAway(StoredDate(key), GameEntry.GameData.GetDouble(key + OwedSuffix, OwedSeconds))
-            : 0;
+        GameEntry.GameData.HasKey(key) ? SecondsAway(StoredDate(key), OwedAt(key)) : 0;
+
+    // A stamp from before the clock's debts were kept owes what the clock owes now.
+    private double OwedAt(string key) => GameEntry.GameData.GetDouble(key + OwedSuffix, OwedSeconds);
 
     // The clock plus what it owes never goes back: time away is how far that has moved since a moment.
     private int SecondsAway(DateTime since, double owedThen) =>
@@ -126,7 +131,8 @@ public sealed partial class GameManager
     protected override void Update()
     {
         var now = Time.Utc;
-        var (moved, length) = ((now - (_seen ?? now)).TotalSeconds, Time.RealDelta);
+        // A frame that hitched plays short, but it took as long as the clock moved.
+        var (moved, length) = ((now - (_seen ?? now)).TotalSeconds, Time.RealTook);
         _seen = now;
         if (moved < 0)
             OwedSeconds += length - moved;
@@ -162,7 +168,7 @@ public sealed partial class GameManager
     {
         if (GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao))
         {
-            var seconds = TakeTimeAway(StoredDate(UserData.OfflineDate));
+            var seconds = TakeTimeAway(UserData.OfflineDate);
             Log.Info($"本次离线时长:<color=green>{seconds}秒</color>");
             _isSpanWaiting = true;
             yield return Wait.Until(() => !IsLoading);

@@ -3,8 +3,6 @@ namespace Pinewind.Game;
 /// <summary>Stops the game when nobody has touched it for long. The time it stands is paid as time away.</summary>
 public sealed class UIOfflineLongTime : UIWindow
 {
-    private DateTime startTime;
-
     public void OnCloselick() => OnCloseClick();
 
     protected override Widget Build() =>
@@ -25,7 +23,6 @@ public sealed class UIOfflineLongTime : UIWindow
     {
         base.OnInit();
         Time.Scale = 0;
-        startTime = Time.Now;
         GameEntry.GM.StampOfflineDate();
     }
 
@@ -33,7 +30,9 @@ public sealed class UIOfflineLongTime : UIWindow
     {
         base.OnClose();
         Time.Scale = 1;
+        // Stamped when it opened, and by the rule of time away: a clock put right meanwhile pays nothing for the span.
+        var seconds = GameEntry.GM.SecondsSinceStamp(UserData.OfflineDate);
         GameEntry.GM.StampOfflineDate();
-        GameEntry.GM.OfferOfflineReward(GameManager.SecondsSince(startTime));
+        GameEntry.GM.OfferOfflineReward(seconds);
     }
 }
