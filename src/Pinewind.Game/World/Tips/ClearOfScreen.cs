@@ -61,17 +61,26 @@ public static class ClearOfScreen
         return best;
     }
 
-    /// <summary>What the main screen lays over the map: whatever takes a tap, and the counters' plates.</summary>
+    /// <summary>What the main screen lays over the map: whatever takes a tap, its words and figures, and the counters' plates.</summary>
     private static IEnumerable<Rect> Covers()
     {
         if (GameEntry.UI.GetUI<UIMain>() is not { Root.ActiveInHierarchy: true } main)
             yield break;
         foreach (var widget in main.Root.GetAllInChildren<Widget>())
             if (
-                (widget.BlocksPointer || widget is Image && HoldsText(widget))
+                (widget.BlocksPointer || widget is Label { Text.Length: > 0 } || widget is Image && HoldsText(widget))
                 && widget.ScreenRect is { IsEmpty: false } rect
+                && IsSeen(widget)
             )
                 yield return rect;
+    }
+
+    private static bool IsSeen(Widget widget)
+    {
+        for (Node? node = widget; node is Widget shown; node = node.Parent)
+            if (shown.Alpha <= 0)
+                return false;
+        return true;
     }
 
     private static bool HoldsText(Widget widget)
