@@ -21,6 +21,12 @@ public static class ClearOfScreen
             return true;
         var pixelsPerUnit = box.Height / height;
         var home = box.Moved(-widget.Offset * pixelsPerUnit);
+        // Out of the window nothing covers it, and the screen's widgets need not be walked.
+        if (!home.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
+        {
+            widget.Offset = Vector2.Zero;
+            return true;
+        }
         var reach = Leash * home.Height;
         var margin = Margin * pixelsPerUnit;
         var near = new Rect(home.Min - new Vector2(reach), home.Max + new Vector2(reach));
