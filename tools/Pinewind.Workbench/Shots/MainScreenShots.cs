@@ -58,7 +58,32 @@ internal sealed class MainScreenShots : IShotSource
             ),
             new GameShot("main-moments/crests", Crests),
             .. new GameShot("main-moments/league", League).InBothLanguages(),
+            .. new GameShot("main-moments/gift-countdown-by-tasks", GiftCountdownBy("btnTask")).InBothLanguages(),
+            .. (
+                new GameShot("main-moments/gift-countdown-wide", GiftCountdownBy("btnLuckyBuff")) with
+                {
+                    Size = new(960, 540),
+                }
+            ).InBothLanguages(),
         ];
+
+    /// <summary>The map dragged until the gift house's countdown falls on a button of the screen, with a bonus running.</summary>
+    private static Func<RigOptions, GameRig> GiftCountdownBy(string button) =>
+        options =>
+        {
+            var game = GameRig.School(options: options);
+            var buff = GameEntry.Data.LuckyBuffDatas[0];
+            buff.Doing(power: 3, isAds: false);
+            GameEntry.Event.Send(EventID.LuckyBuff, buff, false);
+            game.Run(3);
+            var target = ((Widget)GameEntry.UI.GetUI<UIMain>()!.Root.FindDeep(button)!).ScreenRect.Center;
+            var pill = SceneLoader.Scene!.GetAllInChildren<GiftCdTips>().Single().Node;
+            var camera = Camera.Main!;
+            var ground = camera.ScreenToRay(camera.WorldToScreen(pill.Position)).GroundPoint;
+            GameEntry.Camera.Node.Position += ground - camera.ScreenToRay(target).GroundPoint;
+            game.Run(0.5);
+            return game;
+        };
 
     /// <summary>A league under way on the left edge, with every bonus running under the counters.</summary>
     private static GameRig League(RigOptions options)

@@ -1,6 +1,6 @@
 namespace Pinewind.Game;
 
-/// <summary>Counts down to a pick-up, and is gone while that is waiting.</summary>
+/// <summary>Counts down to a pick-up, and is gone while that is waiting; it never hides under the screen's buttons.</summary>
 public abstract class CountdownTips : Behaviour
 {
     private Widget _pill = null!;
@@ -18,6 +18,8 @@ public abstract class CountdownTips : Behaviour
     protected override void LateUpdate()
     {
         _pill.SetActive(!IsReady);
+        if (!IsReady)
+            _pill.Alpha = ClearOfScreen.Keep(_pill) ? 1 : 0;
         if (_shownSeconds != SecondsLeft)
             txtCd.Text = Util.Second2TimesByMS(_shownSeconds = SecondsLeft);
     }

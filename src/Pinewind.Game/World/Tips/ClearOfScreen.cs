@@ -1,0 +1,99 @@
+namespace Pinewind.Game;
+
+/// <summary>
+/// Keeps a widget that hangs over the map out from under the main screen's buttons and counters, which would
+/// otherwise cover it: it slides the shortest way to a free place near where it hangs, or hides while there is none.
+/// </summary>
+public static class ClearOfScreen
+{
+    /// <summary>How far from a button a widget stays, in its own units.</summary>
+    private const float Margin = 6;
+
+    /// <summary>How far a widget may stray from where it hangs, in its own heights.</summary>
+    private const float Leash = 4;
+
+    /// <summary>Slides the widget clear of the screen's buttons; false if it lies under them with nowhere near to go.</summary>
+    public static bool Keep(Widget widget)
+    {
+        var box = widget.ScreenRect;
+        var height = widget.Size.Y * widget.LocalScale.Y;
+        if (height <= 0 || box.IsEmpty)
+            return true;
+        var pixelsPerUnit = box.Height / height;
+        var home = box.Moved(-widget.Offset * pixelsPerUnit);
+        // Out of the window nothing covers it, and the screen's widgets need not be walked.
+        if (!home.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
+        {
+            widget.Offset = Vector2.Zero;
+            return true;
+        }
+        var reach = Leash * home.Height;
+        var margin = Margin * pixelsPerUnit;
+        var near = new Rect(home.Min - new Vector2(reach), home.Max + new Vector2(reach));
+        var covers = Covers().Where(near.Overlaps).ToList();
+
+        var best = Free(home, covers, margin, reach);
+        widget.Offset = (best ?? Vector2.Zero) / pixelsPerUnit;
+        return best is not null;
+    }
+
+    /// <summary>The shortest shift that leaves the box over none of the covers, within reach; null if there is none.</summary>
+    private static Vector2? Free(Rect home, List<Rect> covers, float margin, float reach)
+    {
+        if (!covers.Exists(home.Overlaps))
+            return Vector2.Zero;
+        // Every way out lies along the edges of the covers: right beside one, or above or below one.
+        List<float> across = [0],
+            up = [0];
+        foreach (var cover in covers)
+        {
+            across.Add(cover.Min.X - margin - home.Max.X);
+            across.Add(cover.Max.X + margin - home.Min.X);
+            up.Add(cover.Min.Y - margin - home.Max.Y);
+            up.Add(cover.Max.Y + margin - home.Min.Y);
+        }
+        Vector2? best = null;
+        foreach (var x in across)
+        foreach (var y in up)
+        {
+            var shift = new Vector2(x, y);
+            if (
+                shift.Length() <= reach
+                && (best is null || shift.Length() < best.Value.Length())
+                && !covers.Exists(home.Moved(shift).Overlaps)
+            )
+                best = shift;
+        }
+        return best;
+    }
+
+    /// <summary>What the main screen lays over the map: whatever takes a tap, its words and figures, and the counters' plates.</summary>
+    private static IEnumerable<Rect> Covers()
+    {
+        if (GameEntry.UI.GetUI<UIMain>() is not { Root.ActiveInHierarchy: true } main)
+            yield break;
+        foreach (var widget in main.Root.GetAllInChildren<Widget>())
+            if (
+                (widget.BlocksPointer || widget is Label { Text.Length: > 0 } || widget is Image && HoldsText(widget))
+                && widget.ScreenRect is { IsEmpty: false } rect
+                && IsSeen(widget)
+            )
+                yield return rect;
+    }
+
+    private static bool IsSeen(Widget widget)
+    {
+        for (Node? node = widget; node is Widget shown; node = node.Parent)
+            if (shown.Alpha <= 0)
+                return false;
+        return true;
+    }
+
+    private static bool HoldsText(Widget widget)
+    {
+        foreach (var child in widget.Children)
+            if (child is Label)
+                return true;
+        return false;
+    }
+}
