@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
+using Pinewind.Game;
 using Pinewind.Rig;
 
 namespace Pinewind.Desktop.Tests;
@@ -29,44 +31,101 @@ public sealed class ClaimKillTests : IDisposable
     {
         SaveSchool();
         var dice = new Random(16);
-        var (moments, before) = (new Dictionary<string, int>(), (Dictionary<string, double>?)null);
+        var (before, left) = ((Dictionary<string, double>?)null, Left.Neither);
+        var owedKills = Prizes.ToDictionary(prize => prize, _ => 0);
+        var paths = Enum.GetValues<Left>().ToDictionary(path => path, _ => 0);
         for (var kill = 0; kill <= Kills; kill++)
         {
             var prize = Prizes[kill % Prizes.Length];
             using var game = new Game(_home, prize, kill);
             var ready = ClaimProbe.Parse(game.Await("ready"));
             if (before is not null)
-                AssertPaidOnce(Prizes[(kill - 1) % Prizes.Length], before, ready, kill - 1);
+                AssertPaidOnce(Prizes[(kill - 1) % Prizes.Length], before, ready, left, kill - 1);
             if (kill == Kills)
                 break;
 
             before = ClaimProbe.Parse(game.Await("before"));
             game.Await("tapped");
             Thread.Sleep(dice.Next(LongestWaitMs));
-            var moment = game.Kill();
-            moments[moment] = moments.GetValueOrDefault(moment) + 1;
+            game.Kill();
+            left = LeftInSave(prize, before, kill);
+            paths[left]++;
+            if (left == Left.Owed)
+                owedKills[prize]++;
         }
 
-        // Most kills come while the coins fly: the claim is saved, and the counter has not yet been credited.
-        Console.WriteLine($"Killed {string.Join(", ", moments.Select(pair => $"{pair.Value} {pair.Key}"))}.");
-        Assert.True(moments.GetValueOrDefault("claimed") >= Kills / 2, string.Join(", ", moments));
+        // Most kills of each kind come while the coins fly: the save holds the claim as owed, not yet credited.
+        var said =
+            $"{string.Join(", ", owedKills.Select(pair => $"{pair.Value} of {pair.Key}"))} owed at the kill; {string.Join(", ", paths)}";
+        Console.WriteLine(said);
+        Assert.All(owedKills.Values, owed => Assert.True(owed >= Kills / Prizes.Length / 2, said));
     }
+
+    /// <summary>What the save that a kill left holds of the claim under way.</summary>
+    private enum Left
+    {
+        /// <summary>Neither owed nor offered: not yet claimed, or already credited.</summary>
+        Neither,
+
+        /// <summary>Claimed and owed: the coins were in flight, and the next launch credits them.</summary>
+        Owed,
+
+        /// <summary>Welcome-back earnings whose claim was not yet committed: the offer that the next launch pays.</summary>
+        Offered,
+    }
+
+    /// <summary>
+    /// Reads the save as the kill left it. The amount is in it once at most: as owed, as credited, or, for welcome-back
+    /// earnings not yet claimed, as the unclaimed offer that the next launch pays.
+    /// </summary>
+    private Left LeftInSave(string prize, Dictionary<string, double> before, int kill)
+    {
+        Dictionary<string, string> values;
+        using (var save = new SaveFile(Path.Combine(_home, "Pinewind")))
+            values = new(save.Load());
+        var kind = (RewardKind)before["kind"];
+        var owed = values.TryGetValue("RewardsInFlight", out var flying)
+            ? Json.Read<Serialization<RewardLedger.Entry>>(flying)
+                .Data.Where(entry => entry.Kind == kind)
+                .Sum(entry => entry.Amount)
+            : 0;
+        var unclaimed = values
+            .Where(pair => pair.Key.StartsWith("UnclaimedOfflineReward", StringComparison.Ordinal))
+            .Sum(pair => double.Parse(pair.Value, CultureInfo.InvariantCulture));
+        var where = $"{prize} at kill {kill}: {owed} owed, {unclaimed} unclaimed of {before["amount"]}";
+        Assert.True(owed == 0 || Same(owed, before["amount"]), where);
+        if (prize == ClaimProbe.Earnings)
+            Assert.True(unclaimed == 0 || (owed == 0 && Same(unclaimed, before["amount"])), where);
+        else
+            Assert.True(unclaimed == 0, where);
+        return owed > 0 ? Left.Owed
+            : unclaimed > 0 ? Left.Offered
+            : Left.Neither;
+    }
+
+    private static bool Same(double a, double b) => Math.Abs(a - b) <= 1e-9 * Math.Max(1, Math.Abs(b));
 
     /// <summary>The claim, if the save kept it, paid its amount once; if it did not, it paid nothing.</summary>
     private static void AssertPaidOnce(
         string prize,
         Dictionary<string, double> before,
         Dictionary<string, double> ready,
+        Left left,
         int kill
     )
     {
         var isClaimed = prize switch
         {
-            // Unclaimed, it is paid at the next launch all the same.
+            // Unclaimed, the offer is paid at the next launch all the same, and not offered again.
             ClaimProbe.Earnings => true,
             ClaimProbe.Task => ready["task"] == before["task"] + 1,
             _ => ready["days"] == before["days"] + 1,
         };
+        Assert.True(
+            isClaimed || left != Left.Owed,
+            $"{prize} at kill {kill}: the save held it owed, and the launch found it unclaimed"
+        );
+        Assert.True(ready["offered"] == 0, $"{prize} at kill {kill}: the welcome-back earnings were offered again");
         var kind = Balances[(int)before["kind"] - 1];
         foreach (var balance in Balances)
         {
