@@ -19,7 +19,7 @@ public sealed class SaveFile : IStore, IDisposable
 
     private readonly string _folder;
     private readonly TimeProvider _clock;
-    private readonly FileStream _claim;
+    private readonly FileStream? _claim;
     private readonly SaveDatabase _save;
     private readonly SaveDatabase _last;
     private readonly SaveDatabase _day;
@@ -233,7 +233,7 @@ public sealed class SaveFile : IStore, IDisposable
     public void Dispose()
     {
         _save.Dispose();
-        _claim.Dispose();
+        _claim?.Dispose();
     }
 
     /// <summary>
@@ -339,8 +339,12 @@ public sealed class SaveFile : IStore, IDisposable
 
     private SaveDatabase Database(string name) => new(System.IO.Path.Combine(_folder, name));
 
-    /// <summary>The system lets go of this lock however the process ends, so a crash never leaves it behind.</summary>
-    private static FileStream Claim(string path)
+    /// <summary>
+    /// The system lets go of this lock however the process ends, so a crash never leaves it behind. None when the
+    /// folder takes no writes and holds no lock file to take: nothing is written there then, whoever plays from it, and
+    /// each commit says so.
+    /// </summary>
+    private static FileStream? Claim(string path)
     {
         try
         {
@@ -349,6 +353,10 @@ public sealed class SaveFile : IStore, IDisposable
         catch (IOException e) when (File.Exists(path))
         {
             throw new SaveInUseException(e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -27,14 +27,18 @@ internal sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock cl
     /// <summary>Called once, when the game has played on for a while.</summary>
     public Action? OnSettled { get; set; }
 
-    /// <summary>Runs until the window is closed. When the save could not be written at the end, asks the player to wait.</summary>
+    /// <summary>
+    /// Runs until the window is closed. Each time the save could not be written at a close, the game plays on while
+    /// the player is asked whether to wait; closing it again then ends it.
+    /// </summary>
     public void Run()
     {
         Play();
-        if (game.Save.TryOnceMoreAtQuit())
-            return;
-        _events.Reopen();
-        Play();
+        while (!game.Save.TryOnceMoreAtQuit())
+        {
+            _events.Reopen();
+            Play();
+        }
     }
 
     private void Play()

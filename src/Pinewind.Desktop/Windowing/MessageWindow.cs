@@ -4,8 +4,9 @@ namespace Pinewind.Desktop;
 
 /// <summary>
 /// A message for the player when there is no game to show it: in a window of the game's own, drawn by its own text
-/// renderer, since a system's message box may have no letters for Chinese. The terminal gets a copy, in case there is
-/// no display.
+/// renderer, since a system's message box may have no letters for Chinese. When that window cannot open (no OpenGL
+/// 3.3, say), the system's own box shows it where that box can draw Chinese. The terminal gets a copy, in case there is
+/// no display, though a Windows build has none.
 /// </summary>
 public static class MessageWindow
 {
@@ -15,23 +16,36 @@ public static class MessageWindow
     private static readonly Color Dusk = Color.Hex(0x3B2A24);
 
     /// <summary>Waits until the player has closed it.</summary>
-    public static void Show(string message)
+    public static void Show(string message) => Show(message, GlWindow.Open, NativeMessageBox.OfThisSystem);
+
+    /// <param name="open">Opens the game's own window.</param>
+    /// <param name="systemBox">Shows the message in the system's own box; none where it could not draw it legibly.</param>
+    public static void Show(string message, Func<GlWindow> open, Action<string>? systemBox)
     {
         Console.Error.WriteLine(message);
         try
         {
-            ShowInWindow(message);
+            ShowInWindow(message, open);
         }
         catch (Exception exception) when (exception is InvalidOperationException or DllNotFoundException)
         {
-            // No display, or none that the game can draw on: the terminal has had the message.
+            // No display, or none that the game can draw on: the terminal has had the message, and the system's box
+            // shows it where it has one.
+            try
+            {
+                systemBox?.Invoke(message);
+            }
+            catch (Exception boxless) when (boxless is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Not even that: the terminal's copy is all there is.
+            }
         }
     }
 
-    private static void ShowInWindow(string message)
+    private static void ShowInWindow(string message, Func<GlWindow> open)
     {
         var fonts = new Fonts();
-        using var window = GlWindow.Open();
+        using var window = open();
         if (!GlWindow.IsSeen)
             return;
         using var renderer = new Renderer(window.Gl, fonts) { IsLive = true };

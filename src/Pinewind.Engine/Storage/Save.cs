@@ -28,20 +28,29 @@ public sealed class Save(IStore store)
 
     public void Told() => News = null;
 
-    /// <summary>The player quit, the save could not be written then or once more after, and they have been asked to wait.</summary>
+    /// <summary>
+    /// The player closed the game, the save could not be written then or once more after, and they are being asked
+    /// whether to play on, until they choose to.
+    /// </summary>
     public bool IsLostAtQuit { get; private set; }
 
-    /// <summary>Tries once more to store what is left. When that fails too, the player must be told before the game ends.</summary>
-    /// <returns>Whether everything is stored.</returns>
+    /// <summary>
+    /// Tries once more to store what is left. When that fails too, the player must be asked before the game ends; a
+    /// close while they are asked is their answer.
+    /// </summary>
+    /// <returns>Whether the game may end: everything is stored, or the player closed it again while asked.</returns>
     public bool TryOnceMoreAtQuit()
     {
-        if (Trouble is null)
+        if (Trouble is null || IsLostAtQuit)
             return true;
         _retryAt = 0;
         Commit();
         IsLostAtQuit = Trouble is not null;
         return !IsLostAtQuit;
     }
+
+    /// <summary>Asked at a close that could not save, the player plays on: the next close tries and asks again.</summary>
+    public void PlaysOn() => IsLostAtQuit = false;
 
     public bool Has(string key) => _entries.ContainsKey(key);
 

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
+using Pinewind.Game;
 using Pinewind.Rig;
 
 namespace Pinewind.Desktop.Tests;
@@ -36,7 +38,8 @@ public sealed class ClaimKillTests : IDisposable
         var school = SavedSchool();
         var dice = new Random(16);
         var waits = Enumerable.Range(0, Kills).Select(_ => dice.Next(LongestWaitMs)).ToArray();
-        var moments = new ConcurrentDictionary<string, int>();
+        var owedKills = new ConcurrentDictionary<string, int>(Prizes.ToDictionary(prize => prize, _ => 0));
+        var paths = new ConcurrentDictionary<Left, int>(Enum.GetValues<Left>().ToDictionary(path => path, _ => 0));
         var perSave = Kills / Saves;
         var plays = Enumerable
             .Range(0, Saves)
@@ -46,8 +49,12 @@ public sealed class ClaimKillTests : IDisposable
                     {
                         var home = Path.Combine(_home, $"{save}");
                         Save(home, school);
-                        foreach (var moment in KillInTurn(home, save * perSave, (save + 1) * perSave, waits))
-                            moments.AddOrUpdate(moment, 1, (_, count) => count + 1);
+                        foreach (var (prize, left) in KillInTurn(home, save * perSave, (save + 1) * perSave, waits))
+                        {
+                            paths.AddOrUpdate(left, 1, (_, count) => count + 1);
+                            if (left == Left.Owed)
+                                owedKills.AddOrUpdate(prize, 1, (_, count) => count + 1);
+                        }
                     },
                     TaskCreationOptions.LongRunning
                 )
@@ -65,53 +72,106 @@ public sealed class ClaimKillTests : IDisposable
             );
         }
 
-        // Most kills come while the coins fly: the claim is saved, and the counter has not yet been credited.
-        Console.WriteLine($"Killed {string.Join(", ", moments.Select(pair => $"{pair.Value} {pair.Key}"))}.");
-        Assert.Equal(Kills, moments.Values.Sum());
-        Assert.True(moments.GetValueOrDefault("claimed") >= Kills / 2, string.Join(", ", moments));
+        // Most kills of each kind come while the coins fly: the save holds the claim as owed, not yet credited.
+        var said =
+            $"{string.Join(", ", owedKills.Select(pair => $"{pair.Value} of {pair.Key}"))} owed at the kill; {string.Join(", ", paths)}";
+        Console.WriteLine(said);
+        Assert.Equal(Kills, paths.Values.Sum());
+        Assert.All(owedKills.Values, owed => Assert.True(owed >= Kills / Prizes.Length / 2, said));
     }
 
     /// <summary>Kills the game on one save at each of the kills from first to end, and checks each at the next launch.</summary>
-    /// <returns>The last thing that the game said before each kill.</returns>
-    private static IEnumerable<string> KillInTurn(string home, int first, int end, int[] waits)
+    /// <returns>Each kill's prize, and what the save that it left holds of the claim.</returns>
+    private static IEnumerable<(string Prize, Left Left)> KillInTurn(string home, int first, int end, int[] waits)
     {
         Dictionary<string, double>? before = null;
+        var left = Left.Neither;
         for (var kill = first; kill <= end; kill++)
         {
             var prize = Prizes[kill % Prizes.Length];
-            string moment;
             using (var game = new Game(home, prize, kill))
             {
                 var ready = ClaimProbe.Parse(game.Await("ready"));
                 if (before is not null)
-                    AssertPaidOnce(Prizes[(kill - 1) % Prizes.Length], before, ready, kill - 1);
+                    AssertPaidOnce(Prizes[(kill - 1) % Prizes.Length], before, ready, left, kill - 1);
                 if (kill == end)
                     yield break;
 
                 before = ClaimProbe.Parse(game.Await("before"));
                 game.Await("tapped");
                 Thread.Sleep(waits[kill]);
-                moment = game.Kill();
+                game.Kill();
             }
-            yield return moment;
+            left = LeftInSave(home, prize, before, kill);
+            yield return (prize, left);
         }
     }
+
+    /// <summary>What the save that a kill left holds of the claim under way.</summary>
+    private enum Left
+    {
+        /// <summary>Neither owed nor offered: not yet claimed, or already credited.</summary>
+        Neither,
+
+        /// <summary>Claimed and owed: the coins were in flight, and the next launch credits them.</summary>
+        Owed,
+
+        /// <summary>Welcome-back earnings whose claim was not yet committed: the offer that the next launch pays.</summary>
+        Offered,
+    }
+
+    /// <summary>
+    /// Reads the save as the kill left it. The amount is in it once at most: as owed, as credited, or, for welcome-back
+    /// earnings not yet claimed, as the unclaimed offer that the next launch pays.
+    /// </summary>
+    private static Left LeftInSave(string home, string prize, Dictionary<string, double> before, int kill)
+    {
+        Dictionary<string, string> values;
+        using (var save = new SaveFile(Path.Combine(home, "Pinewind")))
+            values = new(save.Load());
+        var kind = (RewardKind)before["kind"];
+        var owed = values.TryGetValue("RewardsInFlight", out var flying)
+            ? Json.Read<Serialization<RewardLedger.Entry>>(flying)
+                .Data.Where(entry => entry.Kind == kind)
+                .Sum(entry => entry.Amount)
+            : 0;
+        var unclaimed = values
+            .Where(pair => pair.Key.StartsWith("UnclaimedOfflineReward", StringComparison.Ordinal))
+            .Sum(pair => double.Parse(pair.Value, CultureInfo.InvariantCulture));
+        var where = $"{prize} at kill {kill}: {owed} owed, {unclaimed} unclaimed of {before["amount"]}";
+        Assert.True(owed == 0 || Same(owed, before["amount"]), where);
+        if (prize == ClaimProbe.Earnings)
+            Assert.True(unclaimed == 0 || (owed == 0 && Same(unclaimed, before["amount"])), where);
+        else
+            Assert.True(unclaimed == 0, where);
+        return owed > 0 ? Left.Owed
+            : unclaimed > 0 ? Left.Offered
+            : Left.Neither;
+    }
+
+    private static bool Same(double a, double b) => Math.Abs(a - b) <= 1e-9 * Math.Max(1, Math.Abs(b));
 
     /// <summary>The claim, if the save kept it, paid its amount once; if it did not, it paid nothing.</summary>
     private static void AssertPaidOnce(
         string prize,
         Dictionary<string, double> before,
         Dictionary<string, double> ready,
+        Left left,
         int kill
     )
     {
         var isClaimed = prize switch
         {
-            // Unclaimed, it is paid at the next launch all the same.
+            // Unclaimed, the offer is paid at the next launch all the same, and not offered again.
             ClaimProbe.Earnings => true,
             ClaimProbe.Task => ready["task"] == before["task"] + 1,
             _ => ready["days"] == before["days"] + 1,
         };
+        Assert.True(
+            isClaimed || left != Left.Owed,
+            $"{prize} at kill {kill}: the save held it owed, and the launch found it unclaimed"
+        );
+        Assert.True(ready["offered"] == 0, $"{prize} at kill {kill}: the welcome-back earnings were offered again");
         var kind = Balances[(int)before["kind"] - 1];
         foreach (var balance in Balances)
         {

@@ -116,6 +116,7 @@ internal sealed class ClaimProbe(string prize, int round) : Behaviour
             $"money={Text(wallet.Money)} diamond={Text(wallet.Diamond)}",
             $"spring={Text(wallet.Spring)} sage={Text(wallet.Sage)}",
             $"task={GameEntry.Task.CurTaskId} days={claims}",
+            $"offered={(GameEntry.UI.GetUI<UIOfflineReward>() is null ? 0 : 1)}",
         ];
         Console.WriteLine(string.Join(' ', pairs.Where(pair => pair != "")));
     }

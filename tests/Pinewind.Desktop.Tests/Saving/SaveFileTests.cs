@@ -113,6 +113,39 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A folder that can be read but not written, with no lock file left in it to take: the game plays on from what it
+    /// holds, told at each commit that nothing is saved, while a lock that can be taken still keeps a second copy out.
+    /// </summary>
+    [MountingTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_read_only_folder_is_played_from_whether_or_not_a_lock_file_is_in_it(bool isLockLeft)
+    {
+        Mount("-t", "tmpfs", "-o", "size=1m", "tmpfs");
+        try
+        {
+            PlayTwice();
+            if (!isLockLeft)
+                File.Delete(Path.Combine(_folder, "save.lock"));
+            Mount("-o", "remount,ro", "tmpfs");
+
+            using var save = new SaveFile(_folder);
+            Assert.Null(save.News);
+            Assert.Equal(new Dictionary<string, string> { ["Money"] = "2" }, save.Load());
+            var refused = Assert.Throws<StoreWriteException>(() =>
+                save.Commit(new Dictionary<string, string?> { ["Honour"] = "3" }, wipe: false)
+            );
+            Assert.Equal(SaveTrouble.ReadOnly, refused.Trouble);
+            if (isLockLeft)
+                Assert.Throws<SaveInUseException>(() => new SaveFile(_folder));
+        }
+        finally
+        {
+            Run("umount", "--lazy", _folder);
+        }
+    }
+
     private void Mount(params string[] arguments) => Run("mount", [.. arguments, _folder]);
 
     private static void Run(string program, params string[] arguments)

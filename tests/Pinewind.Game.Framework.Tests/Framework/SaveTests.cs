@@ -85,6 +85,38 @@ public sealed class SaveTests : IDisposable
         _game.Log.ExpectError("disk is full");
     }
 
+    /// <summary>
+    /// Every close whose last try fails asks again, however often the player plays on; a close while they are being
+    /// asked is their answer, and ends the game.
+    /// </summary>
+    [Fact]
+    public void Each_close_whose_last_try_fails_asks_the_player_and_a_close_while_asked_ends_the_game()
+    {
+        _game.Store.IsBroken = true;
+        Saved.SetInt("level", 4);
+        _game.Step();
+        var save = Runtime.Current.Save;
+        for (var close = 1; close <= 3; close++)
+        {
+            Runtime.Current.Pause();
+            Assert.False(save.TryOnceMoreAtQuit());
+            Runtime.Current.Resume();
+            _game.Step();
+
+            var asked = GameEntry.UI.GetUI<UISaveNews>();
+            Assert.True(asked is not null, $"Close {close} was not asked about.");
+            Assert.Contains("the disk is full", asked.Told);
+            asked.OnCloseClick();
+            _game.Run(0.5);
+            Assert.Null(GameEntry.UI.GetUI<UISaveNews>());
+        }
+
+        Runtime.Current.Pause();
+        Assert.False(save.TryOnceMoreAtQuit());
+        Assert.True(save.TryOnceMoreAtQuit());
+        _game.Log.ExpectError("disk is full");
+    }
+
     public sealed class Stored
     {
         public int Count;

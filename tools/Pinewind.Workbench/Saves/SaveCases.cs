@@ -44,6 +44,7 @@ internal static class SaveCases
         new("no audio device", bench => Keeps(bench, SaveBench.SavedMoney, told: false, audio: "none")),
         new("no display", NoDisplay),
         new("read-only folder, old lock file", bench => WhileWritesFail(bench, ReadOnly)),
+        new("read-only folder, no lock file", bench => WhileWritesFail(bench, ReadOnlyNoLock)),
         new("full disk", bench => WhileWritesFail(bench, FullDisk)),
         new("damaged save, read-only folder", bench => WhileWritesFail(bench, ReadOnly, damaged: true)),
         new("damaged save, full disk", bench => WhileWritesFail(bench, FullDisk, damaged: true)),
@@ -186,6 +187,18 @@ internal static class SaveCases
     private static void ReadOnly(SaveBench bench)
     {
         File.WriteAllText(Path.Combine(bench.Folder, "save.lock"), "");
+        Unwritable(bench);
+    }
+
+    /// <summary>Makes the save folder read-only with no lock file in it for the game to take.</summary>
+    private static void ReadOnlyNoLock(SaveBench bench)
+    {
+        File.Delete(Path.Combine(bench.Folder, "save.lock"));
+        Unwritable(bench);
+    }
+
+    private static void Unwritable(SaveBench bench)
+    {
         bench.Mount("--bind", bench.Folder);
         SaveBench.Run("mount", "-o", "remount,bind,ro", bench.Folder);
     }

@@ -59,6 +59,8 @@ public sealed class SaveWatch : Singleton<SaveWatch>
                 Log.Info($"The player is told of the save: {_txtTrouble.Text}");
         }
 
+        // Each close that could not save asks anew, once the player has played on from the last.
+        _hasToldOfQuit &= save.IsLostAtQuit;
         if (save.IsLostAtQuit && !_hasToldOfQuit)
         {
             _hasToldOfQuit = true;

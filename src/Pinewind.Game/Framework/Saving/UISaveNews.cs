@@ -78,4 +78,11 @@ public sealed class UISaveNews : UIPopup
     }
 
     private void OnQuitClick() => CloseThen(Runtime.Current.Quit);
+
+    public override void OnCloseClick()
+    {
+        if (Data.LostSince is not null)
+            Runtime.Current.Save.PlaysOn();
+        base.OnCloseClick();
+    }
 }
