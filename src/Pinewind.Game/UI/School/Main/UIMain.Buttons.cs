@@ -11,8 +11,6 @@ public sealed partial class UIMain
 
     private static void OpenShop(int posY) => Open<UIShop>(new UIShopData { PosY = posY });
 
-    private static void OnTowerRewardClick() => RankPrize.WithBuff(GameEntry.Tower.Buff)?.ShowBuffTip();
-
     private void BindButtons()
     {
         btnSetting.OnClick(() => Open<UISetting>());
@@ -38,9 +36,7 @@ public sealed partial class UIMain
         btnDaily.OnClick(() => Open<UIRewardPanel>());
         btnLuckyWheel.OnClick(() => Open<UILuckyWheel>());
         btnSwitchMap.OnClick(() => Open<UISwitchMap>());
-        btnLuckyBuff.OnClick(() => Unfold(BuffInfo));
-        btnAds4Buff.OnClick(() => Unfold(Ads4BuffInfo));
-        btnTowerReward.OnClick(OnTowerRewardClick);
+        _boosts.BindButtons();
     }
 
     private void OnMapLevelClick()

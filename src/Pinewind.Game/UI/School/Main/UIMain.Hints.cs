@@ -37,24 +37,9 @@ public sealed partial class UIMain
             SwitchMapTips.SetActive(true);
     }
 
-    private static void Unfold(Widget bubble)
-    {
-        bubble.KillTweens();
-        bubble.LocalScale = Vector3.Zero;
-        bubble.ScaleTo(1, 0.15f).Eased(Ease.OutBack);
-    }
-
-    private static void Fold(Widget bubble)
-    {
-        bubble.KillTweens();
-        if (bubble.LocalScale != Vector3.Zero)
-            bubble.ScaleTo(0, 0.1f).Eased(Ease.InBack);
-    }
-
     private void DismissHints()
     {
-        Fold(BuffInfo);
-        Fold(Ads4BuffInfo);
+        _boosts.FoldBubbles();
         TipsFinger.SetActive(false);
         taskFingerTips.SetActive(false);
         _taskTips?.Stop();

@@ -29,12 +29,7 @@ public sealed partial class UIMain
     private Image imgMapProgress = null!,
         imgMoney = null!,
         imgDiamond = null!,
-        RewardIcon = null!,
-        TempIcon = null!,
-        DailyBuffIcon = null!;
-    private Widget ImgTemp = null!,
-        _newHeroStar = null!,
-        DailyBuff = null!;
+        RewardIcon = null!;
     private Label txtUseDiamond = null!;
     private readonly Burst HonourVFX = new(),
         GetMoneyVFX = new(110),
@@ -50,7 +45,7 @@ public sealed partial class UIMain
             new Image { Shape = new(Night.WithAlpha(0.42f), Night.WithAlpha(0)), Height = 240 }
                 .At(Anchor.Top)
                 .Filling(),
-            HideInGuide = Theme.Screen(Boosts(), LeftEdge(), RightEdge(), Dock()).Named(nameof(HideInGuide)),
+            HideInGuide = Theme.Screen(_boosts.Rings, LeftEdge(), RightEdge(), Dock()).Named(nameof(HideInGuide)),
             Counters().At(Anchor.TopLeft, 256, -36),
             LevelButton().At(Anchor.TopLeft, Edge, -8),
             Overlay()
@@ -102,15 +97,8 @@ public sealed partial class UIMain
                     .At(Anchor.Center)
                     .With(RewardIcon = Icon(size: 120).At(Anchor.Left))
                     .Also(it => (it.Alpha, it.SortingOrder) = (0, UILevel.Rewards + 1)),
-                DailyBuff = Stack(Rays(640), DailyBuffIcon = Icon(size: 280)).At(Anchor.Center).Hidden(),
-                ImgTemp = Stack(
-                        Rays(720),
-                        Icon(Sprites.Medallion, 320),
-                        _newHeroStar = Icon(Icons.Star, 190),
-                        TempIcon = Icon(size: 240)
-                    )
-                    .At(Anchor.Center)
-                    .Hidden(),
+                _boosts.DailyBuff,
+                _flight.ImgTemp,
                 TipsFinger = Finger().Hidden()
             )
             .Also(it => it.SortingOrder = UILevel.Rewards);

@@ -7,7 +7,15 @@ namespace Pinewind.Game;
 /// </remarks>
 public sealed partial class UIMain : UIBase
 {
+    private readonly BoostRow _boosts = new();
+    private readonly UnlockFlight _flight = new();
     private bool _showMapTips;
+
+    public MyButton btnLuckyBuff => _boosts.btnLuckyBuff;
+    public MyButton btnTowerReward => _boosts.btnTowerReward;
+    public MyButton btnAds4Buff => _boosts.btnAds4Buff;
+    public Widget BuffInfo => _boosts.BuffInfo;
+    public Widget Ads2Buff => _boosts.Ads2Buff;
     private bool _areCountersStale;
 
     public void RefreshDataUI()
@@ -40,7 +48,7 @@ public sealed partial class UIMain : UIBase
         CheckAdsReward();
         MapLevelFingerTips.SetActive(imgMapProgress.FillAmount == 1);
         _taskTips = StartRoutine(PointAtTask());
-        ResumeLuckyBuff();
+        _boosts.ResumeLuckyBuff();
         RevealSystems();
         if (GameEntry.Data.Honour >= DataManager.SecondMapHonour)
             ShowSwitchMapTips();
@@ -74,7 +82,7 @@ public sealed partial class UIMain : UIBase
                 RefreshMapProgress();
                 break;
             case EventID.LuckyBuff:
-                PresentLuckyBuff((LuckyBuffData)param[0]);
+                _boosts.PresentLuckyBuff((LuckyBuffData)param[0]);
                 break;
             case EventID.ShowMapEvent:
                 ShowMapEvent((bool)param[0]);
@@ -101,11 +109,11 @@ public sealed partial class UIMain : UIBase
 
     protected override void Update()
     {
-        StepLuckyBuff();
+        _boosts.StepLuckyBuff();
         StepMapEvent();
         if (Pointer.Pressed)
             DismissHints();
-        StepBoosts();
+        _boosts.StepBoosts();
         StepAdventure();
         DailyTips.SetActive(!GameEntry.Reward.HasGetDailyReward);
         ShopTips.SetActive(GameEntry.GM.MysteryItemCount > 0);
