@@ -6,7 +6,7 @@ public sealed partial class UIMain
     private const int DiamondShelf = 500,
         MysteryShelf = 1350;
 
-    private static void Open<T>(object? data = null)
+    internal static void Open<T>(object? data = null)
         where T : UIBase, new() => GameEntry.UI.OpenUI<T>(UILevel.Popup, data);
 
     private static void OpenShop(int posY) => Open<UIShop>(new UIShopData { PosY = posY });
@@ -21,11 +21,11 @@ public sealed partial class UIMain
         btnPowerBook.OnClick(() => Open<UIPowerBook>());
         btnAdventure.OnClick(() => GameEntry.UI.GetUI<UIAdventure>()?.ShowUI());
         btnTower.OnClick(OnTowerClick);
-        btnTask.OnClick(() => Open<UITask>());
+        _task.BindButtons();
         btnShop.OnClick(() => OpenShop(GameEntry.GM.MysteryItemCount > 0 ? MysteryShelf : 0));
         btnAddDiamond.OnClick(() => OpenShop(DiamondShelf));
         btnAddMoney.OnClick(() => Open<UIGetMoney>());
-        btnMapEvent.OnClick(OnMapEventClick);
+        _mapEvent.BindButtons();
         btnAds1.OnClick(() => Open<UIChangeStudentAds>());
         btnAds2.OnClick(() => Open<UIStarShiningAds>());
         btnAds3.OnClick(() => Open<UIPeopleAds>());
@@ -59,28 +59,5 @@ public sealed partial class UIMain
         }
         else
             Open<UITower>();
-    }
-
-    private void OnMapEventClick()
-    {
-        MapEventTips.SetActive(false);
-        switch (CurMapEvent)
-        {
-            case { Type: MapEventType.Normal }:
-                Open<UIMapEvent1>();
-                break;
-            case { Type: MapEventType.SchoolLeague, IsComplete: true }:
-                Open<UISchoolLeagueResult>();
-                break;
-            case { Type: MapEventType.SchoolLeague }:
-                Open<UISchoolLeauge>();
-                break;
-            case { Type: MapEventType.SeekingTrouble, IsComplete: true }:
-                Open<UISeekingTroubleResult>();
-                break;
-            case { Type: MapEventType.SeekingTrouble }:
-                Open<UISeekingTrouble>();
-                break;
-        }
     }
 }

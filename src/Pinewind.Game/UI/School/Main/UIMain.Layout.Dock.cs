@@ -26,9 +26,9 @@ public sealed partial class UIMain
         TowerSystemVFX = new();
     private Image _imgAdventureProgress = null!;
 
-    private static Widget Dot() => RedDot(50).At(Anchor.TopRight, 4, 2).Hidden();
+    internal static Widget Dot() => RedDot(50).At(Anchor.TopRight, 4, 2).Hidden();
 
-    private static MyButton SystemButton(
+    internal static MyButton SystemButton(
         string name,
         string icon,
         string key,

@@ -5,7 +5,7 @@ namespace Pinewind.Game;
 // Everything keeps to an edge, so the middle of the window is the school's. A button's node is named after its property.
 public sealed partial class UIMain
 {
-    private const float Edge = 22;
+    internal const float Edge = 22;
 
     /// <summary>The angles at which a hand points.</summary>
     private const float FromTheRight = 52,
@@ -104,7 +104,7 @@ public sealed partial class UIMain
             .Also(it => it.SortingOrder = UILevel.Rewards);
 
     /// <summary>A hand that points at the middle of its parent from the right.</summary>
-    private static Widget Finger() =>
+    internal static Widget Finger() =>
         Stack(Icon(Icons.Hand, 124).At(Anchor.Center, 12, -136).Bobbing(22))
             .At(Anchor.Center)
             .Also(it => it.Angle = FromTheRight);

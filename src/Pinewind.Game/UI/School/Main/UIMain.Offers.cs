@@ -1,14 +1,10 @@
 namespace Pinewind.Game;
 
-// What slides in from the edges for a while: the map event on the left, the advertisement offers on the right.
+// The advertisement offers, which slide in from the right edge for a while.
 public sealed partial class UIMain
 {
-    private const float MapEventAway = -420,
-        OfferAway = 200,
-        SlideSeconds = 0.25f;
-
-    /// <summary>Null until play has started on a map.</summary>
-    private static MapEventData? CurMapEvent => GameEntry.MapEvent?.CurEvent;
+    internal const float SlideSeconds = 0.25f;
+    private const float OfferAway = 200;
 
     private static void Wobble(Widget icon)
     {
@@ -17,41 +13,6 @@ public sealed partial class UIMain
         foreach (var angle in (float[])[15, -15, 15, 0])
             wobble.Then(icon.TurnTo(angle, 0.1f));
         wobble.Loops(Tween.Forever);
-    }
-
-    private void ShowMapEvent(bool show)
-    {
-        btnMapEvent.KillTweens();
-        btnMapEvent.LocalScale = Vector3.One;
-        btnMapEvent.MoveLocalXTo(show ? 0 : MapEventAway, SlideSeconds).Eased(Ease.InSine);
-        // An event that is over must not be opened on its way out.
-        btnMapEvent.Interactable = show;
-        if (!show || CurMapEvent is not { } mapEvent)
-            return;
-
-        MapEventTips.SetActive(!mapEvent.InCd);
-        if (mapEvent.IsComplete)
-            _mapEventCd.Show(null);
-        MapEventIcon.SetIcon(AtlasType.UIAtlas, mapEvent.IconName);
-        MapEventIcon.Children[0].SetActive(mapEvent.Type == MapEventType.SchoolLeague);
-        txtMapEvent.Text = mapEvent.Name.AsLocalization();
-    }
-
-    private void StepMapEvent()
-    {
-        if (
-            GameEntry.MapEvent is not { CurEvent: { IsComplete: false } mapEvent } events
-            || !GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
-        )
-            return;
-        if (mapEvent.InCd)
-            _mapEventCd.Show(mapEvent.Cd > 0 ? mapEvent.Cd : null);
-        else if (mapEvent.InEvent)
-        {
-            _mapEventCd.Show(mapEvent.WaitTime);
-            if (mapEvent.WaitTime <= 0)
-                events.CompleteEvent(false);
-        }
     }
 
     private void ShowOrHideAds(AdsType type, bool show)

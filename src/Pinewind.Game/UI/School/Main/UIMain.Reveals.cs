@@ -57,9 +57,7 @@ public sealed partial class UIMain
         btnLuckyWheel.SetActive(GameEntry.Weapon.HasWeapon);
         btnTower.SetActive(guide.EnableTowerGuide);
         btnTower.Parent!.SetActive(btnTower.ActiveSelf || btnAdventure.ActiveSelf);
-        btnTask.SetActive(!GameEntry.Task.IsCompleteAllTask);
-        if (btnTask.ActiveSelf)
-            ShowTaskBadge(GameEntry.Task.CurTaskData);
+        _task.Reveal();
         HideInGuide.SetActive(guide.IsGuideClear(GuideID.xinshouyingdao));
     }
 

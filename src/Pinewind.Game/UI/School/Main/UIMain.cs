@@ -9,6 +9,9 @@ public sealed partial class UIMain : UIBase
 {
     private readonly BoostRow _boosts = new();
     private readonly UnlockFlight _flight = new();
+    private readonly MapEventSlot _mapEvent = new();
+    private readonly LuckyWheelButton _wheel = new();
+    private readonly TaskButton _task = new();
     private bool _showMapTips;
 
     public MyButton btnLuckyBuff => _boosts.btnLuckyBuff;
@@ -16,6 +19,13 @@ public sealed partial class UIMain : UIBase
     public MyButton btnAds4Buff => _boosts.btnAds4Buff;
     public Widget BuffInfo => _boosts.BuffInfo;
     public Widget Ads2Buff => _boosts.Ads2Buff;
+    public MyButton btnMapEvent => _mapEvent.btnMapEvent;
+    public Widget MapEventTips => _mapEvent.MapEventTips;
+    public MyButton btnLuckyWheel => _wheel.btnLuckyWheel;
+    public Image imgLuckyWheelCd => _wheel.imgLuckyWheelCd;
+    public MyButton btnTask => _task.btnTask;
+    public Widget TaskCompleteTips => _task.TaskCompleteTips;
+    public Widget taskFingerTips => _task.taskFingerTips;
     private bool _areCountersStale;
 
     public void RefreshDataUI()
@@ -72,7 +82,7 @@ public sealed partial class UIMain : UIBase
                 _areCountersStale = true;
                 break;
             case EventID.RefreshTask:
-                RefreshTask();
+                _task.RefreshTask();
                 break;
             case EventID.ChangeSpring:
                 CheckBlessingHall();
@@ -85,11 +95,10 @@ public sealed partial class UIMain : UIBase
                 _boosts.PresentLuckyBuff((LuckyBuffData)param[0]);
                 break;
             case EventID.ShowMapEvent:
-                ShowMapEvent((bool)param[0]);
+                _mapEvent.Show((bool)param[0]);
                 break;
             case EventID.CompleteMapEvent:
-                _mapEventCd.Show(null);
-                MapEventTips.SetActive(true);
+                _mapEvent.Complete();
                 break;
             case EventID.ShowOrHideAds:
                 ShowOrHideAds((AdsType)param[0], (bool)param[1]);
@@ -110,7 +119,7 @@ public sealed partial class UIMain : UIBase
     protected override void Update()
     {
         _boosts.StepLuckyBuff();
-        StepMapEvent();
+        _mapEvent.Step();
         if (Pointer.Pressed)
             DismissHints();
         _boosts.StepBoosts();
@@ -121,8 +130,8 @@ public sealed partial class UIMain : UIBase
         // One finger at a time, or the player cannot tell which to follow: a level to raise comes before the next task.
         if (MapLevelFingerTips.ActiveSelf)
             taskFingerTips.SetActive(false);
-        StepLuckyWheel();
-        StepTaskStrip();
+        _wheel.Step();
+        _task.Step();
     }
 
     protected override void LateUpdate()
