@@ -26,11 +26,7 @@ public sealed partial class UIMain
         btnAddDiamond.OnClick(() => OpenShop(DiamondShelf));
         btnAddMoney.OnClick(() => Open<UIGetMoney>());
         _mapEvent.BindButtons();
-        btnAds1.OnClick(() => Open<UIChangeStudentAds>());
-        btnAds2.OnClick(() => Open<UIStarShiningAds>());
-        btnAds3.OnClick(() => Open<UIPeopleAds>());
-        btnAds4.OnClick(() => Open<UIIncomeSpeedAds>());
-        btnAds5.OnClick(() => Open<UICustomerAds>());
+        _offers.BindButtons();
         btnAdsReward.OnClick(() => Open<UIAdsReward>());
         btnMapLevel.OnClick(OnMapLevelClick);
         btnDaily.OnClick(() => Open<UIRewardPanel>());

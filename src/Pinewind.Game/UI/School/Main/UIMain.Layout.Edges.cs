@@ -8,15 +8,9 @@ public sealed partial class UIMain
 
     public MyButton btnDaily { get; private set; } = null!;
     public MyButton btnAdsReward { get; private set; } = null!;
-    public MyButton btnAds1 { get; private set; } = null!;
-    public MyButton btnAds2 { get; private set; } = null!;
-    public MyButton btnAds3 { get; private set; } = null!;
-    public MyButton btnAds4 { get; private set; } = null!;
-    public MyButton btnAds5 { get; private set; } = null!;
     public Widget AdsRewardTips { get; } = Dot();
 
     private readonly Widget DailyTips = Dot();
-    private readonly List<Widget> AdsIcon = [];
 
     private Widget LeftEdge() =>
         Theme.Screen(
@@ -27,7 +21,7 @@ public sealed partial class UIMain
         );
 
     private Widget RightEdge() =>
-        Column(
+        Column([
                 Plate(Night.WithAlpha(0.42f), 76).Filling(new(-10, 110, -10, -32)),
                 btnSetting = RoundButton(Icons.Settings, Tone.Plain, 92).Named(nameof(btnSetting)),
                 btnDaily = Medallion(Sprites.Main_daily, Texts.签到, Tone.Go, SideButton)
@@ -37,25 +31,9 @@ public sealed partial class UIMain
                     .Named(nameof(btnAdsReward))
                     .With(AdsRewardTips),
                 Stack(_wheel.btnLuckyWheel),
-                Offer(1, btnAds1 = new()),
-                Offer(2, btnAds2 = new()),
-                Offer(3, btnAds3 = new()),
-                Offer(4, btnAds4 = new()),
-                Offer(5, btnAds5 = new())
-            )
+                .. _offers.Slots,
+            ])
             .Spaced(30)
             .Sized(width: SideButton)
             .At(Anchor.TopRight, -Edge, -28);
-
-    private Widget Offer(int number, MyButton button)
-    {
-        var video = Icon(Icons.Video, 56).At(Anchor.BottomRight, 8, -8);
-        AdsIcon.Add(video);
-        button
-            .Named($"btnAds{number}")
-            .Sized(SideButton, SideButton)
-            .With(Icon(Sprites.Offer_plate, SideButton), Icon($"Offer_{number}", 112).Pulsing(1.06f), video);
-        button.LocalPosition = new(OfferAway, 0, 0);
-        return Stack(button).Named($"Ads{number}").Hidden();
-    }
 }

@@ -7,6 +7,9 @@ public sealed partial class UIMain
 {
     internal const float Edge = 22;
 
+    /// <summary>How long what slides in from an edge takes to come or go.</summary>
+    internal const float SlideSeconds = 0.25f;
+
     /// <summary>The angles at which a hand points.</summary>
     private const float FromTheRight = 52,
         FromAbove = 180;

@@ -12,6 +12,7 @@ public sealed partial class UIMain : UIBase
     private readonly MapEventSlot _mapEvent = new();
     private readonly LuckyWheelButton _wheel = new();
     private readonly TaskButton _task = new();
+    private readonly OfferColumn _offers = new();
     private bool _showMapTips;
 
     public MyButton btnLuckyBuff => _boosts.btnLuckyBuff;
@@ -26,6 +27,11 @@ public sealed partial class UIMain : UIBase
     public MyButton btnTask => _task.btnTask;
     public Widget TaskCompleteTips => _task.TaskCompleteTips;
     public Widget taskFingerTips => _task.taskFingerTips;
+    public MyButton btnAds1 => _offers.btnAds1;
+    public MyButton btnAds2 => _offers.btnAds2;
+    public MyButton btnAds3 => _offers.btnAds3;
+    public MyButton btnAds4 => _offers.btnAds4;
+    public MyButton btnAds5 => _offers.btnAds5;
     private bool _areCountersStale;
 
     public void RefreshDataUI()
@@ -64,7 +70,7 @@ public sealed partial class UIMain : UIBase
             ShowSwitchMapTips();
         StartRoutine(WatchTowerReward());
         if (Util.Level != DevicePerformanceLevel.Low)
-            AdsIcon.ForEach(Wobble);
+            _offers.WobbleIcons();
     }
 
     protected override void OnClose()
@@ -101,7 +107,7 @@ public sealed partial class UIMain : UIBase
                 _mapEvent.Complete();
                 break;
             case EventID.ShowOrHideAds:
-                ShowOrHideAds((AdsType)param[0], (bool)param[1]);
+                _offers.ShowOrHide((AdsType)param[0], (bool)param[1]);
                 break;
             case EventID.AddHonour:
                 HonourVFX.Play();
