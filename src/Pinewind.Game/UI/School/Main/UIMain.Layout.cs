@@ -15,32 +15,16 @@ public sealed partial class UIMain
         FromAbove = 180;
 
     public MyButton btnMapLevel { get; private set; } = null!;
-    public MyButton btnAddMoney { get; private set; } = null!;
-    public MyButton btnAddDiamond { get; private set; } = null!;
     public MyButton btnSetting { get; private set; } = null!;
     public Label txtMapLevel { get; private set; } = null!;
-    public Label txtMoney { get; private set; } = null!;
-    public Label txtDiamond { get; private set; } = null!;
-    public Label txtIncome { get; private set; } = null!;
-    public Label txtAddReward { get; private set; } = null!;
     public Widget MapLevelTips { get; private set; } = null!;
     public Widget HideInGuide { get; private set; } = null!;
     public Widget TipsFinger { get; private set; } = null!;
     public Widget MapLevelFingerTips { get; private set; } = null!;
 
     private LevelEmblem LvBadgeAnim = null!;
-    private Image imgMapProgress = null!,
-        imgMoney = null!,
-        imgDiamond = null!,
-        RewardIcon = null!;
-    private Label txtUseDiamond = null!;
-    private readonly Burst HonourVFX = new(),
-        GetMoneyVFX = new(110),
-        GetRewardVFX = new(380);
-    private readonly Burst GetDiamondVFX = new(110) { Color = DiamondBlue },
-        UseDiamondVFX = new(80) { Color = DiamondBlue };
-
-    private static Color DiamondBlue => Color.Hex(0x7FDCFF);
+    private Image imgMapProgress = null!;
+    private readonly Burst HonourVFX = new();
 
     protected override Widget Build() =>
         Theme.Screen(
@@ -49,7 +33,7 @@ public sealed partial class UIMain
                 .At(Anchor.Top)
                 .Filling(),
             HideInGuide = Theme.Screen(_boosts.Rings, LeftEdge(), RightEdge(), Dock()).Named(nameof(HideInGuide)),
-            Counters().At(Anchor.TopLeft, 256, -36),
+            _counters.Pills.At(Anchor.TopLeft, 256, -36),
             LevelButton().At(Anchor.TopLeft, Edge, -8),
             Overlay()
         );
@@ -65,41 +49,12 @@ public sealed partial class UIMain
             .Named(nameof(btnMapLevel))
             .Sized(200, 222);
 
-    private Widget Counters()
-    {
-        var money = Pill(Icons.Money, out imgMoney, out var moneyText, out var addMoney, 336).Named("Money");
-        var diamonds = Pill(Icons.Diamond, out imgDiamond, out var diamondText, out var addDiamond, 296)
-            .Named("Diamonds");
-        var income = Pill(Sprites.Main_income, out var imgIncome, out var incomeText, 300)
-            .Named("Income")
-            .Sized(height: 56);
-        (txtMoney, txtDiamond, txtIncome) = (moneyText, diamondText, incomeText.Colored(Color.Hex(0xB9F58A), Ink));
-        (txtMoney.FontSize, txtDiamond.FontSize, txtIncome.FontSize) = (44, 44, 34);
-        (btnAddMoney, btnAddDiamond) = (addMoney.Named(nameof(btnAddMoney)), addDiamond.Named(nameof(btnAddDiamond)));
-        imgIncome.Sized(74, 74);
-        imgMoney.With(GetMoneyVFX);
-        imgDiamond.With(GetDiamondVFX, UseDiamondVFX);
-        diamonds.With(
-            txtUseDiamond = Outlined(size: 52).Colored(Color.White, Loss).At(Anchor.Bottom, y: -66).Scaled(0)
-        );
-        return Row(
-                Column(money.Sized(height: 76), income).Spaced(14).Aligned(x: Align.Start),
-                diamonds.Sized(height: 76)
-            )
-            .Spaced(44)
-            .Aligned(y: Align.Start);
-    }
-
     /// <summary>What passes over the screen, and over any popup on it.</summary>
     private Widget Overlay() =>
         Theme
             .Screen(
-                GetRewardVFX,
-                txtAddReward = Outlined(size: 92)
-                    .Padded(new Insets(130, 0, 0, 0))
-                    .At(Anchor.Center)
-                    .With(RewardIcon = Icon(size: 120).At(Anchor.Left))
-                    .Also(it => (it.Alpha, it.SortingOrder) = (0, UILevel.Rewards + 1)),
+                _pop.GetRewardVFX,
+                _pop.txtAddReward,
                 _boosts.DailyBuff,
                 _flight.ImgTemp,
                 TipsFinger = Finger().Hidden()

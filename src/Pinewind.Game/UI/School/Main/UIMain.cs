@@ -13,8 +13,16 @@ public sealed partial class UIMain : UIBase
     private readonly LuckyWheelButton _wheel = new();
     private readonly TaskButton _task = new();
     private readonly OfferColumn _offers = new();
+    private readonly WalletCounters _counters = new();
+    private readonly RewardPop _pop = new();
     private bool _showMapTips;
 
+    public MyButton btnAddMoney => _counters.btnAddMoney;
+    public MyButton btnAddDiamond => _counters.btnAddDiamond;
+    public Label txtMoney => _counters.txtMoney;
+    public Label txtDiamond => _counters.txtDiamond;
+    public Label txtIncome => _counters.txtIncome;
+    public Label txtAddReward => _pop.txtAddReward;
     public MyButton btnLuckyBuff => _boosts.btnLuckyBuff;
     public MyButton btnTowerReward => _boosts.btnTowerReward;
     public MyButton btnAds4Buff => _boosts.btnAds4Buff;
@@ -42,9 +50,7 @@ public sealed partial class UIMain : UIBase
         txtMapLevel.Text = $"{level}";
         RefreshMapProgress();
 
-        txtMoney.Text = GameEntry.Data.Money.double2String();
-        txtDiamond.Text = GameEntry.Data.Diamond.double2String();
-        txtIncome.Text = GameEntry.Data.MinuteGains.double2String() + "/Min";
+        _counters.Refresh();
     }
 
     protected override void OnInit()
@@ -117,7 +123,7 @@ public sealed partial class UIMain : UIBase
                 PointAt((MapTarget)param[0]);
                 break;
             case EventID.UseDiamond:
-                PopSpentDiamonds((double)param[0]);
+                _counters.PopSpentDiamonds((double)param[0]);
                 break;
         }
     }
