@@ -28,18 +28,11 @@ public sealed partial class UIMain
         _mapEvent.BindButtons();
         _offers.BindButtons();
         btnAdsReward.OnClick(() => Open<UIAdsReward>());
-        btnMapLevel.OnClick(OnMapLevelClick);
+        _level.BindButtons();
         btnDaily.OnClick(() => Open<UIRewardPanel>());
         btnLuckyWheel.OnClick(() => Open<UILuckyWheel>());
         btnSwitchMap.OnClick(() => Open<UISwitchMap>());
         _boosts.BindButtons();
-    }
-
-    private void OnMapLevelClick()
-    {
-        Open<UIMapLevel>();
-        _showMapTips = false;
-        MapLevelFingerTips.SetActive(false);
     }
 
     private void OnTowerClick()

@@ -14,17 +14,9 @@ public sealed partial class UIMain
     private const float FromTheRight = 52,
         FromAbove = 180;
 
-    public MyButton btnMapLevel { get; private set; } = null!;
     public MyButton btnSetting { get; private set; } = null!;
-    public Label txtMapLevel { get; private set; } = null!;
-    public Widget MapLevelTips { get; private set; } = null!;
     public Widget HideInGuide { get; private set; } = null!;
     public Widget TipsFinger { get; private set; } = null!;
-    public Widget MapLevelFingerTips { get; private set; } = null!;
-
-    private LevelEmblem LvBadgeAnim = null!;
-    private Image imgMapProgress = null!;
-    private readonly Burst HonourVFX = new();
 
     protected override Widget Build() =>
         Theme.Screen(
@@ -34,20 +26,9 @@ public sealed partial class UIMain
                 .Filling(),
             HideInGuide = Theme.Screen(_boosts.Rings, LeftEdge(), RightEdge(), Dock()).Named(nameof(HideInGuide)),
             _counters.Pills.At(Anchor.TopLeft, 256, -36),
-            LevelButton().At(Anchor.TopLeft, Edge, -8),
+            _level.btnMapLevel.At(Anchor.TopLeft, Edge, -8),
             Overlay()
         );
-
-    private MyButton LevelButton() =>
-        btnMapLevel = Tappable(
-                LvBadgeAnim = new LevelEmblem(200).With(txtMapLevel = LevelEmblem.Number(200)).At(Anchor.Top),
-                ProgressBar(out imgMapProgress, Tone.Gold, 34).Sized(width: 176).At(Anchor.Bottom),
-                MapLevelTips = Icon(Icons.Up, 64).At(Anchor.BottomRight, 18, 0).Bobbing(10).Hidden(),
-                HonourVFX,
-                MapLevelFingerTips = Finger().Hidden()
-            )
-            .Named(nameof(btnMapLevel))
-            .Sized(200, 222);
 
     /// <summary>What passes over the screen, and over any popup on it.</summary>
     private Widget Overlay() =>

@@ -2,8 +2,11 @@ namespace Pinewind.Game;
 
 /// <summary>The layer that stays over the map: counters, the buttons of every system, badges and countdowns.</summary>
 /// <remarks>
-/// One screen, whose buttons and badges the guides, the tasks and the rest of the game reach by name; its parts, a file each,
-/// share them. Classes of their own would have to hand them all back.
+/// The guides, the tasks and the rest of the game reach its buttons and badges by name, so those names stay here. What each
+/// part of the screen holds, and how it changes, lives in the part's own class in this folder: the counters, the level badge,
+/// the running bonuses, the task button, the map event, the wheel, the offers, the reward pop and the flying medallion. The
+/// dock's system buttons stay on the screen itself, a file of it each for their layout, clicks, badges and reveals: the
+/// reveals, the rewards' flights, the badges and the fingers all reach them, so a class of their own would only hand them back.
 /// </remarks>
 public sealed partial class UIMain : UIBase
 {
@@ -15,8 +18,15 @@ public sealed partial class UIMain : UIBase
     private readonly OfferColumn _offers = new();
     private readonly WalletCounters _counters = new();
     private readonly RewardPop _pop = new();
-    private bool _showMapTips;
+    private readonly LevelBadge _level = new();
+    private bool _areCountersStale;
 
+    // The parts' widgets, by the names by which the rest of the game reaches them.
+
+    public MyButton btnMapLevel => _level.btnMapLevel;
+    public Label txtMapLevel => _level.txtMapLevel;
+    public Widget MapLevelTips => _level.MapLevelTips;
+    public Widget MapLevelFingerTips => _level.MapLevelFingerTips;
     public MyButton btnAddMoney => _counters.btnAddMoney;
     public MyButton btnAddDiamond => _counters.btnAddDiamond;
     public Label txtMoney => _counters.txtMoney;
@@ -40,16 +50,11 @@ public sealed partial class UIMain : UIBase
     public MyButton btnAds3 => _offers.btnAds3;
     public MyButton btnAds4 => _offers.btnAds4;
     public MyButton btnAds5 => _offers.btnAds5;
-    private bool _areCountersStale;
 
     public void RefreshDataUI()
     {
         _areCountersStale = false;
-        var level = GameEntry.MapLevel.MapLevel;
-        LvBadgeAnim.Show(level);
-        txtMapLevel.Text = $"{level}";
-        RefreshMapProgress();
-
+        _level.Refresh();
         _counters.Refresh();
     }
 
@@ -68,7 +73,7 @@ public sealed partial class UIMain : UIBase
         CheckBlessingHall();
         CheckPowerBook();
         CheckAdsReward();
-        MapLevelFingerTips.SetActive(imgMapProgress.FillAmount == 1);
+        _level.PointAtFullBar();
         _taskTips = StartRoutine(PointAtTask());
         _boosts.ResumeLuckyBuff();
         RevealSystems();
@@ -101,7 +106,7 @@ public sealed partial class UIMain : UIBase
                 break;
             case EventID.ChangeSage or EventID.RefreshExp:
                 CheckPowerBook();
-                RefreshMapProgress();
+                _level.RefreshProgress();
                 break;
             case EventID.LuckyBuff:
                 _boosts.PresentLuckyBuff((LuckyBuffData)param[0]);
@@ -116,7 +121,7 @@ public sealed partial class UIMain : UIBase
                 _offers.ShowOrHide((AdsType)param[0], (bool)param[1]);
                 break;
             case EventID.AddHonour:
-                HonourVFX.Play();
+                _level.PlayHonour();
                 GameEntry.Audio.PlaySound(HonourSound);
                 break;
             case EventID.ShowFingerTips:
@@ -138,7 +143,7 @@ public sealed partial class UIMain : UIBase
         StepAdventure();
         DailyTips.SetActive(!GameEntry.Reward.HasGetDailyReward);
         ShopTips.SetActive(GameEntry.GM.MysteryItemCount > 0);
-        MapLevelFingerTips.SetActive(_showMapTips && !GameEntry.Guide.IsInGuide && !GameEntry.MapLevel.IsMaxLevel);
+        _level.StepFinger();
         // One finger at a time, or the player cannot tell which to follow: a level to raise comes before the next task.
         if (MapLevelFingerTips.ActiveSelf)
             taskFingerTips.SetActive(false);
@@ -150,14 +155,5 @@ public sealed partial class UIMain : UIBase
     {
         if (_areCountersStale)
             RefreshDataUI();
-    }
-
-    private void RefreshMapProgress()
-    {
-        var levels = GameEntry.MapLevel;
-        imgMapProgress.FillAmount = levels.GetLvProgress(levels.MapLevel);
-        var isFull = imgMapProgress.FillAmount == 1;
-        MapLevelTips.SetActive(isFull && !levels.IsMaxLevel);
-        _showMapTips = isFull && GameEntry.UI.GetUI<UIMapLevel>() is null;
     }
 }
