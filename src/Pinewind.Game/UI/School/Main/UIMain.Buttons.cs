@@ -6,12 +6,10 @@ public sealed partial class UIMain
     private const int DiamondShelf = 500,
         MysteryShelf = 1350;
 
-    private static void Open<T>(object? data = null)
+    internal static void Open<T>(object? data = null)
         where T : UIBase, new() => GameEntry.UI.OpenUI<T>(UILevel.Popup, data);
 
     private static void OpenShop(int posY) => Open<UIShop>(new UIShopData { PosY = posY });
-
-    private static void OnTowerRewardClick() => RankPrize.WithBuff(GameEntry.Tower.Buff)?.ShowBuffTip();
 
     private void BindButtons()
     {
@@ -23,31 +21,18 @@ public sealed partial class UIMain
         btnPowerBook.OnClick(() => Open<UIPowerBook>());
         btnAdventure.OnClick(() => GameEntry.UI.GetUI<UIAdventure>()?.ShowUI());
         btnTower.OnClick(OnTowerClick);
-        btnTask.OnClick(() => Open<UITask>());
+        _task.BindButtons();
         btnShop.OnClick(() => OpenShop(GameEntry.GM.MysteryItemCount > 0 ? MysteryShelf : 0));
         btnAddDiamond.OnClick(() => OpenShop(DiamondShelf));
         btnAddMoney.OnClick(() => Open<UIGetMoney>());
-        btnMapEvent.OnClick(OnMapEventClick);
-        btnAds1.OnClick(() => Open<UIChangeStudentAds>());
-        btnAds2.OnClick(() => Open<UIStarShiningAds>());
-        btnAds3.OnClick(() => Open<UIPeopleAds>());
-        btnAds4.OnClick(() => Open<UIIncomeSpeedAds>());
-        btnAds5.OnClick(() => Open<UICustomerAds>());
+        _mapEvent.BindButtons();
+        _offers.BindButtons();
         btnAdsReward.OnClick(() => Open<UIAdsReward>());
-        btnMapLevel.OnClick(OnMapLevelClick);
+        _level.BindButtons();
         btnDaily.OnClick(() => Open<UIRewardPanel>());
         btnLuckyWheel.OnClick(() => Open<UILuckyWheel>());
         btnSwitchMap.OnClick(() => Open<UISwitchMap>());
-        btnLuckyBuff.OnClick(() => Unfold(BuffInfo));
-        btnAds4Buff.OnClick(() => Unfold(Ads4BuffInfo));
-        btnTowerReward.OnClick(OnTowerRewardClick);
-    }
-
-    private void OnMapLevelClick()
-    {
-        Open<UIMapLevel>();
-        _showMapTips = false;
-        MapLevelFingerTips.SetActive(false);
+        _boosts.BindButtons();
     }
 
     private void OnTowerClick()
@@ -63,28 +48,5 @@ public sealed partial class UIMain
         }
         else
             Open<UITower>();
-    }
-
-    private void OnMapEventClick()
-    {
-        MapEventTips.SetActive(false);
-        switch (CurMapEvent)
-        {
-            case { Type: MapEventType.Normal }:
-                Open<UIMapEvent1>();
-                break;
-            case { Type: MapEventType.SchoolLeague, IsComplete: true }:
-                Open<UISchoolLeagueResult>();
-                break;
-            case { Type: MapEventType.SchoolLeague }:
-                Open<UISchoolLeauge>();
-                break;
-            case { Type: MapEventType.SeekingTrouble, IsComplete: true }:
-                Open<UISeekingTroubleResult>();
-                break;
-            case { Type: MapEventType.SeekingTrouble }:
-                Open<UISeekingTrouble>();
-                break;
-        }
     }
 }

@@ -4,10 +4,8 @@ namespace Pinewind.Game;
 public sealed partial class UIMain
 {
     private const int LastPointedTask = 17;
-    private const float TaskStripOut = 448;
 
     private Routine? _taskTips;
-    private bool _isTaskStripDue;
 
     public void CheckBlessingHall() =>
         BlessingHallTips.SetActive(
@@ -37,24 +35,9 @@ public sealed partial class UIMain
             SwitchMapTips.SetActive(true);
     }
 
-    private static void Unfold(Widget bubble)
-    {
-        bubble.KillTweens();
-        bubble.LocalScale = Vector3.Zero;
-        bubble.ScaleTo(1, 0.15f).Eased(Ease.OutBack);
-    }
-
-    private static void Fold(Widget bubble)
-    {
-        bubble.KillTweens();
-        if (bubble.LocalScale != Vector3.Zero)
-            bubble.ScaleTo(0, 0.1f).Eased(Ease.InBack);
-    }
-
     private void DismissHints()
     {
-        Fold(BuffInfo);
-        Fold(Ads4BuffInfo);
+        _boosts.FoldBubbles();
         TipsFinger.SetActive(false);
         taskFingerTips.SetActive(false);
         _taskTips?.Stop();
@@ -76,46 +59,6 @@ public sealed partial class UIMain
         TipsFinger.Position = button.Position;
         // The hand reaches out from the middle of the screen, or it would hang over the edge.
         TipsFinger.Angle = button.Position.Y > 0 ? FromTheRight : FromAbove;
-    }
-
-    private void StepTaskStrip()
-    {
-        if (_isTaskStripDue && GameEntry.UI.GetAllPopUICount() == 0)
-            RefreshTask();
-    }
-
-    private void RefreshTask()
-    {
-        _isTaskStripDue = false;
-        if (GameEntry.Task.IsCompleteAllTask)
-        {
-            if (btnTask.Interactable)
-                btnTask.ScaleTo(0, 0.25f).Eased(Ease.OutBack).OnComplete(() => btnTask.SetActive(false));
-            btnTask.Interactable = false;
-            return;
-        }
-
-        var task = GameEntry.Task.CurTaskData;
-        if (!ShowTaskBadge(task) || task.HasShowTips)
-            return;
-        // Under a panel the strip would pass unseen behind it: it waits for the screen to be clear.
-        _isTaskStripDue = GameEntry.UI.GetAllPopUICount() > 0;
-        if (_isTaskStripDue)
-            return;
-        task.HasShowTips = true;
-        TaskCompleteTips.KillTweens();
-        TaskCompleteTips.LocalPosition = Vector3.Zero;
-        TaskCompleteTips.MoveLocalXTo(TaskStripOut, 0.25f);
-        TaskCompleteTips.MoveLocalXTo(0, 0.25f).Delayed(1.5f);
-    }
-
-    /// <summary>Returns whether the task is ready to be completed.</summary>
-    private bool ShowTaskBadge(TaskData task)
-    {
-        var isReady = task.IsReady2Complete;
-        taskTips.SetActive(!isReady);
-        taskCompleteTips.SetActive(isReady);
-        return isReady;
     }
 
     private IEnumerable<Wait> PointAtTask()

@@ -26,9 +26,9 @@ public sealed partial class UIMain
         TowerSystemVFX = new();
     private Image _imgAdventureProgress = null!;
 
-    private static Widget Dot() => RedDot(50).At(Anchor.TopRight, 4, 2).Hidden();
+    internal static Widget Dot() => RedDot(50).At(Anchor.TopRight, 4, 2).Hidden();
 
-    private static MyButton SystemButton(
+    internal static MyButton SystemButton(
         string name,
         string icon,
         string key,
@@ -95,5 +95,15 @@ public sealed partial class UIMain
             .Filling(ends)
             .Blocking();
         return Row([shelf, .. buttons]).Spaced(14).Aligned(y: Align.End).At(corner, -corner.X * 16, 30);
+    }
+
+    /// <summary>The adventure button shows how the battle goes, and whether a finished one waits for the player.</summary>
+    private void StepAdventure()
+    {
+        if (GameEntry.UI.GetUI<UIAdventure>() is not { } adventure)
+            return;
+        imgAdventureProgress.Parent!.SetActive(GameEntry.Adventure.IsInBattle);
+        imgAdventureProgress.FillAmount = float.Lerp(imgAdventureProgress.FillAmount, adventure.CompleteProgress, 0.1f);
+        AdventureTips.SetActive(adventure.IsWin || adventure.FailTimes is 1 or 3);
     }
 }

@@ -3,16 +3,10 @@ namespace Pinewind.Game;
 // How a system's button comes to be on the screen.
 public sealed partial class UIMain
 {
+    internal const string TowerIcon = Sprites.Img_zy_plt;
     private const string PowerBookIcon = Sprites.Img_zy_zlb,
         AdventureIcon = Sprites.Img_zy_cty,
-        TowerIcon = Sprites.Img_zy_plt,
         BlessingHallIcon = Sprites.Img_zy_fzd;
-
-    /// <summary>The unit of the height of a new hero's leap.</summary>
-    private const float LeapUnit = 200;
-
-    /// <summary>Brings the flying medallion down to the size of a button.</summary>
-    private const float LandingScale = 0.5f;
 
     public void ShowPowerBookSystem(Action? callback = null) =>
         ShowSystem(PowerBookIcon, btnPowerBook, PowerBookSystemVFX, callback);
@@ -32,7 +26,7 @@ public sealed partial class UIMain
     public void GetFirstWeapon(Action? callback = null)
     {
         btnLuckyWheel.SetActive(true);
-        ShowTempSystem(
+        _flight.Fly(
             Sprites.Img_zlb_dagougun,
             btnPowerBook,
             () =>
@@ -43,28 +37,7 @@ public sealed partial class UIMain
         );
     }
 
-    public void ShowNewStudentVFX()
-    {
-        PopTemp(iconAlpha: 0);
-        var (from, to, height) = (ImgTemp.Position, btnPowerBook.Position, Dice.Looks.Range(0.5f, 2) * LeapUnit);
-        // It lands the size of the button, as the systems' medallions do, rather than a sun over the dock.
-        ImgTemp.ScaleTo(LandingScale, 1.5f).Eased(Ease.InQuad).Delayed(0.25f);
-        Tween
-            .Value(
-                ImgTemp,
-                0,
-                1,
-                1.5f,
-                t => ImgTemp.Position = Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t))
-            )
-            .Eased(Ease.InOutQuad)
-            .Delayed(0.25f)
-            .OnComplete(() =>
-            {
-                Nudge(btnPowerBook);
-                ImgTemp.SetActive(false);
-            });
-    }
+    public void ShowNewStudentVFX() => _flight.Leap(btnPowerBook, () => Nudge(btnPowerBook));
 
     /// <summary>The first guide is over: shows the rest of the screen and starts play.</summary>
     public void ShowHidePanel()
@@ -84,9 +57,7 @@ public sealed partial class UIMain
         btnLuckyWheel.SetActive(GameEntry.Weapon.HasWeapon);
         btnTower.SetActive(guide.EnableTowerGuide);
         btnTower.Parent!.SetActive(btnTower.ActiveSelf || btnAdventure.ActiveSelf);
-        btnTask.SetActive(!GameEntry.Task.IsCompleteAllTask);
-        if (btnTask.ActiveSelf)
-            ShowTaskBadge(GameEntry.Task.CurTaskData);
+        _task.Reveal();
         HideInGuide.SetActive(guide.IsGuideClear(GuideID.xinshouyingdao));
     }
 
@@ -99,7 +70,7 @@ public sealed partial class UIMain
             button.SetActive(true);
             button.LocalScale = Vector3.Zero;
         }
-        ShowTempSystem(
+        _flight.Fly(
             icon,
             button,
             () =>
@@ -109,28 +80,5 @@ public sealed partial class UIMain
                 button.ScaleTo(1, 0.15f).Eased(Ease.OutBack).OnComplete(callback);
             }
         );
-    }
-
-    // A flight is never cut short by the next one, because a guide may be waiting for its arrival.
-    private void ShowTempSystem(string icon, Widget target, Action arrived)
-    {
-        PopTemp(iconAlpha: 1);
-        TempIcon.SetIcon(icon);
-        ImgTemp.ScaleTo(LandingScale, 1).Eased(Ease.InQuad).Delayed(0.75f);
-        ImgTemp
-            .MoveTo(target.Position, 1)
-            .Eased(Ease.InBack)
-            .Delayed(0.75f)
-            .OnComplete(() => ImgTemp.SetActive(false))
-            .OnComplete(arrived);
-    }
-
-    private void PopTemp(float iconAlpha)
-    {
-        GameEntry.Audio.PlaySound("YX_UnlockSystem");
-        ImgTemp.SetActive(true);
-        (ImgTemp.LocalPosition, ImgTemp.LocalScale, TempIcon.Alpha) = (Vector3.Zero, Vector3.Zero, iconAlpha);
-        _newHeroStar.Alpha = 1 - iconAlpha;
-        ImgTemp.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
     }
 }

@@ -2,25 +2,60 @@ namespace Pinewind.Game;
 
 /// <summary>The layer that stays over the map: counters, the buttons of every system, badges and countdowns.</summary>
 /// <remarks>
-/// One screen, whose buttons and badges the guides, the tasks and the rest of the game reach by name; its parts, a file each,
-/// share them. Classes of their own would have to hand them all back.
+/// The guides, the tasks and the rest of the game reach its buttons and badges by name, so those names stay here. What each
+/// part of the screen holds, and how it changes, lives in the part's own class in this folder: the counters, the level badge,
+/// the running bonuses, the task button, the map event, the wheel, the offers, the reward pop and the flying medallion. The
+/// dock's system buttons stay on the screen itself, a file of it each for their layout, clicks, badges and reveals: the
+/// reveals, the rewards' flights, the badges and the fingers all reach them, so a class of their own would only hand them back.
 /// </remarks>
 public sealed partial class UIMain : UIBase
 {
-    private bool _showMapTips;
+    private readonly BoostRow _boosts = new();
+    private readonly UnlockFlight _flight = new();
+    private readonly MapEventSlot _mapEvent = new();
+    private readonly LuckyWheelButton _wheel = new();
+    private readonly TaskButton _task = new();
+    private readonly OfferColumn _offers = new();
+    private readonly WalletCounters _counters = new();
+    private readonly RewardPop _pop = new();
+    private readonly LevelBadge _level = new();
     private bool _areCountersStale;
+
+    // The parts' widgets, by the names by which the rest of the game reaches them.
+
+    public MyButton btnMapLevel => _level.btnMapLevel;
+    public Label txtMapLevel => _level.txtMapLevel;
+    public Widget MapLevelTips => _level.MapLevelTips;
+    public Widget MapLevelFingerTips => _level.MapLevelFingerTips;
+    public MyButton btnAddMoney => _counters.btnAddMoney;
+    public MyButton btnAddDiamond => _counters.btnAddDiamond;
+    public Label txtMoney => _counters.txtMoney;
+    public Label txtDiamond => _counters.txtDiamond;
+    public Label txtIncome => _counters.txtIncome;
+    public Label txtAddReward => _pop.txtAddReward;
+    public MyButton btnLuckyBuff => _boosts.btnLuckyBuff;
+    public MyButton btnTowerReward => _boosts.btnTowerReward;
+    public MyButton btnAds4Buff => _boosts.btnAds4Buff;
+    public Widget BuffInfo => _boosts.BuffInfo;
+    public Widget Ads2Buff => _boosts.Ads2Buff;
+    public MyButton btnMapEvent => _mapEvent.btnMapEvent;
+    public Widget MapEventTips => _mapEvent.MapEventTips;
+    public MyButton btnLuckyWheel => _wheel.btnLuckyWheel;
+    public Image imgLuckyWheelCd => _wheel.imgLuckyWheelCd;
+    public MyButton btnTask => _task.btnTask;
+    public Widget TaskCompleteTips => _task.TaskCompleteTips;
+    public Widget taskFingerTips => _task.taskFingerTips;
+    public MyButton btnAds1 => _offers.btnAds1;
+    public MyButton btnAds2 => _offers.btnAds2;
+    public MyButton btnAds3 => _offers.btnAds3;
+    public MyButton btnAds4 => _offers.btnAds4;
+    public MyButton btnAds5 => _offers.btnAds5;
 
     public void RefreshDataUI()
     {
         _areCountersStale = false;
-        var level = GameEntry.MapLevel.MapLevel;
-        LvBadgeAnim.Show(level);
-        txtMapLevel.Text = $"{level}";
-        RefreshMapProgress();
-
-        txtMoney.Text = GameEntry.Data.Money.double2String();
-        txtDiamond.Text = GameEntry.Data.Diamond.double2String();
-        txtIncome.Text = GameEntry.Data.MinuteGains.double2String() + "/Min";
+        _level.Refresh();
+        _counters.Refresh();
     }
 
     protected override void OnInit()
@@ -38,15 +73,15 @@ public sealed partial class UIMain : UIBase
         CheckBlessingHall();
         CheckPowerBook();
         CheckAdsReward();
-        MapLevelFingerTips.SetActive(imgMapProgress.FillAmount == 1);
+        _level.PointAtFullBar();
         _taskTips = StartRoutine(PointAtTask());
-        ResumeLuckyBuff();
+        _boosts.ResumeLuckyBuff();
         RevealSystems();
         if (GameEntry.Data.Honour >= DataManager.SecondMapHonour)
             ShowSwitchMapTips();
         StartRoutine(WatchTowerReward());
         if (Util.Level != DevicePerformanceLevel.Low)
-            AdsIcon.ForEach(Wobble);
+            _offers.WobbleIcons();
     }
 
     protected override void OnClose()
@@ -64,71 +99,61 @@ public sealed partial class UIMain : UIBase
                 _areCountersStale = true;
                 break;
             case EventID.RefreshTask:
-                RefreshTask();
+                _task.RefreshTask();
                 break;
             case EventID.ChangeSpring:
                 CheckBlessingHall();
                 break;
             case EventID.ChangeSage or EventID.RefreshExp:
                 CheckPowerBook();
-                RefreshMapProgress();
+                _level.RefreshProgress();
                 break;
             case EventID.LuckyBuff:
-                PresentLuckyBuff((LuckyBuffData)param[0]);
+                _boosts.PresentLuckyBuff((LuckyBuffData)param[0]);
                 break;
             case EventID.ShowMapEvent:
-                ShowMapEvent((bool)param[0]);
+                _mapEvent.Show((bool)param[0]);
                 break;
             case EventID.CompleteMapEvent:
-                _mapEventCd.Show(null);
-                MapEventTips.SetActive(true);
+                _mapEvent.Complete();
                 break;
             case EventID.ShowOrHideAds:
-                ShowOrHideAds((AdsType)param[0], (bool)param[1]);
+                _offers.ShowOrHide((AdsType)param[0], (bool)param[1]);
                 break;
             case EventID.AddHonour:
-                HonourVFX.Play();
+                _level.PlayHonour();
                 GameEntry.Audio.PlaySound(HonourSound);
                 break;
             case EventID.ShowFingerTips:
                 PointAt((MapTarget)param[0]);
                 break;
             case EventID.UseDiamond:
-                PopSpentDiamonds((double)param[0]);
+                _counters.PopSpentDiamonds((double)param[0]);
                 break;
         }
     }
 
     protected override void Update()
     {
-        StepLuckyBuff();
-        StepMapEvent();
+        _boosts.StepLuckyBuff();
+        _mapEvent.Step();
         if (Pointer.Pressed)
             DismissHints();
-        StepBoosts();
+        _boosts.StepBoosts();
         StepAdventure();
         DailyTips.SetActive(!GameEntry.Reward.HasGetDailyReward);
         ShopTips.SetActive(GameEntry.GM.MysteryItemCount > 0);
-        MapLevelFingerTips.SetActive(_showMapTips && !GameEntry.Guide.IsInGuide && !GameEntry.MapLevel.IsMaxLevel);
+        _level.StepFinger();
         // One finger at a time, or the player cannot tell which to follow: a level to raise comes before the next task.
         if (MapLevelFingerTips.ActiveSelf)
             taskFingerTips.SetActive(false);
-        StepLuckyWheel();
-        StepTaskStrip();
+        _wheel.Step();
+        _task.Step();
     }
 
     protected override void LateUpdate()
     {
         if (_areCountersStale)
             RefreshDataUI();
-    }
-
-    private void RefreshMapProgress()
-    {
-        var levels = GameEntry.MapLevel;
-        imgMapProgress.FillAmount = levels.GetLvProgress(levels.MapLevel);
-        var isFull = imgMapProgress.FillAmount == 1;
-        MapLevelTips.SetActive(isFull && !levels.IsMaxLevel);
-        _showMapTips = isFull && GameEntry.UI.GetUI<UIMapLevel>() is null;
     }
 }
