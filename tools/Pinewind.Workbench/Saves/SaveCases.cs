@@ -177,9 +177,14 @@ internal static class SaveCases
         if (ended)
             game.WaitForExit();
         var said = bench.Log().Contains("No display could be opened");
+        // With no window to show it in, the terminal says why, in the player's language first.
+        var first = bench.Errors().Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.Length > 0);
+        var legible = first is not null && bench.Speaks(first);
         return bench.Seen(
-            ended && game.ExitCode == 1 && said && bench.Money() == SaveBench.SavedMoney,
-            ended ? $"exited {game.ExitCode}{(said ? ", saying there is no display" : "")}" : "still running"
+            ended && game.ExitCode == 1 && said && legible && bench.Money() == SaveBench.SavedMoney,
+            ended
+                ? $"exited {game.ExitCode}{(said ? ", saying there is no display" : "")}; first said \"{first}\"{(legible ? "" : $", not legibly in {bench.Language}")}"
+                : "still running"
         );
     }
 
