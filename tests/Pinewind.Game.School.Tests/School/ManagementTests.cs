@@ -18,8 +18,9 @@ public class ManagementTests
         game.Step();
         var button = panel.BuildingPanel.Items.Single(item => item.btnUnlock.ActiveSelf).btnUnlock;
 
-        // What the tap will refuse looks like it.
+        // What the tap will refuse looks like it: grey, for the money and for the level alike.
         Assert.Equal(tip is null, button.Button is { Gray: false, Color.A: 1 });
+        Assert.Equal(tip is not null, button.Button.Gray);
         game.Tap(button);
         Assert.Equal(tip?.AsLocalization() ?? "", GameEntry.Tips.Message);
         game.Run(6);

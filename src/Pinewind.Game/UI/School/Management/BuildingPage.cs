@@ -101,9 +101,10 @@ public sealed class UIBuildingBuildItem : PooledCell
             return;
 
         btnUnlock.Refresh(ButtonPriceType.Money, Data.UnlockPrice, Data.UnlockCondition.Honour, isInCheck: true);
-        // A tap will be refused for the level as it would be for the money, so it looks it.
-        if (isLevelShort && !btnUnlock.Button.Gray)
-            btnUnlock.Button.SetFade(UtilExtension.Faded);
+        // A tap will be refused for the level as it would be for the money, so it looks it: grey, as for the money,
+        // since a faded orange still reads as ready on the cream card.
+        if (isLevelShort)
+            btnUnlock.Button.SetAvailable(false);
     }
 
     /// <summary>A hall waits for the one before it: the lock says which.</summary>
