@@ -8,8 +8,9 @@ namespace Pinewind.Desktop;
 /// graphics card shades them, its text in the same fonts at the same advances. A message has no pictures, so sprites
 /// and second cameras are left out.
 /// </summary>
-public sealed class SoftPainter : IPainter
+public sealed class SoftPainter : IPainter, IDisposable
 {
+    private readonly Dictionary<GlyphKey, (SKImage, SKRectI)> _glyphs = [];
     private readonly SKCanvas _canvas;
     private readonly Fonts _fonts;
     private readonly float _height;
@@ -39,7 +40,8 @@ public sealed class SoftPainter : IPainter
         var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
         canvas.Clear(SKColors.Black);
-        Canvas.Paint(new SoftPainter(canvas, fonts, size.Y));
+        using (var painter = new SoftPainter(canvas, fonts, size.Y))
+            Canvas.Paint(painter);
         canvas.Flush();
         return picture;
     }
@@ -82,9 +84,11 @@ public sealed class SoftPainter : IPainter
 
     public void Text(ReadOnlySpan<char> text, Vector2 baseline, in TextStyle style)
     {
+        // On whole pixels, as the graphics card has them, and in the same glyphs from the same rasteriser.
+        var pen = Vector2.Round(Vector2.Transform(baseline, _transform));
         if (style.OutlineWidth > 0)
-            Line(text, baseline, style, style.OutlineWidth * _scale, style.Outline);
-        Line(text, baseline, style, 0, style.Color);
+            Line(text, pen, style, ToQuarter(style.OutlineWidth * _scale), style.Outline);
+        Line(text, pen, style, 0, style.Color);
     }
 
     public void PushClip(Rect rect)
@@ -95,29 +99,58 @@ public sealed class SoftPainter : IPainter
 
     public void PopClip() => _canvas.Restore();
 
-    private void Line(ReadOnlySpan<char> text, Vector2 baseline, in TextStyle style, float outline, Color color)
+    public void Dispose()
     {
-        using var paint = new SKPaint
-        {
-            Color = ToSkia(color),
-            IsAntialias = true,
-            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = outline * 2,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        foreach (var (glyph, _) in _glyphs.Values)
+            glyph.Dispose();
+    }
+
+    private void Line(ReadOnlySpan<char> text, Vector2 origin, in TextStyle style, float outline, Color color)
+    {
+        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(ToSkia(color), SKBlendMode.SrcIn) };
+        var size = style.Size * _scale;
         var pen = 0f;
         foreach (var character in text.EnumerateRunes())
         {
             var advance = _fonts.Advance(character, style.Bold);
             if (!Rune.IsWhiteSpace(character))
             {
-                var at = Vector2.Transform(baseline + new Vector2(pen, 0), _transform);
-                using var font = _fonts.FontFor(character, style.Bold, style.Size * _scale);
-                _canvas.DrawText(character.ToString(), at.X, _height - at.Y, SKTextAlign.Left, font, paint);
+                // Square characters sit on whole pixels, narrow ones on quarters.
+                var x = advance < 1 ? ToQuarter(pen) : MathF.Round(pen);
+                var (glyph, box) = Glyph(new(character, style.Bold, ToQuarter(size), outline, x % 1));
+                _canvas.DrawImage(
+                    glyph,
+                    origin.X + MathF.Floor(x) + box.Left,
+                    _height - origin.Y + box.Top,
+                    SKSamplingOptions.Default,
+                    tint
+                );
             }
-            pen += advance * style.Size;
+            pen += advance * size;
         }
     }
+
+    private (SKImage Glyph, SKRectI Box) Glyph(GlyphKey key)
+    {
+        if (_glyphs.TryGetValue(key, out var known))
+            return known;
+        using var font = _fonts.FontFor(key.Character, key.Bold, key.Size);
+        var box = GlyphCache.Measure(font, key);
+        using var pixels = new SKBitmap(
+            Math.Max(box.Width, 1),
+            Math.Max(box.Height, 1),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear();
+            GlyphCache.Ink(canvas, font, key, box);
+        }
+        return _glyphs[key] = (SKImage.FromBitmap(pixels), box);
+    }
+
+    private static float ToQuarter(float pixels) => MathF.Round(pixels * 4) / 4;
 
     /// <summary>From window pixels, y up, to the picture's, y down.</summary>
     private SKRect ToPicture(Rect pixels) =>
