@@ -5,8 +5,8 @@ namespace Pinewind.Desktop;
 
 /// <summary>
 /// Paints the interface with the processor alone, onto a picture, for a window that has no OpenGL: its boxes as the
-/// graphics card shades them, its text in the same fonts at the same advances. A message has no pictures, so sprites
-/// and second cameras are left out.
+/// graphics card shades them, its text in the very glyphs that the glyph cache rasterises, placed as the card places
+/// them. A message has no pictures, so sprites and second cameras are left out.
 /// </summary>
 public sealed class SoftPainter : IPainter, IDisposable
 {
