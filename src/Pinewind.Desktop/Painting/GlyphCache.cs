@@ -45,32 +45,39 @@ internal sealed class GlyphCache(Fonts fonts, Atlas atlas)
     private Glyph Rasterise(GlyphKey key)
     {
         var font = fonts.FontFor(key.Character, key.Bold, key.Size);
-        var text = key.Character.ToString();
-        font.MeasureText(text, out var ink);
-        ink.Offset(key.Shift, 0);
-        ink.Inflate(key.Outline + 1, key.Outline + 1);
-        var box = SKRectI.Ceiling(ink, outwards: true);
+        var box = Measure(font, key);
         var patch = atlas.Reserve(box.Width, box.Height);
         var pixels = new Rasterising(() =>
         {
             using (font)
-            using (
-                var paint = new SKPaint
-                {
-                    Color = SKColors.White,
-                    IsAntialias = true,
-                    Style = key.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-                    StrokeWidth = key.Outline * 2,
-                    StrokeJoin = SKStrokeJoin.Round,
-                }
-            )
-                return patch.Draw(canvas =>
-                    canvas.DrawText(text, key.Shift - box.Left, -box.Top, SKTextAlign.Left, font, paint)
-                );
+                return patch.Draw(canvas => Ink(canvas, font, key, box));
         });
         _unfilled.Add((patch, pixels));
         ThreadPool.UnsafeQueueUserWorkItem(pixels, preferLocal: false);
         return new(patch, new(box.Left, -box.Bottom));
+    }
+
+    /// <summary>The whole pixels that a glyph's ink covers, from the pen, y down.</summary>
+    internal static SKRectI Measure(SKFont font, in GlyphKey key)
+    {
+        font.MeasureText(key.Character.ToString(), out var ink);
+        ink.Offset(key.Shift, 0);
+        ink.Inflate(key.Outline + 1, key.Outline + 1);
+        return SKRectI.Ceiling(ink, outwards: true);
+    }
+
+    /// <summary>Draws a glyph in white with its measured box's corner at the canvas's origin, y down.</summary>
+    internal static void Ink(SKCanvas canvas, SKFont font, in GlyphKey key, SKRectI box)
+    {
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = key.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = key.Outline * 2,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.DrawText(key.Character.ToString(), key.Shift - box.Left, -box.Top, SKTextAlign.Left, font, paint);
     }
 
     /// <summary>Drawn once, by whichever comes first: a thread of the pool, or the frame that needs it.</summary>

@@ -19,15 +19,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(Func<(int Width, int Height)> size, SDL_WindowFlags flags)
     {
-        SDL_SetAppMetadata(Title, "", "pinewind");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-
-        // With this extension, a quick click arrives twice under window managers that look at a click before passing it on.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened", StartTrouble.NoDisplay);
+        OpenDisplay();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -44,13 +36,29 @@ public sealed unsafe class GlWindow : IDisposable
             height,
             flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
-        Require(Handle is not null, "The window could not be opened");
+        if (Handle is null)
+            Fail("The window could not be opened");
         _context = SDL_GL_CreateContext(Handle);
-        Require(_context is not null, "OpenGL 3.3 is not available");
+        if (_context is null)
+            Fail("OpenGL 3.3 is not available");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
+
+    /// <summary>Readies the windowing library for a window of the game's, on the display there is.</summary>
+    internal static void OpenDisplay()
+    {
+        SDL_SetAppMetadata(Title, "", "pinewind");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With this extension, a quick click arrives twice under window managers that look at a click before passing it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened", StartTrouble.NoDisplay);
+    }
 
     /// <summary>In real pixels, which on a dense display are more than the desktop counts.</summary>
     public Vector2 Size
@@ -105,6 +113,11 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Show(SKBitmap icon)
     {
+        ShowWith(Handle, icon);
+    }
+
+    internal static void ShowWith(SDL_Window* window, SKBitmap icon)
+    {
         var surface = SDL_CreateSurfaceFrom(
             icon.Width,
             icon.Height,
@@ -112,9 +125,9 @@ public sealed unsafe class GlWindow : IDisposable
             icon.GetPixels(),
             icon.RowBytes
         );
-        SDL_SetWindowIcon(Handle, surface);
+        SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
-        SDL_ShowWindow(Handle);
+        SDL_ShowWindow(window);
     }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
@@ -146,7 +159,7 @@ public sealed unsafe class GlWindow : IDisposable
         };
     }
 
-    private static (int, int) FittedToDisplay()
+    internal static (int, int) FittedToDisplay()
     {
         SDL_Rect room;
         Require(
@@ -158,9 +171,19 @@ public sealed unsafe class GlWindow : IDisposable
         return (9 * ninths, 16 * ninths);
     }
 
-    private static void Require(bool succeeded, string otherwise, StartTrouble trouble = StartTrouble.NoDrawing)
+    internal static void Require(bool succeeded, string otherwise, StartTrouble trouble = StartTrouble.NoDrawing)
     {
         if (!succeeded)
             throw new WindowException(trouble, $"{otherwise}: {SDL_GetError()}");
+    }
+
+    /// <summary>Leaves the display as it was found, so that a window of another kind can still open on it.</summary>
+    private void Fail(string why)
+    {
+        var failure = new WindowException(StartTrouble.NoDrawing, $"{why}: {SDL_GetError()}");
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        throw failure;
     }
 }

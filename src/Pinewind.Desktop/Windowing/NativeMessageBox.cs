@@ -7,7 +7,7 @@ namespace Pinewind.Desktop;
 /// <summary>
 /// The system's own message box, for when the game's window cannot open, on the systems whose box draws every
 /// language: Windows, whose wide-character box needs no console, and macOS. X11's box has no letters for Chinese, so on
-/// Linux the terminal's copy is all there is.
+/// Linux the game paints its own page in a window that needs no OpenGL instead.
 /// </summary>
 internal static partial class NativeMessageBox
 {

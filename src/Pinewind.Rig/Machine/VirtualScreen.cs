@@ -28,20 +28,12 @@ public sealed class VirtualScreen : IDisposable
     private readonly Stack<Process> _started = [];
     private readonly string? _display;
 
-    public VirtualScreen(int height = 1000)
+    /// <param name="openGl">Without it, no window that asks for OpenGL can open on the screen.</param>
+    public VirtualScreen(int height = 1000, bool openGl = true)
     {
-        var server = Start(
-            "Xvfb",
-            "-displayfd",
-            "1",
-            "-screen",
-            "0",
-            $"1280x{height}x24",
-            "-nolisten",
-            "tcp",
-            "-noreset"
-        );
-        _display = $":{server.StandardOutput.ReadLine()}";
+        string[] server = ["-displayfd", "1", "-screen", "0", $"1280x{height}x24", "-nolisten", "tcp", "-noreset"];
+        var started = Start("Xvfb", openGl ? server : [.. server, "-extension", "GLX"]);
+        _display = $":{started.StandardOutput.ReadLine()}";
         var keyboard = Path.Combine(_home, "keyboard.xkb");
         File.WriteAllText(keyboard, Keyboard);
         Start("xkbcomp", "-w", "0", keyboard, _display).WaitForExit();

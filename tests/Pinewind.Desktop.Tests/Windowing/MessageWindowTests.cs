@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pinewind.Desktop.Tests;
 
 public sealed class MessageWindowTests
@@ -5,25 +7,85 @@ public sealed class MessageWindowTests
     private const string Said =
         "松风武院无法在这个显示器上绘图：它需要 OpenGL 3.3 或更新的版本。\nPinewind cannot draw on this display.";
 
-    /// <summary>A Windows build has no terminal: when the game's window cannot open, the system's box is all the player sees.</summary>
+    /// <summary>
+    /// A Windows build has no terminal: when the game's window cannot open, the system's box is all the player sees.
+    /// On Linux, whose box cannot draw Chinese, a window with no OpenGL shows it in its place.
+    /// </summary>
     [Theory]
     [InlineData(StartTrouble.NoDrawing)]
     [InlineData(StartTrouble.NoDisplay)]
-    public void When_the_games_own_window_cannot_open_the_systems_box_shows_the_message(StartTrouble trouble)
+    public void When_the_games_own_window_cannot_open_the_other_way_shows_the_message(StartTrouble trouble)
     {
-        List<string> boxed = [];
+        List<string> shown = [];
 
-        MessageWindow.Show(Said, () => throw new WindowException(trouble, "refused"), boxed.Add);
+        MessageWindow.Show(Said, () => throw new WindowException(trouble, "refused"), shown.Add);
 
-        Assert.Equal([Said], boxed);
+        Assert.Equal([Said], shown);
     }
 
     [Fact]
-    public void Where_the_system_has_no_legible_box_or_it_cannot_be_reached_the_terminal_has_the_message_alone()
+    public void Where_no_other_way_can_show_it_the_terminal_has_the_message_alone()
     {
         Func<GlWindow> open = () => throw new WindowException(StartTrouble.NoDrawing, "refused");
 
-        MessageWindow.Show(Said, open, systemBox: null);
+        MessageWindow.Show(Said, open, otherwise: null);
         MessageWindow.Show(Said, open, _ => throw new DllNotFoundException("user32.dll"));
+        MessageWindow.Show(Said, open, _ => throw new WindowException(StartTrouble.NoDisplay, "no display either"));
     }
+}
+
+/// <summary>The real game on a virtual screen where no window can have OpenGL.</summary>
+[Trait("Speed", "Slow")]
+public sealed class MessageWithoutOpenGlTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly SKColor Paper = new(0xFF, 0xF3, 0xD9),
+        Ink = new(0x55, 0x30, 0x1F);
+
+    private readonly VirtualScreen _screen = new(openGl: false);
+
+    public void Dispose() => _screen.Dispose();
+
+    /// <summary>It is painted whole when it opens and again at a new size, and goes as a message box would.</summary>
+    [LinuxTheory]
+    [InlineData("key Escape")]
+    [InlineData("key Return")]
+    [InlineData("key alt+F4")]
+    public void The_game_that_cannot_draw_says_why_on_paper_in_a_window_that_needs_no_OpenGL(string close)
+    {
+        var game = _screen.Start("dotnet", typeof(Launcher).Assembly.Location);
+        var window = _screen.AwaitWindow(GlWindow.Title);
+
+        using (var opened = Capture(window))
+            AssertPage(opened);
+        _screen.Do($"windowsize --sync {window} 700 500 sleep 1");
+        using (var resized = Capture(window))
+        {
+            Assert.Equal((700, 500), (resized.Width, resized.Height));
+            AssertPage(resized);
+        }
+        _screen.Do(close);
+
+        Assert.True(game.WaitForExit(Patience), "The message did not close.");
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(nameof(WindowException), File.ReadAllText(Path.Combine(_screen.SaveFolder, "pinewind.log")));
+    }
+
+    private SKBitmap Capture(string window)
+    {
+        var file = Path.Combine(_screen.Home, "window.png");
+        _screen.Start("import", "-window", window, file).WaitForExit();
+        return SKBitmap.Decode(file);
+    }
+
+    /// <summary>Paper in the middle, and ink on it: letters, not a blank.</summary>
+    private static void AssertPage(SKBitmap picture)
+    {
+        var pixels = picture.Pixels;
+        Assert.InRange(pixels.Count(pixel => Near(pixel, Paper)), pixels.Length / 50, pixels.Length);
+        Assert.InRange(pixels.Count(pixel => Near(pixel, Ink)), 300, pixels.Length / 10);
+    }
+
+    private static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using Microsoft.Data.Sqlite;
+using SkiaSharp;
 
 namespace Pinewind.Workbench;
 
@@ -32,7 +33,7 @@ internal sealed class SaveBench : IDisposable
         ?? "libfaketimeMT.so.1";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly VirtualScreen _screen = new();
+    private readonly VirtualScreen _screen;
     private readonly IReadOnlyDictionary<string, string> _good;
     private readonly bool _chinese;
     private readonly DirectoryInfo? _shots;
@@ -44,9 +45,17 @@ internal sealed class SaveBench : IDisposable
 
     private sealed record Sighting(Process Game, string Kind, string Rest);
 
-    public SaveBench(IReadOnlyDictionary<string, string> good, bool chinese, DirectoryInfo? shots, string name)
+    /// <param name="openGl">Whether a window on its screen can have OpenGL.</param>
+    public SaveBench(
+        IReadOnlyDictionary<string, string> good,
+        bool chinese,
+        DirectoryInfo? shots,
+        string name,
+        bool openGl = true
+    )
     {
         (_good, _chinese, _shots, _name) = (good, chinese, shots, name);
+        _screen = new(openGl: openGl);
         Directory.CreateDirectory(Folder);
     }
 
@@ -174,6 +183,33 @@ internal sealed class SaveBench : IDisposable
     /// <summary>What the money counter showed last, in the game given or in whichever showed it last.</summary>
     public ShownMoney? Shown(Process? game = null) =>
         Saw(game, SaveProbe.Money) is [.., var last] ? ShownMoney.Parse(last) : null;
+
+    /// <summary>The game's window, or its message's, once it is shown and has the focus.</summary>
+    public string Window() => _screen.AwaitWindow(GlWindow.Title);
+
+    /// <summary>Presses a key in the window that has the focus.</summary>
+    public void Press(string key) => _screen.Do($"key {key}");
+
+    /// <summary>How much of a window is the message's paper, and how many of its pixels are ink.</summary>
+    public (double Paper, int Ink) Painted(string window)
+    {
+        var file = Path.Combine(Home, "window.png");
+        _screen.Start("import", "-window", window, file).WaitForExit();
+        using var picture = SKBitmap.Decode(file);
+        if (picture is null)
+            return (0, 0);
+        var pixels = picture.Pixels;
+        return (
+            pixels.Count(pixel => Near(pixel, Paper)) / (double)pixels.Length,
+            pixels.Count(pixel => Near(pixel, Ink))
+        );
+    }
+
+    private static readonly SKColor Paper = new(0xFF, 0xF3, 0xD9),
+        Ink = new(0x55, 0x30, 0x1F);
+
+    private static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
 
     /// <summary>Clicks where the window shows something, in the window's own pixels.</summary>
     public void Click(int x, int y) =>

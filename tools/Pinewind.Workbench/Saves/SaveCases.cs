@@ -4,7 +4,13 @@ using System.Globalization;
 namespace Pinewind.Workbench;
 
 /// <param name="IsLong">Plays for a minute or more, or in more than one sitting: such cases are begun first.</param>
-internal sealed record SaveCase(string Name, Func<SaveBench, SaveVerdict> Try, bool IsLong = false);
+/// <param name="HasOpenGl">Whether a window on the case's screen can have OpenGL.</param>
+internal sealed record SaveCase(
+    string Name,
+    Func<SaveBench, SaveVerdict> Try,
+    bool IsLong = false,
+    bool HasOpenGl = true
+);
 
 /// <summary>Each way the save, the disk or the clock may be found, and what the player must be shown then.</summary>
 internal static class SaveCases
@@ -43,6 +49,7 @@ internal static class SaveCases
         new("two copies", TwoCopies, IsLong: true),
         new("no audio device", bench => Keeps(bench, SaveBench.SavedMoney, told: false, audio: "none")),
         new("no display", NoDisplay),
+        new("no OpenGL", NoOpenGl, HasOpenGl: false),
         new("read-only folder, old lock file", bench => WhileWritesFail(bench, ReadOnly)),
         new("read-only folder, no lock file", bench => WhileWritesFail(bench, ReadOnlyNoLock)),
         new("full disk", bench => WhileWritesFail(bench, FullDisk)),
@@ -185,6 +192,33 @@ internal static class SaveCases
             ended
                 ? $"exited {game.ExitCode}{(said ? ", saying there is no display" : "")}; first said \"{first}\"{(legible ? "" : $", not legibly in {bench.Language}")}"
                 : "still running"
+        );
+    }
+
+    /// <summary>
+    /// Where no window can have OpenGL, the game says why on its own paper in a window that needs none, and the
+    /// terminal in the player's language first; Escape closes it, as a message box would, and the save is left be.
+    /// </summary>
+    private static SaveVerdict NoOpenGl(SaveBench bench)
+    {
+        bench.WriteGood();
+        var game = bench.Launch();
+        var window = bench.Window();
+        bench.Shot();
+        var (paper, ink) = bench.Painted(window);
+        var painted = paper > 0.02 && ink > 300;
+        bench.Press("Escape");
+        var ended = game.WaitForExit(TimeSpan.FromSeconds(15));
+        if (ended)
+            game.WaitForExit();
+        var said = bench.Log().Contains(nameof(WindowException));
+        var first = bench.Errors().Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.Length > 0);
+        var legible = first is not null && bench.Speaks(first);
+        return bench.Seen(
+            painted && ended && game.ExitCode == 1 && said && legible && bench.Money() == SaveBench.SavedMoney,
+            $"its window {(painted ? "painted" : "not painted")}: {paper:P0} paper, {ink} pixels of ink; "
+                + (ended ? $"exited {game.ExitCode} at Escape" : "still open after Escape")
+                + $"; first said \"{first}\"{(legible ? "" : $", not legibly in {bench.Language}")}"
         );
     }
 

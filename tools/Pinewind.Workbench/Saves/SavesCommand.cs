@@ -78,7 +78,7 @@ internal static class SavesCommand
             index =>
             {
                 var (@case, chinese) = cases[index];
-                var verdict = Try(@case, () => new(good, chinese, shots, @case.Name));
+                var verdict = Try(@case, () => new(good, chinese, shots, @case.Name, @case.HasOpenGl));
                 lock (verdicts)
                 {
                     verdicts[index] = verdict;
