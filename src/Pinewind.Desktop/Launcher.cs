@@ -12,7 +12,7 @@ public static class Launcher
     /// </param>
     /// <param name="typed">The save's keys whose text the player types, and which may therefore read as anything.</param>
     /// <param name="progress">How far a save has come, by which its copies are weighed.</param>
-    /// <param name="shapes">What the game writes under its keys, by which a save is checked whole before it is copied.</param>
+    /// <param name="shapes">What the game writes under its keys, by which a save is checked whole at launch.</param>
     public static int Run(
         Action<Runtime> boot,
         Action<AssetLibrary>? register = null,

@@ -47,7 +47,7 @@ public sealed class SaveFile : IStore, IDisposable
     /// <exception cref="SaveInUseException">Another copy of the game has it.</exception>
     /// <param name="typed">The keys whose text the player types: only their length can make them unreadable.</param>
     /// <param name="progress">How far a save has come; by default no file is ahead of another.</param>
-    /// <param name="shapes">What the game writes under its keys, by which a save is checked whole before it is copied.</param>
+    /// <param name="shapes">What the game writes under its keys, by which a save is checked whole at launch.</param>
     public SaveFile(
         string folder,
         TimeProvider? clock = null,
@@ -138,18 +138,15 @@ public sealed class SaveFile : IStore, IDisposable
     /// <summary>
     /// Makes the save as it was at launch the newest copy, and hands the older ones down as they come of age. Call it
     /// once the game has played on it for a while. Only a save checked whole becomes a copy: every value one that the
-    /// game could have written under its key. No copy gives way to one that holds less progress, and a copy that
+    /// game could have written under its key, as the launch checked it. No copy gives way to one that holds less progress, and a copy that
     /// cannot be read whole is kept aside, never written over.
     /// </summary>
     /// <exception cref="IOException">No copy was made, or some copies may have moved down; every file is whole.</exception>
     public void KeepBackup()
     {
+        // What the launch went on from was checked by the rule that every copy is, so it needs no other check here.
         if (_atLaunch.Count == 0 || _isAsFoundKept)
             return;
-        if (_shapes.FindUnwritten(_atLaunch) is { } key)
-            throw new IOException(
-                $"No copy is made of a save whose \"{key}\" the game could never have written: {SavedValues.Quote(_atLaunch[key])}"
-            );
 
         AsIOException(() =>
         {
@@ -191,7 +188,7 @@ public sealed class SaveFile : IStore, IDisposable
     {
         if (!copy.Exists)
             return null;
-        if (copy.Read() is { } values && SavedValues.FindUnreadable(values, _typed) is null)
+        if (copy.Read() is { } values && FindUnwritten(values) is null)
             return values;
         copy.MoveTo(Unused($"damaged-{System.IO.Path.GetFileNameWithoutExtension(copy.Path)}"));
         return null;
@@ -308,11 +305,21 @@ public sealed class SaveFile : IStore, IDisposable
     {
         if (!file.Exists)
             return null;
-        if (file.Read() is { } values && SavedValues.FindUnreadable(values, _typed) is null)
+        if (file.Read() is { } values && FindUnwritten(values) is null)
             return values;
         KeepAside(file, aside, kept);
         return null;
     }
+
+    /// <summary>
+    /// The one rule by which a file is sound, at launch and before it is copied: the first key whose value the game could
+    /// never have written under it, or null.
+    /// </summary>
+    private string? FindUnwritten(IReadOnlyDictionary<string, string> values) =>
+        values.FirstOrDefault(pair => !CouldHaveWritten(pair.Key, pair.Value)).Key;
+
+    public bool CouldHaveWritten(string key, string value) =>
+        SavedValues.IsReadable(key, value, _typed) && _shapes.CouldHaveWritten(key, value);
 
     private void KeepAside(SaveDatabase file, string aside, List<string> kept)
     {

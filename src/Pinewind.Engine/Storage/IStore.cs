@@ -16,6 +16,12 @@ public interface IStore
     SaveNews? News => null;
 
     /// <summary>
+    /// Whether the game could have written this value under this key, by the rule by which a launch takes a file: one
+    /// that it could not is the game's own fault, and a file that holds it is damaged at the next launch.
+    /// </summary>
+    bool CouldHaveWritten(string key, string value) => true;
+
+    /// <summary>
     /// Keeps the save as it was found out of the way of every later write and backup, since a part of it cannot be read.
     /// Gives where, or null when it could not.
     /// </summary>

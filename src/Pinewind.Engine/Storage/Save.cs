@@ -12,6 +12,8 @@ public sealed class Save(IStore store)
     private bool _isSealed;
     private bool _isWiped;
     private bool _hasKeptAsFound;
+    private bool _hasWrittenUnreadable;
+    private readonly Queue<SaveNews> _news = new(store.News is { } found ? [found] : []);
     private double _retryAt;
 
     /// <summary>A frame's changes are about to be written, and may still be added to.</summary>
@@ -23,10 +25,13 @@ public sealed class Save(IStore store)
     /// <summary>When what is not yet stored was first changed: what a quit now would lose is since then.</summary>
     public DateTimeOffset? UnsavedSince { get; private set; }
 
-    /// <summary>What the player must still be told about the save. Whoever tells them lets it go.</summary>
-    public SaveNews? News { get; private set; } = store.News;
+    /// <summary>
+    /// What the player must be told next about the save, each piece in the order it came. Whoever tells them lets it go,
+    /// and the next, if any, takes its place.
+    /// </summary>
+    public SaveNews? News => _news.TryPeek(out var news) ? news : null;
 
-    public void Told() => News = null;
+    public void Told() => _news.TryDequeue(out _);
 
     /// <summary>
     /// The player closed the game, the save could not be written then or once more after, and they are being asked
@@ -124,6 +129,7 @@ public sealed class Save(IStore store)
             return;
 
         Committing?.Invoke();
+        CheckWritten();
         try
         {
             store.Commit(_changes, _isWiped);
@@ -146,6 +152,27 @@ public sealed class Save(IStore store)
         }
     }
 
+    /// <summary>
+    /// Play must write only what a launch can read back. When it does not, the game is at fault: the value is stored all
+    /// the same, since the frame's changes go whole or not at all, and the player is told, once, that this save will not
+    /// be copied, and that the next launch goes on from the newest sound copy.
+    /// </summary>
+    private void CheckWritten()
+    {
+        if (_hasWrittenUnreadable)
+            return;
+        foreach (var (key, text) in _changes)
+            if (text is not null && !store.CouldHaveWritten(key, text))
+            {
+                _hasWrittenUnreadable = true;
+                Log.Error(
+                    $"Play wrote under \"{key}\" what the game could never read back, so the save will not be copied: {SavedValues.Quote(text)}"
+                );
+                _news.Enqueue(new SaveNews(SaveNewsKind.CopiesPaused, []));
+                return;
+            }
+    }
+
     private void Changed(string key, string? text)
     {
         if (!_isSealed)
@@ -162,7 +189,7 @@ public sealed class Save(IStore store)
             return;
         _hasKeptAsFound = true;
         var kept = store.KeepAsFound();
-        News = new SaveNews(SaveNewsKind.PartUnreadable, kept is null ? [] : [kept]);
+        _news.Enqueue(new SaveNews(SaveNewsKind.PartUnreadable, kept is null ? [] : [kept]));
     }
 
     private sealed class Entry(string text)

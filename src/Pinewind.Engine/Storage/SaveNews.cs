@@ -19,6 +19,12 @@ public enum SaveNewsKind
 
     /// <summary>A value met during play could not be read, and the game goes on without it.</summary>
     PartUnreadable,
+
+    /// <summary>
+    /// Play wrote what the game could never read back, its own fault: the save is not copied, and the next launch goes on
+    /// from the newest sound copy.
+    /// </summary>
+    CopiesPaused,
 }
 
 /// <summary>What the player must be told about the save that the game found: once, in their language.</summary>

@@ -1,9 +1,10 @@
 namespace Pinewind.Engine;
 
 /// <summary>
-/// What the game writes under its keys beyond numbers: the keys that hold text, and those that hold objects of a shape.
-/// Under those, a value of another shape is one that the game could never have written. Any other key may hold a number,
-/// or, when it is one the game does not know, anything at all: what a newer version wrote is kept as it was.
+/// What the game writes under its keys: the keys that hold text, those that hold objects of a shape, and those that hold
+/// numbers of a range. Under those, a value of another shape, or a number out of its range, is one that the game could
+/// never have written. Any other key may hold a number, or, when it is one the game does not know, anything at all: what
+/// a newer version wrote is kept as it was.
 /// </summary>
 public sealed class SaveShapes
 {
@@ -26,9 +27,30 @@ public sealed class SaveShapes
         return this;
     }
 
+    /// <summary>
+    /// Keys whose value is a number, as <see cref="Save.GetNumber"/> reads it, of those that <paramref name="range"/>
+    /// allows (by default any). Text under them is what the game could never have written, read at launch or not.
+    /// </summary>
+    public SaveShapes Number(Func<string, bool> keys, Func<double, bool>? range = null)
+    {
+        _shapes.Add((keys, text => SavedValues.AsNumber(text) is { } number && (range?.Invoke(number) ?? true)));
+        return this;
+    }
+
+    /// <summary>Whole numbers from <paramref name="least"/> to <paramref name="most"/>, both included.</summary>
+    public static Func<double, bool> Whole(double least = 0, double most = double.MaxValue) =>
+        number => double.IsInteger(number) && number >= least && number <= most;
+
+    /// <summary>Amounts, which play never takes below nothing.</summary>
+    public static bool NotNegative(double number) => number >= 0;
+
     /// <summary>The first key whose value the game could never have written under it, or null.</summary>
     public string? FindUnwritten(IReadOnlyDictionary<string, string> values) =>
         values.FirstOrDefault(pair => !CouldHaveWritten(pair.Key, pair.Value)).Key;
+
+    /// <summary>Whether the game could have written this value under this key.</summary>
+    public bool CouldHaveWritten(string key, string value) =>
+        _shapes.Find(shape => shape.Holds(key)) is not { Reads: { } reads } || reads(value);
 
     /// <summary>
     /// The first key whose value these shapes do not vouch for: one that the game could never have written, or one that
@@ -41,10 +63,6 @@ public sealed class SaveShapes
                 || (SavedValues.AsNumber(pair.Value) is null && !_shapes.Exists(shape => shape.Holds(pair.Key)))
             )
             .Key;
-
-    // Under any other key, a number, or what play reads as none and reports when it reads it.
-    private bool CouldHaveWritten(string key, string value) =>
-        _shapes.Find(shape => shape.Holds(key)) is not { Reads: { } reads } || reads(value);
 
     private static bool IsA<T>(string text)
     {

@@ -24,9 +24,11 @@ public static class SavedValues
     /// <summary>The first key whose value the game could never have written, or null.</summary>
     /// <param name="typed">Keys whose text the player types, which may read as anything but cannot be absurdly long.</param>
     public static string? FindUnreadable(IReadOnlyDictionary<string, string> values, IReadOnlySet<string> typed) =>
-        values
-            .FirstOrDefault(pair => typed.Contains(pair.Key) ? pair.Value.Length > LongestText : !IsSound(pair.Value))
-            .Key;
+        values.FirstOrDefault(pair => !IsReadable(pair.Key, pair.Value, typed)).Key;
+
+    /// <summary>Whether the game could have written this value under this key, whatever the key holds.</summary>
+    public static bool IsReadable(string key, string value, IReadOnlySet<string> typed) =>
+        typed.Contains(key) ? value.Length <= LongestText : IsSound(value);
 
     /// <summary>A short prefix of a value, for the log.</summary>
     public static string Quote(string text) =>

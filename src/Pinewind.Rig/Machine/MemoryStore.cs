@@ -5,6 +5,14 @@ public sealed class MemoryStore : IStore
     public Dictionary<string, string> Values { get; } = [];
     public bool IsBroken { get; set; }
 
+    /// <summary>What the next launch is to tell the player about the save as it was found.</summary>
+    public SaveNews? News { get; set; }
+
+    /// <summary>By which a value is one that the game could have written; by default every value is.</summary>
+    public SaveShapes Shapes { get; set; } = SaveShapes.Any;
+
+    public bool CouldHaveWritten(string key, string value) => Shapes.CouldHaveWritten(key, value);
+
     /// <summary>What the store was asked to keep aside, as it was then.</summary>
     public List<Dictionary<string, string>> Kept { get; } = [];
 

@@ -202,7 +202,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(new() { ["Money"] = "1", ["Honour"] = "3" }, Stored());
     }
 
-    /// <summary>Values that read well enough at launch, and whether they are what the game writes under their keys.</summary>
+    /// <summary>Values that read as something, and whether they are what the game writes under their keys.</summary>
     [Theory]
     [InlineData("an object of its shape", "INSERT INTO save VALUES ('Slots', '{\"Data\":[7]}')", true)]
     [InlineData("an object of another shape", "INSERT INTO save VALUES ('Slots', '{\"Data\":7}')", false)]
@@ -213,7 +213,11 @@ public sealed class SaveFileTests : IDisposable
         "INSERT INTO save VALUES ('FromAhead', '{\"Stars\":3}')",
         true
     )]
-    public void Only_a_save_checked_whole_becomes_the_launchs_copy(string _, string change, bool isCopied)
+    public void Only_a_save_checked_whole_is_gone_on_from_and_becomes_the_launchs_copy(
+        string _,
+        string change,
+        bool isSound
+    )
     {
         var shapes = new SaveShapes()
             .Text(key => key == "Name")
@@ -224,16 +228,81 @@ public sealed class SaveFileTests : IDisposable
 
         using (var save = new SaveFile(_folder, shapes: shapes))
         {
-            Assert.Null(save.News);
-            if (isCopied)
-                save.KeepBackup();
-            else
-                Assert.Contains("could never have written", Assert.Throws<IOException>(save.KeepBackup).Message);
+            Assert.Equal(isSound ? null : SaveNewsKind.FromCopy, save.News?.Kind);
+            save.KeepBackup();
         }
 
-        var copy = Read(SaveFile.BackupName);
-        Assert.Equal(isCopied ? "2" : "1", copy["Money"]);
-        Assert.Equal(found, File.ReadAllBytes(SavePath));
+        // The launch's copy is of the save when it was sound, else of the backup that the game went on from.
+        Assert.Equal(isSound ? "2" : "1", Read(SaveFile.BackupName)["Money"]);
+        Assert.Equal(found, File.ReadAllBytes(isSound ? SavePath : Path.Combine(_folder, "damaged-save-1.db")));
+    }
+
+    /// <summary>
+    /// Each value under the game's own keys, and whether the game could have written it there: the one rule by which a
+    /// launch takes a file, and so the only files that ever become copies.
+    /// </summary>
+    public static TheoryData<string, string, bool> Values =>
+        new()
+        {
+            { "MapLevel", "15", true },
+            { "MapLevel", "16", false },
+            { "MapLevel", "1e9", false },
+            { "MapLevel", "2.5", false },
+            { "MapLevel", "-3", false },
+            { "MapLevel2", "14", true },
+            { "MapLevel2", "15", false },
+            { "TaskIndex1", "162", true },
+            { "TaskIndex1", "163", false },
+            { "TaskIndex2", "99", true },
+            { "TaskIndex2", "100", false },
+            { "Money", "70257903703.1436", true },
+            { "Money", "-1e99", false },
+            { "Money", "-0.5", false },
+            { "Money", "abc", false },
+            // Read only once the second school is visited, or once the hall is.
+            { "Money2", "abc", false },
+            { "Honour2", "-1", false },
+            { "B_Lv拳法", "lots", false },
+            { "DragonPearl", "-2", false },
+            { "GamePlayTimes", "46821", true },
+            { "GamePlayTimes", "-1", false },
+            { "MapIndex", "3", false },
+            { "PlayerName", "NaN", true },
+            { "FromAhead", "lots", true },
+            { "FromAhead", "-1e99", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void A_value_that_the_game_could_never_have_written_damages_its_file_and_never_outranks_a_sound_one(
+        string key,
+        string value,
+        bool isSound
+    )
+    {
+        Play(new() { ["MapLevel"] = "5", ["Money"] = "1" }, UserData.Progress);
+        Play(new() { ["Money"] = "2" }, UserData.Progress);
+        Meddle($"REPLACE INTO save VALUES ('{key}', '{value}')");
+        var found = File.ReadAllBytes(SavePath);
+
+        using var save = new SaveFile(
+            _folder,
+            typed: UserData.Typed,
+            progress: UserData.Progress,
+            shapes: UserData.Shapes
+        );
+
+        if (isSound)
+        {
+            Assert.Null(save.News);
+            Assert.Equal(value, save.Load()[key]);
+            return;
+        }
+        Assert.Equal(SaveNewsKind.FromCopy, save.News?.Kind);
+        Assert.Equal(found, File.ReadAllBytes(Assert.Single(save.News!.KeptFiles)));
+        Assert.Equal(new Dictionary<string, string> { ["MapLevel"] = "5", ["Money"] = "1" }, save.Load());
+        save.KeepBackup();
+        Assert.DoesNotContain(Copies(), copy => copy.ContainsKey(key) && copy[key] == value);
     }
 
     [Fact]

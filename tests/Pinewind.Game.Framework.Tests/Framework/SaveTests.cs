@@ -48,6 +48,37 @@ public sealed class SaveTests : IDisposable
         Assert.Single(_game.Store.Kept);
     }
 
+    /// <summary>
+    /// News of the save as the launch found it, then a write that play should never have made: each reaches the player
+    /// once, in the order it came, the second only once the first is closed.
+    /// </summary>
+    [Fact]
+    public void Every_piece_of_save_news_reaches_the_player_once_and_in_order()
+    {
+        _game.Store.News = new(SaveNewsKind.FromCopy, []);
+        _game.Store.Shapes = new SaveShapes().Number(key => key == "level", SaveShapes.Whole(0, 9));
+        _game.Relaunch();
+
+        Saved.SetInt("level", 12);
+        _game.Run(1);
+        Saved.SetInt("level", 13);
+        _game.Run(1);
+
+        Assert.Single(_game.Log.Errors, error => error.Contains("\"level\" what the game could never read back"));
+        _game.Log.ExpectError("\"level\"");
+        List<string> told = [];
+        for (var panel = 0; panel < 3 && GameEntry.UI.GetUI<UISaveNews>() is { } open; panel++)
+        {
+            told.Add(open.Told);
+            open.OnCloseClick();
+            _game.Run(2);
+        }
+        Assert.Equal([Texts.存档_从备份恢复.AsLocalization(""), Texts.存档_备份暂停.AsLocalization()], told);
+        Assert.Null(Runtime.Current.Save.News);
+        // What play wrote is stored all the same: a frame's changes go whole.
+        Assert.Equal("13", _game.Store.Values["level"]);
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English, "the disk is full")]
     [InlineData(SystemLanguage.Chinese, "磁盘已满")]

@@ -41,6 +41,11 @@ internal static class SaveCases
         new("money NaN", bench => FromBackup(bench, Sql("UPDATE save SET value = 'NaN' WHERE key = 'Money'"))),
         new("money -1e308", bench => FromBackup(bench, Sql("UPDATE save SET value = '-1e308' WHERE key = 'Money'"))),
         new(
+            "school level 1e9",
+            bench => FromBackup(bench, Sql("UPDATE save SET value = '1e9' WHERE key = 'MapLevel'"))
+        ),
+        new("money -1e99", bench => FromBackup(bench, Sql("UPDATE save SET value = '-1e99' WHERE key = 'Money'"))),
+        new(
             "a 5 MB value",
             bench => FromBackup(bench, Sql("UPDATE save SET value = printf('%.*c', 5000000, '9') WHERE key = 'Honour'"))
         ),

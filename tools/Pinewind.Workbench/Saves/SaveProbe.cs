@@ -33,7 +33,9 @@ internal sealed class SaveProbe : Behaviour
                 game.Root.Add(new Node().With(new SaveProbe()));
             },
             Catalogue.Register,
-            UserData.Typed
+            UserData.Typed,
+            UserData.Progress,
+            UserData.Shapes
         );
 
     /// <summary>The parts of a line that the probe wrote, or null for any other line.</summary>

@@ -66,7 +66,8 @@ public sealed class SaveWatch : Singleton<SaveWatch>
             _hasToldOfQuit = true;
             Tell(new UISaveNewsData { LostSince = save.UnsavedSince, Trouble = save.Trouble });
         }
-        else if (save.News is { } news && GameEntry.GM.IsReady)
+        // One piece of news at a time, each once the one before it is closed.
+        else if (save.News is { } news && GameEntry.GM.IsReady && GameEntry.UI.GetUI<UISaveNews>() is null)
         {
             save.Told();
             Tell(new UISaveNewsData { News = news });

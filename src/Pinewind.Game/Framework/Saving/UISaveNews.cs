@@ -22,6 +22,7 @@ public sealed class UISaveNews : UIPopup
         [SaveNewsKind.CopyDamaged] = Texts.存档_备份损坏,
         [SaveNewsKind.NewGame] = Texts.存档_新游戏,
         [SaveNewsKind.PartUnreadable] = Texts.存档_部分无法读取,
+        [SaveNewsKind.CopiesPaused] = Texts.存档_备份暂停,
     };
 
     private LocalizationText txtDes;
