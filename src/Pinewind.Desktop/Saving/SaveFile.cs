@@ -30,6 +30,9 @@ public sealed class SaveFile : IStore, IDisposable
     private readonly SaveShapes _shapes;
     private readonly Dictionary<string, string> _atLaunch;
     private readonly IReadOnlySet<string> _typed;
+
+    /// <summary>What was wrong with each file that this launch kept aside, for the log.</summary>
+    private readonly List<string> _why = [];
     private bool _isAsFoundKept;
 
     // What the launch's copy replaced, with when that was made: put back if play finds the launch's save unreadable.
@@ -241,6 +244,7 @@ public sealed class SaveFile : IStore, IDisposable
     private Dictionary<string, string> Open()
     {
         List<string> kept = [];
+        _why.Clear();
         var saved = Sound(_save, "damaged-save", kept);
         var saveDamaged = kept.Count > 0;
         (SaveDatabase File, Dictionary<string, string> Values)? best = saved is { Count: > 0 } ? (_save, saved) : null;
@@ -255,7 +259,7 @@ public sealed class SaveFile : IStore, IDisposable
         if (best is not { } chosen)
         {
             if (kept.Count > 0)
-                News = new(SaveNewsKind.NewGame, kept);
+                News = new(SaveNewsKind.NewGame, kept, Why: [.. _why]);
             if (!_save.Exists || kept.Count > 0)
                 Restore([]);
             return [];
@@ -263,7 +267,7 @@ public sealed class SaveFile : IStore, IDisposable
         if (chosen.File == _save)
         {
             if (kept.Count > 0)
-                News = new(SaveNewsKind.CopyDamaged, kept);
+                News = new(SaveNewsKind.CopyDamaged, kept, Why: [.. _why]);
             return chosen.Values;
         }
 
@@ -272,11 +276,14 @@ public sealed class SaveFile : IStore, IDisposable
         {
             // Sound, but behind a copy: kept aside as it was, so that nothing the player did in it is lost for good.
             kind = SaveNewsKind.LostGround;
+            _why.Add(
+                $"{System.IO.Path.GetFileName(_save.Path)} held less progress than {System.IO.Path.GetFileName(chosen.File.Path)}: {_progress.Describe(saved)}"
+            );
             KeepAside(_save, "shrunken-save", kept);
         }
         else if (saved is not null && !saveDamaged)
             kind = SaveNewsKind.HeldNothing;
-        News = new(kind, kept, chosen.File.Made);
+        News = new(kind, kept, chosen.File.Made, [.. _why]);
         Restore(chosen.Values);
         return chosen.Values;
     }
@@ -305,8 +312,16 @@ public sealed class SaveFile : IStore, IDisposable
     {
         if (!file.Exists)
             return null;
-        if (file.Read() is { } values && FindUnwritten(values) is null)
+        var values = file.Read();
+        var unwritten = values is null ? null : FindUnwritten(values);
+        if (values is not null && unwritten is null)
             return values;
+        var name = System.IO.Path.GetFileName(file.Path);
+        _why.Add(
+            unwritten is null
+                ? $"{name} could not be read whole"
+                : $"{name} held {SavedValues.Quote(values![unwritten])} under \"{unwritten}\""
+        );
         KeepAside(file, aside, kept);
         return null;
     }

@@ -30,10 +30,17 @@ public enum SaveNewsKind
 /// <summary>What the player must be told about the save that the game found: once, in their language.</summary>
 /// <param name="KeptFiles">Where the damaged files were kept as they were.</param>
 /// <param name="CopyMade">When the copy that the game goes on from was made.</param>
-public sealed record SaveNews(SaveNewsKind Kind, IReadOnlyList<string> KeptFiles, DateTimeOffset? CopyMade = null)
+/// <param name="Why">What was wrong with each file kept aside, for the log: the player is told only what it costs.</param>
+public sealed record SaveNews(
+    SaveNewsKind Kind,
+    IReadOnlyList<string> KeptFiles,
+    DateTimeOffset? CopyMade = null,
+    IReadOnlyList<string>? Why = null
+)
 {
     /// <summary>For the log, which is read by whoever looks after the game, not by the player.</summary>
     public override string ToString() =>
         $"{Kind}{(CopyMade is { } made ? $", from a copy made {made:u}" : "")}"
-        + (KeptFiles.Count > 0 ? $", kept: {string.Join(", ", KeptFiles)}" : "");
+        + (KeptFiles.Count > 0 ? $", kept: {string.Join(", ", KeptFiles)}" : "")
+        + (Why is { Count: > 0 } ? $"; {string.Join("; ", Why)}" : "");
 }

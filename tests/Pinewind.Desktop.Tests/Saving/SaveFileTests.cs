@@ -300,6 +300,8 @@ public sealed class SaveFileTests : IDisposable
         }
         Assert.Equal(SaveNewsKind.FromCopy, save.News?.Kind);
         Assert.Equal(found, File.ReadAllBytes(Assert.Single(save.News!.KeptFiles)));
+        // Whoever reads the log learns which value it was.
+        Assert.Contains($"under \"{key}\"", save.News.ToString());
         Assert.Equal(new Dictionary<string, string> { ["MapLevel"] = "5", ["Money"] = "1" }, save.Load());
         save.KeepBackup();
         Assert.DoesNotContain(Copies(), copy => copy.ContainsKey(key) && copy[key] == value);
