@@ -15,7 +15,8 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
     private double _settledBy;
     private bool _isFirst,
         _wasOverPanel,
-        _wasLettingThrough;
+        _wasLettingThrough,
+        _wasPressedThrough;
 
     public bool needPauseGame { get; init; }
 
@@ -56,7 +57,7 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
                 About = _about,
             }
         );
-        _wasLettingThrough = PressThrough.IsOn(_dialog.Root);
+        (_wasLettingThrough, _wasPressedThrough) = (PressThrough.IsOn(_dialog.Root), false);
     }
 
     // A tap that the first line let through, as one aimed at what lay beneath, opened a panel: the line makes way for
@@ -65,7 +66,9 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
     {
         var (wasLettingThrough, dialog) = (_wasLettingThrough, _dialog!);
         _wasLettingThrough = PressThrough.IsOn(dialog.Root);
-        if (!_isFirst || _current > 0 || _wasOverPanel || !wasLettingThrough)
+        _wasPressedThrough |= Pointer.Pressed && _wasLettingThrough;
+        // Only the player's own tap: a panel that the game opens meanwhile is talked over, as ever.
+        if (!_isFirst || _current > 0 || _wasOverPanel || !wasLettingThrough || !_wasPressedThrough)
             return false;
         if (!GameEntry.UI.HasPopUIBelow(UILevel.Topmost))
             return false;
