@@ -10,6 +10,9 @@ public sealed class SchoolGuides : IAssetSource
     /// <summary>Near enough to read an applicant's face.</summary>
     private const float CloseUp = 13;
 
+    /// <summary>Long enough to see the marker over the place that Go has shown bob its last.</summary>
+    private const float LookSeconds = 2.5f;
+
     public void Register(AssetLibrary assets)
     {
         assets.Add(nameof(GuideID.xinshouyingdao), FirstSteps);
@@ -56,9 +59,11 @@ public sealed class SchoolGuides : IAssetSource
                     SayAbout("btnGo", Master, Texts.guide.first.farewell),
                     SayAbout("btnGo", Peach, Texts.guide.first.next),
                     // The line asks for Go, so Go is what the finger leaves live; it closes the panel and shows the way.
-                    // The guide ends once Go has shown the way: the player's next tap is for the place it shows.
+                    // Once it has, the player's next tap is for the place it shows, and the guide stays on unseen
+                    // until they have looked, so that what waits for its end (the day's reward) does not cover it.
                     Tap("btnGo"),
-                    new Await(() => GameEntry.UI.GetUI<UITask>() is null && !GameEntry.Camera.HasPlans, 3)
+                    new Await(() => GameEntry.UI.GetUI<UITask>() is null && !GameEntry.Camera.HasPlans, 3),
+                    new HandBack(LookSeconds)
                 ),
                 otherwise: Say(Master, Texts.guide.first.farewell)
             )

@@ -8,12 +8,22 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     private Routine? _preparation;
     private float _timeScale = 1;
     private bool _isReady;
+    private double _busyAt;
+
+    /// <summary>
+    /// Real seconds for which the screen must have been free and untouched before a guide that waits for it begins. One
+    /// that came the moment a panel went, or as the player tapped, would take a tap that they had already begun.
+    /// </summary>
+    public const float QuietSeconds = 1.5f;
 
     /// <summary>From the moment a guide is taken up, while it still waits for the screen, until it ends.</summary>
     public bool IsInGuide { get; set; }
 
     /// <summary>The guide taken up last.</summary>
     public GuideID CurGuid { get; private set; }
+
+    /// <summary>The running guide has given the screen back for the player to look at what it showed, and is yet to end.</summary>
+    public bool HasHandedBack { get; internal set; }
 
     private static bool IsScreenFree =>
         GameEntry.UI.GetUI<UIAdventure>() is { IsShow: false } && GameEntry.UI.GetAllPopUICount() == 0;
@@ -82,6 +92,14 @@ public sealed partial class GuideManager : Singleton<GuideManager>
             CheckGuide();
     }
 
+    protected override void Update()
+    {
+        if (Pointer.IsDown || Pointer.Pressed || !IsScreenFree)
+            _busyAt = Time.Real;
+    }
+
+    private bool IsQuiet => Time.Real - _busyAt >= QuietSeconds;
+
     /// <summary>
     /// Whether the guide may show a prompt now: never while a notice of the save is due or on screen. Its first one
     /// waits while the player is pressing, and after a tap that the guide let through, until the panel that the tap
@@ -116,8 +134,11 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// Never under a finger either, even for a guide that takes a busy screen: its mask would swallow the tap.
     /// Never while the player is still to read what became of their save: the opening guide would cover its notice.
     /// </summary>
-    private static bool MayStart(GuideID guide) =>
-        !GameEntry.GM.IsLoading && !SaveWatch.IsTelling && !Pointer.IsDown && (TakesBusyScreen(guide) || IsScreenFree);
+    private bool MayStart(GuideID guide) =>
+        !GameEntry.GM.IsLoading
+        && !SaveWatch.IsTelling
+        && !Pointer.IsDown
+        && (TakesBusyScreen(guide) || (IsScreenFree && IsQuiet));
 
     private IEnumerable<Wait> AwaitFirstMap()
     {
@@ -177,6 +198,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
 
     private void StopScript()
     {
+        HasHandedBack = false;
         _preparation?.Stop();
         _behavior?.Destroy();
         _behavior = null;

@@ -5,8 +5,11 @@ namespace Pinewind.Rig;
 
 public sealed partial class GameRig
 {
-    /// <summary>A guide's script holds the screen. One that is only waiting for its turn does not.</summary>
-    public bool IsGuided => GameEntry.UI.GetUI<UIGuideMask>() is not null;
+    /// <summary>
+    /// A guide's script holds the screen, or has given it back only until the player has looked. One that is only
+    /// waiting for its turn does not.
+    /// </summary>
+    public bool IsGuided => GameEntry.UI.GetUI<UIGuideMask>() is not null || GameEntry.Guide.HasHandedBack;
 
     /// <summary>The guide's dialog or finger, while it waits for the player.</summary>
     public UIBase? GuidePrompt => (UIBase?)GameEntry.UI.GetUI<UIFinger>() ?? GameEntry.UI.GetUI<UIDialog>();

@@ -45,7 +45,7 @@ public class GuideEngineTests
 
         game.Money = 1000;
         GameEntry.UI.CloseUI<UISetting>();
-        game.Run(1);
+        game.Run(GuideManager.QuietSeconds + 1);
         Assert.False(Guide.IsInGuide || Guide.IsGuideClear(GuideID.jiaoshijiesuoyindao));
 
         game.Money = 5000;
@@ -171,25 +171,105 @@ public class GuideEngineTests
         Assert.True(Guide.IsGuideClear(GuideID.shengshuiyindao) && GameEntry.UI.GetUI<UIAdsReward>() is null);
     }
 
-    [Fact]
-    public void A_tap_quicker_than_anyone_could_read_a_guides_first_line_is_for_what_lay_under_it()
+    // A line that rises as the player's hand is already on its way to a button steps aside for the panel that the
+    // tap opens, and comes back from its start once that has closed.
+    [Theory]
+    [InlineData(GuideID.shengshuiyindao, SystemLanguage.ChineseSimplified, 0, Texts.guide.spring.flows)]
+    [InlineData(GuideID.chuangtianyayingdao, SystemLanguage.English, 0.5, Texts.guide.adventure.tiger)]
+    [InlineData(GuideID.chuangtianyayingdao, SystemLanguage.ChineseSimplified, 0.6, Texts.guide.adventure.tiger)]
+    public void A_tap_quicker_than_anyone_could_read_a_guides_first_line_opens_what_lay_under_it_and_the_line_waits(
+        GuideID guide,
+        SystemLanguage language,
+        double after,
+        string firstLine
+    )
     {
         using var game = GuideOccasion
-            .Of(GuideID.shengshuiyindao)
-            .Stage(map: 1, new() { Language = SystemLanguage.ChineseSimplified });
-        game.RunUntil(() => game.GuidePrompt is not null);
-        var dialog = Assert.IsType<UIDialog>(game.GuidePrompt);
+            .Of(guide)
+            .StageUntil(map: 1, game => game.GuidePrompt is UIDialog, new() { Language = language });
+        var dialog = (UIDialog)game.GuidePrompt!;
 
-        game.Hold(GameEntry.UI.GetUI<UIMain>()!.btnAdsReward, seconds: 0.1);
+        game.Run(after);
+        game.Hold(GameEntry.UI.GetUI<UIMain>()!.btnTask, seconds: 0.1);
 
-        Assert.NotNull(GameEntry.UI.GetUI<UIAdsReward>());
+        Assert.NotNull(GameEntry.UI.GetUI<UITask>());
         Assert.False(dialog.IsComplete, "The tap hurried the line that it never saw.");
-        game.Run(PressThrough.ReactionSeconds);
+        Assert.Null(game.GuidePrompt);
+        game.Run(2);
+        Assert.Null(game.GuidePrompt);
+        game.TapIn(GameEntry.UI.GetUI<UITask>()!, it => it.btnClosePanel);
+        var again = Assert.IsType<UIDialog>(game.AwaitPrompt());
         game.Tap(Screen.Size / 2);
-        Assert.True(dialog.IsComplete, "Once the line can be read, a tap is for it.");
-        GameEntry.UI.CloseUI<UIAdsReward>();
+        Assert.True(again.IsComplete, "Once the line can be read, a tap is for it.");
+        Assert.Equal(firstLine.AsLocalization(), again.txtMsg.Text);
         game.FollowGuide();
-        Assert.True(Guide.IsGuideClear(GuideID.shengshuiyindao));
+        Assert.True(Guide.IsGuideClear(guide));
+    }
+
+    // The player saw the announcement go and reached for Shop; the guide that waited for the screen must not take that tap.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void A_tap_just_after_a_popup_has_gone_opens_its_panel_and_the_guide_waits_for_it(SystemLanguage language)
+    {
+        using var game = GuideOccasion
+            .Of(GuideID.wuqiyingdao)
+            .StageUntil(map: 1, _ => GameEntry.UI.GetUI<UIGetWeapon>() is not null, new() { Language = language });
+        var shop = GameEntry.UI.GetUI<UIMain>()!.btnShop.ScreenRect.Center;
+        game.RunUntil(() => GameEntry.UI.GetUI<UIGetWeapon>() is null, seconds: 5);
+
+        game.Run(0.4);
+        game.Tap(shop);
+        game.Run(1);
+
+        Assert.NotNull(GameEntry.UI.GetUI<UIShop>());
+        Assert.Null(game.GuidePrompt);
+        game.TapIn(GameEntry.UI.GetUI<UIShop>()!, it => it.btnClosePanel);
+        game.RunUntil(() => game.IsGuided, seconds: GuideManager.QuietSeconds + 1);
+        Assert.IsType<UIDialog>(game.AwaitPrompt());
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.wuqiyingdao));
+    }
+
+    // The announcement goes by itself, as it must; the guide behind it lets the player see the school again first.
+    [Fact]
+    public void A_guide_waiting_behind_an_announcement_leaves_the_screen_plain_for_a_moment_after_it()
+    {
+        using var game = GuideOccasion.Of(GuideID.shengshuiyindao).StageUntil(map: 1, _ => Guide.IsInGuide);
+        GameEntry.Weapon.AddWeapon(GameEntry.Data.WeaponDatas[0].ID, null);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIGetWeapon>() is null, seconds: 5);
+
+        game.Run(GuideManager.QuietSeconds - 0.2);
+        Assert.False(game.IsGuided || GameEntry.Camera.HasPlans, "The guide came on the heels of the announcement.");
+
+        game.RunUntil(() => game.IsGuided, seconds: 1);
+        Assert.Equal(GuideID.shengshuiyindao, Guide.CurGuid);
+    }
+
+    // The day's reward waits for the first guide's end: the guide ends only once the place that Go showed has been seen.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void The_first_tasks_Go_shows_its_place_before_the_days_reward_comes(SystemLanguage language)
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
+        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
+            game.AnswerGuide();
+
+        game.AnswerGuide();
+        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
+        var shown = Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
+        game.RunUntil(() => !GameEntry.Camera.HasPlans, seconds: 3);
+        game.Run(2);
+        Assert.Equal(0, GameEntry.UI.GetAllPopUICount());
+
+        game.TapOnMap(shown);
+        Assert.Equal(1, GameEntry.UI.GetAllPopUICount());
+        game.Run(5);
+        Assert.Equal((1, null), (GameEntry.UI.GetAllPopUICount(), GameEntry.UI.GetUI<UIRewardPanel>()));
+        GameEntry.UI.CloseAllPopUI();
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 5);
+        Assert.True(Guide.IsGuideClear(GuideID.xinshouyingdao));
     }
 
     [Fact]

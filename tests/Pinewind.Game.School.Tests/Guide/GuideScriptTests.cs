@@ -42,7 +42,8 @@ public class GuideScriptTests
     private static void AssertHandedBack(GameRig game, GuideID guide)
     {
         Assert.True(GameEntry.Guide.IsGuideClear(guide));
-        Assert.False(GameEntry.Guide.IsInGuide || game.IsGuided);
+        // The school may have earned the next guide meanwhile: it waits for its turn, and has not taken the screen yet.
+        Assert.False(GameEntry.Guide is { IsInGuide: true, CurGuid: var running } && running == guide || game.IsGuided);
         Assert.Null(game.GuidePrompt);
         Assert.True(GameEntry.GM.HasStarted);
         Assert.Equal(1, Time.Scale);
@@ -180,7 +181,7 @@ public class GuideScriptTests
     {
         game.KillAndRelaunch();
         game.RunUntilLoaded();
-        game.Run(1);
+        game.Run(1 + GuideManager.QuietSeconds);
         game.FollowGuide();
 
         AssertHandedBack(game, guide);

@@ -6,8 +6,11 @@ namespace Pinewind.Game;
 /// </summary>
 public sealed class PressThrough : Behaviour
 {
-    /// <summary>Real seconds in which a press on a guide's first prompt is still aimed at what lay there before.</summary>
-    public const float ReactionSeconds = 0.35f;
+    /// <summary>
+    /// Real seconds in which a press on a guide's first prompt is still aimed at what lay there before: a hand already
+    /// on its way to a button does not stop for a line that has only begun to rise into view.
+    /// </summary>
+    public const float ReactionSeconds = 0.8f;
 
     private readonly Widget[] _blockers;
     private readonly double _until;

@@ -22,6 +22,12 @@ public sealed class UIGuideMask : UIBase
     /// <summary>The player has tapped while the guide let taps through, and may have a panel open for it.</summary>
     public bool HasLetTapThrough { get; private set; }
 
+    /// <summary>
+    /// The first prompt has stepped aside for a panel that a tap made too soon to be for it opened: the guide has not
+    /// spoken after all, and waits for that panel to close.
+    /// </summary>
+    public void GiveWay() => (HasSpoken, HasLetTapThrough) = (false, true);
+
     protected override Widget Build() => _mask = Theme.Screen().Named("Mask").Blocking();
 
     protected override void OnOpen()

@@ -91,3 +91,28 @@ public sealed class CheckHasGroup : TreeTask
 {
     protected override Status OnUpdate() => SuccessIf(!GameEntry.Adventure.AdventureGroup.Members[0].HasMember);
 }
+
+/// <summary>
+/// Gives the screen back while the guide is still on, so that nothing it holds back comes over what it has just shown.
+/// It ends once the player has had a quiet look: so many real seconds with no press, no flight and no panel open but
+/// those that were open already.
+/// </summary>
+public sealed class HandBack(float seconds) : TreeTask
+{
+    private double _quietSince;
+    private int _openBefore;
+
+    protected override void OnStart()
+    {
+        GameEntry.UI.CloseUI<UIGuideMask>();
+        GameEntry.Guide.HasHandedBack = true;
+        (_quietSince, _openBefore) = (Time.Real, GameEntry.UI.GetAllPopUICount());
+    }
+
+    protected override Status OnUpdate()
+    {
+        if (Pointer.IsDown || GameEntry.UI.GetAllPopUICount() > _openBefore || GameEntry.Camera.HasPlans)
+            _quietSince = Time.Real;
+        return RunningUntil(Time.Real - _quietSince >= seconds);
+    }
+}

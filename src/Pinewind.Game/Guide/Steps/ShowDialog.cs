@@ -13,6 +13,10 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
     private Node? _about;
     private Rect? _aboutWas;
     private double _settledBy;
+    private bool _isFirst,
+        _wasOverPanel,
+        _wasLettingThrough,
+        _wasPressedThrough;
 
     public bool needPauseGame { get; init; }
 
@@ -39,7 +43,11 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
         return now == was || Time.Real >= _settledBy;
     }
 
-    private void Open() =>
+    private void Open()
+    {
+        if (needPauseGame)
+            Time.Scale = 0;
+        (_isFirst, _wasOverPanel) = (UIGuideMask.IsFirstPrompt, GameEntry.UI.HasPopUIBelow(UILevel.Topmost));
         _dialog = GameEntry.UI.OpenUI<UIDialog>(
             UILevel.Topmost,
             new UIDialogData
@@ -49,6 +57,29 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
                 About = _about,
             }
         );
+        (_wasLettingThrough, _wasPressedThrough) = (PressThrough.IsOn(_dialog.Root), false);
+    }
+
+    // A tap that the first line let through, as one aimed at what lay beneath, opened a panel: the line makes way for
+    // it, and comes back once the panel has closed, with the school going on meanwhile.
+    private bool MadeWay()
+    {
+        var (wasLettingThrough, dialog) = (_wasLettingThrough, _dialog!);
+        _wasLettingThrough = PressThrough.IsOn(dialog.Root);
+        _wasPressedThrough |= Pointer.Pressed && _wasLettingThrough;
+        // Only the player's own tap: a panel that the game opens meanwhile is talked over, as ever.
+        if (!_isFirst || _current > 0 || _wasOverPanel || !wasLettingThrough || !_wasPressedThrough)
+            return false;
+        if (!GameEntry.UI.HasPopUIBelow(UILevel.Topmost))
+            return false;
+
+        GameEntry.UI.CloseUI(dialog);
+        GameEntry.UI.GetUI<UIGuideMask>()?.GiveWay();
+        if (needPauseGame)
+            Time.Scale = _timeScale;
+        (_dialog, _aboutWas, _settledBy) = (null, null, Time.Real + MostSettling);
+        return true;
+    }
 
     protected override Status OnUpdate()
     {
@@ -59,6 +90,8 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
             return Status.Running;
         }
 
+        if (MadeWay())
+            return Status.Running;
         if (!_dialog.CanNext && !_dialog.IsDestroyed)
             return Status.Running;
 
