@@ -389,12 +389,12 @@ internal static class SaveCases
     {
         WriteGoodLeftNow(bench, TimeSpan.FromSeconds(sittings[0].Off));
         var clock = Path.Combine(bench.Home, "clock");
-        foreach (var (zone, off) in sittings)
+        foreach (var (sitting, (zone, off)) in sittings.Index())
         {
             File.WriteAllText(clock, $"{off:+0;-0}\n");
             var game = bench.Launch(new Dictionary<string, string?> { ["TZ"] = zone }, clock);
             bench.Play(Playing);
-            bench.Shot(zone);
+            bench.Shot($"{sitting + 1} {zone}");
             bench.Quit(game);
         }
         return Away(bench, longest);
