@@ -11,12 +11,14 @@ to_draw=(
 to_drive_a_window=(xvfb:Xvfb xauth:xauth xdotool:xdotool openbox:openbox libglx-mesa0:libGLX_mesa.so.0)
 # Wine without its 32-bit half, which the 64-bit Windows build does not need.
 to_run_windows_builds=(wine:wine wine64:/usr/lib/wine/wine64)
-to_fake_the_clock=(faketime:faketime)
+# The time zones, for summer time and a journey between sittings.
+to_fake_the_clock=(faketime:faketime tzdata:/usr/share/zoneinfo/Europe/Berlin)
 
 is_present() {
   case $1 in
     chinese-font) [[ -n $(fc-list :lang=zh-cn 2>/dev/null) ]] ;;
     *.so.*) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) == *"$1"* ]] ;;
+    /*) [[ -e $1 ]] ;;
     *) command -v "$1" >/dev/null ;;
   esac
 }

@@ -24,7 +24,10 @@ public static class Time
     public static long Frame => Clocks.Frame;
 
     /// <summary>The local date and time.</summary>
-    public static DateTime Now => Runtime.Current.Machine.Clock.GetLocalNow().DateTime;
+    public static DateTime Now => Local.DateTime;
+
+    /// <summary>The local date and time, with how far it is ahead of UTC.</summary>
+    public static DateTimeOffset Local => Runtime.Current.Machine.Clock.GetLocalNow();
 
     /// <summary>The same moment as <see cref="Now"/>, which a change of summer time does not move.</summary>
     public static DateTimeOffset Utc => Runtime.Current.Machine.Clock.GetUtcNow();

@@ -81,6 +81,31 @@ public sealed class OfflineTests : IDisposable
             [Leap(-Hour), .. Enumerable.Repeat(Hitch(9), 10), Quit(Hour + 2 * Minute)],
             [2]
         ),
+        // Summer time and time zones move the local time, not the moment: time away is what really passed.
+        ["summer time begins while closed, and back two hours later"] = (
+            [SummerTime(Hour, 30 * Minute), Quit(2 * Hour)],
+            [120]
+        ),
+        ["summer time ends while closed, and back two hours later"] = (
+            [SummerTime(-Hour, 30 * Minute), Quit(2 * Hour)],
+            [120]
+        ),
+        ["summer time begins while minimised two hours"] = ([SummerTime(Hour, 30 * Minute), Minimise(2 * Hour)], [120]),
+        ["summer time ends while minimised ten minutes, then away two hours"] = (
+            [SummerTime(-Hour, 5 * Minute), Minimise(10 * Minute), Play(6), Quit(2 * Hour)],
+            [10, 120]
+        ),
+        ["summer time ends in play, and killed two hours later"] = (
+            [SummerTime(-Hour, Minute), Play(150), Kill(2 * Hour)],
+            [120]
+        ),
+        ["flown eight hours west while closed, two hours away"] = ([Flown(-8 * Hour, 2 * Hour, quit: true)], [120]),
+        ["flown eight hours east while minimised, two hours away"] = ([Flown(8 * Hour, 2 * Hour, quit: false)], [120]),
+        // Dates stamped by a version that kept no offset beside them are read in the zone the clock is in, as it read them.
+        ["eight hours east, stamped without its zone, and back two hours later"] = (
+            [InZone(8 * Hour), Play(6), QuitStampedWithoutZone(2 * Hour)],
+            [120]
+        ),
         ["asleep two hours"] = ([Leap(2 * Hour)], [120]),
         ["minimised two hours, then an hour"] = ([Minimise(2 * Hour), Play(6), Minimise(Hour)], [120, 60]),
         ["quit for two hours"] = ([Quit(2 * Hour)], [120]),
@@ -143,6 +168,69 @@ public sealed class OfflineTests : IDisposable
         };
 
     private static Move Play(double seconds) => game => game.Run(seconds);
+
+    /// <summary>At the first whole minute after a while, the local time moves by the shift, as summer time begins or ends.</summary>
+    private static Move SummerTime(TimeSpan shift, TimeSpan after) =>
+        game =>
+        {
+            var at = game.Clock.Now + after;
+            at = new DateTime(at.Year, at.Month, at.Day, at.Hour, at.Minute, 0).AddMinutes(1);
+            var always = TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1), 1, 1);
+            var then = TimeZoneInfo.TransitionTime.CreateFixedDateRule(
+                new DateTime(1, 1, 1) + at.TimeOfDay,
+                at.Month,
+                at.Day
+            );
+            // Until then the local time is the moment's, as it was.
+            var (standard, begins, ends) =
+                shift > TimeSpan.Zero ? (TimeSpan.Zero, then, always) : (shift, always, then);
+            var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                new DateTime(at.Year, 1, 1),
+                new DateTime(at.Year, 12, 31),
+                shift.Duration(),
+                begins,
+                ends
+            );
+            game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+                "Summer",
+                standard,
+                "Summer",
+                "Winter",
+                "Summer",
+                [rule]
+            );
+            Assert.Equal(game.Clock.Now, game.Clock.GetLocalNow().DateTime);
+        };
+
+    /// <summary>Minimised, or closed, while the machine flies across time zones.</summary>
+    private static Move Flown(TimeSpan hours, TimeSpan away, bool quit) =>
+        game =>
+        {
+            game.Runtime.Pause();
+            game.Clock.Now += away;
+            InZone(game.Clock.Zone.BaseUtcOffset + hours)(game);
+            if (!quit)
+                game.Runtime.Resume();
+            else
+            {
+                game.KillAndRelaunch();
+                game.RunUntilLoaded();
+            }
+        };
+
+    private static Move InZone(TimeSpan offset) =>
+        game => game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone($"{offset}", offset, $"{offset}", $"{offset}");
+
+    // Quit, and the save holds its dates as a version that kept no zone beside them would have left them.
+    private static Move QuitStampedWithoutZone(TimeSpan away) =>
+        game =>
+        {
+            game.Runtime.Pause();
+            foreach (var key in game.Store.Values.Keys.Where(key => key.EndsWith(GameManager.UtcOffsetSuffix)).ToList())
+                game.Store.Values.Remove(key);
+            game.KillAndRelaunch(away);
+            game.RunUntilLoaded();
+        };
 
     private static Move Minimise(TimeSpan span) => game => game.StayAway(span);
 

@@ -62,6 +62,8 @@ internal static class SaveCases
         new("damaged save, full disk", bench => WhileWritesFail(bench, FullDisk, damaged: true)),
         new("clock put right between sittings", ClockRightBetweenSittings, IsLong: true),
         new("clock back and right in a sitting", ClockBackAndRightInASitting, IsLong: true),
+        new("time zone changed between sittings", ZoneChangedBetweenSittings, IsLong: true),
+        new("summer time begins between sittings", SummerTimeBetweenSittings, IsLong: true),
         new("a kill a minute into play", KillAMinuteIn, IsLong: true),
         new("a kill soon after a claim", KillSoonAfterAClaim, IsLong: true),
     ];
@@ -357,10 +359,67 @@ internal static class SaveCases
         return Away(bench);
     }
 
+    /// <summary>Flown from London to Shanghai between two sittings: the local time is eight hours ahead, the moment is not.</summary>
+    private static SaveVerdict ZoneChangedBetweenSittings(SaveBench bench) =>
+        Sittings(bench, [("Europe/London", 0), ("Asia/Shanghai", 0)]);
+
+    /// <summary>How far apart the two sittings of <see cref="SummerTimeBetweenSittings"/> are on the clock.</summary>
+    private const int AcrossSummerTime = 200;
+
+    /// <summary>
+    /// Quit shortly before summer time begins and launched shortly after, on a clock that moves only as far as the real
+    /// one and a little more: the hour that the local time skips is no time away.
+    /// </summary>
+    private static SaveVerdict SummerTimeBetweenSittings(SaveBench bench)
+    {
+        var begins = new DateTimeOffset(2027, 3, 28, 1, 0, 0, TimeSpan.Zero);
+        var before = (long)(begins - DateTimeOffset.UtcNow).TotalSeconds - AcrossSummerTime / 2;
+        return Sittings(
+            bench,
+            [("Europe/Berlin", before), ("Europe/Berlin", before + AcrossSummerTime)],
+            longest: AcrossSummerTime + Launching
+        );
+    }
+
+    /// <summary>
+    /// Plays a sitting in each time zone, on a clock this many seconds off, and quits each in good order; the save was
+    /// left a moment before the first.
+    /// </summary>
+    private static SaveVerdict Sittings(SaveBench bench, (string Zone, long Off)[] sittings, int longest = Launching)
+    {
+        WriteGoodLeftNow(bench, TimeSpan.FromSeconds(sittings[0].Off));
+        var clock = Path.Combine(bench.Home, "clock");
+        foreach (var (sitting, (zone, off)) in sittings.Index())
+        {
+            File.WriteAllText(clock, $"{off:+0;-0}\n");
+            var game = bench.Launch(new Dictionary<string, string?> { ["TZ"] = zone }, clock);
+            bench.Play(Playing);
+            bench.Shot($"{sitting + 1} {zone}");
+            bench.Quit(game);
+        }
+        return Away(bench, longest);
+    }
+
+    /// <summary>
+    /// The good save, as the game would have left it a moment ago on a clock this far off. Made on the rig's clock, years ahead of a real one, it
+    /// would have a launch owe those years, as it owes a clock put back, and pay no time away at all.
+    /// </summary>
+    private static void WriteGoodLeftNow(SaveBench bench, TimeSpan off = default)
+    {
+        var now = DateTimeOffset.Now + off;
+        bench.WriteGood(
+            new Dictionary<string, string?>
+            {
+                [UserData.OfflineDate] = now.DateTime.ToOADate().ToString(CultureInfo.InvariantCulture),
+                [UserData.OfflineDate + GameManager.UtcOffsetSuffix] = $"{now.Offset.TotalMinutes}",
+            }
+        );
+    }
+
     /// <summary>Launches the game on a good save with its clock this far off, which the file returned can change.</summary>
     private static (Process Game, string Clock) PlayOnAFakedClock(SaveBench bench, string offset)
     {
-        bench.WriteGood();
+        WriteGoodLeftNow(bench);
         var clock = Path.Combine(bench.Home, "clock");
         File.WriteAllText(clock, offset + "\n");
         var game = bench.Launch(fakeTime: clock);
@@ -370,7 +429,7 @@ internal static class SaveCases
 
     private static SaveVerdict KillAMinuteIn(SaveBench bench)
     {
-        bench.WriteGood();
+        WriteGoodLeftNow(bench);
         var game = bench.Launch();
         bench.Play(TimeSpan.FromSeconds(55));
         SaveBench.Kill(game);

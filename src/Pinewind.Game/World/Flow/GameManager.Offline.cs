@@ -4,6 +4,9 @@ namespace Pinewind.Game;
 // with what the clock owed then, with every write of the save, every minute and at every pause, but never while time
 // away is still waiting to be turned into an offer, nor while the long-idle panel stands.
 //
+// A stamp is a local date, with how far that was ahead of UTC beside it, and time away is counted between moments: a
+// change of summer time or of time zone moves the local time, but pays nothing and owes nothing.
+//
 // A clock seen to go back, between frames or against that stamp, owes the time it went back: the clock will cross
 // that span again, and the time away that it crosses is paid off rather than paid. So a clock set back and put right
 // pays for nothing, however often it is done.
@@ -19,6 +22,12 @@ public sealed partial class GameManager
 
     // Beside a stamped date, what the clock owed at that moment.
     private const string OwedSuffix = "Owed";
+
+    /// <summary>Beside a stamped date, the minutes by which that local time was ahead of UTC.</summary>
+    public const string UtcOffsetSuffix = "UtcOffset";
+
+    /// <summary>No time zone is further from UTC.</summary>
+    private const double FarthestOffset = 14 * 60;
 
     private static readonly MapKey LeftAtKey = MapKey.Numbered(nameof(MapOfflineDate)),
         UnclaimedKey = MapKey.Numbered("UnclaimedOfflineReward");
@@ -95,7 +104,7 @@ public sealed partial class GameManager
     public int TakeTimeAway(string key)
     {
         _seen = Time.Utc;
-        var (since, owed) = (StoredDate(key), OwedAt(key));
+        var (since, owed) = (StoredMoment(key), OwedAt(key));
         OwedSeconds = owed - Span(since);
         return SecondsAway(since, owed);
     }
@@ -103,7 +112,9 @@ public sealed partial class GameManager
     /// <summary>Stamps a moment under a key, with what the clock owed then, for <see cref="SecondsSinceStamp"/>.</summary>
     public void StampDate(string key)
     {
-        GameEntry.GameData.SetDouble(key, Time.Now.ToOADate());
+        var now = Time.Local;
+        GameEntry.GameData.SetDouble(key, now.DateTime.ToOADate());
+        GameEntry.GameData.SetDouble(key + UtcOffsetSuffix, now.Offset.TotalMinutes);
         GameEntry.GameData.SetDouble(key + OwedSuffix, OwedSeconds);
     }
 
@@ -112,17 +123,17 @@ public sealed partial class GameManager
     /// since is added back, and what it has crossed again since is not counted twice. None for a key never stamped.
     /// </summary>
     public int SecondsSinceStamp(string key) =>
-        GameEntry.GameData.HasKey(key) ? SecondsAway(StoredDate(key), OwedAt(key)) : 0;
+        GameEntry.GameData.HasKey(key) ? SecondsAway(StoredMoment(key), OwedAt(key)) : 0;
 
     // A stamp from before the clock's debts were kept owes what the clock owes now.
     private double OwedAt(string key) => GameEntry.GameData.GetDouble(key + OwedSuffix, OwedSeconds);
 
     // The clock plus what it owes never goes back: time away is how far that has moved since a moment.
-    private int SecondsAway(DateTime since, double owedThen) =>
+    private int SecondsAway(DateTimeOffset since, double owedThen) =>
         (int)Math.Clamp(Span(since) + OwedSeconds - owedThen, 0, int.MaxValue);
 
     // A stored date is exact only to the millisecond.
-    private static double Span(DateTime since) => (Time.Now - since).TotalSeconds + 0.002;
+    private static double Span(DateTimeOffset since) => (Time.Utc - since).TotalSeconds + 0.002;
 
     protected override void Awake() => Runtime.Current.Save.Committing += StampWithCommit;
 
@@ -160,6 +171,19 @@ public sealed partial class GameManager
         return GameEntry.GameData.HasKey(key)
             ? DateTime.FromOADate(Math.Clamp(GameEntry.GameData.GetDouble(key, now.ToOADate()), 0, LastDate))
             : now;
+    }
+
+    // The moment stamped under a key; now for one never stamped. A date stamped without its offset, as a version that
+    // kept none left it, is taken in the zone the clock is in now, as that version took it.
+    private static DateTimeOffset StoredMoment(string key)
+    {
+        var now = Time.Local.Offset.TotalMinutes;
+        var offset = Math.Clamp(
+            GameEntry.GameData.GetDouble(key + UtcOffsetSuffix, now),
+            -FarthestOffset,
+            FarthestOffset
+        );
+        return new DateTimeOffset(StoredDate(key), TimeSpan.FromMinutes(Math.Round(offset)));
     }
 
     private void SetOfflineDate() => Restart(ref _offlineRoutine, ResetOfflineTime());
