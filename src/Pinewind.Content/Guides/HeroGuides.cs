@@ -68,7 +68,20 @@ public sealed class HeroGuides : IAssetSource
             Tap("btnHeroWeapon"),
             TapIfShown("btnEquip"),
             new Linger(0.8f),
-            SayAbout("btnHeroWeapon", Tiger, Texts.guide.weapon.armed)
+            SayAboutAll(
+                () =>
+                    GameEntry.UI.GetUI<UIWeaponLib>() is { } armoury
+                        ?
+                        [
+                            armoury.imgIcon,
+                            armoury.txtName,
+                            armoury.btnUpgrade,
+                            armoury.items.FirstOrDefault(item => item.tlgSelect.IsOn)?.tlgSelect,
+                        ]
+                        : [],
+                Tiger,
+                Texts.guide.weapon.armed
+            )
         );
     }
 

@@ -56,8 +56,8 @@ public sealed class SchoolGuides : IAssetSource
                     Tap("btnTask"),
                     Tap("btnGet"),
                     new Linger(1.5f),
-                    SayAbout("btnGo", Master, Texts.guide.first.farewell),
-                    SayAbout("btnGo", Peach, Texts.guide.first.next),
+                    SayAboutAll(NextTask, Master, Texts.guide.first.farewell),
+                    SayAboutAll(NextTask, Peach, Texts.guide.first.next),
                     // The line asks for Go, so Go is what the finger leaves live; it closes the panel and shows the way.
                     // Once it has, the player's next tap is for the place it shows, and the guide stays on unseen
                     // until they have looked, so that what waits for its end (the day's reward) does not cover it.
@@ -68,6 +68,12 @@ public sealed class SchoolGuides : IAssetSource
                 otherwise: Say(Master, Texts.guide.first.farewell)
             )
         );
+
+    /// <summary>The task that the panel shows, and the way to it.</summary>
+    private static IEnumerable<Node?> NextTask() =>
+        GameEntry.UI.GetUI<UITask>() is { } panel
+            ? [panel.btnGo, panel.txtNumber, panel.txtDes, panel.txtProgress]
+            : [];
 
     private static TreeTask FirstApplicants() =>
         Sequence(
@@ -167,8 +173,9 @@ public sealed class SchoolGuides : IAssetSource
             SayAbout("神泉", Master, Texts.guide.spring.flows),
             Collect(MapTipsType.Spring),
             TapOnMap<SpringSystem>("神泉", nameof(SpringSystem.OpenUI)),
-            SayAbout(
-                () => GameEntry.UI.GetUI<UIDivineSpring>()?.Root.GetInChildren<FacilityWalletBar>()?.Root,
+            // What it yields now and next, and the diamonds that raise it.
+            SayAboutAll(
+                () => GameEntry.UI.GetUI<UIDivineSpring>() is { } panel ? [panel.Normal, panel.btnUpgrade] : [],
                 Peach,
                 Texts.guide.spring.deepen
             ),

@@ -23,7 +23,11 @@ internal static class Script
         SayAbout(() => TargetStep.Find(target), who, lines);
 
     public static TreeTask SayAbout(Func<Node?> thing, Narrator who, params string[] lines) =>
-        new ShowDialog([.. lines.Select(line => ((int)who, line))]) { about = thing };
+        SayAboutAll(() => [thing()], who, lines);
+
+    /// <summary>Speaks of several things at once, all of which it leaves in sight.</summary>
+    public static TreeTask SayAboutAll(Func<IEnumerable<Node?>> things, Narrator who, params string[] lines) =>
+        new ShowDialog([.. lines.Select(line => ((int)who, line))]) { about = things };
 
     /// <summary>Speaks while the school stands still, so that the player misses nothing.</summary>
     public static TreeTask Interrupt(params (Narrator Who, string Key)[] lines) =>

@@ -66,6 +66,7 @@ public sealed partial class HeadTips : BehaviourEx
             ? textOrBuildingId
             : GameEntry.Evaluation.GetEvaluation(textOrBuildingId, evaluationType, isGood);
         SetEmoji(_imgMsgFace, isGood);
+        _transMsg.Offset = Vector2.Zero;
         Pop(_transMsg);
     }
 
@@ -79,25 +80,11 @@ public sealed partial class HeadTips : BehaviourEx
             );
     }
 
+    // A bubble slides clear of the main screen's buttons and stays inside the window, or hides while it cannot.
     protected override void LateUpdate()
     {
         if (_transMsg.ActiveSelf)
-            KeepOnScreen(_transMsg);
-    }
-
-    /// <summary>Slides a bubble sideways over its speaker until it lies inside the window, however near the edge they walk.</summary>
-    private static void KeepOnScreen(Widget bubble)
-    {
-        var box = bubble.ScreenRect;
-        var width = bubble.Size.X * bubble.LocalScale.X;
-        if (width <= 0 || box.Width <= 0)
-            return;
-        var pixelsPerUnit = box.Width / width;
-        // Where it would stand right over its speaker.
-        var (left, right) = (box.Min.X - bubble.Offset.X * pixelsPerUnit, box.Max.X - bubble.Offset.X * pixelsPerUnit);
-        var margin = ScreenMargin * pixelsPerUnit;
-        var shift = Math.Max(0, margin - left) - Math.Max(0, right - (Screen.Size.X - margin));
-        bubble.Offset = new(shift / pixelsPerUnit, bubble.Offset.Y);
+            _transMsg.Alpha = ClearOfScreen.Keep(_transMsg, ScreenMargin) ? 1 : 0;
     }
 
     public void PlayChangeClothAudio() => PlayIfInView("ChangeCloth");

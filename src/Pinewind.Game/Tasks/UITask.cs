@@ -9,6 +9,9 @@ public sealed class UITask : UIPopup
     private readonly Burst _claimed = new(300);
     private Label _txtNumber;
 
+    /// <summary>The task's place in the chain.</summary>
+    public Label txtNumber => _txtNumber;
+
     public Label txtDes { get; } = Heading(size: 46).Lines(2).Sized(height: 130);
     public Image imgProgress { get; private set; } = null!;
     public Label txtProgress { get; private set; } = null!;

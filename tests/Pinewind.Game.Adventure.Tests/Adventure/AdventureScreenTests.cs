@@ -75,6 +75,29 @@ public sealed class AdventureScreenTests
         );
     }
 
+    /// <summary>A price that the wallet can no longer pay is greyed while the screen is away, not when it comes back.</summary>
+    [Theory]
+    [InlineData(1000.0, 0.0, true)]
+    [InlineData(0.0, 1000.0, false)]
+    public void Out_of_sight_the_screen_keeps_its_speed_up_in_step_with_the_diamonds(
+        double before,
+        double after,
+        bool greyed
+    )
+    {
+        using var game = Start();
+        GameEntry.Data.Diamond = before;
+        game.TapThrough("btnAdventure", "Adventure_Close");
+        var speedUp = (MyButton)GameRig.Widget("Battle_SpeedUp");
+        Assert.Equal(!greyed, speedUp.Gray);
+
+        GameEntry.Data.Diamond = after;
+        GameEntry.Event.Send(EventID.RefreshDataUI);
+
+        Assert.False(game.AdventureScreen.IsShow);
+        Assert.Equal(greyed, speedUp.Gray);
+    }
+
     [Fact]
     public void Hidden_to_show_a_first_weapon_the_screen_gives_the_map_its_touch_back_at_once()
     {

@@ -78,17 +78,15 @@ public class GuideScriptTests
                 Assert.All(dialog.Covers.Take(2), cover => Assert.Equal(cover, cover.Within(window)));
                 // Over a panel there is always something to see, which the words must say.
                 Assert.True(
-                    dialog.About is not null || !GameEntry.UI.HasPopUIBelow(UILevel.Topmost),
+                    dialog.About.Count > 0 || !GameEntry.UI.HasPopUIBelow(UILevel.Topmost),
                     $"Over a panel, the dialog says nothing about what it talks of: {dialog.txtMsg.Text}"
                 );
-                if (dialog.About is { } about)
-                {
-                    var area = UIFinger.SightOf(about);
+                // Each thing the words name stays in sight, however small: a counter as much as a picture.
+                foreach (var area in dialog.About.Select(UIFinger.SightOf))
                     Assert.False(
                         dialog.Covers.Any(cover => cover.Within(area) is { IsEmpty: false }),
                         $"The dialog hides what it talks of: {dialog.txtMsg.Text}"
                     );
-                }
                 return;
             }
 

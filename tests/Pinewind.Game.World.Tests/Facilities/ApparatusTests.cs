@@ -6,7 +6,8 @@ public class ApparatusTests
 {
     /// <summary>
     /// How many of a seat's animators play in a lesson, stage by stage: the rest of the apparatus stands still, and has
-    /// nothing that the lesson would leave frozen. The last stage of the arm-strength hall is the bucket relay.
+    /// nothing that the lesson would leave frozen. The last stage of the arm-strength hall is the bucket relay. A still
+    /// stage is handed a spare animator of its own, which its lesson must leave alone.
     /// </summary>
     [Theory]
     [InlineData(BuildingID.腿法, "0010100001")]
@@ -31,12 +32,19 @@ public class ApparatusTests
         {
             var seat = game.Root.Add(Seats.Build(id, 1)).Get<Apparatus>()!;
             seat.Init(new BareHall(id, stage));
+            var spare = new Animator(new Clip("Idle", 100));
+            if (playing[stage] == '0')
+                seat.objLvs[stage]!.Add(new Node("Spare").With(spare));
             var student = game.NewStudent(seat);
             seat.DoWork(student);
             game.RunUntil(() => student.Anim.Layer > 0);
             game.Run(Equipment_点穴.WindUp + 0.5);
 
-            var animators = seat.objLvs[stage]!.GetAllInChildren<Animator>(includeInactive: true);
+            Assert.False(spare.IsPlaying, $"{id} played an animator at its still stage {stage}");
+            var animators = seat.objLvs[stage]!
+                .GetAllInChildren<Animator>(includeInactive: true)
+                .Where(it => it != spare)
+                .ToList();
             Assert.All(animators, animator => Assert.True(animator.IsPlaying, $"{animator.Node} at stage {stage}"));
             seen += animators.Count;
             seat.Node.Destroy();

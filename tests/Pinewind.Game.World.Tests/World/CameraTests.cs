@@ -117,4 +117,60 @@ public sealed class CameraTests : IDisposable
         Assert.InRange(words.Min.X, 0, Screen.Size.X);
         Assert.InRange(words.Max.X, 0, Screen.Size.X);
     }
+
+    /// <summary>The Tasks button at the left edge and the Chests button at the right, where queues pass below them.</summary>
+    [Theory]
+    [InlineData("btnTask")]
+    [InlineData("btnAdsReward")]
+    public void A_student_under_a_button_of_the_main_screen_speaks_beside_it_and_the_bubble_never_jumps(string button)
+    {
+        const string Line = "A line long enough to need a good part of the window";
+        GameEntry.Npc.StopCreate();
+        var student = _game.NewStudent();
+        student.StopAllRoutines();
+        _game.Run(1);
+        var main = GameEntry.UI.GetUI<UIMain>()!.Root;
+        var under = ((Widget)main.FindDeep(button)!).ScreenRect;
+        var camera = Camera.Main!;
+        Vector2 Spot() => camera.WorldToScreen(student.Node.Position);
+        // Where the bubble hangs over its speaker, found in the open middle of the window.
+        student.Node.Position = camera.ScreenToRay(Screen.Size / 2).GroundPoint;
+        student.Tips.ShowMsg(Line, 0, isGood: true, isGuide: true);
+        _game.Run(0.3);
+        Widget speech = student.Tips.Node.GetAllInChildren<Label>().Single(label => label.Text == Line);
+        while (speech.Parent is Widget and not WorldCanvas)
+            speech = (Widget)speech.Parent;
+        var lift = speech.ScreenRect.Center - Spot();
+        void StandAt(Vector2 bubbleHome) => student.Node.Position = camera.ScreenToRay(bubbleHome - lift).GroundPoint;
+
+        // Said again where it would hang half a button's height off the button's middle, and walked slowly across that
+        // middle while the bubble is held up, before it shrinks away.
+        const int Steps = 20;
+        StandAt(under.Center - new Vector2(0, under.Height / 2));
+        student.Tips.ShowMsg(Line, 0, isGood: true, isGuide: true);
+        _game.Step();
+        var popping = speech.ScreenRect.Center;
+        _game.Run(0.3);
+        // It takes its place as it pops up, and grows there.
+        Assert.Equal(0, Vector2.Distance(popping, speech.ScreenRect.Center), 1f);
+        var (was, spotWas) = (speech.ScreenRect, Spot());
+        for (var step = 0; step < Steps; step++)
+        {
+            var box = speech.ScreenRect;
+            Assert.True(speech.Alpha == 1 && speech.ActiveInHierarchy, $"The bubble hid at step {step}");
+            Assert.InRange(box.Min.X, 0, Screen.Size.X);
+            Assert.InRange(box.Max.X, 0, Screen.Size.X);
+            var covers = main.GetAllInChildren<Widget>()
+                .Where(widget => widget.BlocksPointer && widget.ScreenRect.Overlaps(box))
+                .Select(widget => widget.Name);
+            Assert.Empty(covers);
+            // It moves no more than its speaker does: no jump from one side of the button to another.
+            var moved = Vector2.Distance(box.Center, was.Center) - Vector2.Distance(Spot(), spotWas);
+            Assert.True(moved <= 1, $"The bubble jumped {moved} px at step {step}");
+
+            (was, spotWas) = (box, Spot());
+            StandAt(under.Center + new Vector2(0, under.Height * (step / (float)Steps - 0.5f)));
+            _game.Step();
+        }
+    }
 }

@@ -10,6 +10,8 @@ internal sealed class RefusalShots : IShotSource
             .. new GameShot("refusals/locked-hall", LockedHall).InBothLanguages(),
             .. new GameShot("refusals/honour-short", HonourShort).InBothLanguages(),
             .. new GameShot("refusals/speech-at-edge", SpeechAtEdge).InBothLanguages(),
+            .. new GameShot("refusals/speech-under-tasks", SpeechUnder("btnTask")).InBothLanguages(),
+            .. new GameShot("refusals/speech-under-chests", SpeechUnder("btnAdsReward")).InBothLanguages(),
         ];
 
     private static GameRig LockedHall(RigOptions options)
@@ -62,4 +64,30 @@ internal sealed class RefusalShots : IShotSource
         game.Run(0.5);
         return game;
     }
+
+    /// <summary>A student's review, said where its bubble would hang over a button of the main screen.</summary>
+    private static Func<RigOptions, GameRig> SpeechUnder(string button) =>
+        options =>
+        {
+            var game = GameRig.School(BuildingID.腕力, options: options);
+            GameEntry.Npc.StopCreate();
+            var student = game.NewStudent();
+            student.StopAllRoutines();
+            game.Run(1);
+            var camera = Camera.Main!;
+            var under = ((Widget)GameEntry.UI.GetUI<UIMain>()!.Root.FindDeep(button)!).ScreenRect;
+            student.Node.Position = camera.ScreenToRay(Screen.Size / 2).GroundPoint;
+            student.Tips.ShowMsg(nameof(BuildingID.腿法), ReviewType.Finished, isGood: true, isGuide: false);
+            game.Run(0.5);
+            var bubble = student
+                .Tips.Node.GetAllInChildren<Widget>()
+                .First(it =>
+                    it is not WorldCanvas && it.ActiveSelf && it.GetInChildren<Label>() is { Text.Length: > 0 }
+                );
+            var lift = bubble.ScreenRect.Center - camera.WorldToScreen(student.Node.Position);
+            student.Node.Position = camera.ScreenToRay(under.Center - lift).GroundPoint;
+            student.Tips.ShowMsg(nameof(BuildingID.腿法), ReviewType.Finished, isGood: true, isGuide: false);
+            game.Run(0.5);
+            return game;
+        };
 }

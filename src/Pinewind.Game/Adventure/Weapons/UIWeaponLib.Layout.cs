@@ -6,9 +6,9 @@ public sealed partial class UIWeaponLib
 {
     private const float ButtonWidth = 272;
 
-    private readonly Image imgIcon = Icon(size: 330);
+    public Image imgIcon { get; } = Icon(size: 330);
     private readonly Image imgAbility = Icon(size: 60);
-    private readonly LocalizationText txtName = Outlined(size: 48).Colored(Gold, Ink).Left();
+    public LocalizationText txtName { get; } = Outlined(size: 48).Colored(Gold, Ink).Left();
     private readonly LocalizationText txtDes = Body(lines: 3, size: 30).Colored(Paper).Left().Aligned(y: Align.Start);
     private readonly Label txtAbility = Outlined(size: 38);
     private readonly Burst EquipmentVFX = new(240);

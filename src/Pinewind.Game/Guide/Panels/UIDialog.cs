@@ -9,8 +9,8 @@ public sealed class UIDialogData
     /// <summary>The number of the portrait.</summary>
     public int AiIndex { get; init; } = 1;
 
-    /// <summary>What the words are about, which neither the box nor the speaker may cover.</summary>
-    public Node? About { get; init; }
+    /// <summary>What the words name, which neither the box nor the speaker may cover.</summary>
+    public IReadOnlyList<Node> About { get; init; } = [];
 }
 
 /// <summary>Someone talks to the player. One tap anywhere finishes the message, and the next lets it go.</summary>
@@ -36,6 +36,9 @@ public sealed class UIDialog : UIBase
     private const float HangingScale = 0.5f,
         HangingTuck = 40;
 
+    /// <summary>How much further a speaker who would hide something sinks behind the box.</summary>
+    private const float Sink = 80;
+
     private readonly Image ai = Icon(size: PortraitSize);
     private readonly LocalizationText _txtName = Outlined(size: 38);
     private Widget _talk = null!,
@@ -51,8 +54,8 @@ public sealed class UIDialog : UIBase
     public bool IsComplete { get; private set; }
     public bool CanNext { get; private set; }
 
-    /// <summary>What the words are about.</summary>
-    public Node? About => Payload<UIDialogData>().About;
+    /// <summary>What the words name.</summary>
+    public IReadOnlyList<Node> About => Payload<UIDialogData>().About;
 
     /// <summary>Where the dialog stands, in window pixels: the box, its name tag and the speaker.</summary>
     public IEnumerable<Rect> Covers => [_box.ScreenRect, _nameplate.ScreenRect, ai.ScreenRect];
@@ -94,32 +97,45 @@ public sealed class UIDialog : UIBase
         // from the top. Wherever it stands, it leaves in sight what its words are about.
         var overPanel =
             GameEntry.UI.HasPopUIBelow(UILevel.Topmost) || GameEntry.UI.GetUI<UIAdventure>() is { IsShow: true };
-        var about = Payload<UIDialogData>().About is { IsDestroyed: false } node ? UIFinger.SightOf(node) : (Rect?)null;
-        var (atTop, onRight) = Placings(overPanel).MinBy(placing => Hidden(placing, about));
-        Place(atTop, onRight);
+        Rect[] about = [.. About.Where(thing => !thing.IsDestroyed).Select(UIFinger.SightOf)];
+        Place(Placings(overPanel).MinBy(placing => Hidden(placing, about)));
         _talk.LocalPosition = new(0, _isAtTop ? BoxHeight : -BoxHeight, 0);
         _talk.MoveLocalYTo(0, 0.3f).Eased(Ease.OutBack).Unscaled();
         ShowMsg(Payload<UIDialogData>().Key, Payload<UIDialogData>().AiIndex);
     }
 
-    /// <summary>The usual place first, then the speaker on the other side, then the other edge.</summary>
-    private static IEnumerable<(bool AtTop, bool OnRight)> Placings(bool overPanel) =>
+    /// <summary>
+    /// The usual place first, then the speaker on the other side, then the other edge; and only where all of those hide
+    /// something, the same again with the speaker sunk further behind the box.
+    /// </summary>
+    private static IEnumerable<Placing> Placings(bool overPanel) =>
+        from sunk in (bool[])[false, true]
         from atTop in (bool[])[overPanel, !overPanel]
         from onRight in (bool[])[false, true]
-        select (atTop, onRight);
+        select new Placing(atTop, onRight, sunk);
 
-    /// <summary>How much of what the words are about this placing would hide.</summary>
-    private float Hidden((bool AtTop, bool OnRight) placing, Rect? about)
+    private readonly record struct Placing(bool AtTop, bool OnRight, bool Sunk);
+
+    /// <summary>
+    /// How much of what the words name this placing would hide: each thing by the share of it hidden, so that a small
+    /// counter weighs as much as a large picture.
+    /// </summary>
+    private float Hidden(Placing placing, Rect[] about)
     {
-        if (about is not { } area)
+        if (about.Length == 0)
             return 0;
 
-        Place(placing.AtTop, placing.OnRight);
-        return Covers.Sum(cover => cover.Within(area) is { IsEmpty: false } hidden ? hidden.Width * hidden.Height : 0);
+        Place(placing);
+        return about.Sum(area =>
+            Covers.Sum(cover => cover.Within(area) is { IsEmpty: false } hidden ? Size(hidden) / Size(area) : 0)
+        );
     }
 
-    private void Place(bool atTop, bool onRight)
+    private static float Size(Rect area) => Math.Max(area.Width * area.Height, 1);
+
+    private void Place(Placing placing)
     {
+        var (atTop, onRight, sunk) = placing;
         _isAtTop = atTop;
         var (dark, clear) = (Night.WithAlpha(0.6f), Night.WithAlpha(0));
         _shade.Shape = atTop ? new(dark, clear) : new(clear, dark);
@@ -130,10 +146,11 @@ public sealed class UIDialog : UIBase
         _nameplate.At(onRight ? Anchor.TopRight : Anchor.TopLeft, side * NameInset, NameRise);
         ai.LocalScale = new(atTop ? HangingScale : 1);
         ai.LocalPosition = Vector3.Zero;
+        var sinking = sunk ? Sink : 0;
         if (atTop)
-            ai.At(onRight ? Anchor.TopRight : Anchor.TopLeft, 0, -(BoxHeight - HangingTuck));
+            ai.At(onRight ? Anchor.TopRight : Anchor.TopLeft, 0, -(BoxHeight - HangingTuck - sinking * HangingScale));
         else
-            ai.At(onRight ? Anchor.BottomRight : Anchor.BottomLeft, side * -30, BoxHeight - 70);
+            ai.At(onRight ? Anchor.BottomRight : Anchor.BottomLeft, side * -30, BoxHeight - 70 - sinking);
     }
 
     protected override void Update()

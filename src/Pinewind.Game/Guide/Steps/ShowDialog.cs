@@ -10,8 +10,8 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
     private UIDialog? _dialog;
     private float _timeScale;
     private int _current;
-    private Node? _about;
-    private Rect? _aboutWas;
+    private Node[] _about = [];
+    private Rect[] _aboutWas = [];
     private double _settledBy;
     private bool _isFirst,
         _wasOverPanel,
@@ -20,27 +20,29 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
 
     public bool needPauseGame { get; init; }
 
-    /// <summary>Finds what the messages talk about, which the dialog leaves in sight.</summary>
-    public Func<Node?>? about { get; init; }
+    /// <summary>Finds what the messages name, which the dialog leaves in sight. What is not found is left out.</summary>
+    public Func<IEnumerable<Node?>>? about { get; init; }
 
     protected override void OnStart()
     {
         (_timeScale, _current) = (Time.Scale, 0);
         if (needPauseGame)
             Time.Scale = 0;
-        (_about, _aboutWas, _settledBy, _dialog) = (about?.Invoke(), null, Time.Real + MostSettling, null);
-        if (_about is null && GuideManager.MayPrompt)
+        (_about, _aboutWas, _settledBy, _dialog) = (Found(), [], Time.Real + MostSettling, null);
+        if (_about.Length == 0 && GuideManager.MayPrompt)
             Open();
     }
 
-    // The dialog takes its place from where its subject stands, so a subject still popping up is waited for.
+    private Node[] Found() => about is null ? [] : [.. about().OfType<Node>()];
+
+    // The dialog takes its place from where its subjects stand, so a subject still popping up is waited for.
     private bool HasSettled()
     {
-        if (_about is null)
+        if (_about.Length == 0)
             return true;
-        var now = _about is { IsDestroyed: false } ? UIFinger.SightOf(_about) : (Rect?)null;
+        Rect[] now = [.. _about.Where(thing => !thing.IsDestroyed).Select(UIFinger.SightOf)];
         var (was, _) = (_aboutWas, _aboutWas = now);
-        return now == was || Time.Real >= _settledBy;
+        return now.SequenceEqual(was) || Time.Real >= _settledBy;
     }
 
     private void Open()
@@ -77,7 +79,7 @@ public sealed class ShowDialog(params (int AiIndex, string Key)[] messages) : Tr
         GameEntry.UI.GetUI<UIGuideMask>()?.GiveWay();
         if (needPauseGame)
             Time.Scale = _timeScale;
-        (_dialog, _aboutWas, _settledBy) = (null, null, Time.Real + MostSettling);
+        (_dialog, _aboutWas, _settledBy) = (null, [], Time.Real + MostSettling);
         return true;
     }
 

@@ -13,16 +13,21 @@ public static class ClearOfScreen
     private const float Leash = 4;
 
     /// <summary>Slides the widget clear of the screen's buttons; false if it lies under them with nowhere near to go.</summary>
-    public static bool Keep(Widget widget)
+    /// <param name="windowMargin">When given, the widget also stays this far inside the window's sides, in its own units.</param>
+    public static bool Keep(Widget widget, float? windowMargin = null)
     {
         var box = widget.ScreenRect;
-        var height = widget.Size.Y * widget.LocalScale.Y;
-        if (height <= 0 || box.IsEmpty)
+        var scale = new Vector2(widget.LocalScale.X, widget.LocalScale.Y);
+        var height = widget.Size.Y * scale.Y;
+        if (height <= 0 || scale.X <= 0 || box.IsEmpty)
             return true;
         var pixelsPerUnit = box.Height / height;
-        var home = box.Moved(-widget.Offset * pixelsPerUnit);
+        // Where it hangs, at its full size: a widget that pops up by scaling finds its place once and keeps it.
+        var moved = box.Moved(-widget.Offset * pixelsPerUnit);
+        var home = Rect.Around(moved.Center, moved.Size / scale);
+        var window = new Rect(Vector2.Zero, Screen.Size);
         // Out of the window nothing covers it, and the screen's widgets need not be walked.
-        if (!home.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
+        if (!home.Overlaps(window))
         {
             widget.Offset = Vector2.Zero;
             return true;
@@ -31,10 +36,20 @@ public static class ClearOfScreen
         var margin = Margin * pixelsPerUnit;
         var near = new Rect(home.Min - new Vector2(reach), home.Max + new Vector2(reach));
         var covers = Covers().Where(near.Overlaps).ToList();
+        if (windowMargin is { } inside)
+            covers.AddRange(Sides(window, (inside - Margin) * pixelsPerUnit, reach + home.Width));
 
         var best = Free(home, covers, margin, reach);
         widget.Offset = (best ?? Vector2.Zero) / pixelsPerUnit;
         return best is not null;
+    }
+
+    /// <summary>What lies beyond the window's sides, reaching this far into it, as covers to keep out of.</summary>
+    private static IEnumerable<Rect> Sides(Rect window, float into, float beyond)
+    {
+        var (low, high) = (window.Min.Y - beyond, window.Max.Y + beyond);
+        yield return new Rect(new(window.Min.X - beyond, low), new(window.Min.X + into, high));
+        yield return new Rect(new(window.Max.X - into, low), new(window.Max.X + beyond, high));
     }
 
     /// <summary>The shortest shift that leaves the box over none of the covers, within reach; null if there is none.</summary>
