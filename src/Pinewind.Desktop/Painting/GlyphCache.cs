@@ -7,7 +7,19 @@ namespace Pinewind.Desktop;
 /// <summary>A character as it is rasterised, all in pixels.</summary>
 /// <param name="Outline">How far beyond its edge it is thickened.</param>
 /// <param name="Shift">The part of a pixel by which the pen stands to the right.</param>
-internal readonly record struct GlyphKey(Rune Character, bool Bold, float Size, float Outline, float Shift);
+internal readonly record struct GlyphKey(Rune Character, bool Bold, float Size, float Outline, float Shift)
+{
+    /// <summary>Sizes, outlines and the places of narrow letters are kept to a quarter of a pixel.</summary>
+    public static float ToQuarter(float pixels) => MathF.Round(pixels * 4) / 4;
+
+    /// <summary>
+    /// Where a character stands on a line: a square one on a whole pixel, so that each needs only one picture, a narrow
+    /// one on a quarter.
+    /// </summary>
+    /// <param name="pen">Where the line's pen stands, in pixels from its start.</param>
+    /// <param name="advance">The character's advance, in ems.</param>
+    public static float Place(float pen, float advance) => advance < 1 ? ToQuarter(pen) : MathF.Round(pen);
+}
 
 /// <param name="Offset">From the pen to the patch's bottom left corner, in pixels.</param>
 internal readonly record struct Glyph(Patch Patch, Vector2 Offset);

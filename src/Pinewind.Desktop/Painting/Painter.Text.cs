@@ -6,9 +6,6 @@ internal sealed partial class Painter
 {
     private const float LargestGlyph = 320;
 
-    /// <summary>Sizes, outlines and the places of narrow letters are kept to a quarter of a pixel.</summary>
-    private const float Quarters = 4;
-
     public void Text(ReadOnlySpan<char> text, Vector2 baseline, in TextStyle style)
     {
         var reach = new Vector2(style.Size);
@@ -38,15 +35,14 @@ internal sealed partial class Painter
             var advance = _fonts.Advance(character, style.Bold);
             if (!Rune.IsWhiteSpace(character))
             {
-                // Square characters sit on whole pixels, so each needs only one picture.
-                var x = advance < 1 ? ToQuarter(pen) : MathF.Round(pen);
-                var glyph = _glyphs[new(character, style.Bold, ToQuarter(size), ToQuarter(outline * density), x % 1)];
+                var x = GlyphKey.Place(pen, advance);
+                var glyph = _glyphs[
+                    new(character, style.Bold, GlyphKey.ToQuarter(size), GlyphKey.ToQuarter(outline * density), x % 1)
+                ];
                 var corner = baseline + (glyph.Offset + new Vector2(MathF.Floor(x), 0)) / density;
                 Quad(new(corner, corner + glyph.Patch.Area.Size / density), Whole, new(glyph.Patch, color.Pack()));
             }
             pen += advance * size;
         }
     }
-
-    private static float ToQuarter(float pixels) => MathF.Round(pixels * Quarters) / Quarters;
 }

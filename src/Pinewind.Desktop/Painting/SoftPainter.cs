@@ -87,7 +87,7 @@ public sealed class SoftPainter : IPainter, IDisposable
         // On whole pixels, as the graphics card has them, and in the same glyphs from the same rasteriser.
         var pen = Vector2.Round(Vector2.Transform(baseline, _transform));
         if (style.OutlineWidth > 0)
-            Line(text, pen, style, ToQuarter(style.OutlineWidth * _scale), style.Outline);
+            Line(text, pen, style, GlyphKey.ToQuarter(style.OutlineWidth * _scale), style.Outline);
         Line(text, pen, style, 0, style.Color);
     }
 
@@ -115,9 +115,8 @@ public sealed class SoftPainter : IPainter, IDisposable
             var advance = _fonts.Advance(character, style.Bold);
             if (!Rune.IsWhiteSpace(character))
             {
-                // Square characters sit on whole pixels, narrow ones on quarters.
-                var x = advance < 1 ? ToQuarter(pen) : MathF.Round(pen);
-                var (glyph, box) = Glyph(new(character, style.Bold, ToQuarter(size), outline, x % 1));
+                var x = GlyphKey.Place(pen, advance);
+                var (glyph, box) = Glyph(new(character, style.Bold, GlyphKey.ToQuarter(size), outline, x % 1));
                 _canvas.DrawImage(
                     glyph,
                     origin.X + MathF.Floor(x) + box.Left,
@@ -149,8 +148,6 @@ public sealed class SoftPainter : IPainter, IDisposable
         }
         return _glyphs[key] = (SKImage.FromBitmap(pixels), box);
     }
-
-    private static float ToQuarter(float pixels) => MathF.Round(pixels * 4) / 4;
 
     /// <summary>From window pixels, y up, to the picture's, y down.</summary>
     private SKRect ToPicture(Rect pixels) =>
