@@ -8,7 +8,8 @@ to_draw=(
   libx11-6:libX11.so.6 libxext6:libXext.so.6 libxcursor1:libXcursor.so.1 libxfixes3:libXfixes.so.3
   libxi6:libXi.so.6 libxrandr2:libXrandr.so.2 libxss1:libXss.so.1 libxtst6:libXtst.so.6
 )
-to_drive_a_window=(xvfb:Xvfb xauth:xauth xdotool:xdotool openbox:openbox libglx-mesa0:libGLX_mesa.so.0)
+# Photographs of a window are taken with ImageMagick's import.
+to_drive_a_window=(xvfb:Xvfb xauth:xauth xdotool:xdotool openbox:openbox libglx-mesa0:libGLX_mesa.so.0 imagemagick:import)
 # Wine without its 32-bit half, which the 64-bit Windows build does not need.
 to_run_windows_builds=(wine:wine wine64:/usr/lib/wine/wine64)
 # The time zones, for summer time and a journey between sittings.

@@ -24,6 +24,12 @@ internal sealed class MainLoop(GlWindow window, Renderer renderer, FrameClock cl
     /// <summary>How long the game plays before it counts as having started well from its save.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
 
+    /// <summary>The window goes on Escape or Enter too, as a message box would.</summary>
+    public bool GoesOnDismissal
+    {
+        init => _events.GoesOnDismissal = value;
+    }
+
     /// <summary>Called once, when the game has played on for a while.</summary>
     public Action? OnSettled { get; set; }
 

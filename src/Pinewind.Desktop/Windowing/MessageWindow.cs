@@ -16,7 +16,7 @@ public static class MessageWindow
     private static readonly Color Ink = Color.Hex(0x55301F);
     private static readonly Color Dusk = Color.Hex(0x3B2A24);
 
-    /// <summary>Waits until the player has closed it.</summary>
+    /// <summary>Waits until the player has closed it, or pressed Escape or Enter.</summary>
     public static void Show(string message) =>
         Show(message, GlWindow.Open, NativeMessageBox.OfThisSystem ?? ShowWithoutOpenGl);
 
@@ -72,7 +72,7 @@ public static class MessageWindow
         var machine = Machine(fonts);
         using var game = new Runtime(machine) { ScreenSize = window.Size };
         game.Canvas.Add(Page(message));
-        using var loop = new MainLoop(window, renderer, (FrameClock)machine.Clock, game);
+        using var loop = new MainLoop(window, renderer, (FrameClock)machine.Clock, game) { GoesOnDismissal = true };
         using (var icon = GlWindow.DrawIcon())
             window.Show(icon);
         loop.Run();

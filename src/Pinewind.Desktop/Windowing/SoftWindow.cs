@@ -60,11 +60,7 @@ internal static unsafe class SoftWindow
             switch (next.Type)
             {
                 case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                case SDL_EVENT_KEY_DOWN
-                    when next.key.key
-                        is SDL_Keycode.SDLK_ESCAPE
-                            or SDL_Keycode.SDLK_RETURN
-                            or SDL_Keycode.SDLK_KP_ENTER:
+                case SDL_EVENT_KEY_DOWN when WindowEvents.IsDismissal(next.key.key):
                     return;
                 case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     Present(window, paint);

@@ -24,6 +24,12 @@ internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
 
     public bool IsMinimised { get; private set; }
 
+    /// <summary>A page with nothing to type goes on Escape or Enter, as a message box would.</summary>
+    public bool GoesOnDismissal { get; set; }
+
+    public static bool IsDismissal(SDL_Keycode key) =>
+        key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER;
+
     /// <summary>May be called from any thread.</summary>
     public static void RequestClose()
     {
@@ -92,6 +98,9 @@ internal sealed unsafe class WindowEvents(GlWindow window, InputQueue input)
                 break;
             case SDL_EVENT_KEY_DOWN when _textArea is not null && Edits.TryGetValue(e.key.key, out var edit):
                 input.Type(edit);
+                break;
+            case SDL_EVENT_KEY_DOWN when GoesOnDismissal && IsDismissal(e.key.key):
+                IsClosed = true;
                 break;
         }
     }

@@ -89,3 +89,31 @@ public sealed class MessageWithoutOpenGlTests : IDisposable
     private static bool Near(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
 }
+
+/// <summary>The real game, started a second time on the same save while the first still plays.</summary>
+[Trait("Speed", "Slow")]
+public sealed class MessageInTheGamesWindowTests : IDisposable
+{
+    private readonly VirtualScreen _screen = new();
+
+    public void Dispose() => _screen.Dispose();
+
+    /// <summary>Its "already running" page goes as a message box would, not only by the window's close.</summary>
+    [LinuxTheory]
+    [InlineData("Escape")]
+    [InlineData("Return")]
+    public void The_games_own_window_shows_a_message_that_goes_on_Escape_or_Enter(string key)
+    {
+        var playing = _screen.Start("dotnet", typeof(Launcher).Assembly.Location);
+        var game = _screen.AwaitWindow(GlWindow.Title);
+        var second = _screen.Start("dotnet", typeof(Launcher).Assembly.Location);
+        VirtualScreen.Await(() => _screen.Do("getwindowfocus") is var focused && focused != game && focused != "");
+        Thread.Sleep(1000);
+
+        _screen.Do($"key {key}");
+
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)), "The message did not go.");
+        Assert.Equal(1, second.ExitCode);
+        Assert.False(playing.HasExited);
+    }
+}
