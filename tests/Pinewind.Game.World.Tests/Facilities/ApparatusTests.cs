@@ -226,6 +226,27 @@ public class ApparatusTests
         Assert.Equal("Idle", target.Current!.Name);
     }
 
+    /// <summary>
+    /// The hall panel has one student for every hall, so each preview stands him at its own apparatus, the acupoint
+    /// one too, and not where the hall shown before left him.
+    /// </summary>
+    [Fact]
+    public void Each_preview_stands_the_panels_one_student_at_its_own_apparatus()
+    {
+        using var game = GameRig.EmptySchool();
+        var student = game.NewStudent();
+        BuildingID[] halls = [BuildingID.腿法, BuildingID.点穴];
+        foreach (var (id, place) in halls.Select((id, place) => (id, place)))
+        {
+            var seat = game.Root.Add(Seats.Build(id, 1)).Get<Apparatus>()!;
+            seat.Node.LocalPosition = new(20 * place, 0, 0);
+            seat.Init(new BareHall(id, 6));
+
+            seat.PlayEquipmentAnim(seat.BelongBuilding, student);
+            Assert.InRange(Vector3.Distance(seat.CurActionPos, student.Model.Position), 0, 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData(false, "Do")]
     [InlineData(true, "待机")]

@@ -84,6 +84,21 @@ public class PurchaseTests
         Assert.True(GameEntry.Guide.EnableTowerGuide);
     }
 
+    /// <summary>An arena opens as many places as the whole number of its track, and dresses for a whole number only.</summary>
+    [Fact]
+    public void An_arena_between_two_numbers_of_places_opens_the_lower_and_wears_the_look_of_neither()
+    {
+        using var game = GameRig.EmptySchool();
+        var (arena, places) = (game.Map.NoviceField!, GameEntry.Data.GetNoviceFieldData("位置"));
+        places.UpgradeValue[1] = 2.9;
+
+        places.DoLevelUp();
+        game.RunUntil(() => arena.Equipments[1].objUnlock!.ActiveInHierarchy, seconds: 3);
+        Assert.Equal([true, true, false], arena.Equipments.Take(3).Select(place => place.IsUnlock));
+        Assert.DoesNotContain(arena.objLvs, look => look is { ActiveSelf: true });
+        Assert.All(arena.Equipments, place => Assert.DoesNotContain(place.objLvs, look => look is { ActiveSelf: true }));
+    }
+
     [Fact]
     public void Hired_masters_walk_to_their_halls_once_and_are_there_after_a_reload()
     {

@@ -490,6 +490,20 @@ public sealed class OfflineTests : IDisposable
         Assert.Equal(falling + 3, weather.Age, tolerance: 0.05);
     }
 
+    /// <summary>Weather stopped on purpose, as the temple's snow is once the valley is chosen, does not start again.</summary>
+    [Fact]
+    public void Under_the_long_idle_panel_weather_that_was_stopped_stays_stopped()
+    {
+        var snow = new ParticleEffect();
+        _game.Root.Add(new Node("Weather").With(new PSHelper()).With(new Node("Snow").With(snow)));
+        snow.Play();
+        snow.Stop();
+
+        IdleUntilPanel();
+        _game.Run(2);
+        Assert.False(snow.IsPlaying);
+    }
+
     private UIOfflineLongTime IdleUntilPanel()
     {
         _game.StepBy(590);

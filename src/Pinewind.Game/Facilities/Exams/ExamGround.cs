@@ -17,6 +17,9 @@ public abstract class ExamGround(BuildingID hall, EventID upgraded) : Interactiv
     public override bool IsUnlock => GameEntry.Data.GetBuildingData(hall).IsUnlock;
     public override float Duration => (float)DuractionData.CurValue;
     public int OpenPlaces => (int)SeatData.CurValue;
+
+    /// <summary>The stage look that shows so many places; none fits a number between two.</summary>
+    public int PlacesLook => SeatData.CurValue % 1 == 0 ? OpenPlaces - 1 : -1;
     public int StudentCount => Equipments.Count(place => place.IsUsing);
 
     /// <summary>False where every place has a queue of its own.</summary>
@@ -31,7 +34,7 @@ public abstract class ExamGround(BuildingID hall, EventID upgraded) : Interactiv
             QueueDatas.AddSlots(B_ID);
         Equipments = FindSeats<ExamPlace>();
         Equipments.ForEach(place => place.Init(this));
-        objLvs.ShowOnly(OpenPlaces - 1);
+        objLvs.ShowOnly(PlacesLook);
         RefreshLook();
     }
 
@@ -50,7 +53,7 @@ public abstract class ExamGround(BuildingID hall, EventID upgraded) : Interactiv
 
     private void Refresh()
     {
-        objLvs.ShowOnly(OpenPlaces - 1);
+        objLvs.ShowOnly(PlacesLook);
         foreach (var place in Equipments)
         {
             place.CheckIsUnlock();

@@ -16,7 +16,7 @@ public abstract class ExamPlace : EquipmentBase
 
     public override void ChangeState(bool needReplay)
     {
-        objLvs.ShowOnly(Ground.OpenPlaces - 1);
+        objLvs.ShowOnly(Ground.PlacesLook);
         if (IsUnlock)
             PlayVFX(0);
     }
