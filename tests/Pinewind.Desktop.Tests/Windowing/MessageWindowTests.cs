@@ -56,10 +56,10 @@ public sealed class MessageWithoutOpenGlTests : IDisposable
         var game = _screen.Start("dotnet", typeof(Launcher).Assembly.Location);
         var window = _screen.AwaitWindow(GlWindow.Title);
 
-        using (var opened = Capture(window))
+        using (var opened = AwaitPage(window))
             AssertPage(opened);
-        _screen.Do($"windowsize --sync {window} 700 500 sleep 1");
-        using (var resized = Capture(window))
+        _screen.Do($"windowsize --sync {window} 700 500");
+        using (var resized = AwaitPage(window, (700, 500)))
         {
             Assert.Equal((700, 500), (resized.Width, resized.Height));
             AssertPage(resized);
@@ -69,6 +69,26 @@ public sealed class MessageWithoutOpenGlTests : IDisposable
         Assert.True(game.WaitForExit(Patience), "The message did not close.");
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(nameof(WindowException), File.ReadAllText(Path.Combine(_screen.SaveFolder, "pinewind.log")));
+    }
+
+    /// <summary>
+    /// The window's picture once it shows a page, or the last one taken: a busy display may photograph a window in the
+    /// moment between its mapping and the first paint that reaches it.
+    /// </summary>
+    private SKBitmap AwaitPage(string window, (int Width, int Height)? size = null)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            var picture = Capture(window);
+            var painted =
+                (size is null || (picture.Width, picture.Height) == size)
+                && picture.Pixels.Count(pixel => Near(pixel, Paper)) >= picture.Pixels.Length / 50;
+            if (painted || waited.Elapsed > TimeSpan.FromSeconds(20))
+                return picture;
+            picture.Dispose();
+            Thread.Sleep(200);
+        }
     }
 
     private SKBitmap Capture(string window)
