@@ -96,7 +96,10 @@ public class PurchaseTests
         game.RunUntil(() => arena.Equipments[1].objUnlock!.ActiveInHierarchy, seconds: 3);
         Assert.Equal([true, true, false], arena.Equipments.Take(3).Select(place => place.IsUnlock));
         Assert.DoesNotContain(arena.objLvs, look => look is { ActiveSelf: true });
-        Assert.All(arena.Equipments, place => Assert.DoesNotContain(place.objLvs, look => look is { ActiveSelf: true }));
+        Assert.All(
+            arena.Equipments,
+            place => Assert.DoesNotContain(place.objLvs, look => look is { ActiveSelf: true })
+        );
     }
 
     [Fact]
