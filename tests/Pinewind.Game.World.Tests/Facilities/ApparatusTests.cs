@@ -247,6 +247,48 @@ public class ApparatusTests
         }
     }
 
+    /// <summary>
+    /// The hall panel's picture moves the apparatus as the lesson does, but leaves the stage's own props as they are at
+    /// rest: the stone stays on the bench and the brazier gives no sparks. Only the archery props come out, as in the
+    /// lesson, and the spare gear is put away, for the student holds its twin and would stand on it.
+    /// </summary>
+    [Theory]
+    [InlineData(BuildingID.练腰, 9, "objShone", true)]
+    [InlineData(BuildingID.抗击打, 2, "objLv3VFX", false)]
+    [InlineData(BuildingID.武器, 7, "objGongjian", true)]
+    [InlineData(BuildingID.腕力, 9, "Spare", false)]
+    [InlineData(BuildingID.狮吼功, 2, "Spare", false)]
+    public void The_panels_picture_leaves_a_stages_props_as_they_are_at_rest_but_for_what_the_student_holds(
+        BuildingID id,
+        int stage,
+        string prop,
+        bool isSeen
+    )
+    {
+        using var game = GameRig.EmptySchool();
+        var seat = game.Root.Add(Seats.Preview(id)).Get<Apparatus>()!;
+
+        seat.PlayEquipmentAnim(new BareHall(id, stage), game.NewStudent());
+        game.Run(3);
+        Assert.Equal(isSeen, seat.objLvs[stage]!.FindDeep(prop)!.ActiveSelf);
+    }
+
+    /// <summary>The panel's picture leaves its student turned as he was, but for the acupoint one, which stands him at its apparatus.</summary>
+    [Theory]
+    [InlineData(BuildingID.暗器, 45)]
+    [InlineData(BuildingID.内功, 45)]
+    [InlineData(BuildingID.点穴, 90)]
+    public void Only_the_acupoint_picture_turns_the_panels_student(BuildingID id, float yaw)
+    {
+        using var game = GameRig.EmptySchool();
+        var seat = game.Root.Add(Seats.Preview(id)).Get<Apparatus>()!;
+        var student = game.NewStudent();
+        student.Node.Rotation = Angles.Yaw(45);
+
+        seat.PlayEquipmentAnim(new BareHall(id, 5), student);
+        Assert.Equal(1, Math.Abs(Quaternion.Dot(student.Node.Rotation, Angles.Yaw(yaw))), tolerance: 1e-4);
+    }
+
     [Theory]
     [InlineData(false, "Do")]
     [InlineData(true, "待机")]

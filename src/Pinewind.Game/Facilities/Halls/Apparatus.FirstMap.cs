@@ -77,5 +77,8 @@ public sealed class Equipment_武器 : Apparatus
     protected override StageAct ActAt(int stage) =>
         stage == 7 ? StageAct.Default with { Shows = "objGongjian" } : StageAct.Still;
 
+    /// <summary>The archery props come out in the panel's picture as in the lesson.</summary>
+    protected override StageAct PreviewAt(int stage) => ActAt(stage);
+
     protected override Exercise ExerciseOf(Student student) => student.DoWuqi;
 }

@@ -40,6 +40,13 @@ public sealed class Equipment_点穴 : Apparatus
 
     protected override void Face(Student student) => FaceWithModel(student, yaw: 90);
 
+    /// <summary>The panel has one student for every hall, so this picture too stands him at the apparatus and turns him to it.</summary>
+    protected override void Preview(Student student)
+    {
+        Face(student);
+        base.Preview(student);
+    }
+
     protected override Exercise ExerciseOf(Student student) => student.DoDianXue;
 }
 

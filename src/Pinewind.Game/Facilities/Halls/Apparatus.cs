@@ -4,6 +4,7 @@ namespace Pinewind.Game;
 public abstract class Apparatus : EquipmentBase
 {
     private readonly StagePerformance?[] _performances = new StagePerformance?[Looks.StageCount];
+    private readonly StagePerformance?[] _previews = new StagePerformance?[Looks.StageCount];
     private StagePerformance? _running;
 
     protected delegate void Exercise(EquipmentBase equipment, Action? onAnimOver, Action? onComplete);
@@ -22,7 +23,7 @@ public abstract class Apparatus : EquipmentBase
                 node.SetActive(false);
             Face(student);
             student.SetModelPos(CurActionPos);
-            Perform();
+            Perform(_performances, ActAt);
             ExerciseOf(student)(this, ResetAnim, () => Release(student));
         });
     }
@@ -33,19 +34,26 @@ public abstract class Apparatus : EquipmentBase
         StopPerforming();
     }
 
+    /// <summary>
+    /// The panel's picture moves like the lesson, but what a stage brings out or puts away for the lesson stays as it is
+    /// at rest, and the student is left turned as he was. The spare gear still goes: the student holds its twin, and
+    /// would stand on it.
+    /// </summary>
     protected override void Preview(Student student)
     {
         foreach (var node in NeedHideObj)
             node.SetActive(false);
-        Face(student);
         base.Preview(student);
-        Perform();
+        Perform(_previews, PreviewAt);
     }
 
     protected abstract Exercise ExerciseOf(Student student);
 
     /// <summary>What the apparatus does at a stage; at the stages that a hall does not name, it stands still.</summary>
     protected virtual StageAct ActAt(int stage) => StageAct.Still;
+
+    /// <summary>What the apparatus does at a stage in the hall panel's picture.</summary>
+    protected virtual StageAct PreviewAt(int stage) => ActAt(stage) with { Shows = null, Hides = null };
 
     protected virtual void Face(Student student) => student.Node.Rotation = Quaternion.Identity;
 
@@ -61,10 +69,10 @@ public abstract class Apparatus : EquipmentBase
         StopPerforming();
     }
 
-    private void Perform()
+    private void Perform(StagePerformance?[] performances, Func<int, StageAct> actAt)
     {
         StopPerforming();
-        _running = _performances[Stage] ??= new(this, objLvs[Stage]!, ActAt(Stage));
+        _running = performances[Stage] ??= new(this, objLvs[Stage]!, actAt(Stage));
         _running.Start();
     }
 
