@@ -13,6 +13,9 @@ public sealed record PlayPlan
     /// <summary>Plays without a break, rather than in sittings.</summary>
     public bool IsOneStretch { get; init; }
     public bool TakesAds { get; init; }
+
+    /// <summary>Buys every hall level that the honour allows, the cheapest first, before the current task, as many new players do.</summary>
+    public bool IsEager { get; init; }
 }
 
 /// <summary>
@@ -61,6 +64,7 @@ public sealed class Player
     internal Hand Hand { get; }
     internal Journal Journal { get; }
     internal bool TakesAds => _plan.TakesAds;
+    internal bool IsEager => _plan.IsEager;
 
     /// <param name="afterHalfHour">Is told how things stand.</param>
     public static Journal Play(PlayPlan plan, Action<Journal>? afterHalfHour = null)

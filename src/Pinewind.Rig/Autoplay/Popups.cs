@@ -3,7 +3,9 @@ namespace Pinewind.Rig;
 /// <summary>Gets back to the bare main screen: follows any guide, answers what asks for an answer and closes the rest.</summary>
 internal sealed class Popups(GameRig game, Player player)
 {
-    private const double ReadingSeconds = 2;
+    /// <summary>A guide's line is read in so long; a new player who reads every word takes a few times as long.</summary>
+    private const double ReadingSeconds = 2,
+        SlowReadingSeconds = 7;
     private const int MostAnswers = 40;
 
     /// <summary>The popup that covers all others.</summary>
@@ -41,7 +43,7 @@ internal sealed class Popups(GameRig game, Player player)
         if (GameEntry.GM.IsLoading)
             game.RunUntilLoaded();
         else if (game.IsGuided)
-            game.FollowGuide(_ => Hand.Wait(ReadingSeconds));
+            game.FollowGuide(_ => Hand.Wait(player.IsEager ? SlowReadingSeconds : ReadingSeconds));
         else if (GameEntry.UI.GetAllPopUICount() > 0 && Top is { } popup)
             Answer(popup);
         else if (GameEntry.UI.GetUI<UIAdventure>() is { IsShow: true } adventure)

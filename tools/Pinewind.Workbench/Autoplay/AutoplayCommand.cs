@@ -15,6 +15,10 @@ internal static class AutoplayCommand
         };
         var stretch = new Option<bool>("--stretch") { Description = "Play without a break, not in half-hour sittings" };
         var ads = new Option<bool>("--ads") { Description = "Take every advertisement; times are then only reported" };
+        var eager = new Option<bool>("--eager")
+        {
+            Description = "Buy every hall level that the honour allows before the task's purchase",
+        };
         var verbose = new Option<bool>("--verbose")
         {
             Description = "Print every five minutes, and what got in the player's way",
@@ -26,6 +30,7 @@ internal static class AutoplayCommand
             hours,
             stretch,
             ads,
+            eager,
             verbose,
             chart,
         };
@@ -37,6 +42,7 @@ internal static class AutoplayCommand
                     Hours = arguments.GetValue(hours),
                     IsOneStretch = arguments.GetValue(stretch),
                     TakesAds = arguments.GetValue(ads),
+                    IsEager = arguments.GetValue(eager),
                 },
                 arguments.GetValue(verbose),
                 arguments.GetValue(chart)
@@ -50,8 +56,14 @@ internal static class AutoplayCommand
         var (samplesShown, gapsSeen) = (0, 0);
         var journal = Player.Play(plan, Report);
         if (isVerbose)
+        {
             foreach (var (what, count) in journal.Interruptions.OrderByDescending(pair => pair.Value))
                 Console.WriteLine($"{count, 5} times: {what}");
+            var firstHour = journal.TaskRewards.TakeWhile(reward => reward.Minutes < 60);
+            Console.WriteLine(
+                $"task rewards of the first hour, in minutes of income: {string.Join(", ", firstHour.Select(reward => $"{reward.Task} {reward.InIncome:0.#}"))}"
+            );
+        }
         if (chart is not null)
             File.WriteAllText(chart, PaceChart.Of(journal));
         var verdicts = Verdict.Of(journal, plan).ToList();

@@ -16,7 +16,8 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
         foreach (var milestone in Milestone.All)
         {
             // The hours of the later milestones are those of a player who takes breaks and no advertisements.
-            var isTimed = !plan.TakesAds && (milestone.NotBefore == 0 || !plan.IsOneStretch);
+            var isTimed =
+                plan is { TakesAds: false, IsEager: false } && (milestone.NotBefore == 0 || !plan.IsOneStretch);
             var (from, to) = isTimed ? (milestone.NotBefore, milestone.NotAfter) : (0, 60 * PlayPlan.MostHours);
             var wanted =
                 !isTimed ? ""
@@ -57,8 +58,8 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
             yield return new(
                 "first currency to retire",
                 $"{Span(lastSpent)}: {currency}",
-                plan.TakesAds ? "" : "in the second half",
-                plan.TakesAds || lastSpent >= journal.Minutes / 2
+                plan.TakesAds || plan.IsEager ? "" : "in the second half",
+                plan.TakesAds || plan.IsEager || lastSpent >= journal.Minutes / 2
             );
         }
         if (journal.Fault is { } fault)
@@ -67,12 +68,13 @@ public sealed record Verdict(string What, string Measured, string Wanted, bool I
         Verdict Longest(string what, IEnumerable<Gap> among, double limit)
         {
             var gap = among.MaxBy(gap => gap.Minutes);
-            var wanted = plan.TakesAds ? "" : $"{Span(limit)} at most";
+            // A slow reader's first guide is a gap of its own making.
+            var isJudged = plan is { TakesAds: false, IsEager: false };
             return new(
                 what,
                 $"{Span(gap.Minutes)}, after {Span(gap.From)}",
-                wanted,
-                plan.TakesAds || gap.Minutes <= limit
+                isJudged ? $"{Span(limit)} at most" : "",
+                !isJudged || gap.Minutes <= limit
             );
         }
     }

@@ -36,6 +36,15 @@ internal static class Tasks
 
     private const double RewardRamp = 9;
 
+    /// <summary>
+    /// A new player reads the first guides slowly and meanwhile raises the halls well past what the next tasks ask for,
+    /// so by the time they are claimed the school earns a few times what their place on the road assumes. The first
+    /// school's introduction pays this much more on top, falling to nothing over <see cref="IntroductionBonusTasks"/>.
+    /// </summary>
+    private static readonly double[] IntroductionBonuses = [2.5, 0];
+
+    private const int IntroductionBonusTasks = 24;
+
     private sealed record Goal(TaskKind Kind, float Count, string Target = "", string? Building = null)
     {
         public double Due { get; init; }
@@ -86,7 +95,12 @@ internal static class Tasks
     }
 
     private static double RewardFactor(School school, int task) =>
-        Math.Max(1, Math.Min(FirstFactor + task * RewardRamp, EarlyRewardFactors[school.Map - 1] - task / RewardTaper));
+        Math.Max(1, Math.Min(FirstFactor + task * RewardRamp, EarlyRewardFactors[school.Map - 1] - task / RewardTaper))
+        * (
+            task == 0
+                ? 1
+                : 1 + IntroductionBonuses[school.Map - 1] * Math.Max(0, 1 - (double)task / IntroductionBonusTasks)
+        );
 
     /// <summary>Drops goals evenly, but no opening, top level or first of its kind, nor the step before the relay.</summary>
     private static List<Goal> Thinned(List<Goal> goals, int count)

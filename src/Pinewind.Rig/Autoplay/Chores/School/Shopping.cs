@@ -42,6 +42,8 @@ internal sealed partial class Shopping : Chore
     {
         var (money, honour, level) = (Data.Money, Data.Honour, GameEntry.MapLevel.MapLevel);
         List<Purchase> basket = [];
+        if (Player.IsEager)
+            Fill(HallLevels(), 0);
         if (Fill(WayToTask(), PatienceMinutesForTask))
             Fill(Unbought, PatienceMinutes);
         return basket;
@@ -68,6 +70,11 @@ internal sealed partial class Shopping : Chore
             && !basket.Contains(purchase)
             && IsOnSale(purchase);
     }
+
+    private IEnumerable<Purchase> HallLevels() =>
+        Unbought
+            .Where(purchase => purchase is { Row: BuildingData, What: Upgrade.Level })
+            .OrderBy(purchase => purchase.Price);
 
     /// <summary>What is still to be bought for the current task, first things first.</summary>
     private IEnumerable<Purchase> WayToTask()
