@@ -24,11 +24,16 @@ internal static class TablesCommand
         var members = TextMembers.Of(texts, faults);
         var sprites = SpriteMembers.Of(faults);
         faults.AddRange(TableCheck.Run(tables, texts.ToDictionary(text => text.Key, text => text.English)));
+        // What the code names is checked apart: a text that nothing shows yet still gets its member, which is how the
+        // code comes to show it.
         var code = SourceFile.All();
-        faults.AddRange(NameCheck.Missing(members, code));
-        faults.AddRange(NameCheck.Spelt(members, sprites.Keys, code));
-        faults.AddRange(NameCheck.Texts(texts, members, tables, code));
-        faults.AddRange(NameCheck.Sprites(sprites, tables, code));
+        List<string> names =
+        [
+            .. NameCheck.Missing(members, code),
+            .. NameCheck.Spelt(members, sprites.Keys, code),
+            .. NameCheck.Texts(texts, members, tables, code),
+            .. NameCheck.Sprites(sprites, tables, code),
+        ];
 
         if (faults.Count == 0)
         {
@@ -42,6 +47,7 @@ internal static class TablesCommand
             }
         }
 
+        faults.AddRange(names);
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }
