@@ -4,7 +4,10 @@ namespace Pinewind.Engine;
 /// <param name="box">In the node's own space.</param>
 public sealed class Collider(Bounds box) : Behaviour
 {
-    public Bounds Box => box;
+    public Bounds Box => new(box.Min + Shift, box.Max + Shift);
+
+    /// <summary>Moves the box from where it was made, in the node's own space: it follows what it stands for.</summary>
+    public Vector3 Shift { get; set; }
 
     /// <summary>The nearest enabled collider on the layer that the ray passes through.</summary>
     public static Collider? Raycast(Ray ray, int layer)
@@ -32,7 +35,7 @@ public sealed class Collider(Bounds box) : Behaviour
         // The ray is inside the box where it is between all three pairs of faces at once.
         var origin = Vector3.Transform(ray.Origin, toLocal);
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        var (atMin, atMax) = ((box.Min - origin) / direction, (box.Max - origin) / direction);
+        var (atMin, atMax) = ((Box.Min - origin) / direction, (Box.Max - origin) / direction);
         var (entries, exits) = (Vector3.MinNumber(atMin, atMax), Vector3.MaxNumber(atMin, atMax));
         var entry = Math.Max(entries.X, Math.Max(entries.Y, entries.Z));
         var exit = Math.Min(exits.X, Math.Min(exits.Y, exits.Z));

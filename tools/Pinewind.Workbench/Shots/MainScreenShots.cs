@@ -65,7 +65,39 @@ internal sealed class MainScreenShots : IShotSource
                     Size = new(960, 540),
                 }
             ).InBothLanguages(),
+            .. new GameShot("main-moments/spring-by-badge", BubbleBy(Spring, "btnMapLevel")).InBothLanguages(),
+            .. new GameShot("main-moments/spring-by-income", BubbleBy(Spring, "Income")).InBothLanguages(),
+            .. new GameShot("main-moments/monster-by-tasks", BubbleBy(Monster, "btnTask")).InBothLanguages(),
         ];
+
+    /// <summary>The map dragged until a bubble to tap falls on a button or counter of the screen.</summary>
+    private static Func<RigOptions, GameRig> BubbleBy(Func<Node> bubble, string button) =>
+        options =>
+        {
+            var game = GameRig.School(BuildingID.臂力, options: options);
+            var hung = bubble();
+            game.Run(0.5);
+            var target = ((Widget)GameEntry.UI.GetUI<UIMain>()!.Root.FindDeep(button)!).ScreenRect.Center;
+            var camera = Camera.Main!;
+            var ground = camera.ScreenToRay(camera.WorldToScreen(hung.Position)).GroundPoint;
+            GameEntry.Camera.Node.Position += ground - camera.ScreenToRay(target).GroundPoint;
+            game.Run(0.5);
+            return game;
+        };
+
+    private static Node Spring() =>
+        SceneLoader.Scene!.GetAllInChildren<MapTips>().Single(tips => tips.Type == MapTipsType.Spring).transIcon;
+
+    /// <summary>A monster the school can beat, at the first of its spots.</summary>
+    private static Node Monster()
+    {
+        GameRig.MusterHeroes();
+        var manager = GameEntry.MonsterEvent!;
+        var monster = GameEntry.Pool.CreateObj<Monster>(manager.AnModelNames[0]);
+        monster.Init(new() { Data = GameEntry.Data.GetMonsterEventDataDatasByMapIndex()[0] }, _ => { });
+        monster.Node.Position = manager.Pos[0].Position;
+        return monster.Dialog.Parent!;
+    }
 
     /// <summary>The map dragged until the gift house's countdown falls on a button of the screen, with a bonus running.</summary>
     private static Func<RigOptions, GameRig> GiftCountdownBy(string button) =>

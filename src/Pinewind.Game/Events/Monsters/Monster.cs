@@ -5,6 +5,7 @@ public sealed class Monster : PoolObj
 {
     private Widget Tips = null!;
     private Action<InMapMonsterData>? _onRecycle;
+    private Collider _bubbleTaps = null!;
 
     public MonsterID ID { get; private init; }
     public MonsterData Data { get; private set; } = null!;
@@ -26,11 +27,22 @@ public sealed class Monster : PoolObj
         var monster = new Monster { ID = id };
         monster.Dialog = FloatingTips.Balloon(monster.Tips = Theme.Icon(Icons.Power, 92));
 
-        // A tap on the bubble counts too.
+        // A tap on the bubble counts too, wherever it has slid to.
         var reach = Bounds.Around(new(0, height, 0), new(height * 0.8f, height * 2, height * 0.8f));
+        var bubble = FloatingTips.Hung("Bubble", monster.Dialog, TapLayer.Blocker).Placed(new(0, height * 1.72f, 0));
+        monster._bubbleTaps = bubble.Get<Collider>()!;
         return new Node { Layer = TapLayer.Blocker }
-            .With(model, new WorldCanvas().With(monster.Dialog).Placed(new(0, height * 1.72f, 0)))
+            .With(model, bubble.With(new Tappable(monster.OpenPanel)))
             .With(monster, new Collider(reach), new Tappable(monster.OpenPanel));
+    }
+
+    // The bubble slides clear of the main screen's buttons, or hides while it cannot.
+    protected override void LateUpdate()
+    {
+        if (Dialog.ActiveSelf)
+            Dialog.Alpha = ClearOfScreen.Keep(Dialog, _bubbleTaps) ? 1 : 0;
+        else
+            _bubbleTaps.Enabled = false;
     }
 
     /// <param name="onRecycle">Called when it is beaten.</param>

@@ -13,7 +13,7 @@ public static class ClearOfScreen
     private const float Leash = 4;
 
     /// <summary>Slides the widget clear of the screen's buttons; false if it lies under them with nowhere near to go.</summary>
-    /// <param name="windowMargin">When given, the widget also stays this far inside the window's sides, in its own units.</param>
+    /// <param name="windowMargin">When given, the widget also stays this far inside the window's edges, in its own units.</param>
     public static bool Keep(Widget widget, float? windowMargin = null)
     {
         var box = widget.ScreenRect;
@@ -37,19 +37,47 @@ public static class ClearOfScreen
         var near = new Rect(home.Min - new Vector2(reach), home.Max + new Vector2(reach));
         var covers = Covers().Where(near.Overlaps).ToList();
         if (windowMargin is { } inside)
-            covers.AddRange(Sides(window, (inside - Margin) * pixelsPerUnit, reach + home.Width));
+            covers.AddRange(
+                Sides(window, (inside - Margin) * pixelsPerUnit, reach + Math.Max(home.Width, home.Height))
+            );
 
         var best = Free(home, covers, margin, reach);
         widget.Offset = (best ?? Vector2.Zero) / pixelsPerUnit;
         return best is not null;
     }
 
+    /// <summary>
+    /// Slides a widget that is there to be tapped as <see cref="Keep(Widget, float?)"/> does, whole inside the window,
+    /// and the box that takes its taps with it; hidden for want of room, it takes none.
+    /// </summary>
+    public static bool Keep(Widget widget, Collider taps)
+    {
+        var kept = taps.Enabled = Keep(widget, windowMargin: Margin);
+        var box = widget.ScreenRect;
+        var height = widget.Size.Y * widget.LocalScale.Y;
+        if (
+            Camera.Main is { } camera
+            && height > 0
+            && !box.IsEmpty
+            && Matrix4x4.Invert(taps.Node.World, out var toLocal)
+        )
+        {
+            // The widget's shift on the screen, as a shift across the camera's view and then in the box's own space.
+            var pixels = widget.Offset * box.Height / height;
+            var across = Vector3.Transform(new Vector3(pixels / camera.PixelsPerUnit, 0), camera.Node.Rotation);
+            taps.Shift = Vector3.TransformNormal(across, toLocal);
+        }
+        return kept;
+    }
+
     /// <summary>What lies beyond the window's sides, reaching this far into it, as covers to keep out of.</summary>
     private static IEnumerable<Rect> Sides(Rect window, float into, float beyond)
     {
-        var (low, high) = (window.Min.Y - beyond, window.Max.Y + beyond);
-        yield return new Rect(new(window.Min.X - beyond, low), new(window.Min.X + into, high));
-        yield return new Rect(new(window.Max.X - into, low), new(window.Max.X + beyond, high));
+        var (low, high) = (window.Min - new Vector2(beyond), window.Max + new Vector2(beyond));
+        yield return new Rect(low, new(window.Min.X + into, high.Y));
+        yield return new Rect(new(window.Max.X - into, low.Y), high);
+        yield return new Rect(low, new(high.X, window.Min.Y + into));
+        yield return new Rect(new(low.X, window.Max.Y - into), high);
     }
 
     /// <summary>The shortest shift that leaves the box over none of the covers, within reach; null if there is none.</summary>

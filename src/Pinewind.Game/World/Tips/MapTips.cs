@@ -24,6 +24,8 @@ public sealed class MapTips(MapTipsType type) : BehaviourEx
     public MapTipsType Type => type;
     public Node transIcon { get; private set; } = null!;
 
+    private Widget _balloon = null!;
+
     private static DataManager Wallet => GameEntry.Data;
 
     private bool IsWaiting =>
@@ -39,7 +41,7 @@ public sealed class MapTips(MapTipsType type) : BehaviourEx
     public static Node Create(MapTipsType type)
     {
         var tips = new MapTips(type);
-        var balloon = FloatingTips.Balloon(Theme.Icon(IconsByType[(int)type], 112));
+        var balloon = tips._balloon = FloatingTips.Balloon(Theme.Icon(IconsByType[(int)type], 112));
         tips.transIcon = FloatingTips.Hung("Icon", balloon, TapLayer.Blocker).With(new Tappable(tips.GetReward));
         return new Node($"MapTips_{type}").With(tips.transIcon).With(tips);
     }
@@ -83,6 +85,13 @@ public sealed class MapTips(MapTipsType type) : BehaviourEx
         transIcon.SetActive(IsWaiting);
         if (type != MapTipsType.Sage)
             transIcon.MoveLocalYTo(0.5f, 1.5f).Swaying();
+    }
+
+    // It slides clear of the main screen's buttons, and a tap finds it where it shows; it hides while it cannot.
+    protected override void LateUpdate()
+    {
+        if (transIcon.ActiveSelf)
+            _balloon.Alpha = ClearOfScreen.Keep(_balloon, transIcon.Get<Collider>()!) ? 1 : 0;
     }
 
     protected override void DoEvent(EventID eventID, object[] param)

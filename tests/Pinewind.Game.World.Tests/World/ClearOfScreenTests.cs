@@ -1,0 +1,74 @@
+namespace Pinewind.Game.Tests;
+
+public sealed class ClearOfScreenTests
+{
+    public enum Bubble
+    {
+        Spring,
+        Monster,
+    }
+
+    /// <summary>
+    /// The bubbles that a player taps on the map, dragged under the school's badge, the income counter and the Tasks
+    /// button in the top left corner, where the fountain and the monsters' spots come when the map is dragged down:
+    /// hanging over a button's middle, or over its top edge and so half out of the window above the badge.
+    /// </summary>
+    [Theory]
+    [InlineData(Bubble.Spring, "btnMapLevel", 0)]
+    [InlineData(Bubble.Spring, "btnMapLevel", 0.5f)]
+    [InlineData(Bubble.Spring, "Income", 0)]
+    [InlineData(Bubble.Monster, "btnMapLevel", 0.5f)]
+    [InlineData(Bubble.Monster, "btnTask", 0)]
+    public void A_bubble_to_tap_under_the_main_screen_stands_clear_of_it_and_takes_the_tap_where_it_shows(
+        Bubble bubble,
+        string button,
+        float up
+    )
+    {
+        using var game = GameRig.School(BuildingID.臂力);
+        var (holder, balloon, answered) = bubble == Bubble.Spring ? Spring(game) : Monster(game);
+        var camera = Camera.Main!;
+        // Where the bubble hangs over what it belongs to, found in the open middle of the window.
+        holder.Position = camera.ScreenToRay(Screen.Size / 2).GroundPoint;
+        game.Run(0.2);
+        var lift = balloon.ScreenRect.Center - camera.WorldToScreen(holder.Position);
+        var main = GameEntry.UI.GetUI<UIMain>()!.Root;
+        var under = ((Widget)main.FindDeep(button)!).ScreenRect;
+
+        holder.Position = camera.ScreenToRay(under.Center + new Vector2(0, under.Height * up) - lift).GroundPoint;
+        game.Run(0.2);
+
+        var box = balloon.ScreenRect;
+        Assert.True(balloon.ActiveInHierarchy && balloon.Alpha == 1, "The bubble hid");
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(window.Contains(box.Min) && window.Contains(box.Max), $"The bubble {box} left the window");
+        Assert.False(under.Overlaps(box), $"The bubble {box} lies under {button} {under}");
+        var covers = main.GetAllInChildren<Widget>()
+            .Where(widget => widget.BlocksPointer && widget.ScreenRect.Overlaps(box))
+            .Select(widget => widget.Name);
+        Assert.Empty(covers);
+        game.Tap(box.Center);
+        Assert.True(answered(), "A tap on the bubble where it shows did nothing");
+    }
+
+    private static (Node, Widget, Func<bool>) Spring(GameRig game)
+    {
+        var pickUp = game.PickUp(MapTipsType.Spring);
+        var paid = game.RecordRewards(RewardKind.Spring);
+        Assert.True(pickUp.transIcon.ActiveInHierarchy);
+        return (pickUp.Node, BalloonIn(pickUp.transIcon), () => paid.Count == 1);
+    }
+
+    private static (Node, Widget, Func<bool>) Monster(GameRig game)
+    {
+        GameRig.MusterHeroes();
+        var record = GameEntry.Data.GetMonsterEventDataDatasByMapIndex()[0];
+        var monster = GameEntry.Pool.CreateObj<Monster>(GameEntry.MonsterEvent!.AnModelNames[0]);
+        monster.Init(new() { Data = record }, _ => { });
+        Assert.True(monster.Dialog.ActiveSelf);
+        return (monster.Node, monster.Dialog, () => GameEntry.UI.GetUI<UIMonsterEvent>() is { Root.ActiveSelf: true });
+    }
+
+    private static Widget BalloonIn(Node node) =>
+        node.GetAllInChildren<Widget>().First(widget => widget is not WorldCanvas);
+}
