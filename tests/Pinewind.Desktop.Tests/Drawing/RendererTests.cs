@@ -256,6 +256,41 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A live frame waits for a sprite that is on screen at another size, or it would blink, but not for one that comes
+    /// back into sight: that comes in a frame later, as a new one does. Its pixels take far longer than a frame waits.
+    /// </summary>
+    [LinuxFact]
+    public void A_live_frame_waits_for_a_sprite_that_changes_its_size_and_not_for_one_that_comes_back()
+    {
+        var dots = string.Concat(
+            Enumerable
+                .Range(0, 20000)
+                .Select(i =>
+                    $"<circle cx='{i * 37 % 200}' cy='{i * 91 % 200}' r='{3 + i % 5}' fill-opacity='0.5' fill='#C04030'/>"
+                )
+        );
+        var sprite = new SvgSprite(
+            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 200 200'>{dots}</svg>",
+            new(200)
+        );
+        using var live = new Renderer(_window.Gl, Fonts) { IsLive = true };
+        var image = Canvas.Main.Add(new Image(sprite).Sized(100, 100));
+        var ground = Settle(live).GetPixel(5, 5);
+
+        image.Sized(250, 250);
+        live.Draw();
+        Assert.NotEqual(ground, live.Capture().GetPixel(135, 240));
+
+        image.SetActive(false);
+        live.Draw();
+        image.SetActive(true);
+        image.Sized(260, 260);
+        live.Draw();
+        Assert.Equal(ground, live.Capture().GetPixel(135, 240));
+        Assert.NotEqual(ground, Settle(live).GetPixel(135, 240));
+    }
+
     [LinuxFact]
     public void A_growing_label_is_rasterised_once_and_again_sharply_when_it_rests()
     {
