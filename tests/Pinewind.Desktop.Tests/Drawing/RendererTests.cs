@@ -258,14 +258,14 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// A live frame waits for a sprite that is on screen at another size, or it would blink, but not for one that comes
-    /// back into sight: that comes in a frame later, as a new one does. Its pixels take far longer than a frame waits.
+    /// back into sight: that comes in a frame later, as a new one does. Its pixels take far longer than a frame waits, even on a quick machine.
     /// </summary>
     [LinuxFact]
     public void A_live_frame_waits_for_a_sprite_that_changes_its_size_and_not_for_one_that_comes_back()
     {
         var dots = string.Concat(
             Enumerable
-                .Range(0, 20000)
+                .Range(0, 80000)
                 .Select(i =>
                     $"<circle cx='{i * 37 % 200}' cy='{i * 91 % 200}' r='{3 + i % 5}' fill-opacity='0.5' fill='#C04030'/>"
                 )
