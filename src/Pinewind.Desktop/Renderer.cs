@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
 
     private readonly Patience _patience = new();
     private readonly Gpu _gpu;
+    private readonly Shelf _shelf;
     private readonly Stages _stages;
     private readonly Painter _painter;
     private readonly MeshPhotographer _photographer;
@@ -24,9 +25,10 @@ public sealed class Renderer : IDisposable
     {
         NativeHeap.KeepLargeBlocksApart();
         _gpu = new(gl);
+        _shelf = new(_gpu);
         var shaders = new MeshShaders(_gpu);
-        _stages = new(_gpu, shaders, _patience);
-        _painter = new(_gpu, fonts, _stages, _photographer = new(_gpu, shaders));
+        _stages = new(_gpu, shaders, _shelf, _patience);
+        _painter = new(_gpu, fonts, _stages, _photographer = new(_gpu, shaders, _shelf));
     }
 
     /// <summary>Frames are shown as they come: one goes ahead without a new picture that is slow to make.</summary>
@@ -41,6 +43,7 @@ public sealed class Renderer : IDisposable
         _gpu.BeginFrame();
         _patience.BeginFrame(IsLive);
         _stages.NextFrame();
+        _shelf.Tidy();
         _frame = Camera.Main is { } camera
             ? _stages.Film(camera, size, Color.Lerp(Ink, camera.Background, camera.Background.A).WithAlpha(1))
             : Blank(size);
@@ -79,6 +82,7 @@ public sealed class Renderer : IDisposable
         _stages.Dispose();
         _painter.Dispose();
         _photographer.Dispose();
+        _shelf.Dispose();
     }
 
     private void SubmitInterface()

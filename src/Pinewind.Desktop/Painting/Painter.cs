@@ -50,6 +50,7 @@ internal sealed partial class Painter : IPainter, IDisposable
             _glyphs.Clear();
             _sprites.Clear();
         }
+        _sprites.NextFrame();
         _list.Clear();
         _clips.Clear();
         _clips.Push(new(default, window));

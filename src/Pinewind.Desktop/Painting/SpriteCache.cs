@@ -11,8 +11,12 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
 {
     private readonly Dictionary<(Sprite, int, int), Patch> _patches = [];
     private readonly Dictionary<SvgSprite, Task<SKSvg>> _drawings = [];
-    private readonly HashSet<Sprite> _shown = [];
     private readonly List<(Sprite Sprite, Patch Patch, Task<SKBitmap> Pixels)> _unfilled = [];
+    private readonly HashSet<Patch> _waiting = [];
+
+    /// <summary>Sprites whose pixels are on screen in this frame, and those that were in the last.</summary>
+    private HashSet<Sprite> _inSight = [],
+        _wasInSight = [];
 
     /// <summary>Patches asked for ahead and not drawn yet: no frame waits for them.</summary>
     private readonly HashSet<Patch> _foreseen = [];
@@ -21,7 +25,15 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
     {
         var patch = Reserve(sprite, pixels, out _);
         _foreseen.Remove(patch);
+        if (!_waiting.Contains(patch))
+            _inSight.Add(sprite);
         return patch;
+    }
+
+    public void NextFrame()
+    {
+        (_wasInSight, _inSight) = (_inSight, _wasInSight);
+        _inSight.Clear();
     }
 
     /// <summary>Starts on a patch that is not drawn yet; its picture comes in over the next frames, one at least in each.</summary>
@@ -42,6 +54,7 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
         isNew = true;
 
         _patches[(sprite, width, height)] = patch = atlas.Reserve(width, height);
+        _waiting.Add(patch);
         _unfilled.Add(
             (
                 sprite,
@@ -53,8 +66,9 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
     }
 
     /// <summary>
-    /// Fills the patches that were handed out. When patience runs out, a sprite that nobody has seen yet is left for a
-    /// later frame; one that is only changing its size never is, since it would blink.
+    /// Fills the patches that were handed out. When patience runs out, a sprite that is not on screen yet is left for a
+    /// later frame; one that is only changing its size never is, since it would blink. A sprite last seen on a panel
+    /// closed long ago blinks at nothing, and comes in as a new one does.
     /// </summary>
     public void Fill(Patience patience)
     {
@@ -67,12 +81,13 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
                 var (sprite, patch, pixels) = _unfilled[i];
                 if (!pixels.IsCompleted)
                 {
-                    isAwaited |= _shown.Contains(sprite) && !_foreseen.Contains(patch);
+                    isAwaited |= _wasInSight.Contains(sprite) && !_foreseen.Contains(patch);
                     continue;
                 }
                 _unfilled.RemoveAt(i);
-                _shown.Add(sprite);
-                _foreseen.Remove(patch);
+                _waiting.Remove(patch);
+                if (!_foreseen.Remove(patch))
+                    _inSight.Add(sprite);
                 patch.Fill(pixels.GetAwaiter().GetResult());
             }
             if (!isAwaited)
@@ -86,6 +101,7 @@ internal sealed class SpriteCache(Atlas atlas, MeshPhotographer photographer)
     {
         _patches.Clear();
         _unfilled.Clear();
+        _waiting.Clear();
         _foreseen.Clear();
     }
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pinewind.Desktop;
 
 /// <summary>Takes the picture that a <see cref="MeshSprite"/> stands for.</summary>
-internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders) : IDisposable
+internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders, Shelf shelf) : IDisposable
 {
     /// <summary>Small pictures are drawn at twice their size and reduced, or their outlines would crumble.</summary>
     private const int LargestOversampled = 200;
@@ -65,8 +65,8 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders) : IDisposab
             return false;
 
         _buffer.Upload(exposure.Batch);
-        using var target = new SmoothTarget(gpu, (int)exposure.Size.X, (int)exposure.Size.Y);
-        using var picture = new Surface(gpu, target.Width, target.Height);
+        var target = shelf.Smooth((int)exposure.Size.X, (int)exposure.Size.Y);
+        var picture = shelf.Surface(target.Width, target.Height);
         target.Bind();
         gpu.Clear(Color.Clear);
         shaders.Use(exposure.View, null);
@@ -76,6 +76,8 @@ internal sealed class MeshPhotographer(Gpu gpu, MeshShaders shaders) : IDisposab
         _buffer.DrawTranslucent();
         target.Resolve(picture);
         using var bitmap = picture.Read();
+        shelf.Put(target);
+        shelf.Put(picture);
         exposure.Picture.SetResult(SKImage.FromBitmap(bitmap));
         Taken++;
         return true;

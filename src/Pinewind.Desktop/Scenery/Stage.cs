@@ -1,7 +1,7 @@
 namespace Pinewind.Desktop;
 
 /// <summary>Draws what one camera sees into a picture.</summary>
-internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
+internal sealed partial class Stage(Gpu gpu, MeshShaders shaders, Shelf shelf) : IDisposable
 {
     /// <summary>Depth is measured from a multiple of this, so that it does not change as the camera pans.</summary>
     private const float DepthStep = 256;
@@ -31,7 +31,7 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
         if (_picture is null || (_picture.Width, _picture.Height) != (width, height))
         {
             DisposeTargets();
-            (_target, _picture) = (new(gpu, width, height), new(gpu, width, height));
+            (_target, _picture) = (shelf.Smooth(width, height), shelf.Surface(width, height));
         }
 
         // A camera that shows nothing for a while keeps its merged scene for when it comes back.
@@ -56,7 +56,7 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
     {
         if (_isSteady)
         {
-            _stillPicture ??= new(gpu, _picture.Width, _picture.Height);
+            _stillPicture ??= new(gpu, shelf, _picture.Width, _picture.Height);
             _stillPicture.Follow(Corner, _drawStill ??= DrawStill);
             _stillPicture.CopyTo(_target);
         }
@@ -131,8 +131,8 @@ internal sealed partial class Stage(Gpu gpu, MeshShaders shaders) : IDisposable
 
     private void DisposeTargets()
     {
-        _target?.Dispose();
-        _picture?.Dispose();
+        shelf.Put(_target);
+        shelf.Put(_picture);
         _stillPicture?.Dispose();
         (_stillPicture, _lens) = (null, default);
     }

@@ -5,11 +5,11 @@ namespace Pinewind.Desktop;
 /// it is kept wrapped around the edges of its buffer, and only the strips that come into view are drawn.
 /// All places are in pixels from the world's origin.
 /// </summary>
-internal sealed class StillPicture(Gpu gpu, int width, int height) : IDisposable
+internal sealed class StillPicture(Gpu gpu, Shelf shelf, int width, int height) : IDisposable
 {
     private static readonly Vector2[] Wraps = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
 
-    private readonly SmoothTarget _samples = new(gpu, width, height);
+    private readonly SmoothTarget _samples = shelf.Smooth(width, height);
     private readonly Rect _buffer = new(default, new(width, height));
     private readonly List<Rect> _stale = [];
     private Rect _held;
@@ -68,7 +68,7 @@ internal sealed class StillPicture(Gpu gpu, int width, int height) : IDisposable
         }
     }
 
-    public void Dispose() => _samples.Dispose();
+    public void Dispose() => shelf.Put(_samples);
 
     /// <summary>The seams cut the view in four; this is how one of the pieces is moved into the buffer.</summary>
     private Vector2 ToBuffer(Vector2 wrap) =>

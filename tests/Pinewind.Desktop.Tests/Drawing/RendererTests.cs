@@ -215,6 +215,82 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Settle(fresh).Bytes, Settle(_renderer).Bytes);
     }
 
+    /// <summary>What views and photographs gave up, the next of the same size draws on: none of it may show.</summary>
+    [LinuxFact]
+    public void A_view_and_a_photograph_drawn_on_targets_given_up_look_as_on_new_ones()
+    {
+        Show(Shapes.Box(3, 6, 3, Color.Hex(0xC04030)), 0);
+        Show(Shapes.Flat(30, 30, Color.White), 0);
+        var green = Shapes.Box(2, 3, 2, Color.Hex(0x40A040));
+        Widget[] before =
+        [
+            .. Pictures(new(42, 138, 0), Color.Hex(0x305080), green, 150, 60),
+            .. Pictures(new(42, 138, 0), Color.Hex(0x305080), green, 200, 100),
+        ];
+        Settle(_renderer);
+        foreach (var widget in before)
+            widget.Destroy();
+        _renderer.Draw();
+
+        Pictures(new(30, 20, 0), Color.Clear, Shapes.Box(1, 4, 1, Color.White), 200, 100);
+        var reused = Settle(_renderer).Bytes;
+
+        using var fresh = new Renderer(_window.Gl, Fonts);
+        Assert.Equal(Settle(fresh).Bytes, reused);
+
+        Widget[] Pictures(Vector3 angle, Color background, Model model, float view, float photograph)
+        {
+            var camera = _engine
+                .Root.Add(new Node { LocalEuler = angle })
+                .Attach(new Camera { Background = background, Size = 6 });
+            var sprite = new MeshSprite(() => model.Mesh, new(photograph));
+            return
+            [
+                Canvas.Main.Add(
+                    new CameraView { Camera = camera }
+                        .Sized(view, view)
+                        .At(Anchor.Center, 0, 110)
+                ),
+                Canvas.Main.Add(new Image(sprite).Sized(photograph, photograph).At(Anchor.Center, 0, -90)),
+            ];
+        }
+    }
+
+    /// <summary>
+    /// A live frame waits for a sprite that is on screen at another size, or it would blink, but not for one that comes
+    /// back into sight: that comes in a frame later, as a new one does. Its pixels take far longer than a frame waits, even on a quick machine.
+    /// </summary>
+    [LinuxFact]
+    public void A_live_frame_waits_for_a_sprite_that_changes_its_size_and_not_for_one_that_comes_back()
+    {
+        var dots = string.Concat(
+            Enumerable
+                .Range(0, 80000)
+                .Select(i =>
+                    $"<circle cx='{i * 37 % 200}' cy='{i * 91 % 200}' r='{3 + i % 5}' fill-opacity='0.5' fill='#C04030'/>"
+                )
+        );
+        var sprite = new SvgSprite(
+            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 200 200'>{dots}</svg>",
+            new(200)
+        );
+        using var live = new Renderer(_window.Gl, Fonts) { IsLive = true };
+        var image = Canvas.Main.Add(new Image(sprite).Sized(100, 100));
+        var ground = Settle(live).GetPixel(5, 5);
+
+        image.Sized(250, 250);
+        live.Draw();
+        Assert.NotEqual(ground, live.Capture().GetPixel(135, 240));
+
+        image.SetActive(false);
+        live.Draw();
+        image.SetActive(true);
+        image.Sized(260, 260);
+        live.Draw();
+        Assert.Equal(ground, live.Capture().GetPixel(135, 240));
+        Assert.NotEqual(ground, Settle(live).GetPixel(135, 240));
+    }
+
     [LinuxFact]
     public void A_growing_label_is_rasterised_once_and_again_sharply_when_it_rests()
     {
@@ -267,7 +343,7 @@ public sealed class RendererTests : IDisposable
         Assert.Empty(LiveBuffers().Except(before));
     }
 
-    /// <summary>The names of the buffers and vertex arrays that the graphics driver holds.</summary>
+    /// <summary>The names of the buffers, vertex arrays, textures and targets that the graphics driver holds.</summary>
     private HashSet<string> LiveBuffers()
     {
         var gl = _window.Gl;
@@ -276,6 +352,9 @@ public sealed class RendererTests : IDisposable
         [
             .. names.Where(name => gl.IsBuffer(name)).Select(name => $"buffer {name}"),
             .. names.Where(name => gl.IsVertexArray(name)).Select(name => $"vertex array {name}"),
+            .. names.Where(name => gl.IsTexture(name)).Select(name => $"texture {name}"),
+            .. names.Where(name => gl.IsFramebuffer(name)).Select(name => $"framebuffer {name}"),
+            .. names.Where(name => gl.IsRenderbuffer(name)).Select(name => $"renderbuffer {name}"),
         ];
     }
 
