@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pinewind.Desktop;
 
 /// <summary>
@@ -13,6 +15,9 @@ public sealed class SaveFile : IStore, IDisposable
     public const string WeekName = "backup-week.db";
     public const string DayNextName = "backup-day-next.db";
     public const string WeekNextName = "backup-week-next.db";
+
+    /// <summary>What the player has yet to be told about the save, kept until they have seen it.</summary>
+    public const string NewsName = "save-news.json";
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
@@ -34,6 +39,7 @@ public sealed class SaveFile : IStore, IDisposable
     /// <summary>What was wrong with each file that this launch kept aside, for the log.</summary>
     private readonly List<string> _why = [];
     private bool _isAsFoundKept;
+    private List<SaveNews> _untold = [];
 
     // What the launch's copy replaced, with when that was made: put back if play finds the launch's save unreadable.
     private (Dictionary<string, string>? Values, DateTimeOffset Made)? _replacedCopy;
@@ -72,6 +78,13 @@ public sealed class SaveFile : IStore, IDisposable
         try
         {
             _atLaunch = Open();
+            // The files are already set aside: a launch that ends before the player sees why leaves it to the next.
+            _untold = Written();
+            if (News is { } news)
+            {
+                _untold.Add(news);
+                WriteUntold();
+            }
         }
         catch
         {
@@ -98,6 +111,14 @@ public sealed class SaveFile : IStore, IDisposable
     /// <summary>The older copies, youngest first, each with the one waiting to take its place and the age it must reach.</summary>
     private (SaveDatabase Copy, SaveDatabase Next, TimeSpan Age)[] Tiers =>
         [(_day, _dayNext, Day), (_week, _weekNext, Week)];
+
+    public IReadOnlyList<SaveNews> Untold => _untold;
+
+    public void Told(SaveNews news)
+    {
+        if (_untold.Remove(news))
+            WriteUntold();
+    }
 
     public IReadOnlyDictionary<string, string> Load() => _atLaunch;
 
@@ -350,6 +371,52 @@ public sealed class SaveFile : IStore, IDisposable
             kept.Add(file.Path);
             if (file == _save)
                 _asideInPlace = aside;
+        }
+    }
+
+    private string NewsPath => System.IO.Path.Combine(_folder, NewsName);
+
+    /// <summary>What a launch before this one found and had yet to tell; none when that cannot be read.</summary>
+    private List<SaveNews> Written()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<List<SaveNews>>(File.ReadAllText(NewsPath)) ?? [];
+        }
+        catch (Exception e)
+            when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// Writes down what the player has yet to be told, whole or not at all. When the folder takes no writes, this
+    /// sitting tells it all the same, and only a launch that ends first leaves it untold.
+    /// </summary>
+    private void WriteUntold()
+    {
+        var draft = NewsPath + ".new";
+        try
+        {
+            if (_untold.Count == 0)
+            {
+                File.Delete(NewsPath);
+                return;
+            }
+            File.WriteAllText(draft, JsonSerializer.Serialize(_untold));
+            File.Move(draft, NewsPath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+            {
+                // A draft that cannot be removed could not be made either.
+            }
         }
     }
 

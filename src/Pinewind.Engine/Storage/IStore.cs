@@ -16,6 +16,15 @@ public interface IStore
     SaveNews? News => null;
 
     /// <summary>
+    /// What the player has yet to be told about the save, oldest first: news that an earlier launch found but ended
+    /// before showing, then <see cref="News"/>.
+    /// </summary>
+    IReadOnlyList<SaveNews> Untold => News is { } news ? [news] : [];
+
+    /// <summary>The player has been shown this piece of <see cref="Untold"/>: no later launch tells it again.</summary>
+    void Told(SaveNews news) { }
+
+    /// <summary>
     /// Whether the game could have written this value under this key, by the rule by which a launch takes a file: one
     /// that it could not is the game's own fault, and a file that holds it is damaged at the next launch.
     /// </summary>

@@ -13,7 +13,7 @@ public sealed class Save(IStore store)
     private bool _isWiped;
     private bool _hasKeptAsFound;
     private bool _hasWrittenUnreadable;
-    private readonly Queue<SaveNews> _news = new(store.News is { } found ? [found] : []);
+    private readonly Queue<SaveNews> _news = new(store.Untold);
     private double _retryAt;
 
     /// <summary>A frame's changes are about to be written, and may still be added to.</summary>
@@ -31,7 +31,11 @@ public sealed class Save(IStore store)
     /// </summary>
     public SaveNews? News => _news.TryPeek(out var news) ? news : null;
 
-    public void Told() => _news.TryDequeue(out _);
+    public void Told()
+    {
+        if (_news.TryDequeue(out var news))
+            store.Told(news);
+    }
 
     /// <summary>
     /// The player closed the game, the save could not be written then or once more after, and they are being asked

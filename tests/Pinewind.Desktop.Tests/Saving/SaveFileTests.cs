@@ -499,6 +499,42 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(GuideID.xinshouyingdao, GameEntry.Guide.CurGuid);
     }
 
+    /// <summary>
+    /// The launch that finds the save damaged sets it aside and writes the copy in its place before any window opens.
+    /// When it ends before its notice is seen (no display, a kill while loading), the next launch tells the player, once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, SaveNewsKind.FromCopy, "could not be read, so the game goes on from the copy made on")]
+    [InlineData(true, SaveNewsKind.NewGame, "so a new game begins")]
+    public void A_launch_that_ends_before_its_save_notice_leaves_the_next_to_tell_it(
+        bool isEveryCopyDamaged,
+        SaveNewsKind told,
+        string says
+    )
+    {
+        PlayTwice();
+        var damaged = Damage(SavePath, "garbage");
+        if (isEveryCopyDamaged)
+            Damage(BackupPath, "empty");
+        using (var cutShort = new SaveFile(_folder))
+            Assert.Equal(told, cutShort.News?.Kind);
+
+        using (var save = new SaveFile(_folder))
+        {
+            Assert.Null(save.News);
+            using var game = GameRig.Launch(options: new() { Store = save });
+            var notice = AwaitNotice(game);
+            Assert.Contains(says, notice.Told);
+            Assert.Contains("damaged-save-1.db", notice.Told);
+            Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder, "damaged-save-1.db")));
+            game.TapIn(notice, it => it.btnContinue);
+            game.Run(1);
+        }
+
+        using var again = new SaveFile(_folder);
+        Assert.Empty(((IStore)again).Untold);
+    }
+
     [Fact]
     public void A_returning_player_reads_the_save_notice_before_the_daily_rewards_open()
     {

@@ -69,6 +69,30 @@ public class TimerTests
         Assert.False(GameEntry.GM.HasGetLuckyBuff);
     }
 
+    /// <summary>
+    /// A fortune's buff and the tower's prize run for the time they promise: summer time, beginning or ending, and a
+    /// journey east or west move the local time, which cuts neither short nor draws either out.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    [InlineData(8)]
+    [InlineData(-8)]
+    public void A_buff_runs_its_time_whatever_the_local_time_does(int hours)
+    {
+        using var game = GameRig.Managers();
+        var fortune = GameEntry.Data.GetLuckyBuffData(LuckyBuffID.幸运Buff_4);
+        fortune.Doing(3, isAds: false);
+        GameEntry.Tower.SetBuff(2);
+
+        game.Clock.Now += TimeSpan.FromMinutes(10);
+        var shift = TimeSpan.FromHours(hours);
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone($"{shift}", shift, $"{shift}", $"{shift}");
+
+        Assert.InRange(fortune.RemainingTime, 20 * 60 - 1, 20 * 60);
+        Assert.InRange(GameEntry.Tower.RemainingBuffTimes, (24 * 60 - 10) * 60 - 1, (24 * 60 - 10) * 60);
+    }
+
     [Fact]
     public void The_horn_asks_for_a_campaign_only_while_none_runs_and_one_can_be_paid()
     {

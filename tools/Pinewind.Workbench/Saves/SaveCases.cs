@@ -55,6 +55,7 @@ internal static class SaveCases
         new("no audio device", bench => Keeps(bench, SaveBench.SavedMoney, told: false, audio: "none")),
         new("no display", NoDisplay),
         new("no OpenGL", NoOpenGl, HasOpenGl: false),
+        new("damaged save, no display at first", DamagedWithNoDisplayFirst),
         new("read-only folder, old lock file", bench => WhileWritesFail(bench, ReadOnly)),
         new("read-only folder, no lock file", bench => WhileWritesFail(bench, ReadOnlyNoLock)),
         new("full disk", bench => WhileWritesFail(bench, FullDisk)),
@@ -200,6 +201,21 @@ internal static class SaveCases
                 ? $"exited {game.ExitCode}{(said ? ", saying there is no display" : "")}; first said \"{first}\"{(legible ? "" : $", not legibly in {bench.Language}")}"
                 : "still running"
         );
+    }
+
+    /// <summary>
+    /// The launch that finds the save damaged has no display to tell the player on, yet sets the damage aside: the next
+    /// launch, with one, tells them what happened and where the damage is kept.
+    /// </summary>
+    private static SaveVerdict DamagedWithNoDisplayFirst(SaveBench bench)
+    {
+        bench.WriteGood();
+        Cut(0.5)(bench.SavePath);
+        var blind = bench.Launch(new Dictionary<string, string?> { ["DISPLAY"] = null });
+        if (!blind.WaitForExit(TimeSpan.FromSeconds(60)))
+            return bench.Seen(false, "the launch with no display still runs");
+        blind.WaitForExit();
+        return Keeps(bench, SaveBench.CopiedMoney, told: true, kept: 1);
     }
 
     /// <summary>

@@ -65,12 +65,8 @@ public sealed class TowerManager : Singleton<TowerManager>
         set => Save.SetFloat("TowerBuff", value);
     }
 
-    /// <summary>When the buff ends.</summary>
-    public double BuffDate
-    {
-        get => Save.GetDouble("TowerChallengeBuffDate", Now);
-        set => Save.SetDouble("TowerChallengeBuffDate", value);
-    }
+    /// <summary>Under which the moment the buff ends is kept.</summary>
+    private const string BuffDateKey = "TowerChallengeBuffDate";
 
     /// <summary>How many floors are cleared.</summary>
     public int CurFloorIndex => Floors.Count(floor => floor.IsCleared);
@@ -94,8 +90,8 @@ public sealed class TowerManager : Singleton<TowerManager>
         }
     }
 
-    /// <summary>Negative once the buff is over.</summary>
-    public int RemainingBuffTimes => -SecondsSince(BuffDate);
+    /// <summary>Seconds left, which summer time and time zones do not change; negative once the buff is over.</summary>
+    public int RemainingBuffTimes => (int)(Moments.Get(BuffDateKey, Time.Local) - Time.Utc).TotalSeconds;
 
     private static GameDataManager Save => GameEntry.GameData;
     private static List<TowerChallengeData> Floors => GameEntry.Data.TowerChallengeDatas;
@@ -121,7 +117,7 @@ public sealed class TowerManager : Singleton<TowerManager>
     {
         Buff = buff;
         if (RankPrize.WithBuff(buff) is { } prize)
-            BuffDate = Time.Now.AddHours(prize.Hours).ToOADate();
+            Moments.Set(BuffDateKey, Time.Local.AddHours(prize.Hours));
     }
 
     public string GetRandomName() => GameEntry.Data.GetRandomName().In(GameEntry.Localization.curLanguage);

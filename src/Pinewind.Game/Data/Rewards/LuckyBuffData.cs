@@ -19,11 +19,8 @@ public sealed class LuckyBuffData : BaseData
 
     private readonly Dictionary<(string Name, int Map), string> _mapKeys = [];
 
-    public double StartDate
-    {
-        get => Save.GetDouble(KeyOnMap("LuckyBuff"), Time.Now.AddMinutes(-DoubledMinutes - 1).ToOADate());
-        set => Save.SetDouble(KeyOnMap("LuckyBuff"), value);
-    }
+    /// <summary>When it was drawn: long enough ago to be over, for one never drawn.</summary>
+    private DateTimeOffset Start => Moments.Get(KeyOnMap("LuckyBuff"), Time.Local.AddMinutes(-DoubledMinutes - 1));
 
     /// <summary>The stars drawn.</summary>
     public int Lucky
@@ -38,16 +35,15 @@ public sealed class LuckyBuffData : BaseData
         set => Save.SetBool(KeyOnMap("LBDouble"), value);
     }
 
-    /// <summary>Seconds left; negative once it has run out.</summary>
-    public int RemainingTime =>
-        (int)(DateTime.FromOADate(StartDate).AddMinutes(IsDouble ? DoubledMinutes : Minutes) - Time.Now).TotalSeconds;
+    /// <summary>Seconds left, which summer time and time zones do not change; negative once it has run out.</summary>
+    public int RemainingTime => (int)(Start.AddMinutes(IsDouble ? DoubledMinutes : Minutes) - Time.Utc).TotalSeconds;
 
     public int Up => Lucky is > 0 and var stars && RemainingTime > 0 ? BuffValue * stars : 0;
     public float Factor => Percent.Factor(Up);
 
     public void Doing(int power, bool isAds)
     {
-        StartDate = Time.Now.ToOADate();
+        Moments.Set(KeyOnMap("LuckyBuff"), Time.Local);
         IsDouble = isAds;
         Lucky = power;
         // Students listen for the blessing of speed, so the buff of speed borrows its event.

@@ -23,11 +23,8 @@ public sealed partial class GameManager
     // Beside a stamped date, what the clock owed at that moment.
     private const string OwedSuffix = "Owed";
 
-    /// <summary>Beside a stamped date, the minutes by which that local time was ahead of UTC.</summary>
-    public const string UtcOffsetSuffix = "UtcOffset";
-
-    /// <summary>No time zone is further from UTC.</summary>
-    private const double FarthestOffset = 14 * 60;
+    /// <inheritdoc cref="Moments.UtcOffsetSuffix"/>
+    public const string UtcOffsetSuffix = Moments.UtcOffsetSuffix;
 
     private static readonly MapKey LeftAtKey = MapKey.Numbered(nameof(MapOfflineDate)),
         UnclaimedKey = MapKey.Numbered("UnclaimedOfflineReward");
@@ -112,9 +109,7 @@ public sealed partial class GameManager
     /// <summary>Stamps a moment under a key, with what the clock owed then, for <see cref="SecondsSinceStamp"/>.</summary>
     public void StampDate(string key)
     {
-        var now = Time.Local;
-        GameEntry.GameData.SetDouble(key, now.DateTime.ToOADate());
-        GameEntry.GameData.SetDouble(key + UtcOffsetSuffix, now.Offset.TotalMinutes);
+        Moments.Set(key, Time.Local);
         GameEntry.GameData.SetDouble(key + OwedSuffix, OwedSeconds);
     }
 
@@ -164,27 +159,10 @@ public sealed partial class GameManager
             StampOfflineDate();
     }
 
-    private static DateTime StoredDate(string key)
-    {
-        const double LastDate = 2_958_465;
-        var now = Time.Now;
-        return GameEntry.GameData.HasKey(key)
-            ? DateTime.FromOADate(Math.Clamp(GameEntry.GameData.GetDouble(key, now.ToOADate()), 0, LastDate))
-            : now;
-    }
+    private static DateTime StoredDate(string key) => Moments.Date(key, Time.Now);
 
-    // The moment stamped under a key; now for one never stamped. A date stamped without its offset, as a version that
-    // kept none left it, is taken in the zone the clock is in now, as that version took it.
-    private static DateTimeOffset StoredMoment(string key)
-    {
-        var now = Time.Local.Offset.TotalMinutes;
-        var offset = Math.Clamp(
-            GameEntry.GameData.GetDouble(key + UtcOffsetSuffix, now),
-            -FarthestOffset,
-            FarthestOffset
-        );
-        return new DateTimeOffset(StoredDate(key), TimeSpan.FromMinutes(Math.Round(offset)));
-    }
+    // The moment stamped under a key; now for one never stamped.
+    private static DateTimeOffset StoredMoment(string key) => Moments.Get(key, Time.Local);
 
     private void SetOfflineDate() => Restart(ref _offlineRoutine, ResetOfflineTime());
 
