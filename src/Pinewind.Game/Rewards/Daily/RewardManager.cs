@@ -64,15 +64,46 @@ public sealed class RewardManager : Singleton<RewardManager>
         Save.SetDouble(Date, now.ToOADate());
     }
 
+    // It comes by itself, so it waits for the player to leave the screen alone, as a guide does. A tap in its first
+    // moments was already on its way to what lay beneath: it goes there, and the panel makes way for what that opens,
+    // to come again once the screen is quiet.
     private IEnumerable<Wait> OpenWhenFree()
     {
-        yield return Wait.Until(() =>
-            GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
-            && !GameEntry.GM.IsLoading
-            && !SaveWatch.IsTelling
-            && GameEntry.UI.GetUI<UIOfflineReward>() is null
-        );
-        if (!HasGetDailyReward)
-            GameEntry.UI.OpenUI<UIRewardPanel>();
+        while (true)
+        {
+            var isOpenedMeanwhile = false;
+            yield return Wait.Until(() =>
+                (isOpenedMeanwhile = GameEntry.UI.GetUI<UIRewardPanel>() is not null)
+                || (
+                    GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
+                    && !GameEntry.GM.IsLoading
+                    && !SaveWatch.IsTelling
+                    && GameEntry.UI.GetUI<UIOfflineReward>() is null
+                    && GameEntry.Guide.IsScreenQuiet
+                )
+            );
+            // The player who opened it meanwhile by its button has seen it for the day.
+            if (isOpenedMeanwhile || HasGetDailyReward)
+                yield break;
+
+            var panel = GameEntry.UI.OpenUI<UIRewardPanel>();
+            PressThrough.Guard(panel.Root, isFirstPrompt: true);
+            var isPressedThrough = false;
+            do
+            {
+                yield return Wait.Frame;
+                isPressedThrough |= Pointer.Pressed && PressThrough.IsOn(panel.Root);
+                if (isPressedThrough && !panel.IsDestroyed && GameEntry.UI.GetAllPopUICount() > 1)
+                    break;
+            } while (!panel.IsDestroyed && (Pointer.IsDown || PressThrough.IsOn(panel.Root)));
+
+            if (!isPressedThrough)
+                yield break;
+            // The tap's panel may open in the frame that lets the pointer go.
+            yield return Wait.Frame;
+            if (panel.IsDestroyed || GameEntry.UI.GetAllPopUICount() <= 1)
+                yield break;
+            GameEntry.UI.CloseUI(panel);
+        }
     }
 }
