@@ -28,6 +28,20 @@ public sealed class RewardManager : Singleton<RewardManager>
 
     public bool CheckHasGetDailyReward(DailyRewardID id) => Save.GetBool(id.ToString());
 
+    /// <summary>Today's reward is on its way, and waits only for the player to leave the screen alone.</summary>
+    public bool IsComing =>
+        _opening is { IsRunning: true }
+        && !HasGetDailyReward
+        && MayCome
+        && GameEntry.UI.GetUI<UIRewardPanel>() is null
+        && GameEntry.UI.GetUI<UIAdventure>() is not { IsShow: true };
+
+    private static bool MayCome =>
+        GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
+        && !GameEntry.GM.IsLoading
+        && !SaveWatch.IsTelling
+        && GameEntry.UI.GetUI<UIOfflineReward>() is null;
+
     /// <summary>Opens the panel, as soon as nothing more urgent is on the screen, if today's reward is waiting.</summary>
     public void ShowDailyReward()
     {
@@ -74,13 +88,7 @@ public sealed class RewardManager : Singleton<RewardManager>
             var isOpenedMeanwhile = false;
             yield return Wait.Until(() =>
                 (isOpenedMeanwhile = GameEntry.UI.GetUI<UIRewardPanel>() is not null)
-                || (
-                    GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
-                    && !GameEntry.GM.IsLoading
-                    && !SaveWatch.IsTelling
-                    && GameEntry.UI.GetUI<UIOfflineReward>() is null
-                    && GameEntry.Guide.IsScreenQuiet
-                )
+                || (MayCome && GameEntry.Guide.IsScreenQuiet)
             );
             // The player who opened it meanwhile by its button has seen it for the day.
             if (isOpenedMeanwhile || HasGetDailyReward)
