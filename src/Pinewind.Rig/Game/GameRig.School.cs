@@ -62,14 +62,16 @@ public sealed partial class GameRig
         Step(3);
     }
 
-    /// <summary>Closes popups until no other takes their place.</summary>
+    /// <summary>
+    /// Closes popups until no other takes their place, the day's reward included, which waits for a quiet screen.
+    /// </summary>
     public void DismissPopups()
     {
         do
         {
             GameEntry.UI.CloseAllPopUI();
             Step(2);
-        } while (GameEntry.UI.GetAllPopUICount() > 0);
+        } while (GameEntry.UI.GetAllPopUICount() > 0 || GameEntry.Reward.IsComing);
     }
 
     /// <summary>Empties the school and shuts its gate, so that no fee disturbs a sum.</summary>

@@ -206,6 +206,36 @@ public class GuideEngineTests
         Assert.True(Guide.IsGuideClear(guide));
     }
 
+    // The line made way for Settings, tapped as it rose; the player closed them and went straight on to Map. The line
+    // comes back only once they have left the screen alone, so the map opens, and the line follows its close.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void A_line_that_made_way_for_a_panel_waits_for_a_quiet_screen_before_it_comes_back(SystemLanguage language)
+    {
+        using var game = GuideOccasion
+            .Of(GuideID.chuangtianyayingdao)
+            .StageUntil(map: 1, game => game.GuidePrompt is UIDialog, new() { Language = language });
+        var main = GameEntry.UI.GetUI<UIMain>()!;
+        var map = main.btnSwitchMap.ScreenRect.Center;
+        game.Tap(main.btnSetting);
+        game.TapIn(GameEntry.UI.GetUI<UISetting>()!, it => it.btnClosePanel);
+
+        game.Run(1.2);
+        game.Tap(map);
+        game.Run(1);
+
+        Assert.True(GameEntry.UI.GetUI<UISwitchMap>() is not null, "The line came back and took the tap on Map.");
+        Assert.Null(game.GuidePrompt);
+        game.TapIn(GameEntry.UI.GetUI<UISwitchMap>()!, it => it.btnClosePanel);
+        game.Run(GuideManager.QuietSeconds - 0.3);
+        Assert.Null(game.GuidePrompt);
+        var line = Assert.IsType<UIDialog>(game.AwaitPrompt());
+        Assert.Equal(Texts.guide.adventure.tiger.AsLocalization(), line.txtMsg.Text);
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.chuangtianyayingdao));
+    }
+
     // The player saw the announcement go and reached for Shop; the guide that waited for the screen must not take that tap.
     [Theory]
     [InlineData(SystemLanguage.English)]
@@ -270,6 +300,62 @@ public class GuideEngineTests
         GameEntry.UI.CloseAllPopUI();
         game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 5);
         Assert.True(Guide.IsGuideClear(GuideID.xinshouyingdao));
+    }
+
+    // The day's reward comes once the player has looked at the place that Go showed, as their hand may be on its way
+    // to it: the tap goes through to the hall, the reward makes way for its panel and comes back once all is quiet.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void The_days_reward_makes_way_for_the_panel_of_a_tap_made_as_it_came(SystemLanguage language)
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
+        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
+            game.AnswerGuide();
+        game.AnswerGuide();
+        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
+        var hall = Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
+        game.RunUntil(() => !GameEntry.Camera.HasPlans && GameEntry.UI.GetUI<UITask>() is null, seconds: 3);
+        game.Step(2);
+        var pixel = game.AimOnMap(hall);
+
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 10);
+        game.Run(0.3);
+        game.Tap(pixel);
+        game.Run(0.5);
+
+        Assert.True(GameEntry.UI.GetUI<UIBuilding>() is { IsHide: false }, "The tap did not reach the hall.");
+        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
+        game.TapIn(GameEntry.UI.GetUI<UIBuilding>()!, it => it.btnClosePanel);
+        game.Run(GuideManager.QuietSeconds - 0.3);
+        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 2);
+
+        // Once it has been in sight for a moment, a tap is for it.
+        game.Run(PressThrough.ReactionSeconds + 0.5);
+        game.Tap(pixel);
+        game.Run(1);
+        Assert.NotNull(GameEntry.UI.GetUI<UIRewardPanel>());
+        Assert.False(GameEntry.UI.GetUI<UIBuilding>() is { IsHide: false }, "The tap went through the day's reward.");
+    }
+
+    // Nothing that comes by itself takes the screen while the player holds it down.
+    [Fact]
+    public void The_days_reward_waits_while_the_player_presses_and_for_a_quiet_moment_after()
+    {
+        using var game = GameRig.School(prepare: () => GameRig.SetDailyRewardsOver(false));
+        GameEntry.UI.CloseAllPopUI();
+        game.Run(1);
+        var main = GameEntry.UI.GetUI<UIMain>()!;
+
+        GameEntry.Reward.ShowDailyReward();
+        game.Hold(main.btnTask, seconds: 3);
+        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
+        Assert.NotNull(GameEntry.UI.GetUI<UITask>());
+        game.TapIn(GameEntry.UI.GetUI<UITask>()!, it => it.btnClosePanel);
+        game.Run(GuideManager.QuietSeconds - 0.3);
+        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 1);
     }
 
     [Fact]
