@@ -122,11 +122,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
         GameEntry.UI.GetUI<UIGuideMask>() is not { LetsTapsThrough: true } mask
         || (
             !Pointer.IsDown
-            && (
-                !mask.HasLetTapThrough
-                || TakesBusyScreen(GameEntry.Guide.CurGuid)
-                || GameEntry.Guide.IsQuietUnderGuide
-            )
+            && (!mask.HasLetTapThrough || TakesBusyScreen(GameEntry.Guide.CurGuid) || GameEntry.Guide.IsQuietUnderGuide)
         );
 
     private static bool IsScreenFreeUnderGuide =>
@@ -150,10 +146,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// Never while the player is still to read what became of their save: the opening guide would cover its notice.
     /// </summary>
     private bool MayStart(GuideID guide) =>
-        !GameEntry.GM.IsLoading
-        && !SaveWatch.IsTelling
-        && !Pointer.IsDown
-        && (TakesBusyScreen(guide) || IsScreenQuiet);
+        !GameEntry.GM.IsLoading && !SaveWatch.IsTelling && !Pointer.IsDown && (TakesBusyScreen(guide) || IsScreenQuiet);
 
     private IEnumerable<Wait> AwaitFirstMap()
     {
