@@ -275,8 +275,10 @@ public sealed class RendererTests : IDisposable
             new(200)
         );
         using var live = new Renderer(_window.Gl, Fonts) { IsLive = true };
+        var bare = Settle(live);
+        var ground = bare.GetPixel(5, 5);
         var image = Canvas.Main.Add(new Image(sprite).Sized(100, 100));
-        var ground = Settle(live).GetPixel(5, 5);
+        DrawUntil(live, shot => !shot.Bytes.AsSpan().SequenceEqual(bare.Bytes));
 
         image.Sized(250, 250);
         live.Draw();
@@ -288,7 +290,20 @@ public sealed class RendererTests : IDisposable
         image.Sized(260, 260);
         live.Draw();
         Assert.Equal(ground, live.Capture().GetPixel(135, 240));
-        Assert.NotEqual(ground, Settle(live).GetPixel(135, 240));
+        DrawUntil(live, shot => shot.GetPixel(135, 240) != ground);
+    }
+
+    /// <summary>Draws live frames until one shows what is looked for, however slowly its pictures come in.</summary>
+    private static void DrawUntil(Renderer live, Func<SKBitmap, bool> shows)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            live.Draw();
+            if (shows(live.Capture()))
+                return;
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The picture never came in.");
+        }
     }
 
     [LinuxFact]
