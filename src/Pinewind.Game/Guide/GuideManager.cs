@@ -8,13 +8,11 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     private Routine? _preparation;
     private float _timeScale = 1;
     private bool _isReady;
-    private double _busyAt,
-        _playerBusyAt;
+    private double _busyAt;
 
     /// <summary>
-    /// Real seconds for which the screen must have been free and untouched before anything that comes by itself takes
-    /// it: a guide, a guide's line coming back, the day's reward. One that came the moment a panel went, or as the
-    /// player tapped, would take a tap that they had already begun.
+    /// Real seconds for which the screen must have been free and untouched before a guide that waits for it begins. One
+    /// that came the moment a panel went, or as the player tapped, would take a tap that they had already begun.
     /// </summary>
     public const float QuietSeconds = 1.5f;
 
@@ -96,25 +94,16 @@ public sealed partial class GuideManager : Singleton<GuideManager>
 
     protected override void Update()
     {
-        if (Pointer.IsDown || !IsScreenFree)
+        if (Pointer.IsDown || Pointer.Pressed || !IsScreenFree)
             _busyAt = Time.Real;
-        if (Pointer.IsDown || !IsScreenFreeUnderGuide)
-            _playerBusyAt = Time.Real;
     }
 
-    /// <summary>
-    /// Nothing is open, not even a guide, and the player has left the screen alone for <see cref="QuietSeconds"/>: what
-    /// comes by itself now cannot take a tap that was meant for something else.
-    /// </summary>
-    public bool IsScreenQuiet => IsScreenFree && Time.Real - _busyAt >= QuietSeconds;
-
-    /// <summary>As <see cref="IsScreenQuiet"/>, but over a guide's own panels, which are not the player's.</summary>
-    private bool IsQuietUnderGuide => IsScreenFreeUnderGuide && Time.Real - _playerBusyAt >= QuietSeconds;
+    private bool IsQuiet => Time.Real - _busyAt >= QuietSeconds;
 
     /// <summary>
     /// Whether the guide may show a prompt now: never while a notice of the save is due or on screen. Its first one
     /// waits while the player is pressing, and after a tap that the guide let through, until the panel that the tap
-    /// opened has closed and the player has left the screen alone: the next tap is often already on its way.
+    /// opened has closed.
     /// </summary>
     public static bool MayPrompt => !SaveWatch.IsTelling && MayPromptUnderGuide;
 
@@ -122,7 +111,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
         GameEntry.UI.GetUI<UIGuideMask>() is not { LetsTapsThrough: true } mask
         || (
             !Pointer.IsDown
-            && (!mask.HasLetTapThrough || TakesBusyScreen(GameEntry.Guide.CurGuid) || GameEntry.Guide.IsQuietUnderGuide)
+            && (!mask.HasLetTapThrough || TakesBusyScreen(GameEntry.Guide.CurGuid) || IsScreenFreeUnderGuide)
         );
 
     private static bool IsScreenFreeUnderGuide =>
@@ -146,7 +135,10 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// Never while the player is still to read what became of their save: the opening guide would cover its notice.
     /// </summary>
     private bool MayStart(GuideID guide) =>
-        !GameEntry.GM.IsLoading && !SaveWatch.IsTelling && !Pointer.IsDown && (TakesBusyScreen(guide) || IsScreenQuiet);
+        !GameEntry.GM.IsLoading
+        && !SaveWatch.IsTelling
+        && !Pointer.IsDown
+        && (TakesBusyScreen(guide) || (IsScreenFree && IsQuiet));
 
     private IEnumerable<Wait> AwaitFirstMap()
     {

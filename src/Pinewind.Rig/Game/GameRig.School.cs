@@ -62,16 +62,14 @@ public sealed partial class GameRig
         Step(3);
     }
 
-    /// <summary>
-    /// Closes popups until no other takes their place, the day's reward included, which waits for a quiet screen.
-    /// </summary>
+    /// <summary>Closes popups until no other takes their place.</summary>
     public void DismissPopups()
     {
         do
         {
             GameEntry.UI.CloseAllPopUI();
             Step(2);
-        } while (GameEntry.UI.GetAllPopUICount() > 0 || GameEntry.Reward.IsComing);
+        } while (GameEntry.UI.GetAllPopUICount() > 0);
     }
 
     /// <summary>Empties the school and shuts its gate, so that no fee disturbs a sum.</summary>

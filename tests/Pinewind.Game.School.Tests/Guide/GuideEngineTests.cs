@@ -206,36 +206,6 @@ public class GuideEngineTests
         Assert.True(Guide.IsGuideClear(guide));
     }
 
-    // The line made way for Settings, tapped as it rose; the player closed them and went straight on to Map. The line
-    // comes back only once they have left the screen alone, so the map opens, and the line follows its close.
-    [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.ChineseSimplified)]
-    public void A_line_that_made_way_for_a_panel_waits_for_a_quiet_screen_before_it_comes_back(SystemLanguage language)
-    {
-        using var game = GuideOccasion
-            .Of(GuideID.chuangtianyayingdao)
-            .StageUntil(map: 1, game => game.GuidePrompt is UIDialog, new() { Language = language });
-        var main = GameEntry.UI.GetUI<UIMain>()!;
-        var map = main.btnSwitchMap.ScreenRect.Center;
-        game.Tap(main.btnSetting);
-        game.TapIn(GameEntry.UI.GetUI<UISetting>()!, it => it.btnClosePanel);
-
-        game.Run(1.2);
-        game.Tap(map);
-        game.Run(1);
-
-        Assert.True(GameEntry.UI.GetUI<UISwitchMap>() is not null, "The line came back and took the tap on Map.");
-        Assert.Null(game.GuidePrompt);
-        game.TapIn(GameEntry.UI.GetUI<UISwitchMap>()!, it => it.btnClosePanel);
-        game.Run(GuideManager.QuietSeconds - 0.3);
-        Assert.Null(game.GuidePrompt);
-        var line = Assert.IsType<UIDialog>(game.AwaitPrompt());
-        Assert.Equal(Texts.guide.adventure.tiger.AsLocalization(), line.txtMsg.Text);
-        game.FollowGuide();
-        Assert.True(Guide.IsGuideClear(GuideID.chuangtianyayingdao));
-    }
-
     // The player saw the announcement go and reached for Shop; the guide that waited for the screen must not take that tap.
     [Theory]
     [InlineData(SystemLanguage.English)]
@@ -283,7 +253,12 @@ public class GuideEngineTests
     public void The_first_tasks_Go_shows_its_place_before_the_days_reward_comes(SystemLanguage language)
     {
         using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
-        var shown = AnswerUpToGosPlace(game);
+        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
+            game.AnswerGuide();
+
+        game.AnswerGuide();
+        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
+        var shown = Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
         game.RunUntil(() => !GameEntry.Camera.HasPlans, seconds: 3);
         game.Run(2);
         Assert.Equal(0, GameEntry.UI.GetAllPopUICount());
@@ -297,64 +272,17 @@ public class GuideEngineTests
         Assert.True(Guide.IsGuideClear(GuideID.xinshouyingdao));
     }
 
-    // The day's reward comes once the player has looked at the place that Go showed, as their hand may be on its way
-    // to it: the tap goes through to the hall, the reward makes way for its panel and comes back once all is quiet.
-    [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.ChineseSimplified)]
-    public void The_days_reward_makes_way_for_the_panel_of_a_tap_made_as_it_came(SystemLanguage language)
-    {
-        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
-        var hall = AnswerUpToGosPlace(game);
-        game.RunUntil(() => !GameEntry.Camera.HasPlans && GameEntry.UI.GetUI<UITask>() is null, seconds: 3);
-        game.Step(2);
-        var pixel = game.AimOnMap(hall);
-
-        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 10);
-        game.Run(0.3);
-        game.Tap(pixel);
-        game.Run(0.5);
-
-        Assert.True(GameEntry.UI.GetUI<UIBuilding>() is { IsHide: false }, "The tap did not reach the hall.");
-        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
-        game.TapIn(GameEntry.UI.GetUI<UIBuilding>()!, it => it.btnClosePanel);
-        game.Run(GuideManager.QuietSeconds - 0.3);
-        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
-        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 2);
-
-        // Once it has been in sight for a moment, a tap is for it.
-        game.Run(PressThrough.ReactionSeconds + 0.5);
-        game.Tap(pixel);
-        game.Run(1);
-        Assert.NotNull(GameEntry.UI.GetUI<UIRewardPanel>());
-        Assert.False(GameEntry.UI.GetUI<UIBuilding>() is { IsHide: false }, "The tap went through the day's reward.");
-    }
-
-    // Nothing that comes by itself takes the screen while the player holds it down.
-    [Fact]
-    public void The_days_reward_waits_while_the_player_presses_and_for_a_quiet_moment_after()
-    {
-        using var game = GameRig.School(prepare: () => GameRig.SetDailyRewardsOver(false));
-        GameEntry.UI.CloseAllPopUI();
-        game.Run(1);
-        var main = GameEntry.UI.GetUI<UIMain>()!;
-
-        GameEntry.Reward.ShowDailyReward();
-        game.Hold(main.btnTask, seconds: 3);
-        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
-        Assert.NotNull(GameEntry.UI.GetUI<UITask>());
-        game.TapIn(GameEntry.UI.GetUI<UITask>()!, it => it.btnClosePanel);
-        game.Run(GuideManager.QuietSeconds - 0.3);
-        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
-        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 1);
-    }
-
     [Fact]
     public void The_place_that_the_first_tasks_Go_shows_answers_the_tap_that_follows()
     {
         using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
         GameRig.SetDailyRewardsOver(true);
-        var shown = AnswerUpToGosPlace(game);
+        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
+            game.AnswerGuide();
+
+        game.AnswerGuide();
+        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
+        var shown = Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
         game.RunUntil(() => !GameEntry.Camera.HasPlans, seconds: 2);
         game.Step(2);
         game.TapOnMap(shown);
@@ -585,15 +513,5 @@ public class GuideEngineTests
         Assert.Equal((3, 0), (taps, strayTaps));
         Assert.Null(game.GuidePrompt);
         Assert.Null(target.SortingOrder);
-    }
-
-    /// <summary>Answers the first guide up to its Go, and Go; gives the place that Go points the player to.</summary>
-    private static Node AnswerUpToGosPlace(GameRig game)
-    {
-        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
-            game.AnswerGuide();
-        game.AnswerGuide();
-        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
-        return Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
     }
 }

@@ -28,20 +28,6 @@ public sealed class RewardManager : Singleton<RewardManager>
 
     public bool CheckHasGetDailyReward(DailyRewardID id) => Save.GetBool(id.ToString());
 
-    /// <summary>Today's reward is on its way, and waits only for the player to leave the screen alone.</summary>
-    public bool IsComing =>
-        _opening is { IsRunning: true }
-        && !HasGetDailyReward
-        && MayCome
-        && GameEntry.UI.GetUI<UIRewardPanel>() is null
-        && GameEntry.UI.GetUI<UIAdventure>() is not { IsShow: true };
-
-    private static bool MayCome =>
-        GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
-        && !GameEntry.GM.IsLoading
-        && !SaveWatch.IsTelling
-        && GameEntry.UI.GetUI<UIOfflineReward>() is null;
-
     /// <summary>Opens the panel, as soon as nothing more urgent is on the screen, if today's reward is waiting.</summary>
     public void ShowDailyReward()
     {
@@ -78,40 +64,15 @@ public sealed class RewardManager : Singleton<RewardManager>
         Save.SetDouble(Date, now.ToOADate());
     }
 
-    // It comes by itself, so it waits for the player to leave the screen alone, as a guide does. A tap in its first
-    // moments was already on its way to what lay beneath: it goes there, and the panel makes way for what that opens,
-    // to come again once the screen is quiet.
     private IEnumerable<Wait> OpenWhenFree()
     {
-        while (true)
-        {
-            var isOpenedMeanwhile = false;
-            yield return Wait.Until(() =>
-                (isOpenedMeanwhile = GameEntry.UI.GetUI<UIRewardPanel>() is not null)
-                || (MayCome && GameEntry.Guide.IsScreenQuiet)
-            );
-            // The player who opened it meanwhile by its button has seen it for the day.
-            if (isOpenedMeanwhile || HasGetDailyReward)
-                yield break;
-
-            var panel = GameEntry.UI.OpenUI<UIRewardPanel>();
-            PressThrough.Guard(panel.Root, isFirstPrompt: true);
-            var isPressedThrough = false;
-            do
-            {
-                yield return Wait.Frame;
-                isPressedThrough |= Pointer.Pressed && PressThrough.IsOn(panel.Root);
-                if (isPressedThrough && !panel.IsDestroyed && GameEntry.UI.GetAllPopUICount() > 1)
-                    break;
-            } while (!panel.IsDestroyed && (Pointer.IsDown || PressThrough.IsOn(panel.Root)));
-
-            if (!isPressedThrough)
-                yield break;
-            // The tap's panel may open in the frame that lets the pointer go.
-            yield return Wait.Frame;
-            if (panel.IsDestroyed || GameEntry.UI.GetAllPopUICount() <= 1)
-                yield break;
-            GameEntry.UI.CloseUI(panel);
-        }
+        yield return Wait.Until(() =>
+            GameEntry.Guide.IsGuideClear(GuideID.xinshouyingdao)
+            && !GameEntry.GM.IsLoading
+            && !SaveWatch.IsTelling
+            && GameEntry.UI.GetUI<UIOfflineReward>() is null
+        );
+        if (!HasGetDailyReward)
+            GameEntry.UI.OpenUI<UIRewardPanel>();
     }
 }
