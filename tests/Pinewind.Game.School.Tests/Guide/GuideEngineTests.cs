@@ -253,12 +253,7 @@ public class GuideEngineTests
     public void The_first_tasks_Go_shows_its_place_before_the_days_reward_comes(SystemLanguage language)
     {
         using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
-        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
-            game.AnswerGuide();
-
-        game.AnswerGuide();
-        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
-        var shown = Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
+        var shown = AnswerUpToGosPlace(game);
         game.RunUntil(() => !GameEntry.Camera.HasPlans, seconds: 3);
         game.Run(2);
         Assert.Equal(0, GameEntry.UI.GetAllPopUICount());
@@ -277,12 +272,7 @@ public class GuideEngineTests
     {
         using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1);
         GameRig.SetDailyRewardsOver(true);
-        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
-            game.AnswerGuide();
-
-        game.AnswerGuide();
-        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
-        var shown = Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
+        var shown = AnswerUpToGosPlace(game);
         game.RunUntil(() => !GameEntry.Camera.HasPlans, seconds: 2);
         game.Step(2);
         game.TapOnMap(shown);
@@ -513,5 +503,15 @@ public class GuideEngineTests
         Assert.Equal((3, 0), (taps, strayTaps));
         Assert.Null(game.GuidePrompt);
         Assert.Null(target.SortingOrder);
+    }
+
+    /// <summary>Answers the first guide up to its Go, and Go; gives the place that Go points the player to.</summary>
+    private static Node AnswerUpToGosPlace(GameRig game)
+    {
+        while (game.AwaitPrompt() is not UIFinger { Target.Name: "btnGo" })
+            game.AnswerGuide();
+        game.AnswerGuide();
+        game.RunUntil(() => Runtime.Current.Root.GetAllInChildren<FocusTips>().Count > 0, seconds: 1);
+        return Runtime.Current.Root.GetAllInChildren<FocusTips>().Single().Node.Parent!;
     }
 }

@@ -102,11 +102,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(0.99f)]
     public void A_student_at_the_edge_of_the_window_speaks_inside_it(float across)
     {
-        const string Line = "A line long enough to need a good part of the window";
-        GameEntry.Npc.StopCreate();
-        var student = _game.NewStudent();
-        student.StopAllRoutines();
-        _game.Run(1);
+        var student = StandingStudent();
         var edge = new Vector2(Screen.Size.X * across, Screen.Size.Y / 2);
         student.Node.Position = Camera.Main!.ScreenToRay(edge).GroundPoint;
 
@@ -124,11 +120,7 @@ public sealed class CameraTests : IDisposable
     [InlineData("btnAdsReward")]
     public void A_student_under_a_button_of_the_main_screen_speaks_beside_it_and_the_bubble_never_jumps(string button)
     {
-        const string Line = "A line long enough to need a good part of the window";
-        GameEntry.Npc.StopCreate();
-        var student = _game.NewStudent();
-        student.StopAllRoutines();
-        _game.Run(1);
+        var student = StandingStudent();
         var main = GameEntry.UI.GetUI<UIMain>()!.Root;
         var under = ((Widget)main.FindDeep(button)!).ScreenRect;
         var camera = Camera.Main!;
@@ -172,5 +164,17 @@ public sealed class CameraTests : IDisposable
             StandAt(under.Center + new Vector2(0, under.Height * (step / (float)Steps - 0.5f)));
             _game.Step();
         }
+    }
+
+    private const string Line = "A line long enough to need a good part of the window";
+
+    /// <summary>A new student with the gate shut behind him, standing where he is put and doing nothing of his own.</summary>
+    private Student StandingStudent()
+    {
+        GameEntry.Npc.StopCreate();
+        var student = _game.NewStudent();
+        student.StopAllRoutines();
+        _game.Run(1);
+        return student;
     }
 }
