@@ -75,6 +75,24 @@ public sealed class AdventureScreenTests
         );
     }
 
+    /// <summary>
+    /// The developer panel's clearing ends the game at the end of its frame, and a student's celebration in that frame
+    /// still trains a hero: the screen redraws the leader, and never reads a level from the emptied save.
+    /// </summary>
+    [Fact]
+    public void A_hero_trained_as_the_save_is_cleared_redraws_the_leader_without_looking_for_a_level()
+    {
+        using var game = Start();
+        game.TapThrough("btnAdventure", "Adventure_Close");
+
+        GameEntry.SDK.ClearUserData();
+        FirstHero.AddExp(1);
+        game.Step();
+
+        Assert.True(game.Runtime.IsQuitRequested);
+        Assert.Empty(game.Log.Errors);
+    }
+
     /// <summary>A price that the wallet can no longer pay is greyed while the screen is away, not when it comes back.</summary>
     [Theory]
     [InlineData(1000.0, 0.0, true)]

@@ -41,13 +41,10 @@ public sealed class AdventureInfoPage(UIAdventure screen) : AdventurePage(screen
     public void RefreshInfo()
     {
         var (group, level) = (Adventure.AdventureGroup, Adventure.CurLevel);
-        var leader = group.Leader.Data!;
         _infoScene.Show(level.BgName);
-        _infoLeader.Show(leader);
-        _leaderExp.Show(leader);
+        RefreshLeader();
         txtAreaName.ChangeKey(level.AreaName);
         txtProgress.Text = $"{Adventure.Progress}%";
-        txtGroupPower.Text = group.Power.ToString();
         foreach (var (slot, member) in _memberSlots.Zip(group.Members))
         {
             slot.Head.SetIcon(member.HasMember ? member.Data!.HeadIconName : Sprites.Img_cty_jia);
@@ -56,6 +53,19 @@ public sealed class AdventureInfoPage(UIAdventure screen) : AdventurePage(screen
         }
         SetUsable(btnTrain, Adventure.IsUnlockTrainSystem);
         Screen.Train.StepTraining();
+    }
+
+    /// <summary>
+    /// What a hero's experience, level, stars or weapon change: the leader, his weapon in hand and the group's power.
+    /// The level and its scene stay as they are, since nothing of a hero's chooses them.
+    /// </summary>
+    public void RefreshLeader()
+    {
+        var group = Adventure.AdventureGroup;
+        var leader = group.Leader.Data!;
+        _infoLeader.Show(leader);
+        _leaderExp.Show(leader);
+        txtGroupPower.Text = group.Power.ToString();
     }
 
     public void StepStamina()

@@ -140,7 +140,7 @@ public sealed class UIAdventure : UIWindow
                 Train.RefreshStarPrice();
                 break;
             case EventID.RefreshExp:
-                Info.RefreshInfo();
+                Info.RefreshLeader();
                 LvSelect.RefreshStagePowers();
                 Train.RefreshTariner();
                 break;
