@@ -206,6 +206,113 @@ public class GuideEngineTests
         Assert.True(Guide.IsGuideClear(guide));
     }
 
+    // The line made way for Settings, tapped as it rose; the player closed them and went straight on to Map. The line
+    // comes back only once they have left the screen alone, so the map opens, and the line follows its close.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void A_line_that_made_way_for_a_panel_lets_the_next_tap_open_its_own_before_it_comes_back(
+        SystemLanguage language
+    )
+    {
+        using var game = GuideOccasion
+            .Of(GuideID.chuangtianyayingdao)
+            .StageUntil(map: 1, game => game.GuidePrompt is UIDialog, new() { Language = language });
+        var main = GameEntry.UI.GetUI<UIMain>()!;
+        var map = main.btnSwitchMap.ScreenRect.Center;
+        game.Tap(main.btnSetting);
+        game.TapIn(GameEntry.UI.GetUI<UISetting>()!, it => it.btnClosePanel);
+
+        game.Run(1.2);
+        game.Tap(map);
+        game.Run(1);
+
+        Assert.True(GameEntry.UI.GetUI<UISwitchMap>() is not null, "The line came back and took the tap on Map.");
+        Assert.Null(game.GuidePrompt);
+        game.TapIn(GameEntry.UI.GetUI<UISwitchMap>()!, it => it.btnClosePanel);
+        game.Run(GuideManager.QuietSeconds - 0.3);
+        Assert.Null(game.GuidePrompt);
+        var line = Assert.IsType<UIDialog>(game.AwaitPrompt());
+        Assert.Equal(Texts.guide.adventure.tiger.AsLocalization(), line.txtMsg.Text);
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.chuangtianyayingdao));
+    }
+
+    // The day's reward comes as the first guide ends, once the player has looked at the place that Go showed, and their
+    // hand may be on its way to it: the tap goes through to the hall, and the reward makes way for its panel.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void The_days_reward_makes_way_for_the_panel_of_a_tap_made_as_it_came(SystemLanguage language)
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
+        var hall = AnswerUpToGosPlace(game);
+        game.RunUntil(() => !GameEntry.Camera.HasPlans && GameEntry.UI.GetUI<UITask>() is null, seconds: 3);
+        game.Step(2);
+        var pixel = game.AimOnMap(hall);
+
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 10);
+        game.Run(0.3);
+        game.Tap(pixel);
+        game.Run(0.5);
+
+        Assert.True(GameEntry.UI.GetUI<UIBuilding>() is { IsHide: false }, "The tap did not reach the hall.");
+        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
+        game.TapIn(GameEntry.UI.GetUI<UIBuilding>()!, it => it.btnClosePanel);
+        game.Run(GuideManager.QuietSeconds - 0.3);
+        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 2);
+
+        // Once it has been in sight for a moment, a tap is for it.
+        game.Run(PressThrough.ReactionSeconds + 0.5);
+        game.Tap(pixel);
+        game.Run(1);
+        Assert.NotNull(GameEntry.UI.GetUI<UIRewardPanel>());
+        Assert.False(GameEntry.UI.GetUI<UIBuilding>() is { IsHide: false }, "The tap went through the day's reward.");
+    }
+
+    // What makes way for the player's panel waits for them to leave the screen alone, but not for ever: one who keeps
+    // tapping, as the autoplayer does, gets it between two taps.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_made_way_for_a_panel_comes_back_to_a_player_who_never_stops_tapping(bool isDaysReward)
+    {
+        using var game = isDaysReward
+            ? GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1)
+            : GuideOccasion.Of(GuideID.chuangtianyayingdao).StageUntil(map: 1, game => game.GuidePrompt is UIDialog);
+        var main = GameEntry.UI.GetUI<UIMain>()!;
+        if (isDaysReward)
+        {
+            var place = AnswerUpToGosPlace(game);
+            game.RunUntil(() => !GameEntry.Camera.HasPlans && GameEntry.UI.GetUI<UITask>() is null, seconds: 3);
+            game.Step(2);
+            var hall = game.AimOnMap(place);
+            game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 10);
+            game.Run(0.3);
+            game.Tap(hall);
+            game.Run(0.5);
+            game.TapIn(GameEntry.UI.GetUI<UIBuilding>()!, it => it.btnClosePanel);
+        }
+        else
+        {
+            game.Tap(main.btnSetting);
+            game.TapIn(GameEntry.UI.GetUI<UISetting>()!, it => it.btnClosePanel);
+        }
+        bool HasCome() => isDaysReward ? GameEntry.UI.GetUI<UIRewardPanel>() is not null : game.GuidePrompt is not null;
+        Assert.False(HasCome());
+
+        // Drags the school about, which opens nothing.
+        var middle = Screen.Size / 2;
+        for (var drags = 0; !HasCome() && drags < (GuideManager.MostQuietSeconds + 1) / 0.4; drags++)
+        {
+            game.Drag(middle, middle + new Vector2(0, drags % 2 == 0 ? 40 : -40));
+            game.Run(0.3);
+        }
+
+        Assert.True(HasCome(), "It waits for a quiet that a steady hand never leaves.");
+    }
+
     // The player saw the announcement go and reached for Shop; the guide that waited for the screen must not take that tap.
     [Theory]
     [InlineData(SystemLanguage.English)]
