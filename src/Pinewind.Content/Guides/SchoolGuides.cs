@@ -121,7 +121,8 @@ public sealed class SchoolGuides : IAssetSource
                 SayAbout("青云场", Master, Texts.guide.arena.open),
                 Enter("青云场"),
                 SayAbout(() => GameEntry.UI.GetUI<UINoviceField>()?.Items[0].Root, Master, Texts.guide.arena.tracks),
-                Close<UINoviceField>()
+                // The line tells of the places and their upgrades: the panel is the player's to try them in.
+                new HandBack(LookSeconds)
             )
         );
 

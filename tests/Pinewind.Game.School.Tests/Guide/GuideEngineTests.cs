@@ -612,6 +612,61 @@ public class GuideEngineTests
         Assert.Null(target.SortingOrder);
     }
 
+    // The line asks for Go and leaves it in sight: the tap on Go that lets the line go goes to Go as well.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void A_tap_on_Go_while_its_line_asks_for_it_is_a_tap_on_Go(SystemLanguage language)
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
+        ReadUpTo(game, Texts.guide.first.next);
+        var go = GameEntry.UI.GetUI<UITask>()!.btnGo;
+
+        game.Tap(go.ScreenRect.Center);
+        game.Run(1);
+
+        Assert.Null(GameEntry.UI.GetUI<UITask>());
+        Assert.False(game.GuidePrompt is UIFinger, "The tap on Go only let the line go.");
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.xinshouyingdao));
+    }
+
+    // The line tells of the exam's places and their upgrades: the guide leaves the panel to the player to try them.
+    [Fact]
+    public void The_exam_guides_line_on_upgrades_leaves_them_to_be_bought()
+    {
+        using var game = GuideOccasion.Of(GuideID.xueyuanjingjieyindao).Stage(map: 1);
+        game.Money = 1e9;
+        ReadUpTo(game, Texts.guide.arena.tracks);
+        game.AnswerGuide();
+        game.Run(1);
+        var track = GameEntry.UI.GetUI<UINoviceField>()!.Items[0];
+        var level = track.Data.CurLevel;
+
+        game.Tap(track.btnUpgrede.btnUpgrade);
+
+        Assert.Equal(level + 1, track.Data.CurLevel);
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.xueyuanjingjieyindao));
+    }
+
+    /// <summary>Answers the guide until the line of this key stands complete.</summary>
+    private static void ReadUpTo(GameRig game, string key)
+    {
+        var line = key.AsLocalization();
+        while (true)
+        {
+            var prompt = game.AwaitPrompt() ?? throw new RigException($"The guide ended before \"{line}\".");
+            if (prompt is UIDialog dialog)
+            {
+                game.RunUntil(() => dialog.IsComplete, seconds: UIDialog.Speed + 1);
+                if (dialog.txtMsg.Text == line)
+                    return;
+            }
+            game.AnswerGuide();
+        }
+    }
+
     /// <summary>Answers the first guide up to its Go, and Go; gives the place that Go points the player to.</summary>
     private static Node AnswerUpToGosPlace(GameRig game)
     {
