@@ -302,9 +302,9 @@ public class GuideEngineTests
         bool HasCome() => isDaysReward ? GameEntry.UI.GetUI<UIRewardPanel>() is not null : game.GuidePrompt is not null;
         Assert.False(HasCome());
 
-        // Drags the school about, which opens nothing.
+        // Drags the school about, which opens nothing, for five seconds: never still for a second.
         var middle = Screen.Size / 2;
-        for (var drags = 0; !HasCome() && drags < (GuideManager.MostQuietSeconds + 1) / 0.4; drags++)
+        for (var drags = 0; !HasCome() && drags < 5 / 0.4; drags++)
         {
             game.Drag(middle, middle + new Vector2(0, drags % 2 == 0 ? 40 : -40));
             game.Run(0.3);
