@@ -56,8 +56,7 @@ public sealed class SchoolGuides : IAssetSource
                     SayAbout("btnTask", Peach, Texts.guide.first.task),
                     Tap("btnTask"),
                     Tap("btnGet"),
-                    // The line comes with the claim, before the player can reach for the Go beside it, and asks for Go:
-                    // a tap on Go lets it go and is Go's too.
+                    // The line comes with the claim, before the player can reach for the Go beside it.
                     SayAboutAll(NextTask, Peach, Texts.guide.first.next),
                     // The line asks for Go, so Go is what the finger leaves live; it closes the panel and shows the way.
                     // Once it has, the player's next tap is for the place it shows, and the guide stays on unseen

@@ -32,9 +32,6 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// <summary>The guide taken up last.</summary>
     public GuideID CurGuid { get; private set; }
 
-    /// <summary>Where and when, in real seconds, the last tap that let a dialog's message go fell.</summary>
-    internal (Vector2 At, double When)? LastAnswer { get; set; }
-
     /// <summary>The running guide has given the screen back for the player to look at what it showed, and is yet to end.</summary>
     public bool HasHandedBack { get; internal set; }
 
@@ -129,8 +126,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     private bool IsSettledUnderGuide => IsScreenFreeUnderGuide && IsSettled(_playerBusyAt, _playerFreeAt);
 
     private static bool IsSettled(double busyAt, double freeAt) =>
-        !Pointer.IsDown
-        && (Time.Real - busyAt >= QuietSeconds || Time.Real - freeAt >= MostQuietSeconds);
+        !Pointer.IsDown && (Time.Real - busyAt >= QuietSeconds || Time.Real - freeAt >= MostQuietSeconds);
 
     /// <summary>
     /// Whether the guide may show a prompt now: never while a notice of the save is due or on screen. Its first one

@@ -612,23 +612,29 @@ public class GuideEngineTests
         Assert.Null(target.SortingOrder);
     }
 
-    // The line asks for Go and leaves it in sight: the tap on Go that lets the line go goes to Go as well.
+    // The line asking for Go comes with the claim, before the player reaches for Go: none begins over the open panel
+    // a moment later, to take the tap that was meant for Go.
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.ChineseSimplified)]
-    public void A_tap_on_Go_while_its_line_asks_for_it_is_a_tap_on_Go(SystemLanguage language)
+    public void The_line_asking_for_Go_comes_with_the_claim(SystemLanguage language)
     {
         using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
-        ReadUpTo(game, Texts.guide.first.next);
-        var go = GameEntry.UI.GetUI<UITask>()!.btnGo;
+        ReadUpTo(game, Texts.guide.first.task);
+        game.AnswerGuide();
+        game.AwaitPrompt();
+        game.AnswerGuide();
+        Assert.IsType<UIFinger>(game.AwaitPrompt());
+        Assert.NotNull(GameEntry.UI.GetUI<UITask>());
 
-        game.Tap(go.ScreenRect.Center);
-        game.Run(1);
+        game.AnswerGuide();
+        var claimedAt = Time.Real;
+        var line = Assert.IsType<UIDialog>(game.AwaitPrompt());
+        Assert.InRange(Time.Real - claimedAt, 0, 1);
+        game.RunUntil(() => line.IsComplete, seconds: UIDialog.Speed + 1);
 
-        Assert.Null(GameEntry.UI.GetUI<UITask>());
-        Assert.False(game.GuidePrompt is UIFinger, "The tap on Go only let the line go.");
-        game.FollowGuide();
-        Assert.True(Guide.IsGuideClear(GuideID.xinshouyingdao));
+        Assert.Equal(Texts.guide.first.next.AsLocalization(), line.txtMsg.Text);
+        Assert.NotNull(GameEntry.UI.GetUI<UITask>());
     }
 
     // The line tells of the exam's places and their upgrades: the guide leaves the panel to the player to try them.

@@ -54,18 +54,6 @@ public sealed class UIDialog : UIBase
     public bool IsComplete { get; private set; }
     public bool CanNext { get; private set; }
 
-    /// <summary>
-    /// A line has just been let go by a tap on this thing, which it left in sight: the player meant that tap for the
-    /// thing as much as for the line.
-    /// </summary>
-    public static bool WasJustAnsweredOn(Node thing) =>
-        GameEntry.Guide.LastAnswer is var (at, when)
-        && Time.Real - when <= AnswerCarriesSeconds
-        && !thing.IsDestroyed
-        && UIFinger.SightOf(thing).Contains(at);
-
-    private const float AnswerCarriesSeconds = 0.3f;
-
     /// <summary>What the words name.</summary>
     public IReadOnlyList<Node> About => Payload<UIDialogData>().About;
 
@@ -171,8 +159,7 @@ public sealed class UIDialog : UIBase
         if (!Pointer.Pressed || PressThrough.IsOn(Root) || SaveWatch.IsTelling)
             return;
 
-        if (IsComplete)
-            (CanNext, GameEntry.Guide.LastAnswer) = (true, (Pointer.Position, Time.Real));
+        CanNext |= IsComplete;
         msgSpeed?.Complete();
         msgSpeed = null;
     }

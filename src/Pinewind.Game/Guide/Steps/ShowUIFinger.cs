@@ -6,7 +6,6 @@ public sealed class ShowUIFinger(string targetName, string className, string api
     private UIFinger? _finger;
     private Action? _open;
     private float _timeScale;
-    private bool _isTapped;
 
     public UIFingerType maskType { get; init; } = UIFingerType.Mask;
     public Vector2 offset { get; init; }
@@ -17,7 +16,7 @@ public sealed class ShowUIFinger(string targetName, string className, string api
 
     protected override void OnStart()
     {
-        (_finger, _open, _isTapped) = (null, null, false);
+        (_finger, _open) = (null, null);
         if (Require() is not { } target)
             return;
         if (GuideHandlers.Bind(className, apiName, target, out var error) is not { } onClick)
@@ -27,14 +26,6 @@ public sealed class ShowUIFinger(string targetName, string className, string api
         }
 
         _timeScale = Time.Scale;
-        // The line before asked for this tap, and the player made it on the target, which the line left in sight: the
-        // tap that let the line go was this one too.
-        if (clickTimes == 1 && UIDialog.WasJustAnsweredOn(target))
-        {
-            _isTapped = true;
-            onClick();
-            return;
-        }
         if (needPauseGame)
             Time.Scale = 0;
         _open = () => Open(target, onClick);
@@ -65,8 +56,6 @@ public sealed class ShowUIFinger(string targetName, string className, string api
     {
         if (_open is not null && GuideManager.MayPrompt)
             _open();
-        if (_isTapped)
-            return Status.Success;
         if (_finger is null or { IsDestroyed: false })
             return Status.Running;
 
