@@ -52,11 +52,11 @@ public sealed class SchoolGuides : IAssetSource
             If(
                 new Check(() => GameEntry.Task is { IsCompleteAllTask: false, CurTaskData.IsReady2Complete: true }),
                 Sequence(
+                    Say(Master, Texts.guide.first.farewell),
                     SayAbout("btnTask", Peach, Texts.guide.first.task),
                     Tap("btnTask"),
                     Tap("btnGet"),
-                    new Linger(1.5f),
-                    SayAboutAll(NextTask, Master, Texts.guide.first.farewell),
+                    // The line comes with the claim, before the player can reach for the Go beside it.
                     SayAboutAll(NextTask, Peach, Texts.guide.first.next),
                     // The line asks for Go, so Go is what the finger leaves live; it closes the panel and shows the way.
                     // Once it has, the player's next tap is for the place it shows, and the guide stays on unseen
@@ -121,7 +121,8 @@ public sealed class SchoolGuides : IAssetSource
                 SayAbout("青云场", Master, Texts.guide.arena.open),
                 Enter("青云场"),
                 SayAbout(() => GameEntry.UI.GetUI<UINoviceField>()?.Items[0].Root, Master, Texts.guide.arena.tracks),
-                Close<UINoviceField>()
+                // The line tells of the places and their upgrades: the panel is the player's to try them in.
+                new HandBack(LookSeconds)
             )
         );
 

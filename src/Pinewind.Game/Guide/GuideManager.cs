@@ -8,13 +8,23 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     private Routine? _preparation;
     private float _timeScale = 1;
     private bool _isReady;
-    private double _busyAt;
+    private double _busyAt,
+        _freeAt,
+        _playerBusyAt,
+        _playerFreeAt;
 
     /// <summary>
-    /// Real seconds for which the screen must have been free and untouched before a guide that waits for it begins. One
-    /// that came the moment a panel went, or as the player tapped, would take a tap that they had already begun.
+    /// Real seconds for which the screen must have been free and untouched before what comes by itself takes it: a
+    /// guide, or a guide's line that made way for a panel. One that came the moment a panel went, or as the player
+    /// tapped, would take a tap that they had already begun.
     /// </summary>
     public const float QuietSeconds = 1.5f;
+
+    /// <summary>
+    /// Real seconds of a free screen after which what comes by itself stops waiting for the player to leave it alone,
+    /// and waits only for the press under way: a player who never stops tapping must still get it.
+    /// </summary>
+    public const float MostQuietSeconds = 4;
 
     /// <summary>From the moment a guide is taken up, while it still waits for the screen, until it ends.</summary>
     public bool IsInGuide { get; set; }
@@ -94,16 +104,34 @@ public sealed partial class GuideManager : Singleton<GuideManager>
 
     protected override void Update()
     {
-        if (Pointer.IsDown || Pointer.Pressed || !IsScreenFree)
-            _busyAt = Time.Real;
+        var (isTouched, now) = (Pointer.IsDown || Pointer.Pressed, Time.Real);
+        if (!IsScreenFree)
+            _freeAt = now;
+        if (isTouched || !IsScreenFree)
+            _busyAt = now;
+        if (!IsScreenFreeUnderGuide)
+            _playerFreeAt = now;
+        if (isTouched || !IsScreenFreeUnderGuide)
+            _playerBusyAt = now;
     }
 
-    private bool IsQuiet => Time.Real - _busyAt >= QuietSeconds;
+    /// <summary>
+    /// Nothing is open and the player is not pressing, and has either left the screen alone for
+    /// <see cref="QuietSeconds"/> or had it free for <see cref="MostQuietSeconds"/>: what comes by itself now does not
+    /// take a tap that was meant for something else, and never waits longer than that for a steady hand.
+    /// </summary>
+    public bool IsScreenSettled => IsScreenFree && IsSettled(_busyAt, _freeAt);
+
+    /// <summary>As <see cref="IsScreenSettled"/>, but over a guide's own panels, which are not the player's.</summary>
+    private bool IsSettledUnderGuide => IsScreenFreeUnderGuide && IsSettled(_playerBusyAt, _playerFreeAt);
+
+    private static bool IsSettled(double busyAt, double freeAt) =>
+        !Pointer.IsDown && (Time.Real - busyAt >= QuietSeconds || Time.Real - freeAt >= MostQuietSeconds);
 
     /// <summary>
     /// Whether the guide may show a prompt now: never while a notice of the save is due or on screen. Its first one
     /// waits while the player is pressing, and after a tap that the guide let through, until the panel that the tap
-    /// opened has closed.
+    /// opened has closed and the screen has settled: the player's next tap is often already on its way.
     /// </summary>
     public static bool MayPrompt => !SaveWatch.IsTelling && MayPromptUnderGuide;
 
@@ -111,7 +139,11 @@ public sealed partial class GuideManager : Singleton<GuideManager>
         GameEntry.UI.GetUI<UIGuideMask>() is not { LetsTapsThrough: true } mask
         || (
             !Pointer.IsDown
-            && (!mask.HasLetTapThrough || TakesBusyScreen(GameEntry.Guide.CurGuid) || IsScreenFreeUnderGuide)
+            && (
+                !mask.HasLetTapThrough
+                || TakesBusyScreen(GameEntry.Guide.CurGuid)
+                || GameEntry.Guide.IsSettledUnderGuide
+            )
         );
 
     private static bool IsScreenFreeUnderGuide =>
@@ -138,7 +170,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
         !GameEntry.GM.IsLoading
         && !SaveWatch.IsTelling
         && !Pointer.IsDown
-        && (TakesBusyScreen(guide) || (IsScreenFree && IsQuiet));
+        && (TakesBusyScreen(guide) || IsScreenSettled);
 
     private IEnumerable<Wait> AwaitFirstMap()
     {

@@ -57,7 +57,10 @@ internal sealed class Popups(GameRig game, Player player)
 
     private void Answer(UIBase popup)
     {
-        if (ButtonOf(popup) is { } button)
+        // A panel that has only just come lets a press through to what lay beneath: the player reads it first.
+        if (PressThrough.IsOn(popup.Root))
+            Hand.Wait(PressThrough.ReactionSeconds);
+        else if (ButtonOf(popup) is { } button)
             Hand.Tap(button);
         else
             Hand.Wait(1);

@@ -206,6 +206,113 @@ public class GuideEngineTests
         Assert.True(Guide.IsGuideClear(guide));
     }
 
+    // The line made way for Settings, tapped as it rose; the player closed them and went straight on to Map. The line
+    // comes back only once they have left the screen alone, so the map opens, and the line follows its close.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void A_line_that_made_way_for_a_panel_lets_the_next_tap_open_its_own_before_it_comes_back(
+        SystemLanguage language
+    )
+    {
+        using var game = GuideOccasion
+            .Of(GuideID.chuangtianyayingdao)
+            .StageUntil(map: 1, game => game.GuidePrompt is UIDialog, new() { Language = language });
+        var main = GameEntry.UI.GetUI<UIMain>()!;
+        var map = main.btnSwitchMap.ScreenRect.Center;
+        game.Tap(main.btnSetting);
+        game.TapIn(GameEntry.UI.GetUI<UISetting>()!, it => it.btnClosePanel);
+
+        game.Run(1.2);
+        game.Tap(map);
+        game.Run(1);
+
+        Assert.True(GameEntry.UI.GetUI<UISwitchMap>() is not null, "The line came back and took the tap on Map.");
+        Assert.Null(game.GuidePrompt);
+        game.TapIn(GameEntry.UI.GetUI<UISwitchMap>()!, it => it.btnClosePanel);
+        game.Run(GuideManager.QuietSeconds - 0.3);
+        Assert.Null(game.GuidePrompt);
+        var line = Assert.IsType<UIDialog>(game.AwaitPrompt());
+        Assert.Equal(Texts.guide.adventure.tiger.AsLocalization(), line.txtMsg.Text);
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.chuangtianyayingdao));
+    }
+
+    // The day's reward comes as the first guide ends, once the player has looked at the place that Go showed, and their
+    // hand may be on its way to it: the tap goes through to the hall, and the reward makes way for its panel.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void The_days_reward_makes_way_for_the_panel_of_a_tap_made_as_it_came(SystemLanguage language)
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
+        var hall = AnswerUpToGosPlace(game);
+        game.RunUntil(() => !GameEntry.Camera.HasPlans && GameEntry.UI.GetUI<UITask>() is null, seconds: 3);
+        game.Step(2);
+        var pixel = game.AimOnMap(hall);
+
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 10);
+        game.Run(0.3);
+        game.Tap(pixel);
+        game.Run(0.5);
+
+        Assert.True(GameEntry.UI.GetUI<UIBuilding>() is { IsHide: false }, "The tap did not reach the hall.");
+        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
+        game.TapIn(GameEntry.UI.GetUI<UIBuilding>()!, it => it.btnClosePanel);
+        game.Run(GuideManager.QuietSeconds - 0.3);
+        Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 2);
+
+        // Once it has been in sight for a moment, a tap is for it.
+        game.Run(PressThrough.ReactionSeconds + 0.5);
+        game.Tap(pixel);
+        game.Run(1);
+        Assert.NotNull(GameEntry.UI.GetUI<UIRewardPanel>());
+        Assert.False(GameEntry.UI.GetUI<UIBuilding>() is { IsHide: false }, "The tap went through the day's reward.");
+    }
+
+    // What makes way for the player's panel waits for them to leave the screen alone, but not for ever: one who keeps
+    // tapping, as the autoplayer does, gets it between two taps.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_made_way_for_a_panel_comes_back_to_a_player_who_never_stops_tapping(bool isDaysReward)
+    {
+        using var game = isDaysReward
+            ? GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1)
+            : GuideOccasion.Of(GuideID.chuangtianyayingdao).StageUntil(map: 1, game => game.GuidePrompt is UIDialog);
+        var main = GameEntry.UI.GetUI<UIMain>()!;
+        if (isDaysReward)
+        {
+            var place = AnswerUpToGosPlace(game);
+            game.RunUntil(() => !GameEntry.Camera.HasPlans && GameEntry.UI.GetUI<UITask>() is null, seconds: 3);
+            game.Step(2);
+            var hall = game.AimOnMap(place);
+            game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 10);
+            game.Run(0.3);
+            game.Tap(hall);
+            game.Run(0.5);
+            game.TapIn(GameEntry.UI.GetUI<UIBuilding>()!, it => it.btnClosePanel);
+        }
+        else
+        {
+            game.Tap(main.btnSetting);
+            game.TapIn(GameEntry.UI.GetUI<UISetting>()!, it => it.btnClosePanel);
+        }
+        bool HasCome() => isDaysReward ? GameEntry.UI.GetUI<UIRewardPanel>() is not null : game.GuidePrompt is not null;
+        Assert.False(HasCome());
+
+        // Drags the school about, which opens nothing, for five seconds: never still for a second.
+        var middle = Screen.Size / 2;
+        for (var drags = 0; !HasCome() && drags < 5 / 0.4; drags++)
+        {
+            game.Drag(middle, middle + new Vector2(0, drags % 2 == 0 ? 40 : -40));
+            game.Run(0.3);
+        }
+
+        Assert.True(HasCome(), "It waits for a quiet that a steady hand never leaves.");
+    }
+
     // The player saw the announcement go and reached for Shop; the guide that waited for the screen must not take that tap.
     [Theory]
     [InlineData(SystemLanguage.English)]
@@ -503,6 +610,67 @@ public class GuideEngineTests
         Assert.Equal((3, 0), (taps, strayTaps));
         Assert.Null(game.GuidePrompt);
         Assert.Null(target.SortingOrder);
+    }
+
+    // The line asking for Go comes with the claim, before the player reaches for Go: none begins over the open panel
+    // a moment later, to take the tap that was meant for Go.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void The_line_asking_for_Go_comes_with_the_claim(SystemLanguage language)
+    {
+        using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
+        ReadUpTo(game, Texts.guide.first.task);
+        game.AnswerGuide();
+        game.AwaitPrompt();
+        game.AnswerGuide();
+        Assert.IsType<UIFinger>(game.AwaitPrompt());
+        Assert.NotNull(GameEntry.UI.GetUI<UITask>());
+
+        game.AnswerGuide();
+        var claimedAt = Time.Real;
+        var line = Assert.IsType<UIDialog>(game.AwaitPrompt());
+        Assert.InRange(Time.Real - claimedAt, 0, 1);
+        game.RunUntil(() => line.IsComplete, seconds: UIDialog.Speed + 1);
+
+        Assert.Equal(Texts.guide.first.next.AsLocalization(), line.txtMsg.Text);
+        Assert.NotNull(GameEntry.UI.GetUI<UITask>());
+    }
+
+    // The line tells of the exam's places and their upgrades: the guide leaves the panel to the player to try them.
+    [Fact]
+    public void The_exam_guides_line_on_upgrades_leaves_them_to_be_bought()
+    {
+        using var game = GuideOccasion.Of(GuideID.xueyuanjingjieyindao).Stage(map: 1);
+        game.Money = 1e9;
+        ReadUpTo(game, Texts.guide.arena.tracks);
+        game.AnswerGuide();
+        game.Run(1);
+        var track = GameEntry.UI.GetUI<UINoviceField>()!.Items[0];
+        var level = track.Data.CurLevel;
+
+        game.Tap(track.btnUpgrede.btnUpgrade);
+
+        Assert.Equal(level + 1, track.Data.CurLevel);
+        game.FollowGuide();
+        Assert.True(Guide.IsGuideClear(GuideID.xueyuanjingjieyindao));
+    }
+
+    /// <summary>Answers the guide until the line of this key stands complete.</summary>
+    private static void ReadUpTo(GameRig game, string key)
+    {
+        var line = key.AsLocalization();
+        while (true)
+        {
+            var prompt = game.AwaitPrompt() ?? throw new RigException($"The guide ended before \"{line}\".");
+            if (prompt is UIDialog dialog)
+            {
+                game.RunUntil(() => dialog.IsComplete, seconds: UIDialog.Speed + 1);
+                if (dialog.txtMsg.Text == line)
+                    return;
+            }
+            game.AnswerGuide();
+        }
     }
 
     /// <summary>Answers the first guide up to its Go, and Go; gives the place that Go points the player to.</summary>

@@ -64,6 +64,9 @@ public sealed class RewardManager : Singleton<RewardManager>
         Save.SetDouble(Date, now.ToOADate());
     }
 
+    // It opens as soon as nothing more urgent is on the screen. A press in its first moments was already on its way to
+    // what lay beneath: it goes there, and the panel makes way for what that opens, to come again once the screen has
+    // settled.
     private IEnumerable<Wait> OpenWhenFree()
     {
         yield return Wait.Until(() =>
@@ -72,7 +75,35 @@ public sealed class RewardManager : Singleton<RewardManager>
             && !SaveWatch.IsTelling
             && GameEntry.UI.GetUI<UIOfflineReward>() is null
         );
-        if (!HasGetDailyReward)
-            GameEntry.UI.OpenUI<UIRewardPanel>();
+        while (!HasGetDailyReward)
+        {
+            var others = GameEntry.UI.GetAllPopUICount();
+            var panel = GameEntry.UI.OpenUI<UIRewardPanel>();
+            PressThrough.Guard(panel.Root, isFirstPrompt: true);
+            var isPressedThrough = false;
+            bool HasOpenedAnother() => isPressedThrough && GameEntry.UI.GetAllPopUICount() > others + 1;
+            do
+            {
+                yield return Wait.Frame;
+                isPressedThrough |= Pointer.Pressed && PressThrough.IsOn(panel.Root);
+            } while (!panel.IsDestroyed && !HasOpenedAnother() && (Pointer.IsDown || PressThrough.IsOn(panel.Root)));
+
+            if (!isPressedThrough || panel.IsDestroyed)
+                yield break;
+            // The tap's panel may open in the frame that lets the pointer go.
+            yield return Wait.Frame;
+            if (panel.IsDestroyed || !HasOpenedAnother())
+                yield break;
+            GameEntry.UI.CloseUI(panel);
+
+            var isOpenedMeanwhile = false;
+            yield return Wait.Until(() =>
+                (isOpenedMeanwhile = GameEntry.UI.GetUI<UIRewardPanel>() is not null)
+                || (!SaveWatch.IsTelling && GameEntry.Guide.IsScreenSettled)
+            );
+            // The player who opened it meanwhile by its button has seen it for the day.
+            if (isOpenedMeanwhile)
+                yield break;
+        }
     }
 }
