@@ -70,13 +70,13 @@ public sealed partial class GameManager
     private IEnumerable<Wait> FillSpring()
     {
         yield return Wait.Until(() => GameEntry.Guide.IsGuideClear(GuideID.chuangtianyayingdao));
+        // Water waiting is announced after each fill, and again as the next cycle starts.
         while (true)
         {
             if (GameEntry.Data.TempSpring > 0)
                 Announce(MapTipsType.Spring);
             yield return Wait.Seconds(Minute);
             GameEntry.Data.TempSpring += DS_Data.CurSpeed;
-            // And again as the next cycle starts, since water is now waiting.
             Announce(MapTipsType.Spring);
         }
     }
