@@ -53,6 +53,29 @@ public sealed class MysteryShopTests : RewardTest
         }
     }
 
+    /// <summary>Whatever weapon the card shows, at rest it lies whole over the pedlar's picture, its name unclipped.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Every_weapon_card_rests_whole_in_view(SystemLanguage language)
+    {
+        using var game = GameRig.School(
+            prepare: () => GameEntry.Weapon.AddWeaponBySave(Wallet.WeaponDatas[0].ID),
+            options: new() { Language = language }
+        );
+        var shop = Open<UIShop>(game, Main.btnShop);
+        var card = shop.Root.GetAllInChildren<WeaponCard>().Single();
+        var picture = ((Widget)card.Parent!).ScreenRect;
+        foreach (var weapon in Wallet.WeaponDatas)
+        {
+            shop.ShowWeaponInfo(weapon.ID);
+            game.Run(0.5);
+            var box = card.ScreenRect;
+            Assert.True(picture.Contains(box.Min) && picture.Contains(box.Max), $"{weapon.ID}: {box} leaves {picture}");
+            Assert.False(card.WeaponName.Overflows, card.WeaponName.Text);
+        }
+    }
+
     [Fact]
     public void Each_slot_sells_once_a_day_at_the_price_shown_and_the_free_gift_grows()
     {
