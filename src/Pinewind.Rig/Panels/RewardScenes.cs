@@ -36,6 +36,7 @@ internal sealed class RewardScenes : IPanelScenes
             Scene<UIShop>("shop/closed"),
             Scene<UIShop>("shop/open", Arm),
             Scene<UIShop>("shop/weapon", Arm, LookAtWeapon),
+            Scene<UIShop>("shop/showpiece", Arm, (game, shop) => game.Tap(shop.btnOnceWeapon)),
             Scene<UIShop>(
                 "shop/locked-slot",
                 () =>

@@ -15,6 +15,67 @@ public sealed class MysteryShopTests : RewardTest
         Assert.Null(InterfaceAudit.Reach(shop.btnRefresh));
     }
 
+    /// <summary>The showpiece answers a tap only once the pedlar deals with the player, and looks it before.</summary>
+    [Theory]
+    [InlineData(false, SystemLanguage.English)]
+    [InlineData(true, SystemLanguage.English)]
+    [InlineData(true, SystemLanguage.ChineseSimplified)]
+    public void The_showpiece_looks_as_ready_as_its_tap_and_its_card_rests_whole_in_view(
+        bool isArmed,
+        SystemLanguage language
+    )
+    {
+        using var game = GameRig.School(
+            prepare: () =>
+            {
+                if (isArmed)
+                    GameEntry.Weapon.AddWeaponBySave(Wallet.WeaponDatas[0].ID);
+            },
+            options: new() { Language = language }
+        );
+        var shop = Open<UIShop>(game, Main.btnAddDiamond);
+        var card = shop.Root.GetAllInChildren<WeaponCard>().Single();
+        var picture = ((Widget)card.Parent!).ScreenRect;
+        Assert.Equal(!isArmed, shop.btnOnceWeapon.Gray);
+
+        game.Tap(shop.btnOnceWeapon);
+        game.Run(0.5);
+
+        Assert.Equal(isArmed, card.ScreenRect.Overlaps(picture));
+        if (isArmed)
+        {
+            Assert.True(
+                picture.Contains(card.ScreenRect.Min) && picture.Contains(card.ScreenRect.Max),
+                $"{card.ScreenRect} leaves {picture}"
+            );
+            Assert.Equal("weapon.降魔金杵".AsLocalization(), card.WeaponName.Text);
+            Assert.False(card.WeaponName.Overflows, card.WeaponName.Text);
+        }
+    }
+
+    /// <summary>Whatever weapon the card shows, at rest it lies whole over the pedlar's picture, its name unclipped.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Every_weapon_card_rests_whole_in_view(SystemLanguage language)
+    {
+        using var game = GameRig.School(
+            prepare: () => GameEntry.Weapon.AddWeaponBySave(Wallet.WeaponDatas[0].ID),
+            options: new() { Language = language }
+        );
+        var shop = Open<UIShop>(game, Main.btnShop);
+        var card = shop.Root.GetAllInChildren<WeaponCard>().Single();
+        var picture = ((Widget)card.Parent!).ScreenRect;
+        foreach (var weapon in Wallet.WeaponDatas)
+        {
+            shop.ShowWeaponInfo(weapon.ID);
+            game.Run(0.5);
+            var box = card.ScreenRect;
+            Assert.True(picture.Contains(box.Min) && picture.Contains(box.Max), $"{weapon.ID}: {box} leaves {picture}");
+            Assert.False(card.WeaponName.Overflows, card.WeaponName.Text);
+        }
+    }
+
     [Fact]
     public void Each_slot_sells_once_a_day_at_the_price_shown_and_the_free_gift_grows()
     {

@@ -51,6 +51,41 @@ public sealed class ClearOfScreenTests
         Assert.True(answered(), "A tap on the bubble where it shows did nothing");
     }
 
+    /// <summary>
+    /// Two bubbles dragged under the same button both slide clear of it, and neither comes to rest over the other:
+    /// each still shows and takes its own tap.
+    /// </summary>
+    [Theory]
+    [InlineData("btnShop")]
+    [InlineData("btnTask")]
+    public void Bubbles_that_slide_clear_of_a_button_stand_clear_of_each_other_too(string button)
+    {
+        using var game = GameRig.School(BuildingID.臂力);
+        var bubbles = new[] { Spring(game), Monster(game) };
+        var camera = Camera.Main!;
+        var main = GameEntry.UI.GetUI<UIMain>()!.Root;
+        var under = ((Widget)main.FindDeep(button)!).ScreenRect;
+        foreach (var (holder, _, _) in bubbles)
+            holder.Position = camera.ScreenToRay(Screen.Size / 2).GroundPoint;
+        game.Run(0.2);
+        var lifts = bubbles.Select(it => it.Item2.ScreenRect.Center - camera.WorldToScreen(it.Item1.Position)).ToList();
+
+        foreach (var ((holder, _, _), lift) in bubbles.Zip(lifts))
+            holder.Position = camera.ScreenToRay(under.Center - lift).GroundPoint;
+        game.Run(0.2);
+
+        var boxes = bubbles.Select(it => it.Item2.ScreenRect).ToList();
+        Assert.All(bubbles, it => Assert.Equal(1, it.Item2.Alpha));
+        Assert.All(boxes, box => Assert.False(under.Overlaps(box), $"A bubble {box} lies under {button} {under}"));
+        Assert.False(boxes[0].Overlaps(boxes[1]), $"The bubbles {boxes[0]} and {boxes[1]} lie over each other");
+        foreach (var ((_, _, answered), box) in bubbles.Zip(boxes).Reverse())
+        {
+            game.Tap(box.Center);
+            Assert.True(answered(), $"A tap on the bubble at {box} did nothing");
+            game.DismissPopups();
+        }
+    }
+
     private static (Node, Widget, Func<bool>) Spring(GameRig game)
     {
         var pickUp = game.PickUp(MapTipsType.Spring);

@@ -68,7 +68,29 @@ internal sealed class MainScreenShots : IShotSource
             .. new GameShot("main-moments/spring-by-badge", BubbleBy(Spring, "btnMapLevel")).InBothLanguages(),
             .. new GameShot("main-moments/spring-by-income", BubbleBy(Spring, "Income")).InBothLanguages(),
             .. new GameShot("main-moments/monster-by-tasks", BubbleBy(Monster, "btnTask")).InBothLanguages(),
+            .. new GameShot("main-moments/spring-and-monster-by-shop", BubblesBy("btnShop")).InBothLanguages(),
         ];
+
+    /// <summary>
+    /// A monster stood where its bubble hangs over the spring's, and the map dragged until both fall on a button.
+    /// </summary>
+    private static Func<RigOptions, GameRig> BubblesBy(string button) =>
+        options =>
+        {
+            var game = GameRig.School(BuildingID.臂力, options: options);
+            var spring = Spring();
+            var monster = Monster();
+            game.Run(0.5);
+            var camera = Camera.Main!;
+            Vector3 GroundUnder(Node bubble) =>
+                camera.ScreenToRay(bubble.GetAllInChildren<Widget>().Last().ScreenRect.Center).GroundPoint;
+            monster.Parent!.Position += GroundUnder(spring) - GroundUnder(monster);
+            var target = ((Widget)GameEntry.UI.GetUI<UIMain>()!.Root.FindDeep(button)!).ScreenRect.Center;
+            var ground = camera.ScreenToRay(camera.WorldToScreen(spring.Position)).GroundPoint;
+            GameEntry.Camera.Node.Position += ground - camera.ScreenToRay(target).GroundPoint;
+            game.Run(0.5);
+            return game;
+        };
 
     /// <summary>The map dragged until a bubble to tap falls on a button or counter of the screen.</summary>
     private static Func<RigOptions, GameRig> BubbleBy(Func<Node> bubble, string button) =>

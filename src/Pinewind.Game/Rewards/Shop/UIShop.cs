@@ -68,6 +68,8 @@ public sealed partial class UIShop : UIWindow
         var isOpen = GameEntry.Weapon.HasWeapon;
         MysteryLock.SetActive(!isOpen);
         _stock.SetActive(isOpen);
+        // Until the pedlar deals with the player the showpiece shows nothing, and looks it: the shutter says why.
+        btnOnceWeapon.SetAvailable(isOpen);
         if (isOpen)
             GameEntry.SDK.SendAdsPageShowEvent(AdsType.JL_RefreshMysteryShop);
         ShowRolls(RefreshMysteryTimes);

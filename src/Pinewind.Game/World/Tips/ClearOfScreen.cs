@@ -12,10 +12,19 @@ public static class ClearOfScreen
     /// <summary>How far a widget may stray from where it hangs, in its own heights.</summary>
     private const float Leash = 4;
 
+    /// <summary>Where the bubbles to be tapped have come to rest this frame, so that the next one kept keeps off them.</summary>
+    private static readonly List<Rect> Taken = [];
+
+    private static (Runtime?, long) _takenInFrame;
+
     /// <summary>Slides the widget clear of the screen's buttons; false if it lies under them with nowhere near to go.</summary>
     /// <param name="windowMargin">When given, the widget also stays this far inside the window's edges, in its own units.</param>
-    public static bool Keep(Widget widget, float? windowMargin = null)
+    public static bool Keep(Widget widget, float? windowMargin = null) => Keep(widget, windowMargin, [], out _);
+
+    /// <param name="rest">Where it comes to rest at its full size, if it has a place in the window.</param>
+    private static bool Keep(Widget widget, float? windowMargin, IEnumerable<Rect> taken, out Rect? rest)
     {
+        rest = null;
         var box = widget.ScreenRect;
         var scale = new Vector2(widget.LocalScale.X, widget.LocalScale.Y);
         var height = widget.Size.Y * scale.Y;
@@ -35,7 +44,7 @@ public static class ClearOfScreen
         var reach = Leash * home.Height;
         var margin = Margin * pixelsPerUnit;
         var near = new Rect(home.Min - new Vector2(reach), home.Max + new Vector2(reach));
-        var covers = Covers().Where(near.Overlaps).ToList();
+        var covers = Covers().Concat(taken).Where(near.Overlaps).ToList();
         if (windowMargin is { } inside)
             covers.AddRange(
                 Sides(window, (inside - Margin) * pixelsPerUnit, reach + Math.Max(home.Width, home.Height))
@@ -43,16 +52,27 @@ public static class ClearOfScreen
 
         var best = Free(home, covers, margin, reach);
         widget.Offset = (best ?? Vector2.Zero) / pixelsPerUnit;
+        if (best is { } shift)
+            rest = home.Moved(shift);
         return best is not null;
     }
 
     /// <summary>
     /// Slides a widget that is there to be tapped as <see cref="Keep(Widget, float?)"/> does, whole inside the window,
-    /// and the box that takes its taps with it; hidden for want of room, it takes none.
+    /// and the box that takes its taps with it; hidden for want of room, it takes none. Two of them that hang in the
+    /// same place do not come to rest over each other: the later one kept in a frame keeps off the earlier ones as off
+    /// a button.
     /// </summary>
     public static bool Keep(Widget widget, Collider taps)
     {
-        var kept = taps.Enabled = Keep(widget, windowMargin: Margin);
+        if (_takenInFrame != (Runtime.Current, Time.Frame))
+        {
+            _takenInFrame = (Runtime.Current, Time.Frame);
+            Taken.Clear();
+        }
+        var kept = taps.Enabled = Keep(widget, Margin, Taken, out var rest);
+        if (kept && rest is { } place)
+            Taken.Add(place);
         var box = widget.ScreenRect;
         var height = widget.Size.Y * widget.LocalScale.Y;
         if (
