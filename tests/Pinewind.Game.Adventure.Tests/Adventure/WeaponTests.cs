@@ -56,6 +56,28 @@ public sealed class WeaponTests
         Assert.Empty(Store.Info.WP);
     }
 
+    /// <summary>A weapon won after a relaunch is a weapon of its own, and equipping it leaves the first one's holder be.</summary>
+    [Fact]
+    public void Weapons_won_in_two_launches_are_told_apart()
+    {
+        using var game = School();
+        // Each at the same throw of its launch's dice, as the rig's launches throw them alike.
+        foreach (var weapon in (WeaponID[])[WeaponID.普通棍棒, WeaponID.飞云镖])
+        {
+            game.Relaunch();
+            Store.AddWeaponBySave(weapon.ToString());
+        }
+        game.RunUntilLoaded();
+        game.DismissPopups();
+        var (staff, darts) = (Store.Lib.Weapons[0], Store.Lib.Weapons[1]);
+
+        Store.SetWeapon(staff, Disciple);
+        Store.SetWeapon(darts, Adept);
+
+        Assert.NotEqual(staff.GUID, darts.GUID);
+        Assert.Equal((staff, darts), (Disciple.Weapon, Adept.Weapon));
+    }
+
     [Fact]
     public void An_empty_grid_offers_no_action_and_the_bag_no_equipping()
     {

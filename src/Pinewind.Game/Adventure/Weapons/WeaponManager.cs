@@ -109,8 +109,14 @@ public sealed class WeaponManager : Singleton<WeaponManager>
         Info = GameEntry.GameData.GetObject(WeaponAPowerBook, Info);
     }
 
+    /// <summary>
+    /// A weapon is known by its identity alone, so a new one never takes one already in the store: dice that a launch
+    /// throws again as an earlier launch threw them would otherwise make two weapons one.
+    /// </summary>
     private void Store(WeaponData weapon)
     {
+        while (Lib.Weapons.Exists(owned => owned.GUID == weapon.GUID))
+            weapon.GUID = Dice.Rules.NewGuid();
         Lib.Weapons.Add(weapon);
         SaveLib();
     }
