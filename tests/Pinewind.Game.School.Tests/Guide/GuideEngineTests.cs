@@ -246,15 +246,7 @@ public class GuideEngineTests
     public void The_days_reward_makes_way_for_the_panel_of_a_tap_made_as_it_came(SystemLanguage language)
     {
         using var game = GuideOccasion.Of(GuideID.xinshouyingdao).Stage(map: 1, new() { Language = language });
-        var hall = AnswerUpToGosPlace(game);
-        game.RunUntil(() => !GameEntry.Camera.HasPlans && GameEntry.UI.GetUI<UITask>() is null, seconds: 3);
-        game.Step(2);
-        var pixel = game.AimOnMap(hall);
-
-        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 10);
-        game.Run(0.3);
-        game.Tap(pixel);
-        game.Run(0.5);
+        var pixel = TapGosPlaceAsTheDaysRewardComes(game);
 
         Assert.True(GameEntry.UI.GetUI<UIBuilding>() is { IsHide: false }, "The tap did not reach the hall.");
         Assert.Null(GameEntry.UI.GetUI<UIRewardPanel>());
@@ -284,14 +276,7 @@ public class GuideEngineTests
         var main = GameEntry.UI.GetUI<UIMain>()!;
         if (isDaysReward)
         {
-            var place = AnswerUpToGosPlace(game);
-            game.RunUntil(() => !GameEntry.Camera.HasPlans && GameEntry.UI.GetUI<UITask>() is null, seconds: 3);
-            game.Step(2);
-            var hall = game.AimOnMap(place);
-            game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 10);
-            game.Run(0.3);
-            game.Tap(hall);
-            game.Run(0.5);
+            TapGosPlaceAsTheDaysRewardComes(game);
             game.TapIn(GameEntry.UI.GetUI<UIBuilding>()!, it => it.btnClosePanel);
         }
         else
@@ -671,6 +656,23 @@ public class GuideEngineTests
             }
             game.AnswerGuide();
         }
+    }
+
+    /// <summary>
+    /// Follows the first guide to the place that Go shows, and taps it a moment after the day's reward has come, as a
+    /// hand already on its way would; gives the pixel tapped.
+    /// </summary>
+    private static Vector2 TapGosPlaceAsTheDaysRewardComes(GameRig game)
+    {
+        var place = AnswerUpToGosPlace(game);
+        game.RunUntil(() => !GameEntry.Camera.HasPlans && GameEntry.UI.GetUI<UITask>() is null, seconds: 3);
+        game.Step(2);
+        var pixel = game.AimOnMap(place);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIRewardPanel>() is not null, seconds: 10);
+        game.Run(0.3);
+        game.Tap(pixel);
+        game.Run(0.5);
+        return pixel;
     }
 
     /// <summary>Answers the first guide up to its Go, and Go; gives the place that Go points the player to.</summary>
