@@ -86,6 +86,43 @@ public sealed class ClearOfScreenTests
         }
     }
 
+    /// <summary>
+    /// A student's words, said where they would hang over the spring's water bubble, slide off it; the bubble, which is
+    /// there to be tapped, stays where it hangs and still takes its tap.
+    /// </summary>
+    [Fact]
+    public void Words_said_over_a_bubble_to_tap_slide_off_it_and_leave_it_where_it_hangs()
+    {
+        using var game = GameRig.School(BuildingID.臂力);
+        var (holder, balloon, answered) = Spring(game);
+        var camera = Camera.Main!;
+        holder.Position = camera.ScreenToRay(Screen.Size * new Vector2(0.5f, 0.4f)).GroundPoint;
+        GameEntry.Npc.StopCreate();
+        var student = game.NewStudent();
+        student.StopAllRoutines();
+        student.Node.Position = camera.ScreenToRay(Screen.Size * new Vector2(0.5f, 0.8f)).GroundPoint;
+        const string Line = "Three mountains crossed, for this?";
+        student.Tips.ShowMsg(Line, 0, isGood: true, isGuide: true);
+        game.Run(0.5);
+        var hangs = balloon.ScreenRect;
+        Widget words = student.Tips.Node.GetAllInChildren<Label>().Single(label => label.Text == Line);
+        while (words.Parent is Widget and not WorldCanvas)
+            words = (Widget)words.Parent;
+        var lift = words.ScreenRect.Center - camera.WorldToScreen(student.Node.Position);
+
+        student.Node.Position = camera.ScreenToRay(hangs.Center - lift).GroundPoint;
+        student.Tips.ShowMsg(Line, 0, isGood: true, isGuide: true);
+        game.Run(0.5);
+
+        var (said, box) = (words.ScreenRect, balloon.ScreenRect);
+        Assert.True(words.Alpha == 1 && words.ActiveInHierarchy, "The words hid");
+        Assert.False(said.Overlaps(box), $"The words {said} run under the bubble {box}");
+        // It bobs where it hangs, no further.
+        Assert.InRange(Vector2.Distance(hangs.Center, box.Center), 0, box.Height / 10);
+        game.Tap(box.Center);
+        Assert.True(answered(), "A tap on the bubble did nothing");
+    }
+
     private static (Node, Widget, Func<bool>) Spring(GameRig game)
     {
         var pickUp = game.PickUp(MapTipsType.Spring);

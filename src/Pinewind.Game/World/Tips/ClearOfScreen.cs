@@ -15,11 +15,24 @@ public static class ClearOfScreen
     /// <summary>Where the bubbles to be tapped have come to rest this frame, so that the next one kept keeps off them.</summary>
     private static readonly List<Rect> Taken = [];
 
+    /// <summary>Where they came to rest the frame before, for words kept before this frame's bubbles have been.</summary>
+    private static readonly List<Rect> TakenBefore = [];
+
     private static (Runtime?, long) _takenInFrame;
 
     /// <summary>Slides the widget clear of the screen's buttons; false if it lies under them with nowhere near to go.</summary>
     /// <param name="windowMargin">When given, the widget also stays this far inside the window's edges, in its own units.</param>
     public static bool Keep(Widget widget, float? windowMargin = null) => Keep(widget, windowMargin, [], out _);
+
+    /// <summary>
+    /// Slides words that hang over the map as <see cref="Keep(Widget, float?)"/> does, and off the bubbles there to be
+    /// tapped as well: those stay where they hang, and the words that would run under them give way.
+    /// </summary>
+    public static bool KeepOffBubbles(Widget widget, float windowMargin)
+    {
+        Roll();
+        return Keep(widget, windowMargin, Taken.Concat(TakenBefore).ToList(), out _);
+    }
 
     /// <param name="rest">Where it comes to rest at its full size, if it has a place in the window.</param>
     private static bool Keep(Widget widget, float? windowMargin, IEnumerable<Rect> taken, out Rect? rest)
@@ -65,11 +78,7 @@ public static class ClearOfScreen
     /// </summary>
     public static bool Keep(Widget widget, Collider taps)
     {
-        if (_takenInFrame != (Runtime.Current, Time.Frame))
-        {
-            _takenInFrame = (Runtime.Current, Time.Frame);
-            Taken.Clear();
-        }
+        Roll();
         var kept = taps.Enabled = Keep(widget, Margin, Taken, out var rest);
         if (kept && rest is { } place)
             Taken.Add(place);
@@ -88,6 +97,18 @@ public static class ClearOfScreen
             taps.Shift = Vector3.TransformNormal(across, toLocal);
         }
         return kept;
+    }
+
+    /// <summary>Starts a new frame's places when the frame has moved on, keeping the last frame's for words.</summary>
+    private static void Roll()
+    {
+        if (_takenInFrame == (Runtime.Current, Time.Frame))
+            return;
+        TakenBefore.Clear();
+        if (_takenInFrame.Item1 == Runtime.Current)
+            TakenBefore.AddRange(Taken);
+        _takenInFrame = (Runtime.Current, Time.Frame);
+        Taken.Clear();
     }
 
     /// <summary>What lies beyond the window's sides, reaching this far into it, as covers to keep out of.</summary>
