@@ -9,6 +9,14 @@ public static class ClearOfScreen
     /// <summary>How far from a button a widget stays, in its own units.</summary>
     private const float Margin = 6;
 
+    /// <summary>
+    /// The least gap to a button, and the least distance from the window's edge, as shares of the window's width: a
+    /// widget drawn small, by a camera drawn back, would otherwise press against them. The edge is kept as the screen's
+    /// own buttons keep it.
+    /// </summary>
+    private const float LeastGap = 0.01f,
+        LeastInset = 0.02f;
+
     /// <summary>How far a widget may stray from where it hangs, in its own heights.</summary>
     private const float Leash = 4;
 
@@ -55,12 +63,16 @@ public static class ClearOfScreen
             return true;
         }
         var reach = Leash * home.Height;
-        var margin = Margin * pixelsPerUnit;
+        var margin = Math.Max(Margin * pixelsPerUnit, LeastGap * window.Width);
         var near = new Rect(home.Min - new Vector2(reach), home.Max + new Vector2(reach));
         var covers = Covers().Concat(taken).Where(near.Overlaps).ToList();
         if (windowMargin is { } inside)
             covers.AddRange(
-                Sides(window, (inside - Margin) * pixelsPerUnit, reach + Math.Max(home.Width, home.Height))
+                Sides(
+                    window,
+                    Math.Max((inside - Margin) * pixelsPerUnit, LeastInset * window.Width),
+                    reach + Math.Max(home.Width, home.Height)
+                )
             );
 
         var best = Free(home, covers, margin, reach);
