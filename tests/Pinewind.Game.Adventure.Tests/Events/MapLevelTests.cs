@@ -101,8 +101,16 @@ public class MapLevelTests
     [InlineData(MapTarget.TotalPower, "侠客未开启")]
     public void A_target_whose_way_is_not_open_yet_says_what_opens_it(MapTarget target, string tip)
     {
-        using var game = GameRig.School(mapLevel: 3);
-        (GameEntry.Guide.EnableAdventureGuide, GameEntry.Guide.EnalbePowerBookGuide) = (false, false);
+        using var game = GameRig.School(
+            mapLevel: 3,
+            prepare: () =>
+            {
+                GameRig.SetGuideClear(GuideID.chuangtianyayingdao, false);
+                GameRig.SetGuideClear(GuideID.zhanlipuyingdao, false);
+                (GameEntry.Guide.EnableAdventureGuide, GameEntry.Guide.EnalbePowerBookGuide) = (false, false);
+            }
+        );
+        Assert.False(Main.btnAdventure.ActiveSelf || Main.btnPowerBook.ActiveSelf);
 
         game.Tap(Open(game).Items.Single(item => item.MapTarget == target).btnMoveTo);
 

@@ -13,6 +13,7 @@ internal sealed class RefusalShots : IShotSource
             .. new GameShot("refusals/speech-under-tasks", SpeechUnder("btnTask")).InBothLanguages(),
             .. new GameShot("refusals/speech-under-chests", SpeechUnder("btnAdsReward")).InBothLanguages(),
             .. new GameShot("refusals/speech-over-spring", SpeechOverSpring).InBothLanguages(),
+            .. new GameShot("refusals/adventure-not-open", AdventureNotOpen).InBothLanguages(),
         ];
 
     private static GameRig LockedHall(RigOptions options)
@@ -63,6 +64,26 @@ internal sealed class RefusalShots : IShotSource
         student.Node.Position = Camera.Main!.ScreenToRay(new(Screen.Size.X * 0.02f, Screen.Size.Y * 0.6f)).GroundPoint;
         student.Tips.ShowMsg(Speech, 0, isGood: true, isGuide: true);
         game.Run(0.5);
+        return game;
+    }
+
+    /// <summary>The school level's Go beside the stages to clear, before the adventure has opened.</summary>
+    private static GameRig AdventureNotOpen(RigOptions options)
+    {
+        var game = GameRig.School(
+            mapLevel: 1,
+            prepare: () =>
+            {
+                GameRig.SetGuideClear(GuideID.chuangtianyayingdao, false);
+                GameEntry.Guide.EnableAdventureGuide = false;
+            },
+            options: options
+        );
+        game.Tap(GameEntry.UI.GetUI<UIMain>()!.btnMapLevel);
+        game.Run(0.3);
+        var panel = GameEntry.UI.GetUI<UIMapLevel>()!;
+        game.Tap(panel.Items.Single(item => item.MapTarget == MapTarget.AdventureLevel).btnMoveTo);
+        game.Run(0.4);
         return game;
     }
 
