@@ -52,6 +52,30 @@ public sealed class ClearOfScreenTests
     }
 
     /// <summary>
+    /// A bubble whose holder stands just beyond the window's edge, as a monster's spawn point beside the registration
+    /// hall does when a task's Go flies there, is not pulled into the window, where it would point at something else.
+    /// </summary>
+    [Theory]
+    [InlineData(Bubble.Spring)]
+    [InlineData(Bubble.Monster)]
+    public void A_bubble_whose_holder_is_out_of_the_window_stays_out_of_it(Bubble bubble)
+    {
+        using var game = GameRig.School(BuildingID.臂力);
+        var (holder, balloon, answered) = bubble == Bubble.Spring ? Spring(game) : Monster(game);
+        var camera = Camera.Main!;
+        var beyond = new Vector2(Screen.Size.X + balloon.ScreenRect.Width / 4, Screen.Size.Y / 2);
+        holder.Position = camera.ScreenToRay(beyond).GroundPoint;
+        game.Run(0.2);
+
+        var box = balloon.ScreenRect;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(balloon.Alpha == 0 || !window.Overlaps(box), $"The bubble {box} came into the window");
+        // Where it would have been pulled in to, beside the edge, nothing takes a tap.
+        game.Tap(new Vector2(Screen.Size.X - box.Width * 0.75f, box.Center.Y));
+        Assert.False(answered(), "A tap beside the window's edge took the bubble");
+    }
+
+    /// <summary>
     /// Two bubbles dragged under the same button both slide clear of it, and neither comes to rest over the other:
     /// each still shows and takes its own tap.
     /// </summary>

@@ -62,6 +62,13 @@ public static class ClearOfScreen
             widget.Offset = Vector2.Zero;
             return true;
         }
+        // What is kept inside the window and hangs with its middle beyond the edge belongs to something out of sight:
+        // pulled in, it would point at whatever stands there instead. It waits out there until the map brings it in.
+        if (windowMargin is not null && !window.Contains(home.Center))
+        {
+            widget.Offset = Vector2.Zero;
+            return false;
+        }
         var reach = Leash * home.Height;
         var margin = Math.Max(Margin * pixelsPerUnit, LeastGap * window.Width);
         var near = new Rect(home.Min - new Vector2(reach), home.Max + new Vector2(reach));
