@@ -124,7 +124,7 @@ public static class ClearOfScreen
         if (_takenInFrame == (Runtime.Current, Time.Frame))
             return;
         TakenBefore.Clear();
-        if (_takenInFrame.Item1 == Runtime.Current)
+        if (_takenInFrame == (Runtime.Current, Time.Frame - 1))
             TakenBefore.AddRange(Taken);
         _takenInFrame = (Runtime.Current, Time.Frame);
         Taken.Clear();
