@@ -80,11 +80,12 @@ public sealed partial class HeadTips : BehaviourEx
             );
     }
 
-    // A bubble slides clear of the main screen's buttons and stays inside the window, or hides while it cannot.
+    // Words slide clear of the main screen's buttons and of the bubbles to tap, and stay inside the window, or hide
+    // while they cannot.
     protected override void LateUpdate()
     {
         if (_transMsg.ActiveSelf)
-            _transMsg.Alpha = ClearOfScreen.Keep(_transMsg, ScreenMargin) ? 1 : 0;
+            _transMsg.Alpha = ClearOfScreen.KeepOffBubbles(_transMsg, ScreenMargin) ? 1 : 0;
     }
 
     public void PlayChangeClothAudio() => PlayIfInView("ChangeCloth");

@@ -92,6 +92,32 @@ public class MapLevelTests
         game.RunUntil(() => Camera.Main.Node.Position != view, seconds: 3);
     }
 
+    /// <summary>
+    /// A target whose button on the main screen has not appeared yet leaves the finger nothing to point at: the tap
+    /// still closes the panel, and says what opens the way.
+    /// </summary>
+    [Theory]
+    [InlineData(MapTarget.AdventureLevel, "闯荡未开启")]
+    [InlineData(MapTarget.TotalPower, "侠客未开启")]
+    public void A_target_whose_way_is_not_open_yet_says_what_opens_it(MapTarget target, string tip)
+    {
+        using var game = GameRig.School(
+            mapLevel: 3,
+            prepare: () =>
+            {
+                GameRig.SetGuideClear(GuideID.chuangtianyayingdao, false);
+                GameRig.SetGuideClear(GuideID.zhanlipuyingdao, false);
+                (GameEntry.Guide.EnableAdventureGuide, GameEntry.Guide.EnalbePowerBookGuide) = (false, false);
+            }
+        );
+        Assert.False(Main.btnAdventure.ActiveSelf || Main.btnPowerBook.ActiveSelf);
+
+        game.Tap(Open(game).Items.Single(item => item.MapTarget == target).btnMoveTo);
+
+        Assert.Equal((0, false), (GameEntry.UI.GetAllPopUICount(), Main.TipsFinger.ActiveSelf));
+        Assert.Equal(tip.AsLocalization(), GameEntry.Tips.Message);
+    }
+
     private static UIMapLevel Open(GameRig game)
     {
         game.Tap(Main.btnMapLevel);

@@ -109,9 +109,19 @@ public sealed class CameraTests : IDisposable
         student.Tips.ShowMsg(Line, 0, isGood: true, isGuide: true);
         _game.Run(0.5);
 
-        var words = student.Tips.Node.GetAllInChildren<Label>().Single(label => label.Text == Line).ScreenRect;
-        Assert.InRange(words.Min.X, 0, Screen.Size.X);
-        Assert.InRange(words.Max.X, 0, Screen.Size.X);
+        Widget speech = student.Tips.Node.GetAllInChildren<Label>().Single(label => label.Text == Line);
+        Assert.InRange(speech.ScreenRect.Min.X, 0, Screen.Size.X);
+        Assert.InRange(speech.ScreenRect.Max.X, 0, Screen.Size.X);
+        // The whole bubble, frame and all, stands in from the edge as the screen's own buttons do, and not against it.
+        while (speech.Parent is Widget and not WorldCanvas)
+            speech = (Widget)speech.Parent;
+        var main = GameEntry.UI.GetUI<UIMain>()!.Root;
+        var inset = ((Widget)main.FindDeep("btnTask")!).ScreenRect.Min.X;
+        var box = speech.ScreenRect;
+        Assert.True(
+            box.Min.X >= inset / 2 && box.Max.X <= Screen.Size.X - inset / 2,
+            $"The bubble {box} stands against the window's edge, where the buttons stand {inset} px in"
+        );
     }
 
     /// <summary>The Tasks button at the left edge and the Chests button at the right, where queues pass below them.</summary>

@@ -52,6 +52,30 @@ public sealed class ClearOfScreenTests
     }
 
     /// <summary>
+    /// A bubble whose holder stands just beyond the window's edge, as a monster's spawn point beside the registration
+    /// hall does when a task's Go flies there, is not pulled into the window, where it would point at something else.
+    /// </summary>
+    [Theory]
+    [InlineData(Bubble.Spring)]
+    [InlineData(Bubble.Monster)]
+    public void A_bubble_whose_holder_is_out_of_the_window_stays_out_of_it(Bubble bubble)
+    {
+        using var game = GameRig.School(BuildingID.臂力);
+        var (holder, balloon, answered) = bubble == Bubble.Spring ? Spring(game) : Monster(game);
+        var camera = Camera.Main!;
+        var beyond = new Vector2(Screen.Size.X + balloon.ScreenRect.Width / 4, Screen.Size.Y / 2);
+        holder.Position = camera.ScreenToRay(beyond).GroundPoint;
+        game.Run(0.2);
+
+        var box = balloon.ScreenRect;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(balloon.Alpha == 0 || !window.Overlaps(box), $"The bubble {box} came into the window");
+        // Where it would have been pulled in to, beside the edge, nothing takes a tap.
+        game.Tap(new Vector2(Screen.Size.X - box.Width * 0.75f, box.Center.Y));
+        Assert.False(answered(), "A tap beside the window's edge took the bubble");
+    }
+
+    /// <summary>
     /// Two bubbles dragged under the same button both slide clear of it, and neither comes to rest over the other:
     /// each still shows and takes its own tap.
     /// </summary>
@@ -84,6 +108,43 @@ public sealed class ClearOfScreenTests
             Assert.True(answered(), $"A tap on the bubble at {box} did nothing");
             game.DismissPopups();
         }
+    }
+
+    /// <summary>
+    /// A student's words, said where they would hang over the spring's water bubble, slide off it; the bubble, which is
+    /// there to be tapped, stays where it hangs and still takes its tap.
+    /// </summary>
+    [Fact]
+    public void Words_said_over_a_bubble_to_tap_slide_off_it_and_leave_it_where_it_hangs()
+    {
+        using var game = GameRig.School(BuildingID.臂力);
+        var (holder, balloon, answered) = Spring(game);
+        var camera = Camera.Main!;
+        holder.Position = camera.ScreenToRay(Screen.Size * new Vector2(0.5f, 0.4f)).GroundPoint;
+        GameEntry.Npc.StopCreate();
+        var student = game.NewStudent();
+        student.StopAllRoutines();
+        student.Node.Position = camera.ScreenToRay(Screen.Size * new Vector2(0.5f, 0.8f)).GroundPoint;
+        const string Line = "Three mountains crossed, for this?";
+        student.Tips.ShowMsg(Line, 0, isGood: true, isGuide: true);
+        game.Run(0.5);
+        var hangs = balloon.ScreenRect;
+        Widget words = student.Tips.Node.GetAllInChildren<Label>().Single(label => label.Text == Line);
+        while (words.Parent is Widget and not WorldCanvas)
+            words = (Widget)words.Parent;
+        var lift = words.ScreenRect.Center - camera.WorldToScreen(student.Node.Position);
+
+        student.Node.Position = camera.ScreenToRay(hangs.Center - lift).GroundPoint;
+        student.Tips.ShowMsg(Line, 0, isGood: true, isGuide: true);
+        game.Run(0.5);
+
+        var (said, box) = (words.ScreenRect, balloon.ScreenRect);
+        Assert.True(words.Alpha == 1 && words.ActiveInHierarchy, "The words hid");
+        Assert.False(said.Overlaps(box), $"The words {said} run under the bubble {box}");
+        // It bobs where it hangs, no further.
+        Assert.InRange(Vector2.Distance(hangs.Center, box.Center), 0, box.Height / 10);
+        game.Tap(box.Center);
+        Assert.True(answered(), "A tap on the bubble did nothing");
     }
 
     private static (Node, Widget, Func<bool>) Spring(GameRig game)

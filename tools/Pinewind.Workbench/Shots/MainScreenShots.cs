@@ -69,6 +69,7 @@ internal sealed class MainScreenShots : IShotSource
             .. new GameShot("main-moments/spring-by-income", BubbleBy(Spring, "Income")).InBothLanguages(),
             .. new GameShot("main-moments/monster-by-tasks", BubbleBy(Monster, "btnTask")).InBothLanguages(),
             .. new GameShot("main-moments/spring-and-monster-by-shop", BubblesBy("btnShop")).InBothLanguages(),
+            .. new GameShot("main-moments/monster-beside-the-desk", MonsterBesideTheDesk).InBothLanguages(),
         ];
 
     /// <summary>
@@ -91,6 +92,20 @@ internal sealed class MainScreenShots : IShotSource
             game.Run(0.5);
             return game;
         };
+
+    /// <summary>
+    /// A monster at the spot beside the registration hall, which lies just beyond the window once a task's Go has flown
+    /// to the hall's second desk.
+    /// </summary>
+    private static GameRig MonsterBesideTheDesk(RigOptions options)
+    {
+        var game = GameRig.School(BuildingID.臂力, options: options);
+        Monster().Parent!.Position = GameEntry.MonsterEvent!.Pos[2].Position;
+        var desk = game.Map.GetSpecialBuilding(SpecialBuildingID.报名处)!;
+        desk.FocusBuildingByTask(desk.Equipments[1].Data.ID);
+        game.Run(3);
+        return game;
+    }
 
     /// <summary>The map dragged until a bubble to tap falls on a button or counter of the screen.</summary>
     private static Func<RigOptions, GameRig> BubbleBy(Func<Node> bubble, string button) =>

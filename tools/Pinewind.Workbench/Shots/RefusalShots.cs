@@ -12,6 +12,8 @@ internal sealed class RefusalShots : IShotSource
             .. new GameShot("refusals/speech-at-edge", SpeechAtEdge).InBothLanguages(),
             .. new GameShot("refusals/speech-under-tasks", SpeechUnder("btnTask")).InBothLanguages(),
             .. new GameShot("refusals/speech-under-chests", SpeechUnder("btnAdsReward")).InBothLanguages(),
+            .. new GameShot("refusals/speech-over-spring", SpeechOverSpring).InBothLanguages(),
+            .. new GameShot("refusals/adventure-not-open", AdventureNotOpen).InBothLanguages(),
         ];
 
     private static GameRig LockedHall(RigOptions options)
@@ -60,6 +62,50 @@ internal sealed class RefusalShots : IShotSource
         student.StopAllRoutines();
         game.Run(1);
         student.Node.Position = Camera.Main!.ScreenToRay(new(Screen.Size.X * 0.02f, Screen.Size.Y * 0.6f)).GroundPoint;
+        student.Tips.ShowMsg(Speech, 0, isGood: true, isGuide: true);
+        game.Run(0.5);
+        return game;
+    }
+
+    /// <summary>The school level's Go beside the stages to clear, before the adventure has opened.</summary>
+    private static GameRig AdventureNotOpen(RigOptions options)
+    {
+        var game = GameRig.School(
+            mapLevel: 1,
+            prepare: () =>
+            {
+                GameRig.SetGuideClear(GuideID.chuangtianyayingdao, false);
+                GameEntry.Guide.EnableAdventureGuide = false;
+            },
+            options: options
+        );
+        game.Tap(GameEntry.UI.GetUI<UIMain>()!.btnMapLevel);
+        game.Run(0.3);
+        var panel = GameEntry.UI.GetUI<UIMapLevel>()!;
+        game.Tap(panel.Items.Single(item => item.MapTarget == MapTarget.AdventureLevel).btnMoveTo);
+        game.Run(0.4);
+        return game;
+    }
+
+    /// <summary>A student's line, said where its bubble would hang over the spring's water bubble.</summary>
+    private static GameRig SpeechOverSpring(RigOptions options)
+    {
+        var game = GameRig.School(BuildingID.臂力, options: options);
+        GameEntry.Npc.StopCreate();
+        var spring = game.PickUp(MapTipsType.Spring);
+        var camera = Camera.Main!;
+        spring.Node.Position = camera.ScreenToRay(Screen.Size * new Vector2(0.5f, 0.4f)).GroundPoint;
+        var student = game.NewStudent();
+        student.StopAllRoutines();
+        student.Node.Position = camera.ScreenToRay(Screen.Size * new Vector2(0.5f, 0.8f)).GroundPoint;
+        student.Tips.ShowMsg(Speech, 0, isGood: true, isGuide: true);
+        game.Run(0.5);
+        var balloon = spring.transIcon.GetAllInChildren<Widget>().First(widget => widget is not WorldCanvas);
+        Widget words = student.Tips.Node.GetAllInChildren<Label>().Single(label => label.Text == Speech);
+        while (words.Parent is Widget and not WorldCanvas)
+            words = (Widget)words.Parent;
+        var lift = words.ScreenRect.Center - camera.WorldToScreen(student.Node.Position);
+        student.Node.Position = camera.ScreenToRay(balloon.ScreenRect.Center - lift).GroundPoint;
         student.Tips.ShowMsg(Speech, 0, isGood: true, isGuide: true);
         game.Run(0.5);
         return game;

@@ -430,6 +430,8 @@ public static class Texts
     public const string 龙珠不足 = "龙珠不足"; // Not enough dragon pearls
     public const string 条件不足 = "条件不足"; // Not strong enough yet
     public const string 学院等级不足 = "学院等级不足"; // Your school's level is too low
+    public const string 闯荡未开启 = "闯荡未开启"; // Adventure opens once a student has trained in the Strength Hall
+    public const string 侠客未开启 = "侠客未开启"; // Heroes open once a student passes a lesson in the Core Hall
     public const string 免费 = "免费"; // Free
     public const string 需要学院等级 = "需要学院等级"; // School level
     public const string 新手引导_1 = "新手引导_1"; // Is this the famous school? I've come to learn!

@@ -9,17 +9,38 @@ public static class ClearOfScreen
     /// <summary>How far from a button a widget stays, in its own units.</summary>
     private const float Margin = 6;
 
+    /// <summary>
+    /// The least gap to a button, and the least distance from the window's edge, as shares of the window's width: a
+    /// widget drawn small, by a camera drawn back, would otherwise press against them. The edge is kept as the screen's
+    /// own buttons keep it.
+    /// </summary>
+    private const float LeastGap = 0.01f,
+        LeastInset = 0.02f;
+
     /// <summary>How far a widget may stray from where it hangs, in its own heights.</summary>
     private const float Leash = 4;
 
     /// <summary>Where the bubbles to be tapped have come to rest this frame, so that the next one kept keeps off them.</summary>
     private static readonly List<Rect> Taken = [];
 
+    /// <summary>Where they came to rest the frame before, for words kept before this frame's bubbles have been.</summary>
+    private static readonly List<Rect> TakenBefore = [];
+
     private static (Runtime?, long) _takenInFrame;
 
     /// <summary>Slides the widget clear of the screen's buttons; false if it lies under them with nowhere near to go.</summary>
     /// <param name="windowMargin">When given, the widget also stays this far inside the window's edges, in its own units.</param>
     public static bool Keep(Widget widget, float? windowMargin = null) => Keep(widget, windowMargin, [], out _);
+
+    /// <summary>
+    /// Slides words that hang over the map as <see cref="Keep(Widget, float?)"/> does, and off the bubbles there to be
+    /// tapped as well: those stay where they hang, and the words that would run under them give way.
+    /// </summary>
+    public static bool KeepOffBubbles(Widget widget, float windowMargin)
+    {
+        Roll();
+        return Keep(widget, windowMargin, Taken.Concat(TakenBefore).ToList(), out _);
+    }
 
     /// <param name="rest">Where it comes to rest at its full size, if it has a place in the window.</param>
     private static bool Keep(Widget widget, float? windowMargin, IEnumerable<Rect> taken, out Rect? rest)
@@ -41,13 +62,24 @@ public static class ClearOfScreen
             widget.Offset = Vector2.Zero;
             return true;
         }
+        // What is kept inside the window and hangs with its middle beyond the edge belongs to something out of sight:
+        // pulled in, it would point at whatever stands there instead. It waits out there until the map brings it in.
+        if (windowMargin is not null && !window.Contains(home.Center))
+        {
+            widget.Offset = Vector2.Zero;
+            return false;
+        }
         var reach = Leash * home.Height;
-        var margin = Margin * pixelsPerUnit;
+        var margin = Math.Max(Margin * pixelsPerUnit, LeastGap * window.Width);
         var near = new Rect(home.Min - new Vector2(reach), home.Max + new Vector2(reach));
         var covers = Covers().Concat(taken).Where(near.Overlaps).ToList();
         if (windowMargin is { } inside)
             covers.AddRange(
-                Sides(window, (inside - Margin) * pixelsPerUnit, reach + Math.Max(home.Width, home.Height))
+                Sides(
+                    window,
+                    Math.Max((inside - Margin) * pixelsPerUnit, LeastInset * window.Width),
+                    reach + Math.Max(home.Width, home.Height)
+                )
             );
 
         var best = Free(home, covers, margin, reach);
@@ -65,11 +97,7 @@ public static class ClearOfScreen
     /// </summary>
     public static bool Keep(Widget widget, Collider taps)
     {
-        if (_takenInFrame != (Runtime.Current, Time.Frame))
-        {
-            _takenInFrame = (Runtime.Current, Time.Frame);
-            Taken.Clear();
-        }
+        Roll();
         var kept = taps.Enabled = Keep(widget, Margin, Taken, out var rest);
         if (kept && rest is { } place)
             Taken.Add(place);
@@ -88,6 +116,18 @@ public static class ClearOfScreen
             taps.Shift = Vector3.TransformNormal(across, toLocal);
         }
         return kept;
+    }
+
+    /// <summary>Starts a new frame's places when the frame has moved on, keeping the last frame's for words.</summary>
+    private static void Roll()
+    {
+        if (_takenInFrame == (Runtime.Current, Time.Frame))
+            return;
+        TakenBefore.Clear();
+        if (_takenInFrame == (Runtime.Current, Time.Frame - 1))
+            TakenBefore.AddRange(Taken);
+        _takenInFrame = (Runtime.Current, Time.Frame);
+        Taken.Clear();
     }
 
     /// <summary>What lies beyond the window's sides, reaching this far into it, as covers to keep out of.</summary>

@@ -54,7 +54,12 @@ public sealed partial class UIMain
             _ => null,
         };
         if (button is null)
+        {
+            // A button that has not appeared yet leaves the finger nothing to point at: say what brings it.
+            if (target is MapTarget.TotalPower or MapTarget.AdventureLevel)
+                GameEntry.Tips.ShowTips(target == MapTarget.TotalPower ? Texts.侠客未开启 : Texts.闯荡未开启);
             return;
+        }
         TipsFinger.SetActive(true);
         TipsFinger.Position = button.Position;
         // The hand reaches out from the middle of the screen, or it would hang over the edge.
