@@ -112,8 +112,19 @@ public sealed class UIDialog : UIBase
         ];
         // These need only stay whole, not keep room around them as what the words name does.
         Rect[] chrome = [.. Chrome.Select(widget => widget.ScreenRect)];
-        // What the words name comes first; of the placings that hide none of it, the one that hides least of the rest.
-        Place(Placings(overPanel).MinBy(placing => (Hidden(placing, about), Hidden(placing, chrome))));
+        Rect[] rest =
+        [
+            .. GameEntry
+                .UI.ShownWindows.SelectMany(panel => UIFinger.Figures(panel.Root))
+                .Select(widget => widget.ScreenRect)
+                .Where(area => area.Width * area.Height < Size(_box.ScreenRect) / 4),
+        ];
+        // What the words name comes first; of the placings that hide none of it, the one that hides least of the
+        // panel's title and close button; then the one that hides least of the panel's other words and buttons.
+        Place(
+            Placings(overPanel)
+                .MinBy(placing => (Hidden(placing, about), Hidden(placing, chrome), Hidden(placing, rest)))
+        );
         _talk.LocalPosition = new(0, _isAtTop ? BoxHeight : -BoxHeight, 0);
         _talk.MoveLocalYTo(0, 0.3f).Eased(Ease.OutBack).Unscaled();
         ShowMsg(Payload<UIDialogData>().Key, Payload<UIDialogData>().AiIndex);

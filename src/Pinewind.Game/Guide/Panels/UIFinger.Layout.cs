@@ -183,20 +183,22 @@ public sealed partial class UIFinger
         var spot = Rect.Around(target.ScreenRect.Center, target.ScreenRect.Size + new Vector2(4 * most));
         return
         [
-            .. (target.GetInParents<UIBase>()?.Root ?? GameEntry.UI.GetUIRoot())
-                .GetAllInChildren<Widget>()
-                .Where(widget =>
-                    (widget is Label { Text.Length: > 0 } or Button || IsCaptioned(widget))
-                    && widget.ActiveInHierarchy
-                    && widget.Alpha > 0
-                    && !IsWithin(widget, hand)
-                    && !IsWithin(widget, target)
-                    && !IsWithin(target, widget)
-                )
+            .. Figures(target.GetInParents<UIBase>()?.Root ?? GameEntry.UI.GetUIRoot())
+                .Where(widget => !IsWithin(widget, hand) && !IsWithin(widget, target) && !IsWithin(target, widget))
                 .Select(widget => widget.ScreenRect)
                 .Where(area => area.Width < most && area.Height < most && area.Overlaps(spot)),
         ];
     }
+
+    /// <summary>What a player reads on a panel: its words, the icons beside them and its buttons.</summary>
+    public static IEnumerable<Widget> Figures(Widget panel) =>
+        panel
+            .GetAllInChildren<Widget>()
+            .Where(widget =>
+                (widget is Label { Text.Length: > 0 } or Button || IsCaptioned(widget))
+                && widget.ActiveInHierarchy
+                && widget.Alpha > 0
+            );
 
     private static bool IsCaptioned(Widget widget)
     {
