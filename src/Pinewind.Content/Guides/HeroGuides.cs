@@ -77,6 +77,8 @@ public sealed class HeroGuides : IAssetSource
                             armoury.txtName,
                             armoury.btnUpgrade,
                             armoury.items.FirstOrDefault(item => item.tlgSelect.IsOn)?.tlgSelect,
+                            // The next grid to buy, for the more that the line promises.
+                            armoury.items.FirstOrDefault(item => item.btnUnlock.ActiveSelf)?.btnUnlock,
                         ]
                         : [],
                 Tiger,

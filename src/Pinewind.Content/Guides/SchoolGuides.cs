@@ -43,9 +43,17 @@ public sealed class SchoolGuides : IAssetSource
             Enter("腿法"),
             If(
                 new Check(() => GameEntry.Data.GetBuildingData(BuildingID.腿法).CurSeatCount == 1),
-                Sequence(SayAbout("SeatUpgrade", Peach, Texts.guide.first.seat), Buy("SeatUpgrade"))
+                Sequence(
+                    SayAbout(() => GameEntry.UI.GetUI<UIBuilding>()?.Seats.Root, Peach, Texts.guide.first.seat),
+                    Buy("SeatUpgrade")
+                )
             ),
-            SayAbout("LvUpgrade", Peach, Texts.guide.first.level),
+            // The level's row, and the fee that each level raises.
+            SayAboutAll(
+                () => GameEntry.UI.GetUI<UIBuilding>() is { } hall ? [hall.Levels.Root, hall.Fee] : [],
+                Peach,
+                Texts.guide.first.level
+            ),
             Buy("LvUpgrade"),
             Close<UIBuilding>(),
             new Linger(1.5f),
@@ -183,7 +191,19 @@ public sealed class SchoolGuides : IAssetSource
             Close<UIDivineSpring>(),
             new ShowBlessingHallSystem(),
             Tap("btnBlessingHall"),
-            SayAbout($"Blessing_{BlessingHallID.名声在外}", Master, Texts.guide.spring.blessings)
+            // The water to offer, and the blessings on offer to choose from.
+            SayAboutAll(
+                () =>
+                    GameEntry.UI.GetUI<UIBlessingHall>() is { } hall
+                        ?
+                        [
+                            hall.SpringCount,
+                            .. hall.Items.Where(item => item.Data.IsReady2Unlock).Select(item => item.Root),
+                        ]
+                        : [],
+                Master,
+                Texts.guide.spring.blessings
+            )
         );
 
     private static TreeTask Temple() =>

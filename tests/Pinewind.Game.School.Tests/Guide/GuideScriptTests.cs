@@ -87,12 +87,35 @@ public class GuideScriptTests
                         dialog.Covers.Any(cover => cover.Within(area) is { IsEmpty: false }),
                         $"The dialog hides what it talks of: {dialog.txtMsg.Text}"
                     );
+                // Nor does it hide the panel's title or the close button that the guide will leave live; the speaker's
+                // box, wider than the figure drawn in it, may graze one by a sliver.
+                foreach (var area in dialog.Chrome.Select(widget => widget.ScreenRect))
+                    Assert.True(
+                        dialog.Covers.Sum(cover =>
+                            cover.Within(area) is { IsEmpty: false } hidden ? hidden.Width * hidden.Height : 0
+                        )
+                            < area.Width * area.Height / 10,
+                        $"The dialog hides the panel's title or close button: {dialog.txtMsg.Text}"
+                    );
                 return;
             }
 
             var finger = (UIFinger)prompt;
             Assert.True(
                 new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(finger.btnFinger.ScreenRect.Center)
+            );
+
+            // The hand points without hiding a neighbour: a counter, a label or a button beside the target.
+            game.Run(0.5);
+            var hand = finger.HandArea;
+            Assert.All(
+                finger.Neighbours(),
+                figure =>
+                    Assert.True(
+                        hand.Within(figure) is not { IsEmpty: false } hidden
+                            || hidden.Width * hidden.Height < figure.Width * figure.Height / 3,
+                        $"The hand on {finger.Target!.Name} hides a neighbour at {figure}"
+                    )
             );
 
             // A name that two things share would have the finger on whichever of them is found first.

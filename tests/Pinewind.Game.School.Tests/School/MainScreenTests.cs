@@ -177,6 +177,36 @@ public class MainScreenTests
         Assert.Equal((true, false), (Main.MapLevelFingerTips.ActiveSelf, Main.taskFingerTips.ActiveSelf));
     }
 
+    /// <summary>The hands that point at a button of the main screen, each brought out as the game brings it out.</summary>
+    public static TheoryData<string> Hints => ["level", "task"];
+
+    [Theory, MemberData(nameof(Hints))]
+    public void A_hint_hand_points_without_hiding_a_neighbour(string hint)
+    {
+        using var game = GameRig.School();
+        game.Run(6);
+        if (hint == "level")
+        {
+            GameRig.MeetLevelTargets();
+            GameEntry.Event.Send(EventID.RefreshExp);
+            game.Step();
+        }
+        var (finger, target) =
+            hint == "level" ? (Main.MapLevelFingerTips, Main.btnMapLevel) : (Main.taskFingerTips, Main.btnTask);
+        Assert.True(finger.ActiveInHierarchy);
+        var hand = UIFinger.AreaOfHand(finger.GetInChildren<Image>()!);
+
+        Assert.All(
+            UIFinger.NeighboursOf(target, finger),
+            figure =>
+                Assert.True(
+                    hand.Within(figure) is not { IsEmpty: false } hidden
+                        || hidden.Width * hidden.Height < figure.Width * figure.Height / 3,
+                    $"The hand hides a neighbour at {figure}"
+                )
+        );
+    }
+
     [Fact]
     public void Badges_follow_the_spring_water_the_milestones_and_the_honour()
     {

@@ -56,6 +56,17 @@ internal sealed class MainScreenShots : IShotSource
                     game.Tap(GameEntry.UI.OpenUI<UIMapLevel>().btnLevelUp);
                 }
             ),
+            // The hand that points at a full level badge, beside the counters and above the tasks.
+            .. Moment(
+                    "level-hand",
+                    1,
+                    (game, _) =>
+                    {
+                        GameRig.MeetLevelTargets();
+                        GameEntry.Event.Send(EventID.RefreshExp);
+                    }
+                )
+                .InBothLanguages(),
             new GameShot("main-moments/crests", Crests),
             .. new GameShot("main-moments/league", League).InBothLanguages(),
             .. new GameShot("main-moments/gift-countdown-by-tasks", GiftCountdownBy("btnTask")).InBothLanguages(),

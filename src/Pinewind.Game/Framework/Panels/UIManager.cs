@@ -15,6 +15,10 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public int GetAllPopUICount() => AllPopUI.Count;
 
+    /// <summary>The framed panels in sight, in the order of their opening.</summary>
+    public IEnumerable<UIWindow> ShownWindows =>
+        AllPopUI.OfType<UIWindow>().Where(panel => panel.Root.ActiveInHierarchy);
+
     /// <summary>A popup is shown on a level below this one.</summary>
     public bool HasPopUIBelow(int level) => AllPopUI.Exists(panel => panel.Level < level);
 

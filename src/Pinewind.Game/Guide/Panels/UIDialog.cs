@@ -57,6 +57,12 @@ public sealed class UIDialog : UIBase
     /// <summary>What the words name.</summary>
     public IReadOnlyList<Node> About => Payload<UIDialogData>().About;
 
+    /// <summary>
+    /// The titles and close buttons of the panels below, which the dialog keeps in sight where its words allow: the
+    /// player reads where they are, and sees the way out that the guide will leave them.
+    /// </summary>
+    public IReadOnlyList<Widget> Chrome { get; private set; } = [];
+
     /// <summary>Where the dialog stands, in window pixels: the box, its name tag and the speaker.</summary>
     public IEnumerable<Rect> Covers => [_box.ScreenRect, _nameplate.ScreenRect, ai.ScreenRect];
 
@@ -98,7 +104,27 @@ public sealed class UIDialog : UIBase
         var overPanel =
             GameEntry.UI.HasPopUIBelow(UILevel.Topmost) || GameEntry.UI.GetUI<UIAdventure>() is { IsShow: true };
         Rect[] about = [.. About.Where(thing => !thing.IsDestroyed).Select(UIFinger.SightOf)];
-        Place(Placings(overPanel).MinBy(placing => Hidden(placing, about)));
+        Chrome =
+        [
+            .. GameEntry
+                .UI.ShownWindows.SelectMany(panel => (Widget[])[panel.Bg.Title, panel.btnClosePanel])
+                .Where(widget => widget.ActiveInHierarchy),
+        ];
+        // These need only stay whole, not keep room around them as what the words name does.
+        Rect[] chrome = [.. Chrome.Select(widget => widget.ScreenRect)];
+        Rect[] rest =
+        [
+            .. GameEntry
+                .UI.ShownWindows.SelectMany(panel => UIFinger.Figures(panel.Root))
+                .Select(widget => widget.ScreenRect)
+                .Where(area => area.Width * area.Height < Size(_box.ScreenRect) / 4),
+        ];
+        // What the words name comes first; of the placings that hide none of it, the one that hides least of the
+        // panel's title and close button; then the one that hides least of the panel's other words and buttons.
+        Place(
+            Placings(overPanel)
+                .MinBy(placing => (Hidden(placing, about), Hidden(placing, chrome), Hidden(placing, rest)))
+        );
         _talk.LocalPosition = new(0, _isAtTop ? BoxHeight : -BoxHeight, 0);
         _talk.MoveLocalYTo(0, 0.3f).Eased(Ease.OutBack).Unscaled();
         ShowMsg(Payload<UIDialogData>().Key, Payload<UIDialogData>().AiIndex);
@@ -106,15 +132,28 @@ public sealed class UIDialog : UIBase
 
     /// <summary>
     /// The usual place first, then the speaker on the other side, then the other edge; and only where all of those hide
-    /// something, the same again with the speaker sunk further behind the box.
+    /// something, the same again with the speaker sunk further behind the box; then the speaker at the bottom as small as
+    /// over a panel; last, the box lowered from the top, over the middle of a panel, which keeps both the panel's title
+    /// and its buttons below in sight.
     /// </summary>
     private static IEnumerable<Placing> Placings(bool overPanel) =>
-        from sunk in (bool[])[false, true]
-        from atTop in (bool[])[overPanel, !overPanel]
-        from onRight in (bool[])[false, true]
-        select new Placing(atTop, onRight, sunk);
+        (
+            from sunk in (bool[])[false, true]
+            from atTop in (bool[])[overPanel, !overPanel]
+            from onRight in (bool[])[false, true]
+            select new Placing(atTop, onRight, sunk, 0)
+        )
+            .Concat(from onRight in (bool[])[false, true] select new Placing(false, onRight, false, 0, IsSmall: true))
+            .Concat(
+                from drop in Drops
+                from onRight in (bool[])[false, true]
+                select new Placing(true, onRight, false, drop)
+            );
 
-    private readonly record struct Placing(bool AtTop, bool OnRight, bool Sunk);
+    /// <summary>How far the box may come down from the top, as shares of the room below it.</summary>
+    private static readonly float[] Drops = [.. Enumerable.Range(1, 12).Select(step => step * 0.05f)];
+
+    private readonly record struct Placing(bool AtTop, bool OnRight, bool Sunk, float Drop, bool IsSmall = false);
 
     /// <summary>
     /// How much of what the words name this placing would hide: each thing by the share of it hidden, so that a small
@@ -135,20 +174,28 @@ public sealed class UIDialog : UIBase
 
     private void Place(Placing placing)
     {
-        var (atTop, onRight, sunk) = placing;
+        var (atTop, onRight, sunk, drop, isSmall) = placing;
         _isAtTop = atTop;
         var (dark, clear) = (Night.WithAlpha(0.6f), Night.WithAlpha(0));
         _shade.Shape = atTop ? new(dark, clear) : new(clear, dark);
         _shade.At(atTop ? Anchor.Top : Anchor.Bottom).Filling();
         _talk.LocalPosition = Vector3.Zero;
-        _talk.At(atTop ? Anchor.Top : Anchor.Bottom, y: atTop ? -(Margin + NameRise + NameHeight / 2) : Margin);
+        var room = Canvas.Main.Size.Y - BoxHeight - 2 * Margin - NameRise - NameHeight - PortraitSize * HangingScale;
+        var top = -(Margin + NameRise + NameHeight / 2) - drop * Math.Max(room, 0);
+        _talk.At(atTop ? Anchor.Top : Anchor.Bottom, y: atTop ? top : Margin);
         var side = onRight ? -1 : 1;
         _nameplate.At(onRight ? Anchor.TopRight : Anchor.TopLeft, side * NameInset, NameRise);
-        ai.LocalScale = new(atTop ? HangingScale : 1);
+        ai.LocalScale = new(atTop || isSmall ? HangingScale : 1);
         ai.LocalPosition = Vector3.Zero;
         var sinking = sunk ? Sink : 0;
         if (atTop)
             ai.At(onRight ? Anchor.TopRight : Anchor.TopLeft, 0, -(BoxHeight - HangingTuck - sinking * HangingScale));
+        else if (isSmall)
+            ai.At(
+                onRight ? Anchor.BottomRight : Anchor.BottomLeft,
+                0,
+                BoxHeight - PortraitSize * (1 - HangingScale) / 2 - 40
+            );
         else
             ai.At(onRight ? Anchor.BottomRight : Anchor.BottomLeft, side * -30, BoxHeight - 70 - sinking);
     }

@@ -10,6 +10,9 @@ public sealed class UIBlessingHall : UIWindow
 
     public List<UIBlessingHallItem> Items { get; } = [];
 
+    /// <summary>The water the player holds, which the blessings are bought with.</summary>
+    public Label SpringCount => txtSpring;
+
     protected override bool NeedBlockMainCamera => true;
 
     private readonly Widget _built;

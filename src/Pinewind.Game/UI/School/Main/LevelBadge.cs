@@ -23,7 +23,7 @@ public sealed class LevelBadge
                 ProgressBar(out imgMapProgress, Tone.Gold, 34).Sized(width: 176).At(Anchor.Bottom),
                 MapLevelTips = Icon(Icons.Up, 64).At(Anchor.BottomRight, 18, 0).Bobbing(10).Hidden(),
                 HonourVFX,
-                MapLevelFingerTips = UIMain.Finger().Hidden()
+                MapLevelFingerTips = UIMain.Finger(UIMain.FromUnderTheBadge).Hidden()
             )
             .Named(nameof(btnMapLevel))
             .Sized(200, 222);

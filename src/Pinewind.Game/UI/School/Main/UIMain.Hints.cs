@@ -63,7 +63,10 @@ public sealed partial class UIMain
         TipsFinger.SetActive(true);
         TipsFinger.Position = button.Position;
         // The hand reaches out from the middle of the screen, or it would hang over the edge.
-        TipsFinger.Angle = button.Position.Y > 0 ? FromTheRight : FromAbove;
+        TipsFinger.Angle =
+            button == btnMapLevel ? FromUnderTheBadge
+            : button.Position.Y > 0 ? FromTheRight
+            : FromAbove;
     }
 
     private IEnumerable<Wait> PointAtTask()

@@ -10,9 +10,14 @@ public sealed partial class UIMain
     /// <summary>How long what slides in from an edge takes to come or go.</summary>
     internal const float SlideSeconds = 0.25f;
 
-    /// <summary>The angles at which a hand points.</summary>
+    /// <summary>
+    /// The angles at which a hand points. Under the level badge it comes steeply from below, between the counters to
+    /// its right and the tasks below.
+    /// </summary>
     private const float FromTheRight = 52,
         FromAbove = 180;
+
+    internal const float FromUnderTheBadge = 30;
 
     public MyButton btnSetting { get; private set; } = null!;
     public Widget HideInGuide { get; private set; } = null!;
@@ -42,9 +47,9 @@ public sealed partial class UIMain
             )
             .Also(it => it.SortingOrder = UILevel.Rewards);
 
-    /// <summary>A hand that points at the middle of its parent from the right.</summary>
-    internal static Widget Finger() =>
+    /// <summary>A hand that points at the middle of its parent, from the right unless told otherwise.</summary>
+    internal static Widget Finger(float angle = FromTheRight) =>
         Stack(Icon(Icons.Hand, 124).At(Anchor.Center, 12, -136).Bobbing(22))
             .At(Anchor.Center)
-            .Also(it => it.Angle = FromTheRight);
+            .Also(it => it.Angle = angle);
 }

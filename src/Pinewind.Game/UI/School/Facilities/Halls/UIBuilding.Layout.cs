@@ -16,6 +16,9 @@ public sealed partial class UIBuilding
 
     public HallPreview Preview { get; private set; } = null!;
     public LevelBar Levels { get; private set; } = null!;
+
+    /// <summary>What a student pays for a lesson here.</summary>
+    public Label Fee => txtFee;
     public SeatRow Seats { get; } = new(Texts.练功位);
     public DurationRing Pace { get; } = new(Texts.训练时长);
     public UIBuildingSkillItem[] Skills { get; } = Theme.Many(SkillCount, _ => new UIBuildingSkillItem());
