@@ -105,19 +105,6 @@ public class GuideScriptTests
                 new Rect(Screen.Size * 0.04f, Screen.Size * 0.97f).Contains(finger.btnFinger.ScreenRect.Center)
             );
 
-            // The hand points without hiding a neighbour: a counter, a label or a button beside the target.
-            game.Run(0.5);
-            var hand = finger.HandArea;
-            Assert.All(
-                finger.Neighbours(),
-                figure =>
-                    Assert.True(
-                        hand.Within(figure) is not { IsEmpty: false } hidden
-                            || hidden.Width * hidden.Height < figure.Width * figure.Height / 3,
-                        $"The hand on {finger.Target!.Name} hides a neighbour at {figure}"
-                    )
-            );
-
             // A name that two things share would have the finger on whichever of them is found first.
             var name = finger.Target!.Name;
             Assert.Single(Runtime.Current.Root.GetAllInChildren<Node>(), node => node.Name == name);

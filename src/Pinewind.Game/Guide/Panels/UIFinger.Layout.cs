@@ -16,8 +16,7 @@ public sealed partial class UIFinger
         TapSeconds = 0.9f,
         BeckonScale = 1.3f;
 
-    private Widget _wrist = null!,
-        _hand = null!;
+    private Widget _wrist = null!;
 
     public Image Mask { get; } = new() { Alpha = 0 };
     public Image Fouce { get; } = new();
@@ -26,7 +25,7 @@ public sealed partial class UIFinger
 
     protected override Widget Build()
     {
-        var hand = _hand = Theme.Icon(Icons.Hand, HandSize).At(Anchor.Center, HandSize * 0.09f, HandSize * -0.47f);
+        var hand = Theme.Icon(Icons.Hand, HandSize).At(Anchor.Center, HandSize * 0.09f, HandSize * -0.47f);
         var ripple = new Image { Shape = new(Color.Clear, Color.Clear, 100, 10, Color.White), Alpha = 0 };
         _wrist = Theme.Stack(ripple.Sized(200, 200).At(Anchor.Center), hand).At(Anchor.Center);
         Hand = _wrist.Attach(
@@ -81,86 +80,26 @@ public sealed partial class UIFinger
 
         // The hand comes from the roomy side, and touches below the middle so that a caption stays readable.
         // At the top, where a panel keeps its close button beside its counters, it lies level and covers only the title.
-        // Where that way would lie over a neighbour (a counter, a label, a button), it takes the way that hides least.
         var side = middle.X > reach.X - 1.5f * HandSize ? -1 : 1;
         var isLow = middle.Y < 1.5f * HandSize - reach.Y;
         var isHigh = !Data.IsWorldPoint && middle.Y > reach.Y - 2.5f * HandSize;
         var touch = Data.IsWorldPoint ? new Vector2(60, 90) : size * 0.22f;
-        var usual = new Pose(
-            side,
-            isLow ? Reach.FromAbove
-                : isHigh ? Reach.Level
-                : Reach.FromBelow
-        );
-        // Chosen again while the target still moves, as it does while its panel springs open, but not as it pulses.
-        if (_pose is null || Vector2.Distance(_posedAt, area.Center) > 2)
-        {
-            (_pose, _posedAt) = (usual, area.Center);
-            var neighbours = Neighbours();
-            if (Hidden(usual, neighbours) > 0)
-                _pose = Poses(usual).MinBy(pose => Hidden(pose, neighbours));
-        }
-        Pose(_pose.Value);
-
-        void Pose(Pose pose)
-        {
-            _wrist.Angle =
-                pose.Side
-                * pose.Reach switch
-                {
-                    Reach.FromAbove => 150,
-                    Reach.Level => 90,
-                    _ => 30,
-                };
-            var rise = pose.Reach switch
-            {
-                Reach.FromAbove => touch.Y,
-                Reach.Level => 0,
-                _ => -touch.Y,
-            };
-            var near = pose.IsNear ? 0.2f : 1;
-            _wrist.LocalPosition = Data.Offset + near * new Vector3(pose.Side * touch.X, rise, 0);
-        }
-
-        // How much of the neighbours a pose hides, each by its share; a hand that leaves the window hides the most.
-        float Hidden(Pose pose, Rect[] neighbours)
-        {
-            Pose(pose);
-            var hand = HandArea;
-            var window = new Rect(Vector2.Zero, Screen.Size);
-            var outside = 1 - Size(hand.Within(window)) / Size(hand);
-            return neighbours.Sum(figure =>
-                    hand.Within(figure) is { IsEmpty: false } hidden ? Size(hidden) / Size(figure) : 0
-                )
-                + 10 * outside;
-        }
+        _wrist.Angle =
+            side
+            * (
+                isLow ? 150
+                : isHigh ? 90
+                : 30
+            );
+        var rise =
+            isLow ? touch.Y
+            : isHigh ? 0
+            : -touch.Y;
+        _wrist.LocalPosition = Data.Offset + new Vector3(side * touch.X, rise, 0);
 
         void Place(Widget widget, Vector2 box) =>
             (widget.Width, widget.Height, widget.LocalPosition) = (box.X, box.Y, middle);
     }
-
-    private enum Reach
-    {
-        FromBelow,
-        Level,
-        FromAbove,
-    }
-
-    /// <summary>A near pose touches close to the target's middle, so that the hand reaches less far beyond it.</summary>
-    private readonly record struct Pose(int Side, Reach Reach, bool IsNear = false);
-
-    private Pose? _pose;
-    private Vector2 _posedAt;
-
-    /// <summary>The usual pose first, then the others from the same side, then those from the other; then all of them near.</summary>
-    private static IEnumerable<Pose> Poses(Pose usual) =>
-        from isNear in (bool[])[false, true]
-        from side in (int[])[usual.Side, -usual.Side]
-        from reach in (Reach[])[usual.Reach, Reach.FromBelow, Reach.Level, Reach.FromAbove]
-        select new Pose(side, reach, isNear);
-
-    /// <summary>Where the hand is drawn, in window pixels.</summary>
-    public Rect HandArea => AreaOfHand(_hand);
 
     /// <summary>Where a hand is drawn, in window pixels: its box, less the corners that a turned hand leaves empty.</summary>
     public static Rect AreaOfHand(Widget hand)
@@ -168,9 +107,6 @@ public sealed partial class UIFinger
         var box = hand.ScreenRect;
         return Rect.Around(box.Center, box.Size * 0.6f);
     }
-
-    /// <summary>The figures near the target that this hand could hide.</summary>
-    public Rect[] Neighbours() => Data.Target is Widget target ? NeighboursOf(target, Root) : [];
 
     /// <summary>
     /// The figures near a target that a hand could hide, in window pixels: the words, the icons beside them (a counter's
@@ -217,6 +153,4 @@ public sealed partial class UIFinger
                 return true;
         return false;
     }
-
-    private static float Size(Rect area) => Math.Max(area.Width * area.Height, 1);
 }
